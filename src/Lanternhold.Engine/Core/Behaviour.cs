@@ -1,0 +1,101 @@
+using System.Collections;
+
+namespace Lanternhold.Engine;
+
+/// <summary>
+/// A component with a lifecycle. The engine calls, per object: <c>Awake</c> once when it first becomes active,
+/// <c>OnEnable</c>/<c>OnDisable</c> as it becomes live or stops being live, <c>Start</c> once before its first
+/// fixed step or update, then every frame <c>FixedUpdate</c> (per fixed step), <c>Update</c> and <c>LateUpdate</c>,
+/// and <c>OnDestroy</c> when destroyed (only if it was ever awake).
+/// Override only the steps you need: the engine skips steps a class does not override.
+/// </summary>
+public abstract class Behaviour : Component
+{
+    private bool enabledFlag = true;
+
+    internal bool live;          // OnEnable ran and OnDisable has not
+    internal bool started;
+    internal int fixedSlot = -1, updateSlot = -1, lateSlot = -1;
+    internal BehaviourSteps steps;
+
+    public bool enabled
+    {
+        get => enabledFlag;
+        set
+        {
+            if (enabledFlag == value) return;
+            enabledFlag = value;
+            if (IsDestroyed) return;
+            var runtime = EngineRuntime.Current;
+            if (value) { if (awakened && gameObject.activeInHierarchy) runtime.EnableBehaviour(this); }
+            else if (live) runtime.DisableBehaviour(this);
+        }
+    }
+
+    public bool isActiveAndEnabled => live && !IsDestroyed;
+
+    protected virtual void Awake() { }
+    protected virtual void OnEnable() { }
+    protected virtual void Start() { }
+    protected virtual void FixedUpdate() { }
+    protected virtual void Update() { }
+    protected virtual void LateUpdate() { }
+    protected virtual void OnDisable() { }
+    protected virtual void OnDestroy() { }
+    protected internal virtual void OnApplicationPause(bool paused) { }
+    protected internal virtual void OnApplicationFocus(bool focused) { }
+    protected internal virtual void OnApplicationQuit() { }
+
+    protected internal virtual void OnTriggerEnter2D(Collider2D other) { }
+    protected internal virtual void OnTriggerStay2D(Collider2D other) { }
+    protected internal virtual void OnTriggerExit2D(Collider2D other) { }
+    protected internal virtual void OnCollisionEnter2D(Collision2D contact) { }
+    protected internal virtual void OnCollisionStay2D(Collision2D contact) { }
+    protected internal virtual void OnCollisionExit2D(Collision2D contact) { }
+
+    internal void CallAwake() => Guard(Awake, nameof(Awake));
+    internal void CallOnEnable() => Guard(OnEnable, nameof(OnEnable));
+    internal void CallStart() => Guard(Start, nameof(Start));
+    internal void CallFixedUpdate() => Guard(FixedUpdate, nameof(FixedUpdate));
+    internal void CallUpdate() => Guard(Update, nameof(Update));
+    internal void CallLateUpdate() => Guard(LateUpdate, nameof(LateUpdate));
+    internal void CallOnDisable() => Guard(OnDisable, nameof(OnDisable));
+    internal void CallOnDestroy() => Guard(OnDestroy, nameof(OnDestroy));
+
+    private void Guard(Action step, string stepName)
+    {
+        try { step(); }
+        catch (Exception e) { EngineRuntime.Current.ReportCallbackError(e, $"{GetType().Name}.{stepName} on '{name}'"); }
+    }
+
+    internal override void InternalAwake() => CallAwake();
+
+    // ----- routines -----
+
+    /// <summary>Starts a frame routine owned by this behaviour; it runs at once up to its first wait.</summary>
+    public Routine StartRoutine(IEnumerator routine) => EngineRuntime.Current.Routines.Start(this, routine);
+
+    /// <summary>Same as <see cref="StartRoutine"/>; the name many game scripts use.</summary>
+    public Routine StartCoroutine(IEnumerator routine) => StartRoutine(routine);
+
+    public void StopRoutine(Routine? routine) => routine?.Stop();
+    public void StopCoroutine(Routine? routine) => routine?.Stop();
+    public void StopAllRoutines() => EngineRuntime.Current.Routines.StopAll(this);
+    public void StopAllCoroutines() => StopAllRoutines();
+
+    /// <summary>Calls <paramref name="action"/> after <paramref name="seconds"/> of game time while this behaviour lives.</summary>
+    public DelayedCall Invoke(Action action, float seconds, bool unscaled = false) =>
+        EngineRuntime.Current.Delays.Schedule(action, seconds, unscaled, this);
+}
+
+/// <summary>Which per-frame steps a behaviour class overrides (found once per class).</summary>
+[Flags]
+internal enum BehaviourSteps
+{
+    None = 0,
+    Fixed = 1,
+    Update = 2,
+    Late = 4,
+    /// <summary>Set once the class was looked at, so a class with no steps is not looked at again.</summary>
+    Known = 8,
+}

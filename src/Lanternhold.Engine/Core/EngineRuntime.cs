@@ -1,0 +1,509 @@
+namespace Lanternhold.Engine;
+
+/// <summary>Points in the frame where engine subsystems (input, physics, tweens, the save pass) plug in.</summary>
+public enum FramePhase
+{
+    /// <summary>First in the frame, before any fixed step: input is sampled here.</summary>
+    Input,
+    /// <summary>After the FixedUpdate of every behaviour, once per fixed step: physics and contacts.</summary>
+    FixedStep,
+    /// <summary>After the routines and delayed calls: tweens.</summary>
+    AfterRoutines,
+    /// <summary>After LateUpdate: late-frame jobs such as the save pass.</summary>
+    LateFrame,
+    /// <summary>Last, after destruction and scene loads: the host draws.</summary>
+    Draw,
+}
+
+/// <summary>
+/// The engine's player: owns time, scenes, the lifecycle of every behaviour, routines and the frame loop.
+/// One runtime is current at a time; hosts (the window, the headless test host) create and drive it.
+/// Frame order: input → fixed steps (FixedUpdate, then physics) → Update → routines, delayed calls, main-loop
+/// continuations → after-routines jobs (tweens) → LateUpdate → late-frame jobs → destruction and scene loads → draw.
+/// </summary>
+public sealed class EngineRuntime
+{
+    private static EngineRuntime? current;
+
+    /// <summary>The running engine. Static facades (<see cref="Time"/>, <see cref="Input"/>...) read it.</summary>
+    public static EngineRuntime Current => current ?? throw new InvalidOperationException("no engine runtime is running; create a host first");
+    public static bool HasCurrent => current is not null;
+
+    private readonly IClock clock;
+    private double lastClock;
+    private double fixedAccumulator;
+
+    private readonly List<Behaviour> fixedList = new();
+    private readonly List<Behaviour> updateList = new();
+    private readonly List<Behaviour> lateList = new();
+    private readonly List<Behaviour> pendingStart = new();
+    private Behaviour[] snapshot = new Behaviour[64];
+
+    private readonly List<EngineObject> destroyQueue = new();
+    private readonly List<(EngineObject obj, double due)> delayedDestroys = new();
+    private readonly Dictionary<FramePhase, List<Action>> phaseHandlers = new();
+    private readonly List<GameObject> builtRoots = new();
+    private int buildDepth;
+
+    public EngineRuntime(IClock clock, EngineServices? services = null)
+    {
+        this.clock = clock;
+        lastClock = clock.Now;
+        current = this;
+        Scenes = new SceneManager(this);
+        Routines = new RoutineScheduler(this);
+        Delays = new DelayScheduler(this);
+        MainLoop = new MainLoopSynchronizationContext(this);
+        Services = services ?? EngineServices.CreateInMemory();
+        Input = new InputState();
+        foreach (FramePhase p in Enum.GetValues<FramePhase>()) phaseHandlers[p] = new List<Action>();
+    }
+
+    public TimeState TimeState { get; } = new();
+    public SceneManager Scenes { get; }
+    public RoutineScheduler Routines { get; }
+    public DelayScheduler Delays { get; }
+    public MainLoopSynchronizationContext MainLoop { get; }
+    public TemplateRegistry Templates { get; } = new();
+    public EngineServices Services { get; }
+    public InputState Input { get; }
+
+    /// <summary>Set by <c>Application.Quit</c>; the host ends its loop after the frame.</summary>
+    public bool QuitRequested { get; private set; }
+    public bool IsQuitting { get; private set; }
+
+    /// <summary>When set, a callback that throws is rethrown after the frame instead of only logged (tests).</summary>
+    public bool ThrowOnCallbackError { get; set; }
+    private readonly List<Exception> callbackErrors = new();
+
+    /// <summary>Number of live behaviours that take part in per-frame steps.</summary>
+    public int LiveUpdateCount => updateList.Count;
+
+    /// <summary>Makes this runtime the current one again (when tests switch between hosts).</summary>
+    public void MakeCurrent() => current = this;
+
+    internal static void ClearCurrent(EngineRuntime r)
+    {
+        if (current == r) current = null;
+    }
+
+    public void AddPhaseHandler(FramePhase phase, Action handler) => phaseHandlers[phase].Add(handler);
+    public void RemovePhaseHandler(FramePhase phase, Action handler) => phaseHandlers[phase].Remove(handler);
+
+    internal RoutineClock RoutineNow => new(TimeState.time, TimeState.unscaledTime);
+
+    // ---------------------------------------------------------------- frame loop
+
+    /// <summary>Runs one frame with the time the clock moved since the last frame.</summary>
+    public void Frame()
+    {
+        var previousContext = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(MainLoop);
+        try { RunFrame(); }
+        finally { SynchronizationContext.SetSynchronizationContext(previousContext); }
+
+        if (callbackErrors.Count > 0 && ThrowOnCallbackError)
+        {
+            var errors = callbackErrors.ToArray();
+            callbackErrors.Clear();
+            throw errors.Length == 1 ? new InvalidOperationException("a callback failed", errors[0]) : new AggregateException(errors);
+        }
+        callbackErrors.Clear();
+    }
+
+    private void RunFrame()
+    {
+        var now = clock.Now;
+        var real = Math.Max(0.0, now - lastClock);
+        lastClock = now;
+        var t = TimeState;
+        t.realtimeSinceStartup = now;
+        var dt = (float)Math.Min(real, t.maximumDeltaTime);
+        t.unscaledDeltaTime = dt;
+        t.unscaledTime += dt;
+        t.deltaTime = dt * t.timeScale;
+        t.time += t.deltaTime;
+
+        RunPhase(FramePhase.Input);
+        RunStarts();
+
+        fixedAccumulator += t.deltaTime;
+        var steps = 0;
+        while (fixedAccumulator >= t.fixedDeltaTime && t.timeScale > 0f)
+        {
+            if (steps++ >= t.maxFixedStepsPerFrame) { fixedAccumulator = 0; break; }
+            fixedAccumulator -= t.fixedDeltaTime;
+            t.fixedTime += t.fixedDeltaTime;
+            t.inFixedStep = true;
+            try
+            {
+                RunStep(fixedList, BehaviourSteps.Fixed);
+                RunPhase(FramePhase.FixedStep);
+            }
+            finally { t.inFixedStep = false; }
+            FlushDestroys();
+            RunStarts();
+        }
+
+        RunStarts();
+        RunStep(updateList, BehaviourSteps.Update);
+        Routines.Tick();
+        Delays.Tick();
+        MainLoop.Pump();
+        RunPhase(FramePhase.AfterRoutines);
+        RunStep(lateList, BehaviourSteps.Late);
+        RunPhase(FramePhase.LateFrame);
+
+        ProcessDelayedDestroys();
+        FlushDestroys();
+        Scenes.ProcessPending();
+        RunPhase(FramePhase.Draw);
+        t.frameCount++;
+    }
+
+    private void RunPhase(FramePhase phase)
+    {
+        var handlers = phaseHandlers[phase];
+        for (var i = 0; i < handlers.Count; i++)
+        {
+            try { handlers[i](); }
+            catch (Exception e) { ReportCallbackError(e, $"{phase} job"); }
+        }
+    }
+
+    private void RunStarts()
+    {
+        if (pendingStart.Count == 0) return;
+        var batch = pendingStart.ToArray();
+        pendingStart.Clear();
+        foreach (var b in batch)
+        {
+            if (b.IsDestroyed || b.started) continue;
+            if (!b.live) { continue; } // picked up again when re-enabled
+            b.started = true;
+            b.CallStart();
+        }
+    }
+
+    private void RunStep(List<Behaviour> list, BehaviourSteps step)
+    {
+        var n = list.Count;
+        if (n == 0) return;
+        if (snapshot.Length < n) snapshot = new Behaviour[Math.Max(n, snapshot.Length * 2)];
+        list.CopyTo(snapshot);
+        for (var i = 0; i < n; i++)
+        {
+            var b = snapshot[i];
+            snapshot[i] = null!;
+            if (!b.live || !b.started) continue;
+            switch (step)
+            {
+                case BehaviourSteps.Fixed: b.CallFixedUpdate(); break;
+                case BehaviourSteps.Update: b.CallUpdate(); break;
+                default: b.CallLateUpdate(); break;
+            }
+        }
+    }
+
+    // ---------------------------------------------------------------- application events
+
+    public void SendApplicationPause(bool paused) => Broadcast(b => b.OnApplicationPause(paused), "OnApplicationPause");
+    public void SendApplicationFocus(bool focused) => Broadcast(b => b.OnApplicationFocus(focused), "OnApplicationFocus");
+
+    /// <summary>Asks the host to quit after this frame.</summary>
+    public void RequestQuit() => QuitRequested = true;
+
+    /// <summary>Tells every live behaviour that the application quits; hosts call it once before closing.</summary>
+    public void SendApplicationQuit()
+    {
+        if (IsQuitting) return;
+        IsQuitting = true;
+        Broadcast(b => b.OnApplicationQuit(), "OnApplicationQuit");
+    }
+
+    private void Broadcast(Action<Behaviour> call, string what)
+    {
+        foreach (var b in AllLiveBehaviours())
+        {
+            try { call(b); }
+            catch (Exception e) { ReportCallbackError(e, $"{b.GetType().Name}.{what}"); }
+        }
+    }
+
+    private List<Behaviour> AllLiveBehaviours()
+    {
+        var list = new List<Behaviour>();
+        foreach (var root in Scenes.AllRoots()) CollectLive(root, list);
+        return list;
+    }
+
+    private static void CollectLive(GameObject go, List<Behaviour> into)
+    {
+        foreach (var c in go.Components)
+            if (c is Behaviour { live: true } b) into.Add(b);
+        foreach (var child in go.transform.Children) CollectLive(child.gameObject, into);
+    }
+
+    internal void ReportCallbackError(Exception e, string where)
+    {
+        Log.Exception(e, where);
+        callbackErrors.Add(e);
+    }
+
+    // ---------------------------------------------------------------- lifecycle
+
+    internal void NoteCreated(GameObject go)
+    {
+        if (buildDepth > 0) builtRoots.Add(go);
+    }
+
+    /// <summary>Holds back Awake/OnEnable until the matching <see cref="EndBuild"/> (templates, scene builders).</summary>
+    public void BeginBuild() => buildDepth++;
+
+    public void EndBuild()
+    {
+        if (buildDepth == 0) throw new InvalidOperationException("EndBuild without BeginBuild");
+        if (--buildDepth > 0) return;
+        var roots = builtRoots.ToArray();
+        builtRoots.Clear();
+        // Only the tops of the built trees: the rest wake with them, parents first.
+        foreach (var go in roots)
+        {
+            if (go.IsDestroyed || !go.activeInHierarchy) continue;
+            var p = go.transform.parent;
+            if (p is not null && Array.IndexOf(roots, p.gameObject) >= 0) continue;
+            ActivateTree(go);
+        }
+    }
+
+    public bool IsBuilding => buildDepth > 0;
+
+    internal void ComponentAdded(Component c)
+    {
+        if (buildDepth > 0) return;
+        if (!c.gameObject.activeInHierarchy) return;
+        WakeComponent(c);
+    }
+
+    private void WakeComponent(Component c)
+    {
+        if (c.IsDestroyed) return;
+        if (!c.awakened)
+        {
+            c.awakened = true;
+            c.InternalAwake();
+            if (c.IsDestroyed || !c.gameObject.activeInHierarchy) return;
+        }
+        if (c is Behaviour b)
+        {
+            if (b.enabled && !b.live) EnableBehaviour(b);
+        }
+        else c.InternalActivated();
+    }
+
+    internal void ActivateTree(GameObject go)
+    {
+        if (go.IsDestroyed || !go.activeSelf) return;
+        foreach (var c in go.Components.ToArray())
+        {
+            if (!go.activeInHierarchy) return; // an Awake turned it off again
+            WakeComponent(c);
+        }
+        foreach (var child in go.transform.Children.ToArray())
+            if (child.gameObject.activeInHierarchy) ActivateTree(child.gameObject);
+    }
+
+    internal void DeactivateTree(GameObject go)
+    {
+        foreach (var c in go.Components.ToArray())
+        {
+            if (c is Behaviour { live: true } b) DisableBehaviour(b);
+            else if (c is not Behaviour && c.awakened) c.InternalDeactivated();
+        }
+        foreach (var child in go.transform.Children.ToArray())
+            if (child.gameObject.activeSelf) DeactivateTree(child.gameObject);
+    }
+
+    internal void EnableBehaviour(Behaviour b)
+    {
+        if (b.live || b.IsDestroyed) return;
+        b.live = true;
+        if (b.steps == BehaviourSteps.None) b.steps = StepsOf(b.GetType());
+        if ((b.steps & BehaviourSteps.Fixed) != 0) Add(fixedList, b, ref b.fixedSlot);
+        if ((b.steps & BehaviourSteps.Update) != 0) Add(updateList, b, ref b.updateSlot);
+        if ((b.steps & BehaviourSteps.Late) != 0) Add(lateList, b, ref b.lateSlot);
+        if (!b.started) pendingStart.Add(b);
+        b.InternalActivated();
+        b.CallOnEnable();
+    }
+
+    internal void DisableBehaviour(Behaviour b)
+    {
+        if (!b.live) return;
+        b.live = false;
+        Remove(fixedList, b, ref b.fixedSlot, static x => ref x.fixedSlot);
+        Remove(updateList, b, ref b.updateSlot, static x => ref x.updateSlot);
+        Remove(lateList, b, ref b.lateSlot, static x => ref x.lateSlot);
+        b.CallOnDisable();
+        b.InternalDeactivated();
+    }
+
+    private static void Add(List<Behaviour> list, Behaviour b, ref int slot)
+    {
+        slot = list.Count;
+        list.Add(b);
+    }
+
+    private delegate ref int SlotOf(Behaviour b);
+
+    // Swap-remove keeps removal O(1); per-frame order is start order except after removals, which is fine for
+    // behaviours that do not depend on one another's update order.
+    private static void Remove(List<Behaviour> list, Behaviour b, ref int slot, SlotOf slotOf)
+    {
+        if (slot < 0) return;
+        var last = list.Count - 1;
+        if (slot != last)
+        {
+            var moved = list[last];
+            list[slot] = moved;
+            slotOf(moved) = slot;
+        }
+        list.RemoveAt(last);
+        slot = -1;
+    }
+
+    private static readonly Dictionary<Type, BehaviourSteps> stepCache = new();
+
+    private static BehaviourSteps StepsOf(Type type)
+    {
+        lock (stepCache)
+        {
+            if (stepCache.TryGetValue(type, out var s)) return s;
+            s = BehaviourSteps.None;
+            if (Overrides(type, "FixedUpdate")) s |= BehaviourSteps.Fixed;
+            if (Overrides(type, "Update")) s |= BehaviourSteps.Update;
+            if (Overrides(type, "LateUpdate")) s |= BehaviourSteps.Late;
+            s |= BehaviourSteps.Known;
+            stepCache[type] = s;
+            return s;
+        }
+    }
+
+    private static bool Overrides(Type type, string method)
+    {
+        var m = type.GetMethod(method, System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic |
+                                       System.Reflection.BindingFlags.Public, Type.EmptyTypes);
+        return m is not null && m.DeclaringType != typeof(Behaviour);
+    }
+
+    // ---------------------------------------------------------------- destruction
+
+    internal void ScheduleDestroy(EngineObject obj, float delay)
+    {
+        if (delay > 0f)
+        {
+            delayedDestroys.Add((obj, TimeState.time + delay));
+            return;
+        }
+        if (obj.IsDestroyPending) return;
+        obj.IsDestroyPending = true;
+        destroyQueue.Add(obj);
+    }
+
+    private void ProcessDelayedDestroys()
+    {
+        for (var i = delayedDestroys.Count - 1; i >= 0; i--)
+        {
+            var (obj, due) = delayedDestroys[i];
+            if (obj.IsDestroyed) { delayedDestroys.RemoveAt(i); continue; }
+            if (TimeState.time >= due)
+            {
+                delayedDestroys.RemoveAt(i);
+                ScheduleDestroy(obj, 0f);
+            }
+        }
+    }
+
+    internal void FlushDestroys()
+    {
+        // OnDestroy may destroy more objects; keep going until the queue is empty.
+        while (destroyQueue.Count > 0)
+        {
+            var batch = destroyQueue.ToArray();
+            destroyQueue.Clear();
+            foreach (var obj in batch) DestroyNow(obj);
+        }
+    }
+
+    internal void DestroyNow(EngineObject obj)
+    {
+        if (obj.IsDestroyed) return;
+        switch (obj)
+        {
+            case GameObject go:
+                if (go.activeInHierarchy) DeactivateTree(go);
+                DestroyTree(go);
+                go.transform.DetachForDestroy();
+                break;
+            case Transform t:
+                DestroyNow(t.gameObject);
+                break;
+            case Component c:
+                if (c is Behaviour { live: true } b) DisableBehaviour(b);
+                else if (c.awakened && c.gameObject.activeInHierarchy) c.InternalDeactivated();
+                FinishComponent(c);
+                c.gameObject.RemoveComponent(c);
+                break;
+        }
+    }
+
+    private void DestroyTree(GameObject go)
+    {
+        foreach (var child in go.transform.Children.ToArray()) DestroyTree(child.gameObject);
+        foreach (var c in go.Components.ToArray()) FinishComponent(c);
+        go.IsDestroyed = true;
+        go.IsDestroyPending = false;
+    }
+
+    private void FinishComponent(Component c)
+    {
+        if (c.IsDestroyed) return;
+        if (c.awakened)
+        {
+            if (c is Behaviour b) b.CallOnDestroy();
+            c.InternalDestroy();
+        }
+        c.IsDestroyed = true;
+        c.IsDestroyPending = false;
+    }
+
+    // ---------------------------------------------------------------- templates
+
+    /// <summary>Builds an instance of a template under <paramref name="parent"/> and places it (see <see cref="Transform.Normalize"/>).</summary>
+    public GameObject Instantiate(Template template, Transform? parent)
+    {
+        BeginBuild();
+        GameObject go;
+        try
+        {
+            go = template.Build(parent);
+            go.SourceTemplate ??= template;
+            if (parent is not null && go.transform.parent != parent) go.transform.SetParent(parent, false);
+            go.transform.Normalize();
+        }
+        finally { EndBuild(); }
+        return go;
+    }
+
+    /// <summary>Builds an instance of the template registered under <paramref name="path"/>.</summary>
+    public GameObject Instantiate(string path, Transform? parent = null) => Instantiate(Templates.Get(path), parent);
+
+    // ---------------------------------------------------------------- shutdown
+
+    /// <summary>Destroys every object of every scene (hosts call it when they close).</summary>
+    public void Shutdown()
+    {
+        foreach (var root in Scenes.AllRoots().ToArray()) DestroyNow(root);
+        ClearCurrent(this);
+    }
+}

@@ -1,0 +1,197 @@
+namespace Lanternhold.Engine;
+
+/// <summary>
+/// A scene object: a name, tag, layer, an active flag, components and children (through its transform).
+/// </summary>
+public sealed class GameObject : EngineObject
+{
+    private readonly List<Component> components = new();
+    private bool activeFlag = true;
+
+    public Transform transform { get; }
+    public string tag = "Untagged";
+    public int layer;
+    public Scene? scene { get; internal set; }
+
+    /// <summary>The template this object was built from, if any; copies are built from it again.</summary>
+    public Template? SourceTemplate { get; internal set; }
+
+    public GameObject(string name = "GameObject") : this(name, new Transform()) { }
+
+    private GameObject(string name, Transform t)
+    {
+        this.name = name;
+        transform = t;
+        t.Attach(this);
+        t.awakened = true;
+        components.Add(t);
+        var runtime = EngineRuntime.Current;
+        runtime.Scenes.activeScene.AddRoot(this);
+        scene = runtime.Scenes.activeScene;
+        runtime.NoteCreated(this);
+    }
+
+    /// <summary>Makes a UI object (with a <see cref="RectTransform"/>), optionally under a parent.</summary>
+    public static GameObject CreateUI(string name, Transform? parent = null)
+    {
+        var go = new GameObject(name, new RectTransform());
+        if (parent is not null) go.transform.SetParent(parent, false);
+        return go;
+    }
+
+    public static GameObject Create(string name, Transform? parent)
+    {
+        var go = new GameObject(name);
+        if (parent is not null) go.transform.SetParent(parent, false);
+        return go;
+    }
+
+    public RectTransform? rectTransform => transform as RectTransform;
+
+    public bool activeSelf => activeFlag;
+
+    public bool activeInHierarchy
+    {
+        get
+        {
+            for (var t = transform; t is not null; t = t.parent)
+                if (!t.gameObject.activeFlag) return false;
+            return !IsDestroyed;
+        }
+    }
+
+    public void SetActive(bool value)
+    {
+        if (activeFlag == value || IsDestroyed) return;
+        var was = activeInHierarchy;
+        activeFlag = value;
+        HierarchyChanged(was);
+    }
+
+    internal void HierarchyChanged(bool wasActiveInHierarchy)
+    {
+        var now = activeInHierarchy;
+        var runtime = EngineRuntime.Current;
+        if (now && !wasActiveInHierarchy) runtime.ActivateTree(this);
+        else if (!now && wasActiveInHierarchy) runtime.DeactivateTree(this);
+        NotifyHierarchy(this);
+    }
+
+    private static void NotifyHierarchy(GameObject go)
+    {
+        foreach (var c in go.components.ToArray()) c.OnTransformHierarchyChanged();
+        foreach (var child in go.transform.Children.ToArray()) NotifyHierarchy(child.gameObject);
+    }
+
+    public bool CompareTag(string other) => tag == other;
+
+    public IReadOnlyList<Component> Components => components;
+
+    public T AddComponent<T>() where T : Component, new()
+    {
+        var c = new T();
+        AttachComponent(c);
+        return c;
+    }
+
+    public Component AddComponent(Type type)
+    {
+        if (!typeof(Component).IsAssignableFrom(type)) throw new ArgumentException($"{type.Name} is not a component");
+        var c = (Component)(Activator.CreateInstance(type) ?? throw new InvalidOperationException(type.Name));
+        AttachComponent(c);
+        return c;
+    }
+
+    private void AttachComponent(Component c)
+    {
+        if (IsDestroyed) throw new InvalidOperationException($"'{name}' is destroyed");
+        if (c is Transform) throw new InvalidOperationException("an object has exactly one transform");
+        c.Attach(this);
+        components.Add(c);
+        EngineRuntime.Current.ComponentAdded(c);
+    }
+
+    internal void RemoveComponent(Component c) => components.Remove(c);
+
+    public T? GetComponent<T>() where T : class
+    {
+        foreach (var c in components)
+            if (c is T t && !c.IsDestroyed) return t;
+        return null;
+    }
+
+    public bool TryGetComponent<T>(out T component) where T : class
+    {
+        component = GetComponent<T>()!;
+        return component is not null;
+    }
+
+    public T[] GetComponents<T>() where T : class
+    {
+        var list = new List<T>();
+        foreach (var c in components)
+            if (c is T t && !c.IsDestroyed) list.Add(t);
+        return list.ToArray();
+    }
+
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    {
+        if (!includeInactive && !activeInHierarchy) return null;
+        var own = GetComponent<T>();
+        if (own is not null) return own;
+        foreach (var child in transform.Children)
+        {
+            var found = child.gameObject.GetComponentInChildrenFrom<T>(includeInactive);
+            if (found is not null) return found;
+        }
+        return null;
+    }
+
+    private T? GetComponentInChildrenFrom<T>(bool includeInactive) where T : class
+    {
+        if (!includeInactive && !activeFlag) return null;
+        var own = GetComponent<T>();
+        if (own is not null) return own;
+        foreach (var child in transform.Children)
+        {
+            var found = child.gameObject.GetComponentInChildrenFrom<T>(includeInactive);
+            if (found is not null) return found;
+        }
+        return null;
+    }
+
+    public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class
+    {
+        var list = new List<T>();
+        if (includeInactive || activeInHierarchy) Collect(this, list, includeInactive);
+        return list.ToArray();
+    }
+
+    private static void Collect<T>(GameObject go, List<T> into, bool includeInactive) where T : class
+    {
+        if (!includeInactive && !go.activeFlag) return;
+        foreach (var c in go.components)
+            if (c is T t && !c.IsDestroyed) into.Add(t);
+        foreach (var child in go.transform.Children) Collect(child.gameObject, into, includeInactive);
+    }
+
+    public T? GetComponentInParent<T>(bool includeInactive = false) where T : class
+    {
+        for (var t = transform; t is not null; t = t.parent)
+        {
+            var go = t.gameObject;
+            if (!includeInactive && !go.activeInHierarchy) continue;
+            var c = go.GetComponent<T>();
+            if (c is not null) return c;
+        }
+        return null;
+    }
+
+    /// <summary>Finds a descendant by a relative path of exact names.</summary>
+    public GameObject? Find(string path) => transform.Find(path)?.gameObject;
+
+    /// <summary>Finds an active object by name or by a path from a scene root ("Canvas/Root").</summary>
+    public static GameObject? FindInScenes(string pathOrName) => EngineRuntime.Current.Scenes.FindByPath(pathOrName);
+
+    public static GameObject? FindWithTag(string tag) => EngineRuntime.Current.Scenes.FindWithTag(tag);
+}

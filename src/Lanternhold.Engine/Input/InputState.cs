@@ -1,0 +1,6 @@
+namespace Lanternhold.Engine;
+
+/// <summary>Pointer, keys and joysticks as seen by the current frame.</summary>
+public sealed class InputState
+{
+}

@@ -56,7 +56,11 @@ public sealed class EngineRuntime
         MainLoop = new MainLoopSynchronizationContext(this);
         Services = services ?? EngineServices.CreateInMemory();
         Input = new InputState();
+        var move = Input.GetJoystick("Move");
+        move.BindKeys(Key.W, Key.S, Key.A, Key.D);
+        move.BindKeys(Key.Up, Key.Down, Key.Left, Key.Right);
         foreach (FramePhase p in Enum.GetValues<FramePhase>()) phaseHandlers[p] = new List<Action>();
+        phaseHandlers[FramePhase.Input].Add(Input.BeginFrame);
     }
 
     public TimeState TimeState { get; } = new();

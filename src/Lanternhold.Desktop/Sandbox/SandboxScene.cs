@@ -12,7 +12,7 @@ public static class SandboxScene
     public const int BuildIndex = 0;
     public const string Name = "Sandbox";
     public const float TileSize = 2f;
-    public const int TilesPerSide = 25;
+    public const int TilesPerSide = 31;
 
     private static readonly string[] Props =
     {

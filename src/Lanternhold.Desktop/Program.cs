@@ -45,7 +45,14 @@ public static class Program
 
     private static int RunWindow(LaunchOptions options)
     {
-        using var host = new RaylibHost(new RaylibHostOptions(), _ => EngineServices.CreateInMemory());
+        RaylibHost host;
+        try { host = new RaylibHost(new RaylibHostOptions(), _ => EngineServices.CreateInMemory()); }
+        catch (InvalidOperationException e)
+        {
+            Console.Error.WriteLine($"Lanternhold: {e.Message}");
+            return 1;
+        }
+        using var owned = host;
         host.ArtLibrary = new SandboxArt();
         host.overlayPasses.Add(SandboxOverlay.Draw);
         OpenStartScene(host.Runtime, options);

@@ -31,6 +31,10 @@ public sealed class RaylibHost : IDisposable
     public RaylibHost(RaylibHostOptions? options = null, Func<IAudioDevice, EngineServices>? makeServices = null)
     {
         this.options = options ?? new RaylibHostOptions();
+        // Without a display the windowing library fails deep inside and takes the process down; say why instead.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) &&
+            string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            throw new InvalidOperationException("no display to open a window on (DISPLAY is not set); run with --headless, or under xvfb-run");
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
         RL.SetConfigFlags(ConfigFlags.ResizableWindow);
         RL.InitWindow(this.options.windowWidth, this.options.windowHeight, this.options.title);

@@ -56,14 +56,19 @@ public sealed class SandboxSceneTests : IDisposable
     }
 
     [Fact]
-    public void TheSameSeedLaysOutTheSameProps()
+    public void TheSeedDecidesWherePropsLie()
     {
-        string Layout() => string.Join(";", GameObject.FindInScenes("Props")!.transform.Children
+        static string Layout() => string.Join(";", GameObject.FindInScenes("Props")!.transform.Children
             .Select(t => $"{t.gameObject.name}@{t.position.X:0.###},{t.position.Y:0.###}"));
+        static string LayoutWith(int seed)
+        {
+            using var other = new HeadlessHost();
+            Program.OpenStartScene(other.Runtime, new LaunchOptions { seed = seed });
+            return Layout();
+        }
         var first = Layout();
-        using var other = new HeadlessHost();
-        Program.OpenStartScene(other.Runtime, new LaunchOptions { seed = 7 });
-        Assert.Equal(first, Layout());
+        Assert.Equal(first, LayoutWith(7));
+        Assert.NotEqual(first, LayoutWith(8));
         host.Runtime.MakeCurrent();
     }
 }

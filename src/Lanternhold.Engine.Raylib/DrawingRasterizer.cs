@@ -5,27 +5,74 @@ using RL = Raylib_cs.Raylib;
 namespace Lanternhold.Engine.Raylib;
 
 /// <summary>
-/// Paints a <see cref="Drawing"/> into a render texture, one texture pixel per art unit. The texture holds
-/// premultiplied colour so that translucent shapes keep their strength and bilinear filtering leaves no dark fringes;
-/// draw it with <see cref="BlendMode.AlphaPremultiply"/>.
+/// Paints a <see cref="Drawing"/> into a render texture of <see cref="PixelsPerArtUnit"/> texture pixels per art unit,
+/// so sprites stay crisp in a large window. Edges are smoothed by supersampling: the drawing is painted
+/// <see cref="Supersample"/> times larger and reduced through mipmaps, which averages each block of samples into one
+/// pixel. The texture holds premultiplied colour so that translucent shapes keep their strength and filtering leaves
+/// no dark fringes; draw it with <see cref="BlendMode.AlphaPremultiply"/>. It carries mipmaps of its own, so sprites
+/// drawn far smaller than their texture do not shimmer.
 /// </summary>
 internal sealed class DrawingRasterizer
 {
+    public const int PixelsPerArtUnit = 2;
+    public const int Supersample = 4;
+    private const int MaxTextureSide = 4096;
     private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
 
     private readonly Font font;
     private Vector2[] scratch = new Vector2[128];
+    private float zoom = 1f;
 
     public DrawingRasterizer(Font font) => this.font = font;
 
     public RenderTexture2D Rasterize(Drawing drawing)
     {
-        var w = (int)MathF.Ceiling(drawing.width);
-        var h = (int)MathF.Ceiling(drawing.height);
-        var target = RL.LoadRenderTexture(w, h);
-        RL.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
-        RL.BeginTextureMode(target);
+        var w = Math.Max(1, (int)MathF.Ceiling(drawing.width * PixelsPerArtUnit));
+        var h = Math.Max(1, (int)MathF.Ceiling(drawing.height * PixelsPerArtUnit));
+        var ss = Supersample;
+        while (ss > 1 && Math.Max(w, h) * ss > MaxTextureSide) ss /= 2;
+
+        var big = RL.LoadRenderTexture(w * ss, h * ss);
+        try
+        {
+            zoom = PixelsPerArtUnit * ss;
+            Paint(drawing, big);
+            if (ss > 1)
+            {
+                // Mip level log2(ss) of the large picture is exactly the average of each ss×ss block.
+                var tex = big.Texture;
+                RL.GenTextureMipmaps(ref tex);
+                big.Texture = tex;
+                RL.SetTextureFilter(big.Texture, TextureFilter.Trilinear);
+            }
+            var target = RL.LoadRenderTexture(w, h);
+            RL.BeginTextureMode(target);
+            RL.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
+            RL.BeginBlendMode(BlendMode.AlphaPremultiply); // onto a clear target this copies the premultiplied pixels
+            // The large picture is stored upside down like every render texture; drawing it flipped keeps the result
+            // in the same orientation as a picture painted directly.
+            RL.DrawTexturePro(big.Texture, new Rectangle(0f, 0f, big.Texture.Width, -big.Texture.Height),
+                new Rectangle(0f, 0f, w, h), Vector2.Zero, 0f, new Raylib_cs.Color(255, 255, 255, 255));
+            RL.EndBlendMode();
+            RL.EndTextureMode();
+            var result = target.Texture;
+            RL.GenTextureMipmaps(ref result);
+            target.Texture = result;
+            RL.SetTextureFilter(target.Texture, TextureFilter.Trilinear);
+            return target;
+        }
+        finally
+        {
+            RL.UnloadRenderTexture(big);
+            zoom = 1f;
+        }
+    }
+
+    private void Paint(Drawing drawing, RenderTexture2D into)
+    {
+        RL.BeginTextureMode(into);
         RL.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
+        RL.BeginMode2D(new Camera2D(Vector2.Zero, Vector2.Zero, 0f, zoom));
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
         RL.BeginBlendMode(BlendMode.CustomSeparate);
         Rlgl.DisableBackfaceCulling(); // recipes may wind their polygons either way
@@ -38,9 +85,9 @@ internal sealed class DrawingRasterizer
             Rlgl.DrawRenderBatchActive(); // culling is read when the batch is drawn, so draw it while culling is off
             Rlgl.EnableBackfaceCulling();
             RL.EndBlendMode();
+            RL.EndMode2D();
             RL.EndTextureMode();
         }
-        return target;
     }
 
     private void Paint(in DrawCommand c)
@@ -49,20 +96,19 @@ internal sealed class DrawingRasterizer
         switch (c.kind)
         {
             case DrawCommandKind.Rect:
-                if (c.cornerRadius > 0f) RL.DrawRectangleRounded(Box(c), Roundness(c), 12, colour);
+                if (c.cornerRadius > 0f) RL.DrawRectangleRounded(Box(c), Roundness(c), 16, colour);
                 else RL.DrawRectangleRec(Box(c), colour);
                 break;
             case DrawCommandKind.RectOutline:
-                if (c.cornerRadius > 0f) RL.DrawRectangleRoundedLinesEx(Inset(Box(c), c.thickness / 2f), Roundness(c), 12, c.thickness, colour);
+                if (c.cornerRadius > 0f) StrokeRounded(c, colour);
                 else RL.DrawRectangleLinesEx(Box(c), c.thickness, colour);
                 break;
             case DrawCommandKind.VerticalGradient:
-                RL.DrawRectangleGradientV((int)c.position.X, (int)c.position.Y, (int)MathF.Round(c.extent.X), (int)MathF.Round(c.extent.Y),
-                    colour, c.color2.ToRaylib());
+                // Corners in the order the library's own gradients pass them: top-left, bottom-left, bottom-right, top-right.
+                RL.DrawRectangleGradientEx(Box(c), colour, c.color2.ToRaylib(), c.color2.ToRaylib(), colour);
                 break;
             case DrawCommandKind.HorizontalGradient:
-                RL.DrawRectangleGradientH((int)c.position.X, (int)c.position.Y, (int)MathF.Round(c.extent.X), (int)MathF.Round(c.extent.Y),
-                    colour, c.color2.ToRaylib());
+                RL.DrawRectangleGradientEx(Box(c), colour, colour, c.color2.ToRaylib(), c.color2.ToRaylib());
                 break;
             case DrawCommandKind.Ellipse:
                 FillConvex(EllipsePoints(c.position, c.extent), colour);
@@ -81,11 +127,11 @@ internal sealed class DrawingRasterizer
                 break;
             case DrawCommandKind.Shadow:
                 // Rings from the edge inwards, each adding a little: strongest at the centre, clear at the rim.
-                const int rings = 8;
+                const int rings = 14;
                 for (var i = 0; i < rings; i++)
                 {
                     var f = 1f - i / (float)rings;
-                    var ring = c.color.WithAlpha(c.color.a / rings * 1.6f);
+                    var ring = c.color.WithAlpha(c.color.a / rings * 1.7f);
                     FillConvex(EllipsePoints(c.position, c.extent * f), ring.ToRaylib());
                 }
                 break;
@@ -100,6 +146,17 @@ internal sealed class DrawingRasterizer
     private static Rectangle Inset(Rectangle r, float by) =>
         new(r.X + by, r.Y + by, MathF.Max(0f, r.Width - 2 * by), MathF.Max(0f, r.Height - 2 * by));
 
+    // The library strokes a rounded box outwards from its edge; inset by the thickness so the stroke lies inside the
+    // box like a square outline does, its outer corners keeping the recipe's radius.
+    private static void StrokeRounded(in DrawCommand c, Raylib_cs.Color colour)
+    {
+        var inner = Inset(Box(c), c.thickness);
+        var shorter = MathF.Min(inner.Width, inner.Height);
+        var innerRadius = MathF.Max(0.01f, c.cornerRadius - c.thickness);
+        var roundness = shorter <= 0f ? 1f : MathF.Min(1f, 2f * innerRadius / shorter);
+        RL.DrawRectangleRoundedLinesEx(inner, roundness, 16, c.thickness, colour);
+    }
+
     private static float Roundness(in DrawCommand c)
     {
         var shorter = MathF.Min(c.extent.X, c.extent.Y);
@@ -108,8 +165,8 @@ internal sealed class DrawingRasterizer
 
     private ReadOnlySpan<Vector2> EllipsePoints(Vector2 centre, Vector2 radii)
     {
-        var around = MathF.PI * (radii.X + radii.Y);
-        var n = Math.Clamp((int)(around / 4f), 16, 96);
+        var around = MathF.PI * (radii.X + radii.Y) * zoom;
+        var n = Math.Clamp((int)(around / 6f), 16, 256);
         if (scratch.Length < n) scratch = new Vector2[n];
         for (var i = 0; i < n; i++)
         {

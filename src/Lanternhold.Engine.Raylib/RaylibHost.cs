@@ -200,6 +200,7 @@ public sealed class RaylibHost : IDisposable
         disposed = true;
         Runtime.MakeCurrent();
         Runtime.Shutdown();
+        world.Dispose();
         art.Dispose();
         RL.UnloadFont(font);
         (Audio as IDisposable)?.Dispose();

@@ -21,9 +21,9 @@ public sealed class SpriteDrawOrderTests : IDisposable
 
     private static string[] DrawOrder()
     {
-        var list = new List<SpriteRenderer>();
+        var list = new List<Renderer2D>();
         RenderWorld.Current.CollectDrawList(list);
-        return list.Select(s => s.spriteName).ToArray();
+        return list.Select(r => r.gameObject.name).ToArray();
     }
 
     [Fact]

@@ -114,26 +114,19 @@ internal sealed class DrawingRasterizer
                 FillConvex(EllipsePoints(c.position, c.extent), colour);
                 break;
             case DrawCommandKind.EllipseOutline:
-                StrokeClosed(EllipsePoints(c.position, c.extent), c.thickness, colour);
+                Stroke(EllipsePoints(c.position, c.extent), true, c.thickness, colour);
                 break;
             case DrawCommandKind.Polygon:
                 FillPolygon(c.points!, colour);
                 break;
             case DrawCommandKind.PolygonOutline:
-                StrokeClosed(c.points!, c.thickness, colour);
+                Stroke(c.points!, true, c.thickness, colour);
                 break;
             case DrawCommandKind.Line:
-                RL.DrawSplineLinear(c.points!, c.points!.Length, c.thickness, colour);
+                Stroke(c.points!, false, c.thickness, colour);
                 break;
             case DrawCommandKind.Shadow:
-                // Rings from the edge inwards, each adding a little: strongest at the centre, clear at the rim.
-                const int rings = 14;
-                for (var i = 0; i < rings; i++)
-                {
-                    var f = 1f - i / (float)rings;
-                    var ring = c.color.WithAlpha(c.color.a / rings * 1.7f);
-                    FillConvex(EllipsePoints(c.position, c.extent * f), ring.ToRaylib());
-                }
+                PaintShadow(c);
                 break;
             case DrawCommandKind.Text:
                 PaintText(c, colour);
@@ -187,12 +180,117 @@ internal sealed class DrawingRasterizer
         for (var i = 0; i < tris.Length; i += 3) RL.DrawTriangle(p[tris[i]], p[tris[i + 1]], p[tris[i + 2]], colour);
     }
 
-    private void StrokeClosed(ReadOnlySpan<Vector2> p, float thickness, Raylib_cs.Color colour)
+    /// <summary>
+    /// A stroke of even width along the points: one quad per segment, the gap on the outer side of each bend closed
+    /// by a wedge, and (for opaque strokes) round joins at sharp bends and round ends on open lines. Built here rather
+    /// than with the library's splines, whose joins spike when segments are short against the width, as on curves.
+    /// Translucent strokes keep square joins so no area is painted twice where it shows.
+    /// </summary>
+    private static void Stroke(ReadOnlySpan<Vector2> p, bool closed, float thickness, Raylib_cs.Color colour)
     {
-        var closed = new Vector2[p.Length + 1];
-        p.CopyTo(closed);
-        closed[p.Length] = p[0];
-        RL.DrawSplineLinear(closed, closed.Length, thickness, colour);
+        var n = p.Length;
+        if (n < 2) return;
+        var h = thickness / 2f;
+        var opaque = colour.A == 255;
+        var segments = closed ? n : n - 1;
+        for (var s = 0; s < segments; s++)
+        {
+            var a = p[s];
+            var b = p[(s + 1) % n];
+            if (!TryNormal(a, b, h, out var nrm)) continue;
+            RL.DrawTriangle(a + nrm, a - nrm, b - nrm, colour);
+            RL.DrawTriangle(a + nrm, b - nrm, b + nrm, colour);
+        }
+        var first = closed ? 0 : 1;
+        var last = closed ? n - 1 : n - 2;
+        for (var i = first; i <= last; i++)
+        {
+            var here = p[i];
+            var before = p[(i + n - 1) % n];
+            var after = p[(i + 1) % n];
+            if (!TryNormal(before, here, h, out var n0) || !TryNormal(here, after, h, out var n1)) continue;
+            var d0 = here - before;
+            var d1 = after - here;
+            var cross = d0.X * d1.Y - d0.Y * d1.X;
+            if (MathF.Abs(cross) < 1e-6f * d0.Length() * d1.Length()) continue; // straight on
+            if (cross > 0f) RL.DrawTriangle(here, here - n0, here - n1, colour);
+            else RL.DrawTriangle(here, here + n0, here + n1, colour);
+            // A bend sharper than about 25 degrees gets a round join so corners read as soft ink, not cut.
+            if (opaque && Vector2.Dot(Vector2.Normalize(d0), Vector2.Normalize(d1)) < 0.9f) RL.DrawCircleV(here, h, colour);
+        }
+        if (!closed && opaque)
+        {
+            RL.DrawCircleV(p[0], h, colour);
+            RL.DrawCircleV(p[n - 1], h, colour);
+        }
+    }
+
+    private static bool TryNormal(Vector2 a, Vector2 b, float h, out Vector2 normal)
+    {
+        var d = b - a;
+        var len = d.Length();
+        if (len < 1e-4f)
+        {
+            normal = default;
+            return false;
+        }
+        normal = new Vector2(-d.Y, d.X) * (h / len);
+        return true;
+    }
+
+    /// <summary>
+    /// A soft shadow: rings of triangles whose vertex colours fade from the full colour at the centre to clear at the
+    /// rim along a smooth curve, so no banding shows however large the picture is drawn.
+    /// </summary>
+    private void PaintShadow(in DrawCommand c)
+    {
+        const int rings = 12;
+        const int GlTriangles = 0x0004;
+        var segments = Math.Clamp((int)(MathF.PI * (c.extent.X + c.extent.Y) * zoom / 12f), 24, 128);
+        var col = c.color.ToRaylib();
+        for (var j = 0; j < rings; j++)
+        {
+            var t0 = j / (float)rings;
+            var t1 = (j + 1) / (float)rings;
+            var a0 = Falloff(t0) * col.A;
+            var a1 = Falloff(t1) * col.A;
+            Rlgl.CheckRenderBatchLimit(segments * 6);
+            Rlgl.Begin(GlTriangles);
+            for (var i = 0; i < segments; i++)
+            {
+                var u0 = Around(i, segments);
+                var u1 = Around(i + 1, segments);
+                var in0 = c.position + u0 * c.extent * t0;
+                var in1 = c.position + u1 * c.extent * t0;
+                var out0 = c.position + u0 * c.extent * t1;
+                var out1 = c.position + u1 * c.extent * t1;
+                Vertex(in0, col, a0);
+                Vertex(out0, col, a1);
+                Vertex(out1, col, a1);
+                Vertex(in0, col, a0);
+                Vertex(out1, col, a1);
+                Vertex(in1, col, a0);
+            }
+            Rlgl.End();
+        }
+    }
+
+    private static float Falloff(float t)
+    {
+        var k = 1f - t * t;
+        return k * k;
+    }
+
+    private static Vector2 Around(int i, int n)
+    {
+        var a = i * MathF.Tau / n;
+        return new Vector2(MathF.Cos(a), MathF.Sin(a));
+    }
+
+    private static void Vertex(Vector2 at, Raylib_cs.Color col, float alpha)
+    {
+        Rlgl.Color4ub(col.R, col.G, col.B, (byte)Math.Clamp((int)MathF.Round(alpha), 0, 255));
+        Rlgl.Vertex2f(at.X, at.Y);
     }
 
     private void PaintText(in DrawCommand c, Raylib_cs.Color colour)

@@ -28,7 +28,7 @@ public sealed class CameraShake : Behaviour
     private int jolt = -1;
     private bool shaking;
     private Vector2 direction;
-    private Vector3 applied;
+    private Vector3 basePosition;
     private Vector3 lastWritten;
 
     /// <summary>The shaker on the object named "Main Camera", added there on first use.</summary>
@@ -66,13 +66,12 @@ public sealed class CameraShake : Behaviour
             return;
         }
         var t = Target;
-        var basePosition = shaking && t.localPosition == lastWritten ? t.localPosition - applied : t.localPosition;
+        if (!shaking || t.localPosition != lastWritten) basePosition = t.localPosition;
         this.duration = duration;
         this.strength = strength;
         jolts = shakeAmount;
         elapsed = 0f;
         jolt = -1;
-        applied = Vector3.Zero;
         lastWritten = basePosition;
         t.localPosition = basePosition;
         shaking = true;
@@ -83,8 +82,7 @@ public sealed class CameraShake : Behaviour
     {
         if (!shaking) return;
         var t = Target;
-        if (t.localPosition == lastWritten) t.localPosition -= applied;
-        applied = Vector3.Zero;
+        if (t.localPosition == lastWritten) t.localPosition = basePosition;
         shaking = false;
     }
 
@@ -94,14 +92,12 @@ public sealed class CameraShake : Behaviour
     {
         if (!shaking) return;
         var t = Target;
-        var current = t.localPosition;
-        // Someone else moved the transform this frame (a follow step): its new place is the base.
-        var basePosition = current == lastWritten ? current - applied : current;
+        // Someone else moved the transform since the last shake step (a follow step): its new place is the base.
+        if (t.localPosition != lastWritten) basePosition = t.localPosition;
         elapsed += Time.deltaTime;
         if (elapsed >= duration)
         {
             t.localPosition = basePosition;
-            applied = Vector3.Zero;
             shaking = false;
             return;
         }
@@ -113,8 +109,7 @@ public sealed class CameraShake : Behaviour
             direction = new Vector2(MathF.Cos(a), MathF.Sin(a));
         }
         var size = strength * unitsPerStrength * (1f - elapsed / duration);
-        applied = new Vector3(direction.X * size, direction.Y * size, 0f);
-        lastWritten = basePosition + applied;
+        lastWritten = basePosition + new Vector3(direction.X * size, direction.Y * size, 0f);
         t.localPosition = lastWritten;
     }
 

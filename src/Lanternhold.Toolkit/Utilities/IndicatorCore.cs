@@ -17,8 +17,9 @@ public static class IndicatorCore
         var dy = screenPosition.Y - screenCentre.Y;
         if (screenPosition.Z < 0f)
         {
-            dx = -dx;
-            dy = -dy;
+            // 0 - d rather than -d: a negative zero would turn a level arrow's angle into -180 degrees.
+            dx = 0f - dx;
+            dy = 0f - dy;
         }
         if (dx == 0f && dy == 0f)
         {

@@ -46,7 +46,7 @@ public static class DataReaderTool
         {
             return decoder.Read<T>(fileName, bytes);
         }
-        catch (Exception e) when (e is not InvalidDataException)
+        catch (Exception e)
         {
             throw new InvalidDataException($"table file '{path}' cannot be read as {typeof(T).Name}: {e.Message}", e);
         }

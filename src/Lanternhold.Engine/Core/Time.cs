@@ -30,7 +30,7 @@ public static class Time
     public static double timeAsDouble => S.time;
     public static float unscaledTime => (float)S.unscaledTime;
     /// <summary>Seconds of game time this frame; inside a fixed step, the fixed step length.</summary>
-    public static float deltaTime => S.inFixedStep ? S.fixedDeltaTime * S.timeScale : S.deltaTime;
+    public static float deltaTime => S.inFixedStep ? S.fixedDeltaTime : S.deltaTime;
     public static float unscaledDeltaTime => S.unscaledDeltaTime;
     public static float fixedDeltaTime
     {

@@ -170,9 +170,9 @@ public sealed class Sequence : Tween
         }
         long targetPass;
         double local;
-        if (position >= totalDuration)
+        if (position >= EndOfPlay)
         {
-            targetPass = loopCount - 1;
+            targetPass = LastLoop;
             local = d;
         }
         else

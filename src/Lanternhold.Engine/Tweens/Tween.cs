@@ -52,6 +52,13 @@ public abstract class Tween
 
     internal double SlotLength => delaySeconds + totalDuration;
 
+    // Where play ends: the end of the last loop, or for endless loops the end of the loop a completing kill chose.
+    internal double stopAt = double.PositiveInfinity;
+    internal double EndOfPlay => loopCount < 0 ? stopAt : totalDuration;
+
+    /// <summary>Index of the loop that play ends in (once it ends).</summary>
+    internal long LastLoop => loopCount >= 0 ? loopCount - 1 : Math.Max(0, (long)Math.Round(stopAt / duration) - 1);
+
     // ---------------------------------------------------------------- control
 
     /// <summary>
@@ -76,7 +83,8 @@ public abstract class Tween
         {
             if (complete && !completed)
             {
-                Goto(delaySeconds + EndPosition(), true);
+                if (loopCount < 0) stopAt = EndPosition();
+                Goto(delaySeconds + EndOfPlay, true);
                 if (killed) return;
                 if (!completed)
                 {
@@ -145,7 +153,7 @@ public abstract class Tween
             completed = false;
             return;
         }
-        var total = totalDuration;
+        var total = EndOfPlay;
         if (p > total) p = total;
         if (!begun)
         {

@@ -21,10 +21,10 @@ public abstract class Tweener : Tween
         var d = durationSeconds;
         double fraction;
         long loop;
-        if (d <= 0 || position >= totalDuration)
+        if (d <= 0 || position >= EndOfPlay)
         {
             fraction = 1;
-            loop = Math.Max(0, loopCount - 1);
+            loop = d <= 0 ? Math.Max(0, loopCount - 1) : LastLoop;
         }
         else
         {

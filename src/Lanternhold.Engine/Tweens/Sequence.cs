@@ -6,7 +6,8 @@ namespace Lanternhold.Engine;
 /// it at a given time; intervals add empty time at the end (<see cref="AppendInterval"/>) or the start
 /// (<see cref="PrependInterval"/>). A nested tween reads its start values when the sequence reaches it.
 /// Callbacks fire when the playhead passes their time going forward, once per loop (not on the way back of a
-/// yoyo loop). A sequence is built before it first plays; its layout cannot change afterwards.
+/// yoyo loop). A sequence is built before it first plays; its layout cannot change afterwards. When the target of
+/// any tween inside it is destroyed, the whole sequence dies quietly, since its callbacks may reach that object.
 /// </summary>
 public sealed class Sequence : Tween
 {

@@ -126,6 +126,7 @@ public abstract class Tween
             }
         }
         elapsed = includeDelay ? 0 : delaySeconds;
+        stopAt = double.PositiveInfinity;
         lastPosition = -1;
         begun = false;
         completed = false;

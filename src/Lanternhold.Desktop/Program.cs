@@ -46,7 +46,7 @@ public static class Program
     private static int RunWindow(LaunchOptions options)
     {
         RaylibHost host;
-        try { host = new RaylibHost(new RaylibHostOptions(), _ => EngineServices.CreateInMemory()); }
+        try { host = new RaylibHost(new RaylibHostOptions(), audio => CreateServices(options, audio)); }
         catch (InvalidOperationException e)
         {
             Console.Error.WriteLine($"Lanternhold: {e.Message}");
@@ -67,12 +67,21 @@ public static class Program
 
     private static int RunHeadless(LaunchOptions options)
     {
-        var loop = new HeadlessLoop(EngineServices.CreateInMemory());
+        var loop = new HeadlessLoop(CreateServices(options, null));
         OpenStartScene(loop.Runtime, options);
         loop.Run(options.frames);
         loop.Runtime.Shutdown();
         Console.WriteLine($"headless run finished after {loop.FramesRun} frames");
         return 0;
+    }
+
+    /// <summary>The desktop services over the data folder (--data-dir or the XDG default) and the shipped resources.</summary>
+    public static EngineServices CreateServices(LaunchOptions options, IAudioDevice? audio)
+    {
+        var resources = Path.Combine(AppContext.BaseDirectory, "Resources");
+        Directory.CreateDirectory(resources); // a build without shipped files still starts
+        var version = typeof(Program).Assembly.GetName().Version?.ToString(3) ?? "0.0.0";
+        return EngineServices.CreateDesktop(options.dataDirectory, resources, version, audio);
     }
 
     private static int CheckScreenshot(string path)

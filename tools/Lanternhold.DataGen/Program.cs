@@ -16,7 +16,9 @@ for (var i = 0; i < args.Length; i++)
             return 2;
     }
 }
-folder ??= Generator.DefaultDataFolder(Directory.GetCurrentDirectory());
+folder ??= File.Exists(Path.Combine(Directory.GetCurrentDirectory(), "Lanternhold.sln"))
+    ? Generator.DefaultDataFolder(Directory.GetCurrentDirectory())
+    : Generator.DefaultDataFolder(AppContext.BaseDirectory);
 
 var set = Design.Build();
 var problems = DataValidator.Validate(set);

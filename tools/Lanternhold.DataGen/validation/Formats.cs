@@ -71,7 +71,12 @@ public static class Formats
     private static void ItemReward(string entry, string param, Cell at, DesignIndex index)
     {
         var parts = param.Split('&');
-        if (parts.Length > 2 || Int(parts[0], at, "item id") is not { } id) return;
+        if (parts.Length > 2)
+        {
+            at.Error($"item reward \"{entry}\" must be \"2,id&amount\"");
+            return;
+        }
+        if (Int(parts[0], at, "item id") is not { } id) return;
         if (!index.Items.TryGetValue(id, out var item))
         {
             at.Error($"reward \"{entry}\" names item {id}, which the item table lacks");

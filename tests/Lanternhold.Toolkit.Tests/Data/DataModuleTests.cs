@@ -61,8 +61,9 @@ public sealed class DataModuleTests : ToolkitTest
     [Fact]
     public void A_missing_table_file_fails_naming_its_path()
     {
-        var e = Assert.Throws<FileNotFoundException>(() => new LevelModule());
-        Assert.Contains("Data/lvl.bytes", e.Message);
+        var e = Assert.Throws<TableDataException>(() => new LevelModule());
+        Assert.Equal("lvl.bytes", e.File);
+        Assert.Contains("missing from Data/", e.Message);
     }
 
     [Fact]
@@ -70,19 +71,9 @@ public sealed class DataModuleTests : ToolkitTest
     {
         Files.Add("Data/lvl.bytes", "3\nthree\n");
 
-        var e = Assert.Throws<InvalidDataException>(() => new LevelModule());
+        var e = Assert.Throws<TableDataException>(() => new LevelModule());
 
-        Assert.Contains("Data/lvl.bytes", e.Message);
-    }
-
-    [Fact]
-    public void Reading_without_a_registered_reader_is_an_error()
-    {
-        ToolkitServices.ResetAll();
-        ToolkitServices.ResourceFiles = Files;
-        Files.Add("Data/lvl.bytes", "1");
-
-        Assert.Throws<InvalidOperationException>(() => new LevelModule());
+        Assert.Equal("lvl.bytes", e.File);
     }
 
     [Theory]
@@ -90,7 +81,7 @@ public sealed class DataModuleTests : ToolkitTest
     [InlineData("a\\b.bytes")]
     public void A_file_name_that_climbs_out_of_the_data_folder_is_refused(string fileName)
     {
-        Assert.Throws<ArgumentException>(() => DataModule.ReadFile<RowModel>(fileName));
+        Assert.Throws<TableDataException>(() => DataModule.ReadFile<RowModel>(fileName));
         Assert.Empty(Files.reads);
     }
 

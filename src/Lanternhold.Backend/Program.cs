@@ -1,1 +1,46 @@
-namespace Lanternhold.Backend; public static class Program { public static int Main(string[] a) => 0; }
+using System.Globalization;
+
+namespace Lanternhold.Backend;
+
+/// <summary>The backend on its own: <c>--data DIR --port N</c>; stops on Ctrl+C or SIGTERM.</summary>
+public static class Program
+{
+    public static async Task<int> Main(string[] args)
+    {
+        string? dataDir = null;
+        var port = 0;
+        for (var i = 0; i < args.Length; i++)
+        {
+            switch (args[i])
+            {
+                case "--data" when i + 1 < args.Length:
+                    dataDir = args[++i];
+                    break;
+                case "--port" when i + 1 < args.Length:
+                    if (!int.TryParse(args[++i], NumberStyles.None, CultureInfo.InvariantCulture, out port) || port > 65535)
+                        return Usage($"not a port: {args[i]}");
+                    break;
+                default:
+                    return Usage($"unknown argument: {args[i]}");
+            }
+        }
+        if (dataDir is null) return Usage("--data DIR is required");
+
+        var settings = new BackendServerSettings { Port = port, Log = Console.Error.WriteLine };
+        await using var host = await BackendHost.StartAsync(dataDir, settings);
+        Console.WriteLine($"listening on {host.Address}");
+
+        var stop = new TaskCompletionSource();
+        Console.CancelKeyPress += (_, e) => { e.Cancel = true; stop.TrySetResult(); };
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => stop.TrySetResult();
+        await stop.Task;
+        return 0;
+    }
+
+    private static int Usage(string problem)
+    {
+        Console.Error.WriteLine(problem);
+        Console.Error.WriteLine("usage: Lanternhold.Backend --data DIR [--port N]");
+        return 2;
+    }
+}

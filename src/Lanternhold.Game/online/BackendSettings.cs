@@ -24,6 +24,9 @@ public sealed partial record BackendSettings
     /// <summary>Pause before the first resend; each later resend waits twice as long as the one before.</summary>
     public TimeSpan FirstResendPause { get; init; } = TimeSpan.FromMilliseconds(500);
 
+    /// <summary>These settings aimed at a running server (the embedded one answers its address with a trailing slash).</summary>
+    public BackendSettings AtAddress(Uri address) => this with { Domain = address.GetLeftPart(UriPartial.Authority) };
+
     /// <summary>The pause before resend number <paramref name="resend"/> (1 for the first resend).</summary>
     public TimeSpan ResendPause(int resend) =>
         TimeSpan.FromTicks(FirstResendPause.Ticks * (1L << Math.Clamp(resend - 1, 0, 16)));

@@ -2,13 +2,16 @@ using System.Globalization;
 
 namespace Lanternhold.Backend;
 
-/// <summary>The backend on its own: <c>--data DIR --port N</c>; stops on Ctrl+C or SIGTERM.</summary>
+/// <summary>The backend on its own: <c>--data DIR [--port N]</c>; stops on Ctrl+C or SIGTERM.</summary>
 public static class Program
 {
+    /// <summary>The port of the game client's default backend address, so that both work together unconfigured.</summary>
+    public const int DefaultPort = 47810;
+
     public static async Task<int> Main(string[] args)
     {
         string? dataDir = null;
-        var port = 0;
+        var port = DefaultPort;
         for (var i = 0; i < args.Length; i++)
         {
             switch (args[i])
@@ -40,7 +43,7 @@ public static class Program
     private static int Usage(string problem)
     {
         Console.Error.WriteLine(problem);
-        Console.Error.WriteLine("usage: Lanternhold.Backend --data DIR [--port N]");
+        Console.Error.WriteLine("usage: Lanternhold.Backend --data DIR [--port N]  (default port " + DefaultPort + ", 0 for a free one)");
         return 2;
     }
 }

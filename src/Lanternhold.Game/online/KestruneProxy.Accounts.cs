@@ -27,10 +27,10 @@ public static partial class KestruneProxy
 
     /// <summary>Links a Google account to the logged-in account; with no session loaded the callback gets <see cref="KestruneErrors.NoSession"/>.</summary>
     public static void BindGoogle(string idToken, Action<LoginRes>? onResult) =>
-        CallBack(PostWithSession<LoginRes>(Domain + SocialAccountPath, GoogleBody(idToken)), onResult, "BindGoogle");
+        CallBack(Post<LoginRes>(Domain + SocialAccountPath, GoogleBody(idToken), true, null), onResult, "BindGoogle");
 
     public static void BindApple(string id, string? code, string token, Action<LoginRes>? onResult) =>
-        CallBack(PostWithSession<LoginRes>(Domain + SocialAccountPath, AppleBody(id, code, token)), onResult, "BindApple");
+        CallBack(Post<LoginRes>(Domain + SocialAccountPath, AppleBody(id, code, token), true, null), onResult, "BindApple");
 
     /// <summary>Unlinks the first linked account of the loaded session; fails before sending when there is none.</summary>
     public static Task<LoginRes> UnbindAccount()
@@ -59,13 +59,6 @@ public static partial class KestruneProxy
 
     private static string AppleBody(string id, string? code, string token) =>
         WireJson.Write(new LoginReq { apple = new ChannelApple { id = id, code = code, identity_token = token } });
-
-    private static Task<T> PostWithSession<T>(string uri, string data) where T : KSResBase, new()
-    {
-        // A missing session surfaces as a failed task, so the callback path reports it like any other failure.
-        try { return Post<T>(uri, data, true, null); }
-        catch (KestruneException e) { return Task.FromException<T>(e); }
-    }
 
     private static string DeviceId()
     {

@@ -129,7 +129,8 @@ public static partial class KestruneProxy
     {
         var client = http ?? throw new InvalidOperationException("the backend client is not configured");
         var current = settings;
-        Log.Info($"{methord}: {RequestLogMask.Mask(data)}");
+        // The masked texts are built only while the debug log is on: parsing every upload for nothing would be waste.
+        if (Log.enabled) Log.Info($"{methord}: {RequestLogMask.Mask(data)}");
         var body = Encoding.UTF8.GetBytes(data);
 
         RequestFailure? last = null;
@@ -145,10 +146,10 @@ public static partial class KestruneProxy
             Reply reply;
             using (var request = BuildRequest(uri, methord, data, body, withToken, boundary))
             {
-                Log.Info($"KS>>>>>> {uri}");
+                if (Log.enabled) Log.Info($"KS>>>>>> {uri}");
                 reply = await Transfer(client, request, current.RequestTimeout);
             }
-            Log.Info($"KS<<<<<< {reply.Status} {RequestLogMask.Mask(reply.Text)}");
+            if (Log.enabled) Log.Info($"KS<<<<<< {reply.Status} {RequestLogMask.Mask(reply.Text)}");
             last = new RequestFailure(reply.Status, reply.Error, reply.Text);
 
             if (reply.Status == 401) RejectSession(last);
@@ -227,7 +228,7 @@ public static partial class KestruneProxy
             Log.Warning($"backend {request.Method} {request.RequestUri?.AbsolutePath}: no reply within {timeout.TotalSeconds.ToString(CultureInfo.InvariantCulture)} s");
             return new Reply(0, "", "timed out");
         }
-        catch (HttpRequestException e)
+        catch (Exception e) when (e is HttpRequestException or ObjectDisposedException)
         {
             Log.Warning($"backend {request.Method} {request.RequestUri?.AbsolutePath}: {e.Message}");
             return new Reply(0, "", e.Message);

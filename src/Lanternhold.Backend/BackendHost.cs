@@ -55,6 +55,9 @@ public sealed class BackendHost : IAsyncDisposable
                 ContentRootPath = AppContext.BaseDirectory,
                 EnvironmentName = Environments.Production,
             });
+            // The server must not take over the process's Ctrl+C and SIGTERM: in the game it lives as long as the
+            // game, and the standalone program handles the signals itself.
+            builder.Services.AddSingleton<IHostLifetime, NoSignalLifetime>();
             builder.Logging.ClearProviders();
             if (settings.Log is not null) builder.Logging.AddProvider(new ForwardingLoggerProvider(settings.Log));
             builder.WebHost.ConfigureKestrel(k =>
@@ -100,6 +103,12 @@ public sealed class BackendHost : IAsyncDisposable
             await app.DisposeAsync();
         }
         finally { store.Dispose(); }
+    }
+
+    private sealed class NoSignalLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
     }
 
     private sealed class ForwardingLoggerProvider(Action<string> sink) : ILoggerProvider

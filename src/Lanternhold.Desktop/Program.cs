@@ -37,9 +37,9 @@ public static class Program
     }
 
     /// <summary>Registers the scenes and loads the start scene. Until the game's start scene exists, that is the sandbox.</summary>
-    public static void OpenStartScene(EngineRuntime runtime, LaunchOptions options)
+    public static void OpenStartScene(EngineRuntime runtime, LaunchOptions options, bool withBackend = false)
     {
-        SandboxScene.Register(runtime, options.seed, loginDevice: true);
+        SandboxScene.Register(runtime, options.seed, loginDevice: withBackend);
         runtime.Scenes.LoadSceneNow(SandboxScene.BuildIndex);
     }
 
@@ -56,7 +56,7 @@ public static class Program
         using var backend = Connect(options, host.Runtime.Services);
         host.ArtLibrary = new SandboxArt();
         host.overlayPasses.Add(SandboxOverlay.Draw);
-        OpenStartScene(host.Runtime, options);
+        OpenStartScene(host.Runtime, options, withBackend: true);
         host.Run(options.frames ?? 0);
         if (options.screenshotPath is { } path)
         {
@@ -70,7 +70,7 @@ public static class Program
     {
         var loop = new HeadlessLoop(CreateServices(options, null));
         using var backend = Connect(options, loop.Runtime.Services);
-        OpenStartScene(loop.Runtime, options);
+        OpenStartScene(loop.Runtime, options, withBackend: true);
         loop.Run(options.frames);
         loop.Runtime.Shutdown();
         Console.WriteLine($"headless run finished after {loop.FramesRun} frames");

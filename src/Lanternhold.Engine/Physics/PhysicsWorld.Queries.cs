@@ -20,13 +20,14 @@ public sealed partial class PhysicsWorld
         public float size;
         public int kind;
         public int layer;
+        public string name;
         public int id;
         public Vector2 normal;
     }
 
     /// <summary>
-    /// The order of query results: nearest first, then by place, shape and layer, and only when two colliders are
-    /// alike in all of that by the order they were first registered. Nothing depends on the order of the lists.
+    /// The order of query results: nearest first, then by place, shape, layer and object name; only colliders alike
+    /// in all of that (two pooled copies on one spot) fall back to the order they were first registered.
     /// </summary>
     private sealed class HitOrder : IComparer<QueryHit>
     {
@@ -45,6 +46,8 @@ public sealed partial class PhysicsWorld
             c = x.size.CompareTo(y.size);
             if (c != 0) return c;
             c = x.layer.CompareTo(y.layer);
+            if (c != 0) return c;
+            c = string.CompareOrdinal(x.name, y.name);
             return c != 0 ? c : x.id.CompareTo(y.id);
         }
     }
@@ -168,6 +171,7 @@ public sealed partial class PhysicsWorld
         size = s.SizeKey,
         kind = (int)s.kind,
         layer = c.gameObject.layer,
+        name = c.gameObject.name,
         id = c.id,
         normal = normal,
     };

@@ -439,8 +439,8 @@ public sealed partial class PhysicsWorld
     {
         if (target.IsDestroyed) return;
         var comps = target.Components;
+        if (!ContactHandlers.AnyReceiver(comps, ev)) return;
         var n = comps.Count;
-        if (n <= 1) return;
         if (sendDepth == sendBuffers.Length) Array.Resize(ref sendBuffers, sendBuffers.Length + 1);
         ref var buffer = ref sendBuffers[sendDepth];
         if (buffer is null || buffer.Length < n) buffer = new Component[Math.Max(n, 8)];
@@ -451,7 +451,7 @@ public sealed partial class PhysicsWorld
         {
             for (var i = 0; i < n; i++)
             {
-                if (local[i] is not Behaviour bh || !bh.awakened || bh.IsDestroyed) continue;
+                if (local[i] is not Behaviour bh || bh is Collider2D || !bh.awakened || bh.IsDestroyed) continue;
                 if ((ContactHandlers.Of(bh.GetType()) & ev) == 0) continue;
                 try
                 {

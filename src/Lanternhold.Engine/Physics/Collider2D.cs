@@ -24,6 +24,8 @@ public abstract class Collider2D : Behaviour
     /// <summary>Counts registrations, so a query index taken before the collider left and came back is not trusted.</summary>
     internal int registration;
     internal int queryStamp;
+    /// <summary>Which list of colliders joined since a step it was last put on, so it is put on each list once.</summary>
+    internal int unindexedAt = -1;
     internal bool removalPending;
     internal Rigidbody2D? body;
     internal int bodyEpochSeen = -1;
@@ -46,9 +48,6 @@ public abstract class Collider2D : Behaviour
             return body;
         }
     }
-
-    /// <summary>The object that receives this collider's contacts.</summary>
-    internal GameObject ContactTarget => attachedRigidbody?.gameObject ?? gameObject;
 
     private Rigidbody2D? FindBody()
     {

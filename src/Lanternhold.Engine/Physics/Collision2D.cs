@@ -20,7 +20,7 @@ public sealed class Collision2D
     public Rigidbody2D? otherRigidbody => otherCollider.attachedRigidbody;
 
     /// <summary>The object touched: the one holding the touched collider's body, else the collider's own.</summary>
-    public GameObject gameObject => collider.ContactTarget;
+    public GameObject gameObject => sideA ? record.targetB : record.targetA;
     public Transform transform => gameObject.transform;
 
     public int contactCount => 1;

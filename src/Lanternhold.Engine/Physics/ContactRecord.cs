@@ -21,6 +21,12 @@ internal sealed class ContactRecord
     public Vector2 normal;
     public Vector2 point;
     public float separation;
+    /// <summary>
+    /// The objects that hear this contact, as of the last step that saw it. Exits use these, so a contact ended by
+    /// switching an object off still reaches the object that held the body, even if the body left first.
+    /// </summary>
+    public GameObject targetA = null!;
+    public GameObject targetB = null!;
     private Collision2D? forA, forB;
 
     public Collision2D ForA()

@@ -6,6 +6,7 @@ public sealed partial class PhysicsWorld
 {
     /// <summary>Colliders that joined since the last step; queries test them where they stand now.</summary>
     private readonly List<Collider2D> unindexed = new();
+    private int unindexedGeneration;
     private bool queryIndexStale = true;
     private Vector2 indexMin, indexMax;
     private int queryStamp;

@@ -48,6 +48,7 @@ public sealed partial class PhysicsWorld
             WriteBack();
             queryIndexStale = true;
             unindexed.Clear();
+            unindexedGeneration++;
             CollectEnded();
             Deliver();
             FlushPending();
@@ -227,6 +228,8 @@ public sealed partial class PhysicsWorld
             (rec.b.contacts ??= new List<ContactRecord>(4)).Add(rec);
         }
         rec.seen = stepCount;
+        rec.targetA = x.body >= 0 ? bodySnapshot[x.body].gameObject : rec.a.gameObject;
+        rec.targetB = y.body >= 0 ? bodySnapshot[y.body].gameObject : rec.b.gameObject;
         rec.separation = sep;
         rec.normal = normal;
         rec.point = Narrow.ContactPoint(x.shape, y.shape, sep, normal);
@@ -368,6 +371,8 @@ public sealed partial class PhysicsWorld
     {
         rec.a = null!;
         rec.b = null!;
+        rec.targetA = null!;
+        rec.targetB = null!;
         recordPool.Push(rec);
     }
 
@@ -414,8 +419,8 @@ public sealed partial class PhysicsWorld
     {
         var a = rec.a;
         var b = rec.b;
-        var ta = a.ContactTarget;
-        var tb = b.ContactTarget;
+        var ta = rec.targetA;
+        var tb = rec.targetB;
         if (rec.trigger)
         {
             Send(ta, ev, b, null);

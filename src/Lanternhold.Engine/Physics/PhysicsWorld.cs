@@ -222,7 +222,11 @@ public sealed partial class PhysicsWorld
         c.bodyEpochSeen = -1;
         c.slot = colliders.Count;
         colliders.Add(c);
-        unindexed.Add(c);
+        if (c.unindexedAt != unindexedGeneration)
+        {
+            c.unindexedAt = unindexedGeneration;
+            unindexed.Add(c);
+        }
     }
 
     private void RemoveCollider(Collider2D c)

@@ -123,6 +123,23 @@ public sealed class QueryTests
     }
 
     [Fact]
+    public void A_collider_switched_off_and_on_by_a_contact_callback_is_still_found_after_the_step()
+    {
+        using var s = new PhysicsScene();
+        var area = s.Circle("area", 0f, 0f, radius: 1f);
+        var collider = area.GetComponent<CircleCollider2D>()!;
+        s.Body("enemy", 0.5f, 0f, type: RigidbodyType2D.Kinematic).GetComponent<ContactLog>()!.onTriggerEnter = _ =>
+        {
+            collider.enabled = false;
+            collider.enabled = true;
+        };
+
+        s.Steps();
+
+        Assert.Equal(new[] { "area", "enemy" }, Query(() => Physics2D.OverlapCircle(new Vector2(0.2f, 0f), 0.1f, buffer)));
+    }
+
+    [Fact]
     public void A_turned_box_query_covers_its_turned_area()
     {
         using var s = new PhysicsScene();

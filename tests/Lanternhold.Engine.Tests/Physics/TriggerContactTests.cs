@@ -165,6 +165,10 @@ public sealed class TriggerContactTests
 
         Assert.Same(hero.GetComponent<Rigidbody2D>(), picker.attachedRigidbody);
         Assert.Equal(new[] { "hero:enter:gem", "gem:enter:Model" }, s.Events);
+
+        // Switching the hero off takes its body out before the child's collider; the exit still goes to the hero.
+        hero.SetActive(false);
+        Assert.Equal(new[] { "hero:enter:gem", "gem:enter:Model", "hero:exit:gem", "gem:exit:Model" }, s.Events);
         Assert.DoesNotContain(s.Events, e => e.StartsWith("Model:"));
         _ = modelLog;
     }

@@ -27,7 +27,7 @@ public sealed class AnimationState
         {
             if (!(value >= 0f) || float.IsInfinity(value))
             {
-                Log.Warning($"animation state of '{Data?.name}': time scale {value} ignored");
+                Log.Warning(FormattableString.Invariant($"animation state of '{Data?.name}': time scale {value} ignored"));
                 return;
             }
             timeScale = value;

@@ -48,7 +48,7 @@ public sealed class Animator : Behaviour
         {
             if (!(value >= 0f) || float.IsInfinity(value))
             {
-                Log.Warning($"animator on '{name}': speed {value} ignored");
+                Log.Warning(FormattableString.Invariant($"animator on '{name}': speed {value} ignored"));
                 return;
             }
             speedValue = value;

@@ -25,7 +25,7 @@ public sealed class AnimatorController
     {
         if (string.IsNullOrEmpty(stateName)) throw new ArgumentException($"controller '{name}': a state needs a name");
         if (!(length > 0f) || float.IsInfinity(length))
-            throw new ArgumentOutOfRangeException(nameof(length), $"controller '{name}': state '{stateName}' needs a length above 0, not {length}");
+            throw new ArgumentOutOfRangeException(nameof(length), FormattableString.Invariant($"controller '{name}': state '{stateName}' needs a length above 0, not {length}"));
         if (states.ContainsKey(stateName)) throw new ArgumentException($"controller '{name}' already has a state '{stateName}'");
         var s = new AnimatorState(stateName, length, loop, pose);
         states.Add(stateName, s);

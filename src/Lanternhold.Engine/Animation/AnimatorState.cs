@@ -36,7 +36,7 @@ public sealed class AnimatorState
     public AnimatorState Event(float time, string functionName, string stringParameter = "", float floatParameter = 0f, int intParameter = 0)
     {
         if (!(time >= 0f) || time > length)
-            throw new ArgumentOutOfRangeException(nameof(time), $"event '{functionName}' at {time} s lies outside state '{name}' (0..{length} s)");
+            throw new ArgumentOutOfRangeException(nameof(time), FormattableString.Invariant($"event '{functionName}' at {time} s lies outside state '{name}' (0..{length} s)"));
         if (string.IsNullOrEmpty(functionName)) throw new ArgumentException($"an event of state '{name}' has no name");
         var e = new AnimationEvent(functionName, time, stringParameter, floatParameter, intParameter);
         var at = events.Count;

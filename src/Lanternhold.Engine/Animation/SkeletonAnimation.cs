@@ -32,7 +32,7 @@ public sealed class SkeletonAnimation : Behaviour
         {
             if (!(value >= 0f) || float.IsInfinity(value))
             {
-                Log.Warning($"skeleton animation on '{name}': time scale {value} ignored");
+                Log.Warning(FormattableString.Invariant($"skeleton animation on '{name}': time scale {value} ignored"));
                 return;
             }
             timeScaleValue = value;

@@ -27,7 +27,7 @@ public sealed class SkeletonData
     {
         if (string.IsNullOrEmpty(animation)) throw new ArgumentException($"skeleton '{name}': an animation needs a name");
         if (!(duration > 0f) || float.IsInfinity(duration))
-            throw new ArgumentOutOfRangeException(nameof(duration), $"skeleton '{name}': animation '{animation}' needs a length above 0, not {duration}");
+            throw new ArgumentOutOfRangeException(nameof(duration), FormattableString.Invariant($"skeleton '{name}': animation '{animation}' needs a length above 0, not {duration}"));
         if (!animations.TryAdd(animation, new SkeletonClip(animation, duration, pose)))
             throw new ArgumentException($"skeleton '{name}' already has an animation '{animation}'");
         return this;

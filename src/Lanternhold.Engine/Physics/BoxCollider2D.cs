@@ -14,7 +14,7 @@ public sealed class BoxCollider2D : Collider2D
         {
             if (float.IsNaN(value.X) || float.IsNaN(value.Y) || value.X < 0f || value.Y < 0f)
             {
-                Log.Warning($"box collider on '{name}': size {value} ignored");
+                Log.Warning(FormattableString.Invariant($"box collider on '{name}': size {value} ignored"));
                 return;
             }
             sizeValue = value;

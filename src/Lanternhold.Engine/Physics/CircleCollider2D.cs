@@ -12,7 +12,7 @@ public sealed class CircleCollider2D : Collider2D
         {
             if (float.IsNaN(value) || value < 0f)
             {
-                Log.Warning($"circle collider on '{name}': radius {value} ignored");
+                Log.Warning(FormattableString.Invariant($"circle collider on '{name}': radius {value} ignored"));
                 return;
             }
             radiusValue = value;

@@ -34,7 +34,7 @@ public sealed class Rigidbody2D : Component
         {
             if (!(value > 0f) || float.IsInfinity(value))
             {
-                Log.Warning($"body on '{name}': mass {value} ignored");
+                Log.Warning(FormattableString.Invariant($"body on '{name}': mass {value} ignored"));
                 return;
             }
             massValue = value;

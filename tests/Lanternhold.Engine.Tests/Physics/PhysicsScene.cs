@@ -79,7 +79,7 @@ internal sealed class PhysicsScene : IDisposable
 }
 
 /// <summary>Writes every contact callback its object receives as "object:kind:other".</summary>
-internal class ContactLog : Behaviour
+internal sealed class ContactLog : Behaviour
 {
     public List<string> events = new();
     public Action<Collider2D>? onTriggerEnter;

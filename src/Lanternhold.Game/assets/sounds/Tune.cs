@@ -88,7 +88,8 @@ public sealed class Tune
                 }
             }
         }
-        return builder.ToClip(name, 0.6f);
+        // Music sits under the effects: it plays all the time, they must cut through it.
+        return builder.ToClip(name, 0.4f);
     }
 
     private static List<string> Tokens(string text)

@@ -32,7 +32,7 @@ public sealed class SoundRecipesTests : GameTest
             sumSquares += (double)s * s;
         }
         var rms = Math.Sqrt(sumSquares / clip.samples.Length);
-        Assert.InRange(peak, short.MaxValue * 0.4, short.MaxValue);
+        Assert.InRange(peak, short.MaxValue * 0.3, short.MaxValue);
         Assert.True(rms > short.MaxValue * 0.02, $"rms {rms:F0} is too quiet");
     }
 

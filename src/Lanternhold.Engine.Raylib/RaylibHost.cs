@@ -81,8 +81,7 @@ public sealed class RaylibHost : IDisposable
             ApplyFrameRate();
             FeedInput();
             Runtime.MakeCurrent();
-            Runtime.Frame();
-            Audio.Update();
+            Runtime.Frame(); // the runtime updates the audio device once a frame
             FramesRun++;
             DrawFrame(null);
             if (Runtime.QuitRequested || maxFrames > 0 && FramesRun >= maxFrames) break;

@@ -22,15 +22,20 @@ public sealed class LocalizationModule : MapTableModule<string, Localization_Ite
 
     /// <summary>
     /// Chooses the language (the stored preference, else the device's language when the game has texts for it,
-    /// else English), loads its table and stores the choice.
+    /// else English), loads its table and stores the choice. The shared helpers' localised words come from it.
     /// </summary>
-    public LocalizationModule() => CurrentLanguage = ChooseLanguage();
+    public LocalizationModule()
+    {
+        CurrentLanguage = ChooseLanguage();
+        Tools.TextSource = GetContentByName;
+    }
 
     /// <summary>Loads the table of <paramref name="language"/> without reading or writing the preference.</summary>
     public LocalizationModule(LanguageType language)
     {
         LoadFile(language);
         currentLanguage = language;
+        Tools.TextSource = GetContentByName;
     }
 
     /// <summary>The ISO name of the loaded table, such as "en".</summary>

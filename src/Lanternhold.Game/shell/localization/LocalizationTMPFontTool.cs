@@ -1,4 +1,5 @@
 using Lanternhold.Engine;
+using Lanternhold.Game.Assets.Fonts;
 
 namespace Lanternhold.Game.Shell.Localization;
 
@@ -11,11 +12,13 @@ public sealed class LocalizationTMPFontTool : BaseMonoManager<LocalizationTMPFon
 {
     public const string DataPath = "ScriptableObject/LocalizationTMPFontData";
 
-    public LocalizationTMPFontData? TMPFontData { get; private set; }
+    /// <summary>The loaded registry; one put here in its place must have had its <see cref="LocalizationTMPFontData.Init"/> run.</summary>
+    public LocalizationTMPFontData? TMPFontData;
 
     protected override void OnAwake()
     {
         DontDestroyOnLoad(gameObject);
+        FontLibrary.Install();
         TMPFontData = ResourceManager.Load<LocalizationTMPFontData>(DataPath);
         if (TMPFontData is null)
         {

@@ -4,9 +4,9 @@ using Tinloom;
 namespace Lanternhold.Game.Shell.Localization;
 
 /// <summary>
-/// Warns once per fault about texts that cannot be served as asked (a key with no row, a name that is no text key,
-/// a format that does not fit its arguments). Screens redraw their texts often, so one line per fault keeps the log
-/// readable; the fault still always reaches it.
+/// Warns once per fault about texts that cannot be served as asked (a key with no row, a name that is no text
+/// key). Screens redraw their texts often, so one line per fault keeps the log readable; the fault still always
+/// reaches it.
 /// </summary>
 internal sealed class LocalizationWarnings
 {

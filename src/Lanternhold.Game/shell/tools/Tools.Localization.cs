@@ -1,4 +1,3 @@
-using System.Globalization;
 using Lanternhold.Engine;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell.Localization;
@@ -8,8 +7,8 @@ namespace Lanternhold.Game.Shell;
 
 /// <summary>
 /// Localised texts: lookups in the current language's text table, texts used as formats, and the language itself.
-/// A lookup never fails a screen: a missing text shows its key, and a format that does not fit its arguments shows
-/// the text unformatted; both are reported once in the log.
+/// A lookup never fails a screen: a missing text shows its key (reported once in the log), and a text that is no
+/// format for its arguments shows unformatted.
 /// </summary>
 public static partial class Tools
 {
@@ -31,28 +30,6 @@ public static partial class Tools
 
     /// <summary>The text named <paramref name="key"/> used as a format with <paramref name="args"/> (see <see cref="SafeFormat"/>).</summary>
     public static string GetLocalString(string key, params object?[] args) => SafeFormat(GetLocalString(key), args);
-
-    /// <summary>A table description used as a format whose {0}, {1}, ... are the elements of <paramref name="formatVale"/> in order.</summary>
-    public static string FormatDataItemDes(string description, string[] formatVale) => SafeFormat(description, formatVale);
-
-    /// <summary>
-    /// <paramref name="format"/> with its placeholders filled from <paramref name="args"/>, numbers written in the
-    /// invariant culture. Texts come from the design's tables, so a stray brace or a placeholder without an argument
-    /// gives the text as it stands instead of an error.
-    /// </summary>
-    public static string SafeFormat(string format, params object?[]? args)
-    {
-        if (string.IsNullOrEmpty(format)) return format ?? "";
-        try
-        {
-            return string.Format(CultureInfo.InvariantCulture, format, args ?? []);
-        }
-        catch (FormatException e)
-        {
-            LocalizationWarnings.Once("format:" + format, $"text \"{format}\" is not a format for {args?.Length ?? 0} arguments ({e.Message}); it is shown unformatted");
-            return format;
-        }
-    }
 
     /// <summary>The language of the loaded text table.</summary>
     public static LanguageType GetCurLanguage() => DataManager.GetLocalizationData().CurrentLanguage;

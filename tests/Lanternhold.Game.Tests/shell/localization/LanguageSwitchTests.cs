@@ -134,4 +134,23 @@ public sealed class LanguageSwitchTests : LocalizationTest
         GameTools.ChangeLanguage(LanguageType.Italian);
         Assert.Equal(2, label.shown.Count);
     }
+
+    [Fact]
+    public void A_broken_table_is_refused_and_the_shown_language_stays_whole()
+    {
+        var texts = StartIn("en-US");
+        Tables.SetRows("text_de.bytes", new List<Localization_Item>
+        {
+            new() { key = nameof(LocalizationId.neterrorview_lbl_title), content = "Keine Verbindung" },
+            new() { key = nameof(LocalizationId.neterrorview_lbl_title), content = "doppelt" },
+        });
+
+        var error = Assert.Throws<Tinloom.TableDataException>(() => GameTools.ChangeLanguage(LanguageType.German));
+
+        Assert.Contains("text_de.bytes", error.Message);
+        Assert.Equal(LanguageType.English, texts.CurrentLanguage);
+        Assert.Equal("en", texts.IsoName);
+        Assert.Equal("No Connection", texts.GetContentById(LocalizationId.neterrorview_lbl_title));
+        Assert.Empty(events);
+    }
 }

@@ -1,6 +1,7 @@
 using Lanternhold.Desktop.Sandbox;
 using Lanternhold.Engine;
 using Lanternhold.Engine.Raylib;
+using Lanternhold.Game.assets.art;
 
 namespace Lanternhold.Desktop;
 
@@ -54,7 +55,7 @@ public static class Program
         }
         using var owned = host;
         using var backend = Connect(options, host.Runtime.Services);
-        host.ArtLibrary = new SandboxArt();
+        host.ArtLibrary = new SandboxArt(new GameArtLibrary());
         host.overlayPasses.Add(SandboxOverlay.Draw);
         OpenStartScene(host.Runtime, options, withBackend: true);
         host.Run(options.frames ?? 0);

@@ -114,12 +114,21 @@ internal sealed class WorldRenderer : IDisposable
         var t = s.transform;
         var scale = t.lossyScale;
         var centre = cam.WorldToScreenPoint(t.position, screen);
-        var width = MathF.Abs(s.size.X * scale.X) * ppu;
-        var height = MathF.Abs(s.size.Y * scale.Y) * ppu;
+        var restWidth = MathF.Abs(s.size.X * scale.X) * ppu;
+        var restHeight = MathF.Abs(s.size.Y * scale.Y) * ppu;
         var flipX = s.flipX ^ (scale.X < 0f);
         var flipY = s.flipY ^ (scale.Y < 0f);
         var q = t.rotation;
         var degrees = 2f * MathF.Atan2(q.Z, q.W) * Mathf.Rad2Deg;
+
+        // The animation's pose: moved toward the facing side, stretched about the feet, turned and faded.
+        var pose = s.pose;
+        var facing = flipX ? -1f : 1f;
+        var width = restWidth * pose.scale.X;
+        var height = restHeight * pose.scale.Y;
+        centre.X += pose.offset.X * restWidth * facing;
+        centre.Y += (restHeight - height) / 2f - pose.offset.Y * restHeight;
+        degrees += pose.degrees * facing;
 
         var tex = context.GetTexture(s.atlasName, s.spriteName);
         // Render textures are stored upside down: a negative source height puts them upright.
@@ -127,6 +136,7 @@ internal sealed class WorldRenderer : IDisposable
         var dest = new Rectangle(centre.X, centre.Y, width, height);
         var origin = new Vector2(width / 2f, height / 2f);
         var colour = s.drawColor;
+        if (pose.alpha < 1f) colour = colour.WithAlpha(colour.a * Math.Max(0f, pose.alpha));
         if (colour.a > 0f)
         {
             SetLook(s.grey && shaders.HasGrey ? Look.Grey : Look.Plain);

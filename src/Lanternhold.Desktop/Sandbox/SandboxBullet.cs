@@ -21,7 +21,7 @@ public sealed class SandboxBullet : Behaviour
         // Several enemies can be entered in one step; only the first takes the bullet.
         if (spent) return;
         var enemy = other.GetComponent<SandboxEnemy>();
-        if (enemy is null) return;
+        if (enemy is null || enemy.isDown) return;
         spent = true;
         enemy.TakeHit(damage);
         Destroy(gameObject);

@@ -76,6 +76,11 @@ public sealed class SandboxCrowd : Behaviour
         enemy.crowd = this;
         enemy.health = kind.health;
         enemy.pace = 0.85f + 0.3f * (float)random.NextDouble();
+        var animator = go.AddComponent<Animator>();
+        animator.runtimeAnimatorController = kind == SandboxEnemyKind.Boss ? SandboxAnimations.Boss : SandboxAnimations.Enemy;
+        // Each starts its walk somewhere else in the step, so the crowd does not hop in step.
+        animator.Play(SandboxAnimations.Move, normalizedTime: (float)random.NextDouble());
+        animator.speed = enemy.pace;
         return enemy;
     }
 
@@ -107,7 +112,7 @@ public sealed class SandboxCrowd : Behaviour
         number.AddComponent<SandboxFloatingText>();
     }
 
-    /// <summary>A burst where the enemy fell, a gem or a coin left there, and the enemy back out of sight.</summary>
+    /// <summary>A burst where the enemy fell and a gem or a coin left there; the enemy fades out on its own.</summary>
     public void Defeat(SandboxEnemy enemy)
     {
         defeated++;
@@ -118,10 +123,17 @@ public sealed class SandboxCrowd : Behaviour
         drop.spriteName = defeated % 5 == 0 ? ArtNames.PickupCoin : ArtNames.PickupExp;
         drop.transform.position = at;
         drop.visible = true;
+    }
 
-        enemy.health = enemy.kind.health;
-        enemy.spriteRenderer?.StopFlash();
+    /// <summary>Puts a returning enemy back well out of sight.</summary>
+    public void PlaceAway(SandboxEnemy enemy) =>
         enemy.transform.position = new Vector3(AroundTarget(ReturnNear, ReturnFar), 0f);
+
+    /// <summary>An enemy's lunge landed: the hero flashes red.</summary>
+    public void ShowStrike(SandboxEnemy enemy)
+    {
+        if (!target.IsAlive()) return;
+        target!.GetComponent<SpriteRenderer>()?.Flash(new Color(1f, 0.25f, 0.2f, 0.7f), 0.15f);
     }
 
     private static void Burst(string preset, Vector3 at)

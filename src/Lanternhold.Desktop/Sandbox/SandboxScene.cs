@@ -41,11 +41,13 @@ public static class SandboxScene
         var heroSprite = hero.AddComponent<SpriteRenderer>();
         heroSprite.spriteName = ArtNames.Hero1;
         heroSprite.size = new Vector2(HeroSize, HeroSize);
+        heroSprite.sortingOrder = 1; // in front of the crowd, so a big enemy never hides the one the player steers
         var heroBody = hero.AddComponent<Rigidbody2D>();
         heroBody.mass = 20f; // the crowd leans on the hero but does not carry it off
         var heroCircle = hero.AddComponent<CircleCollider2D>();
         heroCircle.radius = 0.32f;
         heroCircle.offset = new Vector2(0f, -HeroSize * 0.12f);
+        hero.AddComponent<Animator>().runtimeAnimatorController = SandboxAnimations.Hero;
         hero.AddComponent<SandboxHeroMover>();
         hero.AddComponent<SandboxGun>();
         var lantern = GameObject.Create("Lantern", hero.transform);

@@ -10,6 +10,8 @@ namespace Lanternhold.Engine;
 /// <para>Three looks sit on top of <see cref="color"/> without replacing it, so game code that colours a sprite and
 /// effects that mark it never undo each other: a short <see cref="Flash(Color, float)"/> that paints the sprite's
 /// shape in a colour (a hit), a lasting <see cref="tint"/> (half see-through while invincible) and <see cref="grey"/>.</para>
+/// <para>An <see cref="Animator"/> or <see cref="SkeletonAnimation"/> on the sprite's object or the nearest object
+/// above it (a model's root over its "Body") poses the sprite: <see cref="pose"/> is where the window draws it.</para>
 /// </summary>
 public sealed class SpriteRenderer : Renderer2D
 {
@@ -31,6 +33,7 @@ public sealed class SpriteRenderer : Renderer2D
     /// <summary>Width and height in world units before the object's scale.</summary>
     public Vector2 size = Vector2.One;
 
+    private IPoseSource? poser;
     private Color flashPaint;
     private double flashUntil = double.NegativeInfinity;
 
@@ -69,6 +72,30 @@ public sealed class SpriteRenderer : Renderer2D
 
     /// <summary>The paint a running flash lays over the sprite, or clear when none runs.</summary>
     public Color flashColor => isFlashing ? flashPaint : Color.clear;
+
+    /// <summary>The animation that poses this sprite, or null.</summary>
+    public IPoseSource? poseSource => poser;
+
+    /// <summary>How the playing animation moves the sprite now; at rest when nothing animates it.</summary>
+    public PoseSample pose
+    {
+        get
+        {
+            var source = poser;
+            if (source is null || !source.isActiveAndEnabled) return PoseSample.Rest;
+            return AnimationPoses.Sample(source.pose, source.poseTime);
+        }
+    }
+
+    private protected override void OnRendererActivated() => FindPoseSource();
+
+    private void FindPoseSource() => poser = gameObject.GetComponentInParent<IPoseSource>(includeInactive: true);
+
+    /// <summary>Points the sprites at and below <paramref name="root"/> at their nearest animation (one just switched on there).</summary>
+    internal static void ClaimPoses(GameObject root)
+    {
+        foreach (var sprite in root.GetComponentsInChildren<SpriteRenderer>(includeInactive: true)) sprite.FindPoseSource();
+    }
 
     private static double Now() => EngineRuntime.HasCurrent ? EngineRuntime.Current.TimeState.time : 0.0;
 }

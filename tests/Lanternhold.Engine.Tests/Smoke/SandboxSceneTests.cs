@@ -32,6 +32,9 @@ public sealed class SandboxSceneTests : IDisposable
         Assert.Equal(4f / MathF.Sqrt(2f), p.Y, 1);
         Assert.False(sprite.flipX);
         Assert.Equal(new Vector3(p.X, p.Y, -10f), cam.transform.position);
+        var animator = hero.GetComponent<Animator>()!;
+        Assert.Equal(SandboxAnimations.Run, animator.currentStateName);
+        Assert.NotEqual(PoseSample.Rest, sprite.pose);
 
         host.Runtime.Input.ReleaseKey(Key.D);
         host.Runtime.Input.ReleaseKey(Key.Up);
@@ -40,6 +43,10 @@ public sealed class SandboxSceneTests : IDisposable
         Assert.True(sprite.flipX);
         Assert.True(hero.transform.position.X < p.X);
         Assert.Equal(hero.transform.position.X, cam.transform.position.X);
+
+        host.Runtime.Input.ReleaseKey(Key.A);
+        host.RunFrames(2);
+        Assert.Equal(SandboxAnimations.Idle, animator.currentStateName);
     }
 
     [Fact]
@@ -111,9 +118,18 @@ public sealed class SandboxSceneTests : IDisposable
         var sawNumber = false;
         var sawSparks = false;
         var maxNumbers = 0;
+        SandboxEnemy? fallen = null;
+        var cameBack = false;
         for (var i = 0; i < 30 * 12; i++)
         {
             host.Step();
+            if (fallen is null) fallen = Crowd.enemies.FirstOrDefault(e => e.isDown);
+            else if (!cameBack && !fallen.isDown)
+            {
+                cameBack = true;
+                Assert.True(Vector3.Distance(fallen.transform.position, hero.position) > SandboxCrowd.ReturnNear - 1f, "it comes back out of sight");
+                Assert.Equal(fallen.kind.health, fallen.health);
+            }
             sawFlash |= world.Renderers.OfType<SpriteRenderer>().Any(s => s.isFlashing);
             var numbers = world.Renderers.OfType<WorldText>().Count();
             sawNumber |= numbers > 0;
@@ -123,6 +139,7 @@ public sealed class SandboxSceneTests : IDisposable
         Assert.True(gun.firedCount > 50, $"the gun fired {gun.firedCount} bullets");
         Assert.True(sawFlash && sawNumber && sawSparks, "hits flash, show a number and spark");
         Assert.True(Crowd.defeatedCount > 0);
+        Assert.True(cameBack, "a defeated enemy fades out, then comes back");
         Assert.Equal(SandboxScene.EnemyCount + 1, Crowd.enemies.Count);
 
         // Numbers, sparks and bullets of each hit go away again: their counts stay bounded over a long run.
@@ -130,8 +147,9 @@ public sealed class SandboxSceneTests : IDisposable
         Assert.InRange(world.Emitters.Count(e => e.gameObject.name == "Hit Sparks"), 0, 40);
         Assert.InRange(GameObject.FindObjectsOfType<SandboxBullet>().Count, 0, 40);
 
-        // The crowd has reached the hero and stands around it without stacking: no two bodies deep inside each other.
-        var near = Crowd.enemies.Where(e => Vector3.Distance(e.transform.position, hero.position) < 4f).ToArray();
+        // The crowd has reached the hero and stands around it without stacking: no two standing bodies deep inside
+        // each other (a fading one lets the others through).
+        var near = Crowd.enemies.Where(e => !e.isDown && Vector3.Distance(e.transform.position, hero.position) < 4f).ToArray();
         Assert.True(near.Length >= 30, $"{near.Length} enemies near the hero");
         for (var a = 0; a < near.Length; a++)
         for (var b = a + 1; b < near.Length; b++)

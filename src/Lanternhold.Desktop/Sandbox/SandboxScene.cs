@@ -24,12 +24,13 @@ public static class SandboxScene
 
     /// <summary>Registers the sandbox as the start scene; <paramref name="seed"/> places the crowd (fixed when absent).</summary>
     /// <param name="loginDevice">Also log in to the configured account backend as this device.</param>
-    public static void Register(EngineRuntime runtime, int? seed, bool loginDevice = false)
+    /// <param name="enemyCount">The crowd's size, the boss aside (the frame benchmark grows it).</param>
+    public static void Register(EngineRuntime runtime, int? seed, bool loginDevice = false, int enemyCount = EnemyCount)
     {
-        runtime.Scenes.Register(BuildIndex, Name, _ => Build(seed ?? 20250101, loginDevice));
+        runtime.Scenes.Register(BuildIndex, Name, _ => Build(seed ?? 20250101, loginDevice, enemyCount));
     }
 
-    private static void Build(int seed, bool loginDevice)
+    private static void Build(int seed, bool loginDevice, int enemyCount)
     {
         if (loginDevice) new GameObject("Device Login").AddComponent<SandboxDeviceLogin>();
         var world = RenderWorld.Current;
@@ -63,7 +64,7 @@ public static class SandboxScene
 
         var crowd = new GameObject("Crowd").AddComponent<SandboxCrowd>();
         crowd.target = hero.transform;
-        crowd.Populate(EnemyCount, seed);
+        crowd.Populate(enemyCount, seed);
 
         var camera = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
         camera.transform.position = new Vector3(0f, 0f, -10f);

@@ -17,8 +17,8 @@ public sealed class SandboxCrowd : Behaviour
     public const string EnemyLayer = "Enemy";
     public const int DropCount = 48;
     /// <summary>Where the crowd starts, around the hero; outside the picture, the nearest arrive first.</summary>
-    public const float StartNear = 8f;
-    public const float StartFar = 45f;
+    public const float StartNear = 4.5f;
+    public const float StartFar = 22f;
     /// <summary>Where a defeated enemy comes back: well out of sight, so that it takes a while to return.</summary>
     public const float ReturnNear = 35f;
     public const float ReturnFar = 55f;
@@ -129,11 +129,11 @@ public sealed class SandboxCrowd : Behaviour
     public void PlaceAway(SandboxEnemy enemy) =>
         enemy.transform.position = new Vector3(AroundTarget(ReturnNear, ReturnFar), 0f);
 
-    /// <summary>An enemy's lunge landed: the hero flashes red.</summary>
+    /// <summary>An enemy's lunge landed: the boss's makes the hero flash red (the crowd's would keep it red).</summary>
     public void ShowStrike(SandboxEnemy enemy)
     {
-        if (!target.IsAlive()) return;
-        target!.GetComponent<SpriteRenderer>()?.Flash(new Color(1f, 0.25f, 0.2f, 0.7f), 0.15f);
+        if (enemy.kind != SandboxEnemyKind.Boss || !target.IsAlive()) return;
+        target!.GetComponent<SpriteRenderer>()?.Flash(new Color(1f, 0.25f, 0.2f, 0.55f), 0.15f);
     }
 
     private static void Burst(string preset, Vector3 at)

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Lanternhold.Engine;
 using Lanternhold.Game.assets.art;
+using Tinloom;
 
 namespace Lanternhold.Desktop.Sandbox;
 
@@ -43,7 +44,7 @@ public sealed class SandboxCrowd : Behaviour
             var kind = SandboxEnemyKind.Crowd[random.Next(SandboxEnemyKind.Crowd.Length)];
             enemies.Add(Make(kind, $"{kind.sprite} ({i.ToString(CultureInfo.InvariantCulture)})", layer, StartNear, StartFar));
         }
-        enemies.Add(Make(SandboxEnemyKind.Boss, "Boss", layer, 12f, 14f));
+        enemies.Add(Make(SandboxEnemyKind.Boss, "Boss", layer, 6.5f, 7.5f));
 
         for (var i = 0; i < drops.Length; i++)
         {
@@ -129,11 +130,15 @@ public sealed class SandboxCrowd : Behaviour
     public void PlaceAway(SandboxEnemy enemy) =>
         enemy.transform.position = new Vector3(AroundTarget(ReturnNear, ReturnFar), 0f);
 
-    /// <summary>An enemy's lunge landed: the boss's makes the hero flash red (the crowd's would keep it red).</summary>
+    /// <summary>
+    /// An enemy's lunge landed: the boss's makes the hero flash red and shakes the camera (the crowd's would keep
+    /// the hero red and the picture shaking).
+    /// </summary>
     public void ShowStrike(SandboxEnemy enemy)
     {
         if (enemy.kind != SandboxEnemyKind.Boss || !target.IsAlive()) return;
         target!.GetComponent<SpriteRenderer>()?.Flash(new Color(1f, 0.25f, 0.2f, 0.55f), 0.15f);
+        CameraShake.Instance.Shake(0.3f, 6, 2.5f);
     }
 
     private static void Burst(string preset, Vector3 at)

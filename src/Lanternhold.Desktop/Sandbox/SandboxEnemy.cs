@@ -55,7 +55,7 @@ public sealed class SandboxEnemy : Behaviour, IAnimationEventReceiver
 
         untilAttack -= Time.deltaTime;
         if (kind.attacks && untilAttack <= 0f && distance < kind.radius + AttackReach && animator is not null
-            && animator.IsName(SandboxAnimations.Move))
+            && !animator.IsName(SandboxAnimations.Attack))
         {
             untilAttack = AttackPause;
             animator.Play(SandboxAnimations.Attack);

@@ -117,6 +117,7 @@ public sealed class SandboxSceneTests : IDisposable
         var sawFlash = false;
         var sawNumber = false;
         var sawSparks = false;
+        var sawShake = false;
         var maxNumbers = 0;
         SandboxEnemy? fallen = null;
         var cameBack = false;
@@ -135,11 +136,13 @@ public sealed class SandboxSceneTests : IDisposable
             sawNumber |= numbers > 0;
             maxNumbers = Math.Max(maxNumbers, numbers);
             sawSparks |= world.Emitters.Any(e => e.gameObject.name == "Hit Sparks");
+            sawShake |= Camera.main!.shakeOffset != Vector2.Zero;
         }
         Assert.True(gun.firedCount > 50, $"the gun fired {gun.firedCount} bullets");
         Assert.True(sawFlash && sawNumber && sawSparks, "hits flash, show a number and spark");
         Assert.True(Crowd.defeatedCount > 0);
         Assert.True(cameBack, "a defeated enemy fades out, then comes back");
+        Assert.True(sawShake, "the boss's lunge shakes the camera");
         Assert.Equal(SandboxScene.EnemyCount + 1, Crowd.enemies.Count);
 
         // Numbers, sparks and bullets of each hit go away again: their counts stay bounded over a long run.

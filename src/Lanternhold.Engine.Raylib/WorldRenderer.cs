@@ -70,7 +70,9 @@ internal sealed class WorldRenderer : IDisposable
             {
                 if (s.spriteName.Length == 0 || s.drawColor.a <= 0f && s.flashColor.a <= 0f) return false;
                 var scale = s.transform.lossyScale;
-                var half = MathF.Max(MathF.Abs(s.size.X * scale.X), MathF.Abs(s.size.Y * scale.Y)) * 0.75f;
+                // An animated sprite may lunge or stretch past its resting box: give it more room before it is culled.
+                var reach = s.poseSource is null ? 0.75f : 1f;
+                var half = MathF.Max(MathF.Abs(s.size.X * scale.X), MathF.Abs(s.size.Y * scale.Y)) * reach;
                 var p = s.transform.position;
                 if (!visible.Overlaps(new ViewRect(p.X - half, p.Y - half, 2f * half, 2f * half))) return false;
                 context.GetTexture(s.atlasName, s.spriteName);

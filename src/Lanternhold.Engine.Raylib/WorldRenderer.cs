@@ -165,9 +165,11 @@ internal sealed class WorldRenderer : IDisposable
         if (outline > 0f && t.outlineColor.a > 0f)
         {
             var oc = t.outlineColor.WithAlpha(t.outlineColor.a * t.color.a).ToRaylib();
-            for (var i = 0; i < 8; i++)
+            // Eight copies leave notches in a thick outline; sixteen keep its edge round.
+            var copies = outline > 2f ? 16 : 8;
+            for (var i = 0; i < copies; i++)
             {
-                var a = i * MathF.PI / 4f;
+                var a = i * 2f * MathF.PI / copies;
                 RL.DrawTextEx(font, t.text, topLeft + new Vector2(MathF.Cos(a), MathF.Sin(a)) * outline, px, spacing, oc);
             }
         }

@@ -4,8 +4,15 @@ namespace Lanternhold.Game.Data;
 internal static class HeroRecords
 {
     private static readonly HashSet<int> bought = new();
+    private static readonly Action reset = Clear;
 
     public static int GetHeroBuyLocked(int id) => bought.Contains(id) ? 1 : 0;
-    public static void Buy(int id) => bought.Add(id);
+
+    public static void Buy(int id)
+    {
+        global::Tinloom.Singletons.Track(reset);
+        bought.Add(id);
+    }
+
     public static void Clear() => bought.Clear();
 }

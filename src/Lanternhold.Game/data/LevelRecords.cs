@@ -13,9 +13,12 @@ internal static class LevelRecords
     }
 
     private static readonly Dictionary<string, Record> records = new();
+    private static readonly Action reset = Clear;
 
     private static Record Get(string id)
     {
+        // The records start empty with every fresh game state, as a new save document would.
+        global::Tinloom.Singletons.Track(reset);
         if (!records.TryGetValue(id, out var r)) records[id] = r = new Record();
         return r;
     }

@@ -621,6 +621,8 @@ public enum LocalizationId
     skill_3010_des,
     skill_3011_name,
     skill_3011_des,
+    skill_1546_name,
+    skill_1546_des,
     skill_9999_name,
     skill_9999_des,
     enemy_1004_name,

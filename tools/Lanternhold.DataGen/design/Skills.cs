@@ -6,7 +6,8 @@ namespace Lanternhold.DataGen.design;
 /// <summary>
 /// The skills the battle needs, one row per skill and level (row id = skill x 10 + level). Skills 1xxx are the
 /// heroes' magic and 2xxx their other skills (both offered at level-ups), 2030 to 2046 the battle states the HUD
-/// shows, 3xxx the skills of enemies, bosses and towers, and 9999 the volatile core of the hard-mode debuffs.
+/// shows, 3xxx the skills of enemies, bosses and towers, 1546 the firestorm a boss casts once its fire shield has
+/// held, and 9999 the volatile core of the hard-mode debuffs.
 /// </summary>
 public static class Skills
 {
@@ -18,6 +19,8 @@ public static class Skills
     public const int Vigour = 2001, Haste = 2002, Might = 2003, Magnetism = 2004, Wisdom = 2005;
     // Enemy skills.
     public const int Rush = 3001, Jump = 3002, Fire = 3003, Rage = 3004, Curse = 3005, Slam = 3006, Cinder = 3010, TowerShot = 3011;
+    /// <summary>Cast as row 15461 by a boss whose fire shield held its full time; never offered to heroes.</summary>
+    public const int BossFirestorm = 1546;
     /// <summary>Given by hard-mode debuffs 19, 21 and 27 as row 99999 (its level 9).</summary>
     public const int VolatileCore = 9999;
     public const int VolatileCoreLevels = 9;
@@ -84,6 +87,8 @@ public static class Skills
         w.Enemy(Cinder, "Cinder", "A burning shot.", Shot, cd: 3f, dmg: 1f, action: "", model: "fx_cinder", range: 4f);
         w.Enemy(TowerShot, "Tower Shot", "The tower fires at the nearest foe.", Shot, cd: 1.5f, dmg: 1f, action: "", model: "fx_towershot",
             range: 5f);
+        w.Enemy(BossFirestorm, "Firestorm", "Fire rains down around the boss once its shield has held.", Area, cd: 0f, dmg: 2f,
+            action: "", model: "fx_firestorm", range: 4f);
         w.Enemy(VolatileCore, "Volatile Core", "Explodes when its carrier falls.", OnDeath, cd: 0f, dmg: 1.5f, action: "",
             model: "fx_explode", range: 1.5f, levels: VolatileCoreLevels, triggerType: 8);
     }

@@ -19,6 +19,8 @@ public sealed class BattleRules : IDataRule
     public static readonly HashSet<int> Debuffs = [1, 2, 3, 4, 5, 6, 7, 8, 10, 11, 13, 14, 15, 16, 17, 18, 19, 20, 21, 27, 28, 29, 30, 31];
     /// <summary>Skill rows the debuffs give: 1 gives 30041 to bosses; 19, 21 and 27 give 99999.</summary>
     public static readonly Dictionary<int, int> DebuffSkillRows = new() { [1] = 30041, [19] = 99999, [21] = 99999, [27] = 99999 };
+    /// <summary>The row a boss casts when its fire shield holds (its action "Fire").</summary>
+    public const int FireShieldRow = 15461;
     public const int DebuffSpirit = 29, SpiritEnemy = 28, NormalTower = 80, OtherTower = 81;
     private static readonly HashSet<string> BossActions = ["Rush", "Jump", "Fire", "Curse"];
     private static readonly HashSet<int> PosCodes = [0, 1, 2, 3, 4, 5, 6, 7, 8, 11, 20, 30];
@@ -95,6 +97,8 @@ public sealed class BattleRules : IDataRule
                     if (Formats.IsInt(entry.Split(',')[0], out var skill)) Number("lvl.bytes", n, column.Item1, skill, offered: true);
         });
         Each(set.Waves, (r, n) => { foreach (var id in r.skill) Row("wvs.bytes", n, "skill", id); });
+        var fireAction = set.Skills.FindIndex(s => s.ActionAnim == "Fire");
+        if (fireAction >= 0) Row("ns.bytes", fireAction + 1, "ActionAnim", FireShieldRow);
         var usedDebuffs = set.LevelMaths.SelectMany(m => m.HardDebuff).ToHashSet();
         foreach (var (debuff, row) in DebuffSkillRows)
             if (usedDebuffs.Contains(debuff)) Row("lm.bytes", 0, "HardDebuff", row);

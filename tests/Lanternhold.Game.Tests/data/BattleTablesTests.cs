@@ -195,4 +195,20 @@ public sealed class BattleTablesTests : GameTest, IDisposable
             Assert.NotNull(texts.GetDataById(buff.Data.des));
         }
     }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("1001")]
+    [InlineData("01001 ")]
+    [InlineData("../01001")]
+    [InlineData("99999999999")]
+    public void Ids_read_from_documents_that_no_row_has_answer_absent(string? id)
+    {
+        Assert.Null(DataManager.GetLevelData().GetDataById(id!));
+        Assert.Null(DataManager.GetLevelMathData().GetDataById(id!));
+        Assert.Null(DataManager.GetMapData().GetDataById(id!));
+        Assert.Null(DataManager.GetPlayerData().GetDataById(id!));
+        Assert.NotNull(DataManager.GetLevelMathData().GetDataById("01001"));
+    }
 }

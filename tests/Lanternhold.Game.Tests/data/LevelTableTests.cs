@@ -212,6 +212,30 @@ public sealed class LevelTableTests : GameTest, IDisposable
     }
 
     [Fact]
+    public void Trap_events_and_item_waves_parse_in_their_text_forms()
+    {
+        var traps = LevelItemData.ParseTrapEvent("10.5;1|20;0|30;2");
+        Assert.Equal([(10.5f, true), (20f, false), (30f, true)], traps.Select(t => (t.time, t.isOn)));
+
+        var waves = LevelItemData.GetItemWaves("60;3;1,70&3,30|120;1;5,1");
+        Assert.Equal([(60, 3), (120, 1)], waves.Select(w => (w.time, w.amount)));
+        Assert.Equal([(1, 70), (3, 30)], waves[0].itemRarities.Select(r => (r.rarity, r.weight)));
+        Assert.Throws<RowDataException>(() => LevelItemData.GetItemWaves("60;3"));
+    }
+
+    [Fact]
+    public void A_skill_row_keeps_its_group_and_only_its_first_stat_group()
+    {
+        var row = new NewSkill_Item { id = 20051, skill = 2005, level = 1, characterStats = "0,9,1,0.1;0,2,2,0.05|0,4,2,9" };
+        var skill = new NewSkillItemData(row);
+
+        Assert.Equal(SkillGroup.Skill, skill.Type);
+        Assert.Equal([(9, 1, 0.1f), (2, 2, 0.05f)], skill.AddCharacter.Select(c => (c.PropId, c.PropType, c.Value)));
+        Assert.Equal(SkillGroup.Magic, new NewSkillItemData(new NewSkill_Item { id = 15461, skill = 1546, level = 1 }).Type);
+        Assert.Empty(new NewSkillItemData(new NewSkill_Item { id = 10011, skill = 1001, level = 1 }).AddCharacter);
+    }
+
+    [Fact]
     public void The_lock_texts_name_the_minutes_and_the_level_to_clear()
     {
         SmallTable();

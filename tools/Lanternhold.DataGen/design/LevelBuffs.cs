@@ -15,8 +15,8 @@ public static class LevelBuffs
         (3, "Darkness", "The edges of the field are shrouded."),
         (4, "Frenzy", "Enemies move 50% faster."),
         (5, "Unshakeable", "Enemies cannot be slowed, frozen or stunned."),
-        (6, "Storm Sickness", "Wind skills stun you for a moment."),
-        (7, "Numbing Cold", "Water skills slow you for a while."),
+        (6, "Storm Sickness", "Lightning and wind skills daze you for a moment."),
+        (7, "Numbing Cold", "Frost skills slow you for a while."),
         (8, "Sealed Choice", "One card of every level-up is locked."),
         (10, "Restless Ground", "Standing still for 5 seconds costs 20% of your health."),
         (11, "Warded Foes", "Every enemy shrugs off its first hit."),
@@ -29,10 +29,10 @@ public static class LevelBuffs
         (19, "Volatile Foes", "Enemies explode when they fall."),
         (20, "Bleeding Steps", "Every 10 steps cost 7% of your health."),
         (21, "Volatile Core", "You carry a core that bursts when you fall."),
-        (27, "Volatile Horde", "Enemies burst when they fall, twice as hard."),
+        (27, "Volatile Horde", "Enemies burst when they fall; beside Volatile Foes, twice over."),
         (28, "Giant", "You are half again as large."),
         (29, "Restless Dead", "A spirit rises wherever an enemy falls."),
-        (30, "No Remedies", "Health potions stop enemies from dropping anything after them."),
+        (30, "No Remedies", "No health potions drop."),
         (31, "Volatile Touch", "Enemies that touch you explode."),
     ];
 

@@ -211,4 +211,30 @@ public sealed class BattleTablesTests : GameTest, IDisposable
         Assert.Null(DataManager.GetPlayerData().GetDataById(id!));
         Assert.NotNull(DataManager.GetLevelMathData().GetDataById("01001"));
     }
+
+    [Fact]
+    public void Every_battle_table_answers_by_its_key_from_the_shipped_rows()
+    {
+        var waves = DataManager.GetWavesData();
+        var firstWave = waves.itemModel.root[0];
+        Assert.Same(firstWave, waves.GetDataById(firstWave.id)!.Data);
+        Assert.Equal("WavesData", waves.GetName());
+        Assert.Equal(2, DataManager.GetBossRandomData().GetDataById(2001)!.Data.skill.Length);
+        Assert.Equal("Frenzy", DataManager.GetLocalizationData().GetDataById(DataManager.GetLevelBuffData().GetDataById(4)!.Data.title)!.Data.content);
+        Assert.Equal(1.3f, DataManager.GetLevelMathData().GetDataById("01101")!.Data.LevelAttack);
+        var caps = DataManager.GetMathLevelData().itemModel.root;
+        Assert.Equal(caps.Max(c => c.LevelLimit), caps[^1].LevelLimit);
+
+        var first = Level("01001");
+        Assert.Equal(Level("01001"), DataManager.GetLevelData().GetDataById("01001"));
+        Assert.Equal([10, 20, 30], first.levelTrophies.Select(t => t.trophyAmount));
+        Assert.Null(first.BestTrophy);
+        first.SurvivalBestTime = 180;
+        Assert.Equal(30, first.BestTrophy!.trophyAmount);
+        Assert.Equal("Level_Prefs_01001", first.SaveKey);
+        Assert.Equal("Chapter 1-1", first.LocalizedName);
+        Assert.NotEmpty(first.firstRewards);
+        Assert.Equal(20, first.heroSkillWeights[1001].weight);
+        Assert.Contains(first.commonSkillLibs, s => s.id == 1001);
+    }
 }

@@ -159,6 +159,11 @@ public static class BattleReport
             Add(s.bufficon);
             Add(s.alertvfx);
         }
+        foreach (var h in set.Heroes)
+        {
+            Add(h.modelName);
+            Add(h.iconName);
+        }
         foreach (var l in set.Levels)
         {
             Add(l.mapModel);
@@ -182,6 +187,11 @@ public static class BattleReport
             Add(e.deadSound);
         }
         foreach (var s in set.Skills) Add(s.sfx);
+        foreach (var h in set.Heroes)
+        {
+            Add(h.hurtSound);
+            Add(h.deadSound);
+        }
         foreach (var l in set.Levels) Add(l.soundName);
         return names;
     }

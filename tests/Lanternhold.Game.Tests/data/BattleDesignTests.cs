@@ -34,6 +34,7 @@ public sealed class BattleDesignTests(ITestOutputHelper output)
         { "tower 80 that is no tower", s => s.Enemies.Single(e => e.id == 80).EnemyType = 1, "enemy 80 must be a tower" },
         { "boss pool enemy that is no boss", s => s.BossRandoms[0].id = Enemies.Slime, "bsr.bytes, row 1, column 'id'" },
         { "sound the library lacks", s => s.Enemies[0].deadSound = "no_such_sound", "ey.bytes, row 1, column 'deadSound'" },
+        { "hero sound the library lacks", s => s.Heroes[1].hurtSound = "hero_hurt_1;hero_moan", "ho.bytes, row 2, column 'hurtSound'" },
         { "boss long before the end", s => BossRow(s, s.Levels[0].wave).start = 5, "the boss should come within the last two minutes" },
         { "boss before its fence", s => s.Waves.Last(w => w.level == s.Levels[0].wave && w.type == 3).start = 179, "build the fence first" },
         { "kill-the-boss end after a spawner", s => s.Waves.Add(new() { id = 9999, level = s.Levels[0].wave, start = 1, end = 2, interval = 1,

@@ -141,6 +141,11 @@ public sealed class BattleRules : IDataRule
             Names("ey.bytes", n, "deadSound", r.deadSound);
         });
         Each(set.Skills, (r, n) => Names("ns.bytes", n, "sfx", r.sfx));
+        Each(set.Heroes, (r, n) =>
+        {
+            Names("ho.bytes", n, "hurtSound", r.hurtSound);
+            Names("ho.bytes", n, "deadSound", r.deadSound);
+        });
         Each(set.Levels, (r, n) =>
         {
             if (!SoundRecipes.IsMusic(r.soundName)) problems.Add("lvl.bytes", n, "soundName", $"\"{r.soundName}\" is no music track");

@@ -144,6 +144,6 @@ internal static class GameConfigLevels
 {
     public const string Challenge = Lanternhold.Game.Shell.Config.GameConfig.ChallengeUnlockLevel;
     public const string Dungeon = Lanternhold.Game.Shell.Config.GameConfig.DungeonUnlockLevel;
-    /// <summary>The mithril trials open with the chapter-two battle pass level.</summary>
+    /// <summary>The mithril trials open once stage 2-3 is cleared (the stage that also opens the patrol).</summary>
     public const string MithrilUnlock = "02003";
 }

@@ -69,11 +69,3 @@ public sealed class FakeBattle : IBattleManager
     public bool IsMaxLevel(int skill) => maxedSkills.Contains(skill);
     public void AddPlayerSkill(int id, bool toMaxLevel) => throw new NotSupportedException("a fake battle holds no skills");
 }
-
-/// <summary>A level manager that only holds the current level.</summary>
-public sealed class FakeLevelManager : ILevelManager
-{
-    public LevelItemData? CurLevelData { get; set; }
-    public void Init() {}
-    public int GetLevelType(string id) => throw new NotSupportedException();
-}

@@ -249,22 +249,3 @@ public sealed class LevelTableTests : GameTest, IDisposable
         Assert.Equal((1001, "01001", 5), (survival.MapId, survival.LevelId, survival.SurvivalTime));
     }
 }
-
-/// <summary>Files a fake battle and level manager where the rules look for them, and clears them when disposed.</summary>
-public sealed class BattleScope : IDisposable
-{
-    public FakeBattle Battle { get; } = new();
-    public FakeLevelManager Levels { get; } = new();
-
-    public BattleScope()
-    {
-        BattleServices.Battle = Battle;
-        BattleServices.LevelManager = Levels;
-    }
-
-    public void Dispose()
-    {
-        BattleServices.Battle = null;
-        BattleServices.LevelManager = null;
-    }
-}

@@ -60,7 +60,7 @@ public sealed partial class LevelItemData : ItemDataBase
             foreach (var entry in data.firstReward.Split(';'))
             {
                 var f = RowText.Fields(entry, ',', 2, "firstReward", "type,param");
-                firstRewards.Add(new RewardItem((RewardItemType)RowText.Int(f[0], "firstReward", "reward type"), f[1]));
+                firstRewards.Add(new RewardItem { type = (RewardItemType)RowText.Int(f[0], "firstReward", "reward type"), param = f[1] });
             }
         }
 

@@ -1,6 +1,6 @@
 namespace Lanternhold.Game.Data;
 
-/// <summary>What a reward gives.</summary>
+/// <summary>The kind of a reward, written as its number in reward texts.</summary>
 public enum RewardItemType
 {
     Coin = 0,

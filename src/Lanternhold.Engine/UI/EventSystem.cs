@@ -142,8 +142,8 @@ public sealed class EventSystem
         data.pointerCurrentRaycast = hit;
         overUI = hit is not null;
 
-        if (input.pointerDown) Press(hit);
         UpdateHover(hit);
+        if (input.pointerDown) Press(hit);
         if (data.isPressed && !input.pointerDown) Drag();
         if (input.pointerUp && data.isPressed) Release(hit);
 

@@ -48,7 +48,7 @@ public sealed class Slider : Selectable, IDragHandler
     public float normalizedValue
     {
         get => Mathf.Approximately(minValueField, maxValueField) ? 0f : Mathf.InverseLerp(minValueField, maxValueField, valueField);
-        set => value = Mathf.Lerp(minValueField, maxValueField, value);
+        set => Set(Mathf.Lerp(minValueField, maxValueField, value), true);
     }
 
     public void SetValueWithoutNotify(float v) => Set(v, false);

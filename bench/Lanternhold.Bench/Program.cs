@@ -1,6 +1,42 @@
 namespace Lanternhold.Bench;
 
+/// <summary>
+/// Runs named benchmarks: "dotnet run -c Release --project bench/Lanternhold.Bench -- frames". With no name it runs
+/// them all; "list" names them. Add a case by adding an <see cref="IBenchmark"/> to <see cref="All"/>.
+/// </summary>
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    public static readonly IBenchmark[] All =
+    {
+        new FrameBenchmark(),
+        new NamedBenchmark("physics", "physics step, grid against all-pairs, 200 to 5,000 bodies", PhysicsBench.Run),
+        new NamedBenchmark("toolkit", "events raised and interval timers stepped 100,000 times, with allocations", a => ToolkitBench.Run(a)),
+        new NamedBenchmark("backend", "signed storage writes per second against the local backend", BackendBench.Run),
+    };
+
+    public static int Main(string[] args)
+    {
+        if (args.Length == 1 && args[0] == "list")
+        {
+            foreach (var b in All) Console.WriteLine($"{b.Name,-12} {b.Description}");
+            return 0;
+        }
+        var chosen = new List<IBenchmark>();
+        foreach (var name in args)
+        {
+            var b = Array.Find(All, x => x.Name == name);
+            if (b is null)
+            {
+                Console.Error.WriteLine($"unknown benchmark \"{name}\"; known: {string.Join(", ", All.Select(x => x.Name))}");
+                return 2;
+            }
+            chosen.Add(b);
+        }
+        if (chosen.Count == 0) chosen.AddRange(All);
+#if DEBUG
+        Console.WriteLine("note: a Debug build; run with -c Release for numbers worth comparing");
+#endif
+        foreach (var b in chosen) b.Run(Console.Out);
+        return 0;
+    }
 }

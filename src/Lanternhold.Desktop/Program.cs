@@ -1,11 +1,114 @@
+using Lanternhold.Desktop.Sandbox;
+using Lanternhold.Engine;
+using Lanternhold.Engine.Raylib;
+
 namespace Lanternhold.Desktop;
 
+/// <summary>The composition root: reads the command line, builds the services and the host, opens the start scene.</summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
-        using var host = new Lanternhold.Engine.HeadlessHost();
-        host.RunFrames(1);
+        LaunchOptions options;
+        try { options = LaunchOptions.Parse(args); }
+        catch (UsageException e)
+        {
+            Console.Error.WriteLine($"Lanternhold: {e.Message}");
+            Console.Error.WriteLine(LaunchOptions.Usage);
+            return 2;
+        }
+        if (options.showHelp)
+        {
+            Console.WriteLine(LaunchOptions.Usage);
+            return 0;
+        }
+        if (options.checkScreenshotPath is { } shot) return CheckScreenshot(shot);
+
+        try
+        {
+            if (options.dataDirectory is { } dir) DataFolder.Prepare(dir);
+        }
+        catch (Exception e) when (e is UsageException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Lanternhold: cannot use the data folder: {e.Message}");
+            return 2;
+        }
+        return options.headless ? RunHeadless(options) : RunWindow(options);
+    }
+
+    /// <summary>Registers the scenes and loads the start scene. Until the game's start scene exists, that is the sandbox.</summary>
+    public static void OpenStartScene(EngineRuntime runtime, LaunchOptions options, bool withBackend = false)
+    {
+        SandboxScene.Register(runtime, options.seed, loginDevice: withBackend);
+        runtime.Scenes.LoadSceneNow(SandboxScene.BuildIndex);
+    }
+
+    private static int RunWindow(LaunchOptions options)
+    {
+        RaylibHost host;
+        try { host = new RaylibHost(new RaylibHostOptions(), audio => CreateServices(options, audio)); }
+        catch (InvalidOperationException e)
+        {
+            Console.Error.WriteLine($"Lanternhold: {e.Message}");
+            return 1;
+        }
+        using var owned = host;
+        using var backend = Connect(options, host.Runtime.Services);
+        host.ArtLibrary = new SandboxArt();
+        host.overlayPasses.Add(SandboxOverlay.Draw);
+        OpenStartScene(host.Runtime, options, withBackend: true);
+        host.Run(options.frames ?? 0);
+        if (options.screenshotPath is { } path)
+        {
+            if (!host.TakeScreenshot(path)) return 1;
+            Console.WriteLine($"screenshot saved: {path}");
+        }
         return 0;
+    }
+
+    private static int RunHeadless(LaunchOptions options)
+    {
+        var loop = new HeadlessLoop(CreateServices(options, null));
+        using var backend = Connect(options, loop.Runtime.Services);
+        OpenStartScene(loop.Runtime, options, withBackend: true);
+        loop.Run(options.frames);
+        loop.Runtime.Shutdown();
+        Console.WriteLine($"headless run finished after {loop.FramesRun} frames");
+        return 0;
+    }
+
+    /// <summary>Starts (or points at) the account backend before the first frame; the game's requests need it.</summary>
+    private static BackendConnection Connect(LaunchOptions options, EngineServices services)
+    {
+        var link = BackendLink.ConnectAsync(options, services).GetAwaiter().GetResult();
+        Console.WriteLine(link.isEmbedded ? $"backend: embedded server at {link.address}" : $"backend: using {link.address}");
+        return new BackendConnection(link);
+    }
+
+    /// <summary>Stops the embedded backend when the program leaves its run method.</summary>
+    private sealed class BackendConnection(BackendLink link) : IDisposable
+    {
+        public void Dispose() => link.DisposeAsync().AsTask().GetAwaiter().GetResult();
+    }
+
+    /// <summary>The desktop services over the data folder (--data-dir or the XDG default) and the shipped resources.</summary>
+    public static EngineServices CreateServices(LaunchOptions options, IAudioDevice? audio)
+    {
+        var resources = Path.Combine(AppContext.BaseDirectory, "Resources");
+        Directory.CreateDirectory(resources); // a build without shipped files still starts
+        var version = typeof(Program).Assembly.GetName().Version?.ToString(3) ?? "0.0.0";
+        return EngineServices.CreateDesktop(options.dataDirectory, resources, version, audio);
+    }
+
+    private static int CheckScreenshot(string path)
+    {
+        var report = ScreenshotInspector.Inspect(path);
+        if (report.LooksDrawn)
+        {
+            Console.WriteLine($"screenshot looks drawn: {path} ({report})");
+            return 0;
+        }
+        Console.Error.WriteLine($"screenshot check failed: {path} ({report})");
+        return 1;
     }
 }

@@ -61,6 +61,8 @@ public sealed class EngineRuntime
         move.BindKeys(Key.Up, Key.Down, Key.Left, Key.Right);
         foreach (FramePhase p in Enum.GetValues<FramePhase>()) phaseHandlers[p] = new List<Action>();
         phaseHandlers[FramePhase.Input].Add(Input.BeginFrame);
+        Tweens = new TweenManager(this);
+        Services.Attach(this);
     }
 
     public TimeState TimeState { get; } = new();
@@ -71,6 +73,12 @@ public sealed class EngineRuntime
     public TemplateRegistry Templates { get; } = new();
     public EngineServices Services { get; }
     public InputState Input { get; }
+    public TweenManager Tweens { get; }
+
+    private PhysicsWorld? physics;
+
+    /// <summary>The 2D physics world, made on first use; from then on it steps after every fixed step's FixedUpdate.</summary>
+    public PhysicsWorld Physics => physics ??= new PhysicsWorld(this);
 
     /// <summary>Set by <c>Application.Quit</c>; the host ends its loop after the frame.</summary>
     public bool QuitRequested { get; private set; }
@@ -508,6 +516,7 @@ public sealed class EngineRuntime
     public void Shutdown()
     {
         foreach (var root in Scenes.AllRoots().ToArray()) DestroyNow(root);
+        Services.Detach(this);
         ClearCurrent(this);
     }
 }

@@ -154,10 +154,12 @@ public sealed class Joystick
 
     public string name { get; }
     public bool enabled = true;
-    /// <summary>This frame's axes: the stick's, else the bound keys'.</summary>
-    public Vector2 axes { get; private set; }
-    public float horizontal => enabled ? axes.X : 0f;
-    public float vertical => enabled ? axes.Y : 0f;
+    private Vector2 frameAxes;
+
+    /// <summary>This frame's axes: the stick's, else the bound keys'; zero while disabled.</summary>
+    public Vector2 axes => enabled ? frameAxes : Vector2.Zero;
+    public float horizontal => axes.X;
+    public float vertical => axes.Y;
 
     public void SetAxes(Vector2 value)
     {
@@ -184,6 +186,6 @@ public sealed class Joystick
             var len = v.Length();
             if (len > 1f) v /= len;
         }
-        axes = enabled ? v : Vector2.Zero;
+        frameAxes = v;
     }
 }

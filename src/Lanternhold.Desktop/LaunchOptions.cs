@@ -1,0 +1,131 @@
+using System.Globalization;
+
+namespace Lanternhold.Desktop;
+
+/// <summary>
+/// What the command line asked for. <see cref="seed"/> is kept for the game's random source (unseeded when absent);
+/// <see cref="dataDirectory"/> replaces the default persistent data folder.
+/// </summary>
+public sealed record LaunchOptions
+{
+    public const string Usage =
+        """
+        Usage: Lanternhold [options]
+          --data-dir DIR            keep saves and preferences in DIR (default: $XDG_DATA_HOME/Lanternhold)
+          --frames N                quit after N frames
+          --screenshot FILE.png     save the last frame as a PNG when quitting (needs the window)
+          --seed N                  seed the game's random source with the whole number N
+          --backend URL             use the account backend at URL instead of starting the embedded one
+          --headless                run the same frame loop without a window (CI, debugging)
+          --check-screenshot FILE   only check that FILE is a drawn picture, not one flat colour; exit 0 if so
+          --help                    show this text
+        """;
+
+    public string? dataDirectory { get; init; }
+    public int? frames { get; init; }
+    public string? screenshotPath { get; init; }
+    public int? seed { get; init; }
+    /// <summary>An account backend to talk to; absent, the executable starts its own on a free loopback port.</summary>
+    public Uri? backendAddress { get; init; }
+    public bool headless { get; init; }
+    public string? checkScreenshotPath { get; init; }
+    public bool showHelp { get; init; }
+
+    /// <summary>Reads the command line ("--name value" or "--name=value"); throws <see cref="UsageException"/> when it is wrong.</summary>
+    public static LaunchOptions Parse(IReadOnlyList<string> args)
+    {
+        var o = new LaunchOptions();
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            if (!arg.StartsWith("--", StringComparison.Ordinal) && arg != "-h")
+                throw new UsageException($"unexpected argument \"{arg}\"");
+            string name = arg;
+            string? inline = null;
+            var eq = arg.IndexOf('=');
+            if (eq > 0)
+            {
+                name = arg[..eq];
+                inline = arg[(eq + 1)..];
+            }
+            if (name == "-h") name = "--help";
+            if (!seen.Add(name)) throw new UsageException($"{name} is given twice");
+
+            string Value()
+            {
+                if (inline is not null) return inline.Length > 0 ? inline : throw new UsageException($"{name} needs a value");
+                if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                    throw new UsageException($"{name} needs a value");
+                return args[++i];
+            }
+
+            void NoValue()
+            {
+                if (inline is not null) throw new UsageException($"{name} takes no value");
+            }
+
+            switch (name)
+            {
+                case "--data-dir":
+                    o = o with { dataDirectory = FullPath(name, Value()) };
+                    break;
+                case "--frames":
+                    var frames = WholeNumber(name, Value());
+                    if (frames < 1) throw new UsageException("--frames needs a count of 1 or more");
+                    o = o with { frames = frames };
+                    break;
+                case "--screenshot":
+                    var shot = Value();
+                    if (!shot.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
+                        throw new UsageException("--screenshot saves PNG files: the name must end in .png");
+                    o = o with { screenshotPath = FullPath(name, shot) };
+                    break;
+                case "--seed":
+                    o = o with { seed = WholeNumber(name, Value()) };
+                    break;
+                case "--backend":
+                    var url = Value();
+                    if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+                        throw new UsageException($"--backend needs an http or https address, not \"{url}\"");
+                    o = o with { backendAddress = address };
+                    break;
+                case "--headless":
+                    NoValue();
+                    o = o with { headless = true };
+                    break;
+                case "--check-screenshot":
+                    o = o with { checkScreenshotPath = FullPath(name, Value()) };
+                    break;
+                case "--help":
+                    NoValue();
+                    o = o with { showHelp = true };
+                    break;
+                default:
+                    throw new UsageException($"unknown option {name}");
+            }
+        }
+        if (o.headless && o.screenshotPath is not null)
+            throw new UsageException("--screenshot needs the window; it cannot be combined with --headless");
+        if (o.checkScreenshotPath is not null && seen.Count > 1)
+            throw new UsageException("--check-screenshot stands alone");
+        return o;
+    }
+
+    private static int WholeNumber(string name, string text)
+    {
+        if (!int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n))
+            throw new UsageException($"{name} needs a whole number, not \"{text}\"");
+        return n;
+    }
+
+    private static string FullPath(string name, string path)
+    {
+        if (string.IsNullOrWhiteSpace(path) || path.IndexOf('\0') >= 0) throw new UsageException($"{name} needs a path");
+        try { return Path.GetFullPath(path); }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            throw new UsageException($"{name}: \"{path}\" is not a usable path");
+        }
+    }
+}

@@ -1,0 +1,22 @@
+using System.Globalization;
+using System.Numerics;
+using Lanternhold.Engine;
+using Lanternhold.Engine.Raylib;
+
+namespace Lanternhold.Desktop.Sandbox;
+
+/// <summary>The sandbox's caption in canvas space: what it is, how to move, where the figure stands.</summary>
+public static class SandboxOverlay
+{
+    public static void Draw(RaylibDrawContext ctx)
+    {
+        ctx.DrawSprite(null, SandboxArt.Panel, new ViewRect(40f, 40f, 1000f, 190f), Color.white);
+        ctx.DrawText("Lanternhold engine sandbox", new Vector2(80f, 70f), 56f, Color.white);
+        ctx.DrawText("WASD or arrow keys to move", new Vector2(80f, 140f), 40f, new Color(0.9f, 0.95f, 1f));
+        var hero = GameObject.FindInScenes("Hero");
+        if (hero is null) return;
+        var p = hero.transform.position;
+        ctx.DrawText(string.Create(CultureInfo.InvariantCulture, $"figure at ({p.X:0.0}, {p.Y:0.0})"),
+            new Vector2(80f, 1830f), 40f, Color.white);
+    }
+}

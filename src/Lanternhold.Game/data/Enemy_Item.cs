@@ -1,0 +1,32 @@
+using System.Globalization;
+using Tinloom;
+
+namespace Lanternhold.Game.Data;
+
+/// <summary>A row of "ey.bytes".</summary>
+public sealed class Enemy_Item : LocalBean
+{
+    public int id;
+    public int EnemyType;
+    public string name = "";
+    public string description = "";
+    public string iconName = "";
+    public string modelName = "";
+    public string walkSound = "";
+    public string attackSound = "";
+    public string deadSound = "";
+    public int mp;
+    public int MaxHP;
+    public int AttackDamage;
+    public string MoveSpeed = "";
+    public float AttackRadius;
+    public float AttackSpeed;
+    public float AnimSpeedFixed;
+    public float Mass;
+    public int callEnemyId;
+    public int callEnemyNum;
+    public int[] skill = [];
+
+    public override string ToString() =>
+        string.Format(CultureInfo.InvariantCulture, "id:{0} name:{1} mp:{2} MaxHP:{3} MoveSpeed:{4}", id, name, mp, MaxHP, MoveSpeed);
+}

@@ -1,0 +1,54 @@
+using Tinloom;
+
+namespace Lanternhold.Game.Data;
+
+/// <summary>A table indexed by a map from its key column to the row's wrapper; a key used twice is a data error.</summary>
+public abstract class MapTableModule<TKey, TRow, TModel, TData> : TableModule<TRow, TModel>
+    where TKey : notnull
+    where TRow : LocalBean
+    where TModel : LocalModel<TRow>, new()
+    where TData : class
+{
+    private readonly Dictionary<TKey, TData> dict = new();
+
+    public IReadOnlyDictionary<TKey, TData> listDict => dict;
+
+    protected abstract string FileName { get; }
+
+    /// <summary>The name of the key column, for error messages.</summary>
+    protected abstract string KeyColumn { get; }
+
+    protected abstract TKey KeyOf(TRow row);
+
+    protected abstract TData CreateData(TRow row);
+
+    /// <summary>Empties the further indexes of a table before a load.</summary>
+    protected virtual void ClearIndexes() {}
+
+    /// <summary>Files a freshly made wrapper in the further indexes of a table, in file order.</summary>
+    protected virtual void Index(TData data) {}
+
+    /// <summary>Checks that need the whole table, run after every row is filed.</summary>
+    protected virtual void AfterLoad() {}
+
+    public void LoadFile()
+    {
+        ReadModel(FileName);
+        dict.Clear();
+        ClearIndexes();
+        var firstRows = new Dictionary<TKey, int>();
+        var rows = itemModel.root;
+        for (var i = 0; i < rows.Count; i++)
+        {
+            var key = KeyOf(rows[i]);
+            if (firstRows.TryGetValue(key, out var first)) throw DuplicateKey(i + 1, KeyColumn, key, first);
+            firstRows.Add(key, i + 1);
+            var data = Wrap(CreateData, rows[i], i + 1);
+            dict.Add(key, data);
+            Index(data);
+        }
+        AfterLoad();
+    }
+
+    public TData? GetDataById(TKey key) => dict.GetValueOrDefault(key);
+}

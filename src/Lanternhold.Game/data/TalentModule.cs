@@ -1,0 +1,53 @@
+using Lanternhold.Engine;
+
+namespace Lanternhold.Game.Data;
+
+/// <summary>
+/// The table "tlt.bytes": its level rows grouped into one <see cref="TalentItemData"/> per <c>FatherID</c>, in the
+/// order of each talent's first row.
+/// </summary>
+public sealed class TalentModule : TableModule<Talent_Item, Talent_ItemModel>
+{
+    private const string FileName = "tlt.bytes";
+
+    private readonly List<TalentItemData> list = new();
+
+    public IReadOnlyList<TalentItemData> itemList => list;
+
+    public TalentModule() => LoadFile();
+
+    public override string GetName() => DataName.TalentData;
+
+    public void LoadFile()
+    {
+        ReadModel(FileName);
+        var groups = new List<(int fatherId, List<Talent_Item> rows)>();
+        var groupOf = new Dictionary<int, List<Talent_Item>>();
+        foreach (var row in itemModel.root)
+        {
+            if (!groupOf.TryGetValue(row.FatherID, out var rows))
+            {
+                rows = new List<Talent_Item>();
+                groupOf.Add(row.FatherID, rows);
+                groups.Add((row.FatherID, rows));
+            }
+            rows.Add(row);
+        }
+        list.Clear();
+        foreach (var (fatherId, rows) in groups)
+        {
+            var talent = new TalentItemData { FatherID = fatherId };
+            talent.AddItems(rows);
+            list.Add(talent);
+            Log.Info("==>" + talent);
+        }
+    }
+
+    /// <summary>The first talent whose <c>FatherID</c> equals <paramref name="id"/>.</summary>
+    public TalentItemData? GetDataById(int id)
+    {
+        for (var i = 0; i < list.Count; i++)
+            if (list[i].FatherID == id) return list[i];
+        return null;
+    }
+}

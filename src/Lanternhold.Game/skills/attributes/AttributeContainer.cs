@@ -1,0 +1,26 @@
+namespace Lanternhold.Game.Skills.Attributes;
+
+/// <summary>The attributes of one battle actor (also built on their own for the hero-stat screens).</summary>
+public sealed class AttributeContainer
+{
+    /// <summary>Number of element slots: index 0 carries no element, 1 to 4 are fire, water, wind and soil.</summary>
+    public const int ElementCount = 5;
+
+    /// <summary>Active invincibility sources; while above 0 the actor takes no damage.</summary>
+    public int invincible;
+    public NewAttribute dmg = new(0f);
+    public NewAttribute critical = new(0f);
+    public NewAttribute criticalDmg = new(2f);
+    public NewAttribute maxHp = new(0f);
+    public NewAttribute speed = new(0f);
+    public NewAttribute reduceDamage = new(0f);
+    public NewAttribute seckill = new(0f);
+    public NewAttribute revivalHp = new(0f);
+    public NewAttribute recoverHp = new(0f);
+    public NewAttribute recoverHpWhenStanding = new(0f);
+    public NewAttribute incomingDamageLimit = new(0f);
+    /// <summary>Factor on the actor's outgoing skill damage, per element.</summary>
+    public float[] elementProperty = { 1f, 1f, 1f, 1f, 1f };
+    /// <summary>Factor on the skill part of damage the actor receives, per element.</summary>
+    public float[] elementWeakness = { 1f, 1f, 1f, 1f, 1f };
+}

@@ -1,0 +1,87 @@
+using System.Globalization;
+using Lanternhold.DataGen;
+using Lanternhold.DataGen.validation;
+using Lanternhold.Game.Shell.Config;
+
+namespace Lanternhold.Game.Tests.data;
+
+public sealed class DesignDataTests
+{
+    private static string SourceFolder => Generator.DefaultDataFolder(AppContext.BaseDirectory);
+
+    [Fact]
+    public void The_committed_tables_are_exactly_what_the_generator_writes()
+    {
+        var differences = Generator.Differences(Design.Build(), SourceFolder);
+
+        Assert.True(differences.Count == 0,
+            "Run `dotnet run --project tools/Lanternhold.DataGen` and commit the tables:\n" + string.Join("\n", differences));
+    }
+
+    [Fact]
+    public void The_generator_writes_the_same_files_under_a_comma_decimal_culture()
+    {
+        var invariant = TableFiles.WriteAll(Design.Build());
+        var saved = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+            Assert.Equal(invariant, TableFiles.WriteAll(Design.Build()));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = saved;
+        }
+    }
+
+    [Fact]
+    public void The_committed_tables_pass_the_validator()
+    {
+        var problems = DataValidator.Validate(TableFiles.ReadFolder(SourceFolder));
+
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    public static TheoryData<string, Action<DesignSet>, string> Faults => new()
+    {
+        { "unknown reward type", s => s.Levels[0].firstReward = "9,100", "lvl.bytes, row 1, column 'firstReward'" },
+        { "reward naming a missing item", s => s.Shops[0].reward = "2,99999&1", "shp.bytes, row 1, column 'reward'" },
+        { "stackable item reward without amount", s => s.SignIns[0].reward = "2,20040", "sin.bytes, row 1, column 'reward'" },
+        { "reward without comma", s => s.BattlePasses[2].freeReward = "0", "bps.bytes, row 3, column 'freeReward'" },
+        { "quest stages short of its maxLv", s => s.Quests[0].reward = "0,500", "qut.bytes, row 1, column 'reward'" },
+        { "unusable lock type", s => s.Levels[1].locked = "2,5", "lvl.bytes, row 2, column 'locked'" },
+        { "lock type outside the table", s => s.Maps[1].locked = "7,01003", "mp.bytes, row 2, column 'locked'" },
+        { "lock without parameter", s => s.Levels[1].locked = "3", "lvl.bytes, row 2, column 'locked'" },
+        { "lock naming a missing level", s => s.Levels[1].locked = "3,09009", "lvl.bytes, row 2, column 'locked'" },
+        { "end type outside the table", s => s.Levels[0].end = "9", "lvl.bytes, row 1, column 'end'" },
+        { "timed end without minutes", s => s.Levels[0].end = "1", "lvl.bytes, row 1, column 'end'" },
+        { "empty common skills", s => s.Levels[0].commonSkillLibs = "", "lvl.bytes, row 1, column 'commonSkillLibs'" },
+        { "malformed multiplier", s => s.Levels[0].modeParams = "1,5", "lvl.bytes, row 1, column 'modeParams'" },
+        { "spawner of a missing enemy", s => s.Waves[0].target = "4242", "wvs.bytes, row 1, column 'target'" },
+        { "missing text key", s => s.Heroes[0].name = "hero_none_name", "ho.bytes, row 1, column 'name'" },
+        { "text row for no id", s => s.Texts.Add(new() { key = "no_such_text", content = "x" }), "text_en.bytes, row" },
+        { "duplicate level id", s => s.Levels[2].id = s.Levels[1].id, "lvl.bytes, row 3, column 'id'" },
+        { "level without battle numbers", s => s.LevelMaths.RemoveAt(0), "lvl.bytes, row 1, column 'id'" },
+        { "malformed character stat", s => s.Items[0].characterStats = "1,2,3", "itm.bytes, row 1, column 'characterStats'" },
+        { "malformed upgrade text", s => s.ItemUpdates[0].FatherUpdate2 = "1,0,x,1,0.5", "iu.bytes, row 1, column 'FatherUpdate2'" },
+        { "config row missing", s => s.Configs.RemoveAt(s.Configs.Count - 1), "config.bytes, column 'key'" },
+        { "config number that is none", s => s.Configs.Single(c => c.key == "formula_a").value = "a", "config.bytes, row 42, column 'value'" },
+        { "base skill that is no skill", s => s.Heroes[0].BaseSkills = ["7777"], "ho.bytes, row 1, column 'BaseSkills'" },
+        { "talent page of a missing talent", s => s.TalentPages[0].talentFatherId = [99], "tltp.bytes, row 1, column 'talentFatherId'" },
+        { "gift pack of a missing billing id", s => s.GiftPacks[0].billingId = 99, "gpk.bytes, row 1, column 'billingId'" },
+        { "unlock level the level table lacks", s => s.Levels.RemoveAll(l => l.id == GameConfig.PetUnlockLevel), "\"03003\"" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void The_validator_names_each_fault_where_it_is(string fault, Action<DesignSet> breakIt, string expected)
+    {
+        var set = Design.Build();
+        Assert.Empty(DataValidator.Validate(set));
+
+        breakIt(set);
+        var problems = DataValidator.Validate(set);
+
+        Assert.True(problems.Any(p => p.Contains(expected)), $"{fault}: expected a problem at {expected}, got:\n" + string.Join("\n", problems));
+    }
+}

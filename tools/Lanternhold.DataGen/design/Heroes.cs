@@ -1,0 +1,76 @@
+using Lanternhold.Game.Data;
+using static System.FormattableString;
+
+namespace Lanternhold.DataGen.design;
+
+/// <summary>
+/// The five heroes, their upgrade rows (and the pet's), the bonus per hero level, and the experience the battle
+/// player needs to leave each level.
+/// </summary>
+public static class Heroes
+{
+    public const int MaxLevel = 20;
+
+    private static readonly (string name, string description, string baseSkill, float speed, string unlockMoney)[] HeroRows =
+    [
+        ("Warden", "A steady fighter who trusts in fire.", "1001", 3.0f, ""),
+        ("Frostweaver", "Bends the cold to her will.", "1002", 3.2f, "0,20000"),
+        ("Stormcaller", "Rides the lightning.", "1003", 3.4f, "1,300"),
+        ("Ironheart", "Shrugs off any blow.", "2001", 2.8f, "1,500"),
+        ("Windrunner", "Never where the enemy strikes.", "2002", 3.8f, "1,800"),
+    ];
+
+    public static void Fill(DesignSet set)
+    {
+        for (var i = 0; i < HeroRows.Length; i++)
+        {
+            var id = i + 1;
+            var (name, description, baseSkill, speed, unlockMoney) = HeroRows[i];
+            set.Heroes.Add(new Hero_Item
+            {
+                id = id, name = set.Text($"hero_{id}_name", name), description = set.Text($"hero_{id}_des", description),
+                iconName = $"hero_{id}", modelName = $"hero_{id}",
+                // Growth curves: curve[0] x level ^ curve[3] + curve[1] x level + curve[2].
+                GoldChange = [50f, 100f, 0f, 2f], GhostChange = [1f, 5f, 5f, 1.5f], ChipChange = [0f, 1f, 0f, 1f],
+                AttackChange = [0f, 5f, 20f, 1f], Hpchange = [0f, 20f, 100f, 1f], SkillChange = [0f, 0.01f, 0f, 1f],
+                hurtSound = "hero_hurt_1;hero_hurt_2", deadSound = "hero_dead", locked = "", unlockMoney = unlockMoney,
+                AnimSpeedFixed = 1f, DamageIncrease = "0", MoveSpeed = speed, BaseSkills = [baseSkill],
+            });
+
+            for (var level = 1; level <= MaxLevel; level++)
+            {
+                // Levels 5, 10, 15 and 20 raise the base skill; the others raise attack or health in turn.
+                var skillStep = level % 5 == 0;
+                set.HeroUpgrades.Add(new HeroUpgrade_Item
+                {
+                    ID = id * 1000 + level, Attack = 20 + 5 * level, Hp = 100 + 20 * level,
+                    Skill1 = level >= 5 ? Invariant($"0,{baseSkill},1,0.1") : "",
+                    Skill2 = level >= 10 ? Invariant($"0,{baseSkill},2,0.1") : "",
+                    Skill3 = level >= 15 ? Invariant($"0,{baseSkill},3,0.15") : "",
+                    ChangeType = [skillStep ? 2 + Math.Min(level / 5 - 1, 2) : level % 2], Upgrade = 5 * level, des = "",
+                });
+            }
+        }
+
+        // The pet's rows: (pet id mod 60000) x 10000 + level step (1, then multiples of 5 up to 50).
+        int[] petSteps = [1, 5, 10, 15, 20, 25, 30, 35, 40, 45, 50];
+        foreach (var step in petSteps)
+        {
+            set.HeroUpgrades.Add(new HeroUpgrade_Item
+            {
+                ID = Items.PetId % 60000 * 10000 + step, Attack = 10 + 2 * step, Hp = 50 + 10 * step,
+                Skill1 = "", Skill2 = "", Skill3 = "", ChangeType = [0], Upgrade = 2 + step,
+                des = set.Text("pet_1_skill_des", "The sprite strikes the nearest enemy."),
+            });
+        }
+
+        for (var level = 1; level <= MaxLevel; level++)
+        {
+            var bonus = 0.01f * level;
+            set.HeroBonuses.Add(new HeroBonus_Item { Level = level, FS = bonus, GJS = bonus, QS = bonus, WS = bonus, YMR = bonus });
+        }
+
+        for (var level = 1; level <= Lanternhold.Game.Shell.Config.GameConfig.PlayerMaxLevel; level++)
+            set.Players.Add(new Player_Item { level = level, mp = DecimalKey.Of(10 + 5 * level * level) });
+    }
+}

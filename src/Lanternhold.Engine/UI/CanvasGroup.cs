@@ -5,7 +5,7 @@ namespace Lanternhold.Engine.UI;
 /// <see cref="interactable"/> and <see cref="blocksRaycasts"/> are inherited (a false above wins) unless a group
 /// lower down sets <see cref="ignoreParentGroups"/>.
 /// </summary>
-public sealed class CanvasGroup : Behaviour
+public sealed class CanvasGroup : Behaviour, IAlphaTarget
 {
     private float alphaValue = 1f;
 

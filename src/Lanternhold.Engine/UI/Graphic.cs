@@ -6,7 +6,7 @@ namespace Lanternhold.Engine.UI;
 /// Something a canvas draws: a colour (with alpha), a rectangle from its <see cref="RectTransform"/>, and whether
 /// the pointer can hit it. A selectable that uses it as its target graphic multiplies a tint into the colour.
 /// </summary>
-public abstract class Graphic : Behaviour
+public abstract class Graphic : Behaviour, IColorTarget
 {
     private Color colorValue = Color.white;
 

@@ -6,6 +6,7 @@ using Color = Lanternhold.Engine.Color;
 using Image = Lanternhold.Engine.UI.Image;
 using Rect = Lanternhold.Engine.UI.Rect;
 using RColor = Raylib_cs.Color;
+using RShader = Raylib_cs.Shader;
 using RL = Raylib_cs.Raylib;
 
 namespace Lanternhold.Engine.Raylib.Ui;
@@ -43,7 +44,7 @@ public sealed class UiRenderer : IDisposable
     private readonly Vector2[] outline = new Vector2[7];
     private readonly List<float> angles = new();
 
-    private Shader greyShader;
+    private RShader greyShader;
     private bool greyTried;
     private bool greyReady;
     private bool greyActive;
@@ -190,7 +191,7 @@ public sealed class UiRenderer : IDisposable
 
     private void DrawImage(Image image, RectTransform rt, Matrix3x2 m, Color color)
     {
-        var grey = image.grey;
+        var grey = image.drawsGrey;
         if (grey) color = Desaturate(color);
         var sprite = image.sprite;
         if (sprite is null)

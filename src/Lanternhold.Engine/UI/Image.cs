@@ -21,6 +21,11 @@ public class Image : Graphic
     public bool preserveAspect;
     /// <summary>Draw in shades of grey.</summary>
     public bool grey;
+    /// <summary>Draws through this material instead of the default one (null); a greyscale one greys the image.</summary>
+    public Material? material;
+    /// <summary>True when the image draws grey, by its flag or by its material.</summary>
+    public bool drawsGrey => grey || material is { shader.greyscale: true };
+
     /// <summary>Scales the fixed borders of a sliced image.</summary>
     public float pixelsPerUnitMultiplier = 1f;
 

@@ -147,13 +147,18 @@ public sealed class SmallWidgetTests : WidgetTest
     }
 
     [Fact]
-    public void Grey_images_switch_to_the_grey_mode_and_back()
+    public void Grey_images_share_one_grey_material_and_switch_back_to_the_default()
     {
         var image = Box("pic", 0f, 0f, 10f, 10f).AddComponent<Image>();
+        var other = Box("pic2", 0f, 0f, 10f, 10f).AddComponent<Image>();
         UIImageGray.SetGray(image);
-        Assert.True(image.grey);
+        UIImageGray.SetGray(other);
+        Assert.True(image.drawsGrey);
+        Assert.Same(image.material, other.material);
+        Assert.Same(UIImageGray.GetGrayMat(), image.material);
         UIImageGray.SetDefault(image);
-        Assert.False(image.grey);
+        Assert.Null(image.material);
+        Assert.False(image.drawsGrey);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using System.Globalization;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Screens.Gallery;
+using Lanternhold.Game.Shell.Selectors;
 using Lanternhold.Game.Shell.Widgets;
 using Tinloom;
 
@@ -13,6 +14,7 @@ public static class UIGalleryViewTemplate
     public const string Path = ViewManager.DefaultResPath + UIGalleryView.ViewName;
     public const int PageCount = 4;
     public const float ListTop = 170f, ListHeight = 760f;
+    public const float SelectedTabScale = 1.2f;
 
     /// <summary>Registers the gallery and its row.</summary>
     public static void Register(TemplateRegistry registry)
@@ -92,9 +94,13 @@ public static class UIGalleryViewTemplate
         }).Add(UiNode.Make("Viewport").Fill().With<RectMask2D>().Add(content));
     }
 
-    /// <summary>Three tabs in a toggle group; the selected one shows its bar.</summary>
+    /// <summary>
+    /// Three tabs in a toggle group; the selected one shows its bar. Each tab also selects its number on the tabs'
+    /// selector, and each label grows while its tab is the selected state.
+    /// </summary>
     private static UiNode Tabs()
     {
+        const string tabsPath = "Content/Tabs";
         var tabs = UiNode.Make("Tabs").TopBand(110f, 1410f, 40f, 40f)
             .With<HorizontalLayoutGroup>(h =>
             {
@@ -102,20 +108,26 @@ public static class UIGalleryViewTemplate
                 h.childControlWidth = h.childForceExpandWidth = true;
                 h.childControlHeight = h.childForceExpandHeight = true;
             })
-            .With<ToggleGroup>();
-        var first = true;
-        foreach (var name in new[] { "Sword", "Bow", "Staff" })
+            .With<ToggleGroup>()
+            .With<Selector>();
+        var names = new[] { "Sword", "Bow", "Staff" };
+        for (var i = 0; i < names.Length; i++)
         {
-            var on = first;
-            first = false;
-            tabs.Add(UiNode.Make("tab" + name).Image(GalleryColors.Row).With<Toggle>(t =>
+            var state = i;
+            tabs.Add(UiNode.Make("tab" + names[i]).Image(GalleryColors.Row).With<Toggle>(t =>
             {
                 t.targetGraphic = t.GetComponent<Image>();
                 t.graphic = t.transform.Find("Checkmark")!.gameObject.GetComponent<Image>();
                 t.group = t.transform.parent!.gameObject.GetComponent<ToggleGroup>();
-                t.isOn = on;
-            }).Add(
-                UiNode.Make("lblName").Fill().Text(name, 40, GalleryColors.Ink),
+                t.isOn = state == 0;
+            }).With<Connector>(c => c.value = state).Link<Connector, Selector>(tabsPath, (c, s) => c.selector = s).Add(
+                UiNode.Make("lblName").Fill().Text(names[i], 40, GalleryColors.Ink)
+                    .With<SelectScale>(s =>
+                    {
+                        s.Key = new() { 0, 1, 2 };
+                        s.Value = new() { 1f, 1f, 1f };
+                        s.Value[state] = SelectedTabScale;
+                    }).Link<SelectScale, Selector>(tabsPath, (l, s) => l.selector = s),
                 UiNode.Make("Checkmark").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Size(0f, 12f).Image(GalleryColors.Selected, raycastTarget: false)));
         }
         return tabs;

@@ -3,6 +3,7 @@ using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Assets.UI;
 using Lanternhold.Game.Screens.Gallery;
+using Lanternhold.Game.Shell.Selectors;
 using Lanternhold.Game.Tests.Shell.Widgets;
 using Tinloom;
 
@@ -127,7 +128,7 @@ public sealed class UIGalleryViewTests : WidgetTest
     }
 
     [Fact]
-    public void Tabs_keep_exactly_one_on()
+    public void Tabs_keep_exactly_one_on_and_select_their_state_for_the_looks()
     {
         var group = At("Content/Tabs").GetComponent<ToggleGroup>()!;
         Assert.Equal("tabSword", group.GetFirstActiveToggle()!.name);
@@ -137,6 +138,14 @@ public sealed class UIGalleryViewTests : WidgetTest
         TapAt("Content/Tabs/tabBow");
         Assert.Equal(new[] { "tabBow" }, group.ActiveToggles().Select(t => t.name));
         Assert.False(At("Content/Tabs/tabSword/Checkmark").GetComponent<Image>()!.enabled);
+
+        // The template's selector tables: each tab selects its number, and the selected tab's label grows.
+        Assert.Equal(1, At("Content/Tabs").GetComponent<Selector>()!.Value);
+        Assert.Equal(new Vector3(UIGalleryViewTemplate.SelectedTabScale), At("Content/Tabs/tabBow/lblName").transform.localScale);
+        Assert.Equal(Vector3.One, At("Content/Tabs/tabSword/lblName").transform.localScale);
+        TapAt("Content/Tabs/tabStaff");
+        Assert.Equal(Vector3.One, At("Content/Tabs/tabBow/lblName").transform.localScale);
+        Assert.Equal(new Vector3(UIGalleryViewTemplate.SelectedTabScale), At("Content/Tabs/tabStaff/lblName").transform.localScale);
     }
 
     [Fact]

@@ -25,7 +25,8 @@ public sealed class SmallWidgetTests : WidgetTest
 
     [Theory]
     [InlineData(0f, false, false)]
-    [InlineData(1e-9f, false, false)]
+    [InlineData(1e-44f, false, false)]
+    [InlineData(1e-9f, true, false)] // "approximately 0" is only a few of the smallest floats
     [InlineData(0.5f, true, false)]
     [InlineData(0.9999999f, true, true)]
     [InlineData(1f, true, true)]

@@ -42,7 +42,11 @@ public abstract class ViewBase : Behaviour
     /// <summary>Shows the screen's current state; the last step of every opening.</summary>
     public virtual void OnRefreshInfo() { }
 
-    public virtual void OnLocalized(object? data) { }
+    /// <summary>
+    /// A language change: writes the screen's texts again by running <see cref="OnRefreshInfo"/>. Screens register it
+    /// as their listener of the language event.
+    /// </summary>
+    public virtual void OnLocalized(object? data) => OnRefreshInfo();
 
     /// <summary>By convention the class name, which is also the name screens are opened under.</summary>
     public virtual string GetViewName() => GetType().Name;

@@ -68,6 +68,15 @@ public sealed class ViewManagerTests : ToolkitTest
     }
 
     [Fact]
+    public void A_language_change_writes_the_texts_again_through_the_refresh_step()
+    {
+        var view = views.OpenView<RecordingView>("RecordingView");
+        TakeLog();
+        view.OnLocalized(null);
+        Assert.Equal(new[] { "RecordingView:refresh" }, TakeLog());
+    }
+
+    [Fact]
     public void A_view_closes_itself_through_its_bound_close_button_found_by_path()
     {
         var view = views.OpenView<RecordingView>("RecordingView");

@@ -17,6 +17,10 @@ public static class GalleryScene
 
     public static void Register(EngineRuntime runtime)
     {
+        // The gallery's widgets play sounds, which read the sound settings from the preferences.
+        ToolkitServices.Preferences = runtime.Services.preferences;
+        ToolkitServices.ResourceFiles = runtime.Services.resources;
+        ToolkitServices.ApplicationInfo = runtime.Services.application;
         UIGalleryViewTemplate.Register(runtime.Templates);
         runtime.Scenes.Register(BuildIndex, Name, _ => Build());
     }

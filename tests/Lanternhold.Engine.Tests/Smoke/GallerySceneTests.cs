@@ -23,12 +23,16 @@ public sealed class GallerySceneTests : IDisposable
     }
 
     [Fact]
-    public void TheGalleryOpensOnACanvasAndItsCloseButtonClosesIt()
+    public void TheGalleryOpensOnACanvasCountsDownWithSoundAndItsCloseButtonClosesIt()
     {
         Assert.True(ViewManager.Instance.IsOpen(UIGalleryView.ViewName));
         var view = ViewManager.Instance.GetView<UIGalleryView>(UIGalleryView.ViewName)!;
         Assert.NotNull(view.GetComponentInParent<Canvas>());
         host.Step();
+
+        view.OnClickCountDown();
+        host.RunFrames(200);
+        Assert.False(view.gameObject.Find("Content/CountDown")!.activeSelf); // ticked with its sounds and hid
 
         view.gameObject.Find("Content/btnClose")!.GetComponent<Button>()!.onClick.Invoke();
         Assert.False(ViewManager.Instance.IsOpen(UIGalleryView.ViewName));

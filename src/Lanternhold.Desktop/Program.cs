@@ -40,6 +40,12 @@ public static class Program
     /// <summary>Registers the scenes and loads the start scene. Until the game's start scene exists, that is the sandbox.</summary>
     public static void OpenStartScene(EngineRuntime runtime, LaunchOptions options, bool withBackend = false)
     {
+        if (options.gallery)
+        {
+            GalleryScene.Register(runtime);
+            runtime.Scenes.LoadSceneNow(GalleryScene.BuildIndex);
+            return;
+        }
         SandboxScene.Register(runtime, options.seed, loginDevice: withBackend);
         runtime.Scenes.LoadSceneNow(SandboxScene.BuildIndex);
     }
@@ -56,7 +62,7 @@ public static class Program
         using var owned = host;
         using var backend = Connect(options, host.Runtime.Services);
         host.ArtLibrary = new SandboxArt(new GameArtLibrary());
-        host.overlayPasses.Add(SandboxOverlay.Draw);
+        if (!options.gallery) host.overlayPasses.Add(SandboxOverlay.Draw);
         OpenStartScene(host.Runtime, options, withBackend: true);
         host.Run(options.frames ?? 0);
         if (options.screenshotPath is { } path)

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
+using RShader = Raylib_cs.Shader;
 
 namespace Lanternhold.Engine.Raylib;
 
@@ -42,12 +43,12 @@ internal sealed unsafe class SpriteShaders : IDisposable
         """;
 
     private bool loaded;
-    private Shader grey, silhouette;
+    private RShader grey, silhouette;
 
     public bool HasGrey { get; private set; }
     public bool HasSilhouette { get; private set; }
-    public Shader Grey => grey;
-    public Shader Silhouette => silhouette;
+    public RShader Grey => grey;
+    public RShader Silhouette => silhouette;
 
     public void EnsureLoaded()
     {
@@ -57,7 +58,7 @@ internal sealed unsafe class SpriteShaders : IDisposable
         HasSilhouette = TryLoad(SilhouetteSource, "flash", out silhouette);
     }
 
-    private static bool TryLoad(string source, string what, out Shader shader)
+    private static bool TryLoad(string source, string what, out RShader shader)
     {
         var fs = Marshal.StringToCoTaskMemUTF8(source);
         try { shader = RL.LoadShaderFromMemory(null, (sbyte*)fs); }

@@ -141,7 +141,7 @@ internal sealed class WorldRenderer : IDisposable
         if (pose.alpha < 1f) colour = colour.WithAlpha(colour.a * Math.Max(0f, pose.alpha));
         if (colour.a > 0f)
         {
-            SetLook(s.grey && shaders.HasGrey ? Look.Grey : Look.Plain);
+            SetLook(s.drawsGrey && shaders.HasGrey ? Look.Grey : Look.Plain);
             RL.DrawTexturePro(tex, source, dest, origin, -degrees, colour.ToRaylibPremultiplied());
         }
         var paint = s.flashColor;

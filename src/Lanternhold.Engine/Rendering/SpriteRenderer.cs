@@ -32,6 +32,8 @@ public sealed class SpriteRenderer : Renderer2D
     public bool flipY;
     /// <summary>Width and height in world units before the object's scale.</summary>
     public Vector2 size = Vector2.One;
+    /// <summary>Draws through this material instead of the default one (null); a greyscale one draws as <see cref="grey"/>.</summary>
+    public Material? material;
 
     private IPoseSource? poser;
     private Color flashPaint;
@@ -43,6 +45,9 @@ public sealed class SpriteRenderer : Renderer2D
         spriteName = name ?? "";
         atlasName = atlas;
     }
+
+    /// <summary>Whether the window draws it in grey: <see cref="grey"/> set, or a greyscale <see cref="material"/>.</summary>
+    public bool drawsGrey => grey || material?.shader.greyscale == true;
 
     /// <summary>The colour the sprite is drawn with: <see cref="color"/> times <see cref="tint"/>.</summary>
     public Color drawColor => color * tint;

@@ -67,6 +67,19 @@ public sealed class SpriteEffectsTests : IDisposable
     }
 
     [Fact]
+    public void A_greyscale_material_draws_grey_like_the_grey_switch_and_the_default_one_does_not()
+    {
+        Assert.False(sprite.drawsGrey);
+        sprite.material = new Material(Shader.Find(Shader.DefaultName)!);
+        Assert.False(sprite.drawsGrey);
+        sprite.material = new Material(Shader.Find(Shader.GreyName)!);
+        Assert.True(sprite.drawsGrey);
+        sprite.material = null;
+        sprite.grey = true;
+        Assert.True(sprite.drawsGrey);
+    }
+
+    [Fact]
     public void A_held_flash_lasts_until_stopped()
     {
         sprite.Flash(Color.red, float.PositiveInfinity);

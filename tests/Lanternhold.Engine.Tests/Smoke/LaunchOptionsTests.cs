@@ -25,6 +25,7 @@ public sealed class LaunchOptionsTests
         Assert.True(h.headless);
         Assert.Equal(3, h.frames);
         Assert.True(LaunchOptions.Parse(new[] { "-h" }).showHelp);
+        Assert.True(LaunchOptions.Parse(new[] { "--gallery" }).gallery);
         Assert.Equal(Path.GetFullPath("a.png"), LaunchOptions.Parse(new[] { "--check-screenshot", "a.png" }).checkScreenshotPath);
         Assert.Equal(new Uri("http://127.0.0.1:47810"), LaunchOptions.Parse(new[] { "--backend", "http://127.0.0.1:47810" }).backendAddress);
     }

@@ -115,9 +115,6 @@ internal sealed class WorldRenderer : IDisposable
     {
         var t = s.transform;
         var scale = t.lossyScale;
-        var centre = cam.WorldToScreenPoint(t.position, screen);
-        var restWidth = MathF.Abs(s.size.X * scale.X) * ppu;
-        var restHeight = MathF.Abs(s.size.Y * scale.Y) * ppu;
         var flipX = s.flipX ^ (scale.X < 0f);
         var flipY = s.flipY ^ (scale.Y < 0f);
         var q = t.rotation;
@@ -125,12 +122,13 @@ internal sealed class WorldRenderer : IDisposable
 
         // The animation's pose: moved toward the facing side, stretched about the feet, turned and faded.
         var pose = s.pose;
-        var facing = flipX ? -1f : 1f;
-        var width = restWidth * pose.scale.X;
-        var height = restHeight * pose.scale.Y;
-        centre.X += pose.offset.X * restWidth * facing;
-        centre.Y += (restHeight - height) / 2f - pose.offset.Y * restHeight;
-        degrees += pose.degrees * facing;
+        var p = t.position;
+        var rest = new Vector2(MathF.Abs(s.size.X * scale.X), MathF.Abs(s.size.Y * scale.Y));
+        var (posedCentre, posedSize, turn) = pose.Place(new Vector2(p.X, p.Y), rest, flipX);
+        var centre = cam.WorldToScreenPoint(new Vector3(posedCentre, p.Z), screen);
+        var width = posedSize.X * ppu;
+        var height = posedSize.Y * ppu;
+        degrees += turn;
 
         var tex = context.GetTexture(s.atlasName, s.spriteName);
         // Render textures are stored upside down: a negative source height puts them upright.

@@ -59,6 +59,32 @@ public sealed class AnimationPoseTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, 1f)]
+    [InlineData(true, -1f)]
+    public void A_posed_sprite_keeps_its_feet_down_and_strikes_the_way_it_faces(bool facingLeft, float side)
+    {
+        var centre = new Vector2(3f, 5f);
+        var size = new Vector2(2f, 4f);
+        var bottom = centre.Y - size.Y / 2f;
+
+        var (c, s, _) = AnimationPoses.Sample(AnimationPose.Squash, 0.5f).Place(centre, size, facingLeft);
+        Assert.Equal(bottom, c.Y - s.Y / 2f, 4);
+        Assert.Equal(centre.X, c.X, 4);
+        Assert.True(s.X > size.X && s.Y < size.Y);
+
+        var strike = AnimationPoses.Sample(AnimationPose.Lunge, 0.45f);
+        var (lunged, _, turn) = strike.Place(centre, size, facingLeft);
+        Assert.Equal(centre.X + side * strike.offset.X * size.X, lunged.X, 4);
+        Assert.Equal(strike.degrees * side, turn, 4);
+
+        var walk = AnimationPoses.Sample(AnimationPose.Walk, 0.25f);
+        var (hop, hopSize, _) = walk.Place(centre, size, facingLeft);
+        Assert.Equal(bottom + walk.offset.Y * size.Y, hop.Y - hopSize.Y / 2f, 4); // in the air by the hop alone
+
+        Assert.Equal((centre, size, 0f), PoseSample.Rest.Place(centre, size, facingLeft));
+    }
+
+    [Theory]
     [InlineData(-1f, 0f)]
     [InlineData(2f, 1f)]
     [InlineData(float.NaN, 0f)]

@@ -8,7 +8,7 @@ namespace Lanternhold.Desktop.Sandbox;
 
 /// <summary>
 /// The sandbox's enemies: a few hundred bodies and a boss placed around the hero that chase it. A defeated enemy
-/// bursts, leaves a gem or a coin behind and comes back out of sight, so the crowd keeps its size for ever.
+/// bursts, leaves a gem or a coin behind, fades out and comes back out of sight, so the crowd keeps its size for ever.
 /// Hits show as a spark burst and a rising damage number.
 /// </summary>
 public sealed class SandboxCrowd : Behaviour

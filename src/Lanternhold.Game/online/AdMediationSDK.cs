@@ -6,8 +6,9 @@ namespace Lanternhold.Game.Online;
 /// The wrapper of the advertising-mediation service: starts it with the app key, loads and shows rewarded videos,
 /// interstitials and banners, listens to its events, reports ad revenue to the attribution service and sends the
 /// analytics of watched advertisements. Under the no-ads state no interstitial is loaded or shown and a loaded
-/// banner is destroyed instead of shown. A stored dismissal callback is called once: a later close event of the
-/// same kind finds it cleared, so an earlier requester is never paid twice.
+/// banner is destroyed instead of shown (an interstitial asked for then answers false at once). A stored dismissal
+/// callback is called once: a later close event of the same kind finds it cleared, so an earlier requester is never
+/// paid twice, and a rewarded-video close without a show behind it counts no watched video.
 /// </summary>
 public sealed class AdMediationSDK : BaseSDK, IAdEvents
 {
@@ -28,6 +29,8 @@ public sealed class AdMediationSDK : BaseSDK, IAdEvents
     private bool startedFirstFrame;
     // From a show until its failure or close: a second show meanwhile would take over the first one's callback.
     private bool videoInProgress;
+    // From a show until its close: a close without a show behind it (a stray or repeated event) pays and counts nothing.
+    private bool videoAwaitingClose;
 
     private IAdPresenter Service => service ?? throw new InvalidOperationException("the advertising wrapper has no mediation service");
 
@@ -90,6 +93,7 @@ public sealed class AdMediationSDK : BaseSDK, IAdEvents
             return false;
         }
         videoInProgress = true;
+        videoAwaitingClose = true;
         onRewardVideoDismissed = callback;
         isRewarded = true;
         Service.ShowRewardedVideo();
@@ -103,6 +107,7 @@ public sealed class AdMediationSDK : BaseSDK, IAdEvents
         if (SDKConst.isNoAds)
         {
             Log.Info("advertising: no interstitial under the no-ads state");
+            callback?.Invoke(false);
             return;
         }
         onInterstitialDismissed = callback;
@@ -163,6 +168,8 @@ public sealed class AdMediationSDK : BaseSDK, IAdEvents
     {
         Log.Info($"advertising: rewarded video closed: {info}");
         videoInProgress = false;
+        if (!videoAwaitingClose) return;
+        videoAwaitingClose = false;
         var callback = onRewardVideoDismissed;
         onRewardVideoDismissed = null;
         var watched = isRewarded;

@@ -23,7 +23,11 @@ public sealed class GoogleSignInSDK : BaseSDK
 
     private GoogleSignInConfiguration Configuration => configuration ??= new GoogleSignInConfiguration(webClientId, RequestIdToken: true);
 
-    public void InitGoogleSignIn() => configuration = new GoogleSignInConfiguration(webClientId, RequestIdToken: true);
+    public void InitGoogleSignIn()
+    {
+        configuration = new GoogleSignInConfiguration(webClientId, RequestIdToken: true);
+        ServiceRecorder.Instance.Record(Service, "configure", ("web_client_id", webClientId), ("request_id_token", true));
+    }
 
     public void OnSignIn(Action<GoogleSignInUser>? onLogin, Action<GoogleSignInException>? onFailed) =>
         Begin(silent: false, onLogin, onFailed);

@@ -32,11 +32,19 @@ public sealed class AdMediationSDK : BaseSDK, IAdEvents
     // From a show until its close: a close without a show behind it (a stray or repeated event) pays and counts nothing.
     private bool videoAwaitingClose;
 
-    private IAdPresenter Service => service ?? throw new InvalidOperationException("the advertising wrapper has no mediation service");
+    // Screens call through here and must never fail: without a service every call is logged once and does nothing.
+    private IAdPresenter? Service
+    {
+        get
+        {
+            if (service is null) Log.WarningOnce("ad-mediation-no-service", "advertising: the wrapper has no mediation service; advertising calls do nothing");
+            return service;
+        }
+    }
 
     public void InitAdMediation()
     {
-        var s = Service;
+        if (Service is not { } s) return;
         s.SetMetaData("is_deviceid_optout", "true");
         s.SetMetaData("is_child_directed", "true");
         if (LoadTestSuite) s.SetMetaData("is_test_suite", "enable");
@@ -70,23 +78,24 @@ public sealed class AdMediationSDK : BaseSDK, IAdEvents
         if (service is not null && ReferenceEquals(service.listener, this)) service.listener = null;
     }
 
-    public void LoadInterstitial() => Service.LoadInterstitial();
-    public void LoadBanner() => Service.LoadBanner();
+    public void LoadInterstitial() => Service?.LoadInterstitial();
+    public void LoadBanner() => Service?.LoadBanner();
 
     public void ShowBanner(bool show)
     {
         if (show && SDKConst.isNoAds) return;
-        if (show) Service.DisplayBanner();
-        else Service.HideBanner();
+        if (show) Service?.DisplayBanner();
+        else Service?.HideBanner();
     }
 
-    public void DestroyBanner() => Service.DestroyBanner();
+    public void DestroyBanner() => Service?.DestroyBanner();
 
     public bool IsRewardedVideoReady() => service?.IsRewardedVideoAvailable() ?? false;
 
     /// <summary>Shows a rewarded video whose close hands <paramref name="callback"/> the outcome; false when one is already showing.</summary>
     public bool ShowRewardedVideo(Action<bool>? callback)
     {
+        if (Service is not { } s) return false;
         if (videoInProgress)
         {
             Log.Warning("advertising: a rewarded video is already showing; the new request is ignored");
@@ -96,7 +105,7 @@ public sealed class AdMediationSDK : BaseSDK, IAdEvents
         videoAwaitingClose = true;
         onRewardVideoDismissed = callback;
         isRewarded = true;
-        Service.ShowRewardedVideo();
+        s.ShowRewardedVideo();
         return true;
     }
 
@@ -110,8 +119,13 @@ public sealed class AdMediationSDK : BaseSDK, IAdEvents
             callback?.Invoke(false);
             return;
         }
+        if (Service is not { } s)
+        {
+            callback?.Invoke(false);
+            return;
+        }
         onInterstitialDismissed = callback;
-        Service.ShowInterstitial();
+        s.ShowInterstitial();
     }
 
     // ---------------------------------------------------------------- service events
@@ -119,7 +133,7 @@ public sealed class AdMediationSDK : BaseSDK, IAdEvents
     public void SdkInitializationCompletedEvent()
     {
         Log.Info("advertising: the mediation service has started");
-        if (LoadTestSuite) Service.LaunchTestSuite();
+        if (LoadTestSuite) Service?.LaunchTestSuite();
         OnInitializedEvent();
     }
 

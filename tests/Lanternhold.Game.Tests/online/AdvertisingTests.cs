@@ -39,18 +39,11 @@ public sealed class AdvertisingTests : OnlineServicesTest
         public void Dispose() => EventDispatcher.Instance.RemoveListenerTrigger(EventName.OnViewVideo, listener);
     }
 
-    private static Template AdManagerTemplate(OnlineServiceSettings settings) => new("Prefab/SDK/ADManager", () =>
-    {
-        var go = new GameObject("ADManager");
-        go.AddComponent<ADManager>().sdkManager = SDKManagerTemplate.Create(settings);
-        return go;
-    });
-
     private void StartAds(bool videosReady = true, bool noAds = false)
     {
         SDKConst.isNoAds = noAds;
         GameConfig.isNoAds = noAds;
-        EngineObject.Instantiate(AdManagerTemplate(new OnlineServiceSettings { VideosReady = videosReady, AdCountdownSeconds = 1f }));
+        EngineObject.Instantiate(ADManagerTemplate.Create(new OnlineServiceSettings { VideosReady = videosReady, AdCountdownSeconds = 1f }));
         Host.Step();
     }
 
@@ -299,5 +292,25 @@ public sealed class AdvertisingTests : OnlineServicesTest
         Assert.Equal((0, 1), (screen.paid, screen.tips));
         Assert.False(ADManager.Instance.IsReadyInterstitialAd());
         Assert.Empty(Recorder.Entries);
+    }
+
+    [Fact]
+    public void A_wrapper_without_its_service_answers_no_and_never_throws()
+    {
+        var ads = new GameObject("Bare").AddComponent<AdMediationSDK>();
+        var answers = new List<bool>();
+
+        ads.InitAdMediation();
+        ads.LoadInterstitial();
+        ads.LoadBanner();
+        ads.ShowBanner(true);
+        ads.DestroyBanner();
+        ads.ShowInterstitial(answers.Add);
+        Host.Step();
+
+        Assert.False(ads.ShowRewardedVideo(answers.Add));
+        Assert.False(ads.IsRewardedVideoReady());
+        Assert.Equal([false], answers);
+        Assert.Single(Lines(LogLevel.Warning), l => l.Contains("no mediation service", StringComparison.Ordinal));
     }
 }

@@ -6,7 +6,7 @@ namespace Lanternhold.Game.Assets.Online;
 /// <summary>
 /// The SDK manager's object: the manager with every service wrapper on it, the advertising wrapper over the desktop's
 /// advertising stand-in, and the analytics and attribution wrappers with the templates of their services' objects.
-/// The identifiers and the stand-in's behaviour come from <see cref="OnlineServiceSettings"/>.
+/// The analytics component rides along. The identifiers and the stand-in's behaviour come from <see cref="OnlineServiceSettings"/>.
 /// </summary>
 public static class SDKManagerTemplate
 {
@@ -48,6 +48,8 @@ public static class SDKManagerTemplate
 
         manager.appleSignIn = go.AddComponent<AppleSignInSDK>();
         manager.socialNetwork = go.AddComponent<SocialNetworkSDK>();
+        // The analytics operations are class-wide; its instance lives as long as the services it reports to.
+        go.AddComponent<AnalyticsEvent>();
         return go;
     }
 }

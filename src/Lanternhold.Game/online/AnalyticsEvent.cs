@@ -42,6 +42,11 @@ public sealed class AnalyticsEvent : Behaviour
         DontDestroyOnLoad(gameObject);
     }
 
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(Instance, this)) Instance = null;
+    }
+
     public static void SendEvent(string eventName)
     {
         if (AppServicesSDK.isInitialized) AppServicesStandIn.Instance.LogEvent(eventName);

@@ -18,6 +18,9 @@ public sealed class ServiceRecorder : Tinloom.Singleton<ServiceRecorder>
     /// <summary>One call: the service, the operation, and what it was given (texts, numbers, flags).</summary>
     public sealed record Entry(string service, string call, IReadOnlyDictionary<string, object?> data);
 
+    // JSON lines carry no byte-order mark, also in the first line of a new file.
+    private static readonly Encoding Utf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
+
     private readonly List<Entry> entries = new();
     private string? path;
 
@@ -58,7 +61,7 @@ public sealed class ServiceRecorder : Tinloom.Singleton<ServiceRecorder>
         var data = new JsonObject();
         foreach (var (name, value) in entry.data) data[name] = JsonSerializer.SerializeToNode(value);
         line["data"] = data;
-        try { File.AppendAllText(path!, line.ToJsonString() + "\n", Encoding.UTF8); }
+        try { File.AppendAllText(path!, line.ToJsonString() + "\n", Utf8); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.WarningOnce("service-recorder-file", $"service calls cannot be written to {path}: {e.Message}");

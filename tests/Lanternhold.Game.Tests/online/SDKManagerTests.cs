@@ -193,6 +193,7 @@ public sealed class SDKManagerTests : OnlineServicesTest
             Recorder.Open(null);
             AnalyticsEvent.SendEvent("not written");
 
+            Assert.Equal((byte)'{', File.ReadAllBytes(path)[0]);
             var lines = File.ReadAllLines(path);
             Assert.Equal(2, lines.Length);
             using var doc = System.Text.Json.JsonDocument.Parse(lines[1]);

@@ -59,6 +59,42 @@ public static class AnalyticsPointName
     public const string LevelX_Y_fail = "Level{0}_{1}_fail";
     public const string MapN_Pass = "Map{0}_Pass";
 
+    /// <summary>The event of unlocking hero 2 to 5 (hero 4 is the monk, hero 5 the barbarian); null for any other hero.</summary>
+    public static string? HeroUnlock(int heroId) => heroId switch
+    {
+        2 => Rager_Unlock,
+        3 => Knight_Unlock,
+        4 => Monk_Unlock,
+        5 => Barbarian_Unlock,
+        _ => null,
+    };
+
+    /// <summary>The event of levelling hero 1 to 5 up on the upgrade screen (here hero 4 is named the barbarian and hero 5 the monk); null for any other hero.</summary>
+    public static string? HeroLevelup(int heroId) => heroId switch
+    {
+        1 => Mega_Levelup,
+        2 => Rager_Levelup,
+        3 => Knight_Levelup,
+        4 => Barbarian_Levelup,
+        5 => Monk_Levelup,
+        _ => null,
+    };
+
+    /// <summary>The event of opening shop chest 1, 2 or 3: once, ten at once, or once for a rewarded video; null for any other chest.</summary>
+    public static string? ChestOpened(int chestId, bool ten = false, bool forVideo = false) => (chestId, ten, forVideo) switch
+    {
+        (1, false, false) => Cache_Armor,
+        (2, false, false) => Cache_Weapon,
+        (3, false, false) => Cache_Stone,
+        (1, true, false) => Cache_Armor10,
+        (2, true, false) => Cache_Weapon10,
+        (3, true, false) => Cache_Stone10,
+        (1, false, true) => Cache_Ads_Armor,
+        (2, false, true) => Cache_Ads_Weapon,
+        (3, false, true) => Cache_Ads_Stone,
+        _ => null,
+    };
+
     /// <summary>Fills a formatted name: <c>Format(LevelX_Y_Pass, 2, 3)</c> is "Level2_3_Pass" under any culture.</summary>
     public static string Format(string name, params int[] numbers) =>
         string.Format(CultureInfo.InvariantCulture, name, numbers.Select(n => (object)n).ToArray());

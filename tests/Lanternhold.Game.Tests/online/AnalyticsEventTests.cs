@@ -95,4 +95,28 @@ public sealed class AnalyticsEventTests : OnlineServicesTest
         Host.Step();
         Assert.Same(first, Assert.Single(EngineObject.FindObjectsOfType<AnalyticsEvent>()));
     }
+
+    [Theory]
+    [InlineData(1, null, "Mega_Levelup")]
+    [InlineData(2, "Rager_Unlock", "Rager_Levelup")]
+    [InlineData(3, "Knight_Unlock", "Knight_Levelup")]
+    [InlineData(4, "Monk_Unlock", "Barbarian_Levelup")]
+    [InlineData(5, "Barbarian_Unlock", "Monk_Levelup")]
+    [InlineData(6, null, null)]
+    public void Hero_events_follow_the_catalogue_including_its_crossed_names(int hero, string? unlock, string? levelup)
+    {
+        Assert.Equal(unlock, AnalyticsPointName.HeroUnlock(hero));
+        Assert.Equal(levelup, AnalyticsPointName.HeroLevelup(hero));
+    }
+
+    [Fact]
+    public void Opening_ten_of_chest_2_sends_the_token_of_Cache_Weapon10()
+    {
+        AnalyticsEvent.SendPairedEvent(AnalyticsPointName.ChestOpened(2, ten: true)!);
+        Assert.Equal(["attribution:cx0wpn", "game_analytics:Cache_Weapon10"], Sent());
+        Assert.Equal("Cache_Ads_Stone", AnalyticsPointName.ChestOpened(3, forVideo: true));
+        Assert.Equal("Cache_Armor", AnalyticsPointName.ChestOpened(1));
+        Assert.Null(AnalyticsPointName.ChestOpened(4));
+        Assert.Null(AnalyticsPointName.ChestOpened(1, ten: true, forVideo: true));
+    }
 }

@@ -202,7 +202,20 @@ public sealed class SDKManagerTests : OnlineServicesTest
             Assert.Equal("Pause", doc.RootElement.GetProperty("data").GetProperty("name").GetString());
             if (!OperatingSystem.IsWindows())
                 Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
+
+            File.AppendAllText(path, new string('x', (int)ServiceRecorder.MaxFileBytes));
+            Recorder.Open(path);   // a later run: the grown file is moved aside
+            Assert.Equal(0, new FileInfo(path).Length);
+            Assert.True(new FileInfo(path + ".old").Length > ServiceRecorder.MaxFileBytes);
         }
         finally { if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true); }
+    }
+
+    [Fact]
+    public void The_recorder_keeps_a_bounded_number_of_calls_in_memory_newest_last()
+    {
+        for (var i = 0; i < ServiceRecorder.MaxEntries + 5; i++) MetricsSDK.RepeatDesignEvent("e" + i);
+        Assert.True(Recorder.Entries.Count <= ServiceRecorder.MaxEntries);
+        Assert.Equal("e" + (ServiceRecorder.MaxEntries + 4), Recorder.Entries[^1].data["name"]);
     }
 }

@@ -9,6 +9,9 @@ public static class Program
     public static readonly IBenchmark[] All =
     {
         new FrameBenchmark(),
+        new NamedBenchmark("physics", "physics step, grid against all-pairs, 200 to 5,000 bodies", PhysicsBench.Run),
+        new NamedBenchmark("toolkit", "events raised and interval timers stepped 100,000 times, with allocations", a => ToolkitBench.Run(a)),
+        new NamedBenchmark("backend", "signed storage writes per second against the local backend", BackendBench.Run),
     };
 
     public static int Main(string[] args)

@@ -15,6 +15,7 @@ public sealed record LaunchOptions
           --frames N                quit after N frames
           --screenshot FILE.png     save the last frame as a PNG when quitting (needs the window)
           --seed N                  seed the game's random source with the whole number N
+          --backend URL             use the account backend at URL instead of starting the embedded one
           --headless                run the same frame loop without a window (CI, debugging)
           --check-screenshot FILE   only check that FILE is a drawn picture, not one flat colour; exit 0 if so
           --help                    show this text
@@ -24,6 +25,8 @@ public sealed record LaunchOptions
     public int? frames { get; init; }
     public string? screenshotPath { get; init; }
     public int? seed { get; init; }
+    /// <summary>An account backend to talk to; absent, the executable starts its own on a free loopback port.</summary>
+    public Uri? backendAddress { get; init; }
     public bool headless { get; init; }
     public string? checkScreenshotPath { get; init; }
     public bool showHelp { get; init; }
@@ -80,6 +83,12 @@ public sealed record LaunchOptions
                     break;
                 case "--seed":
                     o = o with { seed = WholeNumber(name, Value()) };
+                    break;
+                case "--backend":
+                    var url = Value();
+                    if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+                        throw new UsageException($"--backend needs an http or https address, not \"{url}\"");
+                    o = o with { backendAddress = address };
                     break;
                 case "--headless":
                     NoValue();

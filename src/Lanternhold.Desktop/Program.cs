@@ -37,9 +37,9 @@ public static class Program
     }
 
     /// <summary>Registers the scenes and loads the start scene. Until the game's start scene exists, that is the sandbox.</summary>
-    public static void OpenStartScene(EngineRuntime runtime, LaunchOptions options)
+    public static void OpenStartScene(EngineRuntime runtime, LaunchOptions options, bool withBackend = false)
     {
-        SandboxScene.Register(runtime, options.seed);
+        SandboxScene.Register(runtime, options.seed, loginDevice: withBackend);
         runtime.Scenes.LoadSceneNow(SandboxScene.BuildIndex);
     }
 
@@ -53,9 +53,10 @@ public static class Program
             return 1;
         }
         using var owned = host;
+        using var backend = Connect(options, host.Runtime.Services);
         host.ArtLibrary = new SandboxArt();
         host.overlayPasses.Add(SandboxOverlay.Draw);
-        OpenStartScene(host.Runtime, options);
+        OpenStartScene(host.Runtime, options, withBackend: true);
         host.Run(options.frames ?? 0);
         if (options.screenshotPath is { } path)
         {
@@ -68,11 +69,26 @@ public static class Program
     private static int RunHeadless(LaunchOptions options)
     {
         var loop = new HeadlessLoop(CreateServices(options, null));
-        OpenStartScene(loop.Runtime, options);
+        using var backend = Connect(options, loop.Runtime.Services);
+        OpenStartScene(loop.Runtime, options, withBackend: true);
         loop.Run(options.frames);
         loop.Runtime.Shutdown();
         Console.WriteLine($"headless run finished after {loop.FramesRun} frames");
         return 0;
+    }
+
+    /// <summary>Starts (or points at) the account backend before the first frame; the game's requests need it.</summary>
+    private static BackendConnection Connect(LaunchOptions options, EngineServices services)
+    {
+        var link = BackendLink.ConnectAsync(options, services).GetAwaiter().GetResult();
+        Console.WriteLine(link.isEmbedded ? $"backend: embedded server at {link.address}" : $"backend: using {link.address}");
+        return new BackendConnection(link);
+    }
+
+    /// <summary>Stops the embedded backend when the program leaves its run method.</summary>
+    private sealed class BackendConnection(BackendLink link) : IDisposable
+    {
+        public void Dispose() => link.DisposeAsync().AsTask().GetAwaiter().GetResult();
     }
 
     /// <summary>The desktop services over the data folder (--data-dir or the XDG default) and the shipped resources.</summary>

@@ -20,13 +20,15 @@ public static class SandboxScene
     };
 
     /// <summary>Registers the sandbox as the start scene; <paramref name="seed"/> places the props (fixed when absent).</summary>
-    public static void Register(EngineRuntime runtime, int? seed)
+    /// <param name="loginDevice">Also log in to the configured account backend as this device.</param>
+    public static void Register(EngineRuntime runtime, int? seed, bool loginDevice = false)
     {
-        runtime.Scenes.Register(BuildIndex, Name, _ => Build(seed ?? 20250101));
+        runtime.Scenes.Register(BuildIndex, Name, _ => Build(seed ?? 20250101, loginDevice));
     }
 
-    private static void Build(int seed)
+    private static void Build(int seed, bool loginDevice)
     {
+        if (loginDevice) new GameObject("Device Login").AddComponent<SandboxDeviceLogin>();
         RenderWorld.Current.SortingLayers.SetOrder("Ground", SortingLayerList.Default);
 
         var ground = new GameObject("Ground");

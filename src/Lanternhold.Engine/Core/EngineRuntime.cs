@@ -75,6 +75,11 @@ public sealed class EngineRuntime
     public InputState Input { get; }
     public TweenManager Tweens { get; }
 
+    private PhysicsWorld? physics;
+
+    /// <summary>The 2D physics world, made on first use; from then on it steps after every fixed step's FixedUpdate.</summary>
+    public PhysicsWorld Physics => physics ??= new PhysicsWorld(this);
+
     /// <summary>Set by <c>Application.Quit</c>; the host ends its loop after the frame.</summary>
     public bool QuitRequested { get; private set; }
     public bool IsQuitting { get; private set; }

@@ -29,7 +29,10 @@ public static class Time
     public static float time => (float)S.time;
     public static double timeAsDouble => S.time;
     public static float unscaledTime => (float)S.unscaledTime;
-    /// <summary>Seconds of game time this frame; inside a fixed step, the fixed step length.</summary>
+    /// <summary>
+    /// Seconds of game time this frame; inside a fixed step, the fixed step length. Fixed steps are fed scaled time,
+    /// so each one already stands for that much game time and must not be scaled again.
+    /// </summary>
     public static float deltaTime => S.inFixedStep ? S.fixedDeltaTime : S.deltaTime;
     public static float unscaledDeltaTime => S.unscaledDeltaTime;
     public static float fixedDeltaTime

@@ -26,6 +26,7 @@ public sealed class LaunchOptionsTests
         Assert.Equal(3, h.frames);
         Assert.True(LaunchOptions.Parse(new[] { "-h" }).showHelp);
         Assert.Equal(Path.GetFullPath("a.png"), LaunchOptions.Parse(new[] { "--check-screenshot", "a.png" }).checkScreenshotPath);
+        Assert.Equal(new Uri("http://127.0.0.1:47810"), LaunchOptions.Parse(new[] { "--backend", "http://127.0.0.1:47810" }).backendAddress);
     }
 
     [Fact]
@@ -57,6 +58,8 @@ public sealed class LaunchOptionsTests
     [InlineData("--headless takes no value", "--headless=yes")]
     [InlineData("--data-dir needs a path", "--data-dir", " ")]
     [InlineData("--check-screenshot stands alone", "--check-screenshot", "a.png", "--frames", "2")]
+    [InlineData("--backend needs an http or https address, not \"file:///etc/passwd\"", "--backend", "file:///etc/passwd")]
+    [InlineData("--backend needs an http or https address, not \"localhost\"", "--backend", "localhost")]
     public void BadCommandLinesAreRefusedWithAReason(string message, params string[] args)
     {
         var e = Assert.Throws<UsageException>(() => LaunchOptions.Parse(args));

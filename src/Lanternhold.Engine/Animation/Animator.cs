@@ -1,0 +1,265 @@
+namespace Lanternhold.Engine;
+
+/// <summary>
+/// Plays the states of an <see cref="AnimatorController"/>: one state at a time, advanced every frame by game time
+/// (or real time) times <see cref="speed"/>, with stored parameters that drive the controller's transitions, and
+/// clip events told to the <see cref="IAnimationEventReceiver"/> behaviours of the same object. Each event is told
+/// once per pass through its time, also when a long frame jumps over several. Pure state: the window draws from
+/// <see cref="currentStateName"/>, <see cref="pose"/> and <see cref="poseTime"/>.
+/// When the object is switched on the animator starts over in the default state with cleared parameters.
+/// </summary>
+public sealed class Animator : Behaviour
+{
+    /// <summary>A frame never plays more passes of a looping state than this; the rest is skipped, not replayed.</summary>
+    public const int MaxPassesPerUpdate = 64;
+
+    private AnimatorController? controllerValue;
+    private AnimatorState? current;
+    private float speedValue = 1f;
+    private float passTime;
+    private float stateElapsed;
+    /// <summary>The next event of the current pass to tell (the state's events are in time order).</summary>
+    private int nextEvent;
+    private int playVersion;
+
+    private readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, int> ints = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, bool> bools = new(StringComparer.Ordinal);
+    private readonly HashSet<string> triggers = new(StringComparer.Ordinal);
+
+    public AnimatorUpdateMode updateMode = AnimatorUpdateMode.Normal;
+
+    /// <summary>The model's data; setting it starts the default state.</summary>
+    public AnimatorController? runtimeAnimatorController
+    {
+        get => controllerValue;
+        set
+        {
+            controllerValue = value?.Validate();
+            Rebind();
+        }
+    }
+
+    /// <summary>Playback rate; 0 freezes the pose and its events.</summary>
+    public float speed
+    {
+        get => speedValue;
+        set
+        {
+            if (!(value >= 0f) || float.IsInfinity(value))
+            {
+                Log.Warning(FormattableString.Invariant($"animator on '{name}': speed {value} ignored"));
+                return;
+            }
+            speedValue = value;
+        }
+    }
+
+    public string currentStateName => current?.name ?? "";
+
+    /// <summary>Passes played in the current state: 2.25 is a quarter into the third pass; a held state goes past 1.</summary>
+    public float normalizedTime => current is null ? 0f : stateElapsed / current.length;
+
+    /// <summary>Where in the current pass the pose is, 0 to 1 (held at 1 at the end of a state that does not loop).</summary>
+    public float poseTime => current is null ? 0f : Math.Clamp(passTime / current.length, 0f, 1f);
+
+    public AnimationPose pose => current?.pose ?? AnimationPose.Still;
+
+    /// <summary>The playing state's own rate times its rate parameter (the animator's <see cref="speed"/> aside).</summary>
+    private float StateRate
+    {
+        get
+        {
+            if (current is null) return 0f;
+            var rate = current.speed;
+            if (current.speedParameter is not null) rate *= Math.Max(0f, GetFloat(current.speedParameter));
+            return rate;
+        }
+    }
+
+    public AnimatorStateInfo GetCurrentAnimatorStateInfo(int layerIndex) =>
+        current is null
+            ? new AnimatorStateInfo("", 0f, 0f, false, 0f)
+            : new AnimatorStateInfo(current.name, current.length, normalizedTime, current.loop, speedValue * StateRate);
+
+    public bool IsName(string stateName) => current is not null && current.name == stateName;
+
+    public bool HasState(string stateName) => controllerValue?.HasState(stateName) ?? false;
+
+    /// <summary>
+    /// Plays a state from <paramref name="normalizedTime"/> (0: its start). The pose shows at the next update; call
+    /// <see cref="Update(float)"/> with 0 to show it (and tell its events at time 0) at once.
+    /// </summary>
+    public void Play(string stateName, int layer = -1, float normalizedTime = 0f)
+    {
+        var state = controllerValue?.FindState(stateName);
+        if (state is null)
+        {
+            Log.WarningOnce($"animator:{controllerValue?.name}:{stateName}",
+                $"animator on '{name}': no state '{stateName}' in {(controllerValue is null ? "(no controller)" : $"'{controllerValue.name}'")}");
+            return;
+        }
+        Enter(state, Math.Clamp(normalizedTime, 0f, 1f) * state.length);
+    }
+
+    public void SetFloat(string parameter, float value) => floats[parameter] = value;
+    public float GetFloat(string parameter) => floats.TryGetValue(parameter, out var v) ? v : 0f;
+    public void SetInteger(string parameter, int value) => ints[parameter] = value;
+    public int GetInteger(string parameter) => ints.TryGetValue(parameter, out var v) ? v : 0;
+    public void SetBool(string parameter, bool value) => bools[parameter] = value;
+    public bool GetBool(string parameter) => bools.TryGetValue(parameter, out var v) && v;
+
+    /// <summary>Sets a trigger; it stays set until a transition uses it or it is reset.</summary>
+    public void SetTrigger(string parameter) => triggers.Add(parameter);
+    public void ResetTrigger(string parameter) => triggers.Remove(parameter);
+    public bool IsTriggerSet(string parameter) => triggers.Contains(parameter);
+
+    /// <summary>Back to the default state with every parameter cleared.</summary>
+    public void Rebind()
+    {
+        floats.Clear();
+        ints.Clear();
+        bools.Clear();
+        triggers.Clear();
+        var start = controllerValue?.defaultState;
+        if (start is null)
+        {
+            current = null;
+            playVersion++;
+        }
+        else Enter(start, 0f);
+    }
+
+    protected override void OnEnable() => Rebind();
+
+    protected override void Update() =>
+        Update(updateMode == AnimatorUpdateMode.UnscaledTime ? Time.unscaledDeltaTime : Time.deltaTime);
+
+    /// <summary>Applies transitions, then moves the playing state on by <paramref name="deltaTime"/> seconds times the speed.</summary>
+    public void Update(float deltaTime)
+    {
+        if (current is null) return;
+        ApplyTransitions();
+        if (current is null) return;
+        var delta = Math.Max(0f, deltaTime) * speedValue * StateRate;
+        Advance(delta);
+    }
+
+    private void Enter(AnimatorState state, float startTime)
+    {
+        current = state;
+        passTime = startTime;
+        stateElapsed = startTime;
+        nextEvent = FirstEventAfter(state, startTime, inclusive: true);
+        playVersion++;
+    }
+
+    private void ApplyTransitions()
+    {
+        var transitions = controllerValue!.Transitions;
+        for (var i = 0; i < transitions.Count; i++)
+        {
+            var t = transitions[i];
+            if (t.from is null ? t.to == current!.name : t.from != current!.name) continue;
+            if (!Holds(t.conditions)) continue;
+            foreach (var c in t.conditions)
+                if (c.mode == AnimatorConditionMode.If) triggers.Remove(c.parameter);
+            Enter(controllerValue.FindState(t.to)!, 0f);
+            return;
+        }
+    }
+
+    private bool Holds(IReadOnlyList<AnimatorCondition> conditions)
+    {
+        for (var i = 0; i < conditions.Count; i++)
+        {
+            var c = conditions[i];
+            var ok = c.mode switch
+            {
+                AnimatorConditionMode.If => triggers.Contains(c.parameter) || GetBool(c.parameter),
+                AnimatorConditionMode.IfNot => !GetBool(c.parameter),
+                AnimatorConditionMode.Greater => Number(c.parameter) > c.threshold,
+                AnimatorConditionMode.Less => Number(c.parameter) < c.threshold,
+                AnimatorConditionMode.Equals => GetInteger(c.parameter) == (int)c.threshold,
+                AnimatorConditionMode.NotEqual => GetInteger(c.parameter) != (int)c.threshold,
+                _ => false,
+            };
+            if (!ok) return false;
+        }
+        return true;
+    }
+
+    private float Number(string parameter) =>
+        floats.TryGetValue(parameter, out var f) ? f : ints.TryGetValue(parameter, out var i) ? i : 0f;
+
+    private void Advance(float delta)
+    {
+        var version = playVersion;
+        var passes = 0;
+        while (current is not null)
+        {
+            var state = current;
+            var length = state.length;
+            var end = passTime + delta;
+            if (state.loop)
+            {
+                if (end < length)
+                {
+                    if (!Tell(state, end, version)) return;
+                    passTime = end;
+                    stateElapsed += delta;
+                    return;
+                }
+                // This pass ends in this frame: tell the rest of its events, then start the next pass.
+                if (!Tell(state, length, version)) return;
+                stateElapsed += length - passTime;
+                delta = end - length;
+                passTime = 0f;
+                nextEvent = 0;
+                if (++passes >= MaxPassesPerUpdate)
+                {
+                    stateElapsed += delta;
+                    passTime = delta % length;
+                    nextEvent = FirstEventAfter(state, passTime, inclusive: false);
+                    return;
+                }
+                continue;
+            }
+
+            var stop = Math.Min(end, length);
+            if (!Tell(state, stop, version)) return;
+            stateElapsed += delta;
+            var reachedEnd = end >= length && passTime < length;
+            passTime = stop;
+            if (!reachedEnd || state.next is null) return;
+            var rest = end - length;
+            var oldRate = StateRate;
+            Enter(controllerValue!.FindState(state.next)!, 0f);
+            version = playVersion;
+            // What is left of the frame plays on in the follow-up state, at that state's own rate.
+            delta = oldRate > 0f ? rest / oldRate * StateRate : 0f;
+            if (++passes >= MaxPassesPerUpdate) return;
+        }
+    }
+
+    private static int FirstEventAfter(AnimatorState state, float time, bool inclusive)
+    {
+        var events = state.Events;
+        var i = 0;
+        while (i < events.Count && (inclusive ? events[i].time < time : events[i].time <= time)) i++;
+        return i;
+    }
+
+    /// <summary>Tells the events of the pass up to <paramref name="upTo"/>; false when a receiver changed the state.</summary>
+    private bool Tell(AnimatorState state, float upTo, int version)
+    {
+        var events = state.Events;
+        while (nextEvent < events.Count && events[nextEvent].time <= upTo)
+        {
+            var e = events[nextEvent++];
+            AnimationEventDispatch.Send(gameObject, e);
+            if (playVersion != version || IsDestroyed) return false;
+        }
+        return true;
+    }
+}

@@ -1,0 +1,29 @@
+using System.Numerics;
+
+namespace Lanternhold.Engine;
+
+/// <summary>A box turned with its object about the screen axis; its size scales with the absolute scale of the hierarchy.</summary>
+public sealed class BoxCollider2D : Collider2D
+{
+    private Vector2 sizeValue = Vector2.One;
+
+    public Vector2 size
+    {
+        get => sizeValue;
+        set
+        {
+            if (float.IsNaN(value.X) || float.IsNaN(value.Y) || value.X < 0f || value.Y < 0f)
+            {
+                Log.Warning(FormattableString.Invariant($"box collider on '{name}': size {value} ignored"));
+                return;
+            }
+            sizeValue = value;
+        }
+    }
+
+    internal override void ComputeShape(out Shape2D shape)
+    {
+        WorldFrame(out var c, out var axis, out var sx, out var sy);
+        shape = Shape2D.Box(c, new Vector2(sizeValue.X * 0.5f * sx, sizeValue.Y * 0.5f * sy), axis);
+    }
+}

@@ -1,0 +1,27 @@
+namespace Lanternhold.Engine;
+
+/// <summary>A circle; its world radius is <see cref="radius"/> times the larger absolute scale of the hierarchy.</summary>
+public sealed class CircleCollider2D : Collider2D
+{
+    private float radiusValue = 0.5f;
+
+    public float radius
+    {
+        get => radiusValue;
+        set
+        {
+            if (float.IsNaN(value) || value < 0f)
+            {
+                Log.Warning(FormattableString.Invariant($"circle collider on '{name}': radius {value} ignored"));
+                return;
+            }
+            radiusValue = value;
+        }
+    }
+
+    internal override void ComputeShape(out Shape2D shape)
+    {
+        WorldFrame(out var c, out _, out var sx, out var sy);
+        shape = Shape2D.Circle(c, radiusValue * MathF.Max(sx, sy));
+    }
+}

@@ -1,0 +1,39 @@
+namespace Lanternhold.Engine;
+
+[Flags]
+internal enum ColliderFlags : byte
+{
+    None = 0,
+    Trigger = 1,
+    /// <summary>Moves with a dynamic or kinematic body; pairs where neither side moves are never tested.</summary>
+    Moving = 2,
+    Dynamic = 4,
+    /// <summary>Covers too many grid cells; tested against everything instead of being put in cells.</summary>
+    Oversized = 8,
+    HasIgnores = 16,
+}
+
+/// <summary>What one physics step knows of a collider: its world shape, box, body and filters.</summary>
+internal struct ColliderData
+{
+    public Shape2D shape;
+    /// <summary>Centre relative to its body's position, so the solver can move the shape with the body.</summary>
+    public System.Numerics.Vector2 rel;
+    public float minX, minY, maxX, maxY;
+    public int cx0, cy0, cx1, cy1;
+    public int body;
+    public int layer;
+    public int id;
+    /// <summary>The collider's registration count when this was taken; a mismatch means it left and came back since.</summary>
+    public int registration;
+    public ColliderFlags flags;
+
+    public void SetBox(float pad)
+    {
+        shape.GetAabb(out var min, out var max);
+        minX = min.X - pad;
+        minY = min.Y - pad;
+        maxX = max.X + pad;
+        maxY = max.Y + pad;
+    }
+}

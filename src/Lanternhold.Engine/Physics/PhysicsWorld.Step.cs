@@ -1,0 +1,482 @@
+using System.Numerics;
+
+namespace Lanternhold.Engine;
+
+public sealed partial class PhysicsWorld
+{
+    private readonly UniformGrid grid = new();
+    private ColliderData[] data = new ColliderData[64];
+    private Collider2D[] snapshot = new Collider2D[64];
+    private int snapshotCount;
+
+    private Rigidbody2D[] bodySnapshot = new Rigidbody2D[64];
+    private Vector2[] bodyPos = new Vector2[64];
+    private Vector2[] bodyMoved = new Vector2[64];
+    private float[] bodyMass = new float[64];
+    private int bodySnapshotCount;
+
+    private readonly List<(int a, int b)> solidMutual = new();
+    private readonly List<(int a, int b)> solidFixed = new();
+
+    private readonly Dictionary<ulong, ContactRecord> contacts = new();
+    private readonly List<ContactRecord> active = new();
+    private readonly Stack<ContactRecord> recordPool = new();
+    private readonly List<ContactRecord> ended = new();
+    private ContactRecord[] deliverBuffer = new ContactRecord[64];
+    private readonly List<ContactRecord> leaving = new();
+
+    /// <summary>
+    /// Runs one physics step of <paramref name="dt"/> seconds: moves bodies by their velocity, finds contacts,
+    /// parts overlapping solids, then reports enter/stay/exit. The engine calls it in every fixed step.
+    /// </summary>
+    public void Step(float dt)
+    {
+        if (busy)
+        {
+            Log.Error("physics: a step was asked for from inside a physics callback; ignored");
+            return;
+        }
+        busy = true;
+        try
+        {
+            stepCount++;
+            FlushPending();
+            Integrate(dt);
+            Prepare();
+            FindContacts();
+            Resolve();
+            WriteBack();
+            queryIndexStale = true;
+            unindexed.Clear();
+            unindexedGeneration++;
+            CollectEnded();
+            Deliver();
+            FlushPending();
+        }
+        finally { busy = false; }
+    }
+
+    private void Integrate(float dt)
+    {
+        var n = bodies.Count;
+        if (bodySnapshot.Length < n)
+        {
+            var size = Math.Max(n, bodySnapshot.Length * 2);
+            bodySnapshot = new Rigidbody2D[size];
+            bodyPos = new Vector2[size];
+            bodyMoved = new Vector2[size];
+            bodyMass = new float[size];
+        }
+        for (var k = 0; k < n; k++)
+        {
+            var b = bodies[k];
+            bodySnapshot[k] = b;
+            var t = b.transform;
+            var p = t.position;
+            if (b.bodyType != RigidbodyType2D.Static && b.velocity != Vector2.Zero)
+            {
+                p.X += b.velocity.X * dt;
+                p.Y += b.velocity.Y * dt;
+                t.position = p;
+            }
+            bodyPos[k] = new Vector2(p.X, p.Y);
+            bodyMoved[k] = bodyPos[k];
+            bodyMass[k] = b.mass;
+        }
+        bodySnapshotCount = n;
+    }
+
+    private void Prepare()
+    {
+        var n = colliders.Count;
+        if (data.Length < n)
+        {
+            var size = Math.Max(n, data.Length * 2);
+            data = new ColliderData[size];
+            snapshot = new Collider2D[size];
+        }
+        for (var i = n; i < snapshotCount; i++) snapshot[i] = null!;
+        var pad = marginValue * 0.5f;
+        for (var i = 0; i < n; i++)
+        {
+            var c = colliders[i];
+            snapshot[i] = c;
+            ref var d = ref data[i];
+            c.ComputeShape(out d.shape);
+            var rb = c.attachedRigidbody;
+            var flags = c.isTrigger ? ColliderFlags.Trigger : ColliderFlags.None;
+            if (rb is not null && rb.registered)
+            {
+                d.body = rb.slot;
+                d.rel = d.shape.center - bodyPos[rb.slot];
+                if (rb.bodyType == RigidbodyType2D.Dynamic) flags |= ColliderFlags.Moving | ColliderFlags.Dynamic;
+                else if (rb.bodyType == RigidbodyType2D.Kinematic) flags |= ColliderFlags.Moving;
+            }
+            else
+            {
+                d.body = -1;
+                d.rel = Vector2.Zero;
+            }
+            if (c.ignored is { Count: > 0 }) flags |= ColliderFlags.HasIgnores;
+            d.flags = flags;
+            d.layer = LayerOf(c);
+            d.id = c.id;
+            d.registration = c.registration;
+            d.SetBox(pad);
+        }
+        snapshotCount = n;
+        if (broadPhase == BroadPhaseMode.Grid) grid.Build(data, n);
+    }
+
+    private static int LayerOf(Collider2D c)
+    {
+        var layer = c.gameObject.layer;
+        if ((uint)layer < 32u) return layer;
+        Log.WarningOnce("physics-layer:" + layer, $"physics: object '{c.name}' has layer {layer}, outside 0..31; treated as 0");
+        return 0;
+    }
+
+    private void FindContacts()
+    {
+        solidMutual.Clear();
+        solidFixed.Clear();
+        var n = snapshotCount;
+        if (broadPhase == BroadPhaseMode.AllPairs)
+        {
+            for (var i = 0; i < n; i++)
+                for (var j = i + 1; j < n; j++) TestPair(i, j);
+            return;
+        }
+
+        var starts = grid.bucketStart;
+        var index = grid.entryIndex;
+        var ecx = grid.entryCx;
+        var ecy = grid.entryCy;
+        for (var h = 0; h < grid.TableSize; h++)
+        {
+            var end = starts[h + 1];
+            for (var e = starts[h]; e < end; e++)
+            {
+                var i = index[e];
+                var cx = ecx[e];
+                var cy = ecy[e];
+                for (var f = e + 1; f < end; f++)
+                {
+                    if (ecx[f] != cx || ecy[f] != cy) continue;
+                    var j = index[f];
+                    // A pair that shares several cells is tested only in the first cell of its overlap.
+                    ref var a = ref data[i];
+                    ref var b = ref data[j];
+                    if (Math.Max(a.cx0, b.cx0) != cx || Math.Max(a.cy0, b.cy0) != cy) continue;
+                    TestPair(i, j);
+                }
+            }
+        }
+        var big = grid.oversized;
+        for (var k = 0; k < big.Count; k++)
+        {
+            var o = big[k];
+            for (var j = 0; j < n; j++)
+            {
+                if (j == o) continue;
+                // Two oversized colliders meet once, from the one listed first.
+                if ((data[j].flags & ColliderFlags.Oversized) != 0 && j < o) continue;
+                TestPair(o, j);
+            }
+        }
+    }
+
+    private void TestPair(int i, int j)
+    {
+        ref var a = ref data[i];
+        ref var b = ref data[j];
+        if (a.maxX < b.minX || b.maxX < a.minX || a.maxY < b.minY || b.maxY < a.minY) return;
+        var both = a.flags | b.flags;
+        if ((both & ColliderFlags.Moving) == 0) return;
+        if (a.body >= 0 && a.body == b.body) return;
+        if ((layerMatrix[a.layer] & (1 << b.layer)) == 0) return;
+        var trigger = (both & ColliderFlags.Trigger) != 0;
+        if (!trigger && (both & ColliderFlags.Dynamic) == 0) return;
+        if ((both & ColliderFlags.HasIgnores) != 0 && GetIgnoreCollision(snapshot[i], snapshot[j])) return;
+
+        if (a.id > b.id) (i, j) = (j, i);
+        ref var x = ref data[i];
+        ref var y = ref data[j];
+        var sep = Narrow.Separation(x.shape, y.shape, PairSeed(x.id, y.id), out var normal);
+        if (!trigger)
+        {
+            if ((x.flags & y.flags & ColliderFlags.Dynamic) != 0) solidMutual.Add((i, j));
+            else solidFixed.Add((i, j));
+        }
+        if (sep > marginValue) return;
+
+        var key = ((ulong)(uint)x.id << 32) | (uint)y.id | (trigger ? 1UL << 63 : 0UL);
+        if (!contacts.TryGetValue(key, out var rec))
+        {
+            if (sep > 0f) return;
+            rec = recordPool.Count > 0 ? recordPool.Pop() : new ContactRecord();
+            rec.key = key;
+            rec.a = snapshot[i];
+            rec.b = snapshot[j];
+            rec.trigger = trigger;
+            rec.alive = true;
+            rec.entered = false;
+            rec.activeSlot = active.Count;
+            active.Add(rec);
+            contacts.Add(key, rec);
+            (rec.a.contacts ??= new List<ContactRecord>(4)).Add(rec);
+            (rec.b.contacts ??= new List<ContactRecord>(4)).Add(rec);
+        }
+        rec.seen = stepCount;
+        rec.targetA = x.body >= 0 ? bodySnapshot[x.body].gameObject : rec.a.gameObject;
+        rec.targetB = y.body >= 0 ? bodySnapshot[y.body].gameObject : rec.b.gameObject;
+        rec.separation = sep;
+        rec.normal = normal;
+        rec.point = Narrow.ContactPoint(x.shape, y.shape, sep, normal);
+    }
+
+    private static uint PairSeed(int idA, int idB) => (uint)idA * 2654435761u + (uint)idB;
+
+    private void Resolve()
+    {
+        if (solidMutual.Count == 0 && solidFixed.Count == 0) return;
+        for (var pass = 0; pass < iterationsValue; pass++)
+        {
+            foreach (var (i, j) in solidMutual) Separate(i, j);
+            foreach (var (i, j) in solidFixed) Separate(i, j);
+        }
+        // Fences and other fixed solids have the last word, so a crowd cannot squeeze a body through them; that
+        // includes bodies the crowd shoved next to a fence they were not near when the step began.
+        if (solidMutual.Count > 0) AddShovedPairs();
+        foreach (var (i, j) in solidFixed) Separate(i, j);
+    }
+
+    private void AddShovedPairs()
+    {
+        var pad = marginValue * 0.5f;
+        for (var i = 0; i < snapshotCount; i++)
+        {
+            ref var d = ref data[i];
+            if ((d.flags & (ColliderFlags.Dynamic | ColliderFlags.Trigger)) != ColliderFlags.Dynamic) continue;
+            var moved = bodyPos[d.body] - bodyMoved[d.body];
+            if (MathF.Abs(moved.X) <= pad && MathF.Abs(moved.Y) <= pad) continue;
+            var shape = d.shape;
+            shape.center = bodyPos[d.body] + d.rel;
+            shape.GetAabb(out var min, out var max);
+            min -= new Vector2(pad);
+            max += new Vector2(pad);
+            if (broadPhase == BroadPhaseMode.Grid && grid.CellRange(min, max, out var cx0, out var cy0, out var cx1, out var cy1))
+            {
+                for (var cy = cy0; cy <= cy1; cy++)
+                    for (var cx = cx0; cx <= cx1; cx++)
+                    {
+                        var h = grid.Hash(cx, cy);
+                        var end = grid.bucketStart[h + 1];
+                        for (var e = grid.bucketStart[h]; e < end; e++)
+                            if (grid.entryCx[e] == cx && grid.entryCy[e] == cy) AddShovedPair(i, grid.entryIndex[e], min, max);
+                    }
+                foreach (var j in grid.oversized) AddShovedPair(i, j, min, max);
+            }
+            else
+            {
+                for (var j = 0; j < snapshotCount; j++) AddShovedPair(i, j, min, max);
+            }
+        }
+    }
+
+    private void AddShovedPair(int i, int j, Vector2 min, Vector2 max)
+    {
+        ref var b = ref data[j];
+        if ((b.flags & (ColliderFlags.Dynamic | ColliderFlags.Trigger)) != 0) return;
+        if (max.X < b.minX || b.maxX < min.X || max.Y < b.minY || b.maxY < min.Y) return;
+        ref var a = ref data[i];
+        if (a.body == b.body) return;
+        if ((layerMatrix[a.layer] & (1 << b.layer)) == 0) return;
+        if (((a.flags | b.flags) & ColliderFlags.HasIgnores) != 0 && GetIgnoreCollision(snapshot[i], snapshot[j])) return;
+        solidFixed.Add(a.id < b.id ? (i, j) : (j, i));
+    }
+
+    private void Separate(int i, int j)
+    {
+        ref var a = ref data[i];
+        ref var b = ref data[j];
+        var sa = a.shape;
+        var sb = b.shape;
+        if (a.body >= 0) sa.center = bodyPos[a.body] + a.rel;
+        if (b.body >= 0) sb.center = bodyPos[b.body] + b.rel;
+        var sep = Narrow.Separation(sa, sb, PairSeed(a.id, b.id), out var n);
+        if (sep >= 0f) return;
+        var depth = -sep;
+        var aDynamic = (a.flags & ColliderFlags.Dynamic) != 0;
+        var bDynamic = (b.flags & ColliderFlags.Dynamic) != 0;
+        if (aDynamic && bDynamic)
+        {
+            var ma = bodyMass[a.body];
+            var mb = bodyMass[b.body];
+            var total = ma + mb;
+            bodyPos[a.body] -= n * (depth * mb / total);
+            bodyPos[b.body] += n * (depth * ma / total);
+        }
+        else if (aDynamic) bodyPos[a.body] -= n * depth;
+        else if (bDynamic) bodyPos[b.body] += n * depth;
+    }
+
+    private void WriteBack()
+    {
+        for (var k = 0; k < bodySnapshotCount; k++)
+        {
+            if (bodyPos[k] == bodyMoved[k]) continue;
+            var t = bodySnapshot[k].transform;
+            t.position = new Vector3(bodyPos[k], t.position.Z);
+        }
+        for (var i = 0; i < snapshotCount; i++)
+        {
+            ref var d = ref data[i];
+            if (d.body >= 0) d.shape.center = bodyPos[d.body] + d.rel;
+        }
+        for (var k = 0; k < bodySnapshotCount; k++) bodySnapshot[k] = null!;
+    }
+
+    // ---------------------------------------------------------------- contact events
+
+    private void CollectEnded()
+    {
+        ended.Clear();
+        for (var k = active.Count - 1; k >= 0; k--)
+        {
+            var rec = active[k];
+            if (rec.seen == stepCount) continue;
+            RemoveRecord(rec);
+            ended.Add(rec);
+        }
+    }
+
+    private void RemoveRecord(ContactRecord rec)
+    {
+        rec.alive = false;
+        contacts.Remove(rec.key);
+        var last = active.Count - 1;
+        if (rec.activeSlot != last)
+        {
+            var moved = active[last];
+            active[rec.activeSlot] = moved;
+            moved.activeSlot = rec.activeSlot;
+        }
+        active.RemoveAt(last);
+        rec.a.contacts?.Remove(rec);
+        rec.b.contacts?.Remove(rec);
+    }
+
+    private void Recycle(ContactRecord rec)
+    {
+        rec.a = null!;
+        rec.b = null!;
+        rec.targetA = null!;
+        rec.targetB = null!;
+        recordPool.Push(rec);
+    }
+
+    private void Deliver()
+    {
+        var n = active.Count;
+        if (deliverBuffer.Length < n) deliverBuffer = new ContactRecord[Math.Max(n, deliverBuffer.Length * 2)];
+        active.CopyTo(deliverBuffer);
+        for (var k = 0; k < n; k++)
+        {
+            var rec = deliverBuffer[k];
+            deliverBuffer[k] = null!;
+            if (!rec.alive || rec.a.removalPending || rec.b.removalPending) continue;
+            var first = !rec.entered;
+            rec.entered = true;
+            if (rec.trigger) Dispatch(rec, first ? ContactEvent.TriggerEnter : ContactEvent.TriggerStay);
+            else Dispatch(rec, first ? ContactEvent.CollisionEnter : ContactEvent.CollisionStay);
+        }
+        foreach (var rec in ended)
+        {
+            if (rec.entered) Dispatch(rec, rec.trigger ? ContactEvent.TriggerExit : ContactEvent.CollisionExit);
+            Recycle(rec);
+        }
+        ended.Clear();
+    }
+
+    /// <summary>Ends every contact of a collider that leaves the world, telling both sides.</summary>
+    private void EndContacts(Collider2D c)
+    {
+        var list = c.contacts;
+        if (list is null || list.Count == 0) return;
+        leaving.Clear();
+        leaving.AddRange(list);
+        foreach (var rec in leaving) if (rec.alive) RemoveRecord(rec);
+        foreach (var rec in leaving)
+        {
+            if (rec.entered) Dispatch(rec, rec.trigger ? ContactEvent.TriggerExit : ContactEvent.CollisionExit);
+            Recycle(rec);
+        }
+        leaving.Clear();
+    }
+
+    private void Dispatch(ContactRecord rec, ContactEvent ev)
+    {
+        var a = rec.a;
+        var b = rec.b;
+        var ta = rec.targetA;
+        var tb = rec.targetB;
+        if (rec.trigger)
+        {
+            Send(ta, ev, b, null);
+            Send(tb, ev, a, null);
+        }
+        else
+        {
+            Send(ta, ev, b, rec.ForA());
+            Send(tb, ev, a, rec.ForB());
+        }
+    }
+
+    private Component[][] sendBuffers = { new Component[8] };
+    private int sendDepth;
+
+    /// <summary>
+    /// Calls the contact callback on the woken behaviours of <paramref name="target"/>, enabled or not, so that an
+    /// object being switched off still hears the exits of its own colliders whatever its component order.
+    /// </summary>
+    private void Send(GameObject target, ContactEvent ev, Collider2D other, Collision2D? collision)
+    {
+        if (target.IsDestroyed) return;
+        var comps = target.Components;
+        if (!ContactHandlers.AnyReceiver(comps, ev)) return;
+        var n = comps.Count;
+        if (sendDepth == sendBuffers.Length) Array.Resize(ref sendBuffers, sendBuffers.Length + 1);
+        ref var buffer = ref sendBuffers[sendDepth];
+        if (buffer is null || buffer.Length < n) buffer = new Component[Math.Max(n, 8)];
+        var local = buffer;
+        for (var i = 0; i < n; i++) local[i] = comps[i];
+        sendDepth++;
+        try
+        {
+            for (var i = 0; i < n; i++)
+            {
+                if (local[i] is not Behaviour bh || bh is Collider2D || !bh.awakened || bh.IsDestroyed) continue;
+                if ((ContactHandlers.Of(bh.GetType()) & ev) == 0) continue;
+                try
+                {
+                    switch (ev)
+                    {
+                        case ContactEvent.TriggerEnter: bh.OnTriggerEnter2D(other); break;
+                        case ContactEvent.TriggerStay: bh.OnTriggerStay2D(other); break;
+                        case ContactEvent.TriggerExit: bh.OnTriggerExit2D(other); break;
+                        case ContactEvent.CollisionEnter: bh.OnCollisionEnter2D(collision!); break;
+                        case ContactEvent.CollisionStay: bh.OnCollisionStay2D(collision!); break;
+                        case ContactEvent.CollisionExit: bh.OnCollisionExit2D(collision!); break;
+                    }
+                }
+                catch (Exception e) { runtime.ReportCallbackError(e, $"{bh.GetType().Name}.{ev} on '{target.name}'"); }
+            }
+        }
+        finally
+        {
+            sendDepth--;
+            Array.Clear(local, 0, n);
+        }
+    }
+}

@@ -1,0 +1,112 @@
+using System.Numerics;
+
+namespace Lanternhold.Engine;
+
+/// <summary>
+/// A uniform grid over the colliders of a step, stored as one counting sort of (collider, cell) entries into a hash
+/// table of buckets: building is linear and allocation-free once the arrays have grown. Cells of different
+/// coordinates may share a bucket, so every entry keeps its cell.
+/// </summary>
+internal sealed class UniformGrid
+{
+    public const int MaxCellsPerCollider = 256;
+
+    private float inverse = 1f / 1.5f;
+    public int mask;
+    public int[] bucketStart = new int[17];
+    private int[] fill = new int[16];
+    public int[] entryIndex = new int[16];
+    public int[] entryCx = new int[16];
+    public int[] entryCy = new int[16];
+    public int entryCount;
+    public readonly List<int> oversized = new();
+
+    public float CellSize
+    {
+        set => inverse = 1f / value;
+    }
+
+    public int Cell(float v) => (int)MathF.Floor(Math.Clamp(v * inverse, -1e8f, 1e8f));
+
+    public int Hash(int cx, int cy) => (int)(((uint)cx * 73856093u) ^ ((uint)cy * 19349663u)) & mask;
+
+    public void Build(ColliderData[] data, int count)
+    {
+        oversized.Clear();
+        var total = 0;
+        for (var i = 0; i < count; i++)
+        {
+            ref var d = ref data[i];
+            d.cx0 = Cell(d.minX);
+            d.cy0 = Cell(d.minY);
+            d.cx1 = Cell(d.maxX);
+            d.cy1 = Cell(d.maxY);
+            var span = (long)(d.cx1 - d.cx0 + 1) * (d.cy1 - d.cy0 + 1);
+            if (span > MaxCellsPerCollider)
+            {
+                d.flags |= ColliderFlags.Oversized;
+                oversized.Add(i);
+            }
+            else
+            {
+                d.flags &= ~ColliderFlags.Oversized;
+                total += (int)span;
+            }
+        }
+
+        var tableSize = 16;
+        while (tableSize < total * 2) tableSize <<= 1;
+        mask = tableSize - 1;
+        if (bucketStart.Length < tableSize + 1) bucketStart = new int[tableSize + 1];
+        if (fill.Length < tableSize) fill = new int[tableSize];
+        if (entryIndex.Length < total)
+        {
+            var n = Math.Max(total, entryIndex.Length * 2);
+            entryIndex = new int[n];
+            entryCx = new int[n];
+            entryCy = new int[n];
+        }
+        Array.Clear(bucketStart, 0, tableSize + 1);
+
+        for (var i = 0; i < count; i++)
+        {
+            ref var d = ref data[i];
+            if ((d.flags & ColliderFlags.Oversized) != 0) continue;
+            for (var cy = d.cy0; cy <= d.cy1; cy++)
+                for (var cx = d.cx0; cx <= d.cx1; cx++)
+                    bucketStart[Hash(cx, cy) + 1]++;
+        }
+        for (var h = 0; h < tableSize; h++)
+        {
+            bucketStart[h + 1] += bucketStart[h];
+            fill[h] = bucketStart[h];
+        }
+        for (var i = 0; i < count; i++)
+        {
+            ref var d = ref data[i];
+            if ((d.flags & ColliderFlags.Oversized) != 0) continue;
+            for (var cy = d.cy0; cy <= d.cy1; cy++)
+                for (var cx = d.cx0; cx <= d.cx1; cx++)
+                {
+                    var e = fill[Hash(cx, cy)]++;
+                    entryIndex[e] = i;
+                    entryCx[e] = cx;
+                    entryCy[e] = cy;
+                }
+        }
+        entryCount = total;
+        TableSize = tableSize;
+    }
+
+    public int TableSize { get; private set; }
+
+    /// <summary>The cells a rectangle covers, or false when they are too many to be worth walking.</summary>
+    public bool CellRange(Vector2 min, Vector2 max, out int cx0, out int cy0, out int cx1, out int cy1)
+    {
+        cx0 = Cell(min.X);
+        cy0 = Cell(min.Y);
+        cx1 = Cell(max.X);
+        cy1 = Cell(max.Y);
+        return (long)(cx1 - cx0 + 1) * (cy1 - cy0 + 1) <= 4096;
+    }
+}

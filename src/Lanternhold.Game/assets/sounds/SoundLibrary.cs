@@ -1,0 +1,50 @@
+using Lanternhold.Engine;
+
+namespace Lanternhold.Game.Assets.Sounds;
+
+/// <summary>
+/// Serves the synthesised clips by sound name ("pickup_money") and by resource path ("Music/pickup_money"):
+/// through the engine's clip registry, which renders a clip the first time it is asked for and keeps it, and
+/// through the toolkit's resource loads of <see cref="AudioClip"/>.
+/// </summary>
+public static class SoundLibrary
+{
+    /// <summary>The resource folder every clip is loaded from.</summary>
+    public const string Folder = "Music/";
+
+    private static readonly Func<string, AudioClip?> create = Create;
+
+    /// <summary>The clip of a sound name or of <see cref="Folder"/> + a sound name; null for any other text.</summary>
+    public static AudioClip? Create(string nameOrPath)
+    {
+        if (string.IsNullOrEmpty(nameOrPath)) return null;
+        var name = nameOrPath.StartsWith(Folder, StringComparison.Ordinal) ? nameOrPath[Folder.Length..] : nameOrPath;
+        return SoundRecipes.Render(name);
+    }
+
+    /// <summary>
+    /// Makes the clips reachable in <paramref name="audio"/>'s registry (keeping any loader already there for the
+    /// names this library lacks) and as toolkit resources. Installing twice changes nothing.
+    /// </summary>
+    public static void Install(AudioService audio)
+    {
+        ArgumentNullException.ThrowIfNull(audio);
+        var previous = audio.clips.loader;
+        if (previous is null) audio.clips.loader = create;
+        else if (previous != create && previous.Target is not Chain) audio.clips.loader = new Chain(previous).Load;
+        Tinloom.ResourceManager.RegisterLoader<AudioClip>(LoadResource);
+    }
+
+    /// <summary>Installs into the running engine.</summary>
+    public static void Install() => Install(EngineRuntime.Current.Services.audio);
+
+    private static AudioClip? LoadResource(string path) =>
+        EngineRuntime.HasCurrent ? EngineRuntime.Current.Services.audio.clips.Get(path) : Create(path);
+
+    private sealed class Chain
+    {
+        private readonly Func<string, AudioClip?> next;
+        public Chain(Func<string, AudioClip?> next) => this.next = next;
+        public AudioClip? Load(string name) => Create(name) ?? next(name);
+    }
+}

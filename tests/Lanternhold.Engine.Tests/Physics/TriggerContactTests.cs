@@ -1,0 +1,207 @@
+using System.Numerics;
+
+namespace Lanternhold.Engine.Tests.Physics;
+
+public sealed class TriggerContactTests
+{
+    [Fact]
+    public void Trigger_enters_once_stays_while_inside_and_exits_after_leaving()
+    {
+        using var s = new PhysicsScene();
+        var hero = s.Body("hero", -3f, 0f, type: RigidbodyType2D.Kinematic);
+        hero.GetComponent<Rigidbody2D>()!.velocity = new Vector2(10f, 0f);
+        s.Circle("gem", 0f, 0f);
+
+        s.Steps(40);
+
+        Assert.Equal(1, s.Count("hero:enter:gem"));
+        Assert.Equal(1, s.Count("gem:enter:hero"));
+        Assert.Equal(1, s.Count("hero:exit:gem"));
+        Assert.Equal(1, s.Count("gem:exit:hero"));
+        var heroEvents = s.Events.Where(e => e.StartsWith("hero:")).ToList();
+        Assert.Equal("hero:enter:gem", heroEvents[0]);
+        Assert.Equal("hero:exit:gem", heroEvents[^1]);
+        Assert.True(heroEvents.Count > 3);
+        Assert.All(heroEvents.Skip(1).SkipLast(1), e => Assert.Equal("hero:stay:gem", e));
+    }
+
+    [Theory]
+    [InlineData("gem collider")]
+    [InlineData("gem object")]
+    [InlineData("hero collider")]
+    [InlineData("hero object")]
+    public void Switching_off_ends_the_contact_at_once_and_switching_on_enters_afresh(string what)
+    {
+        using var s = new PhysicsScene();
+        var hero = s.Body("hero", 0f, 0f, type: RigidbodyType2D.Kinematic);
+        var gem = s.Circle("gem", 0.2f, 0f);
+        Action<bool> toggle = what switch
+        {
+            "gem collider" => on => gem.GetComponent<CircleCollider2D>()!.enabled = on,
+            "gem object" => on => gem.SetActive(on),
+            "hero collider" => on => hero.GetComponent<CircleCollider2D>()!.enabled = on,
+            _ => on => hero.SetActive(on),
+        };
+
+        s.Steps();
+        Assert.Equal(new[] { "hero:enter:gem", "gem:enter:hero" }, s.Events);
+
+        s.Events.Clear();
+        toggle(false);
+        Assert.Equal(new[] { "hero:exit:gem", "gem:exit:hero" }, s.Events);
+
+        s.Events.Clear();
+        s.Steps(3);
+        Assert.Empty(s.Events);
+
+        toggle(true);
+        s.Steps();
+        Assert.Equal(new[] { "hero:enter:gem", "gem:enter:hero" }, s.Events);
+    }
+
+    private sealed class Retrigger : Behaviour
+    {
+        public Collider2D? target;
+
+        protected override void Update()
+        {
+            if (target is null) return;
+            target.enabled = false;
+            target.enabled = true;
+            target = null;
+        }
+    }
+
+    [Fact]
+    public void An_area_switched_off_and_on_within_a_frame_hits_what_is_still_inside_again()
+    {
+        using var s = new PhysicsScene();
+        s.Body("enemy", 0f, 0f, type: RigidbodyType2D.Kinematic);
+        var area = s.Circle("area", 0f, 0f, radius: 2f);
+        s.Steps(3);
+        s.Events.Clear();
+
+        area.AddComponent<Retrigger>().target = area.GetComponent<CircleCollider2D>();
+        s.Steps();
+        s.Steps();
+
+        // Frame 1: the step (stay), then Update switches the area off and on (exit); frame 2: a fresh enter.
+        Assert.Equal(new[] { "enemy:stay:area", "area:stay:enemy", "enemy:exit:area", "area:exit:enemy", "enemy:enter:area", "area:enter:enemy" },
+            s.Events);
+    }
+
+    [Fact]
+    public void Callbacks_may_destroy_toggle_and_create_objects_during_the_step()
+    {
+        using var s = new PhysicsScene();
+        var hero = s.Body("hero", 0f, 0f, radius: 1f, type: RigidbodyType2D.Kinematic);
+        s.Circle("gem1", 0.5f, 0f);
+        s.Circle("gem2", 0f, 0.5f);
+        s.Circle("gem3", -0.5f, 0f);
+        hero.GetComponent<ContactLog>()!.onTriggerEnter = other =>
+        {
+            switch (other.name)
+            {
+                case "gem1": EngineObject.Destroy(other.gameObject); break;
+                case "gem2": other.gameObject.SetActive(false); break;
+                case "gem3": s.Circle("gem4", 0f, 0f); break;
+            }
+        };
+
+        s.Steps();
+
+        Assert.Contains("hero:enter:gem1", s.Events);
+        Assert.Contains("hero:enter:gem2", s.Events);
+        Assert.Contains("hero:enter:gem3", s.Events);
+        Assert.Contains("hero:exit:gem1", s.Events);
+        Assert.Contains("gem1:exit:hero", s.Events);
+        Assert.Contains("hero:exit:gem2", s.Events);
+        Assert.Contains("gem2:exit:hero", s.Events);
+        Assert.DoesNotContain(s.Events, e => e.Contains("gem4"));
+        Assert.Equal(3, s.World.colliderCount); // hero, gem3 and the new gem4
+
+        s.Events.Clear();
+        s.Steps();
+        Assert.Equal(new[] { "gem3:stay:hero", "gem4:enter:hero", "hero:enter:gem4", "hero:stay:gem3" }, s.Events.Order());
+    }
+
+    [Fact]
+    public void A_contact_switched_off_before_its_enter_was_told_reports_neither_enter_nor_exit()
+    {
+        using var s = new PhysicsScene();
+        var hero = s.Body("hero", 0f, 0f, radius: 1f, type: RigidbodyType2D.Kinematic);
+        var first = s.Circle("first", 0.5f, 0f);
+        var second = s.Circle("second", -0.5f, 0f);
+        // Whichever contact is told first switches the other gem off before its own contact was told.
+        string? told = null;
+        hero.GetComponent<ContactLog>()!.onTriggerEnter = other =>
+        {
+            if (told is not null) return;
+            told = other.name;
+            (other.gameObject == first ? second : first).SetActive(false);
+        };
+
+        s.Steps(2);
+
+        var silent = told == "first" ? "second" : "first";
+        Assert.DoesNotContain(s.Events, e => e.Contains(silent));
+        Assert.Contains($"hero:enter:{told}", s.Events);
+        Assert.Equal(2, s.World.colliderCount);
+    }
+
+    [Fact]
+    public void A_child_collider_reports_to_the_object_that_holds_the_body()
+    {
+        using var s = new PhysicsScene();
+        var hero = s.Body("hero", 0f, 0f, type: RigidbodyType2D.Dynamic);
+        var model = GameObject.Create("Model", hero.transform);
+        var picker = model.AddComponent<CircleCollider2D>();
+        picker.radius = 2f;
+        picker.isTrigger = true;
+        var modelLog = s.Log(model);
+        s.Circle("gem", 1.8f, 0f);
+
+        s.Steps();
+
+        Assert.Same(hero.GetComponent<Rigidbody2D>(), picker.attachedRigidbody);
+        Assert.Equal(new[] { "hero:enter:gem", "gem:enter:Model" }, s.Events);
+
+        // Switching the hero off takes its body out before the child's collider; the exit still goes to the hero.
+        hero.SetActive(false);
+        Assert.Equal(new[] { "hero:enter:gem", "gem:enter:Model", "hero:exit:gem", "gem:exit:Model" }, s.Events);
+        Assert.DoesNotContain(s.Events, e => e.StartsWith("Model:"));
+        _ = modelLog;
+    }
+
+    [Fact]
+    public void Solid_contacts_report_the_other_body_object_and_a_normal_facing_away_from_it()
+    {
+        using var s = new PhysicsScene();
+        var left = s.Body("left", -0.45f, 0f);
+        var right = s.Body("right", 0.45f, 0f);
+        var child = GameObject.Create("shell", right.transform);
+        var seen = new List<(string who, string other, Vector2 normal, int count)>();
+        var buffer = new ContactPoint2D[2];
+        left.GetComponent<ContactLog>()!.onCollisionEnter = c =>
+            seen.Add(("left", c.gameObject.name, c.GetContact(0).normal, c.GetContacts(buffer)));
+        right.GetComponent<ContactLog>()!.onCollisionEnter = c =>
+            seen.Add(("right", c.gameObject.name, c.GetContact(0).normal, c.GetContacts(buffer)));
+        _ = child;
+
+        s.Steps();
+
+        Assert.Equal(2, seen.Count);
+        var l = seen.Single(x => x.who == "left");
+        var r = seen.Single(x => x.who == "right");
+        Assert.Equal("right", l.other);
+        Assert.Equal("left", r.other);
+        Assert.True(l.normal.X < -0.99f, $"left is pushed left, got {l.normal}");
+        Assert.True(r.normal.X > 0.99f, $"right is pushed right, got {r.normal}");
+        Assert.Equal(1, l.count);
+
+        left.GetComponent<Rigidbody2D>()!.velocity = new Vector2(-20f, 0f);
+        s.Steps(2);
+        Assert.Contains("left:end:right", s.Events);
+        Assert.Contains("right:end:left", s.Events);
+    }
+}

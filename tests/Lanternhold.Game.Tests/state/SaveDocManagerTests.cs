@@ -34,6 +34,33 @@ public sealed class SaveDocManagerTests : SaveDocTest
     }
 
     [Fact]
+    public void Changes_over_many_frames_reach_the_files_and_a_new_process_reloads_the_identical_state()
+    {
+        var manager = Started("u5");
+        var random = new Random(7);
+        for (var frame = 0; frame < 300; frame++)
+        {
+            switch (random.Next(6))
+            {
+                case 0: manager.Player.Gold += random.Next(1, 1000); break;
+                case 1: manager.Inventory.AddEquipment(301 + random.Next(10), 1 + random.Next(12), true); break;
+                case 2: manager.Inventory.AddCommonItem(20040, random.Next(1, 5)); break;
+                case 3: manager.Level.SetLevelBestScore($"01{random.Next(1, 20):000}", random.Next(10000)); break;
+                case 4: manager.Guide.AddFinishStep(frame); break;
+            }
+            Host.Step();
+        }
+        Assert.True(SaveDocManager.WaitForPendingWrites(TimeSpan.FromSeconds(10)));
+        Pass();
+        Assert.All(manager.AllDocs.Values, d => Assert.False(d.IsNeedSave()));
+        Assert.All(DocumentKeys.All, k => Assert.StartsWith("{", SaveDocManager.ReadFromFile(k), StringComparison.Ordinal));
+        Assert.All(DocumentKeys.All, k => Assert.DoesNotContain("u5", File.ReadAllText(DocFile(k), System.Text.Encoding.Latin1), StringComparison.Ordinal));
+        var state = manager.Dump();
+
+        Assert.Equal(state, Restarted("u5").Dump());
+    }
+
+    [Fact]
     public void A_pass_writes_the_version_first_raises_it_once_and_nothing_when_nothing_changed()
     {
         var manager = Started();

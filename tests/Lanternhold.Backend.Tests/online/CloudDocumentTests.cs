@@ -179,6 +179,48 @@ public sealed class CloudDocumentTests
         Assert.Equal(300f, device.Manager.Player.Gold);
     }
 
+    [Fact]
+    public async Task A_lost_upload_is_queued_again_behind_newer_texts_and_retried_after_growing_pauses()
+    {
+        await using var b = await TestBackend.StartAsync();
+        var uid = (await b.LoginDeviceAsync()).user!.uid!;
+        var net = UseFaultyNetwork(b);
+        using var device = new DeviceGame(Path.Combine(b.DataDir, "device"));
+        Assert.Equal(DocLoginOutcome.LocalKept, device.Login(uid));
+        device.Settle();
+        var start = Time.time;
+
+        net.Lost = r => r.Method == HttpMethod.Put;
+        device.Manager.Player.Gold = 1;
+        device.Manager.Book.SetItem(20040, 1);
+        for (var i = 0; i < 480; i++)
+        {
+            // Newer texts keep arriving while uploads fail; the failed ones must not replace them in the queue.
+            if (i % 60 == 30) device.Manager.Player.Gold += 1;
+            device.Host.Step(1f / 30f);
+            Assert.True(SaveDocManager.WaitForPendingWrites(TimeSpan.FromSeconds(10)));
+            if (SaveDocManager.synchronizing)
+                SpinWait.SpinUntil(() => device.Host.Runtime.MainLoop.PendingCount > 0, TimeSpan.FromMilliseconds(50));
+        }
+
+        var series = new List<double>();
+        foreach (var (method, path, at) in net.Sent)
+            if (method == "PUT" && at > start && (series.Count == 0 || at - series[^1] > 0.5)) series.Add(at);
+        Assert.InRange(series.Count, 3, 4);
+        var pauses = series.Zip(series.Skip(1), (x, y) => y - x).ToList();
+        Assert.True(pauses[0] >= SaveDocManager.FirstUploadRetrySeconds, string.Join(", ", pauses));
+        Assert.All(pauses.Zip(pauses.Skip(1)), p => Assert.True(p.Second > p.First * 1.5, string.Join(", ", pauses)));
+        Assert.Equal(["Version", "Player", "Book"], device.Manager.toSync.Keys);
+        Assert.Contains("\"Gold\":9", device.Manager.toSync["Player"]);
+
+        net.Lost = _ => false;
+        device.Settle();
+        var cloud = (await KestruneProxy.DownloadDoc()).storages!.ToDictionary(s => s.content_key!, s => s.content_value!);
+        device.Host.Runtime.MakeCurrent();
+        Assert.Equal(LocalTexts(), cloud);
+        Assert.Equal(9f, device.Manager.Player.Gold);
+    }
+
     private static int VersionOf(string text)
     {
         var doc = new VersionDoc();

@@ -310,6 +310,24 @@ public sealed class SaveDocManagerTests : SaveDocTest
     }
 
     [Fact]
+    public void Read_and_write_lines_appear_only_while_the_debug_log_is_on()
+    {
+        var manager = Started();
+        manager.Player.Gold = 3;
+        Pass();
+        Assert.Contains(Lines(LogLevel.Info), l => l.StartsWith("write: Player {", StringComparison.Ordinal) && l.EndsWith(" " + manager.Player.Serialize().Length, StringComparison.Ordinal));
+        Restarted();
+        Assert.Contains(Lines(LogLevel.Info), l => l.StartsWith("read: Player {", StringComparison.Ordinal));
+
+        DebugTool.useLog = false;
+        LogLines.Clear();
+        var again = Restarted();
+        again.Player.Gold = 4;
+        Pass();
+        Assert.DoesNotContain(Lines(LogLevel.Info), l => l.StartsWith("read: ", StringComparison.Ordinal) || l.StartsWith("write: ", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Registering_twice_fails_and_a_new_manager_registers_anew()
     {
         var manager = Started();

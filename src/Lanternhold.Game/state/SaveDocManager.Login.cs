@@ -19,6 +19,7 @@ public sealed partial class SaveDocManager
     public async Task<DocLoginOutcome> RestoreAtLogin(string uid, string? platform = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(uid);
+        if (AllDocs.Count == 0) throw new InvalidOperationException("the document manager must be initialised before the login");
         player_uid = uid;
         this.platform = platform;
         CheckBelonging();
@@ -131,7 +132,7 @@ public sealed partial class SaveDocManager
             doc.Deserialize(text);
             return true;
         }
-        catch (System.Text.Json.JsonException)
+        catch (Exception e) when (e is System.Text.Json.JsonException or NotSupportedException)
         {
             return false;
         }

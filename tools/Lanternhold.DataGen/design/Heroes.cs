@@ -70,7 +70,5 @@ public static class Heroes
             set.HeroBonuses.Add(new HeroBonus_Item { Level = level, FS = bonus, GJS = bonus, QS = bonus, WS = bonus, YMR = bonus });
         }
 
-        for (var level = 1; level <= Lanternhold.Game.Shell.Config.GameConfig.PlayerMaxLevel; level++)
-            set.Players.Add(new Player_Item { level = level, mp = DecimalKey.Of(10 + 5 * level * level) });
     }
 }

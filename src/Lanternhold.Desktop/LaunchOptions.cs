@@ -18,6 +18,7 @@ public sealed record LaunchOptions
           --backend URL             use the account backend at URL instead of starting the embedded one
           --headless                run the same frame loop without a window (CI, debugging)
           --gallery                 open the UI widget gallery instead of the start scene
+          --no-ad-videos            the advertising stand-in has no rewarded video ready (the "no video" paths)
           --check-screenshot FILE   only check that FILE is a drawn picture, not one flat colour; exit 0 if so
           --help                    show this text
         """;
@@ -31,6 +32,8 @@ public sealed record LaunchOptions
     public bool headless { get; init; }
     /// <summary>Open the UI widget gallery instead of the start scene.</summary>
     public bool gallery { get; init; }
+    /// <summary>The advertising stand-in reports no rewarded video as ready.</summary>
+    public bool noAdVideos { get; init; }
     public string? checkScreenshotPath { get; init; }
     public bool showHelp { get; init; }
 
@@ -100,6 +103,10 @@ public sealed record LaunchOptions
                 case "--gallery":
                     NoValue();
                     o = o with { gallery = true };
+                    break;
+                case "--no-ad-videos":
+                    NoValue();
+                    o = o with { noAdVideos = true };
                     break;
                 case "--check-screenshot":
                     o = o with { checkScreenshotPath = FullPath(name, Value()) };

@@ -1,13 +1,16 @@
 using System.Numerics;
 using Lanternhold.Engine;
 using Lanternhold.Game.assets.art;
+using Lanternhold.Game.Assets.Online;
+using Lanternhold.Game.Online;
 
 namespace Lanternhold.Desktop.Sandbox;
 
 /// <summary>
 /// The engine sandbox that stands in for the game's start scene: the hero walked by "Move" over an endless grass
 /// ground with the camera following it, a crowd of a few hundred enemies and a boss that chase it and push each
-/// other apart, and the hero's gun shooting the nearest of them. What the window smoke test photographs.
+/// other apart, and the hero's gun shooting the nearest of them. What the window smoke test photographs. It also
+/// makes the advertising manager and offers a rewarded video on V, as the game's reward screens do.
 /// </summary>
 public static class SandboxScene
 {
@@ -24,15 +27,21 @@ public static class SandboxScene
 
     /// <summary>Registers the sandbox as the start scene; <paramref name="seed"/> places the crowd (fixed when absent).</summary>
     /// <param name="loginDevice">Also log in to the configured account backend as this device.</param>
+    /// <param name="online">The outside services' settings; the scene makes the advertising manager (and with it the SDK manager) from them.</param>
     /// <param name="enemyCount">The crowd's size, the boss aside (the frame benchmark grows it).</param>
-    public static void Register(EngineRuntime runtime, int? seed, bool loginDevice = false, int enemyCount = EnemyCount)
+    public static void Register(EngineRuntime runtime, int? seed, OnlineServiceSettings? online = null, bool loginDevice = false,
+        int enemyCount = EnemyCount)
     {
-        runtime.Scenes.Register(BuildIndex, Name, _ => Build(seed ?? 20250101, loginDevice, enemyCount));
+        var adManager = ADManagerTemplate.Create(online ?? new OnlineServiceSettings());
+        runtime.Scenes.Register(BuildIndex, Name, _ => Build(seed ?? 20250101, adManager, loginDevice, enemyCount));
     }
 
-    private static void Build(int seed, bool loginDevice, int enemyCount)
+    private static void Build(int seed, Template adManager, bool loginDevice, int enemyCount)
     {
         if (loginDevice) new GameObject("Device Login").AddComponent<SandboxDeviceLogin>();
+        // As the start scene does: the advertising manager is made when none exists yet.
+        if (EngineObject.FindObjectOfType<ADManager>(includeInactive: true) is null) EngineObject.Instantiate(adManager).name = "ADManager";
+        new GameObject("Video Offer").AddComponent<SandboxVideoOffer>();
         var world = RenderWorld.Current;
         world.SortingLayers.SetOrder("Ground", PickupLayer, SortingLayerList.Default, EffectsLayer);
         RegisterParticles(world.ParticlePresets);

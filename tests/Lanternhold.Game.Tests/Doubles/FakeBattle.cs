@@ -50,7 +50,9 @@ public sealed class FakeBattle : IBattleManager
     public float BattleTimeScale { get; set; } = 1f;
     public IBattleDetail battleDetail => detail;
     public IReadOnlyDictionary<int, int> killDetailList { get; } = new Dictionary<int, int>();
-    public IReadOnlyList<NewSkill_Item> playerSkill1 { get; } = new List<NewSkill_Item>();
+    /// <summary>The skills the hero holds, in the order they were taken.</summary>
+    public readonly List<NewSkill_Item> skills = new();
+    public IReadOnlyList<NewSkill_Item> playerSkill1 => skills;
     public HeroItemData? heroData { get; set; }
     public int playerLevel { get; set; } = 1;
     public LevelMathItemData? levelMathItemData { get; set; }

@@ -124,7 +124,9 @@ public sealed class CloudDocumentTests
             Assert.All(files.Keys, f => Assert.Contains(f, allowed));
             Assert.All(files.Values, bytes => Assert.DoesNotContain("hostile", Decrypt(bytes), StringComparison.Ordinal));
         }
-        Assert.DoesNotContain(Directory.GetFiles(b.DataDir), f => !Path.GetFileName(f).StartsWith("backend", StringComparison.Ordinal));
+        // The server's folder holds only its own stores.
+        Assert.DoesNotContain(Directory.GetFiles(b.DataDir), f => !Path.GetFileName(f).StartsWith("backend", StringComparison.Ordinal)
+            && !Path.GetFileName(f).StartsWith(Lanternhold.Backend.EventLog.EventLogStore.FileName, StringComparison.Ordinal));
         Assert.Contains(b.LogLines.Lines, l => l.message.Contains("unknown keys ignored", StringComparison.Ordinal));
     }
 

@@ -124,9 +124,9 @@ public sealed class CloudDocumentTests
             Assert.All(files.Keys, f => Assert.Contains(f, allowed));
             Assert.All(files.Values, bytes => Assert.DoesNotContain("hostile", Decrypt(bytes), StringComparison.Ordinal));
         }
-        // Only the backend's own stores (accounts and the event log) live in its folder: no hostile key became a file there.
+        // The server's folder holds only its own stores.
         Assert.DoesNotContain(Directory.GetFiles(b.DataDir), f => !Path.GetFileName(f).StartsWith("backend", StringComparison.Ordinal)
-            && !Path.GetFileName(f).StartsWith("eventlog", StringComparison.Ordinal));
+            && !Path.GetFileName(f).StartsWith(Lanternhold.Backend.EventLog.EventLogStore.FileName, StringComparison.Ordinal));
         Assert.Contains(b.LogLines.Lines, l => l.message.Contains("unknown keys ignored", StringComparison.Ordinal));
     }
 

@@ -6,14 +6,15 @@ namespace Lanternhold.Bench;
 
 /// <summary>
 /// The cost of one engine frame on the headless host as the number of behaviours grows: each behaviour has an
-/// Update and a running routine, like the actors of a battle. The ratio shows whether the cost grows linearly.
+/// Update, a running routine and a looping scale tween, like the actors of a battle and their hit effects. The ratio
+/// shows whether the cost grows linearly.
 /// </summary>
 public sealed class FrameBenchmark : IBenchmark
 {
     private static readonly int[] Sizes = { 1000, 5000 };
 
     public string Name => "frames";
-    public string Description => "frame cost with 1,000 and 5,000 behaviours, each with an Update and a routine";
+    public string Description => "frame cost with 1,000 and 5,000 behaviours, each with an Update, a routine and a looping tween";
 
     public void Run(TextWriter output)
     {
@@ -43,6 +44,9 @@ public sealed class FrameBenchmark : IBenchmark
         var alive = 0;
         foreach (var w in root.GetComponentsInChildren<Worker>()) alive += w.routineSteps > 0 ? 1 : 0;
         if (alive != count) throw new InvalidOperationException($"only {alive} of {count} routines are running");
+        var tweening = 0;
+        foreach (var w in root.GetComponentsInChildren<Worker>()) tweening += Tween.IsTweening(w.transform) ? 1 : 0;
+        if (tweening != count) throw new InvalidOperationException($"only {tweening} of {count} tweens are running");
         return FrameTimer.MedianMillisecondsPerFrame(() => host.Step());
     }
 
@@ -52,7 +56,11 @@ public sealed class FrameBenchmark : IBenchmark
         public int routineSteps;
         private float phase;
 
-        protected override void Start() => StartRoutine(Count());
+        protected override void Start()
+        {
+            StartRoutine(Count());
+            transform.TweenScale(1.2f, 0.5f).SetLoops(-1, LoopType.Yoyo);
+        }
 
         protected override void Update()
         {

@@ -14,5 +14,8 @@ public sealed class Item
         Type = (ItemType)data.Data.Type;
     }
 
+    /// <summary>A shallow copy.</summary>
+    public Item Clone() => (Item)MemberwiseClone();
+
     public override string ToString() => Data.ToString();
 }

@@ -59,4 +59,7 @@ public sealed class ItemModule : TableModule<Item_Item, Item_ItemModel>
         Log.Error("找不到 item " + DecimalKey.Of(id));
         return null;
     }
+
+    /// <summary>A shallow copy of the item of that id; an absent id is logged and answered with none.</summary>
+    public Item? GetItemClone(int id) => GetItemById(id)?.Clone();
 }

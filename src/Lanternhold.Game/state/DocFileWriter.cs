@@ -1,0 +1,68 @@
+using System.Collections.Concurrent;
+using Lanternhold.Game.Shell;
+
+namespace Lanternhold.Game.State;
+
+/// <summary>
+/// The one background thread that writes document files. The main loop hands it finished texts; it encrypts and
+/// writes them in the order given and counts each job down in <see cref="SaveDocManager.saving"/> when it ends,
+/// written or not. Keys whose write failed are kept until the main loop takes them, so their documents can be
+/// marked dirty again.
+/// </summary>
+internal static class DocFileWriter
+{
+    private static readonly BlockingCollection<Job> jobs = new();
+    private static readonly ConcurrentQueue<string> failed = new();
+    private static readonly Lock startLock = new();
+    private static Thread? thread;
+
+    private readonly record struct Job(string Folder, string Key, string Text, byte[] CipherKey, byte[] CipherIV);
+
+    /// <summary>Queues one write; the caller has already counted it in <see cref="SaveDocManager.saving"/>.</summary>
+    public static void Enqueue(string folder, string key, string text, byte[] cipherKey, byte[] cipherIV)
+    {
+        EnsureStarted();
+        jobs.Add(new Job(folder, key, text, cipherKey, cipherIV));
+    }
+
+    /// <summary>Takes the keys of the writes that failed since the last call.</summary>
+    public static List<string> TakeFailed()
+    {
+        var keys = new List<string>();
+        while (failed.TryDequeue(out var key)) keys.Add(key);
+        return keys;
+    }
+
+    /// <summary>Forgets failures not yet taken (tests start from nothing).</summary>
+    public static void ForgetFailed() => failed.Clear();
+
+    private static void EnsureStarted()
+    {
+        lock (startLock)
+        {
+            if (thread is not null) return;
+            thread = new Thread(Run) { IsBackground = true, Name = "document writer" };
+            thread.Start();
+        }
+    }
+
+    private static void Run()
+    {
+        foreach (var job in jobs.GetConsumingEnumerable())
+        {
+            try
+            {
+                SaveDocManager.WriteFile(job.Folder, job.Key, job.Text, job.CipherKey, job.CipherIV);
+            }
+            catch (Exception e)
+            {
+                failed.Enqueue(job.Key);
+                Lanternhold.Engine.Log.Error($"write of document {job.Key} failed: {e.GetType().Name}: {e.Message}");
+            }
+            finally
+            {
+                SaveDocManager.WriteEnded();
+            }
+        }
+    }
+}

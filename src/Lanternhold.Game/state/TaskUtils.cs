@@ -1,0 +1,45 @@
+using Lanternhold.Game.Shell;
+using Lanternhold.Game.Shell.Config;
+
+namespace Lanternhold.Game.State;
+
+/// <summary>Live-ops rules shared by the lobby and the live-ops screens; this part holds the no-ads state.</summary>
+public static class TaskUtils
+{
+    public const double SevenDaysSeconds = 604800;
+    public const double ThirtyDaysSeconds = 2592000;
+
+    /// <summary>
+    /// Told the new no-ads state whenever it is saved: the advertising layer keeps its own flag and removes the
+    /// banner when the state turns on.
+    /// </summary>
+    public static Action<bool>? NoAdsSaved { get; set; }
+
+    /// <summary>Advert-free seconds left on the server clock; negative once they have run out.</summary>
+    public static double AllLeftTime()
+    {
+        var doc = BuyAdsDoc.Doc;
+        return doc.GetTotalTime() - (DocClock.ServerNow - doc.GetAllime()).TotalSeconds;
+    }
+
+    public static void SaveNoAds(bool noAds)
+    {
+        PlayerSaver.SaveData(PreferenceKeys.NoAds, noAds ? 1 : 0);
+        GameConfig.isNoAds = noAds;
+        NoAdsSaved?.Invoke(noAds);
+    }
+
+    /// <summary>Starts or extends the no-ads state: for ever, or by 7 or 30 days on top of what is left.</summary>
+    public static void SetNoAds(NoAdsType type)
+    {
+        var left = AllLeftTime();
+        var doc = BuyAdsDoc.Doc;
+        if (type == NoAdsType.Forever) doc.SetIsForever(true);
+        else
+        {
+            var add = type == NoAdsType.Thirty ? ThirtyDaysSeconds : SevenDaysSeconds;
+            doc.SetTotalTime(left >= 0 ? left + add : add);
+        }
+        SaveNoAds(true);
+    }
+}

@@ -1,3 +1,4 @@
+using Lanternhold.Game.Shell;
 using Tinloom;
 
 namespace Lanternhold.Game.Data;
@@ -37,12 +38,9 @@ public sealed class HeroItemData : ItemDataBase
     /// <c>GhostChange</c> curve, truncated toward zero. The upgrade screen charges the upgrade row's <c>Upgrade</c>
     /// column; the design writes both from one curve and the validator checks they agree for every level.
     /// </summary>
-    public static int NeedFrags(Hero_Item row, int level) => (int)GrowthCurve(row.GhostChange, level);
+    public static int NeedFrags(Hero_Item row, int level) => (int)Tools.CalculateHeroProperty(row.GhostChange, level);
 
     public int NeedFrags(int level) => NeedFrags(Data, level);
-
-    /// <summary>curve[0] x v ^ curve[3] + curve[1] x v + curve[2].</summary>
-    private static float GrowthCurve(float[] curve, float v) => curve[0] * MathF.Pow(v, curve[3]) + curve[1] * v + curve[2];
 
     private static string[]? Split(string text) => string.IsNullOrEmpty(text) ? null : text.Split(';');
 

@@ -1,18 +1,13 @@
 namespace Lanternhold.Game.Data;
 
-/// <summary>One reward as a table writes it: its kind and its parameter text (an amount, "id&amp;amount" or a hero id).</summary>
+/// <summary>
+/// One reward as the tables write it, "type,param": an amount for gold, gems, research points and energy, "id&amp;amount"
+/// (or a bare id for equipment and gems) for an item, a hero id for a hero.
+/// </summary>
 public sealed class RewardItem
 {
     public RewardItemType type;
     public string param = "";
 
-    public RewardItem() { }
-
-    public RewardItem(RewardItemType type, string param)
-    {
-        this.type = type;
-        this.param = param;
-    }
-
-    public override string ToString() => DecimalKey.Of((int)type) + "," + param;
+    public override string ToString() => $"{(int)type},{param}";
 }

@@ -1,6 +1,6 @@
 namespace Lanternhold.Game.Data;
 
-/// <summary>The kinds of reward a reward text names, by their number in the text.</summary>
+/// <summary>The kind of a reward, written as its number in reward texts.</summary>
 public enum RewardItemType
 {
     Coin = 0,

@@ -37,4 +37,15 @@ public sealed class QuestModule : MapTableModule<string, Quest_Item, Quest_ItemM
     }
 
     private static bool IsIdOnly(int id) => id is >= 100 and <= 199 or >= 300 and <= 499;
+
+    public QuestItemData? GetDataById(QuestID questID) => GetDataById(DecimalKey.Of((int)questID));
+
+    /// <summary>False for the quests found by id only (100 to 199 and 300 to 499), true for every other id.</summary>
+    public bool ExcludeAchieve(int id) => !IsIdOnly(id);
+
+    /// <summary>Derives every quest's flag; the game-scene root calls it with the other tables' once the documents are loaded.</summary>
+    public void InitPrefs()
+    {
+        foreach (var quest in listDict.Values) quest.InitPref();
+    }
 }

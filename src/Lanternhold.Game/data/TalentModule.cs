@@ -23,8 +23,11 @@ public sealed class TalentModule : TableModule<Talent_Item, Talent_ItemModel>
         ReadModel(FileName);
         var groups = new List<(int fatherId, List<Talent_Item> rows)>();
         var groupOf = new Dictionary<int, List<Talent_Item>>();
-        foreach (var row in itemModel.root)
+        var rowsRead = itemModel.root;
+        for (var n = 0; n < rowsRead.Count; n++)
         {
+            var row = rowsRead[n];
+            Wrap(r => { r.ParseStats(); return r; }, row, n + 1);
             if (!groupOf.TryGetValue(row.FatherID, out var rows))
             {
                 rows = new List<Talent_Item>();

@@ -35,6 +35,12 @@ public static class Heroes
         ("Windrunner", "Never where the enemy strikes.", "2002", 3.8f, "1,800"),
     ];
 
+    private static readonly string[] PetSkillTexts =
+    [
+        "The sprite strikes the nearest enemy.", "The fox burns the nearest enemy.", "The owl slows what it strikes.",
+        "The cub calls down a small bolt.", "The turtle raises a shield now and then.", "The dragon breathes starfire.",
+    ];
+
     public static void Fill(DesignSet set)
     {
         for (var i = 0; i < HeroRows.Length; i++)
@@ -67,16 +73,21 @@ public static class Heroes
             }
         }
 
-        // The pet's rows: (pet id mod 60000) x 10000 + level step (1, then multiples of 5 up to 50).
+        // The pets' rows: (pet id mod 60000) x 10000 + level step (1, then multiples of 5 up to 50). Later pets start
+        // a little stronger and grow a little faster, as their price and quality say.
         int[] petSteps = [1, 5, 10, 15, 20, 25, 30, 35, 40, 45, 50];
-        foreach (var step in petSteps)
+        foreach (var pet in Items.PetIds)
         {
-            set.HeroUpgrades.Add(new HeroUpgrade_Item
+            var index = pet % 60000;
+            foreach (var step in petSteps)
             {
-                ID = Items.PetId % 60000 * 10000 + step, Attack = 10 + 2 * step, Hp = 50 + 10 * step,
-                Skill1 = "", Skill2 = "", Skill3 = "", ChangeType = [0], Upgrade = 2 + step,
-                des = set.Text("pet_1_skill_des", "The sprite strikes the nearest enemy."),
-            });
+                set.HeroUpgrades.Add(new HeroUpgrade_Item
+                {
+                    ID = index * 10000 + step, Attack = 10 + 2 * index + (2 + index / 2) * step, Hp = 50 + 10 * index + (10 + index) * step,
+                    Skill1 = "", Skill2 = "", Skill3 = "", ChangeType = [0], Upgrade = 2 + step,
+                    des = set.Text($"pet_{index}_skill_des", PetSkillTexts[index - 1]),
+                });
+            }
         }
 
         // One bonus column per hero (1 FS, 2 GJS, 3 QS, 4 WS, 5 YMR): each hero's bonus grows by its own step per level,

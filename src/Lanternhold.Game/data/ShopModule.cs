@@ -32,9 +32,31 @@ public sealed class ShopModule : ListTableModule<Shop_Item, Shop_ItemModel, Shop
         return null;
     }
 
+    /// <summary>
+    /// Prepares the rows, and repairs the stored daily offers: a document with fewer than six slots gets empty ones
+    /// (drawn on the next new day), and an offer of an item the item table no longer holds is replaced by the
+    /// slot's next offer, so no screen shows an item that does not exist.
+    /// </summary>
     public void InitPrefs()
     {
         foreach (var item in itemList) item.InitPref();
+        var doc = ShopDoc.Doc;
+        var list = doc.DailyList;
+        var items = DataManager.GetItemData();
+        var changed = false;
+        while (list.Count < (int)ShopDailyItemType.Max)
+        {
+            list.Add(null);
+            changed = true;
+        }
+        for (var slot = 0; slot < (int)ShopDailyItemType.Max; slot++)
+        {
+            if (list[slot] is not { } offer || items.listDict.ContainsKey(offer.itemId)) continue;
+            Log.Warning($"daily shop slot {slot} offered item {offer.itemId}, which the item table no longer holds; drawing the next offer");
+            list[slot] = Draw((ShopDailyItemType)slot, offer, items);
+            changed = true;
+        }
+        if (changed) doc.Save();
     }
 
     public void RefreshDailySaveListByAD() => ShopDoc.Doc.RefreshDailySaveListByAD();

@@ -15,9 +15,7 @@ public sealed class TalentPageItemData : ItemDataBase
     /// Whether a level is finished: the level table must hold it and the level document must mark it finished. A lock
     /// naming a level the table lacks counts as not finished and is logged.
     /// </summary>
-    public static Func<string, bool> IsLevelFinished { get; set; } = DefaultIsLevelFinished;
-
-    public static bool DefaultIsLevelFinished(string levelId)
+    public static bool IsLevelFinished(string levelId)
     {
         if (DataManager.GetLevelData().GetDataById(levelId) is null)
         {

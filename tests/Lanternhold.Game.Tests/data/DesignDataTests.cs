@@ -80,6 +80,8 @@ public sealed class DesignDataTests
         { "pet quality without a growth row", s => s.Items.First(i => i.id == 60003).Level = 25, "pet 60003 has quality 25, which has no growth row" },
         { "pet without shards", s => s.Items.RemoveAll(i => i.id == 20104), "pet 60004 has no shard item" },
         { "pet level without an upgrade row", s => s.HeroUpgrades.RemoveAll(u => u.ID == 60025), "pet 60006 has no row 60025 for level 25" },
+        { "chest key missing", s => s.Items.RemoveAll(i => i.id == 20063), "chest key 20063" },
+        { "pet missing", s => s.Items.RemoveAll(i => i.id == 60005), "pet 60005 must exist" },
         { "shop gold row missing", s => s.Shops.RemoveAll(r => r.id == 5), "shows gold on row 5" },
         { "shop daily row missing", s => s.Shops.RemoveAll(r => r.id == 11), "daily slot 3 is shown on row 11" },
         { "daily offer without a purple piece", s => s.Items.RemoveAll(i => i.FatherID == 309 && i.rarity == 4), "needs a Purple item of family 309" },

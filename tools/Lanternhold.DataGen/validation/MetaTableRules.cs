@@ -158,8 +158,18 @@ public sealed class MetaTableRules : IDataRule
         }
     }
 
+    /// <summary>The chest keys of key types 0, 1 and 2, which patrols and the chest screens hand out.</summary>
+    private static readonly int[] ChestKeys = [20062, 20061, 20063];
+    /// <summary>The pets the pet screens list.</summary>
+    private static readonly int[] PetIds = [60001, 60002, 60003, 60004, 60005, 60006];
+
     private static void FixedIds(DesignSet set, Problems problems)
     {
+        var items = set.Items.ToLookup(i => i.id);
+        foreach (var id in ChestKeys)
+            if (!items.Contains(id)) problems.Add("itm.bytes", 0, "id", $"chest key {id} is handed out by the game and must exist");
+        foreach (var id in PetIds)
+            if (!items[id].Any(i => i.Type == (int)ItemType.Pet)) problems.Add("itm.bytes", 0, "id", $"pet {id} must exist");
         var achieves = set.Achieves.Select(a => a.id).ToHashSet();
         for (var id = 1; id <= 24; id++)
             if (!achieves.Contains(id)) problems.Add("avt.bytes", 0, "id", $"achievement {id} is counted by the game and must exist");

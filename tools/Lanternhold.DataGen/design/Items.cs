@@ -5,7 +5,11 @@ namespace Lanternhold.DataGen.design;
 
 /// <summary>
 /// Items: resources, battle pickups, artifacts, weapons and equipment (id = family x 100 + quality), gems
-/// (the next level is id + 1), the pet, and the no-ads offers; with the equipment families' growth tables.
+/// (the next level is id + 1), the pets, chest keys and shards, and the no-ads offers; with the equipment families'
+/// growth tables.
+/// Intent: a piece's base value grows linearly with its quality and its level growth rises with quality too, so
+/// merging up a quality is worth about as much as several upgrade levels; the second series is half as strong again
+/// and arrives only from packs and late rewards, so the first chapters are played with the first series.
 /// </summary>
 public static class Items
 {

@@ -21,8 +21,8 @@ public static class Quests
         string[] clears = ["01001", "02005", "03005", "04005", "05005", "06005"];
         for (var i = 0; i < clears.Length; i++)
             Quest(set, 501 + i, "Conqueror " + (i + 1), "Clear level " + clears[i] + ".", [1], [i == 0 ? "0,2000" : "1," + (50 * (i + 1))]);
-        Quest(set, 601, "Master of Storms", "Raise Chain Lightning to its top level in a battle.", [1], ["1,30"]);
-        Quest(set, 602, "Master of Blades", "Raise Whirling Blades to its top level in a battle.", [1], ["1,30"]);
+        Quest(set, 601, "Master of Meteors", "Raise Meteor to its top level in a battle.", [1], ["1,30"]);
+        Quest(set, 602, "Master of Blades", "Raise the blade skill to its top level in a battle.", [1], ["1,30"]);
         Quest(set, 10001, "Veteran Hunter", "Defeat enemies over all battles.", [500, 5000, 50000], ["0,3000", "1,50", "1,200"]);
         Quest(set, 10002, "Treasure Seeker", "Gather gold in battles.", [5000, 50000, 500000], ["2,20040&20", "1,50", "1,200"]);
         Quest(set, 10003, "Scholar", "Spend talent points.", [5, 20, 60], ["2,20050&100", "1,50", "1,200"]);

@@ -19,6 +19,7 @@ public sealed class MetaTableRules : IDataRule
         Heroes(set, problems);
         Pets(set, index, problems);
         FixedIds(set, problems);
+        DailyBonusParams(set, index, problems);
         TalentPages(set, problems);
     }
 
@@ -187,6 +188,31 @@ public sealed class MetaTableRules : IDataRule
             problems.Add("sdb.bytes", 0, "score", $"all tasks together give {score} points, short of the last score step {GameConfig.MaxDailyBonusScore}");
         if (!set.GiftPacks.Any(g => g.id == 0)) problems.Add("gpk.bytes", 0, "id", "pack 0, the free daily pack, is missing");
         if (set.BattlePasses.Count == 0) problems.Add("bps.bytes", 0, "level", "the battle pass needs levels");
+    }
+
+    // The daily-bonus tracker reads the first param of these tasks: a level to win, an upgrade level to reach, a talent
+    // page whose talents to master, a gem level to gain.
+    private static readonly int[] WinLevelTasks = [1, 7, 13, 19, 25, 31, 34, 37, 41];
+    private static readonly int[] UpgradeLevelTasks = [3, 9, 15, 21, 27, 33];
+    private static readonly int[] TalentPageTasks = [10, 16, 22, 28];
+    private const int GemLevelTask = 17;
+
+    private static void DailyBonusParams(DesignSet set, DesignIndex index, Problems problems)
+    {
+        var pages = set.TalentPages.Select(p => p.id).ToHashSet();
+        Each(set.DailyBonuses, (r, n) =>
+        {
+            var at = problems.At("sdb.bytes", n, "param");
+            var first = r.param.Length > 0 ? r.param[0] : "";
+            if (WinLevelTasks.Contains(r.id) && !index.LevelIds.Contains(first))
+                at.Error($"task {r.id} counts a won level; \"{first}\" is not in the level table");
+            if (UpgradeLevelTasks.Contains(r.id) && Formats.Int(first, at, "upgrade level") is <= 0)
+                at.Error("the upgrade level must be above 0");
+            if (TalentPageTasks.Contains(r.id) && Formats.Int(first, at, "talent page") is { } page && !pages.Contains(page))
+                at.Error($"talent page {page} is not in tltp.bytes");
+            if (r.id == GemLevelTask && Formats.Int(first, at, "gem level") is < 1 or > 5)
+                at.Error("gems have levels 1 to 5");
+        });
     }
 
     private static void TalentPages(DesignSet set, Problems problems)

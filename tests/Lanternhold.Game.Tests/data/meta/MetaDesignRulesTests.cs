@@ -29,6 +29,9 @@ public sealed class MetaDesignRulesTests
         { "free daily gift pack missing", s => s.GiftPacks.RemoveAll(g => g.id == 0), "pack 0, the free daily pack" },
         { "talent on no page", s => s.TalentPages[2].talentFatherId = s.TalentPages[2].talentFatherId[1..], "is on no page" },
         { "battle pass level without a paid reward", s => s.BattlePasses[4].payReward = "", "bps.bytes, row 5, column 'payReward'" },
+        { "daily-bonus win of a missing level", s => s.DailyBonuses.Single(b => b.id == 34).param = ["09101"], "sdb.bytes, row 34, column 'param'" },
+        { "daily-bonus talent page missing", s => s.DailyBonuses.Single(b => b.id == 22).param = ["7"], "talent page 7 is not in tltp.bytes" },
+        { "daily-bonus gem level out of range", s => s.DailyBonuses.Single(b => b.id == 17).param = ["9"], "gems have levels 1 to 5" },
     };
 
     [Theory]

@@ -521,6 +521,8 @@ public enum LocalizationId
     item_405_des,
     item_406_name,
     item_406_des,
+    item_407_name,
+    item_407_des,
     item_gem_101_name,
     item_gem_101_des,
     item_gem_102_name,

@@ -167,6 +167,11 @@ public sealed class MetaTableRules : IDataRule
     private static void FixedIds(DesignSet set, Problems problems)
     {
         var items = set.Items.ToLookup(i => i.id);
+        // Achievements 19 and 20 count upgrades of S-grade weapons and other equipment only.
+        var special = set.ItemUpdates.Where(u => u.Slevel == 1).Select(u => u.FatherID).ToHashSet();
+        foreach (var type in new[] { ItemType.Weapon, ItemType.Equip })
+            if (!set.Items.Any(i => i.Type == (int)type && special.Contains(i.FatherID)))
+                problems.Add("iu.bytes", 0, "Slevel", $"no S-grade {type} family: its upgrade achievement can never count");
         foreach (var id in ChestKeys)
             if (!items.Contains(id)) problems.Add("itm.bytes", 0, "id", $"chest key {id} is handed out by the game and must exist");
         foreach (var id in PetIds)

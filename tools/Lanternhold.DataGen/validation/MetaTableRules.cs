@@ -20,6 +20,14 @@ public sealed class MetaTableRules : IDataRule
         Pets(set, index, problems);
         FixedIds(set, problems);
         DailyBonusParams(set, index, problems);
+        Each(set.Achieves, (r, n) =>
+        {
+            // Achievements 1 and 2 count first clears of the levels their params name.
+            if (r.id is not (1 or 2)) return;
+            foreach (var level in r.param)
+                if (!index.LevelIds.Contains(level))
+                    problems.Add("avt.bytes", n, "param", $"achievement {r.id} counts level \"{level}\", which is not in the level table");
+        });
         TalentPages(set, problems);
     }
 

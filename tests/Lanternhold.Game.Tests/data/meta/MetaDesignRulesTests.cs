@@ -33,6 +33,7 @@ public sealed class MetaDesignRulesTests
         { "daily-bonus talent page missing", s => s.DailyBonuses.Single(b => b.id == 22).param = ["7"], "talent page 7 is not in tltp.bytes" },
         { "daily-bonus gem level out of range", s => s.DailyBonuses.Single(b => b.id == 17).param = ["9"], "gems have levels 1 to 5" },
         { "no S-grade weapon", s => s.ItemUpdates.Where(u => u.FatherID == 407).ToList().ForEach(u => u.Slevel = 0), "no S-grade Weapon family" },
+        { "achievement counting a missing level", s => s.Achieves.Single(a => a.id == 2).param[1] = "02009", "achievement 2 counts level \"02009\"" },
     };
 
     [Theory]

@@ -1,11 +1,14 @@
 using System.Numerics;
 using Lanternhold.Engine;
+using Lanternhold.Game.Assets.Online;
+using Lanternhold.Game.Online;
 
 namespace Lanternhold.Desktop.Sandbox;
 
 /// <summary>
 /// The engine sandbox that stands in for the game's start scene: a tiled ground, a figure walked by "Move" with the
-/// camera following it, and shapes and placeholder sprites scattered around so that movement shows.
+/// camera following it, and shapes and placeholder sprites scattered around so that movement shows. It also makes the
+/// advertising manager and offers a rewarded video on V, as the game's reward screens do.
 /// </summary>
 public static class SandboxScene
 {
@@ -21,14 +24,19 @@ public static class SandboxScene
 
     /// <summary>Registers the sandbox as the start scene; <paramref name="seed"/> places the props (fixed when absent).</summary>
     /// <param name="loginDevice">Also log in to the configured account backend as this device.</param>
-    public static void Register(EngineRuntime runtime, int? seed, bool loginDevice = false)
+    /// <param name="online">The outside services' settings; the scene makes the advertising manager (and with it the SDK manager) from them.</param>
+    public static void Register(EngineRuntime runtime, int? seed, OnlineServiceSettings? online = null, bool loginDevice = false)
     {
-        runtime.Scenes.Register(BuildIndex, Name, _ => Build(seed ?? 20250101, loginDevice));
+        var adManager = ADManagerTemplate.Create(online ?? new OnlineServiceSettings());
+        runtime.Scenes.Register(BuildIndex, Name, _ => Build(seed ?? 20250101, adManager, loginDevice));
     }
 
-    private static void Build(int seed, bool loginDevice)
+    private static void Build(int seed, Template adManager, bool loginDevice)
     {
         if (loginDevice) new GameObject("Device Login").AddComponent<SandboxDeviceLogin>();
+        // As the start scene does: the advertising manager is made when none exists yet.
+        if (EngineObject.FindObjectOfType<ADManager>(includeInactive: true) is null) EngineObject.Instantiate(adManager).name = "ADManager";
+        new GameObject("Video Offer").AddComponent<SandboxVideoOffer>();
         RenderWorld.Current.SortingLayers.SetOrder("Ground", SortingLayerList.Default);
 
         var ground = new GameObject("Ground");

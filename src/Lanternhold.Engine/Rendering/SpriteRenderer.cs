@@ -24,6 +24,8 @@ public sealed class SpriteRenderer : Component
     public Vector2 size = Vector2.One;
     /// <summary>When false the sprite is kept but not drawn.</summary>
     public bool visible = true;
+    /// <summary>Draws through this material instead of the default one (null).</summary>
+    public Material? material;
 
     internal int registrySlot = -1;
     internal long serial = -1;

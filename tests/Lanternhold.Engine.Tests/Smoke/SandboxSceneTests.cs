@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lanternhold.Desktop;
 using Lanternhold.Desktop.Sandbox;
+using Lanternhold.Game.Online;
 
 namespace Lanternhold.Engine.Tests.Smoke;
 
@@ -70,5 +71,53 @@ public sealed class SandboxSceneTests : IDisposable
         Assert.Equal(first, LayoutWith(7));
         Assert.NotEqual(first, LayoutWith(8));
         host.Runtime.MakeCurrent();
+    }
+
+    private void PressKey(Key key)
+    {
+        host.Runtime.Input.PressKey(key);
+        host.Step();
+        host.Runtime.Input.ReleaseKey(key);
+        host.Step();
+    }
+
+    [Fact]
+    public void V_plays_a_rewarded_video_whose_close_button_pays_the_offer_once()
+    {
+        var offer = EngineObject.FindObjectOfType<SandboxVideoOffer>()!;
+        var ad = (AdStandIn)SDKManager.Instance!.adMediation!.service!;
+        host.Step();
+
+        PressKey(Key.V);
+        Assert.Equal(AdKind.RewardedVideo, ad.showing);
+        host.RunUntil(() => ad.canClose, 1000);
+        var button = CanvasLetterbox.Fit(host.Runtime.Input.screenSize)
+            .CanvasToWindow(new Vector2(AdStandIn.CloseButtonRect.x + 10f, AdStandIn.CloseButtonRect.y + 10f));
+        host.Runtime.Input.PressPointer(button);
+        host.Runtime.Input.ReleasePointer(button);
+        host.RunFrames(3);
+
+        Assert.Equal(AdKind.None, ad.showing);
+        Assert.Equal(1, offer.rewards);
+    }
+
+    [Fact]
+    public void Without_a_ready_video_V_shows_the_notice_and_pays_nothing()
+    {
+        host.Dispose();   // the advertising manager is one per process: this run's must be the only one
+        using var other = new HeadlessHost();
+        Program.OpenStartScene(other.Runtime, new LaunchOptions { seed = 7, noAdVideos = true });
+        var offer = EngineObject.FindObjectOfType<SandboxVideoOffer>()!;
+        other.Step();
+
+        other.Runtime.Input.PressKey(Key.V);
+        other.Step();
+        other.Runtime.Input.ReleaseKey(Key.V);
+        Assert.True(offer.noticeShown);
+        other.RunFrames(60);
+
+        Assert.False(offer.noticeShown);   // gone again after its time
+        Assert.Equal(0, offer.rewards);
+        Assert.Equal(AdKind.None, ((AdStandIn)SDKManager.Instance!.adMediation!.service!).showing);
     }
 }

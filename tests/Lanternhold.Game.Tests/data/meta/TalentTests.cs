@@ -27,14 +27,14 @@ public sealed class TalentTests : MetaTableTest
         Assert.False(second.IsUnlock);
         Assert.Same(first, Pages.GetCurrentMaxPageData()); // the second page locked: the first
 
-        LevelDoc.Doc.SetLevelIsFinished(second.Data.locked, true);
+        DataManager.GetLevelData().GetDataById(second.Data.locked)!.IsFinished = true;
         Assert.False(second.IsUnlock); // the first page's talents are not all at their top
         Master(first);
         Assert.True(second.IsUnlock);
         Assert.False(third.IsUnlock);
         Assert.Same(second, Pages.GetCurrentMaxPageData());
 
-        LevelDoc.Doc.SetLevelIsFinished(third.Data.locked, true);
+        DataManager.GetLevelData().GetDataById(third.Data.locked)!.IsFinished = true;
         Master(second);
         Assert.True(third.IsUnlock);
         // Every page open: the furthest is the last page, not none.

@@ -27,7 +27,7 @@ public sealed class TalentTests : MetaTableTest
         Assert.False(second.IsUnlock);
         Assert.Same(first, Pages.GetCurrentMaxPageData()); // the second page locked: the first
 
-        DataManager.GetLevelData().GetDataById(second.Data.locked)!.IsFinished = true;
+        LevelDoc.Doc.SetLevelIsFinished(second.Data.locked, true); // the level wrapper reads the level document
         Assert.False(second.IsUnlock); // the first page's talents are not all at their top
         Master(first);
         Assert.True(second.IsUnlock);

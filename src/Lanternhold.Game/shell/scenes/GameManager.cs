@@ -187,12 +187,15 @@ public sealed class GameManager : Behaviour
         }
     }
 
-    /// <summary>Adds the energy earned in <paramref name="timeSpan"/> seconds, one point per 360, up to the maximum; full energy is left alone.</summary>
+    /// <summary>
+    /// Adds the energy earned in <paramref name="timeSpan"/> seconds, one point per 360 with fractions kept, up to the
+    /// maximum; full energy is left alone. A negative span (the clock went back) earns nothing rather than taking energy.
+    /// </summary>
     public static void RecoveryEnergy(long timeSpan)
     {
         var player = PlayerDoc.Doc;
         if (player.Energy >= GameConfig.MaxEnergy) return;
-        player.Energy = Math.Clamp(player.Energy + timeSpan / GameConfig.ENERGY_RECOVERY_TIME, 0f, GameConfig.MaxEnergy);
+        player.Energy = Math.Clamp(player.Energy + Math.Max(0L, timeSpan) / GameConfig.ENERGY_RECOVERY_TIME, 0f, GameConfig.MaxEnergy);
         EventDispatcher.Instance.InvokeTrigger(EventName.RefreshMain, null);
     }
 

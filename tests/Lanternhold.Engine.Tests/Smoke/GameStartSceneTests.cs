@@ -1,0 +1,66 @@
+using Lanternhold.Desktop;
+using Lanternhold.Game.Data;
+using Lanternhold.Game.Shell.Scenes;
+using Lanternhold.Game.State;
+using Microsoft.Data.Sqlite;
+using Tinloom;
+
+namespace Lanternhold.Engine.Tests.Smoke;
+
+/// <summary>The game's own start scene as the executable opens it with --start-scene, against the embedded backend.</summary>
+public sealed class GameStartSceneTests : IDisposable
+{
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "lh-start-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        SaveDocManager.WaitForPendingWrites(TimeSpan.FromSeconds(10));
+        ToolkitServices.ResetAll();
+        SqliteConnection.ClearAllPools();
+        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public async Task The_start_sequence_takes_the_backend_date_loads_the_tables_and_hands_over_to_the_login_screen()
+    {
+        var options = LaunchOptions.Parse(["--headless", "--start-scene", "--data-dir", folder]);
+        DataFolder.Prepare(folder);
+        ToolkitServices.ResetAll();
+        var services = Program.CreateServices(options, null);
+        var host = new HeadlessHost(services);
+        var link = await BackendLink.ConnectAsync(options, services);
+        try
+        {
+            host.Runtime.MakeCurrent();
+            Program.OpenStartScene(host.Runtime, options, withBackend: true);
+            GameStart.HandOverReport? login = null;
+            // The date crosses a real socket, so frames are run until it arrived, within a bound of real time.
+            var reached = SpinWait.SpinUntil(() =>
+            {
+                host.Step();
+                login ??= EngineObject.FindObjectOfType<GameStart.HandOverReport>(includeInactive: true);
+                return login is { reached: true };
+            }, TimeSpan.FromSeconds(30));
+            Assert.True(reached, "the login screen was never activated");
+            Assert.True(ServerTime.Instance!.dateReceived);
+            Assert.Equal(32, global::Tinloom.DataManager.Instance.Count);
+            Assert.True(global::Tinloom.DataManager.Instance.HasData(DataName.BattlePassData));
+            Assert.Equal(22, SaveDocManager.Instance.AllDocs.Count);
+            Assert.True(Directory.Exists(Path.Combine(folder, SaveDocManager.DocFolderName)));
+            Assert.True(host.Runtime.QuitRequested, "a headless run without a frame count ends at the hand-over");
+        }
+        finally
+        {
+            host.Dispose();
+            await link.DisposeAsync();
+        }
+    }
+
+    [Fact]
+    public void The_start_scene_option_stands_alone_from_the_gallery()
+    {
+        Assert.True(LaunchOptions.Parse(["--start-scene"]).startScene);
+        Assert.False(LaunchOptions.Parse([]).startScene);
+        Assert.Throws<UsageException>(() => LaunchOptions.Parse(["--start-scene", "--gallery"]));
+    }
+}

@@ -152,7 +152,7 @@ public sealed class GameManager : Behaviour
             GameStartTime++;
             EventDispatcher.Instance.InvokeTrigger(EventName.GameTimer, GameStartTime);
             var player = PlayerDoc.Doc;
-            var now = DocClock.ServerNow;
+            var now = ServerNow;
             var last = player.LoginTime;
             if (last.Year != now.Year || last.Month != now.Month || last.Day != now.Day)
             {
@@ -420,8 +420,11 @@ public sealed class GameManager : Behaviour
     private static void RecordLeaveTime(long now)
     {
         PlayerSaver.SaveData(PreferenceKeys.ApplicationQuitTime, now.ToString(CultureInfo.InvariantCulture));
-        PlayerDoc.Doc.QuitTime = DocClock.ServerNow;
+        PlayerDoc.Doc.QuitTime = ServerNow;
     }
+
+    /// <summary>The server clock in the device's time zone (the toolkit's clock, should no server clock stand).</summary>
+    private static DateTime ServerNow => ServerTime.Instance?.serverTime ?? DocClock.ServerNow;
 
     private static void SetJoystick(bool enabled) => Input.GetJoystick(MoveJoystick).enabled = enabled;
 

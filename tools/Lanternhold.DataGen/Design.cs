@@ -2,7 +2,7 @@ using Lanternhold.DataGen.design;
 
 namespace Lanternhold.DataGen;
 
-/// <summary>The game's design data: every area adds its rows and their English texts.</summary>
+/// <summary>The game's design data: every area adds its rows and their English texts, then the other languages follow the English table.</summary>
 public static class Design
 {
     public static DesignSet Build()
@@ -20,6 +20,8 @@ public static class Design
         Quests.Fill(set);
         Tasks.Fill(set);
         Offers.Fill(set);
+        // Last: every other language follows the English table as the areas above left it.
+        Translations.Fill(set);
         return set;
     }
 }

@@ -1,4 +1,5 @@
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
 
 namespace Lanternhold.DataGen;
@@ -40,8 +41,11 @@ public sealed class DesignSet
     public readonly List<TalentPage_Item> TalentPages = new();
     public readonly List<HeroBonus_Item> HeroBonuses = new();
     public readonly List<BattlePass_Item> BattlePasses = new();
-    /// <summary>The English text table.</summary>
+    /// <summary>The English text table, the design's own language: every other language's table has its keys in its order.</summary>
     public readonly List<Localization_Item> Texts = new();
+    /// <summary>The text tables of the other eight languages, keyed by ISO name ("zh", "zh-tw", "ja"...), in language order.</summary>
+    public readonly IReadOnlyDictionary<string, List<Localization_Item>> TranslatedTexts = TextLanguages.Translated
+        .ToDictionary(language => Tools.GetLanguageISOName(language), _ => new List<Localization_Item>());
 
     private readonly Dictionary<string, string> textByKey = new();
 

@@ -1,11 +1,13 @@
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Shell;
 using Tinloom;
 
 namespace Lanternhold.DataGen;
 
-/// <summary>The table files the generator writes, in loading order, each tied to its rows in a <see cref="DesignSet"/>.</summary>
+/// <summary>The table files the generator writes (the 31 tables in loading order, then one text table per language), each tied to its rows in a <see cref="DesignSet"/>.</summary>
 public static class TableFiles
 {
+    /// <summary>The English text table, the one every table's text keys are checked against.</summary>
     public const string TextFile = "text_en.bytes";
 
     public abstract class File
@@ -63,6 +65,8 @@ public static class TableFiles
         F("hbs.bytes", s => s.HeroBonuses),
         F("bps.bytes", s => s.BattlePasses),
         F(TextFile, s => s.Texts),
+        .. TextLanguages.Translated.Select(language =>
+            F(TextLanguages.FileName(language), s => s.TranslatedTexts[Tools.GetLanguageISOName(language)])),
     ];
 
     /// <summary>Every file's name and text, in order.</summary>

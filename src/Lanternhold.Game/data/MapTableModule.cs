@@ -31,21 +31,42 @@ public abstract class MapTableModule<TKey, TRow, TModel, TData> : TableModule<TR
     /// <summary>Checks that need the whole table, run after every row is filed.</summary>
     protected virtual void AfterLoad() {}
 
+    /// <summary>
+    /// Reads the file and files every row. Every row is checked and wrapped before anything is replaced, so a file
+    /// with a bad row or a repeated key (a language switch reloads this way) leaves the loaded table as it was.
+    /// </summary>
     public void LoadFile()
     {
-        ReadModel(FileName);
+        var previousModel = itemModel;
+        var previousFile = loadedFile;
+        var keys = new List<TKey>();
+        var made = new List<TData>();
+        try
+        {
+            ReadModel(FileName);
+            var firstRows = new Dictionary<TKey, int>();
+            var rows = itemModel.root;
+            for (var i = 0; i < rows.Count; i++)
+            {
+                var key = KeyOf(rows[i]);
+                if (firstRows.TryGetValue(key, out var first)) throw DuplicateKey(i + 1, KeyColumn, key, first);
+                firstRows.Add(key, i + 1);
+                keys.Add(key);
+                made.Add(Wrap(CreateData, rows[i], i + 1));
+            }
+        }
+        catch
+        {
+            itemModel = previousModel;
+            loadedFile = previousFile;
+            throw;
+        }
         dict.Clear();
         ClearIndexes();
-        var firstRows = new Dictionary<TKey, int>();
-        var rows = itemModel.root;
-        for (var i = 0; i < rows.Count; i++)
+        for (var i = 0; i < made.Count; i++)
         {
-            var key = KeyOf(rows[i]);
-            if (firstRows.TryGetValue(key, out var first)) throw DuplicateKey(i + 1, KeyColumn, key, first);
-            firstRows.Add(key, i + 1);
-            var data = Wrap(CreateData, rows[i], i + 1);
-            dict.Add(key, data);
-            Index(data);
+            dict.Add(keys[i], made[i]);
+            Index(made[i]);
         }
         AfterLoad();
     }

@@ -60,6 +60,11 @@ public sealed class DesignDataTests
         { "spawner of a missing enemy", s => s.Waves[0].target = "4242", "wvs.bytes, row 1, column 'target'" },
         { "missing text key", s => s.Heroes[0].name = "hero_none_name", "ho.bytes, row 1, column 'name'" },
         { "text row for no id", s => s.Texts.Add(new() { key = "no_such_text", content = "x" }), "text_en.bytes, row" },
+        { "text with a stray brace", s => s.Texts[0].content = "Level {", "text_en.bytes, row 1, column 'content'" },
+        { "translation without a key", s => s.TranslatedTexts["fr"].RemoveAt(0), "text_fr.bytes, column 'key'" },
+        { "translation with other placeholders", s => Translated(s, "de", "privacy_lbl_terms").content = "Bedingungen: {1}", "text_de.bytes, row" },
+        { "translation with a stray brace", s => Translated(s, "it", "privacy_lbl_terms").content = "Termini: {0", "text_it.bytes, row" },
+        { "translation for no English text", s => s.TranslatedTexts["pt"].Add(new() { key = "no_such_text", content = "x" }), "text_pt.bytes, row" },
         { "duplicate level id", s => s.Levels[2].id = s.Levels[1].id, "lvl.bytes, row 3, column 'id'" },
         { "level without battle numbers", s => s.LevelMaths.RemoveAt(0), "lvl.bytes, row 1, column 'id'" },
         { "malformed character stat", s => s.Items[0].characterStats = "1,2,3", "itm.bytes, row 1, column 'characterStats'" },
@@ -71,6 +76,9 @@ public sealed class DesignDataTests
         { "gift pack of a missing billing id", s => s.GiftPacks[0].billingId = 99, "gpk.bytes, row 1, column 'billingId'" },
         { "unlock level the level table lacks", s => s.Levels.RemoveAll(l => l.id == GameConfig.PetUnlockLevel), "\"03003\"" },
     };
+
+    private static Game.Data.Localization_Item Translated(DesignSet set, string iso, string key) =>
+        set.TranslatedTexts[iso].Single(t => t.key == key);
 
     [Theory]
     [MemberData(nameof(Faults))]

@@ -1,5 +1,6 @@
 using Lanternhold.Engine;
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Shell.Localization;
 
 namespace Lanternhold.Game.Tests.data;
 
@@ -97,10 +98,10 @@ public sealed class TableIndexTests
         using var fixture = new TableFixture();
         fixture.SetRows("text_fr.bytes", new List<Localization_Item> { new() { key = "mainview_btn_shop", content = "Boutique" } });
 
-        var texts = new LocalizationModule();
+        var texts = new LocalizationModule(LanguageType.English);
         Assert.Equal("Shop", texts.GetDataById("mainview_btn_shop")!.Data.content);
 
-        texts.LoadFile("fr");
+        texts.LoadFile(LanguageType.French);
         Assert.Equal("fr", texts.IsoName);
         Assert.Equal("Boutique", texts.GetDataById("mainview_btn_shop")!.Data.content);
         Assert.Null(texts.GetDataById("mainview_btn_hero"));

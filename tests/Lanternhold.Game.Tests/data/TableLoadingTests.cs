@@ -1,6 +1,7 @@
 using System.Reflection;
 using Lanternhold.Engine;
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Shell.Localization;
 using Lanternhold.Game.Shell.Config;
 using Tinloom;
 using DataManager = Lanternhold.Game.Data.DataManager;
@@ -24,7 +25,7 @@ public sealed class TableLoadingTests
 
     private static void LoadEverything()
     {
-        global::Tinloom.DataManager.Instance.RegisterData(new LocalizationModule());
+        global::Tinloom.DataManager.Instance.RegisterData(new LocalizationModule(LanguageType.English));
         TableRegistration.RegisterAll();
     }
 
@@ -207,7 +208,7 @@ public sealed class TableLoadingTests
 
         Assert.Equal("hbs.bytes", e.File);
         Assert.Contains("missing", e.Message);
-        Assert.Throws<TableDataException>(() => new LocalizationModule("xx"));
+        Assert.Throws<TableDataException>(() => new LocalizationModule((LanguageType)42));
     }
 
     private sealed class StrictEnemyModule : MapTableModule<int, Enemy_Item, Enemy_ItemModel, EnemyItemData>

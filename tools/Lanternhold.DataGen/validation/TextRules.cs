@@ -1,10 +1,14 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Shell;
 
 namespace Lanternhold.DataGen.validation;
 
 /// <summary>
 /// The text table holds exactly the <see cref="LocalizationId"/> names, with a text for each, and every text key a
-/// row names is in it.
+/// row names is in it. Every other language's table holds the same keys, each once, with a text that uses the same
+/// placeholders as the English one; a text with braces must be a well-formed format.
 /// </summary>
 public sealed class TextRules : IDataRule
 {
@@ -20,6 +24,8 @@ public sealed class TextRules : IDataRule
         }
         foreach (var id in ids)
             if (!index.TextKeys.Contains(id)) problems.Add(textFile, 0, "key", $"LocalizationId \"{id}\" has no row");
+        CheckFormats(textFile, set.Texts, problems);
+        CheckLanguages(set, problems);
 
         void Key(string file, int row, string column, string key)
         {
@@ -62,6 +68,70 @@ public sealed class TextRules : IDataRule
             Key("tltp.bytes", n, "description", r.description);
         });
     }
+
+    private static void CheckLanguages(DesignSet set, Problems problems)
+    {
+        var english = new Dictionary<string, Localization_Item>();
+        foreach (var text in set.Texts) english.TryAdd(text.key, text);
+        foreach (var language in TextLanguages.Translated)
+        {
+            var file = TextLanguages.FileName(language);
+            var rows = set.TranslatedTexts[Tools.GetLanguageISOName(language)];
+            var seen = new Dictionary<string, int>();
+            for (var i = 0; i < rows.Count; i++)
+            {
+                var row = rows[i];
+                if (!seen.TryAdd(row.key, i + 1))
+                    problems.Add(file, i + 1, "key", $"\"{row.key}\" is already the key of row {seen[row.key]}");
+                if (row.content.Length == 0) problems.Add(file, i + 1, "content", $"\"{row.key}\" has no text");
+                if (!english.TryGetValue(row.key, out var source))
+                {
+                    problems.Add(file, i + 1, "key", $"\"{row.key}\" is not in {TableFiles.TextFile}");
+                    continue;
+                }
+                var expected = Placeholders(source.content);
+                var found = Placeholders(row.content);
+                if (!expected.SetEquals(found))
+                    problems.Add(file, i + 1, "content",
+                        $"\"{row.key}\" uses the placeholders {Show(found)} where {TableFiles.TextFile} uses {Show(expected)}");
+            }
+            foreach (var key in english.Keys)
+                if (!seen.ContainsKey(key)) problems.Add(file, 0, "key", $"\"{key}\" of {TableFiles.TextFile} has no row");
+            CheckFormats(file, rows, problems);
+        }
+    }
+
+    /// <summary>Screens use texts as formats; a text with braces that is no well-formed format would show unformatted.</summary>
+    private static void CheckFormats(string file, List<Localization_Item> rows, Problems problems)
+    {
+        var args = new object[10];
+        for (var i = 0; i < rows.Count; i++)
+        {
+            var content = rows[i].content;
+            if (content.IndexOfAny(['{', '}']) < 0) continue;
+            try
+            {
+                string.Format(CultureInfo.InvariantCulture, content, args);
+            }
+            catch (FormatException)
+            {
+                problems.Add(file, i + 1, "content", $"\"{rows[i].key}\" is not a well-formed format: {content}");
+            }
+        }
+    }
+
+    private static readonly Regex PlaceholderPattern = new(@"(?<!\{)\{(\d+)(?:[,:][^{}]*)?\}", RegexOptions.CultureInvariant);
+
+    private static HashSet<int> Placeholders(string content)
+    {
+        var indices = new HashSet<int>();
+        foreach (Match match in PlaceholderPattern.Matches(content))
+            indices.Add(int.Parse(match.Groups[1].Value, NumberStyles.None, CultureInfo.InvariantCulture));
+        return indices;
+    }
+
+    private static string Show(HashSet<int> indices) =>
+        indices.Count == 0 ? "none" : string.Join(" ", indices.Order().Select(i => "{" + i.ToString(CultureInfo.InvariantCulture) + "}"));
 
     internal static void Each<T>(List<T> rows, Action<T, int> check)
     {

@@ -1,4 +1,5 @@
 using Lanternhold.Engine;
+using Lanternhold.Game.Shell;
 using Tinloom;
 
 namespace Lanternhold.Game.Data;
@@ -35,10 +36,26 @@ public sealed class ItemModule : TableModule<Item_Item, Item_ItemModel>
             var row = rows[i];
             if (firstRows.TryGetValue(row.id, out var first)) throw DuplicateKey(i + 1, nameof(Item_Item.id), row.id, first);
             firstRows.Add(row.id, i + 1);
-            var item = Wrap(r => new Item(new ItemData(r)), row, i + 1);
+            var item = Wrap(Create, row, i + 1);
             TypedList(item.Type)?.Add(item);
             dict.Add(item.Id, item);
         }
+    }
+
+    private static Item Create(Item_Item row)
+    {
+        var item = new Item(new ItemData(row));
+        if (row.skillStats.Length > 0)
+            item.AddSkill = Array.AsReadOnly(Stats(nameof(Item_Item.skillStats), () => Tools.ParseSkillStatsArray(row.skillStats)));
+        if (row.characterStats.Length > 0)
+            item.AddCharacter = Array.AsReadOnly(Stats(nameof(Item_Item.characterStats), () => Tools.ParseCharacterStatsArray(row.characterStats)));
+        return item;
+    }
+
+    private static T[] Stats<T>(string column, Func<T[]> parse)
+    {
+        try { return parse(); }
+        catch (FormatException e) { throw new RowDataException(column, e.Message); }
     }
 
     private List<Item>? TypedList(ItemType type) => type switch

@@ -4,7 +4,7 @@ using Lanternhold.Game.Shell.Config;
 namespace Lanternhold.Game.State;
 
 /// <summary>Live-ops rules shared by the lobby and the live-ops screens; this part holds the no-ads state.</summary>
-public static class TaskUtils
+public static partial class TaskUtils
 {
     public const double SevenDaysSeconds = 604800;
     public const double ThirtyDaysSeconds = 2592000;

@@ -18,6 +18,7 @@ public static class DataValidator
         new SkillAndEnemyRules(),
         new TalentRules(),
         new LiveOpsRules(),
+        new MetaTableRules(),
     ];
 
     public static List<string> Validate(DesignSet set)

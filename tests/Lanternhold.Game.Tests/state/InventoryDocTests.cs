@@ -239,13 +239,15 @@ public sealed class InventoryDocTests : PlayerStateTest
         var guard = Gem(GemType.ReduceDMG, 1);
         var fire = Gem(GemType.Fire, 1);
         var rows = data.TableFixture.Rows<Item_Item>("itm.bytes");
-        rows.Single(r => r.id == guard).BodyPart = [2];
+        rows.Single(r => r.id == guard).BodyPart = [2, 3];
+        rows.Single(r => r.id == fire).BodyPart = [1];
         Tables.SetRows("itm.bytes", rows);
         var inventory = Inventory;
         inventory.GemItems[fire] = 3;
         inventory.GemItems[guard] = 2;
         Assert.Equal([guard, guard, fire], inventory.SortGemItems(2, 0));
-        Assert.Equal([fire, guard], inventory.SortGemItems(1, 0));
+        Assert.Equal([guard, guard, fire], inventory.SortGemItems(3, 0));
+        Assert.Equal([fire, fire, fire, guard], inventory.SortGemItems(1, 0));
     }
 
     [Fact]

@@ -3,7 +3,11 @@ using Lanternhold.Game.Shell.Config;
 
 namespace Lanternhold.Game.State;
 
-/// <summary>Live-ops rules shared by the lobby and the live-ops screens; this part holds the no-ads state.</summary>
+/// <summary>
+/// Live-ops rules shared by the lobby and the live-ops screens, on the server clock: new days and weeks, the
+/// daily-bonus period, the no-ads state, battle-pass seasons, patrol rewards and the lobby's red dots. This part
+/// holds the no-ads state.
+/// </summary>
 public static partial class TaskUtils
 {
     public const double SevenDaysSeconds = 604800;
@@ -41,5 +45,14 @@ public static partial class TaskUtils
             doc.SetTotalTime(left >= 0 ? left + add : add);
         }
         SaveNoAds(true);
+    }
+
+    /// <summary>At each game-scene start: the no-ads state from the time left, or the for-ever purchase.</summary>
+    public static void InitNoAds() => SaveNoAds(AllLeftTime() > 0 || BuyAdsDoc.Doc.GetIsForever());
+
+    /// <summary>Once a second: ends the no-ads state when its time has run out and it was not bought for ever.</summary>
+    public static void CheckNoAds()
+    {
+        if (GameConfig.isNoAds && AllLeftTime() <= 0 && !BuyAdsDoc.Doc.GetIsForever()) SaveNoAds(false);
     }
 }

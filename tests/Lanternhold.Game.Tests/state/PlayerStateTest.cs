@@ -22,6 +22,7 @@ public abstract class PlayerStateTest : SaveDocTest, IDisposable
 
     protected PlayerStateTest()
     {
+        ResetSwitches();
         tables = new TableFixture();
         Log.sink = LogLines;
         DateTimeUtils.TimeSource = Clock;
@@ -63,8 +64,17 @@ public abstract class PlayerStateTest : SaveDocTest, IDisposable
 
     protected static ItemModule Items => Data.DataManager.GetItemData();
 
+    /// <summary>The unlock flags and the no-ads flag are process-wide switches: every test starts and ends with them off.</summary>
+    protected static void ResetSwitches()
+    {
+        foreach (var field in typeof(GameConfig).GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static))
+            if (field.FieldType == typeof(bool) && field.Name.StartsWith("Unlock", StringComparison.Ordinal)) field.SetValue(null, false);
+        GameConfig.isNoAds = false;
+    }
+
     public new void Dispose()
     {
+        ResetSwitches();
         tables.Dispose();
         base.Dispose();
     }

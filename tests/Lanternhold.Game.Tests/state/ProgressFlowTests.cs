@@ -68,6 +68,8 @@ public sealed class ProgressFlowTests : TrackerTest
         SignIn();
         Clock.Advance(TimeSpan.FromDays(2));
         SignIn();
+        // A save pass is skipped while earlier writes are in flight, so the writes of the first frame end first.
+        Assert.True(SaveDocManager.WaitForPendingWrites(TimeSpan.FromSeconds(10)));
         Pass();
 
         var restarted = Restarted("player-1");

@@ -33,4 +33,11 @@ if [ ! -s "$shot" ]; then
     exit 1
 fi
 dotnet "$app" --check-screenshot "$shot"
-echo "smoke: passed (picture kept in $shot)"
+
+echo "== smoke: UI gallery in the window, 90 frames, screenshot"
+gallery=artifacts/smoke/gallery.png
+rm -f "$gallery"
+timeout 180 xvfb-run -a -s "-screen 0 1280x1024x24" \
+    dotnet "$app" --gallery --frames 90 --screenshot "$gallery" --data-dir "$work/gallery-data"
+dotnet "$app" --check-screenshot "$gallery"
+echo "smoke: passed (pictures kept in $shot and $gallery)"

@@ -1,6 +1,7 @@
 using System.Net;
 using Lanternhold.Backend.Accounts;
 using Lanternhold.Backend.Data;
+using Lanternhold.Backend.EventLog;
 using Lanternhold.Backend.GiftCards;
 using Lanternhold.Backend.Ks;
 using Lanternhold.Backend.Storage;
@@ -20,16 +21,21 @@ public sealed class BackendHost : IAsyncDisposable
 {
     private readonly WebApplication app;
     private readonly BackendStore store;
+    private readonly EventLogStore eventLog;
     private int disposed;
 
-    private BackendHost(WebApplication app, BackendStore store, Uri address)
+    private BackendHost(WebApplication app, BackendStore store, EventLogStore eventLog, Uri address)
     {
         this.app = app;
         this.store = store;
+        this.eventLog = eventLog;
         Address = address;
     }
 
     public Uri Address { get; }
+
+    /// <summary>The events the event-log service has accepted, oldest first.</summary>
+    public IReadOnlyList<StoredEvent> StoredEvents() => eventLog.All();
 
     /// <summary>Starts on 127.0.0.1 only; the data folder is created owner-only when missing.</summary>
     public static async Task<BackendHost> StartAsync(string dataDir, BackendServerSettings settings, IEnumerable<IBackendModule>? extraModules = null)
@@ -43,10 +49,14 @@ public sealed class BackendHost : IAsyncDisposable
         }
 
         var giftCards = GiftCardCatalog.Load(settings.GiftCardSeedPath, dataDir);
+        if (!System.Text.RegularExpressions.Regex.IsMatch(settings.EventLogKey, "^[a-z0-9]{16}$"))
+            throw new ArgumentException("the event-log key must be 16 lower-case letters and digits", nameof(settings));
         var store = new BackendStore(dataDir);
+        EventLogStore? eventLog = null;
         try
         {
-            var context = new BackendContext(settings, dataDir, store, giftCards);
+            eventLog = new EventLogStore(dataDir);
+            var context = new BackendContext(settings, dataDir, store, giftCards, eventLog);
             store.DropExpiredSessions(context.NowMs);
 
             var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions
@@ -79,16 +89,17 @@ public sealed class BackendHost : IAsyncDisposable
                 }
             });
             app.UseKsChecks(context);
-            IBackendModule[] modules = [new AccountEndpoints(), new StorageEndpoints(), new GiftCardEndpoints()];
+            IBackendModule[] modules = [new AccountEndpoints(), new StorageEndpoints(), new GiftCardEndpoints(), new EventLogEndpoints()];
             foreach (var module in modules.Concat(extraModules ?? Array.Empty<IBackendModule>())) module.Map(app, context);
             app.MapFallback("/ks/{**rest}", () => KsResults.Error(StatusCodes.Status404NotFound, ErrorTypes.NotFound, "no such endpoint"));
 
             await app.StartAsync();
             var address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First();
-            return new BackendHost(app, store, new Uri(address.Replace("[::1]", "127.0.0.1", StringComparison.Ordinal)));
+            return new BackendHost(app, store, eventLog, new Uri(address.Replace("[::1]", "127.0.0.1", StringComparison.Ordinal)));
         }
         catch
         {
+            eventLog?.Dispose();
             store.Dispose();
             throw;
         }
@@ -102,7 +113,11 @@ public sealed class BackendHost : IAsyncDisposable
             await app.StopAsync();
             await app.DisposeAsync();
         }
-        finally { store.Dispose(); }
+        finally
+        {
+            eventLog.Dispose();
+            store.Dispose();
+        }
     }
 
     private sealed class NoSignalLifetime : IHostLifetime

@@ -23,6 +23,10 @@ public sealed record BackendServerSettings
     public string? SignInTestSecret { get; init; }
     /// <summary>Gift-card seed file; when absent, "giftcards.json" in the data folder if it exists, else the shipped default.</summary>
     public string? GiftCardSeedPath { get; init; }
+    /// <summary>The event log's AES-128 key as text (16 lower-case letters and digits); the game client's default.</summary>
+    public string EventLogKey { get; init; } = "tw4k9m2q7x1c8v5b";
+    /// <summary>Largest event-log post; an envelope holds one small record, so this is far below <see cref="MaxBodyBytes"/>.</summary>
+    public long MaxEventBodyBytes { get; init; } = 64 * 1024;
     public TimeProvider Time { get; init; } = TimeProvider.System;
     /// <summary>Receives the server's warnings and errors (never request bodies or headers).</summary>
     public Action<string>? Log { get; init; }
@@ -34,7 +38,8 @@ public sealed record BackendServerSettings
             .Append(", MaxBodyBytes = ").Append(MaxBodyBytes).Append(", MaxEntriesPerRequest = ").Append(MaxEntriesPerRequest)
             .Append(", MaxEntriesPerAccount = ").Append(MaxEntriesPerAccount)
             .Append(", SignInTestSecret = ").Append(SignInTestSecret is null ? "none" : "***")
-            .Append(", GiftCardSeedPath = ").Append(GiftCardSeedPath);
+            .Append(", GiftCardSeedPath = ").Append(GiftCardSeedPath)
+            .Append(", EventLogKey = ***, MaxEventBodyBytes = ").Append(MaxEventBodyBytes);
         return true;
     }
 }

@@ -6,7 +6,7 @@ namespace Lanternhold.Desktop;
 
 /// <summary>
 /// Connects the game's backend client: to the server named by --backend, or to an embedded server started in this
-/// process on a free loopback port with its storage under the data folder. Both sides get the same signing settings.
+/// process on a free loopback port with its storage under the data folder. Both sides get the same signing settings and event-log key; the event log posts to the same server.
 /// </summary>
 public sealed class BackendLink : IAsyncDisposable
 {
@@ -24,15 +24,21 @@ public sealed class BackendLink : IAsyncDisposable
     public static async Task<BackendLink> ConnectAsync(LaunchOptions options, EngineServices services)
     {
         var settings = new BackendSettings();
+        var eventLog = new TidewellSettings();
         IAsyncDisposable? server = null;
         var address = options.backendAddress;
         if (address is null)
         {
             var folder = Path.Combine(services.application.persistentDataPath, "Backend");
-            var serverSettings = new BackendServerSettings { AppID = settings.AppID, KeyID = settings.KeyID, KeySecret = settings.KeySecret };
+            var serverSettings = new BackendServerSettings
+            {
+                AppID = settings.AppID, KeyID = settings.KeyID, KeySecret = settings.KeySecret, EventLogKey = eventLog.EncryptKey,
+            };
             (address, server) = await EmbeddedBackend.StartAsync(folder, serverSettings);
         }
         KestruneProxy.Configure(settings.AtAddress(address), services.preferences, () => services.application.deviceUniqueIdentifier);
+        // The event log is served by the same server; its facts (the player uid among them) come with the save documents.
+        TidewellProxy.Configure(eventLog.AtAddress(address), null);
         return new BackendLink(address, server);
     }
 

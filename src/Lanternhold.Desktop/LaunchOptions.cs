@@ -17,6 +17,8 @@ public sealed record LaunchOptions
           --seed N                  seed the game's random source with the whole number N
           --backend URL             use the account backend at URL instead of starting the embedded one
           --headless                run the same frame loop without a window (CI, debugging)
+          --gallery                 open the UI widget gallery instead of the start scene
+          --no-ad-videos            the advertising stand-in has no rewarded video ready (the "no video" paths)
           --check-screenshot FILE   only check that FILE is a drawn picture, not one flat colour; exit 0 if so
           --help                    show this text
         """;
@@ -28,6 +30,10 @@ public sealed record LaunchOptions
     /// <summary>An account backend to talk to; absent, the executable starts its own on a free loopback port.</summary>
     public Uri? backendAddress { get; init; }
     public bool headless { get; init; }
+    /// <summary>Open the UI widget gallery instead of the start scene.</summary>
+    public bool gallery { get; init; }
+    /// <summary>The advertising stand-in reports no rewarded video as ready.</summary>
+    public bool noAdVideos { get; init; }
     public string? checkScreenshotPath { get; init; }
     public bool showHelp { get; init; }
 
@@ -93,6 +99,14 @@ public sealed record LaunchOptions
                 case "--headless":
                     NoValue();
                     o = o with { headless = true };
+                    break;
+                case "--gallery":
+                    NoValue();
+                    o = o with { gallery = true };
+                    break;
+                case "--no-ad-videos":
+                    NoValue();
+                    o = o with { noAdVideos = true };
                     break;
                 case "--check-screenshot":
                     o = o with { checkScreenshotPath = FullPath(name, Value()) };

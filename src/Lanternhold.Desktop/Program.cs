@@ -1,6 +1,8 @@
 using Lanternhold.Desktop.Sandbox;
 using Lanternhold.Engine;
 using Lanternhold.Engine.Raylib;
+using Lanternhold.Game.assets.art;
+using Lanternhold.Game.Online;
 
 namespace Lanternhold.Desktop;
 
@@ -39,9 +41,22 @@ public static class Program
     /// <summary>Registers the scenes and loads the start scene. Until the game's start scene exists, that is the sandbox.</summary>
     public static void OpenStartScene(EngineRuntime runtime, LaunchOptions options, bool withBackend = false)
     {
-        SandboxScene.Register(runtime, options.seed, loginDevice: withBackend);
+        if (options.gallery)
+        {
+            GalleryScene.Register(runtime);
+            runtime.Scenes.LoadSceneNow(GalleryScene.BuildIndex);
+            return;
+        }
+        SandboxScene.Register(runtime, options.seed, OnlineSettings(options), loginDevice: withBackend);
         runtime.Scenes.LoadSceneNow(SandboxScene.BuildIndex);
     }
+
+    /// <summary>The outside services' identifiers and the advertising stand-in's behaviour for this run.</summary>
+    public static OnlineServiceSettings OnlineSettings(LaunchOptions options) => new() { VideosReady = !options.noAdVideos };
+
+    /// <summary>The service stand-ins note what the game gives them in a JSON-lines file of the data folder, for people to read.</summary>
+    private static void RecordServiceCalls(EngineServices services) =>
+        ServiceRecorder.Instance.Open(Path.Combine(services.application.persistentDataPath, ServiceRecorder.FileName));
 
     private static int RunWindow(LaunchOptions options)
     {
@@ -54,8 +69,10 @@ public static class Program
         }
         using var owned = host;
         using var backend = Connect(options, host.Runtime.Services);
-        host.ArtLibrary = new SandboxArt();
-        host.overlayPasses.Add(SandboxOverlay.Draw);
+        host.ArtLibrary = new SandboxArt(new GameArtLibrary());
+        if (!options.gallery) host.overlayPasses.Add(SandboxOverlay.Draw);
+        host.overlayPasses.Add(AdStandInView.Draw);
+        RecordServiceCalls(host.Runtime.Services);
         OpenStartScene(host.Runtime, options, withBackend: true);
         host.Run(options.frames ?? 0);
         if (options.screenshotPath is { } path)
@@ -70,6 +87,7 @@ public static class Program
     {
         var loop = new HeadlessLoop(CreateServices(options, null));
         using var backend = Connect(options, loop.Runtime.Services);
+        RecordServiceCalls(loop.Runtime.Services);
         OpenStartScene(loop.Runtime, options, withBackend: true);
         loop.Run(options.frames);
         loop.Runtime.Shutdown();

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Lanternhold.Engine.Raylib.Ui;
+using Lanternhold.Engine.UI;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 
@@ -7,7 +9,8 @@ namespace Lanternhold.Engine.Raylib;
 /// <summary>
 /// Runs the engine in a resizable window: real clock, frame rate capped at the engine's target, mouse (as one touch)
 /// and keyboard fed to <see cref="InputState"/> before each frame, then the world drawn through the main camera and
-/// the <see cref="overlayPasses"/> in canvas space. Sound plays through raylib when a device opens, else silently.
+/// the <see cref="overlayPasses"/> in canvas space, the first of which draws the UI canvases. The event system reads
+/// the same pointer and keys from <see cref="InputState"/>; paste in input fields reads the system clipboard. Sound plays through raylib when a device opens, else silently.
 /// Only this project touches raylib; headless runs use <see cref="HeadlessHost"/> and never load it.
 /// </summary>
 public sealed class RaylibHost : IDisposable
@@ -20,11 +23,12 @@ public sealed class RaylibHost : IDisposable
     private readonly RaylibDrawContext context;
     private readonly WorldRenderer world = new();
     private readonly RealClock clock = new();
+    private readonly UiRenderer ui;
     private int appliedFrameRate;
     private bool focused = true, minimised, disposed;
 
     /// <summary>Drawn after the world, in order, in canvas space (see <see cref="RaylibDrawContext"/>). The UI renderer
-    /// adds itself here. A pass that throws is skipped for that frame and logged once.</summary>
+    /// is the first pass; passes added later draw over the UI. A pass that throws is skipped for that frame and logged once.</summary>
     public readonly List<Action<RaylibDrawContext>> overlayPasses = new();
 
     /// <param name="makeServices">Builds the runtime's services around the sound device the host opened.</param>
@@ -48,6 +52,12 @@ public sealed class RaylibHost : IDisposable
         Runtime = new EngineRuntime(clock, makeServices?.Invoke(Audio));
         art = new ArtTextureCache(font, EmptyArtLibrary.Instance);
         context = new RaylibDrawContext(Runtime, art, font);
+
+        ui = new UiRenderer(font, resolveSprite: ResolveUiSprite) { texturesPremultiplied = true, texturesFlippedY = true };
+        // Layout done before the first draw (the event system's hit tests) must already wrap text with the real font.
+        UiSystem.For(Runtime).SetTextMeasurer(ui.TextMeasurer);
+        overlayPasses.Add(DrawUi);
+        InputField.clipboard = ReadClipboard;
     }
 
     public EngineRuntime Runtime { get; }
@@ -58,7 +68,11 @@ public sealed class RaylibHost : IDisposable
     public IArtLibrary ArtLibrary
     {
         get => art.Library;
-        set => art.Library = value ?? EmptyArtLibrary.Instance;
+        set
+        {
+            art.Library = value ?? EmptyArtLibrary.Instance;
+            ui.ClearTextureCache();
+        }
     }
 
     /// <summary>Frames run so far by <see cref="Run"/>.</summary>
@@ -123,6 +137,22 @@ public sealed class RaylibHost : IDisposable
             catch (Exception e) { Log.WarningOnce("overlay-pass:" + i + ":" + e.GetType().Name + e.Message, $"overlay pass {i} failed: {e}"); }
         }
         context.EndCanvas();
+    }
+
+    private void DrawUi(RaylibDrawContext ctx)
+    {
+        var box = ctx.Letterbox;
+        ui.DrawInCanvasSpace(Runtime, box.scale, box.offset);
+    }
+
+    // UI sprites come from the same art cache as the world's; an empty atlas name is the default atlas.
+    private Texture2D? ResolveUiSprite(string atlas, string name) =>
+        string.IsNullOrEmpty(name) ? null : context.GetTexture(string.IsNullOrEmpty(atlas) ? null : atlas, name);
+
+    private static string? ReadClipboard()
+    {
+        var text = RL.GetClipboardText_();
+        return string.IsNullOrEmpty(text) ? null : text;
     }
 
     private static bool Capture(string path)
@@ -199,6 +229,9 @@ public sealed class RaylibHost : IDisposable
         disposed = true;
         Runtime.MakeCurrent();
         Runtime.Shutdown();
+        world.Dispose();
+        if (InputField.clipboard == ReadClipboard) InputField.clipboard = null;
+        ui.Dispose();
         art.Dispose();
         RL.UnloadFont(font);
         (Audio as IDisposable)?.Dispose();

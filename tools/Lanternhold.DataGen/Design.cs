@@ -20,6 +20,11 @@ public static class Design
         Quests.Fill(set);
         Tasks.Fill(set);
         Offers.Fill(set);
+        Challenges.Fill(set);
+        LevelBuffs.Fill(set);
+        Treasures.Fill(set);
+        // The player levels reach as far as every level's battle can.
+        PlayerLevels.Fill(set);
         // Last: every other language follows the English table as the areas above left it.
         Translations.Fill(set);
         return set;

@@ -2,17 +2,19 @@ using Lanternhold.DataGen;
 using Lanternhold.DataGen.validation;
 
 // Writes src/Lanternhold.Game/Resources/Data/*.bytes from the design code. With --check it only reports whether the
-// committed files match. Invalid design data is never written.
+// committed files match; with --report it prints the battle design per level. Invalid design data is never written.
 var check = false;
+var report = false;
 string? folder = null;
 for (var i = 0; i < args.Length; i++)
 {
     switch (args[i])
     {
         case "--check": check = true; break;
+        case "--report": report = true; break;
         case "--out" when i + 1 < args.Length: folder = args[++i]; break;
         default:
-            Console.Error.WriteLine("usage: Lanternhold.DataGen [--out FOLDER] [--check]");
+            Console.Error.WriteLine("usage: Lanternhold.DataGen [--out FOLDER] [--check] [--report]");
             return 2;
     }
 }
@@ -27,6 +29,12 @@ if (problems.Count > 0)
     foreach (var problem in problems) Console.Error.WriteLine(problem);
     Console.Error.WriteLine($"{problems.Count} problems in the design data; nothing written.");
     return 1;
+}
+
+if (report)
+{
+    Console.Write(BattleReport.Write(set));
+    return 0;
 }
 
 if (check)

@@ -10,9 +10,15 @@ public static class SandboxOverlay
 {
     public static void Draw(RaylibDrawContext ctx)
     {
-        ctx.DrawSprite(null, SandboxArt.Panel, new ViewRect(40f, 40f, 1000f, 190f), Color.white);
+        ctx.DrawSprite(null, SandboxArt.Panel, new ViewRect(40f, 40f, 1000f, 200f), Color.white);
         ctx.DrawText("Lanternhold engine sandbox", new Vector2(80f, 70f), 56f, Color.white);
         ctx.DrawText("WASD or arrow keys to move", new Vector2(80f, 140f), 40f, new Color(0.9f, 0.95f, 1f));
+        if (EngineObject.FindObjectOfType<SandboxVideoOffer>() is { } offer)
+        {
+            ctx.DrawText(string.Create(CultureInfo.InvariantCulture, $"V to watch a rewarded video (rewards: {offer.rewards})"),
+                new Vector2(80f, 190f), 32f, new Color(1f, 0.9f, 0.6f));
+            if (offer.noticeShown) ctx.DrawText("No video is available right now", new Vector2(80f, 260f), 40f, new Color(1f, 0.6f, 0.5f));
+        }
         var hero = GameObject.FindInScenes("Hero");
         if (hero is null) return;
         var p = hero.transform.position;

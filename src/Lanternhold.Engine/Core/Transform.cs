@@ -44,8 +44,19 @@ public class Transform : Component
     public Vector3 localPosition
     {
         get => localPos;
-        set { localPos = value; MarkDirty(); }
+        set
+        {
+            localPos = value;
+            MarkDirty();
+            LocalPositionChanged(true);
+        }
     }
+
+    /// <summary>
+    /// Lets a UI transform follow changes of its local position: assigned (true) or reset by
+    /// <see cref="Normalize"/> (false).
+    /// </summary>
+    internal virtual void LocalPositionChanged(bool assigned) { }
 
     public Quaternion localRotation
     {
@@ -221,6 +232,7 @@ public class Transform : Component
         localRot = Quaternion.Identity;
         localScl = Vector3.One;
         MarkDirty();
+        LocalPositionChanged(false);
     }
 
     internal void DetachForDestroy()

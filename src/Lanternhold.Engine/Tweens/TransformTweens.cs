@@ -49,8 +49,8 @@ public static class TransformTweens
         Tween.Make(() => t.anchoredPosition, v => t.anchoredPosition = v, end, seconds, TweenLerp.Vector2, t);
 
     public static Tweener<float> TweenAnchorPosX(this RectTransform t, float end, float seconds) =>
-        Tween.Make(() => t.anchoredPosition.X, v => t.anchoredPosition.X = v, end, seconds, TweenLerp.Float, t);
+        Tween.Make(() => t.anchoredPosition.X, v => t.anchoredPosition = t.anchoredPosition with { X = v }, end, seconds, TweenLerp.Float, t);
 
     public static Tweener<float> TweenAnchorPosY(this RectTransform t, float end, float seconds) =>
-        Tween.Make(() => t.anchoredPosition.Y, v => t.anchoredPosition.Y = v, end, seconds, TweenLerp.Float, t);
+        Tween.Make(() => t.anchoredPosition.Y, v => t.anchoredPosition = t.anchoredPosition with { Y = v }, end, seconds, TweenLerp.Float, t);
 }

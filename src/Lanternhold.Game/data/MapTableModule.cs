@@ -71,5 +71,6 @@ public abstract class MapTableModule<TKey, TRow, TModel, TData> : TableModule<TR
         AfterLoad();
     }
 
-    public TData? GetDataById(TKey key) => dict.GetValueOrDefault(key);
+    /// <summary>The row filed under <paramref name="key"/>; none for an absent key, also for none itself (ids read from documents).</summary>
+    public TData? GetDataById(TKey key) => key is null ? null : dict.GetValueOrDefault(key);
 }

@@ -1,9 +1,16 @@
 namespace Lanternhold.Game.Data;
 
-/// <summary>The table "ns.bytes", indexed by a list in file order.</summary>
+/// <summary>The table "ns.bytes", indexed by a list in file order (row id = skill x 10 + level).</summary>
 public sealed class NewSkillModule : ListTableModule<NewSkill_Item, NewSkill_ItemModel, NewSkillItemData>
 {
-    public NewSkillModule() => LoadFile();
+    // Skills are looked up at every launch, so the first row of each id is kept in a dictionary.
+    private readonly Dictionary<int, NewSkillItemData> firstById = new();
+
+    public NewSkillModule()
+    {
+        LoadFile();
+        foreach (var skill in itemList) firstById.TryAdd(skill.Data.id, skill);
+    }
 
     public override string GetName() => DataName.NewSkillData;
 
@@ -11,12 +18,20 @@ public sealed class NewSkillModule : ListTableModule<NewSkill_Item, NewSkill_Ite
 
     protected override NewSkillItemData CreateData(NewSkill_Item row) => new(row);
 
-    /// <summary>The first row in file order whose <c>id</c> equals <paramref name="id"/>.</summary>
-    public NewSkillItemData? GetDataById(int id)
+    /// <summary>The first row in file order whose <c>id</c> equals <paramref name="id"/>; none for an unknown id.</summary>
+    public NewSkillItemData? GetDataById(int id) => firstById.GetValueOrDefault(id);
+
+    /// <summary>A new list of the magic rows (group 1), in file order.</summary>
+    public List<NewSkillItemData> MagicItems => Group(SkillGroup.Magic);
+
+    /// <summary>A new list of the other skill rows (group 2), in file order.</summary>
+    public List<NewSkillItemData> SkillItems => Group(SkillGroup.Skill);
+
+    private List<NewSkillItemData> Group(SkillGroup group)
     {
-        var list = itemList;
-        for (var i = 0; i < list.Count; i++)
-            if (list[i].Data.id == id) return list[i];
-        return null;
+        var list = new List<NewSkillItemData>();
+        foreach (var skill in itemList)
+            if (skill.Type == group) list.Add(skill);
+        return list;
     }
 }

@@ -92,7 +92,8 @@ public sealed class ShopModule : ListTableModule<Shop_Item, Shop_ItemModel, Shop
                 };
             case ShopDailyItemType.Weapon or ShopDailyItemType.Equip or ShopDailyItemType.Gem or ShopDailyItemType.Frags:
                 var rotation = ShopRotations.Of(slot);
-                var start = previous is null ? 0 : (previous.index + 1) % rotation.Count;
+                // A stored index outside the rotation (a damaged document) starts it again from position 0.
+                var start = previous is null || previous.index < 0 ? 0 : (previous.index + 1) % rotation.Count;
                 // Weapon and equipment slots draw Blue (5 in 9) or Purple (4 in 9) once per draw.
                 var rarity = slot is ShopDailyItemType.Weapon or ShopDailyItemType.Equip
                     ? random.Range(0, 9) <= 4 ? ItemRarity.Blue : ItemRarity.Purple

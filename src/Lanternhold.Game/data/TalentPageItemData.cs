@@ -1,5 +1,4 @@
 using Lanternhold.Engine;
-using Lanternhold.Game.State;
 using Tinloom;
 
 namespace Lanternhold.Game.Data;
@@ -12,19 +11,14 @@ public sealed class TalentPageItemData : ItemDataBase
     public TalentPageItemData(TalentPage_Item data) => Data = data;
 
     /// <summary>
-    /// Whether a level is finished: the level table must hold it and the level document must mark it finished. A lock
-    /// naming a level the table lacks counts as not finished and is logged.
+    /// Whether a level is finished, as its wrapper in the level table says. A lock naming a level the table lacks
+    /// counts as not finished and is logged.
     /// </summary>
-    public static Func<string, bool> IsLevelFinished { get; set; } = DefaultIsLevelFinished;
-
-    public static bool DefaultIsLevelFinished(string levelId)
+    public static bool IsLevelFinished(string levelId)
     {
-        if (DataManager.GetLevelData().GetDataById(levelId) is null)
-        {
-            Log.WarningOnce("talentpage-level:" + levelId, $"talent page lock names level \"{levelId}\", which the level table lacks");
-            return false;
-        }
-        return LevelDoc.Doc.Data.LevelDict.TryGetValue(levelId, out var record) && record.IsFinished;
+        if (DataManager.GetLevelData().GetDataById(levelId) is { } level) return level.IsFinished;
+        Log.WarningOnce("talentpage-level:" + levelId, $"talent page lock names level \"{levelId}\", which the level table lacks");
+        return false;
     }
 
     /// <summary>Open without a lock; otherwise once the named level is finished and every talent of the page before is complete.</summary>

@@ -137,6 +137,7 @@ public enum EventName
     Reserved81 = 81,
     Reserved82 = 82,
     OnSelectItem = 83,
-    Reserved84 = 84,
+    /// <summary>Boxed bool: shows or hides every enabled <c>DotIconItem</c> badge.</summary>
+    OnShowDotIcon = 84,
     RefreshPetList = 85,
 }

@@ -76,10 +76,10 @@ public sealed class AchieveManager : ProgressTracker
     private static void OnEndBattle(object? data)
     {
         var won = (bool)data!;
-        var battle = BattleServices.BattleManager;
+        var battle = BattleServices.Battle;
         if (won)
         {
-            if (BattleServices.LevelManager?.CurLevelData is { } level && !LevelFacts.IsFinished(level))
+            if (BattleServices.LevelManager?.CurLevelData is { } level && !level.IsFinished)
             {
                 FirstClear(AchieveID.Achieve_1, level);
                 FirstClear(AchieveID.Achieve_2, level);

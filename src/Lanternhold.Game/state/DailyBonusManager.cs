@@ -71,13 +71,13 @@ public sealed class DailyBonusManager : ProgressTracker
     /// <summary>+1 for a first clear of the level the task names.</summary>
     public void WinLevel(BonusID id)
     {
-        if (curLevelData is null || LevelFacts.IsFinished(curLevelData) || GetItemData(id) is not { } task) return;
+        if (curLevelData is null || curLevelData.IsFinished || GetItemData(id) is not { } task) return;
         if (task.Data.param.Length > 0 && task.Data.param[0] == curLevelData.Data.id) task.NowCount += 1;
     }
 
     public void KillEnemy(BonusID id)
     {
-        if (BattleServices.BattleManager is { } battle) AddCount(id, battle.battleDetail.killCount);
+        if (BattleServices.Battle is { } battle) AddCount(id, battle.battleDetail.killCount);
     }
 
     /// <summary>+1 when the upgraded piece has reached the task's level.</summary>

@@ -15,6 +15,20 @@ internal static class DocFileWriter
     private static readonly ConcurrentQueue<string> failed = new();
     private static readonly Lock startLock = new();
     private static Thread? thread;
+    private static volatile ManualResetEventSlim? hold;
+
+    /// <summary>
+    /// Holds the writer before its next job until <see cref="Release"/>, so tests can keep writes pending over
+    /// several frames the way a slow disk would.
+    /// </summary>
+    internal static void Hold() => hold = new ManualResetEventSlim(false);
+
+    internal static void Release()
+    {
+        var h = hold;
+        hold = null;
+        h?.Set();
+    }
 
     private readonly record struct Job(string Folder, string Key, string Text, byte[] CipherKey, byte[] CipherIV);
 
@@ -50,6 +64,7 @@ internal static class DocFileWriter
     {
         foreach (var job in jobs.GetConsumingEnumerable())
         {
+            hold?.Wait();
             try
             {
                 SaveDocManager.WriteFile(job.Folder, job.Key, job.Text, job.CipherKey, job.CipherIV);

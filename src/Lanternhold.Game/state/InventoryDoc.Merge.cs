@@ -200,7 +200,7 @@ public sealed partial class InventoryDoc
         piece.Quality++;
         if (save) Save();
         EventDispatcher.Instance.InvokeTrigger(EventName.OnEquipAdd, piece);
-        if (piece.Quality >= 6 && Row(GetEquipmentId(piece)) is { } row) EventLog?.EquipGet(row.Type - 2, 1);
+        if (piece.Quality >= 6 && Row(GetEquipmentId(piece)) is { } row) EventLog.EquipGet(row.Type - 2, 1);
     }
 
     /// <summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Online;
 using Lanternhold.Game.Shell;
 using Tinloom;
 using DataManager = Lanternhold.Game.Data.DataManager;
@@ -24,7 +25,7 @@ public sealed partial class InventoryDoc : SaveDoc<InventoryDoc.DocData>
     /// <summary>The body parts whose growth adds to attack (weapon, necklace, ring); the others add to health.</summary>
     public static readonly IReadOnlySet<int> IsAtk = new HashSet<int> { 1, 5, 6 };
 
-    private static IEquipmentEventLog? eventLog;
+    private static IEquipmentEventLog eventLog = TidewellEquipmentLog.Instance;
 
     public sealed class DocData : CommonDocData
     {
@@ -43,14 +44,14 @@ public sealed partial class InventoryDoc : SaveDoc<InventoryDoc.DocData>
 
     public static InventoryDoc Doc => SaveDocManager.Instance.Inventory;
 
-    /// <summary>The event log's equipment hook; none until the event log is set up (nothing is sent then).</summary>
-    public static IEquipmentEventLog? EventLog
+    /// <summary>Where equipment gains are reported: the event log, unless a test puts a recorder in its place.</summary>
+    public static IEquipmentEventLog EventLog
     {
         get => eventLog;
         set
         {
-            eventLog = value;
-            Singletons.Track(() => eventLog = null);
+            eventLog = value ?? TidewellEquipmentLog.Instance;
+            Singletons.Track(() => eventLog = TidewellEquipmentLog.Instance);
         }
     }
 

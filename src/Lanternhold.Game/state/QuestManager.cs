@@ -59,7 +59,7 @@ public sealed class QuestManager : ProgressTracker
 
     private void OnEndBattle()
     {
-        if (BattleServices.BattleManager is not { } battle) return;
+        if (BattleServices.Battle is not { } battle) return;
         var detail = battle.battleDetail;
         Add(QuestID.Daily_1, detail.meetEndFightCount);
         Add(QuestID.Daily_2, detail.killCount);

@@ -452,6 +452,7 @@ public sealed partial class SaveDocManager : BaseMonoManager<SaveDocManager>
 
     private static void ResetClassState()
     {
+        DocFileWriter.Release();
         WaitForPendingWrites(FinalPassWait);
         DocFileWriter.ForgetFailed();
         synchronizing = false;

@@ -84,7 +84,7 @@ public sealed class TaskManager : ProgressTracker
     /// <summary>Every base skill of the hero that the battle has is at its top level; base skills not taken are passed over.</summary>
     public static bool IsHeroBaseSkillMaxLevel(HeroItemData? data)
     {
-        if (data is null || BattleServices.BattleManager is not { } battle) return true;
+        if (data is null || BattleServices.Battle is not { } battle) return true;
         foreach (var id in data.GetbaseSkill())
         {
             foreach (var skill in battle.playerSkill1)
@@ -200,7 +200,7 @@ public sealed class TaskManager : ProgressTracker
 
     private static void OnEndBattle(bool won)
     {
-        if (BattleServices.BattleManager is not { } battle) return;
+        if (BattleServices.Battle is not { } battle) return;
         var level = BattleServices.LevelManager?.CurLevelData;
         var detail = battle.battleDetail;
 
@@ -227,11 +227,11 @@ public sealed class TaskManager : ProgressTracker
         {
             if (level is not null)
             {
-                var mode = (int)LevelFacts.Mode(level);
+                var mode = (int)level.Mode;
                 bool IsThisLevel(DailyTaskItemData task) =>
-                    Value(task.Data.value, 0) == mode && Value(task.Data.value, 1) == LevelFacts.MapId(level) &&
-                    Value(task.Data.value, 2) == LevelFacts.StageId(level);
-                ForTasks(2, task => { if (LevelFacts.IsNormalLevel(level) && mode == Value(task.Data.value, 0)) task.NowCount += 1; });
+                    Value(task.Data.value, 0) == mode && Value(task.Data.value, 1) == level.MapId &&
+                    Value(task.Data.value, 2) == level.StageId;
+                ForTasks(2, task => { if (level.IsNormalLevel && mode == Value(task.Data.value, 0)) task.NowCount += 1; });
                 ForTasks(7, task => { if (IsThisLevel(task)) task.NowCount += 1; });
                 foreach (var period in Periods)
                     if (ConditionsHold(period) && Task(period, 80) is { } t80 && IsThisLevel(t80)) t80.NowCount += 1;

@@ -44,20 +44,19 @@ public static partial class TaskUtils
             Lanternhold.Engine.Log.Error("patrol: the current easy level \"" + MapDoc.Doc.CurEasyLevelId + "\" is not in the level table");
             return result;
         }
-        var rates = LevelFacts.Rates(level);
 
         // A level listing fewer resource rates than three gathers nothing of the missing ones.
-        float Rate(int index) => index < rates.resBenefits.Count ? rates.resBenefits[index].benefit : 0f;
+        float Rate(int index) => index < level.resBenefits.Count ? level.resBenefits[index].benefit : 0f;
         var gold = s * Rate(0);
         if (gold > 0) result.Add(new PatrolRewardItemData { type = PatrolRewardItemType.Coin, Amount = MathF.Floor(gold) });
         var miYin = MathF.Floor(s * Rate(1));
         if (miYin > 0) result.Add(new PatrolRewardItemData { type = PatrolRewardItemType.MiYin, Amount = miYin });
         var soul = MathF.Floor(s * Rate(2));
         if (soul > 0) result.Add(new PatrolRewardItemData { type = PatrolRewardItemType.Soul, Amount = soul });
-        AddPieces(result, PatrolRewardItemType.Weapon, rates.weaponBenefits, s);
-        AddPieces(result, PatrolRewardItemType.Equip, rates.armorBenefits, s);
+        AddPieces(result, PatrolRewardItemType.Weapon, level.weaponBenefits, s);
+        AddPieces(result, PatrolRewardItemType.Equip, level.armorBenefits, s);
 
-        var keys = (int)Math.Min(MathF.Floor(s * rates.KeyBenefit), int.MaxValue);
+        var keys = (int)Math.Min(MathF.Floor(s * level.KeyBenefit), int.MaxValue);
         if (keys > 0)
         {
             var line = new PatrolRewardItemData { type = PatrolRewardItemType.Key, Amount = keys };
@@ -72,7 +71,7 @@ public static partial class TaskUtils
         return result;
     }
 
-    private static void AddPieces(List<PatrolRewardItemData> result, PatrolRewardItemType type, IReadOnlyList<LevelFacts.EquipBenefit> rates, float s)
+    private static void AddPieces(List<PatrolRewardItemData> result, PatrolRewardItemType type, IReadOnlyList<EquipBenefit> rates, float s)
     {
         var line = new PatrolRewardItemData { type = type };
         foreach (var rate in rates)

@@ -127,7 +127,7 @@ public static partial class TaskUtils
     {
         var open = false;
         foreach (var level in DataManager.GetLevelData().itemList)
-            if (level.Data.id.Length == 3 && !LevelFacts.IsLocked(level)) { open = true; break; }
+            if (level.Data.id.Length == 3 && !level.IsLocked) { open = true; break; }
         var challenge = ChallengeDoc.Doc;
         var joins = challenge.GoldMineJoinCount + challenge.SoleJoinCount + challenge.MithrilJoinCount;
         Show(EventName.OnShowChallengeDotIcon, open && ChallengeShowDot && joins != 0);

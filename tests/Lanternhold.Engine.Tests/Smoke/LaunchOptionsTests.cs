@@ -21,10 +21,13 @@ public sealed class LaunchOptionsTests
         Assert.Equal(-42, o.seed);
         Assert.False(o.headless);
 
-        var h = LaunchOptions.Parse(new[] { "--headless", "--frames", "3" });
+        var h = LaunchOptions.Parse(new[] { "--headless", "--frames", "3", "--no-ad-videos" });
         Assert.True(h.headless);
+        Assert.True(h.noAdVideos);
+        Assert.False(o.noAdVideos);
         Assert.Equal(3, h.frames);
         Assert.True(LaunchOptions.Parse(new[] { "-h" }).showHelp);
+        Assert.True(LaunchOptions.Parse(new[] { "--gallery" }).gallery);
         Assert.Equal(Path.GetFullPath("a.png"), LaunchOptions.Parse(new[] { "--check-screenshot", "a.png" }).checkScreenshotPath);
         Assert.Equal(new Uri("http://127.0.0.1:47810"), LaunchOptions.Parse(new[] { "--backend", "http://127.0.0.1:47810" }).backendAddress);
     }

@@ -1,84 +1,73 @@
 using Lanternhold.Engine;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell.Config;
-using Lanternhold.Game.State;
 
 namespace Lanternhold.Game.Tests.Doubles;
 
-/// <summary>An ended battle as the progress trackers read it: kills, skills, hero, level, gold.</summary>
-public sealed class FakeBattle : IBattleManager, IBattleDetail, ILevelManager
+/// <summary>A battle whose state a test sets by hand, for the rules that read the running battle.</summary>
+public sealed class FakeBattle : IBattleManager
 {
-    public int killCount { get; set; }
-    public int getGold { get; set; }
-    public int meetEndFightCount { get; set; }
-    public Dictionary<int, int> SkillKills { get; } = new();
-    public Dictionary<int, int> EnemyKills { get; } = new();
-    public List<NewSkill_Item> Skills { get; } = new();
-    /// <summary>Skill ids whose level is their top level in this battle.</summary>
-    public HashSet<int> TopSkills { get; } = new();
-    public HeroItemData? heroData { get; set; }
-    public int playerLevel { get; set; }
-    public LevelItemData? CurLevelData { get; set; }
-
-    /// <summary>Installs this battle where the trackers look for the running battle and the current level.</summary>
-    public FakeBattle Install()
+    public sealed class Clock : IBattleClock
     {
-        BattleServices.BattleManager = this;
-        BattleServices.LevelManager = this;
-        return this;
+        public float elapsed { get; set; }
+        public int iElapsed => (int)elapsed;
     }
 
-    public FakeBattle AtLevel(string id)
+    public sealed class Detail : IBattleDetail
     {
-        CurLevelData = Data.DataManager.GetLevelData().GetDataById(id) ?? throw new ArgumentException("no level " + id);
-        return this;
+        public int killCount { get; set; }
+        public int getGold { get; set; }
+        public int meetEndFightCount { get; set; }
+        public IReadOnlyDictionary<int, int> skillKillCount { get; } = new Dictionary<int, int>();
+        public int RefreshSkillCount { get; set; }
+        public int CollisionCount { get; set; }
     }
 
-    public FakeBattle WithSkill(int rowId, int skill, int type, int kills)
+    public sealed class Spawner(int spawnNum, int curNum) : IEnemySpawnData
     {
-        Skills.Add(new NewSkill_Item { id = rowId, skill = skill, type = type, level = 1 });
-        if (kills != 0) SkillKills[rowId] = kills;
-        return this;
+        public int spawnNum { get; set; } = spawnNum;
+        public int curNum { get; set; } = curNum;
     }
 
-    IReadOnlyDictionary<int, int> IBattleDetail.skillKillCount => SkillKills;
-    public int RefreshSkillCount => 0;
-    public int CollisionCount => 0;
+    public sealed class Rule : IBattleRule
+    {
+        public readonly List<Spawner> spawners = new();
+        public bool cleared;
+        public IReadOnlyList<IEnemySpawnData> enemySpawnList => spawners;
+        public int curWave { get; set; }
+        public bool IsCleanAllEnemy() => cleared;
+    }
 
-    public bool running { get; set; }
+    public readonly Clock clock = new();
+    public readonly Detail detail = new();
+    /// <summary>The skills the hero holds at their maximum level.</summary>
+    public readonly HashSet<int> maxedSkills = new();
+
+    public bool running { get; set; } = true;
     public bool pauseTime { get; set; }
-    public IBattleClock battleTime => throw new NotSupportedException();
-    public int DeadCount => 0;
+    public IBattleClock battleTime => clock;
+    public int DeadCount { get; set; }
     public float BattleTimeScale { get; set; } = 1f;
-    public IBattleDetail battleDetail => this;
-    public IReadOnlyDictionary<int, int> killDetailList => EnemyKills;
-    public IReadOnlyList<NewSkill_Item> playerSkill1 => Skills;
-    public LevelMathItemData? levelMathItemData => null;
-    public int enemyCount => 0;
-    public IBattleRule? rule => null;
-    public GameObject? pet => null;
-    public IReadOnlyList<float> PropertyFactor => [];
+    public IBattleDetail battleDetail => detail;
+    public IReadOnlyDictionary<int, int> killDetailList { get; } = new Dictionary<int, int>();
+    /// <summary>The skills the hero holds, in the order they were taken.</summary>
+    public readonly List<NewSkill_Item> skills = new();
+    public IReadOnlyList<NewSkill_Item> playerSkill1 => skills;
+    public HeroItemData? heroData { get; set; }
+    public int playerLevel { get; set; } = 1;
+    public LevelMathItemData? levelMathItemData { get; set; }
+    public int enemyCount { get; set; }
+    public IBattleRule? rule { get; set; }
+    public GameObject? pet { get; set; }
+    public IReadOnlyList<float> PropertyFactor { get; } = new List<float>();
     public bool StopSpawning { get; set; }
     public bool DisabLevelup { get; set; }
     public bool EnableEnemyHpBar { get; set; }
-    public bool EnableDropItem { get; set; }
-    public bool EnableDropExp { get; set; }
-    public void StartBattle(int heroId) => throw new NotSupportedException();
-    public void Clear() { }
-    public bool IsMaxLevel(int skill) => TopSkills.Contains(skill);
-    public void AddPlayerSkill(int id, bool toMaxLevel) => throw new NotSupportedException();
-    public void Init() { }
-    public int GetLevelType(string id) => 0;
-}
+    public bool EnableDropItem { get; set; } = true;
+    public bool EnableDropExp { get; set; } = true;
 
-/// <summary>The equipment cell of a piece, as the equipment screens send it.</summary>
-public sealed class FakeSlot(EquipmentSaveItem piece) : IItemSlot
-{
-    public Item Data { get; } = Lanternhold.Game.Data.DataManager.GetItemData().GetItemClone(InventoryDoc.GetEquipmentId(piece))!;
-    public EquipmentSaveItem SaveDoc { get; } = piece;
-}
-
-public sealed class FakeEnemy(int tableId) : IEnemyRecord
-{
-    public EnemyItemData data { get; } = new(new Enemy_Item { id = tableId });
+    public void StartBattle(int heroId) => throw new NotSupportedException("a fake battle does not start");
+    public void Clear() {}
+    public bool IsMaxLevel(int skill) => maxedSkills.Contains(skill);
+    public void AddPlayerSkill(int id, bool toMaxLevel) => throw new NotSupportedException("a fake battle holds no skills");
 }

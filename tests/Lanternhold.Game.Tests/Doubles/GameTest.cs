@@ -32,7 +32,7 @@ public abstract class GameTest : IDisposable
 
     protected IEnumerable<string> Lines(LogLevel level) => LogLines.Lines.Where(l => l.level == level).Select(l => l.message);
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         Host.Dispose();
         ToolkitServices.ResetAll();

@@ -70,6 +70,7 @@ public abstract class PlayerStateTest : SaveDocTest, IDisposable
         foreach (var field in typeof(GameConfig).GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static))
             if (field.FieldType == typeof(bool) && field.Name.StartsWith("Unlock", StringComparison.Ordinal)) field.SetValue(null, false);
         GameConfig.isNoAds = false;
+        GameConfig.DebugMap = false;
     }
 
     public new void Dispose()

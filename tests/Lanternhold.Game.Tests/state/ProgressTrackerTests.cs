@@ -12,7 +12,7 @@ public sealed class ProgressTrackerTests : TrackerTest
     private const string AllKillTasks = "B2:20 B8:20 B14:20 B20:20 B26:20 B32:20 B38:20";
 
     /// <summary>What one event moves, across all four trackers; every count not named stays 0.</summary>
-    public static TheoryData<string, Action<FakeBattle>, string> Events => new()
+    public static TheoryData<string, Action<TrackedBattle>, string> Events => new()
     {
         {
             "won first clear of 01001, 20 kills, 3 of enemy 80, no conditions",
@@ -66,7 +66,7 @@ public sealed class ProgressTrackerTests : TrackerTest
         { "an enemy killed", _ => Raise(EventName.EnemyKilled, null), "" },
     };
 
-    private static void EndOf(FakeBattle battle, bool won)
+    private static void EndOf(TrackedBattle battle, bool won)
     {
         battle.AtLevel("01001");
         battle.killCount = 20;
@@ -83,7 +83,7 @@ public sealed class ProgressTrackerTests : TrackerTest
 
     [Theory]
     [MemberData(nameof(Events))]
-    public void An_event_moves_exactly_its_counts(string what, Action<FakeBattle> raise, string expected)
+    public void An_event_moves_exactly_its_counts(string what, Action<TrackedBattle> raise, string expected)
     {
         StartTrackers();
         SetConditions([], []);

@@ -66,7 +66,7 @@ public sealed class RedDotTests : PlayerStateTest
                 InventoryDoc.Doc.AddItem(DataManager.GetItemData().petItems[0].NeedFragsID, 100, true);
                 break;
             case "challenge":
-                LevelFacts.IsLocked = _ => false;
+                GameConfig.DebugMap = true;   // every level open
                 ChallengeDoc.Doc.SoleJoinCount = 1;
                 break;
             case "equipment":
@@ -221,7 +221,7 @@ public sealed class RedDotTests : PlayerStateTest
     public void The_challenge_dot_is_off_while_no_join_was_made_and_once_the_screen_has_closed()
     {
         Prepare();
-        LevelFacts.IsLocked = _ => false;
+        GameConfig.DebugMap = true;   // every level open
         Assert.False(Dot("challenge"));
         ChallengeDoc.Doc.GoldMineJoinCount = 2;
         Assert.True(Dot("challenge"));

@@ -1,10 +1,16 @@
+using System.Security.Cryptography;
+using Lanternhold.Engine;
 using Lanternhold.Game.Online;
+using Lanternhold.Game.Shell;
 using Lanternhold.Game.State;
 
 namespace Lanternhold.Game.Tests.State;
 
 public sealed class SaveDocManagerTests : SaveDocTest
 {
+    private IEnumerable<string> Written => Lines(LogLevel.Info).Where(l => l.StartsWith("write: ", StringComparison.Ordinal))
+        .Select(l => l.Split(' ')[1]);
+
     [Fact]
     public void First_start_writes_all_documents_and_a_new_process_reloads_them()
     {
@@ -14,6 +20,7 @@ public sealed class SaveDocManagerTests : SaveDocTest
 
         Pass();
         Assert.Equal(1, manager.Version.Version);
+        Assert.Equal(DocumentKeys.All, Written);
         Assert.All(DocumentKeys.All, k => Assert.True(File.Exists(DocFile(k)), k));
 
         manager.Player.Gold = 123.5f;
@@ -24,5 +31,341 @@ public sealed class SaveDocManagerTests : SaveDocTest
         Assert.Equal(2, again.Version.Version);
         Assert.Equal("uid-1", again.Player.player_uid);
         Assert.All(again.AllDocs.Values, d => Assert.False(d.IsNeedSave()));
+    }
+
+    [Fact]
+    public void Changes_over_many_frames_reach_the_files_and_a_new_process_reloads_the_identical_state()
+    {
+        var manager = Started("u5");
+        var random = new Random(7);
+        for (var frame = 0; frame < 300; frame++)
+        {
+            switch (random.Next(6))
+            {
+                case 0: manager.Player.Gold += random.Next(1, 1000); break;
+                case 1: manager.Inventory.AddEquipment(301 + random.Next(10), 1 + random.Next(12), true); break;
+                case 2: manager.Inventory.AddCommonItem(20040, random.Next(1, 5)); break;
+                case 3: manager.Level.SetLevelBestScore($"01{random.Next(1, 20):000}", random.Next(10000)); break;
+                case 4: manager.Guide.AddFinishStep(frame); break;
+            }
+            Host.Step();
+        }
+        Assert.True(SaveDocManager.WaitForPendingWrites(TimeSpan.FromSeconds(10)));
+        Pass();
+        Assert.All(manager.AllDocs.Values, d => Assert.False(d.IsNeedSave()));
+        Assert.All(DocumentKeys.All, k => Assert.StartsWith("{", SaveDocManager.ReadFromFile(k), StringComparison.Ordinal));
+        Assert.All(DocumentKeys.All, k => Assert.DoesNotContain("u5", File.ReadAllText(DocFile(k), System.Text.Encoding.Latin1), StringComparison.Ordinal));
+        var state = manager.Dump();
+
+        Assert.Equal(state, Restarted("u5").Dump());
+    }
+
+    [Fact]
+    public void A_pass_writes_the_version_first_raises_it_once_and_nothing_when_nothing_changed()
+    {
+        var manager = Started();
+        Pass();
+        LogLines.Clear();
+
+        DocFileWriterHold(() =>
+        {
+            manager.Player.Gold = 5;
+            manager.BattlePass.AddCount(1);
+            manager.Book.SetSkill(3, 1);
+            Host.Step();
+            Assert.Equal(3, SaveDocManager.saving);
+        });
+        Assert.True(SaveDocManager.WaitForPendingWrites(TimeSpan.FromSeconds(10)));
+        Assert.Equal(["Version", "Player", "Book"], Written);
+        Assert.Equal(2, manager.Version.Version);
+
+        LogLines.Clear();
+        Pass();
+        Pass();
+        Assert.Empty(Written);
+        Assert.Equal(2, manager.Version.Version);
+    }
+
+    [Fact]
+    public void While_writes_are_pending_passes_wait_and_then_the_newest_state_is_written_once()
+    {
+        var manager = Started();
+        Pass();
+        LogLines.Clear();
+
+        DocFileWriterHold(() =>
+        {
+            manager.Player.Gold = 1;
+            Host.Step();
+            for (var gold = 2; gold <= 10; gold++)
+            {
+                manager.Player.Gold = gold;
+                Host.Step();
+            }
+            Assert.Equal(["Version", "Player"], Written);
+            Assert.Equal(2, manager.Version.Version);
+        });
+        Assert.True(SaveDocManager.WaitForPendingWrites(TimeSpan.FromSeconds(10)));
+
+        Pass();
+        Assert.Equal(["Version", "Player", "Version", "Player"], Written);
+        Assert.Equal(3, manager.Version.Version);
+        Assert.Equal(10f, Restarted().Player.Gold);
+    }
+
+    [Fact]
+    public void A_failed_write_keeps_the_old_file_and_is_retried_until_it_lands()
+    {
+        var manager = Started();
+        Pass();
+        manager.Player.Gold = 42;
+        // A folder where the temporary file must go makes the write fail as a full or broken disk would.
+        var blocker = DocFile("Player") + SaveDocManager.TempSuffix;
+        Directory.CreateDirectory(blocker);
+
+        Pass();
+        Assert.Equal(1, FailedPlayerWrites());
+        Assert.Equal(0f, DocOnDisk<PlayerDoc>("Player").Gold);
+        // The document is marked dirty again after the pause and the next pass tries once more.
+        Host.RunUntil(() => SaveDocManager.WaitForPendingWrites(TimeSpan.FromSeconds(10)) && FailedPlayerWrites() >= 2, maxFrames: 100);
+
+        Directory.Delete(blocker);
+        Host.RunUntil(() => SaveDocManager.WaitForPendingWrites(TimeSpan.FromSeconds(10)) && DocOnDisk<PlayerDoc>("Player").Gold == 42f, maxFrames: 100);
+        Assert.False(manager.Player.IsNeedSave());
+        Assert.Equal(42f, Restarted().Player.Gold);
+    }
+
+    [Fact]
+    public void Files_hold_only_the_cipher_text_of_the_json_under_the_default_key()
+    {
+        var manager = Started("u9");
+        manager.Map.CurEasyLevelId = "03005";
+        Pass();
+
+        var bytes = File.ReadAllBytes(DocFile("Map"));
+        using var aes = Aes.Create();
+        aes.Key = Convert.FromHexString(new SaveDocSettings().EncryptKey);
+        var text = System.Text.Encoding.UTF8.GetString(aes.DecryptCbc(bytes, Convert.FromHexString(new SaveDocSettings().EncryptIV), PaddingMode.PKCS7));
+        Assert.Equal("""{"CurEasyLevelId":"03005","account":"u9"}""", text);
+        Assert.Equal(text, SaveDocManager.ReadFromFile("Map"));
+
+        var round = SaveDocManager.DecryptStringFromBytes_Aes(
+            SaveDocManager.EncryptStringToBytes_Aes("ünï €", SaveDocManager.EncryptKey, SaveDocManager.EncryptIV), SaveDocManager.EncryptKey, SaveDocManager.EncryptIV);
+        Assert.Equal("ünï €", round);
+    }
+
+    [Fact]
+    public void Cipher_settings_are_checked_and_never_printed()
+    {
+        Assert.Throws<ArgumentException>(() => SaveDocManager.Settings = new SaveDocSettings { EncryptKey = "abcd" });
+        Assert.Throws<ArgumentException>(() => SaveDocManager.Settings = new SaveDocSettings { EncryptIV = new string('z', 32) });
+        var settings = new SaveDocSettings();
+        Assert.DoesNotContain(settings.EncryptKey, settings.ToString());
+        Assert.DoesNotContain(settings.EncryptIV, settings.ToString());
+    }
+
+    public static TheoryData<string, bool> Corruptions => new()
+    {
+        { "truncated", true }, { "truncated", false }, { "random", true }, { "random", false }, { "empty", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Corruptions))]
+    public void An_unreadable_file_recovers_its_last_good_copy_or_starts_fresh_and_the_others_still_load(string corruption, bool lastGoodCopy)
+    {
+        var manager = Started("u1");
+        manager.Player.Gold = 10;
+        manager.Inventory.AddCommonItem(20040, 3);
+        Pass();
+        manager.Player.Gold = 20;
+        manager.Inventory.AddCommonItem(20040, 4);
+        manager.Level.SetLevelBestScore("01001", 77);
+        Pass();
+
+        var player = DocFile("Player");
+        if (!lastGoodCopy) File.Delete(player + SaveDocManager.BackupSuffix);
+        var bytes = File.ReadAllBytes(player);
+        File.WriteAllBytes(player, corruption switch
+        {
+            "truncated" => bytes[..(bytes.Length - 5)],
+            "random" => RandomNumberGenerator.GetBytes(bytes.Length),
+            _ => [],
+        });
+
+        var again = Restarted("u1");
+        Assert.Equal(lastGoodCopy ? 10f : 0f, again.Player.Gold);
+        Assert.Equal(1, again.Player.CurHeroId);
+        Assert.Equal("u1", again.Player.player_uid);
+        Assert.True(again.Player.IsNeedSave());
+        Assert.Equal(7, again.Inventory.CommonItems[20040]);
+        Assert.Equal(77, again.Level.GetLevelItem("01001").BestScore);
+        if (corruption != "empty")
+        {
+            Assert.Contains(Lines(LogLevel.Error), l => l.Contains("document Player", StringComparison.Ordinal));
+            Assert.True(File.Exists(player + SaveDocManager.UnreadableSuffix));
+        }
+
+        Pass();
+        Assert.Equal(lastGoodCopy ? 10f : 0f, Restarted("u1").Player.Gold);
+    }
+
+    [Fact]
+    public void A_write_cut_off_before_its_rename_leaves_the_previous_file_and_the_next_write_replaces_both()
+    {
+        var manager = Started();
+        manager.Player.Gold = 10;
+        Pass();
+        // What a process killed in the middle of a write leaves: a partial temporary file beside the complete old one.
+        var fullText = SaveDocManager.EncryptStringToBytes_Aes("""{"Gold":99}""", SaveDocManager.EncryptKey, SaveDocManager.EncryptIV);
+        File.WriteAllBytes(DocFile("Player") + SaveDocManager.TempSuffix, fullText[..7]);
+
+        var again = Restarted();
+        Assert.Equal(10f, again.Player.Gold);
+        Assert.False(again.Player.IsNeedSave());
+
+        again.Player.Gold = 11;
+        Pass();
+        Assert.False(File.Exists(DocFile("Player") + SaveDocManager.TempSuffix));
+        Assert.Equal(11f, Restarted().Player.Gold);
+    }
+
+    [Fact]
+    public void The_new_day_resets_the_allowances_and_the_reset_reaches_the_files()
+    {
+        var manager = Started();
+        manager.BuyEnergy.BuyRemain = 0;
+        manager.BuyEnergy.AdsRemain = 0;
+        manager.Challenge.GoldMineJoinCount = 2;
+        manager.Patrol.FastRemain = 0;
+        manager.GiftPack.DailyCountRemain = 0;
+        manager.Player.PetSummonRemain = 0;
+        manager.Shop.AdsGoldRemain = 0;
+        manager.Shop.SetChestFreeOpenCount(1, 2);
+        Pass();
+
+        EventDispatcher.Instance.InvokeTrigger(EventName.NewDay, null);
+        Assert.Equal(3, manager.BuyEnergy.BuyRemain);
+        Assert.True(manager.BuyEnergy.IsNeedSave());
+        Pass();
+
+        var again = Restarted();
+        Assert.Equal((3, 1), (again.BuyEnergy.BuyRemain, again.BuyEnergy.AdsRemain));
+        Assert.Equal(0, again.Challenge.GoldMineJoinCount);
+        Assert.Equal(1, again.Patrol.FastRemain);
+        Assert.Equal(1, again.GiftPack.DailyCountRemain);
+        Assert.Equal(1, again.Player.PetSummonRemain);
+        Assert.Equal(3, again.Shop.AdsGoldRemain);
+        Assert.Equal(0, again.Shop.GetChestFreeOpenCount(1));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Quitting_or_pausing_writes_what_changed_at_once(bool quit)
+    {
+        var manager = Started();
+        Pass();
+        manager.Talent.SetTalentLevel(5, 2);
+        if (quit) Host.Runtime.SendApplicationQuit();
+        else Host.Runtime.SendApplicationPause(true);
+
+        Assert.Equal(0, SaveDocManager.saving);
+        Assert.False(manager.Talent.IsNeedSave());
+        Assert.Equal(2, DocOnDisk<TalentDoc>("Talent").GetTalentLevel(5));
+        Assert.Equal(2, DocOnDisk<VersionDoc>("Version").Version);
+    }
+
+    [Fact]
+    public void A_text_without_owner_takes_the_current_account_without_becoming_dirty()
+    {
+        Started();
+        SaveDocManager.Write("Bank", """{"StartCount":4}""");
+        var manager = Restarted("acc-7");
+        Assert.Equal("acc-7", manager.Bank.player_uid);
+        Assert.Equal(4, manager.Bank.StartCount);
+        Assert.False(manager.Bank.IsNeedSave());
+    }
+
+    [Fact]
+    public void Another_accounts_files_are_deleted_at_login_and_the_same_accounts_are_kept()
+    {
+        var manager = Started("A");
+        manager.Player.Gold = 50;
+        Pass();
+
+        manager.player_uid = "A";
+        manager.CheckBelonging();
+        Assert.True(File.Exists(DocFile("Player")));
+        Assert.All(manager.AllDocs.Values, d => Assert.Null(d.player_uid));
+        manager.LoadAll();
+        Assert.Equal(50f, manager.Player.Gold);
+
+        manager.player_uid = "B";
+        manager.CheckBelonging();
+        Assert.True(Directory.Exists(DocFolder));
+        Assert.Empty(Directory.GetFiles(DocFolder));
+        manager.LoadAll();
+        Assert.Equal(0f, manager.Player.Gold);
+        Assert.Equal("B", manager.Player.player_uid);
+    }
+
+    [Fact]
+    public void Read_and_write_lines_appear_only_while_the_debug_log_is_on()
+    {
+        var manager = Started();
+        manager.Player.Gold = 3;
+        Pass();
+        Assert.Contains(Lines(LogLevel.Info), l => l.StartsWith("write: Player {", StringComparison.Ordinal) && l.EndsWith(" " + manager.Player.Serialize().Length, StringComparison.Ordinal));
+        Restarted();
+        Assert.Contains(Lines(LogLevel.Info), l => l.StartsWith("read: Player {", StringComparison.Ordinal));
+
+        DebugTool.useLog = false;
+        LogLines.Clear();
+        var again = Restarted();
+        again.Player.Gold = 4;
+        Pass();
+        Assert.DoesNotContain(Lines(LogLevel.Info), l => l.StartsWith("read: ", StringComparison.Ordinal) || l.StartsWith("write: ", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Registering_twice_fails_and_a_new_manager_registers_anew()
+    {
+        var manager = Started();
+        Assert.Throws<ArgumentException>(() => manager.Initialize());
+        manager.Destroy();
+        Assert.Equal(22, Started().AllDocs.Count);
+    }
+
+    [Fact]
+    public void The_upload_queue_keeps_the_first_order_and_the_latest_text_of_each_document()
+    {
+        var manager = Started();
+        Pass();
+        manager.toSync.Clear();
+        manager.Guide.AddFinishStep(1);
+        manager.Book.SetItem(20040, 1);
+        Pass();
+        manager.Guide.AddFinishStep(2);
+        Pass();
+
+        Assert.Equal(["Version", "Guide", "Book"], manager.toSync.Keys);
+        Assert.Equal(manager.Guide.Serialize(), manager.toSync["Guide"]);
+        Assert.Contains("[1,2]", manager.toSync["Guide"]);
+    }
+
+    private int FailedPlayerWrites() => Lines(LogLevel.Error).Count(l => l.StartsWith("write of document Player failed", StringComparison.Ordinal));
+
+    private static T DocOnDisk<T>(string key) where T : ISaveDoc, new()
+    {
+        var doc = new T();
+        doc.Deserialize(SaveDocManager.ReadFromFile(key));
+        return doc;
+    }
+
+    private static void DocFileWriterHold(Action whileHeld)
+    {
+        DocFileWriter.Hold();
+        try { whileHeld(); }
+        finally { DocFileWriter.Release(); }
     }
 }

@@ -60,13 +60,13 @@ public abstract class TrackerTest : PlayerStateTest
         Tables.SetRows("qut.bytes", quests);
 
         var upgrades = TableFixture.Rows<ItemUpdate_Item>("iu.bytes");
-        upgrades.Single(r => r.FatherID == InventoryDocTests.Sword).Slevel = 1;
+        foreach (var row in upgrades) row.Slevel = row.FatherID == InventoryDocTests.Sword ? 1 : 0;
         Tables.SetRows("iu.bytes", upgrades);
     }
 
     private static void Param(List<Achieve_Item> rows, int id, params string[] param) => rows.Single(r => r.id == id).param = param;
 
-    protected FakeBattle Battle { get; private set; } = null!;
+    protected TrackedBattle Battle { get; private set; } = null!;
 
     /// <summary>Loads everything, fills the task lists and puts the four trackers on the game-scene root.</summary>
     protected GameObject StartTrackers(bool withDailyBonus = true)
@@ -79,7 +79,7 @@ public abstract class TrackerTest : PlayerStateTest
         foreach (var (type, value) in DailyTasks) tasks.Dailylist.Add(new DailyTaskItemData(new DailyTask_Item { id = 900000 + type, type = type, value = value }));
         foreach (var (type, value) in WeeklyTasks) tasks.Weeklylist.Add(new DailyTaskItemData(new DailyTask_Item { id = 910000 + type, type = type, value = value }));
         foreach (var task in tasks.Dailylist.Concat(tasks.Weeklylist)) TaskDoc.Doc.TaskDict[task.Data.id] = new TaskDocSaveItem();
-        Battle = new FakeBattle().Install();
+        Battle = new TrackedBattle().Install();
         var root = new GameObject("GameRoot");
         root.AddComponent<AchieveManager>();
         if (withDailyBonus) root.AddComponent<DailyBonusManager>();

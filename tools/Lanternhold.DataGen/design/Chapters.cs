@@ -4,30 +4,50 @@ using static System.FormattableString;
 namespace Lanternhold.DataGen.design;
 
 /// <summary>
-/// Maps and their levels (ids: chapter, difficulty, stage, as "01002"), each level's spawners and battle numbers,
-/// the hard-mode debuffs, and a tower-challenge level.
+/// The three chapters: their maps and their levels (ids: chapter, difficulty, stage, as "01002"), an easy and a
+/// hard line of five stages each. Every stage grows a little longer and denser, brings in the chapter's next foe,
+/// and ends in a boss fight behind the fence a minute before its time runs out. The hard line replays the easy
+/// line's waves with stronger numbers and the hard-mode debuffs.
 /// </summary>
 public static class Chapters
 {
     private static readonly string[] MapNames = ["Whispering Woods", "Sunken Crypt", "Ashen Peaks"];
-    public const int Chapters_ = 3, Stages = 3;
-    public const string ChallengeLevel = "101";
+    public const int Chapters_ = 3, Stages = 5;
+    /// <summary>The first battle, played straight from the first start; also the guide's level.</summary>
+    public const string GuideLevel = "01001";
+
+    private sealed record Chapter(int[] Fodder, int Passive, int Elite, int[] Bosses, float[] Weakness, int Element);
+
+    private static readonly Chapter[] ChapterSet =
+    [
+        new([Enemies.Slime, Enemies.Bat, Enemies.Wolf], Enemies.Spore, Enemies.DireWolf, Enemies.ChapterBosses[0], [0.5f, 0f, 0f, 0f], 1),
+        new([Enemies.Skeleton, Enemies.Ghoul, Enemies.Bat], Enemies.Wisp, Enemies.BoneKnight, Enemies.ChapterBosses[1], [0f, 0f, 0.5f, 0f], 3),
+        new([Enemies.Imp, Enemies.Cultist, Enemies.LavaCrawler], Enemies.Spore, Enemies.FlameWarden, Enemies.ChapterBosses[2], [0f, 0.5f, 0f, 0f], 2),
+    ];
+
+    /// <summary>The hard-mode debuffs of each hard stage (chapter, stage), from the catalogue in <see cref="LevelBuffs"/>.</summary>
+    private static readonly int[][][] HardDebuffs =
+    [
+        [[4], [2], [11, 4], [13], [1, 14]],
+        [[5], [7], [19, 30], [10], [1, 29]],
+        [[6, 8], [20, 3], [31, 27], [15, 16, 17], [1, 21, 28]],
+    ];
 
     public static string LevelId(int chapter, int mode, int stage) => Invariant($"{chapter:00}{mode}{stage:00}");
 
+    /// <summary>Minutes a stage lasts: the guide level three, the others five to nine.</summary>
+    public static int Minutes(int chapter, int stage) => chapter == 1 && stage == 1 ? 3 : 4 + stage;
+
+    public static string WaveKey(int chapter, int stage) => Invariant($"ch{chapter:00}_st{stage:00}");
+
     public static void Fill(DesignSet set)
     {
-        set.LevelBuffs.Add(new LevelBuff_Item
-        {
-            id = 1, title = set.Text("levelbuff_1_title", "Thick Hides"),
-            des = set.Text("levelbuff_1_des", "Enemies have more health."),
-        });
-        set.LevelBuffs.Add(new LevelBuff_Item
-        {
-            id = 2, title = set.Text("levelbuff_2_title", "Frenzy"), des = set.Text("levelbuff_2_des", "Enemies move faster."),
-        });
         set.Text("wave_tip_boss", "A boss is coming!");
+        set.Text("wave_tip_elite", "An elite foe approaches!");
+        set.Text("wave_tip_swarm", "A swarm is crossing!");
+        set.Text("wave_tip_tower", "A watch tower rises nearby!");
         set.Text("levelitem_des", "Survive the waves and defeat the boss.");
+        set.Text("levelitem_des_hard", "The same ground, harder foes and the curses of the hard line.");
 
         for (var chapter = 1; chapter <= Chapters_; chapter++)
         {
@@ -38,81 +58,80 @@ public static class Chapters
                 iconName = $"map_{chapter}",
                 locked = chapter == 1 ? "" : "3," + LevelId(chapter - 1, 0, Stages),
             });
+            for (var stage = 1; stage <= Stages; stage++) StageWaves(set, chapter, stage);
             for (var stage = 1; stage <= Stages; stage++) Level(set, chapter, 0, stage);
+            for (var stage = 1; stage <= Stages; stage++) Level(set, chapter, 1, stage);
         }
-        // The hard line of chapter 1 opens once its easy line is cleared.
-        for (var stage = 1; stage <= Stages; stage++) Level(set, 1, 1, stage);
-        Challenge(set);
     }
 
     private static void Level(DesignSet set, int chapter, int mode, int stage)
     {
         var id = LevelId(chapter, mode, stage);
-        var previous = stage > 1 ? LevelId(chapter, mode, stage - 1)
-            : mode == 1 ? LevelId(chapter, 0, Stages)
-            : chapter > 1 ? LevelId(chapter - 1, 0, Stages) : null;
-        var minutes = 3 + stage;
-        var strength = 1f + 0.25f * (chapter - 1) + 0.1f * (stage - 1) + 0.5f * mode;
+        var minutes = Minutes(chapter, stage);
+        string locked;
+        if (stage > 1) locked = "3," + LevelId(chapter, mode, stage - 1);
+        else if (mode == 1)
+            // The hard line opens once the chapter's easy line is cleared with a long enough survival on its last stage.
+            locked = "3," + LevelId(chapter, 0, Stages) + ";1," + LevelId(chapter, 0, Stages) + "&" + (Minutes(chapter, Stages) - 1);
+        else locked = chapter > 1 ? "3," + LevelId(chapter - 1, 0, Stages) : "";
+
+        var multiplier = 1f + 0.1f * (stage - 1) + 0.5f * mode;
+        var common = string.Join("|", Skills.CommonMagic.Concat(Skills.CommonSkills).Select(s => Invariant($"{s},10")));
         set.Levels.Add(new Level_Item
         {
-            id = id, name = "levelitem_name", description = "levelitem_des", iconName = $"level_{chapter}",
-            wave = "w" + id, mapModel = $"map_{chapter:00}", soundName = "bgm_battle", trophy = "1,10;3,20;5,30",
-            locked = previous is null ? "" : "3," + previous,
-            firstReward = Invariant($"0,{500 * chapter};1,{10 * stage};2,20040&{5 * stage}"),
+            id = id, name = "levelitem_name", description = mode == 0 ? "levelitem_des" : "levelitem_des_hard",
+            iconName = $"level_{chapter}", wave = WaveKey(chapter, stage), mapModel = $"map_{chapter:00}", soundName = "bgm_battle",
+            trophy = Invariant($"1,10;{(minutes + 1) / 2},20;{minutes},30"), locked = locked,
+            firstReward = Invariant($"0,{(500 + 100 * stage) * chapter * (1 + mode)};1,{10 * stage * (1 + mode)};2,20040&{5 * stage}"),
             end = Invariant($"1,{minutes};3"), addLevel = 0, addItem = "", addSkill = "",
-            modeParams = Invariant($"{strength:0.0#}"), magicLimited = 4, skillLimited = 4,
-            enemyDirection = "1;0,2,4,6|2;1,3,5,7", heroSkillWeights = "1001,20",
-            commonSkillLibs = "1001,10|1002,10|1003,10|2001,10|2002,10", Weakness = [chapter],
-            cameraLimited = 0, rangeLimited = [], WaveType = 0,
-            CoinBenefit = "0,1.0", WeaponBenefit = "3,0.5;4,0.2", ArmorBenefit = "3,0.5;4,0.2", KeyBenefit = "",
+            modeParams = Invariant($"{multiplier:0.0#}"), magicLimited = 4, skillLimited = 4,
+            enemyDirection = "1;0,2,4,6|2;1,3,5,7",
+            heroSkillWeights = Invariant($"{Skills.FireBolt},20|{Skills.FrostNova},20|{Skills.ChainLightning},20|{Skills.Vigour},15|{Skills.Haste},15"),
+            commonSkillLibs = common, Weakness = [ChapterSet[chapter - 1].Element], cameraLimited = 0, rangeLimited = [], WaveType = 0,
+            CoinBenefit = Invariant($"0,{1f + 0.2f * (chapter - 1):0.0#}"), WeaponBenefit = "3,0.5;4,0.2", ArmorBenefit = "3,0.5;4,0.2",
+            KeyBenefit = "",
         });
+        var strength = 1f + 0.5f * (chapter - 1) + 0.3f * mode;
         set.LevelMaths.Add(new LevelMath_Item
         {
-            ID = id, LevelAttack = strength, LevelHp = strength, Armor = chapter - 1, LevelDrop = [10 * chapter, 1, 1],
-            HardDebuff = mode == 1 ? [1, 2] : [],
-        });
-
-        var wave = "w" + id;
-        var end = minutes * 60;
-        Spawner(set, wave, 0, end - 30, 2, 3, 30, Enemies.Slime);
-        Spawner(set, wave, 30, end - 30, 3, 2, 20, chapter >= 2 ? Enemies.Skeleton : Enemies.Bat);
-        set.Waves.Add(new Waves_Item
-        {
-            id = set.Waves.Count + 1, level = wave, start = end - 35, end = end - 30, interval = 5, spawnNum = 0, maxNum = 0,
-            target = "", type = 1, tip = "wave_tip_boss",
-        });
-        set.Waves.Add(new Waves_Item
-        {
-            id = set.Waves.Count + 1, level = wave, start = end - 30, end = end, interval = 60, spawnNum = 1, maxNum = 1,
-            target = "", type = 4, Weakness = [0.5f],
+            ID = id, LevelAttack = strength, LevelHp = strength, Armor = chapter - 1 + mode,
+            LevelDrop = [(5 + 5 * chapter) * (1 + mode), 1 + mode, 1 + mode],
+            HardDebuff = mode == 1 ? HardDebuffs[chapter - 1][stage - 1] : [],
         });
     }
 
-    private static void Spawner(DesignSet set, string wave, int start, int end, int interval, int count, int max, int enemy) =>
-        set.Waves.Add(new Waves_Item
-        {
-            id = set.Waves.Count + 1, level = wave, start = start, end = end, interval = interval, spawnNum = count,
-            maxNum = max, target = DecimalKey.Of(enemy), pos = 0, dir = 0, type = 0,
-            DropItem = [20002, 20003], DropItemRate = [0.8f, 0.1f], DropCoinNum = [0, 5],
-        });
-
-    private static void Challenge(DesignSet set)
+    /// <summary>The spawners of one stage, shared by its easy and hard level; the boss's row comes last.</summary>
+    private static void StageWaves(DesignSet set, int chapter, int stage)
     {
-        set.Text("level_101_name", "Tower Challenge");
-        set.Text("level_101_des", "Guard the tower for as long as you can.");
-        set.Levels.Add(new Level_Item
+        var c = ChapterSet[chapter - 1];
+        var t = Minutes(chapter, stage) * 60;
+        var waves = new Waves(set, WaveKey(chapter, stage));
+        var fodderEnd = t - 61;
+
+        waves.Enemies(0, fodderEnd, 2, 2 + chapter, 20 + 10 * chapter, c.Fodder[0]);
+        if (t >= 300) waves.Enemies(45, fodderEnd, 3, 2 + chapter / 2, 15 + 5 * chapter, c.Fodder[1]);
+        if (stage >= 3) waves.Enemies(150, fodderEnd, 4, 2, 15, c.Fodder[2]);
+
+        waves.Tip(55, "TipsSpecial", "wave_tip_swarm");
+        waves.Enemies(60, 80, 5, 6, 30, c.Passive, Waves.Left, Waves.GoRight);
+        waves.Drop(90, 2, 20001, 20004, 20001);
+        waves.One(100, Enemies.TreasureGoblin, [20003, 20002], [10, 20]);
+        if (stage >= 2) waves.Enemies(t / 2, t / 2 + 3, 30, 8, 8, c.Fodder[0], Waves.Ring, precise: [10f]);
+        if (stage >= 3)
         {
-            id = ChallengeLevel, name = "level_101_name", description = "level_101_des", iconName = "level_challenge",
-            wave = "w" + ChallengeLevel, mapModel = "map_tower", soundName = "bgm_battle", trophy = "", locked = "3,01003",
-            firstReward = "1,50", end = "4,3", addLevel = 2, addItem = "", addSkill = "10011", modeParams = "1.5",
-            magicLimited = 4, skillLimited = 4, enemyDirection = "", heroSkillWeights = "",
-            commonSkillLibs = "1001,10|1002,10|1003,10", Weakness = [], cameraLimited = 1, rangeLimited = [10f, 16f],
-            WaveType = 1, CoinBenefit = "", WeaponBenefit = "", ArmorBenefit = "", KeyBenefit = "0.5",
-        });
-        set.LevelMaths.Add(new LevelMath_Item
+            waves.Tip(110, "TipsTower", "wave_tip_tower");
+            waves.One(115, Enemies.WatchTower, [20040, 20003], [5, 10]);
+        }
+        if (stage >= 2)
         {
-            ID = ChallengeLevel, LevelAttack = 1.5f, LevelHp = 1.5f, Armor = 1, LevelDrop = [20, 2, 2], HardDebuff = [],
-        });
-        Spawner(set, "w" + ChallengeLevel, 0, 300, 2, 4, 40, Enemies.Bat);
+            waves.Tip(t / 2 + 25, "TipsElite", "wave_tip_elite");
+            waves.One(t / 2 + 30, c.Elite, [20040, 20002, 20003], [5, 10, 0]);
+        }
+        if (chapter == 3 && stage >= 4) waves.One(t - 150, Enemies.Phoenix, [20050, 20002], [0, 0]);
+
+        waves.CountDownFrom(t - 75, 10);
+        waves.Tip(t - 65, "TipsBoss1", "wave_tip_boss");
+        waves.BuildFence(t - 60);
+        waves.Boss(t - 58, c.Bosses[stage <= 3 ? 0 : 1], c.Weakness, 20 * chapter);
     }
 }

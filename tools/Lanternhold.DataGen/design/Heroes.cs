@@ -100,7 +100,5 @@ public static class Heroes
                 Level = level, FS = Bonus(1, level), GJS = Bonus(2, level), QS = Bonus(3, level), WS = Bonus(4, level), YMR = Bonus(5, level),
             });
 
-        for (var level = 1; level <= Lanternhold.Game.Shell.Config.GameConfig.PlayerMaxLevel; level++)
-            set.Players.Add(new Player_Item { level = level, mp = DecimalKey.Of(10 + 5 * level * level) });
     }
 }

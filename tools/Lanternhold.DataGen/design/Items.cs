@@ -5,17 +5,23 @@ namespace Lanternhold.DataGen.design;
 
 /// <summary>
 /// Items: resources, battle pickups, artifacts, weapons and equipment (id = family x 100 + quality), gems
-/// (the next level is id + 1), the pet, and the no-ads offers; with the equipment families' growth tables.
+/// (the next level is id + 1), the pets, chest keys and shards, and the no-ads offers; with the equipment families'
+/// growth tables.
+/// Intent: a piece's base value grows linearly with its quality and its level growth rises with quality too, so
+/// merging up a quality is worth about as much as several upgrade levels; the second series is half as strong again
+/// and arrives only from packs and late rewards, so the first chapters are played with the first series.
 /// </summary>
 public static class Items
 {
     /// <summary>
     /// Weapon families (body part 1) and equipment families with their body part (2 chest, 3 belt, 4 boots,
     /// 5 necklace, 6 ring). Families 301 to 310 are the first series (<c>equipS</c> 0), the pieces that chests, patrols
-    /// and daily deals hand out; 401 to 406 a second, stronger series (<c>equipS</c> 1) from packs and the daily bonus.
-    /// Every family has all twelve qualities, so merging can always reach the top.
+    /// and daily deals hand out; 401 to 407 a second, stronger series (<c>equipS</c> 1, S-grade) from packs and the
+    /// daily bonus. Every family has all twelve qualities, so merging can always reach the top.
     /// </summary>
     public static readonly int[] WeaponFamilies = [301, 302, 303, 304, 305];
+    /// <summary>The S-grade weapon of the second series.</summary>
+    public const int SpecialWeaponFamily = 407;
     public static readonly (int family, int bodyPart)[] EquipFamilies =
         [(306, 2), (307, 3), (308, 4), (309, 5), (310, 6), (401, 2), (402, 3), (403, 4), (404, 5), (405, 6), (406, 2)];
     public const int Qualities = 12;
@@ -82,6 +88,7 @@ public static class Items
 
         for (var i = 0; i < WeaponFamilies.Length; i++)
             Family(set, WeaponFamilies[i], 3, 1, WeaponNames[i]);
+        Family(set, SpecialWeaponFamily, 3, 1, "Star Blade");
         for (var i = 0; i < EquipFamilies.Length; i++)
             Family(set, EquipFamilies[i].family, 4, EquipFamilies[i].bodyPart, EquipNames[i]);
 
@@ -124,7 +131,7 @@ public static class Items
             });
         }
 
-        foreach (var family in WeaponFamilies) Update(set, family, "0,1001,1,2,0.05", "1,0,1,1,0.05");
+        foreach (var family in WeaponFamilies.Append(SpecialWeaponFamily)) Update(set, family, "0,1001,1,2,0.05", "1,0,1,1,0.05");
         foreach (var (family, _) in EquipFamilies) Update(set, family, "1,0,2,1,0.05", "1,0,2,2,50");
     }
 
@@ -189,7 +196,8 @@ public static class Items
     private static void Update(DesignSet set, int family, string first, string second) =>
         set.ItemUpdates.Add(new ItemUpdate_Item
         {
-            FatherID = family, Slevel = 0,
+            // The second series is S-grade: its pieces carry the "S" mark and count for the special-upgrade achievements.
+            FatherID = family, Slevel = family >= 400 ? 1 : 0,
             FatherUpdate2 = first, FatherUpdate3 = second, FatherUpdate4 = first, FatherUpdate6 = second, FatherUpdate9 = first + ";" + second,
             des2 = set.Text("itemupdate_des_q2", "Unlocks a bonus at green quality"),
             des3 = set.Text("itemupdate_des_q3", "Unlocks a bonus at blue quality"),

@@ -52,7 +52,7 @@ public static class Offers
 
         // Battle pass: 30 levels, 100 points apart at first and 150 from level 11 on, so daily and weekly tasks fill
         // it within a season. The free track pays gold, stones and souls; the paid track gems, with a purple piece
-        // every fifth level and a red weapon at the top.
+        // every fifth level and a red S-grade weapon at the top.
         var count = 0;
         for (var level = 1; level <= BattlePassLevels; level++)
         {
@@ -63,7 +63,7 @@ public static class Offers
                 2 => Invariant($"2,20040&{5 + level}"),
                 _ => Invariant($"2,20050&{20 + 5 * level}"),
             };
-            var pay = level == BattlePassLevels ? "2,30109&1"
+            var pay = level == BattlePassLevels ? Invariant($"2,{Items.SpecialWeaponFamily * 100 + 9}&1")
                 : level % 5 == 0 ? Invariant($"2,{Items.EquipFamilies[(level / 5 - 1) % Items.EquipFamilies.Length].family * 100 + 4}&1")
                 : Invariant($"1,{20 + 2 * level}");
             set.BattlePasses.Add(new BattlePass_Item { level = level, count = count, freeReward = free, payReward = pay });

@@ -21,15 +21,15 @@ public static class Quests
         string[] clears = ["01001", "02005", "03005", "04005", "05005", "06005"];
         for (var i = 0; i < clears.Length; i++)
             Quest(set, 501 + i, "Conqueror " + (i + 1), "Clear level " + clears[i] + ".", [1], [i == 0 ? "0,2000" : "1," + (50 * (i + 1))]);
-        Quest(set, 601, "Master of Storms", "Raise Chain Lightning to its top level in a battle.", [1], ["1,30"]);
-        Quest(set, 602, "Master of Blades", "Raise Whirling Blades to its top level in a battle.", [1], ["1,30"]);
+        Quest(set, 601, "Master of Meteors", "Raise Meteor to its top level in a battle.", [1], ["1,30"]);
+        Quest(set, 602, "Master of Blades", "Raise the blade skill to its top level in a battle.", [1], ["1,30"]);
         Quest(set, 10001, "Veteran Hunter", "Defeat enemies over all battles.", [500, 5000, 50000], ["0,3000", "1,50", "1,200"]);
         Quest(set, 10002, "Treasure Seeker", "Gather gold in battles.", [5000, 50000, 500000], ["2,20040&20", "1,50", "1,200"]);
         Quest(set, 10003, "Scholar", "Spend talent points.", [5, 20, 60], ["2,20050&100", "1,50", "1,200"]);
 
         // Achievements, by the tracker's numbering.
-        Achieve(set, 1, "Pathfinder", "Clear {0} of the chapters' first levels.", [1, 2, 3], ["0,2000", "1,30", "1,60"], ["01001", "02001", "03001"]);
-        Achieve(set, 2, "Chapter Master", "Clear {0} chapters.", [1, 2, 3], ["1,30", "1,60", "1,100"], ["01003", "02003", "03003"]);
+        Achieve(set, 1, "Pathfinder", "Clear {0} of the chapters' first levels.", [1, 2, 3], ["0,2000", "1,30", "1,60"], ChapterLevels(1));
+        Achieve(set, 2, "Chapter Master", "Clear {0} chapters.", [1, 2, 3], ["1,30", "1,60", "1,100"], ChapterLevels(Chapters.Stages));
         Achieve(set, 3, "Slayer", "Defeat {0} enemies in won battles.", [500, 5000, 50000], ["0,2000", "1,30", "1,100"]);
         Achieve(set, 4, "Loyal", "Stay with the Warden for {0} days.", [1], ["1,10"]);
         Achieve(set, 5, "Mine Breaker", "Break {0} gold mines.", [1, 10, 50], ["0,3000", "1,30", "1,80"]);
@@ -52,6 +52,9 @@ public static class Quests
         Achieve(set, 23, "Matched Set", "Wear six pieces of one quality (stage {0}).", [1, 2, 3], ["1,30", "1,80", "1,200"], ["3", "4", "6"]);
         Achieve(set, 24, "Faithful", "Sign in on {0} days.", [7, 30, 90], ["1,30", "1,100", "1,300"]);
     }
+
+    /// <summary>The level of one stage in each of the first three chapters' easy lines: the first stages, or the last ones.</summary>
+    private static string[] ChapterLevels(int stage) => [Chapters.LevelId(1, 0, stage), Chapters.LevelId(2, 0, stage), Chapters.LevelId(3, 0, stage)];
 
     private static void Quest(DesignSet set, int id, string name, string description, int[] counts, string[] rewards)
     {

@@ -18,6 +18,7 @@ public static class DataValidator
         new SkillAndEnemyRules(),
         new TalentRules(),
         new LiveOpsRules(),
+        new BattleRules(),
         new MetaTableRules(),
     ];
 

@@ -175,8 +175,9 @@ public static class Formats
                 case 1:
                     var pieces = param.Split('&');
                     if (pieces.Length != 2) { at.Error($"lock \"{entry}\" must give \"level id&minutes\""); break; }
-                    if (Int(pieces[0], at, "level id") is { } level && !index.LevelIds.Contains(DecimalKey.Of(level)))
-                        at.Error($"lock \"{entry}\" names level {DecimalKey.Of(level)}, which the level table lacks");
+                    // The level is looked up by its id as written, leading zeros included.
+                    if (Int(pieces[0], at, "level id") is not null && !index.LevelIds.Contains(pieces[0]))
+                        at.Error($"lock \"{entry}\" names level \"{pieces[0]}\", which the level table lacks");
                     Int(pieces[1], at, "minutes");
                     break;
                 case 3:

@@ -19,6 +19,15 @@ public sealed class MetaTableRules : IDataRule
         Heroes(set, problems);
         Pets(set, index, problems);
         FixedIds(set, problems);
+        DailyBonusParams(set, index, problems);
+        Each(set.Achieves, (r, n) =>
+        {
+            // Achievements 1 and 2 count first clears of the levels their params name.
+            if (r.id is not (1 or 2)) return;
+            foreach (var level in r.param)
+                if (!index.LevelIds.Contains(level))
+                    problems.Add("avt.bytes", n, "param", $"achievement {r.id} counts level \"{level}\", which is not in the level table");
+        });
         TalentPages(set, problems);
     }
 
@@ -158,8 +167,23 @@ public sealed class MetaTableRules : IDataRule
         }
     }
 
+    /// <summary>The chest keys of key types 0, 1 and 2, which patrols and the chest screens hand out.</summary>
+    private static readonly int[] ChestKeys = [20062, 20061, 20063];
+    /// <summary>The pets the pet screens list.</summary>
+    private static readonly int[] PetIds = [60001, 60002, 60003, 60004, 60005, 60006];
+
     private static void FixedIds(DesignSet set, Problems problems)
     {
+        var items = set.Items.ToLookup(i => i.id);
+        // Achievements 19 and 20 count upgrades of S-grade weapons and other equipment only.
+        var special = set.ItemUpdates.Where(u => u.Slevel == 1).Select(u => u.FatherID).ToHashSet();
+        foreach (var type in new[] { ItemType.Weapon, ItemType.Equip })
+            if (!set.Items.Any(i => i.Type == (int)type && special.Contains(i.FatherID)))
+                problems.Add("iu.bytes", 0, "Slevel", $"no S-grade {type} family: its upgrade achievement can never count");
+        foreach (var id in ChestKeys)
+            if (!items.Contains(id)) problems.Add("itm.bytes", 0, "id", $"chest key {id} is handed out by the game and must exist");
+        foreach (var id in PetIds)
+            if (!items[id].Any(i => i.Type == (int)ItemType.Pet)) problems.Add("itm.bytes", 0, "id", $"pet {id} must exist");
         var achieves = set.Achieves.Select(a => a.id).ToHashSet();
         for (var id = 1; id <= 24; id++)
             if (!achieves.Contains(id)) problems.Add("avt.bytes", 0, "id", $"achievement {id} is counted by the game and must exist");
@@ -177,6 +201,31 @@ public sealed class MetaTableRules : IDataRule
             problems.Add("sdb.bytes", 0, "score", $"all tasks together give {score} points, short of the last score step {GameConfig.MaxDailyBonusScore}");
         if (!set.GiftPacks.Any(g => g.id == 0)) problems.Add("gpk.bytes", 0, "id", "pack 0, the free daily pack, is missing");
         if (set.BattlePasses.Count == 0) problems.Add("bps.bytes", 0, "level", "the battle pass needs levels");
+    }
+
+    // The daily-bonus tracker reads the first param of these tasks: a level to win, an upgrade level to reach, a talent
+    // page whose talents to master, a gem level to gain.
+    private static readonly int[] WinLevelTasks = [1, 7, 13, 19, 25, 31, 34, 37, 41];
+    private static readonly int[] UpgradeLevelTasks = [3, 9, 15, 21, 27, 33];
+    private static readonly int[] TalentPageTasks = [10, 16, 22, 28];
+    private const int GemLevelTask = 17;
+
+    private static void DailyBonusParams(DesignSet set, DesignIndex index, Problems problems)
+    {
+        var pages = set.TalentPages.Select(p => p.id).ToHashSet();
+        Each(set.DailyBonuses, (r, n) =>
+        {
+            var at = problems.At("sdb.bytes", n, "param");
+            var first = r.param.Length > 0 ? r.param[0] : "";
+            if (WinLevelTasks.Contains(r.id) && !index.LevelIds.Contains(first))
+                at.Error($"task {r.id} counts a won level; \"{first}\" is not in the level table");
+            if (UpgradeLevelTasks.Contains(r.id) && Formats.Int(first, at, "upgrade level") is <= 0)
+                at.Error("the upgrade level must be above 0");
+            if (TalentPageTasks.Contains(r.id) && Formats.Int(first, at, "talent page") is { } page && !pages.Contains(page))
+                at.Error($"talent page {page} is not in tltp.bytes");
+            if (r.id == GemLevelTask && Formats.Int(first, at, "gem level") is < 1 or > 5)
+                at.Error("gems have levels 1 to 5");
+        });
     }
 
     private static void TalentPages(DesignSet set, Problems problems)

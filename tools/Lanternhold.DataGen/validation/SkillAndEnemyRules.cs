@@ -10,7 +10,8 @@ public sealed class SkillAndEnemyRules : IDataRule
         Each(set.Skills, (r, n) =>
         {
             if (r.id != r.skill * 10 + r.level) problems.Add("ns.bytes", n, "id", $"a skill row id must be skill x 10 + level ({r.skill * 10 + r.level})");
-            if (r.skill / 1000 is not (1 or 2)) problems.Add("ns.bytes", n, "skill", $"skill {r.skill} is in no group (1xxx magic, 2xxx skill)");
+            if (r.skill / 1000 is not (1 or 2 or 3 or 9))
+                problems.Add("ns.bytes", n, "skill", $"skill {r.skill} is in no group (1xxx magic, 2xxx skill, 3xxx enemy, 9xxx debuff)");
             Formats.CharacterStatGroups(r.characterStats, problems.At("ns.bytes", n, "characterStats"));
         });
 

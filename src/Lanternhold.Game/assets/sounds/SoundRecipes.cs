@@ -102,6 +102,13 @@ public static class SoundRecipes
         Add("skill_1001", Fire);
         Add("skill_1002", Frost);
         Add("skill_1003", Lightning);
+        Add("skill_1004", n => Swipe(n));
+        Add("skill_1005", n => Explosion(n, 1.2f));
+        Add("skill_1006", n => Rise(n, 300f, 900f, 0.25f, Wave.Triangle));
+        Add("enemy_flap", n => Pop(n, 220f, 320f));
+        Add("enemy_skill", n => Shoot(n, 900f, 240f));
+        Add("boss_attack", n => Explosion(n, 0.6f));
+        Add("boss_dead", n => Death(n, 160f, Wave.Saw));
         // The magic-sound component names skill 1001's sound until a template sets its own.
         Add("1001", Fire);
         return r;

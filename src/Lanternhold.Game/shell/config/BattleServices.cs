@@ -3,25 +3,36 @@ using Tinloom;
 namespace Lanternhold.Game.Shell.Config;
 
 /// <summary>
-/// Where the progress trackers find the running battle and the level manager. The game-scene root sets both when it
-/// loads a battle; outside a battle they are none and the trackers count nothing that needs them.
+/// Where the table rules find the running battle and the level manager: the battle core files its single
+/// instances here when it creates them, and clears them when a battle is torn down. Absent outside a battle.
 /// </summary>
 public static class BattleServices
 {
-    private static IBattleManager? battleManager;
+    private static IBattleManager? battle;
     private static ILevelManager? levelManager;
-
-    static BattleServices() => Singletons.Track(() => { battleManager = null; levelManager = null; });
-
-    public static IBattleManager? BattleManager
+    private static readonly Action reset = () =>
     {
-        get => battleManager;
-        set => battleManager = value;
+        battle = null;
+        levelManager = null;
+    };
+
+    public static IBattleManager? Battle
+    {
+        get => battle;
+        set
+        {
+            battle = value;
+            Singletons.Track(reset);
+        }
     }
 
     public static ILevelManager? LevelManager
     {
         get => levelManager;
-        set => levelManager = value;
+        set
+        {
+            levelManager = value;
+            Singletons.Track(reset);
+        }
     }
 }

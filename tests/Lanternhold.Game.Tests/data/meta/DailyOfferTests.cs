@@ -70,6 +70,8 @@ public sealed class DailyOfferTests : MetaTableTest
     [InlineData(ShopDailyItemType.Frags, 4, 0, 20081)]
     [InlineData(ShopDailyItemType.Frags, 1, 2, 20083)]
     [InlineData(ShopDailyItemType.Gem, 7, 0, 101)]
+    [InlineData(ShopDailyItemType.Gem, -4, 0, 101)]
+    [InlineData(ShopDailyItemType.Frags, 12, 3, 20084)]
     public void A_stored_index_continues_the_rotation(ShopDailyItemType slot, int stored, int position, int entry)
     {
         Doc.DailyList[(int)slot] = new ShopDailySaveItem { itemId = 20081, index = stored, isBuy = true, discount = 1f };

@@ -35,7 +35,7 @@ public abstract class LocalizationTest : GameTest, IDisposable
 
     protected int? StoredLanguage => Preferences.values.TryGetValue(PrefsName.CurrentLanguage, out var v) ? (int)v : null;
 
-    public new void Dispose()
+    public override void Dispose()
     {
         Tables.Dispose();
         base.Dispose();

@@ -1,0 +1,3 @@
+namespace Lanternhold.Engine.UI;
+
+public enum FontStyle { Normal, Bold }

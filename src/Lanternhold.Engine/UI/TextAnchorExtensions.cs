@@ -1,0 +1,10 @@
+namespace Lanternhold.Engine.UI;
+
+public static class TextAnchorExtensions
+{
+    /// <summary>0 left, 0.5 centre, 1 right.</summary>
+    public static float Horizontal(this TextAnchor a) => (int)a % 3 * 0.5f;
+
+    /// <summary>0 upper, 0.5 middle, 1 lower (fraction of free space above the content).</summary>
+    public static float Vertical(this TextAnchor a) => (int)a / 3 * 0.5f;
+}

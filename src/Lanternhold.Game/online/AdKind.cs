@@ -1,0 +1,4 @@
+namespace Lanternhold.Game.Online;
+
+/// <summary>What the advertising stand-in is showing full-screen.</summary>
+public enum AdKind { None, RewardedVideo, Interstitial }

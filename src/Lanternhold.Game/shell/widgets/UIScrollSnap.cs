@@ -1,0 +1,8 @@
+using Lanternhold.Engine.UI;
+
+namespace Lanternhold.Game.Shell.Widgets;
+
+/// <summary>The game's name for the paged scroll list; it adds nothing.</summary>
+public class UIScrollSnap : PagedScroll
+{
+}

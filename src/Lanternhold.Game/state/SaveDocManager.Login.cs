@@ -1,0 +1,140 @@
+using Lanternhold.Engine;
+using Lanternhold.Game.Online;
+
+namespace Lanternhold.Game.State;
+
+/// <summary>
+/// The document steps of a login, after the backend login succeeded: ownership check, the first cloud set, the
+/// version comparison with the cloud copy and, when the cloud is newer, the restore of the cloud copy as the local
+/// files; then loading and a full save. Local files are replaced only after the whole download arrived and every
+/// entry parsed as its document.
+/// </summary>
+public sealed partial class SaveDocManager
+{
+    /// <summary>
+    /// Runs the login's document steps for the account <paramref name="uid"/>. On <see cref="DocLoginOutcome.Failed"/>
+    /// and <see cref="DocLoginOutcome.SessionInvalid"/> the documents are left cleared and unloaded and the local files
+    /// as they were (another account's files aside, which the ownership check removes).
+    /// </summary>
+    public async Task<DocLoginOutcome> RestoreAtLogin(string uid, string? platform = null)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(uid);
+        if (AllDocs.Count == 0) throw new InvalidOperationException("the document manager must be initialised before the login");
+        player_uid = uid;
+        this.platform = platform;
+        CheckBelonging();
+        // Texts queued before the login may belong to no account or another one; the full save below queues all anew.
+        toSync.Clear();
+
+        var outcome = await CompareAndRestore();
+        if (outcome is DocLoginOutcome.Failed or DocLoginOutcome.SessionInvalid) return outcome;
+        LoadAll();
+        SaveAll();
+        return outcome;
+    }
+
+    /// <summary>The first cloud set: every document's starting values, which the backend adds only where the account has no entry.</summary>
+    public List<StorageInfo> FirstCloudSet()
+    {
+        var set = new List<StorageInfo>(AllDocs.Count);
+        foreach (var (key, doc) in AllDocs)
+        {
+            doc.Init();
+            set.Add(new StorageInfo { content_key = key, content_value = doc.Serialize() });
+        }
+        ClearAll();
+        return set;
+    }
+
+    private async Task<DocLoginOutcome> CompareAndRestore()
+    {
+        try
+        {
+            var created = await KestruneProxy.CreateServerDoc(FirstCloudSet());
+            if (Refused(created, "the first cloud set") is { } createRefused) return createRefused;
+
+            var cloudVersionReply = await KestruneProxy.DownloadDoc("Version");
+            if (Refused(cloudVersionReply, "the cloud version") is { } versionRefused) return versionRefused;
+            var cloudVersion = new VersionDoc();
+            if (!TryParse(cloudVersion, cloudVersionReply.storage?.content_value))
+            {
+                Log.Error("login: the cloud copy's version cannot be read; the local files are kept");
+                return DocLoginOutcome.LocalKept;
+            }
+            var localVersion = new VersionDoc();
+            Read("Version", localVersion);
+            if (cloudVersion.Version <= localVersion.Version) return DocLoginOutcome.LocalKept;
+
+            var all = await KestruneProxy.DownloadDoc();
+            if (Refused(all, "the cloud copy") is { } listRefused) return listRefused;
+            if (CheckedCloudCopy(all) is not { } texts) return DocLoginOutcome.Failed;
+
+            ClearAllDockFile();
+            // The version goes last: should a write fail on the way, the local version stays below the cloud's and
+            // the next login restores again instead of taking a half-written copy as current.
+            foreach (var (key, text) in texts.OrderBy(t => t.Key == "Version" ? 1 : 0)) Write(key, text);
+            Log.Info($"login: the cloud copy (version {cloudVersion.Version}) replaced the local files (version {localVersion.Version})");
+            return DocLoginOutcome.CloudRestored;
+        }
+        catch (KestruneException e)
+        {
+            Log.Error($"login: a storage request failed ({e.ErrorType}: {e.Message}); the local files are kept");
+            return e.ErrorType == KestruneErrors.InvalidSession ? DocLoginOutcome.SessionInvalid : DocLoginOutcome.Failed;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"login: the cloud copy could not be written ({e.GetType().Name}: {e.Message})");
+            return DocLoginOutcome.Failed;
+        }
+    }
+
+    private static DocLoginOutcome? Refused(KSResBase reply, string what)
+    {
+        if (reply.error is not { } error) return null;
+        Log.Error($"login: the backend refused {what} ({error.error_type}); the local files are kept");
+        return error.error_type == KestruneErrors.InvalidSession ? DocLoginOutcome.SessionInvalid : DocLoginOutcome.Failed;
+    }
+
+    /// <summary>The listed entries by key, when every one parses as its document and the version is among them; else none.</summary>
+    private Dictionary<string, string>? CheckedCloudCopy(StorageRes all)
+    {
+        if (all.storages is not { } entries)
+        {
+            Log.Error("login: the cloud listing holds no entries; the local files are kept");
+            return null;
+        }
+        var texts = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var entry in entries)
+        {
+            // The client has already dropped keys that are not document keys.
+            var key = entry.content_key!;
+            var probe = (ISaveDoc)Activator.CreateInstance(AllDocs[key].GetType())!;
+            if (!TryParse(probe, entry.content_value))
+            {
+                Log.Error($"login: the cloud entry {key} cannot be read; the local files are kept");
+                return null;
+            }
+            texts[key] = entry.content_value!;
+        }
+        if (!texts.ContainsKey("Version"))
+        {
+            Log.Error("login: the cloud listing lacks the version; the local files are kept");
+            return null;
+        }
+        return texts;
+    }
+
+    private static bool TryParse(ISaveDoc doc, string? text)
+    {
+        if (string.IsNullOrWhiteSpace(text)) return false;
+        try
+        {
+            doc.Deserialize(text);
+            return true;
+        }
+        catch (Exception e) when (e is System.Text.Json.JsonException or NotSupportedException)
+        {
+            return false;
+        }
+    }
+}

@@ -1,0 +1,16 @@
+using Lanternhold.Game.Data;
+using Lanternhold.Game.Shell.Config;
+
+namespace Lanternhold.Game.Tests.Doubles;
+
+/// <summary>A level manager that holds the current level and answers its type from a fixed number.</summary>
+public sealed class FakeLevelManager : ILevelManager
+{
+    public LevelItemData? CurLevelData { get; set; }
+    public int levelType = 1;
+    public void Init() {}
+    public int GetLevelType(string id) => levelType;
+
+    public static FakeLevelManager Of(string levelId, int type) =>
+        new() { CurLevelData = new LevelItemData(Lanternhold.Game.Tests.data.LevelTableTests.Row(levelId)), levelType = type };
+}

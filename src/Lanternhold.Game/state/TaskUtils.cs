@@ -1,3 +1,4 @@
+using Lanternhold.Game.Online;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
 
@@ -13,12 +14,6 @@ public static partial class TaskUtils
     public const double SevenDaysSeconds = 604800;
     public const double ThirtyDaysSeconds = 2592000;
 
-    /// <summary>
-    /// Told the new no-ads state whenever it is saved: the advertising layer keeps its own flag and removes the
-    /// banner when the state turns on.
-    /// </summary>
-    public static Action<bool>? NoAdsSaved { get; set; }
-
     /// <summary>Advert-free seconds left on the server clock; negative once they have run out.</summary>
     public static double AllLeftTime()
     {
@@ -26,11 +21,13 @@ public static partial class TaskUtils
         return doc.GetTotalTime() - (DocClock.ServerNow - doc.GetAllime()).TotalSeconds;
     }
 
+    /// <summary>Stores the no-ads state in the preference, both flags and, when it turns on, takes the banner away.</summary>
     public static void SaveNoAds(bool noAds)
     {
         PlayerSaver.SaveData(PreferenceKeys.NoAds, noAds ? 1 : 0);
+        SDKConst.isNoAds = noAds;
         GameConfig.isNoAds = noAds;
-        NoAdsSaved?.Invoke(noAds);
+        if (noAds && SDKManager.HasInstance) SDKManager.Instance!.adMediation?.DestroyBanner();
     }
 
     /// <summary>Starts or extends the no-ads state: for ever, or by 7 or 30 days on top of what is left.</summary>

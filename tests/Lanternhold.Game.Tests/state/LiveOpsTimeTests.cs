@@ -1,5 +1,6 @@
 using System.Globalization;
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Online;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.State;
@@ -65,8 +66,6 @@ public sealed class LiveOpsTimeTests : PlayerStateTest
     public void No_ads_time_is_extended_on_top_of_what_is_left_and_restarts_once_it_ran_out()
     {
         Load();
-        var flags = new List<bool>();
-        TaskUtils.NoAdsSaved = flags.Add;
         try
         {
             TaskUtils.SetNoAds(NoAdsType.Seven);
@@ -75,6 +74,7 @@ public sealed class LiveOpsTimeTests : PlayerStateTest
             TaskUtils.SetNoAds(NoAdsType.Seven);
             Assert.Equal(TimeSpan.FromDays(9).TotalSeconds, TaskUtils.AllLeftTime(), 3);
             Assert.True(GameConfig.isNoAds);
+            Assert.True(SDKConst.isNoAds);
             Assert.Equal(1, Preferences.GetInt(PreferenceKeys.NoAds, 0));
 
             Clock.Advance(TimeSpan.FromDays(9) - TimeSpan.FromSeconds(1));
@@ -83,17 +83,17 @@ public sealed class LiveOpsTimeTests : PlayerStateTest
             Clock.Advance(TimeSpan.FromSeconds(1));
             TaskUtils.CheckNoAds();
             Assert.False(GameConfig.isNoAds);
+            Assert.False(SDKConst.isNoAds);
             Assert.Equal(0, Preferences.GetInt(PreferenceKeys.NoAds, 1));
 
             Clock.Advance(TimeSpan.FromDays(3));
             TaskUtils.SetNoAds(NoAdsType.Thirty);
             Assert.Equal(TimeSpan.FromDays(30).TotalSeconds, TaskUtils.AllLeftTime(), 3);
-            Assert.Equal([true, true, false, true], flags);
         }
         finally
         {
-            TaskUtils.NoAdsSaved = null;
             GameConfig.isNoAds = false;
+            SDKConst.isNoAds = false;
         }
     }
 

@@ -71,6 +71,7 @@ public abstract class PlayerStateTest : SaveDocTest, IDisposable
             if (field.FieldType == typeof(bool) && field.Name.StartsWith("Unlock", StringComparison.Ordinal)) field.SetValue(null, false);
         GameConfig.isNoAds = false;
         GameConfig.DebugMap = false;
+        Lanternhold.Game.Online.SDKConst.isNoAds = false;
     }
 
     public new void Dispose()

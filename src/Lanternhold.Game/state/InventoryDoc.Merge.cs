@@ -2,6 +2,7 @@ using System.Globalization;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
+using DataManager = Lanternhold.Game.Data.DataManager;
 using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
 
 namespace Lanternhold.Game.State;
@@ -80,6 +81,60 @@ public sealed partial class InventoryDoc
         foreach (var id in SortedKeys(Data.GemItems))
             if (Data.GemItems[id] >= 3 && Row(id) is { Level: <= 2 }) result.Add(id);
         return result;
+    }
+
+    /// <summary>How many materials a manual merge from <paramref name="quality"/> takes: two into a new rarity, else one.</summary>
+    public static int MergeMaterialSlots(int quality) => Tools.IsItemBigQuality(quality) ? 2 : 1;
+
+    /// <summary>
+    /// Whether the merge screen admits <paramref name="material"/> for <paramref name="source"/>: another piece of
+    /// quality 11 or less, of the same item id when the merge enters a new rarity, else of the same body part and
+    /// quality.
+    /// </summary>
+    public static bool CanMergeMaterial(EquipmentSaveItem source, EquipmentSaveItem material)
+    {
+        if (material.Uid == source.Uid || material.Quality >= MaxQuality) return false;
+        return Tools.IsItemBigQuality(source.Quality)
+            ? GetEquipmentId(material) == GetEquipmentId(source)
+            : material.Quality == source.Quality && BodyPartOf(material) == BodyPartOf(source);
+    }
+
+    /// <summary>
+    /// The manual merge: the source rises one quality keeping its level and gems; each material is taken off when
+    /// worn, removed, and gives its gems back. Refused (false, nothing changed) unless the materials fill the slots
+    /// and each is admitted. The screen raises <see cref="EventName.OnEquipMerge"/> after it.
+    /// </summary>
+    public bool MergeEquipment(int sourceUid, IReadOnlyList<int> materialUids)
+    {
+        if (GetEquipment(sourceUid) is not { } source) return false;
+        var materials = new List<EquipmentSaveItem>();
+        foreach (var uid in materialUids)
+        {
+            if (GetEquipment(uid) is not { } material || !CanMergeMaterial(source, material) || materials.Contains(material)) return false;
+            materials.Add(material);
+        }
+        if (materials.Count != MergeMaterialSlots(source.Quality)) return false;
+        UpgradeQuality(sourceUid, false);
+        foreach (var material in materials)
+        {
+            if (material.IsEquipped) UnEquip(material);
+            RemoveEquipment(material.Uid, false);
+            foreach (var gem in material.Gems)
+                if (gem != 0) AddItem(gem, 1, false);
+        }
+        Save();
+        return true;
+    }
+
+    /// <summary>
+    /// The manual gem merge: three gems of level 4 or less into one of the next level, announced with
+    /// <see cref="EventName.OnGemMerge"/> and the new gem's record.
+    /// </summary>
+    public bool MergeGem(int id)
+    {
+        if (Row(id) is not { Type: (int)ItemType.Gem, Level: <= 4 } || !UpgradeGemLevel(id)) return false;
+        EventDispatcher.Instance.InvokeTrigger(EventName.OnGemMerge, DataManager.GetItemData().GetItemClone(id + 1));
+        return true;
     }
 
     /// <summary>

@@ -165,6 +165,74 @@ public sealed class InventoryMergeTests : PlayerStateTest
         Assert.Equal([a, c, b, d, e], inventory.CheckMergeEquipmentList().Keys);
     }
 
+    [Fact]
+    public void A_manual_merge_raises_the_source_and_takes_its_materials_gems_back()
+    {
+        var inventory = Inventory;
+        var source = inventory.GetEquipment(inventory.AddEquipment(Sword, 1, true))!;
+        source.Level = 4;
+        source.Gems[0] = Gem(GemType.Fire, 1);
+        var worn = inventory.GetEquipment(inventory.AddEquipment(Sword, 1, true))!;
+        worn.Gems[0] = Gem(GemType.Ice, 2);
+        inventory.Equip(worn);
+        var third = inventory.AddEquipment(Sword, 1, true);
+        Pass();
+        using var events = new EventRecorder(EventName.OnEquipAdd);
+
+        Assert.True(inventory.MergeEquipment(source.Uid, [worn.Uid, third]));
+
+        Assert.Equal((2, 4, Gem(GemType.Fire, 1)), (source.Quality, source.Level, source.Gems[0]));
+        Assert.Same(source, Assert.Single(inventory.EquipmentList.Values));
+        Assert.Equal([0, 0, 0, 0, 0, 0], inventory.EquipedItems);
+        Assert.Equal(1, inventory.GetItemCount(Gem(GemType.Ice, 2)));
+        Assert.Single(events.Of(EventName.OnEquipAdd));
+        Assert.True(inventory.IsNeedSave());
+    }
+
+    [Theory]
+    [InlineData(1, Sword, 1, 1, false)]     // a merge into a new rarity takes two materials
+    [InlineData(1, Sword, 1, 2, true)]
+    [InlineData(1, 302, 1, 2, false)]       // ... of the same item id
+    [InlineData(4, Sword, 4, 1, true)]      // within a rarity one of the same body part and quality
+    [InlineData(4, 302, 4, 1, true)]
+    [InlineData(4, Sword, 3, 1, false)]
+    [InlineData(4, Vest, 4, 1, false)]
+    [InlineData(11, Sword, 11, 1, true)]
+    [InlineData(12, Sword, 12, 1, false)]   // the top never merges
+    public void The_merge_screen_admits_materials_by_rarity_id_body_part_and_quality(int quality, int family, int materialQuality, int count, bool merged)
+    {
+        var inventory = Inventory;
+        var source = inventory.AddEquipment(Sword, quality, true);
+        var materials = Enumerable.Range(0, count).Select(_ => inventory.AddEquipment(family, materialQuality, true)).ToList();
+        Assert.Equal(merged, inventory.MergeEquipment(source, materials));
+        Assert.Equal(merged ? 1 : count + 1, inventory.EquipmentList.Count);
+        Assert.Equal(merged ? quality + 1 : quality, inventory.GetEquipment(source)!.Quality);
+    }
+
+    [Fact]
+    public void A_piece_is_never_its_own_material_nor_one_material_twice()
+    {
+        var inventory = Inventory;
+        var source = inventory.AddEquipment(Sword, 1, true);
+        var other = inventory.AddEquipment(Sword, 1, true);
+        Assert.False(inventory.MergeEquipment(source, [source, other]));
+        Assert.False(inventory.MergeEquipment(source, [other, other]));
+        Assert.Equal(2, inventory.EquipmentList.Count);
+    }
+
+    [Fact]
+    public void A_manual_gem_merge_goes_up_to_level_five_and_announces_the_new_gem()
+    {
+        var inventory = Inventory;
+        inventory.GemItems[Gem(GemType.Fire, 4)] = 3;
+        inventory.GemItems[Gem(GemType.Fire, 5)] = 3;
+        using var events = new EventRecorder(EventName.OnGemMerge);
+        Assert.False(inventory.MergeGem(Gem(GemType.Fire, 5)));
+        Assert.True(inventory.MergeGem(Gem(GemType.Fire, 4)));
+        Assert.Equal(4, inventory.GetItemCount(Gem(GemType.Fire, 5)));
+        Assert.Equal(Gem(GemType.Fire, 5), Assert.IsType<Item>(Assert.Single(events.Raised).data).Id);
+    }
+
     [Theory]
     [InlineData(7, 0, 3, "1 2 0", 2, 2)]   // two merges; two level-2 gems do not merge again
     [InlineData(9, 0, 3, "0 0 1", 1, 3)]   // the list keeps only the gems of the highest level reached

@@ -1,6 +1,7 @@
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Localization;
+using Lanternhold.Game.State;
 using Lanternhold.Game.Tests.Doubles;
 using Tinloom;
 using DataManager = Lanternhold.Game.Data.DataManager;
@@ -81,12 +82,13 @@ public sealed class LevelTableTests : GameTest, IDisposable
     }
 
     [Fact]
-    public void The_best_trophy_and_the_records_are_read_live_from_the_player_records()
+    public void The_best_trophy_and_the_records_are_read_live_from_the_level_document()
     {
         SmallTable();
         var level = Level("01001");
         var again = new LevelItemData(Row("01001", trophy: "1,10;3,20"));
         Assert.Null(again.BestTrophy);
+        Assert.False(LevelDoc.Doc.IsNeedSave());
 
         level.SurvivalBestTime = 200;
         level.SurvivalBestScore = 77;
@@ -95,6 +97,9 @@ public sealed class LevelTableTests : GameTest, IDisposable
         // A second wrapper of the same id sees the stored values: no wrapper keeps a copy.
         Assert.Equal((200, 77, true), (again.SurvivalBestTime, again.SurvivalBestScore, again.IsFinished));
         Assert.Equal(20, again.BestTrophy!.trophyAmount);
+        var record = LevelDoc.Doc.Data.LevelDict["01001"];
+        Assert.Equal((200, 77, true), (record.BestTime, record.BestScore, record.IsFinished));
+        Assert.True(LevelDoc.Doc.IsNeedSave());
     }
 
     [Fact]

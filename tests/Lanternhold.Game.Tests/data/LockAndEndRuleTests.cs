@@ -1,6 +1,7 @@
 using Lanternhold.Engine;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell.Config;
+using Lanternhold.Game.State;
 using Lanternhold.Game.Tests.Doubles;
 using Tinloom;
 using DataManager = Lanternhold.Game.Data.DataManager;
@@ -140,9 +141,12 @@ public sealed class LockAndEndRuleTests : GameTest, IDisposable
         Assert.False(free.IsLocked);
         Assert.Null(free.moneyLocked);
 
-        HeroRecords.Buy(4);
+        Assert.False(PlayerDoc.Doc.IsNeedSave());
+
+        PlayerDoc.Doc.UnlockHero(4);
 
         Assert.False(hero.IsLocked);
+        Assert.True(PlayerDoc.Doc.IsNeedSave());
     }
 
     [Theory]
@@ -160,12 +164,13 @@ public sealed class LockAndEndRuleTests : GameTest, IDisposable
     {
         var level = Level("01001");
         level.IsFinished = true;
-        HeroRecords.Buy(4);
+        var hero = new HeroItemData(new Hero_Item { id = 4, locked = "0,", unlockMoney = "1,300" });
+        PlayerDoc.Doc.UnlockHero(4);
 
         ToolkitServices.ResetAll();
 
         Assert.False(level.IsFinished);
-        Assert.Equal(0, HeroRecords.GetHeroBuyLocked(4));
+        Assert.True(hero.IsLocked);
     }
 
     // End rules against the fake battle.

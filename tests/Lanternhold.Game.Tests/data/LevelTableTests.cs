@@ -1,3 +1,4 @@
+using Lanternhold.Engine;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Localization;
@@ -5,6 +6,7 @@ using Lanternhold.Game.State;
 using Lanternhold.Game.Tests.Doubles;
 using Tinloom;
 using DataManager = Lanternhold.Game.Data.DataManager;
+using GameTools = Lanternhold.Game.Shell.Tools;
 
 namespace Lanternhold.Game.Tests.data;
 
@@ -100,6 +102,17 @@ public sealed class LevelTableTests : GameTest, IDisposable
         var record = LevelDoc.Doc.Data.LevelDict["01001"];
         Assert.Equal((200, 77, true), (record.BestTime, record.BestScore, record.IsFinished));
         Assert.True(LevelDoc.Doc.IsNeedSave());
+    }
+
+    [Fact]
+    public void IsLevelFinished_reads_the_level_document_and_a_level_the_table_lacks_is_not_finished()
+    {
+        SmallTable();
+        Level("01002").IsFinished = true;
+
+        Assert.Equal((false, true, false),
+            (GameTools.IsLevelFinished("01001"), GameTools.IsLevelFinished("01002"), GameTools.IsLevelFinished("09999")));
+        Assert.Contains(fixture.LogLines.Lines, l => l.level == LogLevel.Warning && l.message.Contains("09999"));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Lanternhold.Desktop.Sandbox;
 using Lanternhold.Engine;
 using Lanternhold.Engine.Raylib;
+using Lanternhold.Game.assets.art;
 using Lanternhold.Game.Online;
 
 namespace Lanternhold.Desktop;
@@ -68,7 +69,7 @@ public static class Program
         }
         using var owned = host;
         using var backend = Connect(options, host.Runtime.Services);
-        host.ArtLibrary = new SandboxArt();
+        host.ArtLibrary = new SandboxArt(new GameArtLibrary());
         if (!options.gallery) host.overlayPasses.Add(SandboxOverlay.Draw);
         host.overlayPasses.Add(AdStandInView.Draw);
         RecordServiceCalls(host.Runtime.Services);

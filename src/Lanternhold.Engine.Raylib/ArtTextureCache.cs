@@ -31,26 +31,9 @@ public sealed class ArtTextureCache : IDisposable
     {
         var key = (atlas ?? "", name);
         if (textures.TryGetValue(key, out var cached)) return cached.Texture;
-        var rt = rasterizer.Rasterize(RecipeOf(atlas, name));
+        var rt = rasterizer.Rasterize(ArtRecipes.Resolve(Library, atlas, name));
         textures[key] = rt;
         return rt.Texture;
-    }
-
-    private Drawing RecipeOf(string? atlas, string name)
-    {
-        try
-        {
-            if (Library.TryGetDrawing(atlas, name, out var drawing)) return drawing;
-        }
-        catch (Exception e)
-        {
-            Log.Error($"art recipe for sprite \"{name}\" (atlas \"{atlas}\") failed; drawing a placeholder: {e}");
-            return PlaceholderArt.For(atlas, name);
-        }
-        Log.WarningOnce("art:" + atlas + "/" + name,
-            atlas is null ? $"no art recipe for sprite \"{name}\"; drawing a placeholder"
-                          : $"no art recipe for sprite \"{name}\" in atlas \"{atlas}\"; drawing a placeholder");
-        return PlaceholderArt.For(atlas, name);
     }
 
     public void Dispose()

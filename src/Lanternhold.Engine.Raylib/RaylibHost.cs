@@ -229,6 +229,7 @@ public sealed class RaylibHost : IDisposable
         disposed = true;
         Runtime.MakeCurrent();
         Runtime.Shutdown();
+        world.Dispose();
         if (InputField.clipboard == ReadClipboard) InputField.clipboard = null;
         ui.Dispose();
         art.Dispose();

@@ -3,21 +3,26 @@ using Lanternhold.Engine;
 
 namespace Lanternhold.Desktop.Sandbox;
 
-/// <summary>Walks the sandbox figure with the "Move" joystick, facing the way it goes, kept on the ground.</summary>
+/// <summary>Walks the sandbox hero with the "Move" joystick through its body, facing the way it goes, running while it moves.</summary>
 public sealed class SandboxHeroMover : Behaviour
 {
     public float speed = 4f;
-    public float boundary = 23f;
     private SpriteRenderer? sprite;
+    private Rigidbody2D? body;
+    private Animator? animator;
 
-    protected override void Awake() => sprite = GetComponent<SpriteRenderer>();
+    protected override void Awake()
+    {
+        sprite = GetComponent<SpriteRenderer>();
+        body = GetComponent<Rigidbody2D>();
+        animator = GetComponent<Animator>();
+    }
 
-    protected override void Update()
+    protected override void FixedUpdate()
     {
         var axes = Input.GetAxes("Move");
-        if (axes == Vector2.Zero) return;
-        var p = transform.position + new Vector3(axes, 0f) * speed * Time.deltaTime;
-        transform.position = new Vector3(Math.Clamp(p.X, -boundary, boundary), Math.Clamp(p.Y, -boundary, boundary), p.Z);
+        if (body is not null) body.velocity = axes * speed;
+        animator?.SetBool(SandboxAnimations.Moving, axes != Vector2.Zero);
         if (sprite is not null && axes.X != 0f) sprite.flipX = axes.X < 0f;
     }
 }

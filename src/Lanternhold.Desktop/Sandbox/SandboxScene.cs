@@ -1,84 +1,115 @@
 using System.Numerics;
 using Lanternhold.Engine;
+using Lanternhold.Game.assets.art;
 using Lanternhold.Game.Assets.Online;
 using Lanternhold.Game.Online;
 
 namespace Lanternhold.Desktop.Sandbox;
 
 /// <summary>
-/// The engine sandbox that stands in for the game's start scene: a tiled ground, a figure walked by "Move" with the
-/// camera following it, and shapes and placeholder sprites scattered around so that movement shows. It also makes the
-/// advertising manager and offers a rewarded video on V, as the game's reward screens do.
+/// The engine sandbox that stands in for the game's start scene: the hero walked by "Move" over an endless grass
+/// ground with the camera following it, a crowd of a few hundred enemies and a boss that chase it and push each
+/// other apart, and the hero's gun shooting the nearest of them. What the window smoke test photographs. It also
+/// makes the advertising manager and offers a rewarded video on V, as the game's reward screens do.
 /// </summary>
 public static class SandboxScene
 {
     public const int BuildIndex = 0;
     public const string Name = "Sandbox";
     public const float TileSize = 2f;
-    public const int TilesPerSide = 31;
+    public const int EnemyCount = 300;
+    public const string LanternSparks = "sandbox_lantern";
+    public const string PlayerLayer = "Player";
+    public const string BulletLayer = "HitEnemy";
+    public const string PickupLayer = "Pickups";
+    public const string EffectsLayer = "Effects";
+    public const float HeroSize = 1.25f;
 
-    private static readonly string[] Props =
-    {
-        SandboxArt.Circle, SandboxArt.Star, SandboxArt.Crate, SandboxArt.Lantern, "rock", "bush", "signpost",
-    };
-
-    /// <summary>Registers the sandbox as the start scene; <paramref name="seed"/> places the props (fixed when absent).</summary>
+    /// <summary>Registers the sandbox as the start scene; <paramref name="seed"/> places the crowd (fixed when absent).</summary>
     /// <param name="loginDevice">Also log in to the configured account backend as this device.</param>
     /// <param name="online">The outside services' settings; the scene makes the advertising manager (and with it the SDK manager) from them.</param>
-    public static void Register(EngineRuntime runtime, int? seed, OnlineServiceSettings? online = null, bool loginDevice = false)
+    /// <param name="enemyCount">The crowd's size, the boss aside (the frame benchmark grows it).</param>
+    public static void Register(EngineRuntime runtime, int? seed, OnlineServiceSettings? online = null, bool loginDevice = false,
+        int enemyCount = EnemyCount)
     {
         var adManager = ADManagerTemplate.Create(online ?? new OnlineServiceSettings());
-        runtime.Scenes.Register(BuildIndex, Name, _ => Build(seed ?? 20250101, adManager, loginDevice));
+        runtime.Scenes.Register(BuildIndex, Name, _ => Build(seed ?? 20250101, adManager, loginDevice, enemyCount));
     }
 
-    private static void Build(int seed, Template adManager, bool loginDevice)
+    private static void Build(int seed, Template adManager, bool loginDevice, int enemyCount)
     {
         if (loginDevice) new GameObject("Device Login").AddComponent<SandboxDeviceLogin>();
         // As the start scene does: the advertising manager is made when none exists yet.
         if (EngineObject.FindObjectOfType<ADManager>(includeInactive: true) is null) EngineObject.Instantiate(adManager).name = "ADManager";
         new GameObject("Video Offer").AddComponent<SandboxVideoOffer>();
-        RenderWorld.Current.SortingLayers.SetOrder("Ground", SortingLayerList.Default);
+        var world = RenderWorld.Current;
+        world.SortingLayers.SetOrder("Ground", PickupLayer, SortingLayerList.Default, EffectsLayer);
+        RegisterParticles(world.ParticlePresets);
+        var player = ConfigureLayers();
 
-        var ground = new GameObject("Ground");
-        var half = (TilesPerSide - 1) / 2;
-        for (var gx = -half; gx <= half; gx++)
-        for (var gy = -half; gy <= half; gy++)
-        {
-            var tile = GameObject.Create($"Tile ({gx}, {gy})", ground.transform);
-            tile.transform.position = new Vector3(gx * TileSize, gy * TileSize, 0f);
-            var s = tile.AddComponent<SpriteRenderer>();
-            s.spriteName = ((gx + gy) & 1) == 0 ? "ground_tile_a" : "ground_tile_b";
-            s.sortingLayerName = "Ground";
-            s.size = new Vector2(TileSize, TileSize);
-        }
-
-        var random = new Random(seed);
-        var props = new GameObject("Props");
-        var placed = 0;
-        while (placed < 110)
-        {
-            var p = new Vector2((float)(random.NextDouble() * 44 - 22), (float)(random.NextDouble() * 44 - 22));
-            if (p.Length() < 2.5f) continue; // leave the figure room to start
-            var name = Props[random.Next(Props.Length)];
-            var prop = GameObject.Create($"{name} ({placed})", props.transform);
-            prop.transform.position = new Vector3(p, 0f);
-            var s = prop.AddComponent<SpriteRenderer>();
-            s.spriteName = name;
-            var size = 0.8f + (float)random.NextDouble() * 0.9f;
-            s.size = new Vector2(size, size);
-            placed++;
-        }
-
-        var hero = new GameObject("Hero");
+        var hero = new GameObject("Hero") { tag = "Player", layer = player };
         var heroSprite = hero.AddComponent<SpriteRenderer>();
-        heroSprite.spriteName = SandboxArt.Hero;
-        heroSprite.size = new Vector2(1.2f, 1.5f);
+        heroSprite.spriteName = ArtNames.Hero1;
+        heroSprite.size = new Vector2(HeroSize, HeroSize);
+        heroSprite.sortingOrder = 1; // in front of the crowd, so a big enemy never hides the one the player steers
+        var heroBody = hero.AddComponent<Rigidbody2D>();
+        heroBody.mass = 20f; // the crowd leans on the hero but does not carry it off
+        var heroCircle = hero.AddComponent<CircleCollider2D>();
+        heroCircle.radius = 0.32f;
+        heroCircle.offset = new Vector2(0f, -HeroSize * 0.12f);
+        hero.AddComponent<Animator>().runtimeAnimatorController = SandboxAnimations.Hero;
         hero.AddComponent<SandboxHeroMover>();
+        hero.AddComponent<SandboxGun>();
+        var lantern = GameObject.Create("Lantern", hero.transform);
+        lantern.transform.localPosition = new Vector3(0.36f, -0.2f, 0f);
+        var sparks = lantern.AddComponent<ParticleEmitter>();
+        sparks.presetName = LanternSparks;
+        sparks.playOnEnable = true;
+
+        var ground = new GameObject("Ground").AddComponent<SandboxGround>();
+        ground.follow = hero.transform;
+        ground.tileName = ArtNames.TileGrass;
+        ground.tileSize = TileSize;
+
+        var crowd = new GameObject("Crowd").AddComponent<SandboxCrowd>();
+        crowd.target = hero.transform;
+        crowd.Populate(enemyCount, seed);
 
         var camera = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
         camera.transform.position = new Vector3(0f, 0f, -10f);
         var cam = camera.AddComponent<Camera>();
         cam.backgroundColor = new Color(0.10f, 0.13f, 0.16f);
-        camera.AddComponent<SandboxCameraFollow>().target = hero.transform;
+        camera.AddComponent<CameraFollow2D>().target = hero.transform;
+    }
+
+    /// <summary>Names the layers and lets bullets meet enemies only; returns the hero's layer.</summary>
+    private static int ConfigureLayers()
+    {
+        const int player = 8, enemy = 9, bullet = 10;
+        LayerMask.SetLayerName(player, PlayerLayer);
+        LayerMask.SetLayerName(enemy, SandboxCrowd.EnemyLayer);
+        LayerMask.SetLayerName(bullet, BulletLayer);
+        for (var layer = 0; layer < 32; layer++) Physics2D.IgnoreLayerCollision(bullet, layer, layer != enemy);
+        return player;
+    }
+
+    private static void RegisterParticles(ParticlePresetRegistry presets)
+    {
+        presets.Register(new ParticlePreset
+        {
+            name = SandboxCrowd.HitSparks, burst = 7, lifetimeMin = 0.15f, lifetimeMax = 0.3f, speedMin = 1.5f, speedMax = 3f,
+            startColor = Color.white, endColor = ArtPalette.Gold.WithAlpha(0f), startSize = 0.12f, endSize = 0.02f, drag = 2.5f,
+        });
+        presets.Register(new ParticlePreset
+        {
+            name = SandboxCrowd.DefeatBurst, burst = 14, lifetimeMin = 0.25f, lifetimeMax = 0.5f, speedMin = 1f, speedMax = 2.6f,
+            startColor = ArtPalette.LanternGlow, endColor = ArtPalette.Demon.WithAlpha(0f), startSize = 0.18f, endSize = 0.03f, drag = 3f,
+        });
+        presets.Register(new ParticlePreset
+        {
+            name = LanternSparks, rate = 5f, loop = true, lifetimeMin = 0.9f, lifetimeMax = 1.5f, speedMin = 0.1f, speedMax = 0.35f,
+            direction = 90f, spread = 80f, spawnRadius = 0.08f, startColor = ArtPalette.LanternGlow.WithAlpha(0.9f),
+            endColor = ArtPalette.LanternGlow.WithAlpha(0f), startSize = 0.08f, endSize = 0.02f, gravity = -0.15f,
+        });
     }
 }

@@ -8,7 +8,7 @@ namespace Lanternhold.Engine;
 /// <see cref="currentStateName"/>, <see cref="pose"/> and <see cref="poseTime"/>.
 /// When the object is switched on the animator starts over in the default state with cleared parameters.
 /// </summary>
-public sealed class Animator : Behaviour
+public sealed class Animator : Behaviour, IPoseSource
 {
     /// <summary>A frame never plays more passes of a looping state than this; the rest is skipped, not replayed.</summary>
     public const int MaxPassesPerUpdate = 64;
@@ -130,7 +130,11 @@ public sealed class Animator : Behaviour
         else Enter(start, 0f);
     }
 
-    protected override void OnEnable() => Rebind();
+    protected override void OnEnable()
+    {
+        Rebind();
+        SpriteRenderer.ClaimPoses(gameObject);
+    }
 
     protected override void Update() =>
         Update(updateMode == AnimatorUpdateMode.UnscaledTime ? Time.unscaledDeltaTime : Time.deltaTime);

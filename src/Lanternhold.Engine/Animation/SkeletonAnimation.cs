@@ -5,7 +5,7 @@ namespace Lanternhold.Engine;
 /// <see cref="SkeletonData"/>, advanced every frame by game time (or real time) times <see cref="timeScale"/>.
 /// Pure state; the window draws from <see cref="AnimationName"/>, <see cref="pose"/> and <see cref="normalizedTime"/> of track 0.
 /// </summary>
-public sealed class SkeletonAnimation : Behaviour
+public sealed class SkeletonAnimation : Behaviour, IPoseSource
 {
     private float timeScaleValue = 1f;
 
@@ -42,11 +42,14 @@ public sealed class SkeletonAnimation : Behaviour
     public string AnimationName => AnimationState.GetCurrent(0)?.Animation.Name ?? "";
     public float normalizedTime => AnimationState.GetCurrent(0)?.normalizedTime ?? 0f;
     public AnimationPose pose => AnimationState.GetCurrent(0)?.Animation.pose ?? AnimationPose.Still;
+    float IPoseSource.poseTime => normalizedTime;
 
     protected override void Awake()
     {
         if (!string.IsNullOrEmpty(startingAnimation)) AnimationState.SetAnimation(0, startingAnimation, startingLoop);
     }
+
+    protected override void OnEnable() => SpriteRenderer.ClaimPoses(gameObject);
 
     protected override void Update() => Update(unscaledTime ? Time.unscaledDeltaTime : Time.deltaTime);
 

@@ -10,6 +10,9 @@ namespace Lanternhold.Engine;
 /// <see cref="Input.mousePosition"/>); their z is the distance in front of the camera. Viewport points run from
 /// (0, 0) at the bottom left of the picture to (1, 1) at its top right.</para>
 /// The methods without a screen size use the window size the host keeps in <see cref="InputState.screenSize"/>.
+/// <para>The picture is centred on <see cref="viewCenter"/>: the object's position plus <see cref="shakeOffset"/>.
+/// A shake writes only the offset, and a follow writes only the position, so the two never fight; every conversion
+/// uses the shaken centre, so a tap lands on what is seen.</para>
 /// </summary>
 public sealed class Camera : Behaviour
 {
@@ -25,6 +28,13 @@ public sealed class Camera : Behaviour
     public static Camera? main => EngineRuntime.HasCurrent ? RenderWorld.Current.MainCamera : null;
 
     public Color backgroundColor = new(0.19f, 0.30f, 0.47f);
+
+    /// <summary>Added to the camera's position when it draws and converts points; camera shakes drive it and set it
+    /// back to zero when they end.</summary>
+    public Vector2 shakeOffset;
+
+    /// <summary>The world point at the centre of the picture.</summary>
+    public Vector3 viewCenter => transform.position + new Vector3(shakeOffset, 0f);
 
     public bool orthographic => true;
 
@@ -87,7 +97,7 @@ public sealed class Camera : Behaviour
     /// <summary>The world rectangle the camera shows (minimum corner at the bottom left).</summary>
     public ViewRect VisibleWorldRect(Vector2 screenSize)
     {
-        var c = transform.position;
+        var c = viewCenter;
         var halfW = halfHeight * Aspect(screenSize);
         return new ViewRect(c.X - halfW, c.Y - halfHeight, 2f * halfW, 2f * halfHeight);
     }
@@ -98,7 +108,7 @@ public sealed class Camera : Behaviour
     {
         var r = PixelRect(screenSize);
         var ppu = r.height / (2f * halfHeight);
-        var c = transform.position;
+        var c = viewCenter;
         return new Vector3(
             r.x + r.width * 0.5f + (world.X - c.X) * ppu,
             r.y + r.height * 0.5f - (world.Y - c.Y) * ppu,
@@ -111,7 +121,7 @@ public sealed class Camera : Behaviour
     {
         var r = PixelRect(screenSize);
         var ppu = r.height / (2f * halfHeight);
-        var c = transform.position;
+        var c = viewCenter;
         return new Vector3(
             c.X + (screen.X - r.x - r.width * 0.5f) / ppu,
             c.Y - (screen.Y - r.y - r.height * 0.5f) / ppu,
@@ -123,7 +133,7 @@ public sealed class Camera : Behaviour
     public Vector3 WorldToViewportPoint(Vector3 world, Vector2 screenSize)
     {
         var v = VisibleWorldRect(screenSize);
-        return new Vector3((world.X - v.x) / v.width, (world.Y - v.y) / v.height, world.Z - transform.position.Z);
+        return new Vector3((world.X - v.x) / v.width, (world.Y - v.y) / v.height, world.Z - viewCenter.Z);
     }
 
     public Vector3 WorldToViewportPoint(Vector3 world) => WorldToViewportPoint(world, CurrentScreenSize);
@@ -131,7 +141,7 @@ public sealed class Camera : Behaviour
     public Vector3 ViewportToWorldPoint(Vector3 viewport, Vector2 screenSize)
     {
         var v = VisibleWorldRect(screenSize);
-        return new Vector3(v.x + viewport.X * v.width, v.y + viewport.Y * v.height, transform.position.Z + viewport.Z);
+        return new Vector3(v.x + viewport.X * v.width, v.y + viewport.Y * v.height, viewCenter.Z + viewport.Z);
     }
 
     public Vector3 ViewportToWorldPoint(Vector3 viewport) => ViewportToWorldPoint(viewport, CurrentScreenSize);

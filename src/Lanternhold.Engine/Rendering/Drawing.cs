@@ -5,7 +5,7 @@ namespace Lanternhold.Engine;
 /// <summary>
 /// A picture recorded as shapes in art units on a <see cref="width"/>×<see cref="height"/> sheet, origin at the
 /// top left, y downwards. Art recipes record one per sprite name; the window host rasterises it once into a texture
-/// (one texture pixel per art unit) and stretches that over the sprite's world size. Shapes are drawn in the order
+/// (at a fixed number of texture pixels per art unit) and stretches that over the sprite's world size. Shapes are drawn in the order
 /// recorded. A malformed shape fails at once, when the recipe runs, not when it is drawn.
 /// </summary>
 public sealed class Drawing
@@ -105,6 +105,55 @@ public sealed class Drawing
         CheckFinite(cx, cy, fontSize, maxWidth);
         if (!(fontSize > 0f)) throw new ArgumentOutOfRangeException(nameof(fontSize), "text needs a positive size");
         return Add(new DrawCommand(DrawCommandKind.Text, color, new(cx, cy), text: text, fontSize: fontSize, maxWidth: Math.Max(0f, maxWidth)));
+    }
+
+    /// <summary>
+    /// The rectangle (art units, y downwards) that the recorded shapes cover, strokes included; false for an empty
+    /// drawing. Text is estimated from its size, as no font is loaded headless: about 0.6 of the size per character,
+    /// never wider than its fitting width.
+    /// </summary>
+    public bool TryGetContentBounds(out ViewRect bounds)
+    {
+        float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
+        void Cover(float x0, float y0, float x1, float y1)
+        {
+            minX = MathF.Min(minX, x0);
+            minY = MathF.Min(minY, y0);
+            maxX = MathF.Max(maxX, x1);
+            maxY = MathF.Max(maxY, y1);
+        }
+        foreach (var c in commands)
+        {
+            var half = c.thickness / 2f;
+            switch (c.kind)
+            {
+                case DrawCommandKind.Rect or DrawCommandKind.RectOutline or DrawCommandKind.VerticalGradient or DrawCommandKind.HorizontalGradient:
+                    Cover(c.position.X, c.position.Y, c.position.X + c.extent.X, c.position.Y + c.extent.Y);
+                    break;
+                case DrawCommandKind.Ellipse or DrawCommandKind.Shadow:
+                    Cover(c.position.X - c.extent.X, c.position.Y - c.extent.Y, c.position.X + c.extent.X, c.position.Y + c.extent.Y);
+                    break;
+                case DrawCommandKind.EllipseOutline:
+                    Cover(c.position.X - c.extent.X - half, c.position.Y - c.extent.Y - half,
+                        c.position.X + c.extent.X + half, c.position.Y + c.extent.Y + half);
+                    break;
+                case DrawCommandKind.Polygon or DrawCommandKind.PolygonOutline or DrawCommandKind.Line:
+                    foreach (var p in c.points!) Cover(p.X - half, p.Y - half, p.X + half, p.Y + half);
+                    break;
+                case DrawCommandKind.Text:
+                    var w = 0.6f * c.fontSize * (c.text?.Length ?? 0);
+                    if (c.maxWidth > 0f) w = MathF.Min(w, c.maxWidth);
+                    Cover(c.position.X - w / 2f, c.position.Y - c.fontSize / 2f, c.position.X + w / 2f, c.position.Y + c.fontSize / 2f);
+                    break;
+            }
+        }
+        if (commands.Count == 0)
+        {
+            bounds = default;
+            return false;
+        }
+        bounds = new ViewRect(minX, minY, maxX - minX, maxY - minY);
+        return true;
     }
 
     private Drawing Add(DrawCommand c)

@@ -3,31 +3,47 @@ using System.Runtime.CompilerServices;
 namespace Lanternhold.Engine;
 
 /// <summary>
-/// What a runtime has to draw: its enabled cameras and its active sprite renderers, kept up to date as they are
-/// activated and deactivated so a host never walks the scene tree to find them. One per runtime.
+/// What a runtime has to draw: its enabled cameras and its active renderers (sprites, world text, lines, particle
+/// emitters), kept up to date as they are activated and deactivated so a host never walks the scene tree to find
+/// them. One per runtime; it also steps the particle emitters once a frame, after LateUpdate, in game time.
 /// </summary>
 public sealed class RenderWorld
 {
     private static readonly ConditionalWeakTable<EngineRuntime, RenderWorld> worlds = new();
 
+    private readonly EngineRuntime runtime;
     private readonly List<Camera> cameras = new();
-    private readonly List<SpriteRenderer> sprites = new();
+    private readonly List<Renderer2D> renderers = new();
+    private readonly List<ParticleEmitter> emitters = new();
     private readonly SpriteDrawOrder drawOrder = new();
+    private ParticleEmitter[] emitterSnapshot = new ParticleEmitter[16];
     private long nextSerial;
 
-    private RenderWorld() { }
+    private RenderWorld(EngineRuntime runtime)
+    {
+        this.runtime = runtime;
+        runtime.AddPhaseHandler(FramePhase.LateFrame, StepParticles);
+    }
 
-    public static RenderWorld Of(EngineRuntime runtime) => worlds.GetValue(runtime, static _ => new RenderWorld());
+    public static RenderWorld Of(EngineRuntime runtime) => worlds.GetValue(runtime, static r => new RenderWorld(r));
 
     public static RenderWorld Current => Of(EngineRuntime.Current);
 
     public SortingLayerList SortingLayers { get; } = new();
 
+    public ParticlePresetRegistry ParticlePresets { get; } = new();
+
+    /// <summary>Where particles get their spread from; seeded so that headless runs repeat exactly.</summary>
+    internal Random ParticleRandom { get; } = new(7919);
+
     /// <summary>Enabled cameras on active objects, in the order they were enabled.</summary>
     public IReadOnlyList<Camera> Cameras => cameras;
 
-    /// <summary>Sprite renderers on active objects, in no particular order (visible or not).</summary>
-    public IReadOnlyList<SpriteRenderer> Sprites => sprites;
+    /// <summary>Renderers on active objects, in no particular order (visible or not).</summary>
+    public IReadOnlyList<Renderer2D> Renderers => renderers;
+
+    /// <summary>Particle emitters on active objects, in no particular order.</summary>
+    public IReadOnlyList<ParticleEmitter> Emitters => emitters;
 
     /// <summary>The first enabled camera tagged "MainCamera", or null.</summary>
     public Camera? MainCamera
@@ -41,20 +57,20 @@ public sealed class RenderWorld
     }
 
     /// <summary>
-    /// Fills <paramref name="into"/> with the visible sprite renderers in drawing order: sorting layer, then order in
+    /// Fills <paramref name="into"/> with the visible renderers in drawing order: sorting layer, then order in
     /// layer, then from the highest world y down (what stands higher on the screen is further away), then the order
     /// they were first activated in, so equal keys never flicker. Allocates nothing once the list has grown.
     /// </summary>
-    public void CollectDrawList(List<SpriteRenderer> into)
+    public void CollectDrawList(List<Renderer2D> into)
     {
         into.Clear();
         var layers = SortingLayers;
-        for (var i = 0; i < sprites.Count; i++)
+        for (var i = 0; i < renderers.Count; i++)
         {
-            var s = sprites[i];
-            if (!s.visible) continue;
-            s.PrepareSortKey(layers);
-            into.Add(s);
+            var r = renderers[i];
+            if (!r.visible) continue;
+            r.PrepareSortKey(layers);
+            into.Add(r);
         }
         into.Sort(drawOrder);
     }
@@ -66,26 +82,44 @@ public sealed class RenderWorld
 
     internal void Remove(Camera c) => cameras.Remove(c);
 
-    internal void Add(SpriteRenderer s)
+    internal void Add(Renderer2D r)
     {
-        if (s.registrySlot >= 0) return;
-        if (s.serial < 0) s.serial = nextSerial++;
-        s.registrySlot = sprites.Count;
-        sprites.Add(s);
+        if (r.registrySlot >= 0) return;
+        if (r.serial < 0) r.serial = nextSerial++;
+        r.registrySlot = renderers.Count;
+        renderers.Add(r);
+        if (r is ParticleEmitter e) emitters.Add(e);
     }
 
-    internal void Remove(SpriteRenderer s)
+    internal void Remove(Renderer2D r)
     {
-        var slot = s.registrySlot;
+        var slot = r.registrySlot;
         if (slot < 0) return;
-        var last = sprites.Count - 1;
+        var last = renderers.Count - 1;
         if (slot != last)
         {
-            var moved = sprites[last];
-            sprites[slot] = moved;
+            var moved = renderers[last];
+            renderers[slot] = moved;
             moved.registrySlot = slot;
         }
-        sprites.RemoveAt(last);
-        s.registrySlot = -1;
+        renderers.RemoveAt(last);
+        r.registrySlot = -1;
+        if (r is ParticleEmitter e) emitters.Remove(e);
+    }
+
+    // Completion callbacks may start, stop or destroy emitters, so the step walks a snapshot.
+    private void StepParticles()
+    {
+        var n = emitters.Count;
+        if (n == 0) return;
+        if (emitterSnapshot.Length < n) emitterSnapshot = new ParticleEmitter[Math.Max(n, emitterSnapshot.Length * 2)];
+        emitters.CopyTo(emitterSnapshot);
+        var dt = runtime.TimeState.deltaTime;
+        for (var i = 0; i < n; i++)
+        {
+            var e = emitterSnapshot[i];
+            emitterSnapshot[i] = null!;
+            if (e.registrySlot >= 0) e.Step(dt);
+        }
     }
 }

@@ -1,12 +1,12 @@
 namespace Lanternhold.Engine;
 
 /// <summary>
-/// The order sprites are drawn in, back to front: sorting layer, order in layer, descending world y (top-down
+/// The order renderers are drawn in, back to front: sorting layer, order in layer, descending world y (top-down
 /// depth), then first activation. Compares the keys that <see cref="RenderWorld.CollectDrawList"/> prepared.
 /// </summary>
-public sealed class SpriteDrawOrder : IComparer<SpriteRenderer>
+public sealed class SpriteDrawOrder : IComparer<Renderer2D>
 {
-    public int Compare(SpriteRenderer? a, SpriteRenderer? b)
+    public int Compare(Renderer2D? a, Renderer2D? b)
     {
         if (ReferenceEquals(a, b)) return 0;
         if (a is null) return -1;

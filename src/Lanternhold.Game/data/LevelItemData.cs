@@ -1,5 +1,5 @@
-using Lanternhold.Game.Shell;
 using Lanternhold.Game.State;
+using Lanternhold.Game.Shell;
 using Tinloom;
 
 namespace Lanternhold.Game.Data;

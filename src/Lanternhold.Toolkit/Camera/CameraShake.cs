@@ -7,6 +7,9 @@ namespace Tinloom;
 /// Shakes a transform (the main camera's) for a while in game time. The shake is an offset laid on top of
 /// wherever the transform is put meanwhile, so a camera that follows the hero keeps following while it shakes.
 /// The offset jumps <c>shakeAmount</c> times over the duration in random directions and fades out linearly.
+/// On an object with a <see cref="Lanternhold.Engine.Camera"/> the offset goes to the camera's <see cref="Lanternhold.Engine.Camera.shakeOffset"/>
+/// and the transform is left alone, so a follow that runs after the shake, or smooths from where the camera stands,
+/// neither wipes the shake out nor carries it along.
 /// </summary>
 public sealed class CameraShake : Behaviour
 {
@@ -30,6 +33,8 @@ public sealed class CameraShake : Behaviour
     private Vector2 direction;
     private Vector3 basePosition;
     private Vector3 lastWritten;
+    /// <summary>The shaken object's camera, which takes the offset instead of the transform; null for a plain object.</summary>
+    private Lanternhold.Engine.Camera? lens;
 
     /// <summary>The shaker on the object named "Main Camera", added there on first use.</summary>
     public static CameraShake Instance
@@ -65,15 +70,22 @@ public sealed class CameraShake : Behaviour
             StopShake();
             return;
         }
+        var camera = Target.GetComponent<Lanternhold.Engine.Camera>();
+        if (shaking && !ReferenceEquals(camera, lens)) StopShake();
         var t = Target;
-        if (!shaking || t.localPosition != lastWritten) basePosition = t.localPosition;
         this.duration = duration;
         this.strength = strength;
         jolts = shakeAmount;
         elapsed = 0f;
         jolt = -1;
-        lastWritten = basePosition;
-        t.localPosition = basePosition;
+        lens = camera;
+        if (lens is not null) lens.shakeOffset = Vector2.Zero;
+        else
+        {
+            if (!shaking || t.localPosition != lastWritten) basePosition = t.localPosition;
+            lastWritten = basePosition;
+            t.localPosition = basePosition;
+        }
         shaking = true;
     }
 
@@ -81,9 +93,14 @@ public sealed class CameraShake : Behaviour
     public void StopShake()
     {
         if (!shaking) return;
+        shaking = false;
+        if (lens is not null)
+        {
+            if (lens.IsAlive()) lens.shakeOffset = Vector2.Zero;
+            return;
+        }
         var t = Target;
         if (t.localPosition == lastWritten) t.localPosition = basePosition;
-        shaking = false;
     }
 
     private Transform Target => target.IsAlive() ? target! : transform;
@@ -91,14 +108,18 @@ public sealed class CameraShake : Behaviour
     protected override void LateUpdate()
     {
         if (!shaking) return;
+        if (lens is not null && !lens.IsAlive())
+        {
+            shaking = false;
+            return;
+        }
         var t = Target;
         // Someone else moved the transform since the last shake step (a follow step): its new place is the base.
-        if (t.localPosition != lastWritten) basePosition = t.localPosition;
+        if (lens is null && t.localPosition != lastWritten) basePosition = t.localPosition;
         elapsed += Time.deltaTime;
         if (elapsed >= duration)
         {
-            t.localPosition = basePosition;
-            shaking = false;
+            StopShake();
             return;
         }
         var step = (int)(elapsed / (duration / jolts));
@@ -109,6 +130,11 @@ public sealed class CameraShake : Behaviour
             direction = new Vector2(MathF.Cos(a), MathF.Sin(a));
         }
         var size = strength * unitsPerStrength * (1f - elapsed / duration);
+        if (lens is not null)
+        {
+            lens.shakeOffset = direction * size;
+            return;
+        }
         lastWritten = basePosition + new Vector3(direction.X * size, direction.Y * size, 0f);
         t.localPosition = lastWritten;
     }

@@ -46,4 +46,21 @@ public sealed class DrawingTests
         pts[0] = new Vector2(7, 7);
         Assert.Equal(Vector2.Zero, d.Commands[0].points![0]);
     }
+
+    [Fact]
+    public void ContentBoundsCoverStrokesHalfOutsideTheirPathAndEstimateText()
+    {
+        Assert.False(new Drawing(8, 8).TryGetContentBounds(out _));
+
+        var d = new Drawing(100, 100)
+            .Circle(50, 50, 10, Color.white)
+            .CircleOutline(50, 50, 10, 4, Color.black)           // 38 … 62
+            .Line(2, Color.black, new Vector2(20, 90), new Vector2(30, 95)); // down to 96
+        Assert.True(d.TryGetContentBounds(out var b));
+        Assert.Equal(new ViewRect(19f, 38f, 43f, 58f), b);
+
+        var t = new Drawing(100, 100).Text("abcdefghij", 50, 50, 10, Color.white, maxWidth: 40);
+        t.TryGetContentBounds(out var tb);
+        Assert.Equal(new ViewRect(30f, 45f, 40f, 10f), tb);
+    }
 }

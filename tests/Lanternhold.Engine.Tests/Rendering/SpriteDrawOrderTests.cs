@@ -21,9 +21,9 @@ public sealed class SpriteDrawOrderTests : IDisposable
 
     private static string[] DrawOrder()
     {
-        var list = new List<SpriteRenderer>();
+        var list = new List<Renderer2D>();
         RenderWorld.Current.CollectDrawList(list);
-        return list.Select(s => s.spriteName).ToArray();
+        return list.Select(r => r.gameObject.name).ToArray();
     }
 
     [Fact]
@@ -99,5 +99,56 @@ public sealed class SpriteDrawOrderTests : IDisposable
             Assert.Single(sink.Lines, l => l.message.Contains("Grund-unknown-layer"));
         }
         finally { Log.sink = previous; }
+    }
+
+    private static T Place<T>(string name, string layer, int order, float y) where T : Renderer2D, new()
+    {
+        var go = new GameObject(name);
+        go.transform.position = new Vector3(0f, y, 0f);
+        var r = go.AddComponent<T>();
+        r.sortingLayerName = layer;
+        r.sortingOrder = order;
+        return r;
+    }
+
+    [Fact]
+    public void World_text_lines_and_particles_sort_with_sprites_by_the_same_keys()
+    {
+        RenderWorld.Current.SortingLayers.SetOrder("Ground", "Default", "Effects");
+        var presets = RenderWorld.Current.ParticlePresets;
+        presets.Register(new ParticlePreset { name = "spark", burst = 3 });
+        Place<ParticleEmitter>("sparks", "Effects", 0, -3f).Play("spark");
+        Place<WorldText>("damage", "Effects", 0, 2f).text = "12";
+        Place<SpriteRenderer>("hero", "Default", 0, 0f);
+        Place<LineRenderer2D>("chain", "Default", 0, 1f);
+        Place<WorldText>("countdown", "Default", 0, -1f).text = "3";
+        Place<SpriteRenderer>("tile", "Ground", 0, -9f);
+        Place<LineRenderer2D>("marker", "Default", 1, 5f);
+
+        // The damage number stands higher than the sparks but its layer is the same, so depth decides: it is behind.
+        Assert.Equal(new[] { "tile", "chain", "hero", "countdown", "marker", "damage", "sparks" }, DrawOrder());
+    }
+
+    [Fact]
+    public void A_line_in_local_space_moves_with_its_object_and_keeps_points_past_its_count()
+    {
+        var line = new GameObject("link").AddComponent<LineRenderer2D>();
+        line.positionCount = 3;
+        line.SetPosition(0, new Vector3(0f, 0f, 0f));
+        line.SetPosition(1, new Vector3(1f, 0f, 0f));
+        line.SetPosition(2, new Vector3(1f, 1f, 0f));
+        line.useWorldSpace = false;
+        line.transform.position = new Vector3(10f, 5f, 0f);
+        Assert.Equal(new Vector3(11f, 6f, 0f), line.GetWorldPosition(2));
+
+        line.positionCount = 2;
+        line.SetPosition(2, new Vector3(9f, 9f, 0f)); // past the count: logged and ignored
+        line.positionCount = 3;
+        Assert.Equal(new Vector3(1f, 1f, 0f), line.GetPosition(2));
+
+        line.SetPositions(new[] { new Vector3(4f, 4f, 0f), new Vector3(5f, 5f, 0f) });
+        Assert.Equal(2, line.positionCount);
+        line.useWorldSpace = true;
+        Assert.Equal(new Vector3(5f, 5f, 0f), line.GetWorldPosition(1));
     }
 }

@@ -68,4 +68,49 @@ public sealed class CameraShakeTests : ToolkitTest
         Assert.Same(camera, anim.gameObject);
         Assert.True(CameraShake.Instance.IsShaking);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_following_camera_shakes_through_its_offset_whichever_of_the_two_runs_first(bool shakerFirst)
+    {
+        var hero = new GameObject("Hero");
+        if (shakerFirst) camera.AddComponent<CameraShake>();
+        var lens = camera.AddComponent<Lanternhold.Engine.Camera>();
+        var follow = camera.AddComponent<CameraFollow2D>();
+        follow.target = hero.transform;
+        follow.smoothTime = 0.1f;
+        camera.transform.position = new Vector3(0, 0, -10);
+        var plain = new List<Vector3>();
+        var shakes = new List<float>();
+
+        CameraShake.Instance.Shake(0.4f, 5, 3f);
+        for (var i = 0; i < 20; i++)
+        {
+            hero.transform.position += new Vector3(0.1f, 0, 0);
+            Host.Step(0.04f);
+            plain.Add(camera.transform.position);
+            shakes.Add(lens.shakeOffset.Length());
+        }
+
+        Assert.Contains(shakes, o => o > 0.01f);
+        Assert.All(shakes, o => Assert.True(o <= 3f * CameraShake.Instance.unitsPerStrength + 1e-5f));
+        Assert.Equal(Vector2.Zero, lens.shakeOffset);
+        Assert.False(CameraShake.Instance.IsShaking);
+
+        // The follow alone moved the camera: the same run without a shake ends at the same places.
+        var calm = new GameObject("Calm Camera");
+        calm.transform.position = new Vector3(0, 0, -10);
+        var calmFollow = calm.AddComponent<CameraFollow2D>();
+        var calmHero = new GameObject("Calm Hero");
+        calmFollow.target = calmHero.transform;
+        calmFollow.smoothTime = 0.1f;
+        for (var i = 0; i < 20; i++)
+        {
+            calmHero.transform.position += new Vector3(0.1f, 0, 0);
+            Host.Step(0.04f);
+            Assert.Equal(plain[i].X, calm.transform.position.X, 4);
+            Assert.Equal(plain[i].Y, calm.transform.position.Y, 4);
+        }
+    }
 }

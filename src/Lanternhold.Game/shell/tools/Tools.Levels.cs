@@ -14,7 +14,7 @@ public static partial class Tools
     {
         var level = DataManager.GetLevelData().GetDataById(id);
         if (level is not null) return level.IsFinished;
-        Log.Warning($"level {id} is not in the level table");
+        Log.WarningOnce("tools-level:" + id, $"level \"{id}\" is not in the level table");
         return false;
     }
 

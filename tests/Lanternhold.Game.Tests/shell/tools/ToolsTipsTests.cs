@@ -3,6 +3,7 @@ using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Localization;
 using Lanternhold.Game.Tests.Doubles;
+using DataManager = Lanternhold.Game.Data.DataManager;
 using GameTools = Lanternhold.Game.Shell.Tools;
 
 namespace Lanternhold.Game.Tests.Shell.Tools;
@@ -40,7 +41,6 @@ public sealed class ToolsTipsTests : GameTest
         { GameTools.ShowNoADTips, "tip_nomore_video 1" },
         { GameTools.ShowNoCoinTips, "tip_nomore_coins 1" },
         { GameTools.ShowNoDiamondTips, "tip_nomore_gem 1" },
-        { () => GameTools.NoMoreItemTips(20062), "'Not enough Upgrade Scroll' 1" },
     };
 
     [Theory]
@@ -50,6 +50,17 @@ public sealed class ToolsTipsTests : GameTest
         show();
 
         Assert.Equal([expected], tips.shown);
+    }
+
+    [Fact]
+    public void An_item_shortage_names_the_item_in_the_current_language()
+    {
+        var name = GameTools.GetItemName(DataManager.GetItemData().GetItemById(20062)!);
+        Assert.NotEqual("item_20062_name", name);
+
+        GameTools.NoMoreItemTips(20062);
+
+        Assert.Equal([$"'Not enough {name}' 1"], tips.shown);
     }
 
     [Fact]

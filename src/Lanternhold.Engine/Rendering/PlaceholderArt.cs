@@ -1,4 +1,4 @@
-namespace Lanternhold.Engine.Raylib;
+namespace Lanternhold.Engine;
 
 /// <summary>
 /// What a sprite without a recipe looks like: a rounded box in a colour chosen by its name (the same every run) with

@@ -1,0 +1,23 @@
+namespace Lanternhold.Game.assets.art;
+
+/// <summary>
+/// The sprite and model names the art library draws, in one list. A name the game loads that is missing here
+/// draws as the window host's named placeholder; later work adds the names of the design tables' models.
+/// </summary>
+public static class ArtNames
+{
+    public const string Hero1 = "hero_1";
+    public const string EnemySlime = "enemy_slime";
+    public const string EnemyBat = "enemy_bat";
+    public const string EnemySkeleton = "enemy_skeleton";
+    public const string Boss1 = "boss_1";
+    public const string BulletBasic = "bullet_basic";
+    public const string PickupExp = "pickup_exp";
+    public const string PickupCoin = "pickup_coin";
+    public const string TileGrass = "tile_grass";
+
+    public static readonly IReadOnlyList<string> All = new[]
+    {
+        Hero1, EnemySlime, EnemyBat, EnemySkeleton, Boss1, BulletBasic, PickupExp, PickupCoin, TileGrass,
+    };
+}

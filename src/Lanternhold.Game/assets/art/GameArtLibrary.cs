@@ -1,0 +1,41 @@
+using System.Diagnostics.CodeAnalysis;
+using Lanternhold.Engine;
+
+namespace Lanternhold.Game.assets.art;
+
+/// <summary>
+/// The game's pictures, one recipe per name of <see cref="ArtNames"/>, handed to the window host as its art
+/// library. Names are unique across atlases, so the atlas a renderer names does not change the picture. The host
+/// asks once per name and caches the texture; headless runs never ask.
+/// </summary>
+public sealed class GameArtLibrary : IArtLibrary
+{
+    private readonly Dictionary<string, Func<Drawing>> recipes = new(StringComparer.Ordinal)
+    {
+        [ArtNames.Hero1] = HeroArt.LanternBearer,
+        [ArtNames.EnemySlime] = EnemyArt.Slime,
+        [ArtNames.EnemyBat] = EnemyArt.Bat,
+        [ArtNames.EnemySkeleton] = EnemyArt.Skeleton,
+        [ArtNames.Boss1] = BossArt.HornedOgre,
+        [ArtNames.BulletBasic] = () => ProjectileArt.Bolt(ArtPalette.ElementNone),
+        [ArtNames.PickupExp] = PickupArt.ExperienceGem,
+        [ArtNames.PickupCoin] = PickupArt.Coin,
+        [ArtNames.TileGrass] = TileArt.Grass,
+    };
+
+    /// <summary>The names that have a recipe.</summary>
+    public IEnumerable<string> Names => recipes.Keys;
+
+    public bool Has(string spriteName) => recipes.ContainsKey(spriteName);
+
+    public bool TryGetDrawing(string? atlas, string spriteName, [NotNullWhen(true)] out Drawing? drawing)
+    {
+        if (spriteName is not null && recipes.TryGetValue(spriteName, out var recipe))
+        {
+            drawing = recipe();
+            return true;
+        }
+        drawing = null;
+        return false;
+    }
+}

@@ -144,11 +144,15 @@ public sealed class GameManager : Behaviour
         if (!StartGuideLevel()) GuideServices.Guide?.OnEnterMainView();
     }
 
-    /// <summary>The one-second game clock: raises the count each second and the new day at the server clock's midnight.</summary>
+    /// <summary>
+    /// The one-second game clock: from its second pass ends a no-ads time that ran out, raises the count each second
+    /// and the new day at the server clock's midnight.
+    /// </summary>
     public IEnumerator YiledGameTimer()
     {
-        while (true)
+        for (var pass = 0; ; pass++)
         {
+            if (pass > 0) TaskUtils.CheckNoAds();
             GameStartTime++;
             EventDispatcher.Instance.InvokeTrigger(EventName.GameTimer, GameStartTime);
             var player = PlayerDoc.Doc;

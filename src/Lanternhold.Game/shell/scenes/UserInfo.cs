@@ -19,7 +19,8 @@ public sealed class UserInfo
 
     /// <summary>
     /// Runs once per game-scene start-up: gives a new player the starting values and, on the first start of the
-    /// process (<paramref name="FirstTime"/>), the energy earned since the last pause or quit.
+    /// process (<paramref name="FirstTime"/>), the energy earned since the last pause or quit; then sets the no-ads
+    /// state from what is left of it.
     /// </summary>
     public void Init(bool FirstTime)
     {
@@ -34,6 +35,7 @@ public sealed class UserInfo
         }
         if (FirstTime && LastLeaveTime() is { } last)
             GameManager.RecoveryEnergy(Math.Max(0, Tools.GetTimeStampForSecond() - last));
+        TaskUtils.InitNoAds();
     }
 
     /// <summary>

@@ -146,6 +146,19 @@ public sealed class GameManagerTests : GameSceneTest
         Assert.Equal(starts, BankDoc.Doc.StartCount == before + 1);
     }
 
+    [Fact]
+    public void The_start_sets_the_no_ads_state_and_the_clock_ends_it_when_its_time_runs_out()
+    {
+        FinishGuideLevel();
+        BuyAdsDoc.Doc.SetTotalTime(3);
+        StartGameScene();
+        Assert.True(GameConfig.isNoAds);
+        Assert.Equal(1, PlayerSaver.GetDataForInt(PreferenceKeys.NoAds));
+        Host.RunFrames(120);
+        Assert.False(GameConfig.isNoAds);
+        Assert.Equal(0, PlayerSaver.GetDataForInt(PreferenceKeys.NoAds));
+    }
+
     private static Lanternhold.Game.Data.LevelModule DataManager() => Lanternhold.Game.Data.DataManager.GetLevelData();
 }
 
@@ -261,5 +274,25 @@ public sealed class BattleEntryTests : GameSceneTest
         Assert.Contains("uid-7", dialog.des);
         Assert.Equal((true, false, false), dialog.buttons);
         Assert.NotNull(dialog.onOK);
+    }
+
+    [Fact]
+    public void OK_on_the_relogin_notice_forgets_the_session_tears_down_and_loads_the_start_scene_at_a_running_time_scale()
+    {
+        FinishGuideLevel();
+        var prefs = Host.Runtime.Services.preferences;
+        KestruneProxy.Configure(new BackendSettings(), prefs, () => "device");
+        prefs.SetString(KestruneProxy.SessionTokenKey, "{}");
+        Host.Runtime.Scenes.Register(0, "Start", _ => new GameObject("start marker"));
+        StartGameScene();
+        var docs = SaveDocManager.Instance;
+        foreach (var handler in KestruneProxy.onException.ToArray()) handler(new RequestFailure(401, null, null));
+        ViewManager.Instance.GetView<FakeConfirmView>(ViewName.ConfirmView)!.onOK!();
+        Host.Step();
+        Assert.False(prefs.HasKey(KestruneProxy.SessionTokenKey));
+        Assert.True(docs.IsDestroyed);
+        Assert.Equal(1, battle.Battle.clears);
+        Assert.Equal(1f, Time.timeScale);
+        Assert.Equal(0, Host.Runtime.Scenes.activeScene.buildIndex);
     }
 }

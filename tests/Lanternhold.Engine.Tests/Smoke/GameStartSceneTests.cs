@@ -11,9 +11,15 @@ namespace Lanternhold.Engine.Tests.Smoke;
 public sealed class GameStartSceneTests : IDisposable
 {
     private readonly string folder = Path.Combine(Path.GetTempPath(), "lh-start-" + Guid.NewGuid().ToString("N"));
+    // The start scene sets the process-wide log switches from its debug switch.
+    private readonly bool logWas = Log.enabled;
+    private readonly bool debugToolWas = Lanternhold.Game.Shell.DebugTool.useLog;
 
     public void Dispose()
     {
+        Log.enabled = logWas;
+        Lanternhold.Game.Shell.DebugTool.useLog = debugToolWas;
+        Lanternhold.Game.Shell.Config.GameConfig.DebugMode = false;
         SaveDocManager.WaitForPendingWrites(TimeSpan.FromSeconds(10));
         ToolkitServices.ResetAll();
         SqliteConnection.ClearAllPools();

@@ -101,6 +101,7 @@ public abstract class GameSceneTest : GameTest
     public override void Dispose()
     {
         SaveDocManager.WaitForPendingWrites(TimeSpan.FromSeconds(10));
+        GameConfig.isNoAds = false;
         base.Dispose();
         try { if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true); }
         catch (IOException) { }

@@ -32,6 +32,9 @@ public sealed class StartSequenceTests : GameTest
     {
         SaveDocManager.WaitForPendingWrites(TimeSpan.FromSeconds(10));
         var folder = device.persistentDataPath;
+        // The start scene sets these process-wide switches; later tests expect their defaults.
+        GameConfig.DebugMode = false;
+        GameConfig.IsFirstGame = true;
         base.Dispose();
         try { if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true); }
         catch (IOException) { }

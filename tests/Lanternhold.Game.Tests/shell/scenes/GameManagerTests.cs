@@ -7,6 +7,7 @@ using Lanternhold.Game.State;
 using Lanternhold.Game.Tests.Doubles;
 using Tinloom;
 using GameManager = Lanternhold.Game.Shell.Scenes.GameManager;
+using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
 
 namespace Lanternhold.Game.Tests.Shell.Scenes;
 
@@ -73,6 +74,18 @@ public sealed class GameManagerTests : GameSceneTest
         GameManager.RecoveryEnergy(seconds);
         Assert.Equal(expected, Player.Energy, 3);
         Assert.Equal(energy < 100f ? 1 : 0, Raised(EventName.RefreshMain).Count());
+    }
+
+    [Theory]
+    [InlineData(637_000_000_000_000_000L, 637_000_000_000_000_000L)]
+    [InlineData(-5L, 0L)]
+    [InlineData(long.MaxValue, 0L)]
+    public void The_sign_in_date_reads_stored_ticks_and_never_fails_on_a_count_outside_the_calendar(long stored, long expected)
+    {
+        MissionDoc.Doc.SignInLastDate = stored;
+        Assert.Equal(expected, UserInfo.Instance.SignInLastDate.Ticks);
+        UserInfo.Instance.SignInLastDate = new DateTime(2026, 3, 4);
+        Assert.Equal(new DateTime(2026, 3, 4).Ticks, MissionDoc.Doc.SignInLastDate);
     }
 
     [Theory]
@@ -225,6 +238,43 @@ public sealed class BattleEntryTests : GameSceneTest
         Assert.False(manager.IsBattle);
         Host.RunFrames(70);
         Assert.True(ViewManager.Instance.IsOpen(screen));
+    }
+
+    [Fact]
+    public void Pause_freezes_play_and_the_mix_and_a_revive_resumes_at_the_battle_time_scale()
+    {
+        FinishGuideLevel();
+        var manager = StartGameScene();
+        battle.Battle.BattleTimeScale = 1.5f;
+        battle.Battle.pauseTime = true;
+        manager.PauseBattle(true);
+        Host.Step();
+        Assert.Equal(0f, Time.timeScale);
+        Assert.False(Input.GetJoystick(GameManager.MoveJoystick).enabled);
+        Assert.Equal(0f, Lanternhold.Game.Shell.Sound.AudioManager.Instance.mixer.loops);
+        manager.PlayerOnRevive();
+        Host.Step();
+        Assert.Equal(1.5f, Time.timeScale);
+        Assert.True(Input.GetJoystick(GameManager.MoveJoystick).enabled);
+        Assert.Equal(1f, Lanternhold.Game.Shell.Sound.AudioManager.Instance.mixer.loops);
+        Assert.False(battle.Battle.pauseTime);
+        Assert.True(manager.IsBattle);
+    }
+
+    [Fact]
+    public void A_win_fades_out_and_opens_the_win_screen_and_the_end_of_battle_counts_kills_into_the_pass()
+    {
+        FinishGuideLevel();
+        var manager = StartGameScene();
+        manager.PlayerOnWin();
+        Assert.False(manager.IsBattle);
+        Host.RunFrames(70);
+        Assert.True(ViewManager.Instance.IsOpen(ViewName.WinView));
+
+        BattlePassDoc.Doc.Start();
+        battle.Battle.detail.killCount = 42;
+        EventDispatcher.Instance.InvokeTrigger(EventName.EndBattle, true);
+        Assert.Equal(42, BattlePassDoc.Doc.AllCount);
     }
 
     [Fact]

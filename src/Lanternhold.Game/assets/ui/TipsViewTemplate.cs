@@ -18,11 +18,13 @@ public static class TipsViewTemplate
 
     private static UiNode Tree() =>
         UiNode.Make(ViewName.TipsView).Fill().With<TipsView>().Add(
-            UiNode.Make("Image").At(0f, 240f, 940f, 150f).Image(DialogColors.Notice, raycastTarget: false)
+            UiNode.Make("Image").At(0f, 240f, 940f, 150f).Image(DialogColors.PanelEdge, raycastTarget: false)
                 .With<CanvasGroup>(g =>
                 {
                     g.blocksRaycasts = false;
                     g.interactable = false;
                 })
-                .Add(UiNode.Make("Text").Fill(30f, 10f, 30f, 10f).Text("", DialogParts.BodySize, DialogColors.Ink)));
+                .Add(
+                    UiNode.Make("Inner").Fill(4f, 4f, 4f, 4f).Image(DialogColors.Notice, raycastTarget: false),
+                    UiNode.Make("Text").Fill(30f, 10f, 30f, 10f).Text("", DialogParts.BodySize, DialogColors.Ink)));
 }

@@ -170,27 +170,31 @@ public sealed class LoginViewTests
         Assert.Single(KestruneProxy.onException); // the screen still listens until it finishes
     }
 
-    [Fact]
-    public async Task A_failure_that_keeps_recurring_shows_its_code_and_ends_in_the_choices_after_the_retry_bound()
+    [Theory]
+    [InlineData(KestruneProxy.LoginPath, "1")]
+    [InlineData(KestruneProxy.TextStorageBulkPath, "2")]
+    public async Task A_failure_that_keeps_recurring_shows_its_code_and_ends_in_the_choices_after_the_retry_bound(string lostPath, string code)
     {
         await using var b = await TestBackend.StartAsync();
-        var network = new FaultyHandler { Lost = r => r.RequestUri!.AbsolutePath == KestruneProxy.LoginPath };
+        var network = new FaultyHandler { Lost = r => r.RequestUri!.AbsolutePath == lostPath };
         KestruneProxy.Configure(TestBackend.FastClient.AtAddress(b.Address), b.Prefs, () => b.DeviceId, network);
         using var s = new StartScene(Dir(b));
         s.Open();
         s.Tap("Content/Buttons/btnGuest");
         s.RunUntil(() => s.View.state == LoginView.StateRetrying);
         Assert.Equal("Trying again...", s.StateText);
-        Assert.Equal("1", s.View.lblErrorCode!.text);
+        Assert.Equal(code, s.View.lblErrorCode!.text);
         Assert.True(s.View.lblErrorCode.gameObject.activeInHierarchy);
         Assert.False(s.ButtonsShown);
 
         s.RunUntil(() => s.View.state == LoginView.StateChoose);
         Assert.True(s.ButtonsShown);
-        var attempts = network.Sent.Count;
+        int Attempts() => network.Sent.Count(r => r.path == lostPath);
+        var attempts = Attempts();
         Assert.Equal((LoginView.MaxRetries + 1) * TestBackend.FastClient.MaxAttempts, attempts);
         s.Device.Host.RunFrames(90);
-        Assert.Equal(attempts, network.Sent.Count);
+        Assert.Equal(attempts, Attempts());
+        Assert.Equal(0, s.GameLoads);
 
         // A new choice starts a new series, which now gets through.
         network.Lost = _ => false;

@@ -63,6 +63,7 @@ public sealed class LoginView : Behaviour
     private readonly Action<RequestFailure> onKsException;
     private readonly Action<LoginRes> ksLoginResult;
     private int retries;
+    private Routine? pendingRetry;
     private bool sessionRejected;
     private bool listening;
     private bool finished;
@@ -221,7 +222,7 @@ public sealed class LoginView : Behaviour
         retries++;
         ShowState(StateRetrying, false);
         lblErrorCode!.text = code.ToString(CultureInfo.InvariantCulture);
-        StartRoutine(RetryAfterPause());
+        pendingRetry = StartRoutine(RetryAfterPause());
     }
 
     /// <summary>
@@ -269,6 +270,7 @@ public sealed class LoginView : Behaviour
     {
         finished = true;
         retries = 0;
+        pendingRetry = null;
         TidewellProxy.Init();
         StopListening();
         // The document steps have loaded every document already; marking all changed again costs nothing.
@@ -311,6 +313,7 @@ public sealed class LoginView : Behaviour
     private IEnumerator RetryAfterPause()
     {
         yield return new WaitForSecondsRealtime(RetryPauseSeconds);
+        pendingRetry = null;
         if (finished || sessionRejected) yield break;
         loginAction?.Invoke();
     }
@@ -323,6 +326,9 @@ public sealed class LoginView : Behaviour
 
     private void NewSeries()
     {
+        // A retry still waiting belongs to the old series; the new choice replaces it.
+        if (pendingRetry is not null) StopRoutine(pendingRetry);
+        pendingRetry = null;
         retries = 0;
         sessionRejected = false;
     }

@@ -8,8 +8,8 @@ namespace Lanternhold.Game.Assets.UI;
 
 /// <summary>
 /// Layout of the generic dialog, "Prefab/UI/UIView/ConfirmView": a framed panel with title, text, a close button
-/// at its corner and the OK and Cancel buttons in a centred row (Cancel hidden until asked for), and the
-/// full-screen mask above everything, hidden until asked for.
+/// at its corner and the OK and Cancel buttons in a centred row (Cancel hidden until asked for; it closes the dialog
+/// like the close button), and the full-screen mask above everything, hidden until asked for.
 /// </summary>
 public static class ConfirmViewTemplate
 {
@@ -33,6 +33,6 @@ public static class ConfirmViewTemplate
                 })
                 .Add(
                     DialogParts.Button("btnOK", 0f, 0f, 340f, 120f, "OK", DialogColors.Ok),
-                    DialogParts.Button("btnCancel", 0f, 0f, 340f, 120f, "Cancel", DialogColors.Cancel).Active(false)),
+                    DialogParts.Button("btnCancel", 0f, 0f, 340f, 120f, "Cancel", DialogColors.Cancel, nameof(ConfirmView.OnClose)).Active(false)),
             UiNode.Make("TopMask").Fill().Image(DialogColors.Clear).Button().OnClick(nameof(ConfirmView.OnTopMaskClick)).Active(false));
 }

@@ -51,7 +51,7 @@ public sealed class CommonDialogTests : ScreenTest
     }
 
     [Fact]
-    public void OK_closes_the_dialog_before_its_action_runs_and_close_runs_no_action()
+    public void OK_closes_the_dialog_before_its_action_runs_and_close_or_cancel_run_no_action()
     {
         var view = OpenConfirm();
         var openWhenRun = new List<bool>();
@@ -59,9 +59,14 @@ public sealed class CommonDialogTests : ScreenTest
         TapAt(view.gameObject, "ButtonGroup/btnOK");
         Assert.Equal(new[] { false }, openWhenRun);
 
-        view = OpenConfirm();
-        TapAt(view.gameObject, "btnClose");
-        Assert.False(ViewManager.Instance.IsOpen(ViewName.ConfirmView));
+        // Close, and Cancel when shown, close the dialog without its action.
+        foreach (var button in new[] { "btnClose", "ButtonGroup/btnCancel" })
+        {
+            view = OpenConfirm();
+            view.ShowButtons(true, true, true);
+            TapAt(view.gameObject, button);
+            Assert.False(ViewManager.Instance.IsOpen(ViewName.ConfirmView));
+        }
         Assert.Single(openWhenRun);
     }
 

@@ -50,7 +50,7 @@ public static class ScreenPreviewScene
         switch (screen)
         {
             case nameof(PrivacyView):
-                Place(root, PrivacyViewTemplate.Path);
+                Place(root, PrivacyViewTemplate.Path).SetActive(true);
                 break;
             case nameof(NetErrorView):
                 Place(root, NetErrorViewTemplate.Path).GetComponent<NetErrorView>()!.OnOpen();
@@ -58,7 +58,7 @@ public static class ScreenPreviewScene
             case nameof(LoginView):
                 // The documents are there as the loading screen leaves them, so a choice can log in for real.
                 SaveDocManager.Instance.Initialize();
-                Place(root, LoginViewTemplate.Path);
+                Place(root, LoginViewTemplate.Path).SetActive(true);
                 break;
             case ViewName.ConfirmView:
                 views.OpenView<ConfirmView>(ViewName.ConfirmView)

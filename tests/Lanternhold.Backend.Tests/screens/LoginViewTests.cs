@@ -51,7 +51,10 @@ public sealed class LoginViewTests
             {
                 var canvas = GameObject.CreateUI("UIRoot");
                 canvas.AddComponent<Canvas>();
-                View = EngineObject.Instantiate(ResourceManager.Load<Template>(LoginViewTemplate.Path)!, canvas.transform).GetComponent<LoginView>()!;
+                var login = EngineObject.Instantiate(ResourceManager.Load<Template>(LoginViewTemplate.Path)!, canvas.transform);
+                Assert.False(login.activeSelf); // the loader shows it once the tables and the documents are up
+                login.SetActive(true);
+                View = login.GetComponent<LoginView>()!;
             });
             Runtime.Scenes.Register(LoginView.GameSceneIndex, "Game", _ => GameLoads++);
         }

@@ -8,7 +8,8 @@ using Tinloom;
 namespace Lanternhold.Game.Assets.UI;
 
 /// <summary>
-/// Layout of the login screen, "Prefab/UI/Start/LoginView", placed by the start scene: the game's name, the state
+/// Layout of the login screen, "Prefab/UI/Start/LoginView", placed hidden by the start scene, whose loader shows it
+/// once the tables and the save manager are up (showing it starts the login): the game's name, the state
 /// line (one text per login state, with the failure code under it while retrying), the three choices and the
 /// account id. The Apple choice is hidden: the desktop has no Apple sign-in. A bare debug hot spot sits in the
 /// top left corner.
@@ -30,7 +31,7 @@ public static class LoginViewTemplate
     public static void Register(TemplateRegistry registry) => UiTemplates.Register(registry, Path, Tree);
 
     private static UiNode Tree() =>
-        UiNode.Make(nameof(LoginView)).Fill().With<LoginView>().Add(
+        UiNode.Make(nameof(LoginView)).Fill().With<LoginView>().Active(false).Add(
             UiNode.Make("Background").Fill().Image(DialogColors.Backdrop),
             UiNode.Make("Content").Fill().Add(
                 UiNode.Make("lblGameName").At(0f, 520f, 1000f, 180f).Text("Lanternhold", 120, DialogColors.Gold),

@@ -5,7 +5,8 @@ using Tinloom;
 namespace Lanternhold.Game.Assets.UI;
 
 /// <summary>
-/// Layout of the consent panel, "Prefab/UI/Start/PrivacyView", placed by the start scene: a framed page with the
+/// Layout of the consent panel, "Prefab/UI/Start/PrivacyView", placed hidden by the start scene, whose root shows it
+/// on a first start: a framed page with the
 /// title, the request, the two addresses, and Quit and Accept.
 /// </summary>
 public static class PrivacyViewTemplate
@@ -16,7 +17,7 @@ public static class PrivacyViewTemplate
     public static void Register(TemplateRegistry registry) => UiTemplates.Register(registry, Path, Tree);
 
     private static UiNode Tree() =>
-        UiNode.Make(nameof(PrivacyView)).Fill().With<PrivacyView>().Add(
+        UiNode.Make(nameof(PrivacyView)).Fill().With<PrivacyView>().Active(false).Add(
             UiNode.Make("Background").Fill().Image(DialogColors.Backdrop),
             DialogParts.Panel("Frame", 0f, Width, Height),
             DialogParts.Label("lblTitle", 450f, 840f, 120f, "", DialogParts.TitleSize, DialogColors.Gold),

@@ -24,7 +24,11 @@ public sealed class StartPanelTests : ScreenTest, IDisposable
     private PrivacyView PlacePrivacy()
     {
         StartTexts();
-        return Place(PrivacyViewTemplate.Path).GetComponent<PrivacyView>()!;
+        var go = Place(PrivacyViewTemplate.Path);
+        Assert.False(go.activeSelf); // the start scene's root shows it on a first start
+        go.SetActive(true);
+        Host.Step();
+        return go.GetComponent<PrivacyView>()!;
     }
 
     [Fact]

@@ -57,6 +57,12 @@ public static class Program
             runtime.Scenes.LoadSceneNow(StartScene.BuildIndex);
             return;
         }
+        if (options.screen is { } screen)
+        {
+            ScreenPreviewScene.Register(runtime, screen);
+            runtime.Scenes.LoadSceneNow(ScreenPreviewScene.BuildIndex);
+            return;
+        }
         SandboxScene.Register(runtime, options.seed, OnlineSettings(options), loginDevice: withBackend);
         runtime.Scenes.LoadSceneNow(SandboxScene.BuildIndex);
     }
@@ -80,7 +86,7 @@ public static class Program
         using var owned = host;
         using var backend = Connect(options, host.Runtime.Services);
         host.ArtLibrary = new SandboxArt(new GameArtLibrary());
-        if (!options.gallery && !options.startScene) host.overlayPasses.Add(SandboxOverlay.Draw);
+        if (!options.gallery && !options.startScene && options.screen is null) host.overlayPasses.Add(SandboxOverlay.Draw);
         host.overlayPasses.Add(AdStandInView.Draw);
         RecordServiceCalls(host.Runtime.Services);
         OpenStartScene(host.Runtime, options, withBackend: true);

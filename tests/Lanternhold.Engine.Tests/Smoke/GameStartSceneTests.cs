@@ -33,21 +33,23 @@ public sealed class GameStartSceneTests : IDisposable
         DataFolder.Prepare(folder);
         ToolkitServices.ResetAll();
         var services = Program.CreateServices(options, null);
+        services.preferences.SetInt(Lanternhold.Game.Shell.PreferenceKeys.IsConfirmPrivacy, 1); // consent given on an earlier start
         var host = new HeadlessHost(services);
         var link = await BackendLink.ConnectAsync(options, services);
         try
         {
             host.Runtime.MakeCurrent();
             Program.OpenStartScene(host.Runtime, options, withBackend: true);
-            GameStart.HandOverReport? login = null;
-            // The date crosses a real socket, so frames are run until it arrived, within a bound of real time.
+            GameStart.HandOverWatch? login = null;
+            // The date crosses a real socket: until it arrived, frames run without game time passing (the fade
+            // would end first and the loading screen would wait for a press), all within a bound of real time.
             var reached = SpinWait.SpinUntil(() =>
             {
-                host.Step();
-                login ??= EngineObject.FindObjectOfType<GameStart.HandOverReport>(includeInactive: true);
+                host.Step(ServerTime.Instance is { dateReceived: false } ? 0f : HeadlessHost.DefaultFrameSeconds);
+                login ??= EngineObject.FindObjectOfType<GameStart.HandOverWatch>(includeInactive: true);
                 return login is { reached: true };
             }, TimeSpan.FromSeconds(30));
-            Assert.True(reached, "the login screen was never activated");
+            Assert.True(reached, $"the login screen was never activated: date {ServerTime.Instance?.dateReceived}, tables {Tinloom.DataManager.Instance.Count}, loading {EngineObject.FindObjectOfType<LoadingView>(true)?.gameObject.activeSelf}, privacy {EngineObject.FindObjectOfType<Lanternhold.Game.Screens.Start.PrivacyView>(true)?.gameObject.activeSelf}, login {EngineObject.FindObjectOfType<Lanternhold.Game.Screens.Start.LoginView>(true)?.gameObject.activeSelf}");
             Assert.True(ServerTime.Instance!.dateReceived);
             Assert.Equal(32, global::Tinloom.DataManager.Instance.Count);
             Assert.True(global::Tinloom.DataManager.Instance.HasData(DataName.BattlePassData));

@@ -1,5 +1,7 @@
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
+using Lanternhold.Game.Assets.UI;
+using Lanternhold.Game.Screens.Start;
 using Lanternhold.Game.Shell.Localization;
 using Lanternhold.Game.Shell.Scenes;
 using Tinloom;
@@ -7,9 +9,9 @@ using Tinloom;
 namespace Lanternhold.Game.Assets.Scenes;
 
 /// <summary>
-/// The start scene (build index 0): a screen root holding the loading screen (a bar with a runner and a tips line)
-/// and the screens the parts bring, the root object <see cref="Main"/>, and the templates of the objects that
-/// outlive every scene. Positions are from the canvas's top left.
+/// The start scene (build index 0): a screen root holding the consent panel, the loading screen (a bar with a runner
+/// and a tips line, and its network-error panel) and the login screen, all hidden until their turn; the root object
+/// <see cref="Main"/>; and the templates of the objects that outlive every scene.
 /// </summary>
 public static class StartScene
 {
@@ -36,6 +38,8 @@ public static class StartScene
             runtime.Templates.Register(ServerTimePath, () => Holding<ServerTime>("ServerTime"));
         if (!runtime.Templates.Contains(FontToolPath))
             runtime.Templates.Register(FontToolPath, () => Holding<LocalizationTMPFontTool>("LocalizationTMPFontTool"));
+        StartScreenTemplates.Register(runtime.Templates);
+        CommonDialogTemplates.Register(runtime.Templates);
         runtime.Scenes.Register(BuildIndex, Name, _ => Build(runtime, parts));
     }
 
@@ -67,15 +71,9 @@ public static class StartScene
             loader.resourcePaths.AddRange(parts.preload);
             view.warmLoader = loader;
         }
-        if (parts.netErrorPanel is { } netError) view.netErrorView = Hidden(netError(loading.transform));
-
-        IPrivacyPanel? privacy = parts.privacyPanel is { } makePrivacy ? Hidden(makePrivacy(uiRoot.transform)) : null;
-        if (parts.loginScreen is { } makeLogin)
-        {
-            var login = makeLogin(uiRoot.transform);
-            login.name = LoadingView.LoginViewName;
-            login.SetActive(false);
-        }
+        view.netErrorView = Place(runtime, NetErrorViewTemplate.Path, loading.transform).GetComponent<NetErrorView>();
+        var privacy = Place(runtime, PrivacyViewTemplate.Path, uiRoot.transform).GetComponent<PrivacyView>();
+        Place(runtime, LoginViewTemplate.Path, uiRoot.transform).name = LoadingView.LoginViewName;
 
         // Made inactive so that every field is set before it wakes.
         var mainObject = new GameObject("Main");
@@ -97,13 +95,11 @@ public static class StartScene
         return go;
     }
 
-    private static T Hidden<T>(T panel) where T : class
+    /// <summary>Places a panel's layout, hidden: its owner shows it when its turn comes.</summary>
+    private static GameObject Place(EngineRuntime runtime, string path, Transform parent)
     {
-        switch (panel)
-        {
-            case IPrivacyPanel p: p.gameObject.SetActive(false); break;
-            case INetErrorPanel n: n.gameObject.SetActive(false); break;
-        }
+        var panel = EngineObject.Instantiate(runtime.Templates.Get(path), parent);
+        panel.SetActive(false);
         return panel;
     }
 

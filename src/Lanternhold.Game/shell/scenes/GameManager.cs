@@ -5,6 +5,7 @@ using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Online;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Sound;
 using Lanternhold.Game.State;
@@ -362,11 +363,7 @@ public sealed class GameManager : Behaviour
     {
         if (e.responseCode != SessionRefused) return;
         Time.timeScale = 0f;
-        if (ViewManager.Instance.OpenView<ViewBase>(ViewName.ConfirmView) is not IConfirmDialog dialog)
-        {
-            DebugTool.LogError("the confirm screen cannot show the re-login notice");
-            return;
-        }
+        var dialog = ViewManager.Instance.OpenView<ConfirmView>(ViewName.ConfirmView);
         dialog.ShowText(Tools.GetLocalString(LocalizationId.loginview_otherlogin1),
             Tools.GetLocalString(LocalizationId.loginview_otherlogin2, SaveDocManager.Instance.player_uid), "", "");
         dialog.onOK = BackToLogin;

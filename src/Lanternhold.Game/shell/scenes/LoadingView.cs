@@ -3,6 +3,7 @@ using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Online;
+using Lanternhold.Game.Screens.Start;
 using Lanternhold.Game.Shell.Sound;
 using Lanternhold.Game.State;
 using Tinloom;
@@ -28,7 +29,7 @@ public sealed class LoadingView : Behaviour
     public Image? progressBar;
     public Text? tipsText;
     public GameObject? heroDisplay;
-    public INetErrorPanel? netErrorView;
+    public NetErrorView? netErrorView;
     public GameWarmLoader? warmLoader;
     /// <summary>The advertising manager's template, made when no advertising manager exists yet.</summary>
     public Template? SDK;

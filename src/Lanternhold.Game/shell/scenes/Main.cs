@@ -1,6 +1,7 @@
 using System.Globalization;
 using Lanternhold.Engine;
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Screens.Start;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.State;
 using Tinloom;
@@ -21,7 +22,7 @@ public sealed class Main : Behaviour
     public Template? localTMPFontTool;
     public Template? serverTime;
     public LoadingView? loadingView;
-    public IPrivacyPanel? privacyView;
+    public PrivacyView? privacyView;
     public Transform? uiRoot;
 
     protected override void Awake()

@@ -320,9 +320,9 @@ public sealed class BattleEntryTests : GameSceneTest
         Assert.Equal(shown, ViewManager.Instance.IsOpen(ViewName.ConfirmView));
         Assert.Equal(shown ? 0f : 1f, Time.timeScale);
         if (!shown) return;
-        var dialog = ViewManager.Instance.GetView<FakeConfirmView>(ViewName.ConfirmView)!;
-        Assert.Contains("uid-7", dialog.des);
-        Assert.Equal((true, false, false), dialog.buttons);
+        var dialog = ViewManager.Instance.GetView<Lanternhold.Game.Screens.Common.ConfirmView>(ViewName.ConfirmView)!;
+        Assert.Contains("uid-7", dialog.lblDes!.text);
+        Assert.Equal((true, false, false), (dialog.btnOK!.gameObject.activeSelf, dialog.btnCancel!.gameObject.activeSelf, dialog.btnClose!.gameObject.activeSelf));
         Assert.NotNull(dialog.onOK);
     }
 
@@ -337,7 +337,7 @@ public sealed class BattleEntryTests : GameSceneTest
         StartGameScene();
         var docs = SaveDocManager.Instance;
         foreach (var handler in KestruneProxy.onException.ToArray()) handler(new RequestFailure(401, null, null));
-        ViewManager.Instance.GetView<FakeConfirmView>(ViewName.ConfirmView)!.onOK!();
+        ViewManager.Instance.GetView<Lanternhold.Game.Screens.Common.ConfirmView>(ViewName.ConfirmView)!.OnBtnOKClick();
         Host.Step();
         Assert.False(prefs.HasKey(KestruneProxy.SessionTokenKey));
         Assert.True(docs.IsDestroyed);

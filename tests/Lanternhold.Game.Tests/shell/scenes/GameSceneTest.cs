@@ -23,15 +23,6 @@ public sealed class FakeBattleView : PlainView, IBattleView
     public void ShowDebuffInfo(IReadOnlyList<int> list) => debuffs = list;
 }
 
-public sealed class FakeConfirmView : PlainView, IConfirmDialog
-{
-    public string? title, des;
-    public (bool ok, bool cancel, bool close)? buttons;
-    public Action? onOK { get; set; }
-    public void ShowText(string t, string d, string okText, string cancelText) => (title, des) = (t, d);
-    public void ShowButtons(bool ok, bool cancel, bool close) => buttons = (ok, cancel, close);
-}
-
 /// <summary>
 /// What the login leaves for the game scene: the tables registered, the documents loaded, the audio started and
 /// the server clock received (UTC is the device's zone here); screens are plain stand-ins registered by name.
@@ -63,7 +54,7 @@ public abstract class GameSceneTest : GameTest
         foreach (var name in new[] { ViewName.MainView, ViewName.ChallengeView, ViewName.ReviveView, ViewName.LoseView, ViewName.WinView })
             PlainView.Register(Host.Runtime, name);
         Register<FakeBattleView>(ViewName.BattleView);
-        Register<FakeConfirmView>(ViewName.ConfirmView);
+        Lanternhold.Game.Assets.UI.CommonDialogTemplates.Register(Host.Runtime.Templates);
         foreach (var e in new[] { EventName.GameTimer, EventName.NewDay, EventName.RefreshMain, EventName.StartBattle,
                      EventName.OnApplicationPause, EventName.OnAllGetGold })
             EventDispatcher.Instance.AddListenerTrigger(e, data => raised.Add((e, data)));

@@ -1,6 +1,5 @@
 using System.Net;
 using Lanternhold.Engine;
-using Lanternhold.Game.Shell.Scenes;
 using Tinloom;
 
 namespace Lanternhold.Game.Tests.Shell.Scenes;
@@ -45,29 +44,6 @@ public sealed class DateService : HttpMessageHandler
         var reply = new HttpResponseMessage(HttpStatusCode.NotFound);
         if (date is not null) reply.Headers.TryAddWithoutValidation("Date", date);
         return reply;
-    }
-}
-
-public sealed class FakePrivacyPanel : Behaviour, IPrivacyPanel
-{
-    public Action? onConfirm { get; set; }
-}
-
-public sealed class FakeNetErrorPanel : Behaviour, INetErrorPanel
-{
-    public int opened;
-    public Action? onOK { get; set; }
-
-    public void OnOpen()
-    {
-        opened++;
-        gameObject.SetActive(true);
-    }
-
-    public void PressOK()
-    {
-        gameObject.SetActive(false);
-        onOK?.Invoke();
     }
 }
 

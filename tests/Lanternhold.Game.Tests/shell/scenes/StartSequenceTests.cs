@@ -2,6 +2,7 @@ using Lanternhold.Engine;
 using Lanternhold.Game.Assets.Scenes;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Online;
+using Lanternhold.Game.Screens.Start;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Scenes;
@@ -25,6 +26,7 @@ public sealed class StartSequenceTests : GameTest
         prefs = Host.Runtime.Services.preferences;
         ServerTime.Configure("http://127.0.0.1:9/", dates);
         DataReaderTool.Files = new FolderResourceFiles(Path.Combine(AppContext.BaseDirectory, "Resources"));
+        KestruneProxy.Configure(new BackendSettings(), prefs, () => "device-1");
         DocClock.Device = new FixedTimeProvider(new DateTimeOffset(2026, 12, 30, 22, 5, 0, TimeSpan.Zero));
     }
 
@@ -40,20 +42,31 @@ public sealed class StartSequenceTests : GameTest
         catch (IOException) { }
     }
 
-    private FakePrivacyPanel? privacy;
-    private FakeNetErrorPanel? netError;
+    private PrivacyView? privacy;
+    private NetErrorView? netError;
+    private int errorShown;
 
-    private void Start(bool withPanels = true)
+    private void Start()
     {
         StartScene.Register(Host.Runtime, new StartSceneParts
         {
             debugLog = true,
             adManager = new Template("Prefab/SDK/ADManager", AdManagerObject),
-            privacyPanel = withPanels ? parent => privacy = GameObject.Create("PrivacyView", parent).AddComponent<FakePrivacyPanel>() : null,
-            netErrorPanel = withPanels ? parent => netError = GameObject.Create("NetErrorView", parent).AddComponent<FakeNetErrorPanel>() : null,
-            loginScreen = parent => GameObject.Create("Login", parent),
         });
         Host.Runtime.Scenes.LoadSceneNow(StartScene.BuildIndex);
+        privacy = EngineObject.FindObjectOfType<PrivacyView>(includeInactive: true);
+        netError = EngineObject.FindObjectOfType<NetErrorView>(includeInactive: true);
+    }
+
+    /// <summary>Runs frames, counting each time the network-error panel came up.</summary>
+    private void Run(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            var was = netError is { IsDestroyed: false } e && e.gameObject.activeSelf;
+            Host.Step();
+            if (!was && netError is { IsDestroyed: false } n && n.gameObject.activeSelf) errorShown++;
+        }
     }
 
     private static GameObject AdManagerObject()
@@ -63,7 +76,7 @@ public sealed class StartSequenceTests : GameTest
         return go;
     }
 
-    private static GameObject? Login => GameObject.FindInScenes("UIRoot")?.transform.Find(LoadingView.LoginViewName)?.gameObject;
+    private static GameObject? Login => EngineObject.FindObjectOfType<LoginView>(includeInactive: true)?.gameObject;
     private static GameObject? Loading => EngineObject.FindObjectOfType<LoadingView>(includeInactive: true)?.gameObject;
     private static int Registered => global::Tinloom.DataManager.Instance.Count;
 
@@ -77,11 +90,11 @@ public sealed class StartSequenceTests : GameTest
         Assert.False(privacy!.gameObject.activeSelf);
         Assert.Equal([DataName.LocalizationData], global::Tinloom.DataManager.Instance.Names);
 
-        Host.RunFrames(70); // 2.3 s of the 2.5 s fade
+        Run(70); // 2.3 s of the 2.5 s fade
         Assert.Equal(1, Registered);
         Assert.False(Login!.activeSelf);
 
-        Host.RunFrames(10);
+        Run(10);
         Assert.Equal(
             new[] { DataName.LocalizationData }.Concat(TableRegistration.Tables.Select(t => t.DataName)),
             global::Tinloom.DataManager.Instance.Names);
@@ -91,7 +104,8 @@ public sealed class StartSequenceTests : GameTest
         Assert.True(Login!.activeSelf);
         Host.Step();
         Assert.Null(Loading);
-        Assert.Equal(0, netError!.opened);
+        Assert.Equal(0, errorShown);
+        Assert.Equal(LoginView.StateChoose, Login!.GetComponent<LoginView>()!.state);
     }
 
     [Theory]
@@ -103,12 +117,13 @@ public sealed class StartSequenceTests : GameTest
         device.internetReachability = reachable ? NetworkReachability.ReachableViaLocalAreaNetwork : NetworkReachability.NotReachable;
         dates.hold = dateHeld;
         Start();
-        Host.RunFrames(90);
-        Assert.Equal(1, netError!.opened);
+        Run(90);
+        Assert.Equal(1, errorShown);
         Assert.Equal(1, Registered);
 
-        Host.RunFrames(150); // no retry without a press
-        Assert.Equal(1, netError.opened);
+        Run(150); // no retry without a press
+        Assert.Equal(1, errorShown);
+        Assert.True(netError!.gameObject.activeSelf);
 
         device.internetReachability = NetworkReachability.ReachableViaLocalAreaNetwork;
         if (dateHeld)
@@ -121,13 +136,14 @@ public sealed class StartSequenceTests : GameTest
                 return ServerTime.Instance!.dateReceived;
             }, TimeSpan.FromSeconds(10)));
         }
-        netError.PressOK();
-        Host.RunFrames(57); // 1.9 s
+        netError.OnBtnOKClick();
+        Assert.False(netError.gameObject.activeSelf);
+        Run(57); // 1.9 s
         Assert.Equal(1, Registered);
-        Host.RunFrames(6);
+        Run(6);
         Assert.Equal(32, Registered);
         Assert.True(Login!.activeSelf);
-        Assert.Equal(1, netError.opened);
+        Assert.Equal(1, errorShown);
     }
 
     [Fact]
@@ -154,8 +170,10 @@ public sealed class StartSequenceTests : GameTest
         Assert.False(Loading!.activeSelf);
         Assert.Equal(1, Registered);
 
-        privacy.gameObject.SetActive(false);
-        privacy.onConfirm!();
+        privacy.OnBtnConfirmClick();
+        Assert.Equal(1, prefs.GetInt(PreferenceKeys.IsConfirmPrivacy));
+        Host.RunFrames(32); // the panel's one-second fade out
+        Assert.False(privacy.gameObject.activeSelf);
         Assert.True(Loading!.activeSelf);
         Host.RunFrames(80);
         Assert.Equal(32, Registered);

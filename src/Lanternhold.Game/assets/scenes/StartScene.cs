@@ -38,8 +38,8 @@ public static class StartScene
             runtime.Templates.Register(ServerTimePath, () => Holding<ServerTime>("ServerTime"));
         if (!runtime.Templates.Contains(FontToolPath))
             runtime.Templates.Register(FontToolPath, () => Holding<LocalizationTMPFontTool>("LocalizationTMPFontTool"));
-        StartScreenTemplates.Register(runtime.Templates);
-        CommonDialogTemplates.Register(runtime.Templates);
+        if (!runtime.Templates.Contains(PrivacyViewTemplate.Path)) StartScreenTemplates.Register(runtime.Templates);
+        if (!runtime.Templates.Contains(ConfirmViewTemplate.Path)) CommonDialogTemplates.Register(runtime.Templates);
         runtime.Scenes.Register(BuildIndex, Name, _ => Build(runtime, parts));
     }
 

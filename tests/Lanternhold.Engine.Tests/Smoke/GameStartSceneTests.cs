@@ -64,6 +64,61 @@ public sealed class GameStartSceneTests : IDisposable
         }
     }
 
+    /// <summary>Stands in for the lobby, which the game scene's start-up opens.</summary>
+    public sealed class LobbyStandIn : ViewBase
+    {
+    }
+
+    [Fact]
+    public async Task A_guest_login_loads_the_game_scene_whose_start_up_sets_up_the_new_player_and_starts_the_clock()
+    {
+        var options = LaunchOptions.Parse(["--headless", "--start-scene", "--data-dir", folder]);
+        DataFolder.Prepare(folder);
+        ToolkitServices.ResetAll();
+        var services = Program.CreateServices(options, null);
+        services.preferences.SetInt(Lanternhold.Game.Shell.PreferenceKeys.IsConfirmPrivacy, 1);
+        var host = new HeadlessHost(services);
+        var link = await BackendLink.ConnectAsync(options, services);
+        try
+        {
+            host.Runtime.MakeCurrent();
+            Lanternhold.Game.Assets.Scenes.GameScene.Register(host.Runtime);
+            host.Runtime.Templates.Register(ViewManager.DefaultResPath + Lanternhold.Game.Shell.Config.ViewName.MainView, () =>
+            {
+                var go = GameObject.CreateUI("MainView");
+                go.AddComponent<LobbyStandIn>();
+                return go;
+            });
+            Program.OpenStartScene(host.Runtime, options, withBackend: true);
+            var ticks = new List<object?>();
+            Lanternhold.Game.Shell.EventDispatcher.Instance.AddListenerTrigger(Lanternhold.Game.Shell.EventName.GameTimer, ticks.Add);
+
+            // Real requests cross the socket: frames run without game time passing while one is awaited.
+            bool Until(Func<bool> done) => SpinWait.SpinUntil(() =>
+            {
+                host.Step(ServerTime.Instance is { dateReceived: false } ? 0f : HeadlessHost.DefaultFrameSeconds);
+                return done();
+            }, TimeSpan.FromSeconds(30));
+
+            Assert.True(Until(() => EngineObject.FindObjectOfType<Lanternhold.Game.Screens.Start.LoginView>() is { isActiveAndEnabled: true }));
+            EngineObject.FindObjectOfType<Lanternhold.Game.Screens.Start.LoginView>()!.OnBtnGuestClick();
+            Assert.True(Until(() => GameManager.IsInitFinished), "the lobby never finished its start-up");
+            Assert.True(ViewManager.Instance.IsOpen(Lanternhold.Game.Shell.Config.ViewName.MainView));
+            Assert.Null(EngineObject.FindObjectOfType<Lanternhold.Game.Screens.Start.LoginView>(includeInactive: true));
+            var player = PlayerDoc.Doc;
+            Assert.False(string.IsNullOrEmpty(player.Id));
+            Assert.Equal((2000f, 1, 100f), (player.Gold, player.ResearchPoint, player.Energy));
+            Assert.False(string.IsNullOrEmpty(SaveDocManager.Instance.player_uid));
+            Assert.True(Until(() => ticks.Count >= 2));
+            Assert.Equal(ticks.Select((_, i) => (object?)(i + 1)), ticks);
+        }
+        finally
+        {
+            host.Dispose();
+            await link.DisposeAsync();
+        }
+    }
+
     [Fact]
     public void The_start_scene_option_stands_alone_from_the_gallery()
     {

@@ -40,6 +40,8 @@ public static class StartScene
             runtime.Templates.Register(FontToolPath, () => Holding<LocalizationTMPFontTool>("LocalizationTMPFontTool"));
         if (!runtime.Templates.Contains(PrivacyViewTemplate.Path)) StartScreenTemplates.Register(runtime.Templates);
         if (!runtime.Templates.Contains(ConfirmViewTemplate.Path)) CommonDialogTemplates.Register(runtime.Templates);
+        // The shared helpers' shortage and "no video" tips open the floating tip screen.
+        Lanternhold.Game.Shell.Tools.TipsView ??= Lanternhold.Game.Screens.Common.TipsView.Service;
         runtime.Scenes.Register(BuildIndex, Name, _ => Build(runtime, parts));
     }
 

@@ -106,6 +106,7 @@ public sealed class StartSequenceTests : GameTest
         Assert.Null(Loading);
         Assert.Equal(0, errorShown);
         Assert.Equal(LoginView.StateChoose, Login!.GetComponent<LoginView>()!.state);
+        Assert.Same(Lanternhold.Game.Screens.Common.TipsView.Service, Lanternhold.Game.Shell.Tools.TipsView);
     }
 
     [Theory]

@@ -18,6 +18,7 @@ public sealed record LaunchOptions
           --backend URL             use the account backend at URL instead of starting the embedded one
           --headless                run the same frame loop without a window (CI, debugging)
           --gallery                 open the UI widget gallery instead of the start scene
+          --liveops NAME            open one live-ops screen (TaskView...) over sample progress; needs --data-dir
           --no-ad-videos            the advertising stand-in has no rewarded video ready (the "no video" paths)
           --check-screenshot FILE   only check that FILE is a drawn picture, not one flat colour; exit 0 if so
           --help                    show this text
@@ -32,6 +33,8 @@ public sealed record LaunchOptions
     public bool headless { get; init; }
     /// <summary>Open the UI widget gallery instead of the start scene.</summary>
     public bool gallery { get; init; }
+    /// <summary>A live-ops screen to open over sample progress instead of the start scene.</summary>
+    public string? liveops { get; init; }
     /// <summary>The advertising stand-in reports no rewarded video as ready.</summary>
     public bool noAdVideos { get; init; }
     public string? checkScreenshotPath { get; init; }
@@ -104,6 +107,9 @@ public sealed record LaunchOptions
                     NoValue();
                     o = o with { gallery = true };
                     break;
+                case "--liveops":
+                    o = o with { liveops = Value() };
+                    break;
                 case "--no-ad-videos":
                     NoValue();
                     o = o with { noAdVideos = true };
@@ -121,6 +127,9 @@ public sealed record LaunchOptions
         }
         if (o.headless && o.screenshotPath is not null)
             throw new UsageException("--screenshot needs the window; it cannot be combined with --headless");
+        // The sample progress is saved; it must not land in the player's own documents.
+        if (o.liveops is not null && o.dataDirectory is null)
+            throw new UsageException("--liveops writes sample progress: give it a --data-dir");
         if (o.checkScreenshotPath is not null && seen.Count > 1)
             throw new UsageException("--check-screenshot stands alone");
         return o;

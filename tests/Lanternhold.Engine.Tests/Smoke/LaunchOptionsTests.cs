@@ -63,6 +63,7 @@ public sealed class LaunchOptionsTests
     [InlineData("--check-screenshot stands alone", "--check-screenshot", "a.png", "--frames", "2")]
     [InlineData("--backend needs an http or https address, not \"file:///etc/passwd\"", "--backend", "file:///etc/passwd")]
     [InlineData("--backend needs an http or https address, not \"localhost\"", "--backend", "localhost")]
+    [InlineData("--liveops writes sample progress: give it a --data-dir", "--liveops", "TaskView")]
     public void BadCommandLinesAreRefusedWithAReason(string message, params string[] args)
     {
         var e = Assert.Throws<UsageException>(() => LaunchOptions.Parse(args));

@@ -1,0 +1,69 @@
+using Lanternhold.Engine;
+using Lanternhold.Engine.UI;
+using Lanternhold.Game.Assets.UI;
+using Lanternhold.Game.Data;
+using Lanternhold.Game.Shell.Localization;
+using Lanternhold.Game.State;
+using Tinloom;
+using DataManager = Lanternhold.Game.Data.DataManager;
+
+namespace Lanternhold.Desktop;
+
+/// <summary>
+/// One live-ops screen as the whole start scene (--liveops NAME), over sample progress in the given data folder,
+/// to look at a screen without playing up to it.
+/// </summary>
+public static class LiveOpsScene
+{
+    public const int BuildIndex = 0;
+    public const string Name = "LiveOps";
+    public const string SampleUid = "liveops-sample";
+
+    /// <summary>The screens this scene opens.</summary>
+    public static readonly IReadOnlyList<string> Screens = [Game.Screens.LiveOps.TaskView.ViewName];
+
+    public static void Register(EngineRuntime runtime, string screen)
+    {
+        if (!Screens.Contains(screen)) throw new UsageException($"--liveops opens one of {string.Join(", ", Screens)}, not \"{screen}\"");
+        ToolkitServices.Preferences = runtime.Services.preferences;
+        ToolkitServices.ResourceFiles = runtime.Services.resources;
+        ToolkitServices.ApplicationInfo = runtime.Services.application;
+        TaskViewTemplate.Register(runtime.Templates);
+        runtime.Scenes.Register(BuildIndex, Name, _ => Build(screen));
+    }
+
+    private static void Build(string screen)
+    {
+        global::Tinloom.DataManager.Instance.RegisterData(new LocalizationModule(LanguageType.English));
+        TableRegistration.RegisterAll();
+        var docs = SaveDocManager.Instance;
+        docs.Initialize();
+        docs.player_uid = SampleUid;
+        docs.LoadAll();
+        DataPrefs.InitDataPref();
+        SampleProgress(screen);
+
+        var root = GameObject.CreateUI("UIRoot");
+        root.AddComponent<Canvas>();
+        var views = ViewManager.Instance;
+        views.uiRoot = root.transform;
+        views.resPath = ViewManager.DefaultResPath;
+        views.ClearView();
+        views.OpenView<ViewBase>(screen, null);
+    }
+
+    /// <summary>Some progress to show: part-done, complete and claimed rows.</summary>
+    private static void SampleProgress(string screen)
+    {
+        if (screen == Game.Screens.LiveOps.TaskView.ViewName)
+        {
+            var daily = DataManager.GetDailyTaskData().GetDailyList(false, false);
+            for (var i = 0; i < daily.Count; i++)
+            {
+                var task = daily[i];
+                task.NowCount = i switch { 0 => task.AllCount, 1 => task.AllCount / 2, 2 => task.AllCount, _ => 0 };
+                if (i == 2) task.Receive = true;
+            }
+        }
+    }
+}

@@ -2,6 +2,7 @@ using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Assets.UI;
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Screens.LiveOps;
 using Lanternhold.Game.Shell.Localization;
 using Lanternhold.Game.State;
 using Tinloom;
@@ -20,7 +21,10 @@ public static class LiveOpsScene
     public const string SampleUid = "liveops-sample";
 
     /// <summary>The screens this scene opens.</summary>
-    public static readonly IReadOnlyList<string> Screens = [Game.Screens.LiveOps.TaskView.ViewName];
+    public static readonly IReadOnlyList<string> Screens = [TaskView.ViewName, PatrolView.ViewName, QuickPatrol];
+
+    /// <summary>The patrol screen with its quick-patrol panel open.</summary>
+    public const string QuickPatrol = "QuickPatrolView";
 
     public static void Register(EngineRuntime runtime, string screen)
     {
@@ -29,6 +33,7 @@ public static class LiveOpsScene
         ToolkitServices.ResourceFiles = runtime.Services.resources;
         ToolkitServices.ApplicationInfo = runtime.Services.application;
         TaskViewTemplate.Register(runtime.Templates);
+        PatrolViewTemplate.Register(runtime.Templates);
         runtime.Scenes.Register(BuildIndex, Name, _ => Build(screen));
     }
 
@@ -49,13 +54,16 @@ public static class LiveOpsScene
         views.uiRoot = root.transform;
         views.resPath = ViewManager.DefaultResPath;
         views.ClearView();
-        views.OpenView<ViewBase>(screen, null);
+        var view = views.OpenView<ViewBase>(screen == QuickPatrol ? PatrolView.ViewName : screen, null);
+        if (screen == QuickPatrol) ((PatrolView)view).OnBtnQuickClick();
     }
 
     /// <summary>Some progress to show: part-done, complete and claimed rows.</summary>
     private static void SampleProgress(string screen)
     {
-        if (screen == Game.Screens.LiveOps.TaskView.ViewName)
+        if (screen is PatrolView.ViewName or QuickPatrol)
+            PatrolDoc.Doc.LastPatrolDate = DocClock.ServerNow.AddHours(-2).AddMinutes(-17);
+        if (screen == TaskView.ViewName)
         {
             var daily = DataManager.GetDailyTaskData().GetDailyList(false, false);
             for (var i = 0; i < daily.Count; i++)

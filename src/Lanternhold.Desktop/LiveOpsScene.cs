@@ -21,7 +21,7 @@ public static class LiveOpsScene
     public const string SampleUid = "liveops-sample";
 
     /// <summary>The screens this scene opens.</summary>
-    public static readonly IReadOnlyList<string> Screens = [TaskView.ViewName, PatrolView.ViewName, QuickPatrol];
+    public static readonly IReadOnlyList<string> Screens = [TaskView.ViewName, PatrolView.ViewName, QuickPatrol, AchieveView.ViewName, AchieveTipsView.ViewName];
 
     /// <summary>The patrol screen with its quick-patrol panel open.</summary>
     public const string QuickPatrol = "QuickPatrolView";
@@ -34,6 +34,8 @@ public static class LiveOpsScene
         ToolkitServices.ApplicationInfo = runtime.Services.application;
         TaskViewTemplate.Register(runtime.Templates);
         PatrolViewTemplate.Register(runtime.Templates);
+        AchieveViewTemplate.Register(runtime.Templates);
+        AchieveTipsViewTemplate.Register(runtime.Templates);
         runtime.Scenes.Register(BuildIndex, Name, _ => Build(screen));
     }
 
@@ -54,7 +56,8 @@ public static class LiveOpsScene
         views.uiRoot = root.transform;
         views.resPath = ViewManager.DefaultResPath;
         views.ClearView();
-        var view = views.OpenView<ViewBase>(screen == QuickPatrol ? PatrolView.ViewName : screen, null);
+        object? data = screen == AchieveTipsView.ViewName ? AchieveTipsView.AllAchievements : null;
+        var view = views.OpenView<ViewBase>(screen == QuickPatrol ? PatrolView.ViewName : screen, data);
         if (screen == QuickPatrol) ((PatrolView)view).OnBtnQuickClick();
     }
 
@@ -63,6 +66,20 @@ public static class LiveOpsScene
     {
         if (screen is PatrolView.ViewName or QuickPatrol)
             PatrolDoc.Doc.LastPatrolDate = DocClock.ServerNow.AddHours(-2).AddMinutes(-17);
+        if (screen is AchieveView.ViewName or AchieveTipsView.ViewName)
+        {
+            var achieves = DataManager.GetAchieveData().achieves;
+            for (var i = 0; i < achieves.Count; i++)
+            {
+                var achievement = achieves[i];
+                achievement.NowCount = i % 3 == 0 ? achievement.Data.count[0] : achievement.Data.count[0] / 2;
+                if (i == 2)
+                {
+                    achievement.NowCount = achievement.Data.count[1];
+                    achievement.ReceiveIndex = 1;
+                }
+            }
+        }
         if (screen == TaskView.ViewName)
         {
             var daily = DataManager.GetDailyTaskData().GetDailyList(false, false);

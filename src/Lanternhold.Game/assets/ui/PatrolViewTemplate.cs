@@ -112,7 +112,7 @@ public static class PatrolViewTemplate
 
     private static UiNode QuickPatrol() =>
         UiNode.Make("QuickPatrolView").Fill().Image(LiveOpsColors.Dim).With<QuickPatrolView>().Active(false).Add(
-            UiNode.Make("Frame").Anchor(0.5f, 0.5f).At(0f, 0f, 920f, 1100f).Image(LiveOpsColors.Panel, raycastTarget: false),
+            UiNode.Make("Frame").Anchor(0.5f, 0.5f).At(0f, 40f, 920f, 1020f).Image(LiveOpsColors.Panel, raycastTarget: false),
             UiNode.Make("lblTitle").Anchor(0.5f, 0.5f).At(0f, 470f, 640f, 100f).Text("", 50, LiveOpsColors.Title),
             LiveOpsLayout.Button("btnClose", "X", LiveOpsColors.Close, 52, nameof(QuickPatrolView.OnBtnCloseClick))
                 .Anchor(0.5f, 0.5f).At(380f, 470f, 100f, 100f),

@@ -38,6 +38,7 @@ public abstract class LiveOpsScreenTest : PlayerStateTest
         ViewManager.Instance.uiRoot = canvas.transform;
         ViewManager.Instance.ClearView();
         Load();
+        DataPrefs.InitDataPref();
         TaskUtils.RewardPopup = Popup;
     }
 

@@ -21,7 +21,7 @@ public static class LiveOpsScene
     public const string SampleUid = "liveops-sample";
 
     /// <summary>The screens this scene opens.</summary>
-    public static readonly IReadOnlyList<string> Screens = [TaskView.ViewName, PatrolView.ViewName, QuickPatrol, AchieveView.ViewName, AchieveTipsView.ViewName];
+    public static readonly IReadOnlyList<string> Screens = [TaskView.ViewName, PatrolView.ViewName, QuickPatrol, AchieveView.ViewName, AchieveTipsView.ViewName, BattlePassView.ViewName];
 
     /// <summary>The patrol screen with its quick-patrol panel open.</summary>
     public const string QuickPatrol = "QuickPatrolView";
@@ -36,6 +36,7 @@ public static class LiveOpsScene
         PatrolViewTemplate.Register(runtime.Templates);
         AchieveViewTemplate.Register(runtime.Templates);
         AchieveTipsViewTemplate.Register(runtime.Templates);
+        BattlePassViewTemplate.Register(runtime.Templates);
         runtime.Scenes.Register(BuildIndex, Name, _ => Build(screen));
     }
 
@@ -56,7 +57,12 @@ public static class LiveOpsScene
         views.uiRoot = root.transform;
         views.resPath = ViewManager.DefaultResPath;
         views.ClearView();
-        object? data = screen == AchieveTipsView.ViewName ? AchieveTipsView.AllAchievements : null;
+        object? data = screen switch
+        {
+            AchieveTipsView.ViewName => AchieveTipsView.AllAchievements,
+            BattlePassView.ViewName => false,
+            _ => null,
+        };
         var view = views.OpenView<ViewBase>(screen == QuickPatrol ? PatrolView.ViewName : screen, data);
         if (screen == QuickPatrol) ((PatrolView)view).OnBtnQuickClick();
     }
@@ -79,6 +85,14 @@ public static class LiveOpsScene
                     achievement.ReceiveIndex = 1;
                 }
             }
+        }
+        if (screen == BattlePassView.ViewName)
+        {
+            var pass = BattlePassDoc.Doc;
+            pass.Start();
+            pass.StartTime = DocClock.ServerNow.AddDays(-12).AddHours(-5);
+            pass.AllCount = 340;
+            pass.SetFreeGetItem(1);
         }
         if (screen == TaskView.ViewName)
         {

@@ -139,8 +139,7 @@ public sealed class QuickPatrolView : UIBase
         var player = PlayerDoc.Doc;
         if (player.Energy < EnergyPrice)
         {
-            if (Tools.TipsView is { } tips) tips.ShowTips(LocalizationId.tip_nomore_energy, Tools.ShortageTipsDelay);
-            else Log.Warning("tip not shown, no tip screen: " + nameof(LocalizationId.tip_nomore_energy));
+            LiveOpsTips.Show(LocalizationId.tip_nomore_energy);
             return;
         }
         player.Energy -= EnergyPrice;

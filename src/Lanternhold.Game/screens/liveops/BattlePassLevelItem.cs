@@ -74,7 +74,11 @@ public class BattlePassLevelItem : UIItemBase
     {
         button.interactable = !done;
         glow.gameObject.SetActive(reached && !done);
-        if (GetItemIcon(reward) is { } sprite) icon.SetSprite(sprite.atlas, sprite.name);
+        if (GetItemIcon(reward) is { } sprite)
+        {
+            icon.SetSprite(sprite.atlas, sprite.name);
+            icon.SetNativeSize();
+        }
         amount.text = "x" + AmountOf(reward).ToString(System.Globalization.CultureInfo.InvariantCulture);
         mask.gameObject.SetActive(done);
         tick.gameObject.SetActive(done);

@@ -3,6 +3,7 @@ using Lanternhold.Game.Assets.UI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.LiveOps;
 using Lanternhold.Game.Shell;
+using Lanternhold.Game.Shell.Localization;
 using Lanternhold.Game.State;
 using Lanternhold.Game.Tests.Doubles;
 using DataManager = Lanternhold.Game.Data.DataManager;
@@ -49,6 +50,22 @@ public sealed class TaskViewTests : LiveOpsScreenTest
 
         Run(1f);
         AssertLabelsFit(view);
+    }
+
+    [Theory]
+    [InlineData(LanguageType.English, 0)]
+    [InlineData(LanguageType.Korean, TaskView.LargeGlyphExtraSize)]
+    [InlineData(LanguageType.ChineseSimplified, TaskView.LargeGlyphExtraSize)]
+    public void Tab_labels_may_grow_in_the_languages_whose_glyphs_read_small(LanguageType language, int extra)
+    {
+        var view = OpenTasks();
+        Tools.ChangeLanguage(language);
+        view.OnRefreshInfo();
+        var daily = At(view, "Content/Panel/Titles/btnDaily/lblName").GetComponent<Text>()!;
+        Assert.Equal(TaskViewTemplate.TabFontSize + extra, daily.resizeTextMaxSize);
+        Tools.ChangeLanguage(LanguageType.English);
+        view.OnRefreshInfo();
+        Assert.Equal(TaskViewTemplate.TabFontSize, daily.resizeTextMaxSize);
     }
 
     [Fact]

@@ -9,7 +9,7 @@ internal static class LiveOpsColors
     public static readonly Color Panel = new(0.19f, 0.16f, 0.13f);
     public static readonly Color PanelEdge = new(0.42f, 0.33f, 0.20f);
     public static readonly Color Row = new(0.28f, 0.23f, 0.18f);
-    public static readonly Color Tab = new(0.33f, 0.27f, 0.19f);
+    public static readonly Color Tab = new(0.22f, 0.18f, 0.13f);
     public static readonly Color TabOn = new(0.55f, 0.40f, 0.18f);
     public static readonly Color BarBack = new(0.10f, 0.08f, 0.07f);
     public static readonly Color BarFill = new(0.93f, 0.67f, 0.20f);

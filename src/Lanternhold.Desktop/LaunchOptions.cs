@@ -108,7 +108,10 @@ public sealed record LaunchOptions
                     o = o with { gallery = true };
                     break;
                 case "--liveops":
-                    o = o with { liveops = Value() };
+                    var screen = Value();
+                    if (!LiveOpsScene.Screens.Contains(screen))
+                        throw new UsageException($"--liveops opens one of {string.Join(", ", LiveOpsScene.Screens)}, not \"{screen}\"");
+                    o = o with { liveops = screen };
                     break;
                 case "--no-ad-videos":
                     NoValue();

@@ -168,10 +168,15 @@ public sealed class AchieveViewTests : LiveOpsScreenTest
             Assert.True(view.tipsItem!.gameObject.activeSelf);
             Assert.Same(view.targets[0], view.tipsItem.saveData);
 
-            Click(view, "bg");
-            Run(1f); // well before 3 s
+            Click(view, "bg"); // shown: fades out at once, well before its 3 s
+            Run(0.6f);
+            Assert.Same(view.targets[1], view.curData);
+            Assert.True(view.isShowing); // the second is fading in
+            Click(view, "bg"); // ignored, and the second's timer still runs
+            Run(2.2f);
+            Assert.True(ViewManager.Instance.IsOpen(AchieveTipsView.ViewName));
             Assert.Same(view.targets[1], view.tipsItem.saveData);
-            Run(3.5f); // the second moves on by its timer
+            Run(1.4f); // 3 s after it began it fades out by itself, and nothing follows
             Assert.False(ViewManager.Instance.IsOpen(AchieveTipsView.ViewName));
         }
         finally { Lanternhold.Engine.Time.timeScale = 1f; }

@@ -21,6 +21,7 @@ public sealed record LaunchOptions
           --start-scene             run the game's own start sequence (loading screen, tables, managers) up to the login hand-over
           --screen NAME             open one start or dialog screen alone (PrivacyView, NetErrorView, LoginView,
                                     ConfirmView, TipsView, QuitView, RankView, RewardView)
+          --liveops NAME            open one live-ops screen (TaskView...) over sample progress; needs --data-dir
           --no-ad-videos            the advertising stand-in has no rewarded video ready (the "no video" paths)
           --check-screenshot FILE   only check that FILE is a drawn picture, not one flat colour; exit 0 if so
           --help                    show this text
@@ -39,6 +40,8 @@ public sealed record LaunchOptions
     public bool startScene { get; init; }
     /// <summary>A start or dialog screen to open alone instead of the start scene.</summary>
     public string? screen { get; init; }
+    /// <summary>A live-ops screen to open over sample progress instead of the start scene.</summary>
+    public string? liveops { get; init; }
     /// <summary>The advertising stand-in reports no rewarded video as ready.</summary>
     public bool noAdVideos { get; init; }
     public string? checkScreenshotPath { get; init; }
@@ -121,6 +124,12 @@ public sealed record LaunchOptions
                         throw new UsageException($"--screen knows {string.Join(", ", ScreenPreviewScene.Screens)}, not \"{screen}\"");
                     o = o with { screen = screen };
                     break;
+                case "--liveops":
+                    var liveops = Value();
+                    if (!LiveOpsScene.Screens.Contains(liveops))
+                        throw new UsageException($"--liveops opens one of {string.Join(", ", LiveOpsScene.Screens)}, not \"{liveops}\"");
+                    o = o with { liveops = liveops };
+                    break;
                 case "--no-ad-videos":
                     NoValue();
                     o = o with { noAdVideos = true };
@@ -138,8 +147,11 @@ public sealed record LaunchOptions
         }
         if (o.headless && o.screenshotPath is not null)
             throw new UsageException("--screenshot needs the window; it cannot be combined with --headless");
-        if ((o.gallery ? 1 : 0) + (o.startScene ? 1 : 0) + (o.screen is null ? 0 : 1) > 1)
-            throw new UsageException("--gallery, --start-scene and --screen each choose the first scene; give one");
+        if ((o.gallery ? 1 : 0) + (o.startScene ? 1 : 0) + (o.screen is null ? 0 : 1) + (o.liveops is null ? 0 : 1) > 1)
+            throw new UsageException("--gallery, --start-scene, --screen and --liveops each choose the first scene; give one");
+        // The sample progress is saved; it must not land in the player's own documents.
+        if (o.liveops is not null && o.dataDirectory is null)
+            throw new UsageException("--liveops writes sample progress: give it a --data-dir");
         if (o.checkScreenshotPath is not null && seen.Count > 1)
             throw new UsageException("--check-screenshot stands alone");
         return o;

@@ -273,6 +273,7 @@ public sealed class UiRenderer : IDisposable
             return;
         }
         var box = ToDraw(rt.GetCanvasRect());
+        SetBlend(BlendMode.Alpha);
         RL.DrawRectangleRounded(box, placeholderRoundness, 6, ToRaylib(color));
         var size = MathF.Max(10f, MathF.Min(16f * drawScale / MathF.Max(windowScale, 0.0001f), box.Height * 0.3f));
         var label = new Color(0f, 0f, 0f, 0.55f * color.a);
@@ -293,6 +294,8 @@ public sealed class UiRenderer : IDisposable
         var r = rt.rect;
         var textScale = MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22);
         if (textScale <= 0.0001f) return;
+        // The font's texture is straight alpha; after a premultiplied sprite its clear pixels would draw as boxes.
+        SetBlend(BlendMode.Alpha);
         foreach (var run in layout.runs)
         {
             var c = run.hasColor ? run.color with { a = run.color.a * text.color.a * alpha } : color;

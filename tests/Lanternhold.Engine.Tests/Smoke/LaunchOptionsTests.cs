@@ -63,6 +63,9 @@ public sealed class LaunchOptionsTests
     [InlineData("--check-screenshot stands alone", "--check-screenshot", "a.png", "--frames", "2")]
     [InlineData("--backend needs an http or https address, not \"file:///etc/passwd\"", "--backend", "file:///etc/passwd")]
     [InlineData("--backend needs an http or https address, not \"localhost\"", "--backend", "localhost")]
+    [InlineData("--liveops writes sample progress: give it a --data-dir", "--liveops", "TaskView")]
+    [InlineData("--liveops opens one of TaskView, PatrolView, QuickPatrolView, AchieveView, AchieveTipsView, BattlePassView, not \"../x\"",
+        "--liveops", "../x", "--data-dir", "/tmp/x")]
     public void BadCommandLinesAreRefusedWithAReason(string message, params string[] args)
     {
         var e = Assert.Throws<UsageException>(() => LaunchOptions.Parse(args));

@@ -74,7 +74,8 @@ public static class Quests
         set.Achieves.Add(new Achieve_Item
         {
             id = id,
-            name = stages.Select(s => set.Text($"achieve_{id}_name_{s}", name + " " + Lanternhold.Game.Shell.Tools.GetRomanNumbers(s))).ToArray(),
+            // The achievements screen follows the name with the stage's numeral itself.
+            name = stages.Select(s => set.Text($"achieve_{id}_name_{s}", name)).ToArray(),
             description = stages.Select(s => set.Text($"achieve_{id}_des_{s}",
                     description.Replace("{0}", id == 23 ? DecimalKey.Of(s) : DecimalKey.Of(counts[s - 1]))))
                 .ToArray(),

@@ -145,6 +145,8 @@ public static class Tasks
         set.TaskConditions.Add(new TaskCondition_Item
         {
             id = id, weight = weight, cd = cd, type = type, value = value, TargetType = targets,
-            name = set.Text($"taskcondition_{id}_name", name), description = set.Text($"taskcondition_{id}_des", description),
+            // A condition up to id 100 stands right before the task's own text, so its sentence ends with the space between.
+            name = set.Text($"taskcondition_{id}_name", name),
+            description = set.Text($"taskcondition_{id}_des", id <= 100 && description.Length > 0 ? description + " " : description),
         });
 }

@@ -1,0 +1,64 @@
+using Lanternhold.Engine;
+using Lanternhold.Engine.UI;
+using Tinloom;
+using Color = Lanternhold.Engine.Color;
+
+namespace Lanternhold.Game.Assets.UI;
+
+/// <summary>Layout pieces the live-ops templates share: placed boxes, labelled buttons and scrolling row lists.</summary>
+internal static class LiveOpsLayout
+{
+    /// <summary>Placed by its top left corner, measured from the parent's top left.</summary>
+    public static UiNode TopLeft(UiNode node, float left, float top, float width, float height) =>
+        node.Anchor(0f, 1f).At(left, -top, width, height);
+
+    /// <summary>Placed by its top right corner, measured from the parent's top right.</summary>
+    public static UiNode TopRight(UiNode node, float right, float top, float width, float height) =>
+        node.Anchor(1f, 1f).At(-right, -top, width, height);
+
+    /// <summary>A button with its label "lblName"; without a handler the behaviour attaches its own listener.</summary>
+    public static UiNode Button(string name, string label, Color color, int fontSize, string? handler = null)
+    {
+        var node = UiNode.Make(name).Image(color).Button();
+        if (handler is not null) node = node.OnClick(handler);
+        return node.Add(UiNode.Make("lblName").Fill(8f, 4f, 8f, 4f).Text(label, fontSize, LiveOpsColors.Ink,
+            more: t => { t.resizeTextForBestFit = true; t.resizeTextMinSize = 24; t.resizeTextMaxSize = fontSize; }));
+    }
+
+    /// <summary>The dimmed full-screen backdrop behind a popup; it swallows taps.</summary>
+    public static UiNode Backdrop(string name = "bg") => UiNode.Make(name).Fill().Image(LiveOpsColors.Dim);
+
+    /// <summary>
+    /// A vertical scroll list: the node holds the scroll, "Viewport" clips, and "Viewport/Grid" stacks its rows
+    /// <paramref name="rowSpacing"/> apart.
+    /// </summary>
+    public static UiNode ScrollList(UiNode node, float rowSpacing) =>
+        node.With<ScrollRect>(s =>
+        {
+            s.horizontal = false;
+            s.movementType = ScrollRect.MovementType.Clamped;
+            s.viewport = s.transform.Find("Viewport") as RectTransform;
+            s.content = s.transform.Find("Viewport/Grid") as RectTransform;
+        }).Add(
+            UiNode.Make("Viewport").Fill().With<RectMask2D>().Add(
+                UiNode.Make("Grid").TopBand(0f)
+                    .With<VerticalLayoutGroup>(v =>
+                    {
+                        v.spacing = rowSpacing;
+                        v.childControlWidth = true;
+                        v.childForceExpandWidth = true;
+                    })
+                    .With<ContentSizeFitter>(f => f.verticalFit = ContentSizeFitter.FitMode.PreferredSize)));
+
+    /// <summary>A progress bar: a dark back, the filled image "Top" and the label "lblTip" over both.</summary>
+    public static UiNode Bar(UiNode node, int fontSize) =>
+        node.Image(LiveOpsColors.BarBack, raycastTarget: false).Add(
+            UiNode.Make("Top").Fill(3f, 3f, 3f, 3f).With<Image>(i =>
+            {
+                i.color = LiveOpsColors.BarFill;
+                i.raycastTarget = false;
+                i.type = ImageType.Filled;
+                i.fillMethod = FillMethod.Horizontal;
+            }),
+            UiNode.Make("lblTip").Fill().Text("0/0", fontSize, LiveOpsColors.Ink));
+}

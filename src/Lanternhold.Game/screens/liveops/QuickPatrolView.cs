@@ -1,0 +1,156 @@
+using System.Globalization;
+using Lanternhold.Engine;
+using Lanternhold.Engine.UI;
+using Lanternhold.Game.Data;
+using Lanternhold.Game.Online;
+using Lanternhold.Game.Shell;
+using Lanternhold.Game.Shell.Widgets;
+using Lanternhold.Game.State;
+using Tinloom;
+using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
+
+namespace Lanternhold.Game.Screens.LiveOps;
+
+/// <summary>
+/// The patrol screen's quick-patrol panel: a fixed stretch of patrol rewards at once, for a rewarded video once a
+/// day or for energy as often as it lasts. The patrol time of the patrol screen is left alone.
+/// </summary>
+public sealed class QuickPatrolView : UIBase
+{
+    public const int EnergyPrice = 30;
+
+    public Text? lblTitle, lblRewardDes, lblRemain, lblConsume;
+    public Transform? itemsParent;
+    public Button? btnClose, btnAds, btnBuy;
+
+    public double timeSpan;
+    public List<PatrolRewardItemData> rewardDatas = new();
+
+    private PatrolItemCells? cells;
+    private readonly EventHandler onViewVideo;
+    private bool listening;
+
+    public QuickPatrolView() => onViewVideo = OnViewVideoCallBack;
+
+    public IReadOnlyList<PatrolRewardItem> patrolItems => cells?.patrolItems ?? [];
+
+    public override void Init()
+    {
+        base.Init();
+        lblTitle = gameObject.Need<Text>("lblTitle");
+        lblRewardDes = gameObject.Need<Text>("lblRewardDes");
+        lblRemain = gameObject.Need<Text>("lblRemain");
+        itemsParent = gameObject.NeedObject("ScrollView/Viewport/Grid").transform;
+        btnClose = gameObject.Need<Button>("btnClose");
+        btnAds = gameObject.Need<Button>("btnAds");
+        btnBuy = gameObject.Need<Button>("btnBuy");
+        lblConsume = gameObject.Need<Text>("btnBuy/lblConsume");
+        cells = new PatrolItemCells(itemsParent);
+    }
+
+    /// <summary>Opens the panel for <paramref name="minutes"/> minutes of patrol.</summary>
+    public void OnOpen(int minutes)
+    {
+        timeSpan = minutes * 60d;
+        gameObject.SetActive(true);
+        RefreshInfo();
+        RefreshPatrolItemList();
+        Listen(true);
+    }
+
+    public void OnBtnCloseClick() => OnClose();
+
+    public void OnClose()
+    {
+        gameObject.SetActive(false);
+        EventDispatcher.Instance.InvokeTrigger(EventName.RefreshMain, null);
+        Listen(false);
+    }
+
+    /// <summary>A panel hidden with its screen stops hearing videos too, so a hidden panel is never paid.</summary>
+    public override void OnCancelEvent()
+    {
+        base.OnCancelEvent();
+        Listen(false);
+    }
+
+    private void Listen(bool on)
+    {
+        if (on == listening) return;
+        listening = on;
+        if (on) EventDispatcher.Instance.AddListenerTrigger(EventName.OnViewVideo, onViewVideo);
+        else EventDispatcher.Instance.RemoveListenerTrigger(EventName.OnViewVideo, onViewVideo);
+    }
+
+    private void RefreshInfo()
+    {
+        lblTitle!.text = Tools.GetLocalString(LocalizationId.patrolview_fastidle_title);
+        lblRewardDes!.text = Tools.GetLocalString(LocalizationId.patrolview_fastidle_des, (int)(timeSpan / 60d));
+        var remain = PatrolDoc.Doc.FastRemain;
+        lblRemain!.text = remain.ToString(CultureInfo.InvariantCulture) + "/" + PatrolDoc.FastAllowance.ToString(CultureInfo.InvariantCulture);
+        PatrolView.SetLabel(btnAds!, LocalizationId.patrolview_fastidle_btn_ads);
+        PatrolView.SetLabel(btnBuy!, LocalizationId.patrolview_fastidle_btn_gem);
+        lblConsume!.text = EnergyPrice.ToString(CultureInfo.InvariantCulture);
+        var usable = remain > 0;
+        btnAds!.interactable = usable;
+        if (btnAds.GetComponent<Image>() is { } image)
+        {
+            if (usable) UIImageGray.SetDefault(image);
+            else UIImageGray.SetGray(image);
+        }
+    }
+
+    private void RefreshPatrolItemList()
+    {
+        rewardDatas = TaskUtils.GetPatrolRewardItems(timeSpan);
+        cells!.Show(rewardDatas);
+    }
+
+    private void CloseAllPatrolItems() => cells!.CloseAll();
+
+    public void OnBtnAdsClick()
+    {
+        if (PatrolDoc.Doc.FastRemain <= 0) return;
+        if (!Tools.IsShowVideoAD())
+        {
+            DoReward();
+            return;
+        }
+        if (ADManager.Instance is { } ads && ads.IsReadyVideoAd()) ads.ShowVideoAD(this);
+        else Tools.ShowNoADTips();
+    }
+
+    public void OnViewVideoCallBack(object? data)
+    {
+        if (ADManager.TakeVideoReward(this, data)) DoReward();
+    }
+
+    /// <summary>The video's reward: counts the video, uses up the day's allowance and grants the quick patrol.</summary>
+    public void DoReward()
+    {
+        PlayerDoc.Doc.VideoCount += 1;
+        EventDispatcher.Instance.InvokeTrigger(EventName.OnShowVideoAds, this);
+        PatrolDoc.Doc.FastRemain -= 1;
+        Grant();
+    }
+
+    public void OnBtnBuyClick()
+    {
+        var player = PlayerDoc.Doc;
+        if (player.Energy < EnergyPrice)
+        {
+            LiveOpsTips.Show(LocalizationId.tip_nomore_energy);
+            return;
+        }
+        player.Energy -= EnergyPrice;
+        Grant();
+    }
+
+    private void Grant()
+    {
+        RewardHandOut.Show(TaskUtils.GetPatrolRewardItems(rewardDatas));
+        RefreshInfo();
+        CloseAllPatrolItems();
+        RefreshPatrolItemList();
+    }
+}

@@ -1,0 +1,152 @@
+using System.Globalization;
+using System.Numerics;
+using Lanternhold.Engine;
+using Lanternhold.Game.Battle.Actors;
+using Lanternhold.Game.Data;
+using Lanternhold.Game.Online;
+using Lanternhold.Game.Shell;
+using Lanternhold.Game.State;
+
+namespace Lanternhold.Game.Battle;
+
+public sealed partial class BattleManager
+{
+    /// <summary>Experience from <paramref name="level"/> to the next: the Player table's <c>mp</c> of that level.</summary>
+    public static int GetMaxExp(int level)
+    {
+        var row = DataManager.GetPlayerData().GetDataById(level.ToString(CultureInfo.InvariantCulture));
+        if (row is null)
+        {
+            DebugTool.LogError("no player row for level " + level);
+            return int.MaxValue;
+        }
+        return RowText.Int(row.Data.mp, "mp", "experience");
+    }
+
+    public void AddExp(int e)
+    {
+        var hero = player;
+        var m = hero?.maxHp.Value ?? 0f;
+        var controller = playerController;
+        if (controller is not null) hero?.RecoverHp(m * controller.recoverHpWhenExpBall.Value, false);
+        var gained = (int)((controller?.expIncrease.Value ?? 1f) * e);
+        exp += gained;
+        if (exp < maxExp)
+        {
+            EventDispatcher.Instance.InvokeTrigger(EventName.OnMPChange, gained);
+            return;
+        }
+        exp -= maxExp;
+        if (controller is not null) hero?.RecoverHp(m * controller.recoverHpWhenUpgrade.Value, false);
+        AddPlayerLevel(1);
+        OnLevelUp?.Invoke();
+        EventDispatcher.Instance.InvokeTrigger(EventName.OnPlayerLevelUp, playerLevel);
+        AnalyticsEvent.SendPairedEvent(AnalyticsPointName.Hero_Levelup);
+    }
+
+    public void AddPlayerLevel(int level)
+    {
+        playerLevel += level;
+        maxExp = GetMaxExp(playerLevel);
+        if (!DisabLevelup) playerLevelPoint += level;
+    }
+
+    /// <summary>Turns a pending level point into the level-up screen, at most once per 0.1 s of game time.</summary>
+    public void SelectSkill()
+    {
+        var alive = player is { } hero && !hero.isDead;
+        if (selectSkillInterval.UpdateManually(alive && playerLevelPoint > 0, int.MaxValue))
+        {
+            if (BattleSystems.Host is { } host && !host.IsLevelUpShowing)
+            {
+                playerLevelPoint--;
+                host.OpenLevelUp();
+            }
+        }
+    }
+
+    public void PlayerLearnSkill(int id)
+    {
+        OnLearnSkill?.Invoke();
+        AddPlayerSkill(id, false);
+        EventDispatcher.Instance.InvokeTrigger(EventName.OnBattleLearnSkill, new object[] { id });
+    }
+
+    public void AddPlayerSkill(int id, bool toMaxLevel)
+    {
+        var row = SkillRows.Get(id);
+        if (row is null)
+        {
+            DebugTool.LogError("no skill row " + id);
+            return;
+        }
+        if (GetSkillLevel(row.skill) <= 0)
+        {
+            if (toMaxLevel) row = SkillRows.Get(row.skill * 10 + SkillRows.MaxLevel(row.skill)) ?? row;
+            playerSkill1.Add(row);
+            if (player is not null) BattleSystems.Skills?.AddSkill(row.id, player);
+        }
+        else UpgradePlayerSkill(row.skill, toMaxLevel);
+        if (SaveDocManager.HasInstance) BookDoc.Doc.SetSkill(id, 1);
+    }
+
+    public int GetSkillLevel(int skill)
+    {
+        foreach (var row in playerSkill1)
+            if (row.skill == skill) return row.level;
+        return 0;
+    }
+
+    public void UpgradePlayerSkill(int skill, bool toMaxLevel)
+    {
+        var index = playerSkill1.FindIndex(r => r.skill == skill);
+        if (index < 0) return;
+        var current = playerSkill1[index];
+        NewSkill_Item? next;
+        if (BattleSystems.Skills is { } manager && player is not null) next = manager.UpgradeSkill(skill, player, toMaxLevel);
+        else
+        {
+            var max = SkillRows.MaxLevel(skill);
+            next = SkillRows.Get(skill * 10 + (toMaxLevel ? max : Math.Min(current.level + 1, max)));
+        }
+        if (next is not null) playerSkill1[index] = next;
+    }
+
+    public bool IsMaxLevel(int skill) => GetSkillLevel(skill) == SkillRows.MaxLevel(skill);
+
+    public void OnEnemyActorDead(NewActor actor)
+    {
+        if (player is not null) BattleSystems.Skills?.CheckTrigger(3, player);
+        // The boss's loot waits for the end of the battle; drops of other enemies come with the pickups.
+        if (ReferenceEquals(actor, CurBoss)) bossActor = actor;
+        enemyList.TryGetValue(actor.UID, out var entry);
+        if (entry is not null) OnEnemyDead?.Invoke(entry);
+        AddExp(actor.exp);
+        battleDetail.killCount++;
+        if (actor.group != 0 && actor.spawner is { } s) s.curNum--;
+        EventDispatcher.Instance.InvokeTrigger(EventName.EnemyKilled, actor);
+        if (actor.IsBoss()) rule?.OnBossDead(actor);
+        if (entry?.data is { } d) killDetailList[d.Data.id] = killDetailList.GetValueOrDefault(d.Data.id) + 1;
+    }
+
+    public int AddGold(int count, bool showPop)
+    {
+        var gold = (int)((playerController?.itemPointsValue.Value ?? 1f) * count);
+        battleDetail.getGold += gold;
+        if (showPop) playerController?.ShowPopup(1, count);
+        return gold;
+    }
+
+    public void AddGetItem(int id, int count)
+    {
+        getItems[id] = getItems.GetValueOrDefault(id) + count;
+        if (id == 20050) playerController?.ShowPopup(3, count);
+        else if (id == 20040) playerController?.ShowPopup(2, count);
+    }
+
+    public static void ShowCoinPopup(Vector3 pos, int num, int type)
+    {
+        var popup = BattleSystems.Effects?.PlayEffect("CoinPopup", pos, 1f);
+        popup?.GetComponent<ICoinPopup>()?.Init(type, num);
+    }
+}

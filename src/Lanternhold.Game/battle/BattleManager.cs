@@ -113,6 +113,8 @@ public sealed partial class BattleManager : BaseMonoManager<BattleManager>, IBat
         maxExp = GetMaxExp(playerLevel);
         PropertyFactor = ConfigModule.GetValueFloatArray(ConfigId.level_time_hp);
         CreatePlayer(heroId);
+        // The level's starting skills need the hero; its starting items go to the battle inventory, which holds them.
+        foreach (var id in level.addSkills) AddPlayerSkill(RowText.Int(id, "addSkill", "skill row id"), false);
         curRefreshCount = 2;
     }
 

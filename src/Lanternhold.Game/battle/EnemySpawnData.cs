@@ -31,12 +31,6 @@ public sealed class EnemySpawnData : IEnemySpawnData
     int IEnemySpawnData.spawnNum => spawnNum;
     int IEnemySpawnData.curNum => curNum;
 
-    /// <summary>
-    /// The distance beyond half the visible area at which side spawns appear (the scene's enemy spawner offsets);
-    /// zero until the map sets them.
-    /// </summary>
-    public static Vector2 spawnOffset;
-
     public void Start(float interval)
     {
         timer = new IntervalRunner(interval, float.MaxValue, false);
@@ -143,8 +137,9 @@ public sealed class EnemySpawnData : IEnemySpawnData
                 var angle = GameRandom.Shared.Range(0f, MathF.PI * 2f);
                 return c + 5.8f * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
             case >= 1 and <= 8:
-                var h = Utils.MainCameraView is null ? Vector2.Zero : Utils.QuarterMainCameraScreenSize();
-                return c + (h + spawnOffset) * poss[s.pos];
+                var h = EnemySpawner.QuarterScreenSize();
+                var o = EnemySpawner.Instance is { } spawner ? new Vector2(spawner.xOffsetRange, spawner.yOffsetRange) : Vector2.Zero;
+                return c + (h + o) * poss[s.pos];
             case 11:
                 var turn = MathF.PI * 2f * i / s.spawnNum;
                 var r = 0.7f * s.PrecisePos[0];
@@ -152,7 +147,7 @@ public sealed class EnemySpawnData : IEnemySpawnData
             case 20:
                 return new Vector2(s.PrecisePos[0], s.PrecisePos[1]);
             case 30:
-                var half = Utils.MainCameraView is null ? Vector2.Zero : Utils.QuarterMainCameraScreenSize();
+                var half = EnemySpawner.QuarterScreenSize();
                 var inScreen = new Vector2(GameRandom.Shared.Range(-1f, 1f) * half.X, GameRandom.Shared.Range(-1f, 1f) * half.Y);
                 return c + 0.9f * inScreen;
             default:

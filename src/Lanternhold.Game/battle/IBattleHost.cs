@@ -3,6 +3,9 @@ namespace Lanternhold.Game.Battle;
 /// <summary>The game-scene root and the battle screens as the battle core calls them.</summary>
 public interface IBattleHost
 {
+    /// <summary>The hero of the next battle.</summary>
+    int BattleHeroId { get; }
+
     /// <summary>Fades out and opens the win screen.</summary>
     void PlayerOnWin();
 

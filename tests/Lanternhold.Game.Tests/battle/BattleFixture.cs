@@ -87,6 +87,7 @@ public sealed class BattleFixture : IDisposable
         public int deaths;
         public int levelUps;
         public bool IsLevelUpShowing { get; set; }
+        public int BattleHeroId => 1;
         public void PlayerOnWin() => wins++;
         public void PlayerOnDead() => deaths++;
         public void OpenLevelUp()

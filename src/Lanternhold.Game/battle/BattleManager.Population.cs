@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lanternhold.Engine;
 using Lanternhold.Game.Battle.Actors;
+using Lanternhold.Game.Battle.AI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Online;
 using Lanternhold.Game.Shell;
@@ -102,7 +103,7 @@ public sealed partial class BattleManager
         var skills = skillsInstead ?? w?.s.skill;
         if (skills is not null && BattleSystems.Skills is { } manager)
             foreach (var s in skills) manager.AddSkill(s * 10 + 1, actor);
-        BattleSystems.AI?.InitEnemyAI(enemy, w);
+        AIManager.Instance.InitEnemyAI(enemy, w);
     }
 
     public float GetAttackFactor() => timeFactor * (levelMathItemData?.Data.LevelAttack ?? 1f);

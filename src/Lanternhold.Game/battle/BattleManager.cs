@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Lanternhold.Engine;
 using Lanternhold.Game.Battle.Actors;
+using Lanternhold.Game.Battle.AI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Online;
 using Lanternhold.Game.Shell;
@@ -171,7 +172,7 @@ public sealed partial class BattleManager : BaseMonoManager<BattleManager>, IBat
 
     public void DestroyActor(NewActor a)
     {
-        BattleSystems.AI?.OnActorRecycle(a);
+        if (AIManager.HasInstance) AIManager.Instance.OnActorRecycle(a);
         BattleSystems.Effects?.OnActorRecycle(a);
         BattleSystems.Skills?.RemoveSkill(a);
         if (a.group == 1) enemyList.Remove(a.UID);
@@ -197,7 +198,7 @@ public sealed partial class BattleManager : BaseMonoManager<BattleManager>, IBat
     {
         player = null;
         BattleSystems.Skills?.Destroy();
-        BattleSystems.AI?.Destroy();
+        if (AIManager.HasInstance) AIManager.Instance.Destroy();
         BattleSystems.Effects?.Destroy();
         if (ReferenceEquals(BattleServices.Battle, this)) BattleServices.Battle = null;
         Destroy();

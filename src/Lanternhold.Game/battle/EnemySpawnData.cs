@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Lanternhold.Engine;
+using Lanternhold.Game.Battle.AI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
@@ -89,7 +90,7 @@ public sealed class EnemySpawnData : IEnemySpawnData
                     var at = p + jitter * RandomInUnitSphereXY();
                     var enemy = battle.CreateEnemy(row, at.X, at.Y, this, null);
                     var d = MoveDirection(at);
-                    if (d != Vector2.Zero) BattleSystems.AI?.MoveStraight(enemy.actor, d);
+                    if (d != Vector2.Zero) AIManager.Instance.GetAI<EnemyAI>(enemy.actor)?.MoveStraight(d);
                     break;
             }
         }

@@ -117,8 +117,8 @@ public sealed partial class BattleManager
     public void OnEnemyActorDead(NewActor actor)
     {
         if (player is not null) BattleSystems.Skills?.CheckTrigger(3, player);
-        // The boss's loot waits for the end of the battle; drops of other enemies come with the pickups.
         if (ReferenceEquals(actor, CurBoss)) bossActor = actor;
+        else DropItem(actor);
         enemyList.TryGetValue(actor.UID, out var entry);
         if (entry is not null) OnEnemyDead?.Invoke(entry);
         AddExp(actor.exp);
@@ -148,5 +148,70 @@ public sealed partial class BattleManager
     {
         var popup = BattleSystems.Effects?.PlayEffect("CoinPopup", pos, 1f);
         popup?.GetComponent<ICoinPopup>()?.Init(type, num);
+    }
+
+    /// <summary>The scene object of the first experience pickup, for the guide's pointer.</summary>
+    public GameObject? GuideExpObject
+    {
+        get
+        {
+            foreach (var e in exps) return e.gameObject;
+            return null;
+        }
+    }
+
+    public void PickAllExp()
+    {
+        if (player is null) return;
+        foreach (var e in new List<NewSceneItem>(exps)) e.Pick(player, false);
+        exps.Clear();
+    }
+
+    public void PickAllCoinAndStone()
+    {
+        if (player is null) return;
+        foreach (var e in new List<NewSceneItem>(coinsAndStones)) e.Pick(player, false);
+        coinsAndStones.Clear();
+    }
+
+    /// <summary>The wave entry's loot of a killed enemy.</summary>
+    public void DropItem(NewActor o)
+    {
+        if (o.spawner is { } s && s.s.DropItem.Length > 0) DropItem(o.transform.position, s.s);
+    }
+
+    public void DropItem(Vector3 pos, Waves_Item wave)
+    {
+        var mode = (int)(Levels.CurLevelData?.Mode ?? BattleMode.Easy);
+        var items = DataManager.GetItemData().listDict;
+        for (var i = 0; i < wave.DropItem.Length; i++)
+        {
+            var rate = i < wave.DropItemRate.Length ? wave.DropItemRate[i] : 0f;
+            if (!Tools.RandomRate(rate)) continue;
+            if (!items.TryGetValue(wave.DropItem[i], out var item))
+            {
+                DebugTool.LogError($"wave row {wave.id} drops item {wave.DropItem[i]}, which is not in the item table");
+                continue;
+            }
+            var kind = (PickupType)item.PickType;
+            var count = kind == PickupType.Gold ? (mode < wave.DropCoinNum.Length ? wave.DropCoinNum[mode] : 0) : 1;
+            for (var n = 0; n < count; n++)
+                DropItem(pos + new Vector3(EnemySpawnData.RandomInUnitSphereXY() * 0.2f, 0f), item);
+        }
+    }
+
+    public NewSceneItem? DropItem(Vector3 pos, Item itemData)
+    {
+        var pickup = NewSceneItem.SpawnSceneItem(pos, itemData);
+        if (pickup is null) return null;
+        var kind = (PickupType)itemData.PickType;
+        pickup.transform.SetParent(kind == PickupType.EXP ? expRoot : itemRoot, true);
+        if (kind == PickupType.EXP) exps.Add(pickup);
+        else if (kind is PickupType.Gold or PickupType.Stone)
+        {
+            pickup.HopToRandomPos();
+            coinsAndStones.Add(pickup);
+        }
+        return pickup;
     }
 }

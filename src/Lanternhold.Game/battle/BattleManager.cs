@@ -28,6 +28,8 @@ public sealed partial class BattleManager : BaseMonoManager<BattleManager>, IBat
     public int playerLevelPoint;
     public int battleChestPoint;
     public readonly Dictionary<int, int> getItems = new();
+    public readonly HashSet<NewSceneItem> exps = new();
+    public readonly HashSet<NewSceneItem> coinsAndStones = new();
     public IntervalRunner battleTime = new();
     public readonly List<NewSkill_Item> playerSkill1 = new();
     public Action? OnLearnSkill;
@@ -188,7 +190,9 @@ public sealed partial class BattleManager : BaseMonoManager<BattleManager>, IBat
         var level = Levels.CurLevelData;
         var t = level is null ? 0 : Levels.GetLevelType(level.Data.id);
         if (t is 0 or 3) yield return new WaitForSeconds(1f);
+        if (bossActor is not null) DropItem(bossActor);
         if (t != 1) yield return new WaitForSeconds(0.5f);
+        PickAllCoinAndStone();
         if (t is 2 or 3) yield return new WaitForSeconds(1f);
         else if (t == 0) yield return new WaitForSeconds(2f);
         BattleSystems.Host?.PlayerOnWin();
@@ -200,6 +204,7 @@ public sealed partial class BattleManager : BaseMonoManager<BattleManager>, IBat
         BattleSystems.Skills?.Destroy();
         if (AIManager.HasInstance) AIManager.Instance.Destroy();
         BattleSystems.Effects?.Destroy();
+        NewSceneItem.Clear();
         if (ReferenceEquals(BattleServices.Battle, this)) BattleServices.Battle = null;
         Destroy();
     }

@@ -20,6 +20,9 @@ public interface ISkillSystem
     /// <summary>Raises the actor's skill one level (or to its top); the new row.</summary>
     NewSkill_Item UpgradeSkill(int skill, NewActor actor, bool toMaxLevel);
 
+    /// <summary>Launches the skill of row <paramref name="rowId"/> once from the actor.</summary>
+    void LaunchSkillById(int rowId, NewActor actor);
+
     void RemoveSkill(NewActor actor);
 
     /// <summary>Ends every cast of the battle.</summary>

@@ -42,6 +42,8 @@ public sealed class BattleFixture : IDisposable
         foreach (var hero in DataManager.GetHeroData().itemList) Register(engine, BattleManager.HeroPath + hero.Data.modelName);
         foreach (var enemy in DataManager.GetEnemyData().listDict.Values) Register(engine, BattleManager.EnemyPath + enemy.Data.modelName);
 
+        foreach (var item in DataManager.GetItemData().pickupItems) RegisterPickup(engine, item.Id);
+
         Levels.CurLevelData = DataManager.GetLevelData().GetDataById("01001");
         BattleServices.LevelManager = Levels;
         BattleSystems.Host = Host;
@@ -64,6 +66,21 @@ public sealed class BattleFixture : IDisposable
             bodyPart.transform.SetParent(model.transform, false);
             bodyPart.AddComponent<Animator>();
             new GameObject("skill").transform.SetParent(bodyPart.transform, false);
+            return go;
+        });
+    }
+
+    /// <summary>A pickup template: a trigger circle tagged "ItemWorld".</summary>
+    public static void RegisterPickup(HeadlessHost engine, int itemId)
+    {
+        var path = Lanternhold.Game.Battle.Actors.NewSceneItem.TemplatePath + itemId.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (engine.Runtime.Templates.Contains(path)) return;
+        engine.Runtime.Templates.Register(path, () =>
+        {
+            var go = new GameObject("pickup") { tag = "ItemWorld" };
+            var c = go.AddComponent<CircleCollider2D>();
+            c.radius = 0.1f;
+            c.isTrigger = true;
             return go;
         });
     }

@@ -296,7 +296,7 @@ public sealed class NewActor : Behaviour, IBattleActor
 
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        if (other.CompareTag("ItemWorld")) other.GetComponent<IPickable>()?.Pick(this, true);
+        if (other.CompareTag("ItemWorld")) other.GetComponent<NewSceneItem>()?.Pick(this, true);
     }
 
     protected override void Update()

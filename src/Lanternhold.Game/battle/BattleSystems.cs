@@ -12,16 +12,19 @@ public static class BattleSystems
     private static IEffectSystem? effects;
     private static IBattleHost? host;
     private static IHeroAttributeBuilder? heroBuilder;
+    private static IBattleHud? hud;
     private static readonly Action reset = () =>
     {
         skills = null;
         effects = null;
         host = null;
         heroBuilder = null;
+        hud = null;
     };
 
     public static ISkillSystem? Skills { get => skills; set { skills = value; Singletons.Track(reset); } }
     public static IEffectSystem? Effects { get => effects; set { effects = value; Singletons.Track(reset); } }
     public static IBattleHost? Host { get => host; set { host = value; Singletons.Track(reset); } }
+    public static IBattleHud? Hud { get => hud; set { hud = value; Singletons.Track(reset); } }
     public static IHeroAttributeBuilder? HeroBuilder { get => heroBuilder; set { heroBuilder = value; Singletons.Track(reset); } }
 }

@@ -5,8 +5,10 @@ using Lanternhold.Game.Battle.AI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
+using Lanternhold.Game.Shell.Sound;
 using Tinloom;
 using DataManager = Lanternhold.Game.Data.DataManager;
+using SoundManager = Lanternhold.Game.Shell.Sound.SoundManager;
 
 namespace Lanternhold.Game.Battle;
 
@@ -47,8 +49,17 @@ public sealed class EnemySpawnData : IEnemySpawnData
             case 4:
                 UpdateSpawn();
                 break;
+            case 1:
+                UpdateTips();
+                break;
+            case 2:
+                UpdateDropItem();
+                break;
             case 3:
                 UpdateSpawnFence();
+                break;
+            case 5:
+                UpdateCountDown();
                 break;
         }
     }
@@ -96,30 +107,46 @@ public sealed class EnemySpawnData : IEnemySpawnData
         }
     }
 
-    /// <summary>The boss appears at the fence one second later; a random-boss entry draws its boss and skills from the BossRandom table.</summary>
+    /// <summary>The boss appears at the fence one second after its "DelaySpawn" effect is placed there.</summary>
     public void SpawnBoss()
     {
+        var at = BattleManager.Instance.fenceObject?.transform.position ?? Vector3.Zero;
+        SpawnEnemyBehaviour.Place("DelaySpawn", at, this, null);
+    }
+
+    public void UpdateTips()
+    {
+        if (!Fires()) return;
+        BattleSystems.Hud?.LoadEnemyTipsNew(s.target, 2f);
+        SoundManager.Instance.PlayAudio(s.target == "TipsBoss1" ? "danger_boss" : "danger_special", AudioGroup.UI, 1f);
+    }
+
+    /// <summary>Drops distinct items of the row's list, which vanish at the end of the current 30-second term.</summary>
+    public void UpdateDropItem()
+    {
+        if (!Fires()) return;
         var battle = BattleManager.Instance;
-        var at = battle.fenceObject?.transform.position ?? Vector3.Zero;
-        battle.Invoke(() =>
+        var r = battle.GetRemainTimeToNextTerm();
+        var ids = new List<int>(s.DropItem);
+        var items = DataManager.GetItemData().listDict;
+        for (var i = 0; i < s.spawnNum && ids.Count > 0; i++)
         {
-            EnemyItemData? row;
-            int[]? skills = null;
-            if (s.type == 4)
+            var k = Tools.RandomRange(0, ids.Count);
+            var id = ids[k];
+            ids.RemoveAt(k);
+            if (!items.TryGetValue(id, out var item))
             {
-                var bosses = DataManager.GetBossRandomData().itemModel.root;
-                if (bosses.Count == 0)
-                {
-                    DebugTool.LogError("the BossRandom table is empty");
-                    return;
-                }
-                var pick = bosses[Tools.RandomRange(0, bosses.Count)];
-                row = DataManager.GetEnemyData().GetDataById(pick.id);
-                skills = pick.skill;
+                DebugTool.LogError($"wave row {s.id} drops item {id}, which is not in the item table");
+                continue;
             }
-            else row = EnemyRow(s.target);
-            if (row is not null) battle.CreateEnemy(row, at.X, at.Y, this, skills);
-        }, 1f);
+            var p = GetSpawnPos(i);
+            battle.DropItem(new Vector3(p, 0f), item)?.EnableLifeTime(r);
+        }
+    }
+
+    public void UpdateCountDown()
+    {
+        if (Fires()) BattleSystems.Hud?.StartCountDown(s.interval);
     }
 
     public void UpdateSpawnFence()

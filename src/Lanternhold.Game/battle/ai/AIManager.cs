@@ -23,6 +23,12 @@ public sealed class AIManager : BaseMonoManager<AIManager>
             case 2:
                 RequestAI<GoldAI>(enemy.actor);
                 break;
+            case 3:
+                RequestAI<BossAI>(enemy.actor).SetSummon(row.callEnemyId, row.callEnemyNum);
+                break;
+            case 4:
+                RequestAI<TowerAI>(enemy.actor);
+                break;
             case 5:
                 RequestAI<GoldMineAI>(enemy.actor);
                 break;

@@ -112,6 +112,8 @@ public sealed partial class BattleManager
         if (next is not null) playerSkill1[index] = next;
     }
 
+    public bool LockOneSkill => setting.lockOneSelection;
+
     public bool IsMaxLevel(int skill) => GetSkillLevel(skill) == SkillRows.MaxLevel(skill);
 
     public void OnEnemyActorDead(NewActor actor)
@@ -194,6 +196,7 @@ public sealed partial class BattleManager
                 continue;
             }
             var kind = (PickupType)item.PickType;
+            if (kind == PickupType.HealthPotion && setting.noHealthPotion) return;
             var count = kind == PickupType.Gold ? (mode < wave.DropCoinNum.Length ? wave.DropCoinNum[mode] : 0) : 1;
             for (var n = 0; n < count; n++)
                 DropItem(pos + new Vector3(EnemySpawnData.RandomInUnitSphereXY() * 0.2f, 0f), item);

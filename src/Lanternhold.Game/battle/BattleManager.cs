@@ -40,6 +40,7 @@ public sealed partial class BattleManager : BaseMonoManager<BattleManager>, IBat
     public Action<Enemy>? OnEnemyDead;
     public Action<NewActor, Enemy_Item>? OnCreateEnemy;
     public Action<NewActor>? OnCreatePlayer;
+    public readonly BattleSetting setting;
     public BattleDetail battleDetail = new();
     public bool running { get; set; }
     public bool pauseTime { get; set; }
@@ -93,6 +94,8 @@ public sealed partial class BattleManager : BaseMonoManager<BattleManager>, IBat
         }
     }
 
+    public BattleManager() => setting = new BattleSetting(this);
+
     protected override void OnAwake() => BattleServices.Battle = this;
 
     private static ILevelManager Levels =>
@@ -111,6 +114,8 @@ public sealed partial class BattleManager : BaseMonoManager<BattleManager>, IBat
         levelMathItemData = DataManager.GetLevelMathData().GetDataById(level.Data.id);
         if (levelMathItemData is null) DebugTool.LogError("no level-math row for level " + level.Data.id);
 
+        var debuffs = levelMathItemData?.Data.HardDebuff;
+        setting.Init(debuffs);
         rule = CreateBattleRule(level.Data.WaveType);
         rule.PrepareSpawnData();
         maxExp = GetMaxExp(playerLevel);
@@ -118,6 +123,7 @@ public sealed partial class BattleManager : BaseMonoManager<BattleManager>, IBat
         CreatePlayer(heroId);
         // The level's starting skills need the hero; its starting items go to the battle inventory, which holds them.
         foreach (var id in level.addSkills) AddPlayerSkill(RowText.Int(id, "addSkill", "skill row id"), false);
+        setting.InitAfterCreatePlayer(debuffs);
         curRefreshCount = 2;
     }
 

@@ -13,6 +13,7 @@ public static class BattleSystems
     private static IBattleHost? host;
     private static IHeroAttributeBuilder? heroBuilder;
     private static IBattleHud? hud;
+    private static IAttributeArithmetic? arithmetic;
     private static readonly Action reset = () =>
     {
         skills = null;
@@ -20,11 +21,13 @@ public static class BattleSystems
         host = null;
         heroBuilder = null;
         hud = null;
+        arithmetic = null;
     };
 
     public static ISkillSystem? Skills { get => skills; set { skills = value; Singletons.Track(reset); } }
     public static IEffectSystem? Effects { get => effects; set { effects = value; Singletons.Track(reset); } }
     public static IBattleHost? Host { get => host; set { host = value; Singletons.Track(reset); } }
+    public static IAttributeArithmetic? Arithmetic { get => arithmetic; set { arithmetic = value; Singletons.Track(reset); } }
     public static IBattleHud? Hud { get => hud; set { hud = value; Singletons.Track(reset); } }
     public static IHeroAttributeBuilder? HeroBuilder { get => heroBuilder; set { heroBuilder = value; Singletons.Track(reset); } }
 }

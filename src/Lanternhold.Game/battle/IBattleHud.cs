@@ -12,4 +12,7 @@ public interface IBattleHud
     void RefreshTowerCount();
 
     void StartTowerCountDown(int seconds);
+
+    /// <summary>Shows the screen mask of the hard-mode debuff that narrows the view.</summary>
+    void ShowMask();
 }

@@ -30,7 +30,14 @@ public sealed class EnemyCrowd : Behaviour
     {
         if (!contact.collider.gameObject.CompareTag("Player")) return;
         player = contact.collider.gameObject.GetComponent<NewActor>();
-        if (player is not null && self is not null && canPush) Push(self, player);
+        if (player is null || self is null) return;
+        if (BattleManager.HasInstance && BattleManager.Instance.setting.enemyExplodeOnCollision)
+        {
+            if (!player.ignoreCollisionDmg) player.TakeDamage(self.dmg.Value * 2f, 0, 0, 0, null);
+            BattleSystems.Effects?.PlayEffect("Xskill_blowup2", transform.position, 1f);
+            self.Dead();
+        }
+        else if (canPush) Push(self, player);
     }
 
     protected override void OnCollisionExit2D(Collision2D contact)

@@ -30,6 +30,7 @@ public sealed class BossAndTowerTests : GameTest
         public void StartCountDown(int seconds) => countdowns.Add(seconds);
         public void RefreshTowerCount() => towerRefreshes++;
         public void StartTowerCountDown(int seconds) => countdowns.Add(seconds);
+        public void ShowMask() { }
     }
 
     private sealed class CountingAction : ActionSkill

@@ -121,7 +121,13 @@ public sealed partial class BattleManager : BaseMonoManager<BattleManager>, IBat
         maxExp = GetMaxExp(playerLevel);
         PropertyFactor = ConfigModule.GetValueFloatArray(ConfigId.level_time_hp);
         CreatePlayer(heroId);
-        // The level's starting skills need the hero; its starting items go to the battle inventory, which holds them.
+        // The level's starting items and skills need the hero: items into its slots in list order, then skills.
+        var items = DataManager.GetItemData().listDict;
+        for (var i = 0; i < level.addItems.Count; i++)
+        {
+            if (items.TryGetValue(level.addItems[i], out var item)) playerController?.inventoryManager?.AddItem(item, i);
+            else DebugTool.LogError($"level {level.Data.id} starts with item {level.addItems[i]}, which is not in the item table");
+        }
         foreach (var id in level.addSkills) AddPlayerSkill(RowText.Int(id, "addSkill", "skill row id"), false);
         setting.InitAfterCreatePlayer(debuffs);
         curRefreshCount = 2;

@@ -1,4 +1,5 @@
 using Lanternhold.Game.Battle.Actors;
+using Lanternhold.Game.Data;
 using Lanternhold.Game.Skills.Attributes;
 
 namespace Lanternhold.Game.Battle;
@@ -10,4 +11,10 @@ namespace Lanternhold.Game.Battle;
 public interface IAttributeArithmetic
 {
     void ModifyAttribute(NewActor actor, ActorProp prop, int type, float value, bool add);
+
+    /// <summary>Applies (or takes back) an item's skill and character stats on the actor.</summary>
+    void ApplyItemAttribute(NewActor actor, IReadOnlyList<AddSkillStat>? skillStats, IReadOnlyList<AddCharacterStat>? characterStats, bool add);
+
+    /// <summary>Fills <paramref name="attributes"/> from the hero row and upgrade row, the pet and the equipment, for display.</summary>
+    void ApplyHeroPetEquip(HeroItemData hero, HeroUpgrade_Item? upgrade, AttributeContainer attributes);
 }

@@ -36,6 +36,10 @@ public sealed class BattleSettingTests : GameTest
             attribute?.Modify(type, v);
             if (prop == ActorProp.MaxHP) actor.hp = Math.Clamp(actor.hp, 1f, actor.maxHp.Value);
         }
+
+        public void ApplyItemAttribute(NewActor actor, IReadOnlyList<AddSkillStat>? skillStats, IReadOnlyList<AddCharacterStat>? characterStats, bool add) { }
+
+        public void ApplyHeroPetEquip(HeroItemData hero, HeroUpgrade_Item? upgrade, AttributeContainer attributes) { }
     }
 
     private sealed class RecordingSkills : ISkillSystem

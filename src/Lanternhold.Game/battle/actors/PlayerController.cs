@@ -30,6 +30,7 @@ public sealed class PlayerController : Behaviour, IPlayerController
     public NewAttribute recoverHpWhenUpgrade = new(0f);
     public NewAttribute recoverHpWhenExpBall = new(0f);
     public NewAttribute cdInterval = new(1f);
+    public InventoryManager? inventoryManager;
     public Action? OnUpdate;
     public readonly Queue<(int type, int amount)> showGold = new();
     public IntervalRunner showGoldInterval = new(0.5f, float.MaxValue, false);
@@ -40,6 +41,8 @@ public sealed class PlayerController : Behaviour, IPlayerController
         bodyAnimator = a.transform.Find("Model/Body")?.GetComponent<Animator>();
         footAnimator = a.transform.Find("Model/Foot")?.GetComponent<Animator>();
         itemPicker = a.transform.Find("Model")?.GetComponent<CircleCollider2D>();
+        inventoryManager = a.gameObject.AddComponent<InventoryManager>();
+        inventoryManager.QuickStart(a);
         RefreshProperty();
         a.onDead = OnDead;
         a.onPlayAttackAnim = _ => a.moveDir.LengthSquared() < 1e-10f ? "IdleAttack" : "MoveAttack";

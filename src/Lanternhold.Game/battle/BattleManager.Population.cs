@@ -12,6 +12,8 @@ public sealed partial class BattleManager
 {
     public const string HeroPath = "Prefab/Hero/";
     public const string EnemyPath = "Prefab/Enemy/";
+    public const string HealthBarPath = "Prefab/HealthBar";
+    public const string ShieldPath = "Prefab/Enemy/bossshield";
 
     public void CreatePlayer(int id)
     {
@@ -19,6 +21,7 @@ public sealed partial class BattleManager
             ?? throw new InvalidOperationException("no hero row " + id);
         player = CreateActor(HeroPath + heroData.Data.modelName, true);
         playerController = player.gameObject.AddComponent<PlayerController>();
+        CreateHpBar(HealthBarPath, player);
         InitPlayer(player, heroData);
         playerController.Init(player);
         OnCreatePlayer?.Invoke(player);
@@ -60,7 +63,50 @@ public sealed partial class BattleManager
             var skill = RowText.Int(entry, "BaseSkills", "skill number");
             if (skill != -1) AddPlayerSkill(skill * 10 + 1, false);
         }
+        ApplyTalent(a);
         EventDispatcher.Instance.InvokeTrigger(EventName.OnBattleInitPlayer, new object[] { d });
+    }
+
+    /// <summary>The health bar as a child of the actor, just below its feet.</summary>
+    public void CreateHpBar(string path, NewActor actor)
+    {
+        if (ResourceManager.Load(path) is not { } template)
+        {
+            DebugTool.LogError("no health bar template at " + path);
+            return;
+        }
+        var bar = Instantiate(template, actor.transform);
+        bar.transform.localPosition = new Vector3(0f, -0.35f, 0f);
+        bar.GetComponentInChildren<IHealthBar>(true)?.SetActor(actor);
+    }
+
+    /// <summary>Every talent of the current page applies the stats of each of its levels up to the learned one.</summary>
+    public void ApplyTalent(NewActor a)
+    {
+        if (!Lanternhold.Game.State.SaveDocManager.HasInstance) return;
+        var talents = DataManager.GetTalentData().itemList;
+        foreach (var (id, level) in Lanternhold.Game.State.TalentDoc.Doc.CurTalent)
+        {
+            var talent = talents.FirstOrDefault(t => t.FatherID == id);
+            if (talent is null)
+            {
+                DebugTool.LogError("the talent page holds talent " + id + ", which is not in the talent table");
+                continue;
+            }
+            for (var lv = 1; lv <= level; lv++)
+                if (talent.GetItem(lv) is { } row) BattleSystems.Arithmetic?.ApplyItemAttribute(a, row.SkillStats, null, true);
+        }
+    }
+
+    public NewActor CreateShield(float hp, float x, float y)
+    {
+        var actor = CreateActor(ShieldPath, false);
+        enemyList[actor.UID] = new Enemy { actor = actor };
+        actor.transform.position = new Vector3(x, y, 0f);
+        actor.ignoreControll = true;
+        actor.InitProperty(hp, 0f, 0f);
+        actor.GetComponentInChildren<IHealthBar>(true)?.SetActor(actor);
+        return actor;
     }
 
     public Enemy CreateEnemy(EnemyItemData d, float x, float y, EnemySpawnData? spawner, int[]? skillsInstead)
@@ -85,6 +131,7 @@ public sealed partial class BattleManager
         actor.armor = levelMathItemData?.Data.Armor ?? 0;
         actor.ignoreRecycleByBoundary = ignoreRecycleSet.Contains(row.EnemyType);
         actor.ignoreControll = ignoreControllSet.Contains(row.EnemyType);
+        if (EnableEnemyHpBar && !ignoreRecycleSet.Contains(row.EnemyType)) CreateHpBar(HealthBarPath, actor);
         if (row.EnemyType == 3)
         {
             CurBoss = actor;

@@ -55,14 +55,21 @@ public sealed partial class BattleManager
     public void SelectSkill()
     {
         var alive = player is { } hero && !hero.isDead;
+        var host = BattleSystems.Host;
         if (selectSkillInterval.UpdateManually(alive && playerLevelPoint > 0, int.MaxValue))
         {
-            if (BattleSystems.Host is { } host && !host.IsLevelUpShowing)
+            if (host is not null && !host.IsLevelUpShowing)
             {
                 playerLevelPoint--;
                 host.OpenLevelUp();
             }
+            return;
         }
+        if (!selectSkillInterval.UpdateManually(alive && battleChestPoint > 0, int.MaxValue)) return;
+        if (host is null || host.IsBattleChestShowing || LevelManager.Instance is not { } levels) return;
+        battleChestPoint--;
+        var offers = levels.GetCandidateSkills(false);
+        if (offers.maxDict.Count + offers.learnedDict.Count + offers.newDict.Count > 0) host.OpenBattleChest(offers);
     }
 
     public void PlayerLearnSkill(int id)

@@ -17,4 +17,10 @@ public interface IBattleHost
 
     /// <summary>Opens the level-up screen and has it draw its offers.</summary>
     void OpenLevelUp();
+
+    /// <summary>Whether the battle-chest screen is open and showing.</summary>
+    bool IsBattleChestShowing { get; }
+
+    /// <summary>Opens the battle-chest screen with the candidate offers.</summary>
+    void OpenBattleChest(SkillLearnState offers);
 }

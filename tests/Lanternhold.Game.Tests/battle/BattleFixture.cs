@@ -70,6 +70,24 @@ public sealed class BattleFixture : IDisposable
         });
     }
 
+    /// <summary>The health-bar template: a bar that records the actor it follows.</summary>
+    public static void RegisterHealthBar(HeadlessHost engine)
+    {
+        if (engine.Runtime.Templates.Contains(BattleManager.HealthBarPath)) return;
+        engine.Runtime.Templates.Register(BattleManager.HealthBarPath, () =>
+        {
+            var go = new GameObject("HealthBar");
+            go.AddComponent<TestHealthBar>();
+            return go;
+        });
+    }
+
+    public sealed class TestHealthBar : Behaviour, Lanternhold.Game.Battle.Actors.IHealthBar
+    {
+        public Lanternhold.Game.Battle.Actors.NewActor? actor;
+        public void SetActor(Lanternhold.Game.Battle.Actors.NewActor a) => actor = a;
+    }
+
     /// <summary>A pickup template: a trigger circle tagged "ItemWorld".</summary>
     public static void RegisterPickup(HeadlessHost engine, int itemId)
     {
@@ -112,6 +130,10 @@ public sealed class BattleFixture : IDisposable
             levelUps++;
             IsLevelUpShowing = true;
         }
+
+        public bool IsBattleChestShowing { get; set; }
+        public readonly List<SkillLearnState> chests = new();
+        public void OpenBattleChest(SkillLearnState offers) => chests.Add(offers);
     }
 
     public sealed class TestLevels : ILevelManager

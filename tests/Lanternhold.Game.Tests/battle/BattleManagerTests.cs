@@ -94,15 +94,16 @@ public sealed class BattleManagerTests : GameTest
     }
 
     [Fact]
-    public void A_level_point_opens_the_level_up_screen_after_a_tenth_of_a_second()
+    public void A_level_point_opens_the_level_up_screen_once_its_pacing_timer_passes_a_tenth_of_a_second()
     {
         var battle = Start("0");
         battle.AddExp(battle.maxExp + 2);
         Assert.Equal((2, 1, 2), (battle.playerLevel, battle.playerLevelPoint, battle.exp));
 
-        Host.RunFrames(2);
+        // The level-up test and the chest test each add the frame's time to the one pacing timer.
+        Host.RunFrames(3, 0.02f);
         Assert.Equal(0, fixture!.Host.levelUps);
-        Host.RunFrames(3);
+        Host.RunFrames(1, 0.02f);
         Assert.Equal(1, fixture.Host.levelUps);
         Assert.Equal(0, battle.playerLevelPoint);
     }
@@ -233,5 +234,77 @@ public sealed class BattleManagerTests : GameTest
         if (eliteEntry is not null) Assert.True(eliteEntry.actor.isDead);
         Assert.Equal(1, battle.battleDetail.killCount);
         Assert.NotNull(battle.fenceObject);
+    }
+}
+
+/// <summary>Health bars, the boss shield and the chest pacing of a running battle.</summary>
+public sealed class BattlePopulationTests : GameTest
+{
+    private readonly BattleFixture fixture;
+    private readonly BattleManager battle;
+
+    private sealed class FixedHero : IHeroAttributeBuilder
+    {
+        public void Apply(NewActor hero, HeroItemData data) => hero.InitProperty(100f, 10f, 3f);
+    }
+
+    public BattlePopulationTests()
+    {
+        fixture = new BattleFixture(Host, "0", []);
+        BattleFixture.RegisterHealthBar(Host);
+        BattleSystems.HeroBuilder = new FixedHero();
+        battle = BattleManager.Instance;
+        battle.StartBattle(1);
+        battle.running = true;
+        Host.Step();
+    }
+
+    public override void Dispose()
+    {
+        fixture.Dispose();
+        base.Dispose();
+    }
+
+    private static EnemyItemData OfType(int type) => Lanternhold.Game.Data.DataManager.GetEnemyData().listDict.Values.First(e => e.Data.EnemyType == type);
+
+    [Fact]
+    public void The_hero_gets_a_health_bar_and_enemies_only_when_switched_on_and_never_bosses()
+    {
+        Assert.Same(BattleManager.player, BattleManager.player!.GetComponentInChildren<BattleFixture.TestHealthBar>()!.actor);
+        var plain = battle.CreateEnemy(OfType(1), 3, 0, null, null);
+        battle.EnableEnemyHpBar = true;
+        var withBar = battle.CreateEnemy(OfType(1), 3, 0, null, null);
+        var boss = battle.CreateEnemy(OfType(3), 3, 0, null, null);
+
+        Assert.Null(plain.actor.GetComponentInChildren<BattleFixture.TestHealthBar>());
+        Assert.NotNull(withBar.actor.GetComponentInChildren<BattleFixture.TestHealthBar>());
+        Assert.Null(boss.actor.GetComponentInChildren<BattleFixture.TestHealthBar>());
+    }
+
+    [Fact]
+    public void A_boss_shield_is_a_rowless_control_immune_enemy_that_the_fence_passes_over()
+    {
+        var shield = battle.CreateShield(500f, 1f, 2f);
+
+        Assert.Equal((500f, true, 1), (shield.hp, shield.ignoreControll, shield.group));
+        Assert.Null(battle.enemyList[shield.UID].data);
+        battle.KillAllEnemy();
+        Assert.False(shield.isDead);
+    }
+
+    [Fact]
+    public void A_chest_point_is_spent_and_its_screen_opens_only_with_something_to_offer()
+    {
+        var levels = new GameObject("LevelManager").AddComponent<LevelManager>();
+        levels.CurLevelData = fixture.Levels.CurLevelData;
+
+        battle.battleChestPoint = 1;
+        Host.RunFrames(3);
+        Assert.Equal((0, 0), (battle.battleChestPoint, fixture.Host.chests.Count));
+
+        levels.allLevelSkillLabs.AddRange(levels.GetLevelSkillLibs());
+        battle.battleChestPoint = 1;
+        Host.RunFrames(3);
+        Assert.Equal((0, 1), (battle.battleChestPoint, fixture.Host.chests.Count));
     }
 }

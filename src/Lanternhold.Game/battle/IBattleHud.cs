@@ -3,8 +3,8 @@ namespace Lanternhold.Game.Battle;
 /// <summary>The battle screen as the wave entries call it: warnings, countdowns and the tower counter.</summary>
 public interface IBattleHud
 {
-    /// <summary>Shows the tip template "Prefab/UI/UIItem/" + <paramref name="name"/> for <paramref name="seconds"/>.</summary>
-    void LoadEnemyTipsNew(string name, float seconds);
+    /// <summary>Shows the tip template "Prefab/UI/UIItem/" + <paramref name="name"/> for <paramref name="seconds"/>; the tip's object.</summary>
+    Lanternhold.Engine.GameObject? LoadEnemyTipsNew(string name, float seconds);
 
     void StartCountDown(int seconds);
 

@@ -18,7 +18,7 @@ public sealed class BossAI : BaseAI
     public EnemyItemData? summonData;
     public Vector2 offset = new(2f, 4f);
     public IntervalRunner summonCD = new();
-    /// <summary>The boss's moves by the name a queued row's <c>ActionAnim</c> gives; the action-skill layer fills it.</summary>
+    /// <summary>The boss's four moves by the name a queued row's <c>ActionAnim</c> gives.</summary>
     public readonly Dictionary<string, ActionSkill> actionSkillList = new(StringComparer.Ordinal);
     public ActionSkill? actionSkill;
     public readonly List<NewSkill_Item> actionQueue = new();
@@ -41,6 +41,10 @@ public sealed class BossAI : BaseAI
         actor.onDead = OnDead;
         actor.onBossAction = OnAction;
         actor.AddEventListener(e => actionSkill?.OnAnimationEvent(e));
+        actionSkillList["Rush"] = new RushAction();
+        actionSkillList["Jump"] = new JumpAction();
+        actionSkillList["Fire"] = new FireAction();
+        actionSkillList["Curse"] = new CurseAction();
         foreach (var action in actionSkillList.Values) action.actor = actor;
         var level = BattleServices.LevelManager?.CurLevelData;
         if (level is not null && LevelManager.IsMithrilLevel(level.Data.id)) BattleSystems.Effects?.AttachEffect("ShowWeakness", actor);

@@ -26,7 +26,11 @@ public sealed class BossAndTowerTests : GameTest
         public readonly List<string> tips = new();
         public readonly List<int> countdowns = new();
         public int towerRefreshes;
-        public void LoadEnemyTipsNew(string name, float seconds) => tips.Add(name);
+        public GameObject? LoadEnemyTipsNew(string name, float seconds)
+        {
+            tips.Add(name);
+            return new GameObject(name);
+        }
         public void StartCountDown(int seconds) => countdowns.Add(seconds);
         public void RefreshTowerCount() => towerRefreshes++;
         public void StartTowerCountDown(int seconds) => countdowns.Add(seconds);

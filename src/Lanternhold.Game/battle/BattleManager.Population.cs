@@ -14,6 +14,7 @@ public sealed partial class BattleManager
     public const string EnemyPath = "Prefab/Enemy/";
     public const string HealthBarPath = "Prefab/HealthBar";
     public const string ShieldPath = "Prefab/Enemy/bossshield";
+    public const string PetPath = "Prefab/Pet/";
 
     public void CreatePlayer(int id)
     {
@@ -22,6 +23,8 @@ public sealed partial class BattleManager
         player = CreateActor(HeroPath + heroData.Data.modelName, true);
         playerController = player.gameObject.AddComponent<PlayerController>();
         CreateHpBar(HealthBarPath, player);
+        var petId = Lanternhold.Game.State.SaveDocManager.HasInstance ? Lanternhold.Game.State.PlayerDoc.Doc.CurPetId : 0;
+        if (petId != 0) CreatePet(petId);
         InitPlayer(player, heroData);
         playerController.Init(player);
         OnCreatePlayer?.Invoke(player);
@@ -65,6 +68,22 @@ public sealed partial class BattleManager
         }
         ApplyTalent(a);
         EventDispatcher.Instance.InvokeTrigger(EventName.OnBattleInitPlayer, new object[] { d });
+    }
+
+    public void CreatePet(int petId)
+    {
+        if (player is null) return;
+        if (!DataManager.GetItemData().listDict.TryGetValue(petId, out var item))
+        {
+            DebugTool.LogError("the current pet " + petId + " is not in the item table");
+            return;
+        }
+        var go = BattleSystems.HitObjects?.CreatePet(PetPath + item.Data.Data.iconName, player);
+        if (go is null) return;
+        go.AddComponent<UpdateSpineDirByPosChange>();
+        go.transform.position = player.transform.position + new Vector3(-0.5f, 0.5f, 0f);
+        player.attachedPos[NewActor.PetPosName] = go.transform;
+        pet = go;
     }
 
     /// <summary>The health bar as a child of the actor, just below its feet.</summary>

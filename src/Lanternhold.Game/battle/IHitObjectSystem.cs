@@ -15,6 +15,12 @@ public interface IHitObjectSystem
     /// </summary>
     IHitObject? Request(string model, Vector3 position, float lifeTime, NewActor launcher, Func<NewActor, bool> onHit);
 
+    /// <summary>
+    /// The pet: a scene object from the template at <paramref name="path"/> that lives 9999 s and follows
+    /// <paramref name="hero"/> on a circle (radius 0.5 to 0.5, at 3.5 units a second).
+    /// </summary>
+    Lanternhold.Engine.GameObject? CreatePet(string path, NewActor hero);
+
     /// <summary>Adds a buff with the given stats to <paramref name="target"/>.</summary>
     void AddBuff(NewActor target, int id, int type, int maxStack, float seconds, IReadOnlyList<AddCharacterStat> stats,
         string? effect, NewActor? launcher, NewSkill_Item? row);

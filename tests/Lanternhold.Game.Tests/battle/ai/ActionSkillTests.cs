@@ -51,6 +51,12 @@ public sealed class ActionSkillTests : GameTest
             made.Add(o);
             return o;
         }
+        public readonly List<string> pets = new();
+        public GameObject? CreatePet(string path, NewActor hero)
+        {
+            pets.Add(path);
+            return new GameObject("pet");
+        }
         public void AddBuff(NewActor target, int id, int type, int maxStack, float seconds, IReadOnlyList<AddCharacterStat> stats, string? effect, NewActor? launcher, NewSkill_Item? row) => buffs.Add(id);
     }
 
@@ -170,5 +176,19 @@ public sealed class ActionSkillTests : GameTest
         Assert.Equal(3, objects.made.Count);
         Assert.All(objects.made, o => Assert.Same(BattleManager.player, o.target));
         Assert.All(objects.made, o => Assert.False(o.destroyed));
+    }
+
+    [Fact]
+    public void The_pet_is_made_from_its_items_icon_name_beside_the_hero_and_attached_to_it()
+    {
+        var petItem = Lanternhold.Game.Data.DataManager.GetItemData().petItems[0];
+        var hero = BattleManager.player!;
+
+        battle.CreatePet(petItem.Id);
+
+        Assert.Equal([BattleManager.PetPath + petItem.Data.Data.iconName], objects.pets);
+        Assert.Same(battle.pet!.transform, hero.attachedPos[NewActor.PetPosName]);
+        Assert.Equal(hero.transform.position + new Vector3(-0.5f, 0.5f, 0f), battle.pet.transform.position);
+        Assert.NotNull(battle.pet.GetComponent<UpdateSpineDirByPosChange>());
     }
 }

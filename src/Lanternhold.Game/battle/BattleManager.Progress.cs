@@ -11,6 +11,9 @@ namespace Lanternhold.Game.Battle;
 
 public sealed partial class BattleManager
 {
+    /// <summary>The attribution event token of an in-battle level-up; a setting, so a build can name its own.</summary>
+    public static string LevelUpAttributionToken { get; set; } = "kx5wzh";
+
     /// <summary>Experience from <paramref name="level"/> to the next: the Player table's <c>mp</c> of that level.</summary>
     public static int GetMaxExp(int level)
     {
@@ -41,7 +44,8 @@ public sealed partial class BattleManager
         AddPlayerLevel(1);
         OnLevelUp?.Invoke();
         EventDispatcher.Instance.InvokeTrigger(EventName.OnPlayerLevelUp, playerLevel);
-        AnalyticsEvent.SendPairedEvent(AnalyticsPointName.Hero_Levelup);
+        AnalyticsEvent.AttributionSendEvent(LevelUpAttributionToken);
+        AnalyticsEvent.SendEvent(AnalyticsPointName.Hero_Levelup);
     }
 
     public void AddPlayerLevel(int level)

@@ -101,6 +101,8 @@ public sealed class BattleManagerTests : GameTest
         Assert.Equal((2, 1, 2), (battle.playerLevel, battle.playerLevelPoint, battle.exp));
 
         // The level-up test and the chest test each add the frame's time to the one pacing timer.
+        Assert.Contains(Lanternhold.Game.Online.ServiceRecorder.Instance.Of(Lanternhold.Game.Online.AttributionSDK.Service),
+            e => Equals(e.data["token"], BattleManager.LevelUpAttributionToken));
         Host.RunFrames(3, 0.02f);
         Assert.Equal(0, fixture!.Host.levelUps);
         Host.RunFrames(1, 0.02f);

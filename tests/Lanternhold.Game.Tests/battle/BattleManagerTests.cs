@@ -191,6 +191,22 @@ public sealed class BattleManagerTests : GameTest
         Assert.Equal((1, false), (fresh.playerLevel, fresh.running));
     }
 
+    [Fact]
+    public void Learning_a_known_skill_raises_it_one_level_whatever_level_the_row_names()
+    {
+        var battle = Start("0");
+        var skill = Lanternhold.Game.Data.DataManager.GetNewSkillData().itemList
+            .Select(r => r.Data.skill).Distinct().First(s => SkillRows.MaxLevel(s) >= 3 && battle.GetSkillLevel(s) == 0);
+
+        battle.AddPlayerSkill(skill * 10 + 1, false);
+        battle.AddPlayerSkill(skill * 10 + 3, false);
+        Assert.Equal(2, battle.GetSkillLevel(skill));
+        Assert.Single(battle.playerSkill1, r => r.skill == skill);
+
+        battle.AddPlayerSkill(skill * 10 + 1, true);
+        Assert.True(battle.IsMaxLevel(skill));
+    }
+
     [Theory]
     [InlineData(0, 30)]
     [InlineData(29, 1)]
@@ -308,5 +324,19 @@ public sealed class BattlePopulationTests : GameTest
         battle.battleChestPoint = 1;
         Host.RunFrames(3);
         Assert.Equal((0, 1), (battle.battleChestPoint, fixture.Host.chests.Count));
+    }
+
+    [Theory]
+    [InlineData(100f, 10)]
+    [InlineData(3f, 5)]
+    public void A_gold_mine_strikes_gold_by_the_root_of_the_hit_and_keeps_its_hit_points(float hit, int gold)
+    {
+        var mine = battle.CreateEnemy(OfType(5), 2, 0, null, null);
+        Assert.True(mine.actor.isGoldMine);
+        var hp = mine.actor.hp;
+
+        mine.actor.TakeDamage(hit, 0, 0, 0, null);
+
+        Assert.Equal((hp, gold, gold), (mine.actor.hp, battle.battleDetail.getGold, battle.battleDetail.GoldMineTotalCount));
     }
 }

@@ -120,6 +120,8 @@ public sealed partial class BattleManager : BaseMonoManager<BattleManager>, IBat
         rule.PrepareSpawnData();
         maxExp = GetMaxExp(playerLevel);
         PropertyFactor = ConfigModule.GetValueFloatArray(ConfigId.level_time_hp);
+        // Enemies made before the first frame step (a debug console, a start bonus) would otherwise be born with 0 hp.
+        UpdateTimeFactor();
         CreatePlayer(heroId);
         // The level's starting items and skills need the hero: items into its slots in list order, then skills.
         var items = DataManager.GetItemData().listDict;

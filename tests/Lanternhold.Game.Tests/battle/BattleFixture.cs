@@ -20,7 +20,7 @@ public sealed class BattleFixture : IDisposable
     public RecordingHost Host { get; } = new();
     public TestLevels Levels { get; } = new();
 
-    public BattleFixture(HeadlessHost engine, string end, List<Waves_Item> waves, int waveType = 0)
+    public BattleFixture(HeadlessHost engine, string end, List<Waves_Item> waves, int waveType = 0, bool templates = true)
     {
         var levels = TableFixture.Rows<Level_Item>("lvl.bytes");
         var level = levels.First(l => l.id == "01001");
@@ -39,10 +39,12 @@ public sealed class BattleFixture : IDisposable
         global::Tinloom.DataManager.Instance.RegisterData(new LocalizationModule(LanguageType.English));
         TableRegistration.RegisterAll();
 
-        foreach (var hero in DataManager.GetHeroData().itemList) Register(engine, BattleManager.HeroPath + hero.Data.modelName);
-        foreach (var enemy in DataManager.GetEnemyData().listDict.Values) Register(engine, BattleManager.EnemyPath + enemy.Data.modelName);
-
-        foreach (var item in DataManager.GetItemData().pickupItems) RegisterPickup(engine, item.Id);
+        if (templates)
+        {
+            foreach (var hero in DataManager.GetHeroData().itemList) Register(engine, BattleManager.HeroPath + hero.Data.modelName);
+            foreach (var enemy in DataManager.GetEnemyData().listDict.Values) Register(engine, BattleManager.EnemyPath + enemy.Data.modelName);
+            foreach (var item in DataManager.GetItemData().pickupItems) RegisterPickup(engine, item.Id);
+        }
 
         Levels.CurLevelData = DataManager.GetLevelData().GetDataById("01001");
         BattleServices.LevelManager = Levels;

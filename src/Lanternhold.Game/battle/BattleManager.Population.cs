@@ -58,8 +58,8 @@ public sealed partial class BattleManager
         if (BattleSystems.HeroBuilder is { } builder) builder.Apply(a, d);
         else DebugTool.LogError("no hero attribute builder: the hero starts without attributes");
         a.SetDirection(new Vector2(0f, -1f));
-        a.hurtSfx = d.Data.hurtSound;
-        a.deadSfx = d.Data.deadSound;
+        a.hurtSfx = DrawSound(d.Data.hurtSound);
+        a.deadSfx = DrawSound(d.Data.deadSound);
         a.hp = a.maxHp.Value;
         foreach (var entry in d.Data.BaseSkills)
         {
@@ -126,6 +126,14 @@ public sealed partial class BattleManager
         actor.InitProperty(hp, 0f, 0f);
         actor.GetComponentInChildren<IHealthBar>(true)?.SetActor(actor);
         return actor;
+    }
+
+    /// <summary>One name drawn at random from a ";"-separated list of sounds; the empty text for none.</summary>
+    private static string DrawSound(string names)
+    {
+        if (string.IsNullOrEmpty(names)) return "";
+        var list = names.Split(';');
+        return list[Tools.RandomRange(0, list.Length)];
     }
 
     public Enemy CreateEnemy(EnemyItemData d, float x, float y, EnemySpawnData? spawner, int[]? skillsInstead)

@@ -192,6 +192,16 @@ public sealed class BattleManagerTests : GameTest
     }
 
     [Fact]
+    public void The_heros_sounds_are_drawn_one_from_each_list_of_its_row()
+    {
+        Start("0");
+        var hero = BattleManager.player!;
+        var row = Lanternhold.Game.Data.DataManager.GetHeroData().GetDataById("1")!.Data;
+        Assert.Contains(hero.hurtSfx, row.hurtSound.Split(';'));
+        Assert.Contains(hero.deadSfx, row.deadSound.Split(';'));
+    }
+
+    [Fact]
     public void Learning_a_known_skill_raises_it_one_level_whatever_level_the_row_names()
     {
         var battle = Start("0");

@@ -18,6 +18,9 @@ public sealed record LaunchOptions
           --backend URL             use the account backend at URL instead of starting the embedded one
           --headless                run the same frame loop without a window (CI, debugging)
           --gallery                 open the UI widget gallery instead of the start scene
+          --start-scene             run the game's own start sequence (loading screen, tables, managers) up to the login hand-over
+          --screen NAME             open one start or dialog screen alone (PrivacyView, NetErrorView, LoginView,
+                                    ConfirmView, TipsView, QuitView, RankView, RewardView)
           --no-ad-videos            the advertising stand-in has no rewarded video ready (the "no video" paths)
           --check-screenshot FILE   only check that FILE is a drawn picture, not one flat colour; exit 0 if so
           --help                    show this text
@@ -32,6 +35,10 @@ public sealed record LaunchOptions
     public bool headless { get; init; }
     /// <summary>Open the UI widget gallery instead of the start scene.</summary>
     public bool gallery { get; init; }
+    /// <summary>Open the game's own start scene instead of the sandbox; it runs up to the hand-over to the login screen.</summary>
+    public bool startScene { get; init; }
+    /// <summary>A start or dialog screen to open alone instead of the start scene.</summary>
+    public string? screen { get; init; }
     /// <summary>The advertising stand-in reports no rewarded video as ready.</summary>
     public bool noAdVideos { get; init; }
     public string? checkScreenshotPath { get; init; }
@@ -104,6 +111,16 @@ public sealed record LaunchOptions
                     NoValue();
                     o = o with { gallery = true };
                     break;
+                case "--start-scene":
+                    NoValue();
+                    o = o with { startScene = true };
+                    break;
+                case "--screen":
+                    var screen = Value();
+                    if (!ScreenPreviewScene.IsKnown(screen))
+                        throw new UsageException($"--screen knows {string.Join(", ", ScreenPreviewScene.Screens)}, not \"{screen}\"");
+                    o = o with { screen = screen };
+                    break;
                 case "--no-ad-videos":
                     NoValue();
                     o = o with { noAdVideos = true };
@@ -121,6 +138,8 @@ public sealed record LaunchOptions
         }
         if (o.headless && o.screenshotPath is not null)
             throw new UsageException("--screenshot needs the window; it cannot be combined with --headless");
+        if ((o.gallery ? 1 : 0) + (o.startScene ? 1 : 0) + (o.screen is null ? 0 : 1) > 1)
+            throw new UsageException("--gallery, --start-scene and --screen each choose the first scene; give one");
         if (o.checkScreenshotPath is not null && seen.Count > 1)
             throw new UsageException("--check-screenshot stands alone");
         return o;

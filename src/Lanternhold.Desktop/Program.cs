@@ -2,6 +2,7 @@ using Lanternhold.Desktop.Sandbox;
 using Lanternhold.Engine;
 using Lanternhold.Engine.Raylib;
 using Lanternhold.Game.assets.art;
+using Lanternhold.Game.Assets.Scenes;
 using Lanternhold.Game.Online;
 
 namespace Lanternhold.Desktop;
@@ -38,13 +39,28 @@ public static class Program
         return options.headless ? RunHeadless(options) : RunWindow(options);
     }
 
-    /// <summary>Registers the scenes and loads the start scene. Until the game's start scene exists, that is the sandbox.</summary>
+    /// <summary>
+    /// Registers the scenes and loads the start scene: the sandbox by default, the game's own start scene with
+    /// --start-scene (which has no login screen to hand over to yet), the widget gallery with --gallery.
+    /// </summary>
     public static void OpenStartScene(EngineRuntime runtime, LaunchOptions options, bool withBackend = false)
     {
         if (options.gallery)
         {
             GalleryScene.Register(runtime);
             runtime.Scenes.LoadSceneNow(GalleryScene.BuildIndex);
+            return;
+        }
+        if (options.startScene)
+        {
+            GameStart.Register(runtime, options);
+            runtime.Scenes.LoadSceneNow(StartScene.BuildIndex);
+            return;
+        }
+        if (options.screen is { } screen)
+        {
+            ScreenPreviewScene.Register(runtime, screen);
+            runtime.Scenes.LoadSceneNow(ScreenPreviewScene.BuildIndex);
             return;
         }
         SandboxScene.Register(runtime, options.seed, OnlineSettings(options), loginDevice: withBackend);
@@ -70,7 +86,7 @@ public static class Program
         using var owned = host;
         using var backend = Connect(options, host.Runtime.Services);
         host.ArtLibrary = new SandboxArt(new GameArtLibrary());
-        if (!options.gallery) host.overlayPasses.Add(SandboxOverlay.Draw);
+        if (!options.gallery && !options.startScene && options.screen is null) host.overlayPasses.Add(SandboxOverlay.Draw);
         host.overlayPasses.Add(AdStandInView.Draw);
         RecordServiceCalls(host.Runtime.Services);
         OpenStartScene(host.Runtime, options, withBackend: true);

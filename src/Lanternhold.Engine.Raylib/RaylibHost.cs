@@ -58,6 +58,7 @@ public sealed class RaylibHost : IDisposable
         UiSystem.For(Runtime).SetTextMeasurer(ui.TextMeasurer);
         overlayPasses.Add(DrawUi);
         InputField.clipboard = ReadClipboard;
+        InputField.copyToClipboard = WriteClipboard;
     }
 
     public EngineRuntime Runtime { get; }
@@ -155,6 +156,8 @@ public sealed class RaylibHost : IDisposable
         return string.IsNullOrEmpty(text) ? null : text;
     }
 
+    private static void WriteClipboard(string text) => RL.SetClipboardText(text);
+
     private static bool Capture(string path)
     {
         Rlgl.DrawRenderBatchActive(); // everything queued reaches the back buffer before it is read
@@ -231,6 +234,7 @@ public sealed class RaylibHost : IDisposable
         Runtime.Shutdown();
         world.Dispose();
         if (InputField.clipboard == ReadClipboard) InputField.clipboard = null;
+        if (InputField.copyToClipboard == WriteClipboard) InputField.copyToClipboard = null;
         ui.Dispose();
         art.Dispose();
         RL.UnloadFont(font);

@@ -16,7 +16,7 @@ public sealed class EmbeddedBackendTests
         {
             Assert.Equal("127.0.0.1", first.Host);
             Assert.NotEqual(first.Port, second.Port);
-            KestruneProxy.Configure(new BackendSettings().AtAddress(first), new MemoryPrefs(), () => "embedded-device");
+            KestruneProxy.Configure(new BackendSettings().AtAddress(first), new Lanternhold.Engine.MemoryPreferences(), () => "embedded-device");
 
             var res = await TestBackend.Callback(KestruneProxy.LoginDevice);
 

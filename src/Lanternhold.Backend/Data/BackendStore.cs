@@ -26,14 +26,7 @@ internal sealed class BackendStore : IDisposable
 
     public BackendStore(string dataDir)
     {
-        var path = Path.Combine(dataDir, FileName);
-        var isNew = !File.Exists(path);
-        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
-        connection.Open();
-        if (isNew && !OperatingSystem.IsWindows()) File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
-        Execute("""
-            PRAGMA journal_mode=WAL;
-            PRAGMA synchronous=NORMAL;
+        connection = SqliteFile.Open(dataDir, FileName, """
             CREATE TABLE IF NOT EXISTS accounts(uid TEXT PRIMARY KEY, name TEXT, introduction TEXT, create_time INTEGER NOT NULL);
             CREATE TABLE IF NOT EXISTS devices(device_id TEXT PRIMARY KEY, uid TEXT NOT NULL);
             CREATE TABLE IF NOT EXISTS social_links(platform TEXT NOT NULL, account_id TEXT NOT NULL, uid TEXT NOT NULL, PRIMARY KEY(platform, account_id));
@@ -298,12 +291,6 @@ internal sealed class BackendStore : IDisposable
     {
         using var cmd = Command(tx, sql, args);
         return cmd.ExecuteNonQuery();
-    }
-
-    private void Execute(string sql)
-    {
-        using var cmd = Command(null, sql);
-        cmd.ExecuteNonQuery();
     }
 
     private T? Scalar<T>(SqliteTransaction? tx, string sql, params (string Name, object? Value)[] args)

@@ -20,7 +20,7 @@ internal sealed class EventLogEndpoints : IBackendModule
         var limit = context.Settings.MaxEventBodyBytes;
         routes.MapPost(Path, async (HttpContext http) =>
         {
-            var body = await ReadBody(http.Request, limit);
+            var body = await LimitedBody.Read(http.Request, limit);
             if (body is null) return Results.Text("the body is too large", "text/plain", null, StatusCodes.Status413PayloadTooLarge);
             var envelope = EventEnvelope.TryOpen(body, key, out var reason);
             if (envelope is null)
@@ -31,23 +31,5 @@ internal sealed class EventLogEndpoints : IBackendModule
             context.EventLog.Add(envelope, context.NowMs);
             return Results.Text("{}", "application/json", null, StatusCodes.Status200OK);
         });
-    }
-
-    private static async Task<byte[]?> ReadBody(HttpRequest request, long limit)
-    {
-        if (request.ContentLength > limit) return null;
-        using var buffer = new MemoryStream();
-        var chunk = new byte[8 * 1024];
-        try
-        {
-            int n;
-            while ((n = await request.Body.ReadAsync(chunk)) > 0)
-            {
-                if (buffer.Length + n > limit) return null;
-                buffer.Write(chunk, 0, n);
-            }
-        }
-        catch (BadHttpRequestException e) when (e.StatusCode == StatusCodes.Status413PayloadTooLarge) { return null; }
-        return buffer.ToArray();
     }
 }

@@ -1,3 +1,4 @@
+using Lanternhold.Backend.Data;
 using Microsoft.Data.Sqlite;
 
 namespace Lanternhold.Backend.EventLog;
@@ -12,20 +13,11 @@ internal sealed class EventLogStore : IDisposable
 
     public EventLogStore(string dataDir)
     {
-        var path = Path.Combine(dataDir, FileName);
-        var isNew = !File.Exists(path);
-        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
-        connection.Open();
-        if (isNew && !OperatingSystem.IsWindows()) File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
-        using var cmd = connection.CreateCommand();
-        cmd.CommandText = """
-            PRAGMA journal_mode=WAL;
-            PRAGMA synchronous=NORMAL;
+        connection = SqliteFile.Open(dataDir, FileName, """
             CREATE TABLE IF NOT EXISTS events(seq INTEGER PRIMARY KEY AUTOINCREMENT, received_ms INTEGER NOT NULL,
                 event_id TEXT NOT NULL, action TEXT NOT NULL, player_uid TEXT NOT NULL, country TEXT NOT NULL,
                 user_segment INTEGER NOT NULL, events TEXT NOT NULL);
-            """;
-        cmd.ExecuteNonQuery();
+            """);
     }
 
     public void Add(EventEnvelope envelope, long receivedMs)

@@ -24,7 +24,7 @@ internal static class KsPipeline
                 await next(http);
                 return;
             }
-            var body = await ReadBody(http.Request, limit);
+            var body = await LimitedBody.Read(http.Request, limit);
             if (body is null)
             {
                 await KsResults.WriteError(http, StatusCodes.Status413PayloadTooLarge, ErrorTypes.TooLarge, $"the body is over {limit} bytes");
@@ -60,23 +60,5 @@ internal static class KsPipeline
             return await next(invocation);
         });
         return builder;
-    }
-
-    private static async Task<byte[]?> ReadBody(HttpRequest request, long limit)
-    {
-        if (request.ContentLength > limit) return null;
-        using var buffer = new MemoryStream();
-        var chunk = new byte[16 * 1024];
-        try
-        {
-            int n;
-            while ((n = await request.Body.ReadAsync(chunk)) > 0)
-            {
-                if (buffer.Length + n > limit) return null;
-                buffer.Write(chunk, 0, n);
-            }
-        }
-        catch (BadHttpRequestException e) when (e.StatusCode == StatusCodes.Status413PayloadTooLarge) { return null; }
-        return buffer.ToArray();
     }
 }

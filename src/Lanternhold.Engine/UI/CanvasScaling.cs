@@ -8,32 +8,19 @@ namespace Lanternhold.Engine.UI;
 /// </summary>
 public readonly record struct CanvasScaling
 {
-    private CanvasScaling(Vector2 windowSize, Vector2 canvasSize, float scale, Vector2 offset)
-    {
-        this.windowSize = windowSize;
-        this.canvasSize = canvasSize;
-        this.scale = scale;
-        this.offset = offset;
-    }
+    private readonly CanvasLetterbox fit;
 
-    public Vector2 windowSize { get; }
-    public Vector2 canvasSize { get; }
+    private CanvasScaling(CanvasLetterbox fit) => this.fit = fit;
+
+    public Vector2 windowSize => fit.windowSize;
+    public Vector2 canvasSize => fit.canvasSize;
     /// <summary>Window pixels per canvas unit.</summary>
-    public float scale { get; }
+    public float scale => fit.scale;
     /// <summary>Window position of the canvas's top-left corner.</summary>
-    public Vector2 offset { get; }
+    public Vector2 offset => fit.offset;
 
-    /// <summary>A zero-sized (minimised) window counts as one pixel so the mapping stays finite.</summary>
-    public static CanvasScaling Fit(Vector2 windowSize, Vector2 canvasSize)
-    {
-        if (!(canvasSize.X > 0f) || !(canvasSize.Y > 0f))
-            throw new ArgumentOutOfRangeException(nameof(canvasSize), "the canvas needs a positive size");
-        var w = MathF.Max(1f, float.IsFinite(windowSize.X) ? windowSize.X : 1f);
-        var h = MathF.Max(1f, float.IsFinite(windowSize.Y) ? windowSize.Y : 1f);
-        var s = MathF.Min(w / canvasSize.X, h / canvasSize.Y);
-        var off = new Vector2((w - canvasSize.X * s) * 0.5f, (h - canvasSize.Y * s) * 0.5f);
-        return new CanvasScaling(new Vector2(w, h), canvasSize, s, off);
-    }
+    /// <summary>The same fit as <see cref="CanvasLetterbox"/>; only the canvas's y runs the other way.</summary>
+    public static CanvasScaling Fit(Vector2 windowSize, Vector2 canvasSize) => new(CanvasLetterbox.Fit(windowSize, canvasSize));
 
     public Vector2 WindowToCanvas(Vector2 window) =>
         new((window.X - offset.X) / scale, canvasSize.Y - (window.Y - offset.Y) / scale);

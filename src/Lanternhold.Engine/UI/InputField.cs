@@ -14,6 +14,9 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
     /// <summary>Gives the clipboard's text on paste; the window host sets it (null: nothing to paste).</summary>
     public static Func<string?>? clipboard;
 
+    /// <summary>Puts a text on the clipboard; the window host sets it (null: there is no clipboard to copy to).</summary>
+    public static Action<string>? copyToClipboard;
+
     private string textValue = "";
     private bool focused;
 

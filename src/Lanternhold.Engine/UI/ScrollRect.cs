@@ -55,23 +55,21 @@ public class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDrag
     public Scrollbar? horizontalScrollbar
     {
         get => horizontalBar;
-        set
-        {
-            horizontalBar?.onValueChanged.RemoveListener(onHorizontalBar);
-            horizontalBar = value;
-            value?.onValueChanged.AddListener(onHorizontalBar);
-        }
+        set => Rebind(ref horizontalBar, value, onHorizontalBar);
     }
 
     public Scrollbar? verticalScrollbar
     {
         get => verticalBar;
-        set
-        {
-            verticalBar?.onValueChanged.RemoveListener(onVerticalBar);
-            verticalBar = value;
-            value?.onValueChanged.AddListener(onVerticalBar);
-        }
+        set => Rebind(ref verticalBar, value, onVerticalBar);
+    }
+
+    /// <summary>Moves <paramref name="listener"/> from the bar in <paramref name="bar"/> to <paramref name="value"/>.</summary>
+    private static void Rebind(ref Scrollbar? bar, Scrollbar? value, Action<float> listener)
+    {
+        bar?.onValueChanged.RemoveListener(listener);
+        bar = value;
+        value?.onValueChanged.AddListener(listener);
     }
 
     public void StopMovement() => velocity = Vector2.Zero;

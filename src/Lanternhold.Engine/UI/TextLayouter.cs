@@ -39,17 +39,8 @@ public static class TextLayouter
         var lineWidths = new float[ranges.Count];
         for (var li = 0; li < ranges.Count; li++)
         {
-            var (start, end) = ranges[li];
-            var h = 0f;
-            var w = 0f;
-            var visibleEnd = TrimEnd(glyphs, start, end);
-            for (var g = start; g < end; g++)
-            {
-                if (glyphs[g].newline) continue;
-                h = MathF.Max(h, glyphs[g].lineHeight);
-                if (g < visibleEnd) w += glyphs[g].width;
-            }
-            lineHeights[li] = h > 0f ? h : baseHeight;
+            var (h, w) = MeasureLine(glyphs, ranges[li], baseHeight);
+            lineHeights[li] = h;
             lineWidths[li] = w;
             total += lineHeights[li];
             widest = MathF.Max(widest, w);
@@ -118,21 +109,30 @@ public static class TextLayouter
         var baseHeight = m.LineHeight(fontSize) * lineSpacing;
         var total = 0f;
         var widest = 0f;
-        foreach (var (start, end) in ranges)
+        foreach (var range in ranges)
         {
-            var h = 0f;
-            var w = 0f;
-            var visibleEnd = TrimEnd(glyphs, start, end);
-            for (var g = start; g < end; g++)
-            {
-                if (glyphs[g].newline) continue;
-                h = MathF.Max(h, glyphs[g].lineHeight);
-                if (g < visibleEnd) w += glyphs[g].width;
-            }
-            total += h > 0f ? h : baseHeight;
+            var (h, w) = MeasureLine(glyphs, range, baseHeight);
+            total += h;
             widest = MathF.Max(widest, w);
         }
         return new Vector2(widest, total);
+    }
+
+    /// <summary>A line's height (its tallest glyph, or <paramref name="baseHeight"/> when it has none) and the width
+    /// of its glyphs up to the trailing spaces.</summary>
+    private static (float height, float width) MeasureLine(List<Glyph> glyphs, LineRange range, float baseHeight)
+    {
+        var (start, end) = range;
+        var h = 0f;
+        var w = 0f;
+        var visibleEnd = TrimEnd(glyphs, start, end);
+        for (var g = start; g < end; g++)
+        {
+            if (glyphs[g].newline) continue;
+            h = MathF.Max(h, glyphs[g].lineHeight);
+            if (g < visibleEnd) w += glyphs[g].width;
+        }
+        return (h > 0f ? h : baseHeight, w);
     }
 
     private static void Collect(List<TextRun> runs, float fontSize, bool bold, float lineSpacing, ITextMeasurer m, List<Glyph> into)

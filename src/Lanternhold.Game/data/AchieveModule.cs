@@ -22,4 +22,12 @@ public sealed class AchieveModule : MapTableModule<int, Achieve_Item, Achieve_It
     protected override void ClearIndexes() => achieveList.Clear();
 
     protected override void Index(AchieveItemData data) => achieveList.Add(data);
+
+    public AchieveItemData? GetDataById(AchieveID id) => GetDataById((int)id);
+
+    /// <summary>Derives every flag and creates missing document entries, in file order, once the documents are loaded.</summary>
+    public void InitPrefs()
+    {
+        foreach (var achieve in achieveList) achieve.InitPref();
+    }
 }

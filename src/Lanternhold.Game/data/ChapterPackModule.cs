@@ -1,6 +1,6 @@
 namespace Lanternhold.Game.Data;
 
-/// <summary>The table "cpk.bytes", indexed by <c>id</c>.</summary>
+/// <summary>The table "cpk.bytes", indexed by <c>id</c> (the chapter number).</summary>
 public sealed class ChapterPackModule : MapTableModule<int, ChapterPack_Item, ChapterPack_ItemModel, ChapterPackItemData>
 {
     public ChapterPackModule() => LoadFile();
@@ -14,4 +14,6 @@ public sealed class ChapterPackModule : MapTableModule<int, ChapterPack_Item, Ch
     protected override string KeyColumn => nameof(ChapterPack_Item.id);
 
     protected override int KeyOf(ChapterPack_Item row) => row.id;
+
+    public int GetCount() => listDict.Count;
 }

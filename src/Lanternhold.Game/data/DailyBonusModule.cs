@@ -19,4 +19,29 @@ public sealed class DailyBonusModule : ListTableModule<DailyBonus_Item, DailyBon
             if (list[i].Data.id == id) return list[i];
         return null;
     }
+
+    public DailyBonusItemData? GetDataById(BonusID id) => GetDataById((int)id);
+
+    /// <summary>Creates every missing document entry and derives the flags; the game-scene root calls it after loading the documents.</summary>
+    public void InitPrefs()
+    {
+        foreach (var task in itemList) task.InitPref();
+    }
+
+    /// <summary>The tasks of one event day (their <c>unlock</c>), in file order.</summary>
+    public List<DailyBonusItemData> GetDayList(int day)
+    {
+        var list = new List<DailyBonusItemData>();
+        foreach (var task in itemList)
+            if (task.Data.unlock == day) list.Add(task);
+        return list;
+    }
+
+    /// <summary>Some task of that day can be claimed.</summary>
+    public bool IsTasksHaveFinished(int day)
+    {
+        foreach (var task in itemList)
+            if (task.Data.unlock == day && task.IsComplete) return true;
+        return false;
+    }
 }

@@ -2,12 +2,26 @@ using Tinloom;
 
 namespace Lanternhold.Game.Data;
 
-/// <summary>The wrapper of one row of "hbs.bytes".</summary>
+/// <summary>The bonus of one hero level in "hbs.bytes", one column per hero.</summary>
 public sealed class HeroBonusItemData : ItemDataBase
 {
     public HeroBonus_Item Data { get; }
 
     public HeroBonusItemData(HeroBonus_Item data) => Data = data;
+
+    /// <summary>
+    /// The bonus column of a hero: 1 FS, 2 GJS, 3 QS, 4 WS, 5 YMR; -1 for any other id. This is the one mapping,
+    /// the one the hero-upgrade screen shows; the battle reads it through here too.
+    /// </summary>
+    public float GetCurHeroData(int heroId) => heroId switch
+    {
+        1 => Data.FS,
+        2 => Data.GJS,
+        3 => Data.QS,
+        4 => Data.WS,
+        5 => Data.YMR,
+        _ => -1,
+    };
 
     public override string ToString() => Data.ToString();
 }

@@ -2,8 +2,8 @@ using Tinloom;
 
 namespace Lanternhold.Game.Data;
 
-/// <summary>The wrapper of one row of "ho.bytes", with the hero's lock rules and its price.</summary>
-public sealed class HeroItemData : ItemDataBase
+/// <summary>The wrapper of one row of "ho.bytes", with the hero's lock rules and its price; its sounds and upgrade rules are in the other part of the class.</summary>
+public sealed partial class HeroItemData : ItemDataBase
 {
     public Hero_Item Data { get; }
 

@@ -1,3 +1,4 @@
+using Lanternhold.Game.State;
 using Lanternhold.Game.Shell;
 using Tinloom;
 
@@ -138,20 +139,20 @@ public sealed partial class LevelItemData : ItemDataBase
 
     public int SurvivalBestTime
     {
-        get => LevelRecords.GetBestTime(Data.id);
-        set => LevelRecords.SetBestTime(Data.id, value);
+        get => LevelDoc.Doc.GetLevelItem(Data.id).BestTime;
+        set => LevelDoc.Doc.SetLevelBestTime(Data.id, value);
     }
 
     public int SurvivalBestScore
     {
-        get => LevelRecords.GetBestScore(Data.id);
-        set => LevelRecords.SetBestScore(Data.id, value);
+        get => LevelDoc.Doc.GetLevelItem(Data.id).BestScore;
+        set => LevelDoc.Doc.SetLevelBestScore(Data.id, value);
     }
 
     public bool IsFinished
     {
-        get => LevelRecords.GetIsFinished(Data.id);
-        set => LevelRecords.SetIsFinished(Data.id, value);
+        get => LevelDoc.Doc.GetLevelItem(Data.id).IsFinished;
+        set => LevelDoc.Doc.SetLevelIsFinished(Data.id, value);
     }
 
     /// <summary>Closed to the player: see <see cref="LockTypeActivator.IsLocked"/>.</summary>

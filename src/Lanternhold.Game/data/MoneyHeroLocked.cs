@@ -1,3 +1,5 @@
+using Lanternhold.Game.State;
+
 namespace Lanternhold.Game.Data;
 
 /// <summary>
@@ -17,5 +19,5 @@ public sealed class MoneyHeroLocked : HeroLockBehaviour
 
     public int Money { get; }
 
-    public override bool Lock() => HeroRecords.GetHeroBuyLocked(data.Data.id) == 0;
+    public override bool Lock() => PlayerDoc.Doc.GetHeroBuyLocked(data.Data.id) == 0;
 }

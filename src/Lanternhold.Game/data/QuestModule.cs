@@ -1,3 +1,6 @@
+using Lanternhold.Engine;
+using Lanternhold.Game.State;
+
 namespace Lanternhold.Game.Data;
 
 /// <summary>
@@ -37,4 +40,26 @@ public sealed class QuestModule : MapTableModule<string, Quest_Item, Quest_ItemM
     }
 
     private static bool IsIdOnly(int id) => id is >= 100 and <= 199 or >= 300 and <= 499;
+
+    public QuestItemData? GetDataById(QuestID questID) => GetDataById(DecimalKey.Of((int)questID));
+
+    /// <summary>False for the quests found by id only (100 to 199 and 300 to 499), true for every other id.</summary>
+    public bool ExcludeAchieve(int id) => !IsIdOnly(id);
+
+    /// <summary>
+    /// Derives every quest's flag from the loaded quest document, after dropping the records of quests the table no
+    /// longer holds; called with the other tables' once the documents are loaded.
+    /// </summary>
+    public void InitPrefs()
+    {
+        var doc = QuestDoc.Doc;
+        var stale = doc.Data.QuestDict.Keys.Where(id => !listDict.ContainsKey(DecimalKey.Of(id))).ToList();
+        foreach (var id in stale) doc.Data.QuestDict.Remove(id);
+        if (stale.Count > 0)
+        {
+            Log.Warning($"dropped the records of quests {string.Join(", ", stale)}, which the quest table no longer holds");
+            doc.Save();
+        }
+        foreach (var quest in listDict.Values) quest.InitPref();
+    }
 }

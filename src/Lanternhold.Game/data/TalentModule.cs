@@ -1,4 +1,5 @@
 using Lanternhold.Engine;
+using Lanternhold.Game.State;
 
 namespace Lanternhold.Game.Data;
 
@@ -23,8 +24,11 @@ public sealed class TalentModule : TableModule<Talent_Item, Talent_ItemModel>
         ReadModel(FileName);
         var groups = new List<(int fatherId, List<Talent_Item> rows)>();
         var groupOf = new Dictionary<int, List<Talent_Item>>();
-        foreach (var row in itemModel.root)
+        var rowsRead = itemModel.root;
+        for (var n = 0; n < rowsRead.Count; n++)
         {
+            var row = rowsRead[n];
+            Wrap(r => { r.ParseStats(); return r; }, row, n + 1);
             if (!groupOf.TryGetValue(row.FatherID, out var rows))
             {
                 rows = new List<Talent_Item>();
@@ -41,6 +45,42 @@ public sealed class TalentModule : TableModule<Talent_Item, Talent_ItemModel>
             list.Add(talent);
             Log.Info("==>" + talent);
         }
+    }
+
+    /// <summary>
+    /// Repairs the talent document once it is loaded: a page in use outside its pages falls back to page 0, and the
+    /// levels of talents the table no longer holds are dropped from every page, so every stored level has a talent.
+    /// </summary>
+    public void InitPrefs()
+    {
+        var doc = TalentDoc.Doc;
+        var data = doc.Data;
+        var changed = false;
+        if (data.TalentLevel.Count == 0)
+        {
+            data.TalentLevel.Add(new Dictionary<int, int>());
+            changed = true;
+        }
+        while (data.LockList.Count < data.TalentLevel.Count)
+        {
+            data.LockList.Add(false);
+            changed = true;
+        }
+        if (data.TalentPage < 0 || data.TalentPage >= data.TalentLevel.Count)
+        {
+            Log.Warning($"talent page {data.TalentPage} is not among the {data.TalentLevel.Count} stored pages; using page 0");
+            data.TalentPage = 0;
+            changed = true;
+        }
+        foreach (var page in data.TalentLevel)
+        {
+            var stale = page.Keys.Where(id => GetDataById(id) is null).ToList();
+            foreach (var id in stale) page.Remove(id);
+            if (stale.Count == 0) continue;
+            Log.Warning($"dropped the levels of talents {string.Join(", ", stale)}, which the talent table no longer holds");
+            changed = true;
+        }
+        if (changed) doc.Save();
     }
 
     /// <summary>The first talent whose <c>FatherID</c> equals <paramref name="id"/>.</summary>

@@ -19,4 +19,16 @@ public sealed class TalentPageModule : ListTableModule<TalentPage_Item, TalentPa
             if (list[i].Data.id == id) return list[i];
         return null;
     }
+
+    /// <summary>
+    /// The furthest page the player may open: the page before the first locked one (the first page when the first or
+    /// second is locked); the last page when every page is unlocked.
+    /// </summary>
+    public TalentPageItemData? GetCurrentMaxPageData()
+    {
+        var list = itemList;
+        for (var i = 0; i < list.Count; i++)
+            if (!list[i].IsUnlock) return i <= 1 ? list[0] : list[i - 1];
+        return list.Count > 0 ? list[^1] : null;
+    }
 }

@@ -24,6 +24,13 @@ public sealed class Talent_Item : LocalBean
     /// <summary>Filled from <see cref="characterStats"/> when the talent table loads; never read from the file.</summary>
     [TableIgnore] public List<AddCharacterStat> CharacterStats = new();
 
+    /// <summary>Fills the two parsed lists from the stat texts; the talent table calls it once per row at load.</summary>
+    public void ParseStats()
+    {
+        if (!string.IsNullOrEmpty(skillStats)) SkillStats.AddRange(Lanternhold.Game.Shell.Tools.ParseSkillStatsArray(skillStats));
+        if (!string.IsNullOrEmpty(characterStats)) CharacterStats.AddRange(Lanternhold.Game.Shell.Tools.ParseCharacterStatsArray(characterStats));
+    }
+
     public override string ToString() =>
         string.Format(CultureInfo.InvariantCulture, "id:{0} FatherID:{1} consumeGold:{2} consumeSoul:{3}", id, FatherID, consumeGold, consumeSoul);
 }

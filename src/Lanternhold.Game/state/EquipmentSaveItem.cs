@@ -12,6 +12,14 @@ public sealed class EquipmentSaveItem
     public int[] Gems = new int[SocketCount];
     public bool IsEquipped;
 
-    /// <summary>A member-wise copy; it shares the <see cref="Gems"/> array with this record.</summary>
-    public EquipmentSaveItem Clone() => (EquipmentSaveItem)MemberwiseClone();
+    /// <summary>
+    /// A copy with its own socket array: a copy that shared the sockets would see (and make) every inlay of the
+    /// original, so a preview could change the real piece.
+    /// </summary>
+    public EquipmentSaveItem Clone()
+    {
+        var copy = (EquipmentSaveItem)MemberwiseClone();
+        copy.Gems = (int[])Gems.Clone();
+        return copy;
+    }
 }

@@ -27,6 +27,9 @@ public sealed class ShopDoc : SaveDoc<ShopDoc.DocData>
 
     public static ShopDoc Doc => SaveDocManager.Instance.Shop;
 
+    // The draw belongs to the loaded tables, so a reset of the game state forgets it with them.
+    static ShopDoc() => Tinloom.Singletons.Track(() => DailyOffers = null);
+
     /// <summary>The daily-offer draw; the shop table registers itself here when it loads.</summary>
     public static IDailyOfferSource? DailyOffers { get; set; }
 

@@ -1,19 +1,18 @@
+using Lanternhold.Game.Online;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
 
 namespace Lanternhold.Game.State;
 
-/// <summary>Live-ops rules shared by the lobby and the live-ops screens; this part holds the no-ads state.</summary>
+/// <summary>
+/// Live-ops rules shared by the lobby and the live-ops screens, on the server clock: new days and weeks, the
+/// daily-bonus period, the no-ads state, battle-pass seasons, patrol rewards and the lobby's red dots. This part
+/// holds the no-ads state.
+/// </summary>
 public static partial class TaskUtils
 {
     public const double SevenDaysSeconds = 604800;
     public const double ThirtyDaysSeconds = 2592000;
-
-    /// <summary>
-    /// Told the new no-ads state whenever it is saved: the advertising layer keeps its own flag and removes the
-    /// banner when the state turns on.
-    /// </summary>
-    public static Action<bool>? NoAdsSaved { get; set; }
 
     /// <summary>Advert-free seconds left on the server clock; negative once they have run out.</summary>
     public static double AllLeftTime()
@@ -22,11 +21,13 @@ public static partial class TaskUtils
         return doc.GetTotalTime() - (DocClock.ServerNow - doc.GetAllime()).TotalSeconds;
     }
 
+    /// <summary>Stores the no-ads state in the preference, both flags and, when it turns on, takes the banner away.</summary>
     public static void SaveNoAds(bool noAds)
     {
         PlayerSaver.SaveData(PreferenceKeys.NoAds, noAds ? 1 : 0);
+        SDKConst.isNoAds = noAds;
         GameConfig.isNoAds = noAds;
-        NoAdsSaved?.Invoke(noAds);
+        if (noAds && SDKManager.HasInstance) SDKManager.Instance!.adMediation?.DestroyBanner();
     }
 
     /// <summary>Starts or extends the no-ads state: for ever, or by 7 or 30 days on top of what is left.</summary>
@@ -41,5 +42,14 @@ public static partial class TaskUtils
             doc.SetTotalTime(left >= 0 ? left + add : add);
         }
         SaveNoAds(true);
+    }
+
+    /// <summary>At each game-scene start: the no-ads state from the time left, or the for-ever purchase.</summary>
+    public static void InitNoAds() => SaveNoAds(AllLeftTime() > 0 || BuyAdsDoc.Doc.GetIsForever());
+
+    /// <summary>Once a second: ends the no-ads state when its time has run out and it was not bought for ever.</summary>
+    public static void CheckNoAds()
+    {
+        if (GameConfig.isNoAds && AllLeftTime() <= 0 && !BuyAdsDoc.Doc.GetIsForever()) SaveNoAds(false);
     }
 }

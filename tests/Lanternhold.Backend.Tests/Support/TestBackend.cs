@@ -33,7 +33,7 @@ internal sealed class TestBackend : IAsyncDisposable
     public string DataDir { get; }
     public BackendServerSettings ServerSettings { get; }
     public BackendHost Host { get; private set; } = null!;
-    public MemoryPrefs Prefs { get; } = new();
+    public MemoryPreferences Prefs { get; } = new();
     public RecordingHandler Recorder { get; private set; } = null!;
     public RecordingLogSink LogLines { get; } = new();
     public string DeviceId { get; set; } = "device-A";

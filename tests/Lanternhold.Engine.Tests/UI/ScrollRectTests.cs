@@ -104,6 +104,36 @@ public sealed class ScrollRectTests
     }
 
     [Fact]
+    public void A_replaced_scrollbar_no_longer_moves_the_content()
+    {
+        using var ui = new UiFixture();
+        var canvas = ui.AddCanvas();
+        var (scroll, content) = MakeList(ui, canvas.transform, rows: 20, out _);
+        Scrollbar MakeBar(string name)
+        {
+            var rt = UiFixture.Box(name, canvas.transform, 900, 960, 40, 800);
+            var bar = rt.gameObject.AddComponent<Scrollbar>();
+            bar.direction = SliderDirection.BottomToTop;
+            bar.handleRect = UiFixture.Stretch("Handle", rt);
+            return bar;
+        }
+        var first = MakeBar("First");
+        var second = MakeBar("Second");
+        scroll.verticalScrollbar = first;
+        scroll.verticalScrollbar = second;
+        ui.Step(2);
+
+        first.value = 0.25f;
+        Assert.Equal(0f, content.anchoredPosition.Y, 1);
+        second.value = 0.25f;
+        Assert.Equal(900f, content.anchoredPosition.Y, 1);
+
+        scroll.verticalScrollbar = null;
+        second.value = 0.75f;
+        Assert.Equal(900f, content.anchoredPosition.Y, 1);
+    }
+
+    [Fact]
     public void Layout_groups_place_children_with_padding_spacing_and_alignment()
     {
         using var ui = new UiFixture();

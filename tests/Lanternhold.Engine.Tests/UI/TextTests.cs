@@ -58,6 +58,22 @@ public sealed class TextTests
         Assert.Equal(expected, string.Join("|", Lines(text, width)));
     }
 
+    [Theory]
+    [InlineData("aaa bbb ccc   ", 100f)] // spaces at the end of a line take no width
+    [InlineData("a\n\nb", 100f)] // an empty line still takes a line's height
+    [InlineData("<size=40>big</size> small words here", 120f)]
+    [InlineData("", 100f)]
+    public void Measure_gives_the_size_the_layout_takes(string text, float width)
+    {
+        var runs = new List<TextRun>();
+        RichText.Parse(text, true, runs);
+        var layout = new TextLayout();
+        TextLayouter.Layout(runs, new TextLayouter.Settings(width, 1000f, 20f, true, false, TextAnchor.UpperLeft, 1.2f, false),
+            HeadlessTextMeasurer.Instance, layout);
+        Assert.Equal(layout.contentSize, TextLayouter.Measure(runs, 20f, false, width, 1.2f, HeadlessTextMeasurer.Instance));
+        Assert.True(layout.contentSize.Y > 0f || text.Length == 0);
+    }
+
     [Fact]
     public void Overflowing_text_does_not_wrap_and_truncation_drops_lines_that_do_not_fit()
     {

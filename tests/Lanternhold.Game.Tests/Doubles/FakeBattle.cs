@@ -66,8 +66,12 @@ public sealed class FakeBattle : IBattleManager
     public bool EnableDropItem { get; set; } = true;
     public bool EnableDropExp { get; set; } = true;
 
-    public void StartBattle(int heroId) => throw new NotSupportedException("a fake battle does not start");
-    public void Clear() {}
+    /// <summary>The heroes battles were started with, in order.</summary>
+    public readonly List<int> started = new();
+    public int clears;
+
+    public void StartBattle(int heroId) => started.Add(heroId);
+    public void Clear() => clears++;
     public bool IsMaxLevel(int skill) => maxedSkills.Contains(skill);
     public void AddPlayerSkill(int id, bool toMaxLevel) => throw new NotSupportedException("a fake battle holds no skills");
 }

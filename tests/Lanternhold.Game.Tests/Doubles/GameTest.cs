@@ -27,7 +27,7 @@ public abstract class GameTest : IDisposable
     }
 
     protected HeadlessHost Host { get; }
-    protected TestPreferences Preferences { get; } = new();
+    protected MemoryPreferences Preferences { get; } = new();
     protected RecordingLogSink LogLines { get; } = new();
 
     protected IEnumerable<string> Lines(LogLevel level) => LogLines.Lines.Where(l => l.level == level).Select(l => l.message);

@@ -43,6 +43,8 @@ public sealed class BattleDesignTests(ITestOutputHelper output)
         { "tower wave without spawner", s => s.Levels[LevelRow(s, "101") - 1].end = "4,9", "wave 4 of the tower rule has no spawner" },
         { "dungeon row without anchors", s => s.Waves.First(w => w.level == "dungeon_301").PrecisePos = [1f, 2f], "four lane anchors" },
         { "level that never ends", s => s.Levels[0].end = "", "a level needs an end rule that can hold" },
+        { "patrol paying thousands of pieces", s => s.Levels[0].WeaponBenefit = "3,0.5", "lvl.bytes, row 1, column 'WeaponBenefit': a five-hour patrol would pay 9000 pieces" },
+        { "patrol paying thousands of keys", s => s.Levels[0].KeyBenefit = "0.5", "column 'KeyBenefit': a five-hour patrol would pay 9000 keys" },
         { "debuffs on an easy level", s => s.LevelMaths[0].HardDebuff = [4], "easy level \"01001\" has debuffs" },
         { "hard level without debuffs", s => s.LevelMaths.Single(m => m.ID == "01101").HardDebuff = [], "hard level \"01101\" has no debuff" },
         { "debuff without effect", s => s.LevelMaths.Single(m => m.ID == "01101").HardDebuff = [12], "debuff 12" },

@@ -73,7 +73,7 @@ public sealed class DesignDataTests
         { "config number that is none", s => s.Configs.Single(c => c.key == "formula_a").value = "a", "config.bytes, row 42, column 'value'" },
         { "base skill that is no skill", s => s.Heroes[0].BaseSkills = ["7777"], "ho.bytes, row 1, column 'BaseSkills'" },
         { "talent page of a missing talent", s => s.TalentPages[0].talentFatherId = [99], "tltp.bytes, row 1, column 'talentFatherId'" },
-        { "gift pack of a missing billing id", s => s.GiftPacks[0].billingId = 99, "gpk.bytes, row 1, column 'billingId'" },
+        { "gift pack of a missing billing id", s => s.GiftPacks[1].billingId = 99, "gpk.bytes, row 2, column 'billingId'" },
         { "unlock level the level table lacks", s => s.Levels.RemoveAll(l => l.id == GameConfig.PetUnlockLevel), "\"03003\"" },
     };
 

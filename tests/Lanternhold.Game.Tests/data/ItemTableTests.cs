@@ -97,7 +97,7 @@ public sealed class ItemTableTests : SaveDocTest, IDisposable
     public void A_pet_needs_its_fragment_and_stops_upgrading_at_level_fifty()
     {
         var manager = Started("u1");
-        var items = LoadItems(rows => rows.Add(new Item_Item { id = 60005, Type = 6, cost = 100, iconName = "pet_5", name = "n", description = "d" }));
+        var items = LoadItems(rows => rows.Single(r => r.id == 60005).cost = 100);
         var pet = items.GetItemById(60001)!;
         var bought = items.GetItemById(60005)!;
         Assert.Equal(20101, pet.NeedFragsID);

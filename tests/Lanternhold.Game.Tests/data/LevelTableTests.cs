@@ -1,9 +1,12 @@
+using Lanternhold.Engine;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Localization;
+using Lanternhold.Game.State;
 using Lanternhold.Game.Tests.Doubles;
 using Tinloom;
 using DataManager = Lanternhold.Game.Data.DataManager;
+using GameTools = Lanternhold.Game.Shell.Tools;
 
 namespace Lanternhold.Game.Tests.data;
 
@@ -81,12 +84,13 @@ public sealed class LevelTableTests : GameTest, IDisposable
     }
 
     [Fact]
-    public void The_best_trophy_and_the_records_are_read_live_from_the_player_records()
+    public void The_best_trophy_and_the_records_are_read_live_from_the_level_document()
     {
         SmallTable();
         var level = Level("01001");
         var again = new LevelItemData(Row("01001", trophy: "1,10;3,20"));
         Assert.Null(again.BestTrophy);
+        Assert.False(LevelDoc.Doc.IsNeedSave());
 
         level.SurvivalBestTime = 200;
         level.SurvivalBestScore = 77;
@@ -95,6 +99,20 @@ public sealed class LevelTableTests : GameTest, IDisposable
         // A second wrapper of the same id sees the stored values: no wrapper keeps a copy.
         Assert.Equal((200, 77, true), (again.SurvivalBestTime, again.SurvivalBestScore, again.IsFinished));
         Assert.Equal(20, again.BestTrophy!.trophyAmount);
+        var record = LevelDoc.Doc.Data.LevelDict["01001"];
+        Assert.Equal((200, 77, true), (record.BestTime, record.BestScore, record.IsFinished));
+        Assert.True(LevelDoc.Doc.IsNeedSave());
+    }
+
+    [Fact]
+    public void IsLevelFinished_reads_the_level_document_and_a_level_the_table_lacks_is_not_finished()
+    {
+        SmallTable();
+        Level("01002").IsFinished = true;
+
+        Assert.Equal((false, true, false),
+            (GameTools.IsLevelFinished("01001"), GameTools.IsLevelFinished("01002"), GameTools.IsLevelFinished("09999")));
+        Assert.Contains(fixture.LogLines.Lines, l => l.level == LogLevel.Warning && l.message.Contains("09999"));
     }
 
     [Fact]

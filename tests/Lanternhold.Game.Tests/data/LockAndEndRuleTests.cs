@@ -1,6 +1,7 @@
 using Lanternhold.Engine;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell.Config;
+using Lanternhold.Game.State;
 using Lanternhold.Game.Tests.Doubles;
 using Tinloom;
 using DataManager = Lanternhold.Game.Data.DataManager;
@@ -30,6 +31,10 @@ public sealed class LockAndEndRuleTests : GameTest, IDisposable
 
     void IDisposable.Dispose()
     {
+        SaveDocManager.WaitForPendingWrites(TimeSpan.FromSeconds(10));
+        var folder = Lanternhold.Engine.Application.persistentDataPath;
+        try { if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true); }
+        catch (IOException) { }
         GameConfig.DebugMap = savedDebugMap;
         battle.Dispose();
         fixture.Dispose();
@@ -134,13 +139,17 @@ public sealed class LockAndEndRuleTests : GameTest, IDisposable
         var hero = new HeroItemData(new Hero_Item { id = 4, locked = "0,", unlockMoney = "1,300" });
         var free = new HeroItemData(new Hero_Item { id = 5, locked = "0," });
 
+        var documents = SaveDocManager.Instance;
+        documents.Initialize();
+        documents.LoadAll();
+
         Assert.True(hero.IsLocked);
         Assert.Equal((1, 300), (hero.moneyLocked!.Type, hero.moneyLocked.Money));
         Assert.DoesNotContain(hero.moneyLocked, hero.lockList);
         Assert.False(free.IsLocked);
         Assert.Null(free.moneyLocked);
 
-        HeroRecords.Buy(4);
+        PlayerDoc.Doc.UnlockHero(4);
 
         Assert.False(hero.IsLocked);
     }
@@ -160,12 +169,10 @@ public sealed class LockAndEndRuleTests : GameTest, IDisposable
     {
         var level = Level("01001");
         level.IsFinished = true;
-        HeroRecords.Buy(4);
 
         ToolkitServices.ResetAll();
 
         Assert.False(level.IsFinished);
-        Assert.Equal(0, HeroRecords.GetHeroBuyLocked(4));
     }
 
     // End rules against the fake battle.

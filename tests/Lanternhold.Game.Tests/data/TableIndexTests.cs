@@ -19,7 +19,8 @@ public sealed class TableIndexTests
         Assert.DoesNotContain(typed, i => i.Type is ItemType.Res or ItemType.RemoveAds);
         Assert.All(items.weaponItems, i => Assert.Equal(ItemType.Weapon, i.Type));
         Assert.Equal(items.weaponItems.Select(i => i.Id).Order(), items.weaponItems.Select(i => i.Id));
-        Assert.Same(items.GetItemById(60001), Assert.Single(items.petItems));
+        Assert.Equal([60001, 60002, 60003, 60004, 60005, 60006], items.petItems.Select(i => i.Id));
+        Assert.Same(items.GetItemById(60001), items.petItems[0]);
 
         Assert.Null(items.GetItemById(5));
         var line = Assert.Single(fixture.LogLines.Lines);
@@ -32,6 +33,7 @@ public sealed class TableIndexTests
         using var fixture = new TableFixture();
         var a = TableFixture.Rows<Talent_Item>("tlt.bytes").Where(r => r.FatherID == 1).ToList();
         var b = TableFixture.Rows<Talent_Item>("tlt.bytes").Where(r => r.FatherID == 2).ToList();
+        a = a.Take(3).ToList();
         fixture.SetRows("tlt.bytes", new List<Talent_Item> { b[0], a[0], b[1], a[1], a[2], b[2] });
 
         var talents = new TalentModule();
@@ -47,16 +49,17 @@ public sealed class TableIndexTests
     }
 
     [Fact]
-    public void Talent_rows_start_with_empty_parsed_stats_that_the_file_does_not_fill()
+    public void Talent_rows_get_their_parsed_stats_from_the_stat_texts_at_load_and_never_from_the_file()
     {
         using var fixture = new TableFixture();
         var talents = new TalentModule();
 
         Assert.All(talents.itemModel.root, row =>
         {
-            Assert.Empty(row.SkillStats);
-            Assert.Empty(row.CharacterStats);
+            Assert.Equal(row.skillStats.Length == 0 ? 0 : row.skillStats.Split(';').Length, row.SkillStats.Count);
+            Assert.Equal(row.characterStats.Length == 0 ? 0 : row.characterStats.Split(';').Length, row.CharacterStats.Count);
         });
+        Assert.Contains(talents.itemModel.root, row => row.CharacterStats.Count > 0);
         Assert.DoesNotContain(Tinloom.TableSchema.Of<Talent_Item>().Columns, c => c.Name is "SkillStats" or "CharacterStats");
     }
 
@@ -68,10 +71,16 @@ public sealed class TableIndexTests
         int[] ids = [9, 10, 150, 350, 500];
         for (var i = 0; i < ids.Length; i++) quests[i].id = ids[i];
         fixture.SetRows("qut.bytes", quests);
-        var tasks = TableFixture.Rows<DailyTask_Item>("dtk.bytes").Take(5).ToList();
+        // The shipped pools stay whole (a pool too small to draw from is refused at load); the extra rows never draw.
+        var tasks = TableFixture.Rows<DailyTask_Item>("dtk.bytes");
+        var extra = TableFixture.Rows<DailyTask_Item>("dtk.bytes").Take(5).ToList();
         int[] taskIds = [999, 1000, 9999, 81000, 99999];
-        for (var i = 0; i < taskIds.Length; i++) tasks[i].id = taskIds[i];
-        fixture.SetRows("dtk.bytes", tasks);
+        for (var i = 0; i < taskIds.Length; i++)
+        {
+            extra[i].id = taskIds[i];
+            extra[i].weight = 0;
+        }
+        fixture.SetRows("dtk.bytes", tasks.Concat(extra).ToList());
         var conditions = TableFixture.Rows<TaskCondition_Item>("tcn.bytes").Take(5).ToList();
         int[] conditionIds = [0, 1, 100, 101, 201];
         for (var i = 0; i < conditionIds.Length; i++) conditions[i].id = conditionIds[i];
@@ -84,8 +93,10 @@ public sealed class TableIndexTests
         Assert.Equal([9], questModule.dailys.Select(q => q.Data.id));
         Assert.Equal([10, 500], questModule.achieves.Select(q => q.Data.id));
         Assert.NotNull(questModule.GetDataById("150"));
-        Assert.Equal([1000, 9999], taskModule.mainTask.Select(t => t.Data.id));
-        Assert.Equal([81000, 99999], taskModule.conditionTask.Select(t => t.Data.id));
+        Assert.Equal([1000, 9999], taskModule.mainTask.Select(t => t.Data.id).Where(taskIds.Contains));
+        Assert.Equal([81000, 99999], taskModule.conditionTask.Select(t => t.Data.id).Where(taskIds.Contains));
+        Assert.All(taskModule.mainTask, t => Assert.InRange(t.Data.id, 1000, 9999));
+        Assert.All(taskModule.conditionTask, t => Assert.InRange(t.Data.id, 81000, 99999));
         Assert.NotNull(taskModule.GetDataById(999));
         Assert.Equal([1, 100], conditionModule.oneList.Select(c => c.Data.id));
         Assert.Equal([101], conditionModule.twoList.Select(c => c.Data.id));

@@ -52,7 +52,7 @@ public sealed class FacadeTests : GameTest
         PlayerSaver.SaveSecureData(key, "1,2,3");
 
         Assert.Equal("Level_Prefs_01001", key);
-        Assert.DoesNotContain("1,2,3", (string)Preferences.values[key]);
+        Assert.DoesNotContain("1,2,3", Preferences.GetString(key));
         Assert.Equal("1,2,3", PlayerSaver.GetDataForSecureString(key, ""));
         Assert.True(PlayerSaver.HasSecureKey(key));
         PlayerSaver.DeleteSecureKey(key);

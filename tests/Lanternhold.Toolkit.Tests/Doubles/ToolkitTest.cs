@@ -25,7 +25,7 @@ public abstract class ToolkitTest : IDisposable
     }
 
     protected HeadlessHost Host { get; }
-    protected TestPreferences Preferences { get; } = new();
+    protected MemoryPreferences Preferences { get; } = new();
     protected TestResourceFiles Files { get; } = new();
     protected RecordingLogSink LogLines { get; } = new();
 

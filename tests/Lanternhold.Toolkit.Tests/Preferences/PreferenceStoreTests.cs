@@ -11,8 +11,8 @@ public sealed class PreferenceStoreTests : ToolkitTest
         PlayerPrefsTool.SaveData("Option_Music_", false);
         PlayerPrefsTool.SaveData("Option_Audio_", true);
 
-        Assert.Equal(0, Preferences.values["Option_Music_"]);
-        Assert.Equal(1, Preferences.values["Option_Audio_"]);
+        Assert.Equal(0, Preferences.GetInt("Option_Music_", -1));
+        Assert.Equal(1, Preferences.GetInt("Option_Audio_", -1));
         Assert.False(PlayerPrefsTool.GetDataForBool("Option_Music_", true));
         Assert.True(PlayerPrefsTool.GetDataForBool("Option_Audio_", false));
     }
@@ -44,9 +44,9 @@ public sealed class PreferenceStoreTests : ToolkitTest
         SecurePlayerPrefs.SetString("Level_Prefs_01001", "12,7,3");
         SecurePlayerPrefs.SetInt("Level_Prefs_01002", 424242);
 
-        var stored = (string)Preferences.values["Level_Prefs_01001"];
+        var stored = Preferences.GetString("Level_Prefs_01001");
         Assert.DoesNotContain("12,7,3", stored);
-        Assert.DoesNotContain("424242", (string)Preferences.values["Level_Prefs_01002"]);
+        Assert.DoesNotContain("424242", Preferences.GetString("Level_Prefs_01002"));
         Assert.Equal("12,7,3", SecurePlayerPrefs.GetString("Level_Prefs_01001", ""));
         Assert.Equal(424242, SecurePlayerPrefs.GetInt("Level_Prefs_01002"));
         Assert.True(SecurePlayerPrefs.HasKey("Level_Prefs_01001"));
@@ -56,20 +56,20 @@ public sealed class PreferenceStoreTests : ToolkitTest
     public void The_same_value_is_stored_differently_each_time()
     {
         SecurePlayerPrefs.SetString("a", "same");
-        var first = Preferences.values["a"];
+        var first = Preferences.GetString("a");
         SecurePlayerPrefs.SetString("a", "same");
 
-        Assert.NotEqual(first, Preferences.values["a"]);
+        Assert.NotEqual(first, Preferences.GetString("a"));
     }
 
     [Fact]
     public void A_changed_or_foreign_value_reads_as_absent_and_is_logged_without_its_content()
     {
         SecurePlayerPrefs.SetString("tampered", "secret-value");
-        var bytes = Convert.FromBase64String((string)Preferences.values["tampered"]);
+        var bytes = Convert.FromBase64String(Preferences.GetString("tampered"));
         bytes[20] ^= 1;
-        Preferences.values["tampered"] = Convert.ToBase64String(bytes);
-        Preferences.values["plain"] = "not enciphered";
+        Preferences.SetString("tampered", Convert.ToBase64String(bytes));
+        Preferences.SetString("plain", "not enciphered");
         SecurePlayerPrefs.SetString("other-secret", "x");
         SecurePlayerPrefs.SetSecret("another secret");
 

@@ -83,7 +83,7 @@ public static class Challenges
         level.firstReward = Invariant($"1,{20 + 5 * n}");
         level.cameraLimited = 1;
         level.rangeLimited = [10f, 16f];
-        level.KeyBenefit = "0.5";
+        level.KeyBenefit = "0.0005";
         set.Levels.Add(level);
         Math(set, id, 1f + 0.2f * n, n / 3, [20, 2, 2], n >= 6 ? [4] : []);
 

@@ -88,8 +88,12 @@ public static class Chapters
             enemyDirection = "1;0,2,4,6|2;1,3,5,7",
             heroSkillWeights = Invariant($"{Skills.FireBolt},20|{Skills.FrostNova},20|{Skills.ChainLightning},20|{Skills.Vigour},15|{Skills.Haste},15"),
             commonSkillLibs = common, Weakness = [ChapterSet[chapter - 1].Element], cameraLimited = 0, rangeLimited = [], WaveType = 0,
-            CoinBenefit = Invariant($"0,{1f + 0.2f * (chapter - 1):0.0#}"), WeaponBenefit = "3,0.5;4,0.2", ArmorBenefit = "3,0.5;4,0.2",
-            KeyBenefit = "",
+            // Patrol rates per second of the idle reward, read from the furthest easy level: a full five-hour patrol pays
+            // about 18,000 gold (more in later chapters), a few dozen stones and souls, some 18 white, 9 green and 3 blue
+            // weapons and as many armour pieces, and 3 or 4 chest keys.
+            CoinBenefit = Invariant($"0,{1f + 0.2f * (chapter - 1):0.0#};1,{0.002f * chapter:0.0###};2,{0.001f * chapter:0.0###}"),
+            WeaponBenefit = "1,0.001;2,0.0005;3,0.00017", ArmorBenefit = "1,0.001;2,0.0005;3,0.00017",
+            KeyBenefit = "0.0002",
         });
         var strength = 1f + 0.5f * (chapter - 1) + 0.3f * mode;
         set.LevelMaths.Add(new LevelMath_Item

@@ -5,20 +5,47 @@ namespace Lanternhold.DataGen.design;
 
 /// <summary>
 /// Items: resources, battle pickups, artifacts, weapons and equipment (id = family x 100 + quality), gems
-/// (the next level is id + 1), the pet, and the no-ads offers; with the equipment families' growth tables.
+/// (the next level is id + 1), the pets, chest keys and shards, and the no-ads offers; with the equipment families'
+/// growth tables.
+/// Intent: a piece's base value grows linearly with its quality and its level growth rises with quality too, so
+/// merging up a quality is worth about as much as several upgrade levels; the second series is half as strong again
+/// and arrives only from packs and late rewards, so the first chapters are played with the first series.
 /// </summary>
 public static class Items
 {
-    /// <summary>Weapon families (body part 1) and equipment families with their body part.</summary>
-    public static readonly int[] WeaponFamilies = [301, 302, 303, 304, 305, 306, 307, 308, 309, 310];
+    /// <summary>
+    /// Weapon families (body part 1) and equipment families with their body part (2 chest, 3 belt, 4 boots,
+    /// 5 necklace, 6 ring). Families 301 to 310 are the first series (<c>equipS</c> 0), the pieces that chests, patrols
+    /// and daily deals hand out; 401 to 407 a second, stronger series (<c>equipS</c> 1, S-grade) from packs and the
+    /// daily bonus. Every family has all twelve qualities, so merging can always reach the top.
+    /// </summary>
+    public static readonly int[] WeaponFamilies = [301, 302, 303, 304, 305];
+    /// <summary>The S-grade weapon of the second series.</summary>
+    public const int SpecialWeaponFamily = 407;
     public static readonly (int family, int bodyPart)[] EquipFamilies =
-        [(401, 2), (402, 3), (403, 4), (404, 5), (405, 6), (406, 2)];
+        [(306, 2), (307, 3), (308, 4), (309, 5), (310, 6), (401, 2), (402, 3), (403, 4), (404, 5), (405, 6), (406, 2)];
+    public const int Qualities = 12;
     /// <summary>Gem kinds in the item's FatherID: fire, ice, thunder, physical, health, attack, damage reduction, critical.</summary>
     public static readonly int[] GemKinds = [101, 102, 103, 104, 105, 106, 107, 108];
-    public const int PetId = 60001;
+    /// <summary>The body parts each gem kind fits: damage kinds go into attack parts, health and guard into armour.</summary>
+    private static readonly int[][] GemParts =
+        [[1, 5, 6], [1, 5, 6], [1, 5, 6], [1, 5, 6], [2, 3, 4], [1, 5, 6], [2, 3, 4], [1, 5, 6]];
+    public const int GemLevels = 5;
+    /// <summary>The pets 60001 to 60006; their shards are 20101 to 20106.</summary>
+    public static readonly int[] PetIds = [60001, 60002, 60003, 60004, 60005, 60006];
 
-    private static readonly string[] Series = ["Iron", "Steel", "Ember", "Frost", "Storm", "Shadow", "Dawn", "Dusk", "Tide", "Star"];
-    private static readonly string[] EquipNames = ["Vest", "Belt", "Boots", "Necklace", "Ring", "Cloak"];
+    private static readonly string[] WeaponNames = ["Iron Blade", "Ember Staff", "Frost Bow", "Storm Spear", "Shadow Daggers"];
+    private static readonly string[] EquipNames =
+        ["Iron Vest", "Iron Belt", "Iron Boots", "Iron Necklace", "Iron Ring", "Star Mail", "Star Sash", "Star Greaves", "Star Pendant", "Star Band", "Star Cloak"];
+    private static readonly (string name, string description, int quality, int cost)[] PetRows =
+    [
+        ("Sprite", "A loyal companion that fights beside you.", 3, 0),
+        ("Ember Fox", "Spits little flames at the nearest enemy.", 3, 0),
+        ("Frost Owl", "Its cry slows what it strikes.", 4, 300),
+        ("Thunder Cub", "Small, loud and full of sparks.", 4, 500),
+        ("Stone Turtle", "Shields you from the worst blows.", 5, 800),
+        ("Star Dragon", "A young dragon of the night sky.", 6, 1200),
+    ];
     private static readonly string[] GemNames = ["Fire", "Ice", "Thunder", "Might", "Vitality", "Fury", "Guard", "Precision"];
 
     public static int GemId(int kind, int level) => 50000 + (kind - 100) * 10 + level;
@@ -39,11 +66,15 @@ public static class Items
         Resource(set, 70001, "Gold", "Spent on upgrades and in the shop.", "icon_coin");
         Resource(set, 70002, "Gems", "A precious currency.", "icon_gem1");
         Resource(set, 70003, "Energy", "Each battle costs energy.", "icon_energy");
-        Resource(set, 20062, "Upgrade Scroll", "Used to upgrade heroes.", "icon_scroll");
+        // Chest keys: 20062 opens the equipment chest, 20061 the weapon chest, 20063 the gem chest.
+        Resource(set, 20062, "Equipment Key", "Opens the equipment chest.", "icon_key_equip");
+        Resource(set, 20061, "Weapon Key", "Opens the weapon chest.", "icon_key_weapon");
+        Resource(set, 20063, "Gem Key", "Opens the gem chest.", "icon_key_gem");
         for (var hero = 1; hero <= 5; hero++)
             Resource(set, 20080 + hero, $"Hero {hero} Shard", "Collect shards to upgrade the hero.", $"icon_hero_shard_{hero}");
         Resource(set, 20100, "Pet Essence", "Feeds pets.", "icon_pet_essence");
-        Resource(set, 20101, "Pet Shard", "Collect shards to upgrade the pet.", "icon_pet_shard_1");
+        for (var pet = 1; pet <= PetIds.Length; pet++)
+            Resource(set, 20100 + pet, $"{PetRows[pet - 1].name} Shard", "Collect shards to upgrade the pet.", $"icon_pet_shard_{pet}");
 
         Pickup(set, 20001, 0, "Health Potion", "Restores health.", "pickup_potion", hp: 0.3f);
         Pickup(set, 20002, 1, "Experience Gem", "Gives experience.", "pickup_exp", mp: 1);
@@ -56,20 +87,27 @@ public static class Items
         Artifact(set, 10002, "Swift Boots", "Move faster.", "artifact_2", "", "0,4,2,0.1");
 
         for (var i = 0; i < WeaponFamilies.Length; i++)
-            Family(set, WeaponFamilies[i], 3, 1, Series[i] + " Blade", i == 0 ? 12 : 5);
+            Family(set, WeaponFamilies[i], 3, 1, WeaponNames[i]);
+        Family(set, SpecialWeaponFamily, 3, 1, "Star Blade");
         for (var i = 0; i < EquipFamilies.Length; i++)
-            Family(set, EquipFamilies[i].family, 4, EquipFamilies[i].bodyPart, Series[i] + " " + EquipNames[i], 5);
+            Family(set, EquipFamilies[i].family, 4, EquipFamilies[i].bodyPart, EquipNames[i]);
 
         for (var k = 0; k < GemKinds.Length; k++)
-            for (var level = 1; level <= 5; level++)
-                Gem(set, GemKinds[k], level, GemNames[k] + " Gem");
+            for (var level = 1; level <= GemLevels; level++)
+                Gem(set, GemKinds[k], level, GemNames[k] + " Gem", GemParts[k]);
 
-        set.Items.Add(new Item_Item
+        // Pets: the first two are free, the others are bought with gems (cost) before use. Points holds the pet's
+        // skill; quality picks its growth row.
+        for (var pet = 1; pet <= PetIds.Length; pet++)
         {
-            id = PetId, equipATK = 20, equipHP = 100, name = set.Text("item_60001_name", "Sprite"),
-            description = set.Text("item_60001_des", "A loyal companion that fights beside you."), iconName = "pet_1",
-            Type = (int)ItemType.Pet, Level = 1, rarity = 3, book = -1, cost = 0,
-        });
+            var (name, description, quality, cost) = PetRows[pet - 1];
+            set.Items.Add(new Item_Item
+            {
+                id = PetIds[pet - 1], equipATK = 15 + 5 * quality, equipHP = 80 + 20 * quality,
+                name = set.Text($"item_{PetIds[pet - 1]}_name", name), description = set.Text($"item_{PetIds[pet - 1]}_des", description),
+                iconName = $"pet_{pet}", Type = (int)ItemType.Pet, Level = quality, rarity = quality, book = -1, cost = cost,
+            });
+        }
 
         NoAds(set, 80001, "No Ads for 7 Days");
         NoAds(set, 80002, "No Ads for 30 Days");
@@ -78,20 +116,22 @@ public static class Items
         for (var quality = 1; quality <= 12; quality++)
             set.MathLevels.Add(new MathLevel_Item { LevelNum = quality, LevelLimit = 10 + 5 * (quality - 1) });
 
-        // Equip-up rows: pets by quality (1-12), equipment by quality + series x 12 (series 1).
-        for (var key = 1; key <= 24; key++)
+        // Equip-up rows, keyed by quality + series x 12: rows 1-12 grow the first series and the pets (a pet reads
+        // the row of its quality), rows 13-24 the second series, which gains about half as much again per level.
+        for (var key = 1; key <= 2 * Qualities; key++)
         {
-            var equipment = key > 12;
+            var series = (key - 1) / Qualities;
+            var quality = 1 + (key - 1) % Qualities;
+            int Grow(int basis) => (basis + 2 * quality) * (2 + series) / 2;
             set.EquipUps.Add(new EquipUp_Item
             {
-                id = key, EquipS = equipment ? "1" : "0", LevelAreal = 1 + (key - 1) % 12,
-                WeaponUp = equipment ? 5 + key : 0, NecklaceUp = equipment ? 3 + key : 0, RingUp = equipment ? 3 + key : 0,
-                ClothesUp = equipment ? 10 + key : 0, SashUp = equipment ? 8 + key : 0, ShoeUp = equipment ? 6 + key : 0,
-                PetAtkUp = equipment ? 0 : 2 + key, PetHpUp = equipment ? 0 : 10 + key,
+                id = key, EquipS = series.ToString(System.Globalization.CultureInfo.InvariantCulture), LevelAreal = quality,
+                WeaponUp = Grow(6), NecklaceUp = Grow(4), RingUp = Grow(4), ClothesUp = Grow(12), SashUp = Grow(10), ShoeUp = Grow(8),
+                PetAtkUp = series == 0 ? 2 + quality : 0, PetHpUp = series == 0 ? 10 + 2 * quality : 0,
             });
         }
 
-        foreach (var family in WeaponFamilies) Update(set, family, "0,1001,1,2,0.05", "1,0,1,1,0.05");
+        foreach (var family in WeaponFamilies.Append(SpecialWeaponFamily)) Update(set, family, "0,1001,1,2,0.05", "1,0,1,1,0.05");
         foreach (var (family, _) in EquipFamilies) Update(set, family, "1,0,2,1,0.05", "1,0,2,2,50");
     }
 
@@ -118,29 +158,31 @@ public static class Items
             iconName = icon, Type = (int)ItemType.Artifact, rarity = 4, book = 2, skillStats = skillStats, characterStats = characterStats,
         });
 
-    private static void Family(DesignSet set, int family, int type, int bodyPart, string name, int qualities)
+    private static void Family(DesignSet set, int family, int type, int bodyPart, string name)
     {
+        var series = family >= 400 ? 1 : 0;
+        var attack = type == 3 || bodyPart is 5 or 6;
         var nameKey = set.Text($"item_{family}_name", name);
         var desKey = set.Text($"item_{family}_des", type == 3 ? "A weapon of the " + name + " line." : "Armour of the " + name + " line.");
-        for (var quality = 1; quality <= qualities; quality++)
+        for (var quality = 1; quality <= Qualities; quality++)
         {
             set.Items.Add(new Item_Item
             {
                 id = family * 100 + quality,
-                equipATK = type == 3 || bodyPart is 5 or 6 ? 10 * quality : 0,
-                equipHP = type == 3 || bodyPart is 5 or 6 ? 0 : 50 * quality,
-                equipS = 1, name = nameKey, description = desKey, iconName = $"equip_{family}", Type = type,
+                equipATK = attack ? (10 + 5 * series) * quality : 0,
+                equipHP = attack ? 0 : (50 + 25 * series) * quality,
+                equipS = series, name = nameKey, description = desKey, iconName = $"equip_{family}", Type = type,
                 FatherID = family, Role = 1, Level = quality, BodyPart = [bodyPart], rarity = RarityOfQuality(quality), book = -1,
             });
         }
     }
 
-    private static void Gem(DesignSet set, int kind, int level, string name) =>
+    private static void Gem(DesignSet set, int kind, int level, string name, int[] bodyParts) =>
         set.Items.Add(new Item_Item
         {
             id = GemId(kind, level), name = set.Text($"item_gem_{kind}_name", name),
             description = set.Text($"item_gem_{kind}_des", "Inlay it into equipment."), iconName = $"gem_{kind}",
-            Type = (int)ItemType.Gem, FatherID = kind, Level = level, rarity = Math.Min(level + 1, 6), book = -1,
+            Type = (int)ItemType.Gem, FatherID = kind, Level = level, rarity = Math.Min(level + 1, 6), book = -1, BodyPart = bodyParts,
             characterStats = Invariant($"0,{kind - 100},1,{level * 5}"),
         });
 
@@ -154,7 +196,8 @@ public static class Items
     private static void Update(DesignSet set, int family, string first, string second) =>
         set.ItemUpdates.Add(new ItemUpdate_Item
         {
-            FatherID = family, Slevel = 0,
+            // The second series is S-grade: its pieces carry the "S" mark and count for the special-upgrade achievements.
+            FatherID = family, Slevel = family >= 400 ? 1 : 0,
             FatherUpdate2 = first, FatherUpdate3 = second, FatherUpdate4 = first, FatherUpdate6 = second, FatherUpdate9 = first + ";" + second,
             des2 = set.Text("itemupdate_des_q2", "Unlocks a bonus at green quality"),
             des3 = set.Text("itemupdate_des_q3", "Unlocks a bonus at blue quality"),

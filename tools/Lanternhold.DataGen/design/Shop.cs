@@ -5,18 +5,37 @@ namespace Lanternhold.DataGen.design;
 /// <summary>The shop's offers, their billing ids, and the shop chests' item pools.</summary>
 public static class Shop
 {
+    /// <summary>The daily-deal rows: slot k of the shop document is shown on row 8 + k.</summary>
+    public const int FirstDailyRow = 8, DailySlots = 6;
+    /// <summary>The gold rows of the shop screen: 4 free for a video, 5 and 6 bought with gems.</summary>
+    public static readonly int[] GoldRows = [4, 5, 6];
+
     public static void Fill(DesignSet set)
     {
-        // type: 1 remove ads, 2 diamonds, 3 gold, 4 daily shop; buyType: 1 offer, 2 diamonds, 3 rewarded video, 4 gold.
-        Offer(set, 1, "No Ads", "Removes every advertisement for good.", "icon_noads", "$4.99", 1, 1, "3", "2,80003&1");
-        Offer(set, 2, "Handful of Gems", "100 gems.", "icon_shop_gems2", "$0.99", 2, 1, "1", "1,100");
-        Offer(set, 3, "Pouch of Gems", "550 gems.", "icon_shop_gems3", "$4.99", 2, 1, "2", "1,550");
-        Offer(set, 4, "Free Gems", "Watch a video for 10 gems.", "icon_shop_gems4", "", 2, 3, "30", "1,10");
-        Offer(set, 5, "Sack of Gold", "5,000 gold.", "icon_coin", "100", 3, 2, "", "0,5000");
-        Offer(set, 6, "Free Gold", "Watch a video for 1,000 gold.", "icon_coin", "", 3, 3, "60", "0,1000");
-        Offer(set, 7, "Chest of Gold", "30,000 gold.", "icon_coin", "500", 3, 2, "", "0,30000");
+        // type: 1 remove ads, 2 gems, 3 gold, 4 daily shop; buyType: 1 offer, 2 gems, 3 rewarded video, 4 gold.
+        // Offers (buyType 1) carry their billing id in buyParam. Gem packs grant their reward as a gem amount; the
+        // gold rows grant the screen's base amounts (9000, 18000, 25200) times the current level's gold rate, and cost
+        // the gems in buyParam; a video row waits buyParam minutes between uses.
+        Offer(set, 1, "No Ads", "Removes every advertisement for good.", "icon_noads", "$4.99", 1, 1, "1", "2,80003&1");
+        Offer(set, 2, "Handful of Gems", "100 gems.", "icon_shop_gems2", "$0.99", 2, 1, "2", "100");
+        Offer(set, 3, "Pouch of Gems", "550 gems.", "icon_shop_gems3", "$4.99", 2, 1, "3", "550");
+        Offer(set, 4, "Free Gold", "Watch a video for a pile of gold.", "icon_coin", "", 3, 3, "30", "9000");
+        Offer(set, 5, "Sack of Gold", "A sack of gold.", "icon_coin", "", 3, 2, "100", "18000");
+        Offer(set, 6, "Chest of Gold", "A chest full of gold.", "icon_coin", "", 3, 2, "140", "25200");
+        Offer(set, 7, "Chest of Gems", "1,200 gems.", "icon_shop_gems4", "$9.99", 2, 1, "4", "1200");
 
-        for (var id = 1; id <= 5; id++)
+        // Daily deals, rows 8 to 13 for slots weapon, equipment, gem, hero shards, mithril and souls. Weapons and
+        // equipment cost "blue,purple" gold; gems and shards one price; mithril and souls a gem price per chapter,
+        // lowered by the slot's discount, for an amount (reward) that also grows with the chapter.
+        Offer(set, 8, "Daily Weapon", "A weapon at a fair price.", "icon_shop_daily", "", 4, 4, "6000,15000", "1");
+        Offer(set, 9, "Daily Armour", "A piece of armour at a fair price.", "icon_shop_daily", "", 4, 4, "6000,15000", "1");
+        Offer(set, 10, "Daily Gem", "A polished gem.", "icon_shop_daily", "", 4, 2, "40", "1");
+        Offer(set, 11, "Daily Shards", "Shards of a hero.", "icon_shop_daily", "", 4, 4, "4000", "10");
+        Offer(set, 12, "Daily Mithril", "Mithril stones for upgrades.", "icon_shop_daily", "", 4, 2, "30", "50");
+        Offer(set, 13, "Daily Souls", "Souls for talents.", "icon_shop_daily", "", 4, 4, "3000", "100");
+
+        // Billing ids of the priced offers: the no-ads offer and gem packs (1 to 4), then the gift packs (5 to 8).
+        for (var id = 1; id <= 8; id++)
             set.BillingPoints.Add(new BillingPoint_Item
             {
                 id = id, android = "lanternhold.offer." + id, ios = "lanternhold.offer." + id,

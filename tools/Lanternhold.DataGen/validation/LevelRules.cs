@@ -70,6 +70,7 @@ public sealed class LevelRules : IDataRule
                 }
             }
             if (r.KeyBenefit.Length > 0) Formats.Float(r.KeyBenefit, At("KeyBenefit"), "key benefit");
+            PatrolSize(r, At);
             if (r.cameraLimited == 1 && r.rangeLimited.Length < 2) At("rangeLimited").Error("a clamped camera needs a range x and y");
         });
 
@@ -118,5 +119,27 @@ public sealed class LevelRules : IDataRule
             }
             Formats.Int(weight, at, "weight");
         }
+    }
+
+    /// <summary>The longest patrol (five hours) pays its rates per second: pieces and keys must stay a handful.</summary>
+    private const float LongestPatrolSeconds = 18000f;
+    private const float MostPatrolPieces = 60f, MostPatrolKeys = 20f;
+
+    private static void PatrolSize(Level_Item r, Func<string, Cell> At)
+    {
+        foreach (var column in new[] { ("WeaponBenefit", r.WeaponBenefit), ("ArmorBenefit", r.ArmorBenefit) })
+        {
+            var pieces = 0f;
+            foreach (var (_, benefit) in Formats.Pairs(column.Item2, ';', At(column.Item1), "benefit"))
+                if (float.TryParse(benefit, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var b))
+                    pieces += b * LongestPatrolSeconds;
+            if (pieces > MostPatrolPieces)
+                At(column.Item1).Error(System.FormattableString.Invariant(
+                    $"a five-hour patrol would pay {pieces:0} pieces (rates are pieces per second; keep it at most {MostPatrolPieces:0})"));
+        }
+        if (float.TryParse(r.KeyBenefit, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var k)
+            && k * LongestPatrolSeconds > MostPatrolKeys)
+            At("KeyBenefit").Error(System.FormattableString.Invariant(
+                $"a five-hour patrol would pay {k * LongestPatrolSeconds:0} keys (the rate is keys per second; keep it at most {MostPatrolKeys:0})"));
     }
 }

@@ -7,13 +7,11 @@ public sealed class LiveOpsRules : IDataRule
 {
     public void Check(DesignSet set, DesignIndex index, Problems problems)
     {
+        // Shop rows: their reward and payment texts by kind are checked with the shop's other rules (MetaTableRules).
         Each(set.Shops, (r, n) =>
         {
-            Formats.Rewards(r.reward, problems.At("shp.bytes", n, "reward"), index);
             if (r.type is < 1 or > 4) problems.Add("shp.bytes", n, "type", $"shop section {r.type} is outside 1 to 4");
             if (r.buyType is < 1 or > 4) problems.Add("shp.bytes", n, "buyType", $"payment {r.buyType} is outside 1 to 4");
-            if (r.buyType == 3) Formats.Int(r.buyParam, problems.At("shp.bytes", n, "buyParam"), "minutes between videos");
-            if (r.buyType is 2 or 4) Formats.Int(r.price, problems.At("shp.bytes", n, "price"), "price");
         });
 
         Each(set.SignIns, (r, n) => AtLeastOne(Formats.Rewards(r.reward, problems.At("sin.bytes", n, "reward"), index), problems, "sin.bytes", n, "reward"));
@@ -78,7 +76,9 @@ public sealed class LiveOpsRules : IDataRule
         {
             foreach (var (column, text) in new[] { ("reward1", r.reward1), ("reward2", r.reward2), ("reward3", r.reward3) })
                 Formats.Rewards(text, problems.At("gpk.bytes", n, column), index);
-            if (!index.BillingIds.Contains(r.billingId)) problems.Add("gpk.bytes", n, "billingId", $"billing id {r.billingId} is not in bp.bytes");
+            // Pack 0 is the free daily pack and carries no billing id.
+            if (r.id != 0 && !index.BillingIds.Contains(r.billingId))
+                problems.Add("gpk.bytes", n, "billingId", $"billing id {r.billingId} is not in bp.bytes");
         });
 
         var lastCount = int.MinValue;

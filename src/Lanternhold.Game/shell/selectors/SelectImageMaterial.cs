@@ -4,31 +4,13 @@ using Lanternhold.Engine.UI;
 namespace Lanternhold.Game.Shell.Selectors;
 
 /// <summary>
-/// Picks the material of the image and of the sprite renderer on its object by state: <see cref="Value"/>[i]
-/// belongs to state <see cref="Key"/>[i]; a state without a key leaves the material, and of several matches the
-/// last wins.
+/// Picks the material of the image and of the sprite renderer on its object by state:
+/// <see cref="SelectImageBase{T}.Value"/>[i] belongs to state <see cref="SelectImageBase{T}.Key"/>[i]; a state without
+/// a key leaves the material, and of several matches the last wins.
 /// </summary>
-public sealed class SelectImageMaterial : SelectBase
+public sealed class SelectImageMaterial : SelectImageBase<Material>
 {
-    public List<int> Key = new();
-    public List<Material?> Value = new();
-    public Image? image;
-    public SpriteRenderer? sprite;
+    protected override void Apply(Image target, Material? value) => target.material = value;
 
-    protected override void FindTargets()
-    {
-        image = GetComponent<Image>();
-        sprite = GetComponent<SpriteRenderer>();
-    }
-
-    public override void Select(int state)
-    {
-        var n = Math.Min(Key.Count, Value.Count);
-        for (var i = 0; i < n; i++)
-        {
-            if (Key[i] != state) continue;
-            if (image is not null) image.material = Value[i];
-            if (sprite is not null) sprite.material = Value[i];
-        }
-    }
+    protected override void Apply(SpriteRenderer target, Material? value) => target.material = value;
 }

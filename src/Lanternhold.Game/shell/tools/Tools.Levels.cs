@@ -1,4 +1,6 @@
+using Lanternhold.Engine;
 using Lanternhold.Game.Data;
+using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Shell;
 
@@ -6,6 +8,15 @@ public static partial class Tools
 {
     /// <summary>A skill's group: the skill number divided by 1000 (1 magic, 2 other skills).</summary>
     public static SkillGroup GetSkillGroup(int skillId) => (SkillGroup)(skillId / 1000);
+
+    /// <summary>Whether the level has been won; an id the level table lacks is logged and counts as not finished.</summary>
+    public static bool IsLevelFinished(string id)
+    {
+        var level = DataManager.GetLevelData().GetDataById(id);
+        if (level is not null) return level.IsFinished;
+        Log.WarningOnce("tools-level:" + id, $"level \"{id}\" is not in the level table");
+        return false;
+    }
 
     /// <summary>
     /// The sentence asking the player to finish a level first: "mapview_lock_finished_hard" for the hard line

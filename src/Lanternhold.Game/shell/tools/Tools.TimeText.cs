@@ -1,4 +1,5 @@
 using System.Globalization;
+using Lanternhold.Game.Shell.Config;
 using Tinloom;
 
 namespace Lanternhold.Game.Shell;
@@ -42,6 +43,9 @@ public static partial class Tools
 
     /// <summary><paramref name="date"/> in whole seconds since the epoch; a date of unspecified kind is read as local time.</summary>
     public static long GetTimeStampForSecond(DateTime date) => new DateTimeOffset(date.ToUniversalTime()).ToUnixTimeSeconds();
+
+    /// <summary>Minutes of the running battle's clock; 0 outside a battle.</summary>
+    public static float BattleMinutes() => (BattleServices.Battle?.battleTime.elapsed ?? 0f) / 60f;
 
     // Written out rather than cast, so that not-a-number reads 0 and the infinities saturate on every runtime.
     private static long WholePart(double v)

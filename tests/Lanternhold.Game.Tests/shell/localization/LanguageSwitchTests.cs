@@ -77,7 +77,7 @@ public sealed class LanguageSwitchTests : LocalizationTest
     public void Choosing_the_current_language_changes_nothing_and_raises_no_event()
     {
         StartIn("fr-FR");
-        Preferences.values.Remove(PrefsName.CurrentLanguage);
+        Preferences.DeleteKey(PrefsName.CurrentLanguage);
         var loads = Tables.LogLines.Lines.Count(l => l.message.StartsWith("language:", StringComparison.Ordinal));
 
         Assert.False(GameTools.ChangeLanguage(LanguageType.French));
@@ -91,7 +91,7 @@ public sealed class LanguageSwitchTests : LocalizationTest
     public void Setting_the_language_always_reloads_and_stores_it()
     {
         var texts = StartIn("it-IT");
-        Preferences.values.Remove(PrefsName.CurrentLanguage);
+        Preferences.DeleteKey(PrefsName.CurrentLanguage);
 
         texts.CurrentLanguage = LanguageType.Italian;
 

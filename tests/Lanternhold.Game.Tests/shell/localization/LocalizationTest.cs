@@ -33,7 +33,7 @@ public abstract class LocalizationTest : GameTest, IDisposable
         return texts;
     }
 
-    protected int? StoredLanguage => Preferences.values.TryGetValue(PrefsName.CurrentLanguage, out var v) ? (int)v : null;
+    protected int? StoredLanguage => Preferences.HasKey(PrefsName.CurrentLanguage) ? Preferences.GetInt(PrefsName.CurrentLanguage) : null;
 
     public override void Dispose()
     {

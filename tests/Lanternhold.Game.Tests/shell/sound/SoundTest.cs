@@ -30,7 +30,7 @@ public abstract class SoundTest : IDisposable
 
     protected HeadlessHost Host { get; }
     protected RecordingAudioDevice Device { get; } = new();
-    protected TestPreferences Preferences { get; } = new();
+    protected MemoryPreferences Preferences { get; } = new();
     protected RecordingLogSink LogLines { get; } = new();
 
     /// <summary>The audio manager as the loading screen leaves it: made and initialised.</summary>

@@ -1,4 +1,5 @@
 using Lanternhold.Engine;
+using Lanternhold.Game.Data;
 using Lanternhold.Game.Tests.Doubles;
 using Tinloom;
 using GameTools = Lanternhold.Game.Shell.Tools;
@@ -75,6 +76,29 @@ public sealed class ToolsTextTests : GameTest
 
         Assert.Equal(groups, parsed.Select(g => string.Join(",", g)).ToArray());
         Assert.Equal(groups, GameTools.ParseFormatDes(text).Select(g => string.Join(",", g)).ToArray());
+    }
+
+    [Theory]
+    [InlineData("9001,1&2", "9001:1&2")]
+    [InlineData("9001,a,b,c;9002,|9003,x", "9001:a 9002:|9003:x")] // fields after the second are dropped
+    [InlineData("-4,", "-4:")]
+    public void Buff_texts_give_one_array_per_group_with_the_parameters_left_as_text(string text, string expected)
+    {
+        var parsed = GameTools.ParseAddBuffs(text);
+
+        Assert.Equal(expected, string.Join("|", parsed.Select(g => string.Join(" ", g.Select(b => $"{b.id}:{b.paramList}")))));
+    }
+
+    [Theory]
+    [InlineData("", "id,parameters")]
+    [InlineData("9001", "id,parameters")]
+    [InlineData("9001,x|", "id,parameters")] // an empty group is an empty entry
+    [InlineData("1.5,x", "buff id")]
+    public void A_buff_text_without_an_integer_id_and_a_parameter_is_a_data_error(string text, string message)
+    {
+        var e = Assert.Throws<RowDataException>(() => GameTools.ParseAddBuffs(text));
+
+        Assert.Contains(message, e.Message);
     }
 
     [Fact]

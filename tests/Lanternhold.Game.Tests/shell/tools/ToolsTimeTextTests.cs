@@ -1,3 +1,4 @@
+using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Tests.Doubles;
 using Tinloom;
 using GameTools = Lanternhold.Game.Shell.Tools;
@@ -93,5 +94,18 @@ public sealed class ToolsTimeTextTests : GameTest
     private sealed class FixedClock(DateTimeOffset now) : TimeProvider
     {
         public override DateTimeOffset GetUtcNow() => now;
+    }
+
+    [Theory]
+    [InlineData(90f, 1.5f)]
+    [InlineData(0f, 0f)]
+    [InlineData(-1f, 0f)] // no battle running
+    public void Battle_minutes_are_the_running_battle_clock_over_sixty(float elapsed, float minutes)
+    {
+        using var battle = new BattleScope();
+        if (elapsed < 0f) BattleServices.Battle = null;
+        else battle.Battle.clock.elapsed = elapsed;
+
+        Assert.Equal(minutes, GameTools.BattleMinutes());
     }
 }

@@ -1,0 +1,22 @@
+using Lanternhold.Engine.UI;
+using Lanternhold.Game.Shell.Config;
+using Tinloom;
+
+namespace Lanternhold.Game.Screens.Common;
+
+/// <summary>A named shell for its layout: a title and a close button.</summary>
+public sealed class RankView : ViewBase
+{
+    public Button? btnClose;
+    public Text? lblTitle;
+
+    public override void InitView()
+    {
+        base.InitView();
+        btnClose = ScreenParts.Find<Button>(gameObject, "Content/btnClose");
+        lblTitle = ScreenParts.Find<Text>(gameObject, "Content/GroupTitle/lblTitle");
+        btnClose.onClick.AddListener(OnClose);
+    }
+
+    public override string GetViewName() => ViewName.RankView;
+}

@@ -1,0 +1,88 @@
+using Lanternhold.Engine;
+using Lanternhold.Engine.UI;
+using Lanternhold.Game.Data;
+using Lanternhold.Game.Screens.Common;
+using Lanternhold.Game.Shell;
+using Lanternhold.Game.Shell.Config;
+using Tinloom;
+using Color = Lanternhold.Engine.Color;
+
+namespace Lanternhold.Game.Screens.Start;
+
+/// <summary>
+/// The first start's consent panel of the start scene: the privacy-policy and terms-of-use addresses, quit and
+/// accept. Accepting is stored, so later starts skip the panel, and hands over to <see cref="onConfirm"/> once the
+/// screen has faded to black.
+/// </summary>
+public sealed class PrivacyView : UIBase
+{
+    public const float FadeSeconds = 1f;
+
+    public Text? lblTitle;
+    public Text? lblDes;
+    public Text? lblPrivacy;
+    public Text? lblTerms;
+    public Button? btnQuit;
+    public Button? btnConfirm;
+    /// <summary>Set by the start scene's root: activates the loading screen.</summary>
+    public Action? onConfirm;
+
+    public override void Init()
+    {
+        base.Init();
+        lblTitle = ScreenParts.Find<Text>(gameObject, "lblTitle");
+        lblDes = ScreenParts.Find<Text>(gameObject, "lblDes");
+        lblPrivacy = ScreenParts.Find<Text>(gameObject, "lblPrivacy");
+        lblTerms = ScreenParts.Find<Text>(gameObject, "lblTerms");
+        btnQuit = ScreenParts.Find<Button>(gameObject, "btnQuit");
+        btnConfirm = ScreenParts.Find<Button>(gameObject, "btnConfirm");
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+        OnOpen();
+    }
+
+    public void OnOpen()
+    {
+        lblTitle!.text = Tools.GetLocalString(LocalizationId.privacy_lbl_title);
+        lblDes!.text = Tools.GetLocalString(LocalizationId.privacy_lbl_des);
+        lblPrivacy!.text = Tools.GetLocalString(LocalizationId.privacy_lbl_privacy, GameConfig.PrivacyURL);
+        lblTerms!.text = Tools.GetLocalString(LocalizationId.privacy_lbl_terms, GameConfig.TermsURL);
+        SetLabel(btnQuit!, LocalizationId.privacy_btn_quit);
+        SetLabel(btnConfirm!, LocalizationId.privacy_btn_confirm);
+    }
+
+    public override void OnRegisterEvent()
+    {
+        base.OnRegisterEvent();
+        btnQuit!.onClick.AddListener(OnBtnQuitClick);
+        btnConfirm!.onClick.AddListener(OnBtnConfirmClick);
+    }
+
+    public override void OnCancelEvent()
+    {
+        base.OnCancelEvent();
+        btnQuit!.onClick.RemoveListener(OnBtnQuitClick);
+        btnConfirm!.onClick.RemoveListener(OnBtnConfirmClick);
+    }
+
+    public void OnBtnQuitClick() => Application.Quit();
+
+    public void OnBtnConfirmClick()
+    {
+        btnConfirm!.interactable = false;
+        PlayerPrefsTool.SaveData(PrefsName.IsConfirmPrivacy, 1);
+        ScreenFade.FadeOut(Color.black, FadeSeconds, () =>
+        {
+            if (!IsDestroyed) gameObject.SetActive(false);
+            onConfirm?.Invoke();
+        });
+    }
+
+    private static void SetLabel(Button button, LocalizationId id)
+    {
+        if (ScreenParts.Label(button) is { } label) label.text = Tools.GetLocalString(id);
+    }
+}

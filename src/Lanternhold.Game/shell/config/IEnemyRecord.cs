@@ -1,0 +1,9 @@
+using Lanternhold.Game.Data;
+
+namespace Lanternhold.Game.Shell.Config;
+
+/// <summary>An enemy of the battle as its events carry it: <c>data.Data.id</c> is its table id.</summary>
+public interface IEnemyRecord
+{
+    EnemyItemData data { get; }
+}

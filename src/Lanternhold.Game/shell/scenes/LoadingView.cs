@@ -1,0 +1,103 @@
+using System.Numerics;
+using Lanternhold.Engine;
+using Lanternhold.Engine.UI;
+using Lanternhold.Game.Data;
+using Lanternhold.Game.Online;
+using Lanternhold.Game.Screens.Start;
+using Lanternhold.Game.Shell.Sound;
+using Lanternhold.Game.State;
+using Tinloom;
+using Color = Lanternhold.Engine.Color;
+
+namespace Lanternhold.Game.Shell.Scenes;
+
+/// <summary>
+/// The loading screen of the start scene. It fades in, insists on a network connection and a received server
+/// date (else the network-error panel, whose OK checks again two seconds later), preloads, makes the advertising
+/// manager, registers the data tables in their fixed order, starts the save-document and audio managers, activates
+/// the login screen beside it and removes itself.
+/// </summary>
+public sealed class LoadingView : Behaviour
+{
+    public const string LoginViewName = "LoginView";
+    public const string LoadingDataTips = "Loading Game Data";
+    public const float FadeInSeconds = 2.5f;
+    public const float RetrySeconds = 2f;
+    /// <summary>How far the hero figure runs along the bar at full progress, in the bar's units.</summary>
+    public const float HeroRunLength = 830f;
+
+    public Image? progressBar;
+    public Text? tipsText;
+    public GameObject? heroDisplay;
+    public NetErrorView? netErrorView;
+    public GameWarmLoader? warmLoader;
+    /// <summary>The advertising manager's template, made when no advertising manager exists yet.</summary>
+    public Template? SDK;
+
+    private bool loading;
+
+    protected override void Start()
+    {
+        if (netErrorView is not null) netErrorView.onOK = () => Invoke(CheckNetwork, RetrySeconds);
+        ScreenFade.FadeIn(Color.black, FadeInSeconds, CheckNetwork);
+    }
+
+    protected override void Update()
+    {
+        if (warmLoader is not null && progressBar is not null) progressBar.fillAmount = warmLoader.Progress;
+        if (heroDisplay is not null && progressBar is not null && progressBar.fillAmount > 0f)
+            heroDisplay.transform.localPosition = new Vector3(progressBar.fillAmount * HeroRunLength, 0f, 0f);
+    }
+
+    /// <summary>Goes on when the device reports a connection and the server date has arrived; otherwise shows the network-error panel.</summary>
+    public void CheckNetwork()
+    {
+        if (IsDestroyed || loading) return;
+        var reachable = Application.internetReachability != NetworkReachability.NotReachable;
+        var dated = ServerTime.Instance is { dateReceived: true };
+        if (reachable && dated)
+        {
+            InitLoader();
+            return;
+        }
+        DebugTool.Log($"loading waits: reachable={reachable} serverDate={dated}");
+        if (netErrorView is not null)
+        {
+            netErrorView.OnOpen();
+            return;
+        }
+        // Without a panel nobody could press OK; checking again keeps the start from hanging for good.
+        DebugTool.LogError("the loading screen has no network-error panel; checking again shortly");
+        Invoke(CheckNetwork, RetrySeconds);
+    }
+
+    public void InitLoader()
+    {
+        loading = true;
+        if (warmLoader is null)
+        {
+            LoadGame();
+            return;
+        }
+        warmLoader.Init(tipsText?.text ?? "", _ => LoadGame());
+    }
+
+    public void LoadGame()
+    {
+        if (EngineObject.FindObjectOfType<ADManager>(includeInactive: true) is null && SDK is not null)
+            EngineObject.Instantiate(SDK).name = "ADManager";
+        LoadGameDataModules();
+        SaveDocManager.Instance.Initialize();
+        AudioManager.Instance.Initialize();
+        if (transform.parent?.Find(LoginViewName) is { } login) login.gameObject.SetActive(true);
+        else DebugTool.LogError("the loading screen found no login screen beside it");
+        Destroy(gameObject);
+    }
+
+    /// <summary>Registers the 31 tables in their fixed order; each reads its file as it is made.</summary>
+    public void LoadGameDataModules()
+    {
+        if (tipsText is not null) tipsText.text = LoadingDataTips;
+        TableRegistration.RegisterAll();
+    }
+}

@@ -1,0 +1,129 @@
+using Lanternhold.Desktop;
+using Lanternhold.Game.Data;
+using Lanternhold.Game.Shell.Scenes;
+using Lanternhold.Game.State;
+using Microsoft.Data.Sqlite;
+using Tinloom;
+
+namespace Lanternhold.Engine.Tests.Smoke;
+
+/// <summary>The game's own start scene as the executable opens it with --start-scene, against the embedded backend.</summary>
+public sealed class GameStartSceneTests : IDisposable
+{
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "lh-start-" + Guid.NewGuid().ToString("N"));
+    // The start scene sets the process-wide log switches from its debug switch.
+    private readonly bool logWas = Log.enabled;
+    private readonly bool debugToolWas = Lanternhold.Game.Shell.DebugTool.useLog;
+
+    public void Dispose()
+    {
+        Log.enabled = logWas;
+        Lanternhold.Game.Shell.DebugTool.useLog = debugToolWas;
+        Lanternhold.Game.Shell.Config.GameConfig.DebugMode = false;
+        SaveDocManager.WaitForPendingWrites(TimeSpan.FromSeconds(10));
+        ToolkitServices.ResetAll();
+        SqliteConnection.ClearAllPools();
+        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public async Task The_start_sequence_takes_the_backend_date_loads_the_tables_and_hands_over_to_the_login_screen()
+    {
+        var options = LaunchOptions.Parse(["--headless", "--start-scene", "--data-dir", folder]);
+        DataFolder.Prepare(folder);
+        ToolkitServices.ResetAll();
+        var services = Program.CreateServices(options, null);
+        services.preferences.SetInt(Lanternhold.Game.Shell.PreferenceKeys.IsConfirmPrivacy, 1); // consent given on an earlier start
+        var host = new HeadlessHost(services);
+        var link = await BackendLink.ConnectAsync(options, services);
+        try
+        {
+            host.Runtime.MakeCurrent();
+            Program.OpenStartScene(host.Runtime, options, withBackend: true);
+            GameStart.HandOverWatch? login = null;
+            // The date crosses a real socket: until it arrived, frames run without game time passing (the fade
+            // would end first and the loading screen would wait for a press), all within a bound of real time.
+            var reached = SpinWait.SpinUntil(() =>
+            {
+                host.Step(ServerTime.Instance is { dateReceived: false } ? 0f : HeadlessHost.DefaultFrameSeconds);
+                login ??= EngineObject.FindObjectOfType<GameStart.HandOverWatch>(includeInactive: true);
+                return login is { reached: true };
+            }, TimeSpan.FromSeconds(30));
+            Assert.True(reached, $"the login screen was never activated: date {ServerTime.Instance?.dateReceived}, tables {Tinloom.DataManager.Instance.Count}, loading {EngineObject.FindObjectOfType<LoadingView>(true)?.gameObject.activeSelf}, privacy {EngineObject.FindObjectOfType<Lanternhold.Game.Screens.Start.PrivacyView>(true)?.gameObject.activeSelf}, login {EngineObject.FindObjectOfType<Lanternhold.Game.Screens.Start.LoginView>(true)?.gameObject.activeSelf}");
+            Assert.True(ServerTime.Instance!.dateReceived);
+            Assert.Equal(32, global::Tinloom.DataManager.Instance.Count);
+            Assert.True(global::Tinloom.DataManager.Instance.HasData(DataName.BattlePassData));
+            Assert.Equal(22, SaveDocManager.Instance.AllDocs.Count);
+            Assert.True(Directory.Exists(Path.Combine(folder, SaveDocManager.DocFolderName)));
+            Assert.True(host.Runtime.QuitRequested, "a headless run without a frame count ends at the hand-over");
+        }
+        finally
+        {
+            host.Dispose();
+            await link.DisposeAsync();
+        }
+    }
+
+    /// <summary>Stands in for the lobby, which the game scene's start-up opens.</summary>
+    public sealed class LobbyStandIn : ViewBase
+    {
+    }
+
+    [Fact]
+    public async Task A_guest_login_loads_the_game_scene_whose_start_up_sets_up_the_new_player_and_starts_the_clock()
+    {
+        var options = LaunchOptions.Parse(["--headless", "--start-scene", "--data-dir", folder]);
+        DataFolder.Prepare(folder);
+        ToolkitServices.ResetAll();
+        var services = Program.CreateServices(options, null);
+        services.preferences.SetInt(Lanternhold.Game.Shell.PreferenceKeys.IsConfirmPrivacy, 1);
+        var host = new HeadlessHost(services);
+        var link = await BackendLink.ConnectAsync(options, services);
+        try
+        {
+            host.Runtime.MakeCurrent();
+            Lanternhold.Game.Assets.Scenes.GameScene.Register(host.Runtime);
+            host.Runtime.Templates.Register(ViewManager.DefaultResPath + Lanternhold.Game.Shell.Config.ViewName.MainView, () =>
+            {
+                var go = GameObject.CreateUI("MainView");
+                go.AddComponent<LobbyStandIn>();
+                return go;
+            });
+            Program.OpenStartScene(host.Runtime, options, withBackend: true);
+            var ticks = new List<object?>();
+            Lanternhold.Game.Shell.EventDispatcher.Instance.AddListenerTrigger(Lanternhold.Game.Shell.EventName.GameTimer, ticks.Add);
+
+            // Real requests cross the socket: frames run without game time passing while one is awaited.
+            bool Until(Func<bool> done) => SpinWait.SpinUntil(() =>
+            {
+                host.Step(ServerTime.Instance is { dateReceived: false } ? 0f : HeadlessHost.DefaultFrameSeconds);
+                return done();
+            }, TimeSpan.FromSeconds(30));
+
+            Assert.True(Until(() => EngineObject.FindObjectOfType<Lanternhold.Game.Screens.Start.LoginView>() is { isActiveAndEnabled: true }));
+            EngineObject.FindObjectOfType<Lanternhold.Game.Screens.Start.LoginView>()!.OnBtnGuestClick();
+            Assert.True(Until(() => GameManager.IsInitFinished), "the lobby never finished its start-up");
+            Assert.True(ViewManager.Instance.IsOpen(Lanternhold.Game.Shell.Config.ViewName.MainView));
+            Assert.Null(EngineObject.FindObjectOfType<Lanternhold.Game.Screens.Start.LoginView>(includeInactive: true));
+            var player = PlayerDoc.Doc;
+            Assert.False(string.IsNullOrEmpty(player.Id));
+            Assert.Equal((2000f, 1, 100f), (player.Gold, player.ResearchPoint, player.Energy));
+            Assert.False(string.IsNullOrEmpty(SaveDocManager.Instance.player_uid));
+            Assert.True(Until(() => ticks.Count >= 2));
+            Assert.Equal(ticks.Select((_, i) => (object?)(i + 1)), ticks);
+        }
+        finally
+        {
+            host.Dispose();
+            await link.DisposeAsync();
+        }
+    }
+
+    [Fact]
+    public void The_start_scene_option_stands_alone_from_the_gallery()
+    {
+        Assert.True(LaunchOptions.Parse(["--start-scene"]).startScene);
+        Assert.False(LaunchOptions.Parse([]).startScene);
+        Assert.Throws<UsageException>(() => LaunchOptions.Parse(["--start-scene", "--gallery"]));
+    }
+}

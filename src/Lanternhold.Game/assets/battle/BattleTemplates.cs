@@ -13,7 +13,7 @@ namespace Lanternhold.Game.Assets.Battle;
 /// <summary>
 /// The object templates the battle loads by path, one per model the tables name: heroes, enemies, the boss
 /// shield, fences, pickups and maps. Their sprites are the art library's recipes of the same names (an unknown
-/// name draws as a named placeholder). Registered once the tables are loaded.
+/// name draws as a named placeholder). Registered once the tables are loaded; registering again adds only what is new.
 /// </summary>
 public static class BattleTemplates
 {

@@ -10,13 +10,14 @@ namespace Lanternhold.Game.Assets.Scenes;
 /// <summary>
 /// The battle's part of the game scene: the battle camera with its follow and the two boundaries around the view,
 /// the level manager, the map tiler and the spawner margins; and the battle driver itself, so the root object
-/// finds it when a battle loads. The battle's templates are registered with the tables.
+/// finds it when a battle loads. Built after the tables have loaded, it registers the battle's templates too.
 /// </summary>
 public static class BattleSceneParts
 {
     public static void Build()
     {
         BattleLayers.Define();
+        BattleTemplates.Register(EngineRuntime.Current.Templates);
         var camera = new GameObject("BattleCamera") { tag = Camera.MainCameraTag };
         var view = camera.AddComponent<Camera>();
         camera.AddComponent<CameraFollow>();

@@ -12,6 +12,7 @@ public static class Program
         new NamedBenchmark("physics", "physics step, grid against all-pairs, 200 to 5,000 bodies", PhysicsBench.Run),
         new NamedBenchmark("toolkit", "events raised and interval timers stepped 100,000 times, with allocations", a => ToolkitBench.Run(a)),
         new NamedBenchmark("sandbox", "frame cost of the sandbox crowd scene, 300 and 1,000 enemies, drawing aside", SandboxBench.Run),
+        new NamedBenchmark("battle", "frame cost of a running battle on the game's templates, 100 and 1,000 chasing enemies", BattleBench.Run),
         new NamedBenchmark("data", "all tables and the English texts loaded from the committed files", DataLoadBench.Run),
         new NamedBenchmark("inventory", "red-dot checks and one-key merges with 100, 1,000 and 10,000 pieces", InventoryBench.Run),
         new NamedBenchmark("save", "main-loop cost of a save pass with an inventory of hundreds of pieces", SavePassBench.Run),

@@ -1,0 +1,26 @@
+using Lanternhold.Game.Shell.Config;
+using Lanternhold.Game.Shell.Scenes;
+using Tinloom;
+
+namespace Lanternhold.Game.Battle;
+
+/// <summary>The battle's host in the game scene: the root object's hand-overs and the level-up and chest screens.</summary>
+public sealed class GameSceneBattleHost : IBattleHost
+{
+    public int BattleHeroId => GameManager.Instance?.BattleHeroId is { } id and not 0 ? id : UserInfo.Instance.CurHeroId;
+
+    public void PlayerOnWin() => GameManager.Instance?.PlayerOnWin();
+
+    public void PlayerOnDead() => GameManager.Instance?.PlayerOnDead();
+
+    public bool IsLevelUpShowing => IsShowing(ViewName.LevelUpView);
+
+    public void OpenLevelUp() => (ViewManager.Instance.OpenView<ViewBase>(ViewName.LevelUpView) as ILevelUpView)?.RandomSkills();
+
+    public bool IsBattleChestShowing => IsShowing(ViewName.BattleChestView);
+
+    public void OpenBattleChest(SkillLearnState offers) => ViewManager.Instance.OpenView<ViewBase>(ViewName.BattleChestView, offers);
+
+    private static bool IsShowing(string name) =>
+        ViewManager.Instance.GetView<ViewBase>(name) is { isOpen: true } view && view.gameObject.activeInHierarchy;
+}

@@ -1,0 +1,25 @@
+using System.Numerics;
+using Lanternhold.Engine;
+using Lanternhold.Game.Battle.Actors;
+
+namespace Lanternhold.Game.Battle;
+
+/// <summary>
+/// What the battle core asks of the effect manager: pooled effects by name at a place or on an actor. The effect
+/// layer files its manager in <see cref="BattleSystems"/>; without one nothing is shown.
+/// </summary>
+public interface IEffectSystem
+{
+    /// <summary>An effect at <paramref name="position"/> that goes back to its pool after <paramref name="life"/> seconds (0: never).</summary>
+    GameObject? PlayEffect(string name, Vector3 position, float life);
+
+    /// <summary>An effect that follows the actor until it is recycled.</summary>
+    GameObject? AttachEffect(string name, NewActor actor);
+
+    void Recycle(GameObject effect);
+
+    /// <summary>Takes back every effect attached to the actor.</summary>
+    void OnActorRecycle(NewActor actor);
+
+    void Destroy();
+}

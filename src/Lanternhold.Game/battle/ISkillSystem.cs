@@ -1,0 +1,30 @@
+using Lanternhold.Game.Battle.Actors;
+using Lanternhold.Game.Data;
+
+namespace Lanternhold.Game.Battle;
+
+/// <summary>
+/// What the battle core asks of the skill manager: its per-frame update, trigger tests, learning and upgrading a
+/// skill, and forgetting an actor's skills. The skill layer files its manager in <see cref="BattleSystems"/>;
+/// without one no skill fires and learned skills are only recorded.
+/// </summary>
+public interface ISkillSystem
+{
+    void Update();
+
+    /// <summary>Gives the actor's skills of that trigger type their chance to launch.</summary>
+    void CheckTrigger(int triggerType, NewActor actor);
+
+    void AddSkill(int rowId, NewActor actor);
+
+    /// <summary>Raises the actor's skill one level (or to its top); the new row.</summary>
+    NewSkill_Item UpgradeSkill(int skill, NewActor actor, bool toMaxLevel);
+
+    /// <summary>Launches the skill of row <paramref name="rowId"/> once from the actor.</summary>
+    void LaunchSkillById(int rowId, NewActor actor);
+
+    void RemoveSkill(NewActor actor);
+
+    /// <summary>Ends every cast of the battle.</summary>
+    void Destroy();
+}

@@ -1,0 +1,94 @@
+using System.Numerics;
+using Lanternhold.Engine;
+using Lanternhold.Game.Shell;
+
+namespace Lanternhold.Game.Battle.Actors;
+
+/// <summary>
+/// The visual side of one actor model: the animators of "Model/Body" and "Model/Foot", their hit tints and the
+/// body's animation-event relay, behind the calls actors, AIs and buffs make to play, face and flash.
+/// </summary>
+public sealed class AnimationEffectProxy
+{
+    public Action<string>? onAnimation;
+    public Animator? bodyAnimator;
+    public Animator? footAnimator;
+    /// <summary>The stun effect shown on the actor, while one is attached.</summary>
+    public GameObject? dizzyEffect;
+    public IHitTint? bodyTint;
+    public IHitTint? footTint;
+    public AnimationEventProxy? animationEventProxy;
+
+    public void OnCreate(Transform a)
+    {
+        var body = a.Find("Model/Body");
+        if (body is not null && body.GetComponent<Animator>() is { } bodyAnim)
+        {
+            bodyAnimator = bodyAnim;
+            animationEventProxy = RequireComponent<AnimationEventProxy>(body.gameObject);
+            bodyTint = body.GetComponent<IHitTint>();
+        }
+        var foot = a.Find("Model/Foot");
+        if (foot is not null && foot.GetComponent<Animator>() is { } footAnim)
+        {
+            footAnimator = footAnim;
+            footTint = foot.GetComponent<IHitTint>();
+        }
+    }
+
+    public void Clean() => dizzyEffect = null;
+
+    public void PlayAnim(string anim)
+    {
+        if (bodyAnimator is { } body)
+        {
+            body.Play(anim, 0, 0f);
+            body.Update(0f);
+        }
+        onAnimation?.Invoke(anim);
+    }
+
+    public void SetAnimator(string param, float value)
+    {
+        bodyAnimator?.SetFloat(param, value);
+        footAnimator?.SetFloat(param, value);
+    }
+
+    public void SetAnimator(string param, int value)
+    {
+        bodyAnimator?.SetInteger(param, value);
+        footAnimator?.SetInteger(param, value);
+    }
+
+    public void SetDirection(Vector2 d)
+    {
+        var index = Tools.GetActorAnimationDirection(Tools.GetVectorAngle(d, true));
+        SetAnimator("Direction", (float)index);
+    }
+
+    public void FlashTint(Color flashColor)
+    {
+        bodyTint?.Flash(flashColor);
+        footTint?.Flash(flashColor);
+    }
+
+    public void SetColor(Color flashColor)
+    {
+        bodyTint?.FlashTint(flashColor);
+        footTint?.FlashTint(flashColor);
+    }
+
+    public void SwitchShader(bool showEffect) => bodyTint?.EnableIntensity(showEffect);
+
+    public void PauseAnim(bool pause)
+    {
+        var speed = pause ? 0f : 1f;
+        if (bodyAnimator is { } body) body.speed = speed;
+        if (footAnimator is { } foot) foot.speed = speed;
+    }
+
+    public bool IsAttack() =>
+        bodyAnimator is { } body && (body.currentStateName == "Attack" || body.currentStateName == "Attack1");
+
+    public static T RequireComponent<T>(GameObject o) where T : Component, new() => o.GetComponent<T>() ?? o.AddComponent<T>();
+}

@@ -1,0 +1,350 @@
+using System.Numerics;
+using Lanternhold.Engine;
+using Lanternhold.Game.Data;
+using Lanternhold.Game.Shell;
+using Lanternhold.Game.Shell.Config;
+using Lanternhold.Game.Shell.Sound;
+using Lanternhold.Game.Skills.Attributes;
+
+namespace Lanternhold.Game.Battle.Actors;
+
+/// <summary>
+/// Every fighting thing of a battle: side, hit points, attributes, movement intent and pushes. Controllers steer it
+/// only through <see cref="moveDir"/>; skills and hazards hurt it through <see cref="TakeDamage"/>. The physics step
+/// turns the intent into the body's velocity.
+/// </summary>
+public sealed class NewActor : Behaviour, IBattleActor
+{
+    public const string FirePosName = "Fire";
+    public const string PetPosName = "Pet";
+    public const float forceAccelerate = 20f;
+    public const float MaxDmgReduce = 0.9f;
+
+    public IntervalRunner born = new();
+    public int group;
+    public float hp = 100f;
+    public int exp;
+    public int invincibleCount;
+    public int fieldGuardFlag;
+    public int dizzy;
+    public int frozen;
+    public int armor;
+    public bool ignoreRecycleByBoundary;
+    public bool ignoreCollisionDmg;
+    public bool ignoreControll;
+    public bool inverseDir;
+    public string hurtSfx = "";
+    public string walkSfx = "";
+    public string deadSfx = "";
+    public string attackSfx = "";
+    public float skillFactor = 1f;
+    public Rigidbody2D? rb;
+    public AttributeContainer attributes = new();
+    public EnemySpawnData? spawner;
+    public Vector2 moveDir;
+    public Vector2 addForce;
+    public Vector2 addConstantForce;
+    public Transform? dir;
+    public Action? onRefreshHp;
+    /// <summary>The actor's buffs, set by the buff container when it is added.</summary>
+    public object? buffContainer;
+    public Func<bool>? onDead;
+    public Action? onDisappear;
+    public Action<int>? onBossAction;
+    public bool isGoldMine;
+    public float deadTime;
+    public float elapsedWithoutDamage;
+    public float moveLength;
+    public float elapsedStanding;
+    public IntervalRunner lockDirInterval = new() { count = 1 };
+    public IntervalRunner recoverInterval = new();
+    public IntervalRunner constantFroceInterval = new();
+    public AnimationEffectProxy animProxy = new();
+    public readonly Dictionary<string, Transform> attachedPos = new();
+    private int uid;
+    public Collider2D? bodyCollider;
+    public Func<string, string>? onPlayAttackAnim;
+
+    float IBattleActor.hp => hp;
+
+    public bool isDead => hp == 0f;
+    public bool ReadyToFight => born.count == 1;
+    public bool IsOutOfControll => dizzy > 0 || frozen > 0;
+    public NewAttribute dmg => attributes.dmg;
+    public NewAttribute maxHp => attributes.maxHp;
+    public int UID => uid;
+
+    public void OnCreate(int id)
+    {
+        uid = id;
+        if (transform.Find("Model/Body/skill") is { } fire) attachedPos[FirePosName] = fire;
+        var dirObject = new GameObject("dir");
+        dirObject.transform.SetParent(transform, false);
+        dirObject.transform.localPosition = Vector3.Zero;
+        dir = dirObject.transform;
+        bodyCollider = GetComponent<Collider2D>();
+        rb = GetComponent<Rigidbody2D>();
+        recoverInterval.Run(1f, float.MaxValue, false);
+        animProxy.OnCreate(transform);
+    }
+
+    public void InitProperty(float maxhp, float damage, float moveSpeed)
+    {
+        hp = maxhp;
+        attributes.maxHp.BaseValue = maxhp;
+        attributes.speed.BaseValue = moveSpeed;
+        attributes.dmg.BaseValue = damage;
+    }
+
+    public void TakeDamage(float dmg, int elementType, int type, int resistDmg, NewSkill_Item? data)
+    {
+        if (hp == 0f || attributes.invincible != 0) return;
+        if (invincibleCount >= 1)
+        {
+            invincibleCount--;
+            return;
+        }
+        elapsedWithoutDamage = 0f;
+        var armour = armor;
+        BattleSystems.Skills?.CheckTrigger(2, this);
+
+        var r = attributes.reduceDamage.Value;
+        var limitFactor = attributes.incomingDamageLimit.Value;
+        var taken = MathF.Ceiling(300f / (armour + 300) * dmg * (1f - MathF.Min(r, MaxDmgReduce)));
+        if (limitFactor != 0f)
+        {
+            var limit = limitFactor * attributes.maxHp.Value;
+            if (taken > limit) taken = limit;
+        }
+
+        var battle = BattleManager.HasInstance ? BattleManager.Instance : null;
+        if (isGoldMine)
+        {
+            var gold = (int)MathF.Floor(MathF.Sqrt(taken)) / 2 + 5;
+            if (battle is not null)
+            {
+                var added = battle.AddGold(gold, false);
+                var at = BattleManager.player is { } hero ? hero.transform.position : transform.position;
+                BattleManager.ShowCoinPopup(at, added, 1);
+                battle.battleDetail.GoldMineTotalCount += added;
+            }
+            BattleSystems.Effects?.PlayEffect("hit_goldmine", transform.position, 1f);
+        }
+        else
+        {
+            ReduceHp(taken);
+            if (group != 0)
+            {
+                var p = transform.position;
+                ShowText(new Vector2(p.X, p.Y), taken, type, elementType, resistDmg > 0);
+                if (data is not null && hp <= 0f) battle?.battleDetail.AddSkillKillCount(data.id);
+            }
+            EventDispatcher.Instance.InvokeTrigger(EventName.OnActorTakeDamage, new object?[] { this, group, type, hp, data });
+        }
+
+        FlashTint(new Color(1f, 1f, 1f, 0.8f));
+        if (hurtSfx.Length > 0) AudioManager.PlaySfx(hurtSfx, false);
+    }
+
+    public void ReduceHp(float reduce)
+    {
+        if (hp == 0f) return;
+        var left = hp - reduce;
+        hp = left <= 0f ? 0f : left;
+        if (hp == 0f) Dead();
+        onRefreshHp?.Invoke();
+        if (IsBoss()) EventDispatcher.Instance.InvokeTrigger(EventName.BossComing, hp / attributes.maxHp.Value);
+    }
+
+    public void RecoverHp(float recover, bool forceRecover)
+    {
+        if (hp == 0f && !forceRecover) return;
+        hp = MathF.Min(hp + recover, attributes.maxHp.Value);
+        onRefreshHp?.Invoke();
+    }
+
+    public void Dead()
+    {
+        BattleSystems.Skills?.CheckTrigger(8, this);
+        CleanUp();
+        if (onDead is not null && !onDead()) return;
+        if (group == 0) return;
+        if (deadSfx.Length > 0 && (IsBoss() || Tools.RandomRange(0, 100) <= 14))
+            SoundManager.Instance.PlayAudio(deadSfx, AudioGroup.Enemies, 1f);
+        BattleSystems.Effects?.PlayEffect("Death", transform.position, 1f);
+        if (BattleManager.HasInstance) BattleManager.Instance.OnEnemyActorDead(this);
+    }
+
+    public void Disappear()
+    {
+        CleanUp();
+        if (BattleManager.HasInstance) BattleManager.Instance.OnActorDestroy(this);
+        onDisappear?.Invoke();
+    }
+
+    private void CleanUp()
+    {
+        hp = 0f;
+        dizzy = 0;
+        deadTime = 0.1f;
+        EnableCollider(false);
+        animProxy.Clean();
+    }
+
+    public bool NeedRecycle()
+    {
+        var was = deadTime;
+        deadTime -= Time.deltaTime;
+        return was < 0f;
+    }
+
+    public void OnRevive() => EnableCollider(true);
+
+    public void EnableCollider(bool enable)
+    {
+        if (bodyCollider is not null) bodyCollider.enabled = enable;
+    }
+
+    public void SetDirection(Vector2 d)
+    {
+        if (dir is not null)
+        {
+            var angle = MathF.Atan2(d.Y, d.X);
+            dir.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle);
+        }
+        animProxy.SetDirection(d);
+    }
+
+    public void LockDir(Vector2 d, float t)
+    {
+        SetDirection(d);
+        lockDirInterval.Run(t, 0f, false);
+    }
+
+    public void AddConstantForce(Vector2 f, float t)
+    {
+        if (ignoreControll) return;
+        constantFroceInterval.Run(t, 0f, false);
+        addConstantForce = f;
+    }
+
+    public bool IsBoss() => BattleManager.HasInstance && ReferenceEquals(BattleManager.Instance.CurBoss, this);
+
+    public float GetElementWeakness(int e) => attributes.elementWeakness[e];
+
+    public float GetElementProperty(int e) => attributes.elementProperty[e];
+
+    public void AddEventListener(Action<string> l)
+    {
+        if (animProxy.animationEventProxy is { } relay) relay.Listener += l;
+    }
+
+    public void PlayAnim(string anim) => animProxy.PlayAnim(anim);
+
+    public void FlashTint(Color c) => animProxy.FlashTint(c);
+
+    public void SetAnimator(string param, int value) => animProxy.SetAnimator(param, value);
+
+    public bool IsAttack() => animProxy.IsAttack();
+
+    public void PlayAttackAnim(string anim)
+    {
+        if (onPlayAttackAnim is not null) anim = onPlayAttackAnim(anim);
+        PlayAnim(anim);
+        animProxy.bodyAnimator?.SetFloat("AttackSpeed", 1f);
+        if (attackSfx.Length > 0) AudioManager.PlaySfx(attackSfx, false);
+    }
+
+    public void ShowText(Vector2 p, float num, int type, int element, bool resist)
+    {
+        var popup = BattleSystems.Effects?.PlayEffect(type != 0 ? "DamagePopupCrit" : "DamagePopup", new Vector3(p, 0f), 1f);
+        popup?.GetComponent<IDamagePopup>()?.Show((int)num, type, element, resist);
+    }
+
+    public void RefreshDizzyEffect()
+    {
+        if (!BattleManager.HasInstance || !BattleManager.Instance.running) return;
+        if (dizzy > 0 && animProxy.dizzyEffect is null)
+        {
+            animProxy.dizzyEffect = BattleSystems.Effects?.AttachEffect("BuffDizzy", this);
+        }
+        else if (dizzy == 0 && animProxy.dizzyEffect is { } effect)
+        {
+            if (hp != 0f) BattleSystems.Effects?.Recycle(effect);
+            animProxy.dizzyEffect = null;
+        }
+        if (dizzy > 0) moveDir = Vector2.Zero;
+    }
+
+    public void OnActorPropChange(int p)
+    {
+        if (p != (int)ActorProp.MoveSpeed || group != 1) return;
+        var speed = attributes.speed;
+        var ratio = Math.Clamp(speed.Value / speed.BaseValue, 0.3f, 2f);
+        animProxy.bodyAnimator?.SetFloat("MoveSpeed", ratio);
+    }
+
+    protected override void OnEnable()
+    {
+        if (walkSfx.Length > 0) AudioManager.PlaySfx(walkSfx, true);
+    }
+
+    protected override void OnDisable()
+    {
+        if (walkSfx.Length > 0) AudioManager.StopLoopSfx(walkSfx);
+    }
+
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        if (other.CompareTag("ItemWorld")) other.GetComponent<NewSceneItem>()?.Pick(this, true);
+    }
+
+    protected override void Update()
+    {
+        if (!BattleManager.HasInstance || !BattleManager.Instance.running) return;
+        born.Update(1);
+        var dt = Time.deltaTime;
+        elapsedWithoutDamage += dt;
+        elapsedStanding += dt;
+    }
+
+    protected override void FixedUpdate()
+    {
+        var step = Time.fixedDeltaTime;
+        var d = step * forceAccelerate;
+        var forceLength = addForce.Length();
+        if (forceLength < d) addForce = Vector2.Zero;
+        else addForce -= (forceLength <= 0.00001f ? Vector2.Zero : addForce / forceLength) * d;
+
+        if (constantFroceInterval.FixedUpdate(1)) addConstantForce = Vector2.Zero;
+        if (inverseDir) moveDir = -moveDir;
+        var m = hp == 0f ? Vector2.Zero : moveDir;
+        var velocity = m * attributes.speed.Value + addForce + addConstantForce;
+        if (rb is not null) rb.velocity = velocity;
+
+        lockDirInterval.FixedUpdate(1);
+        if (lockDirInterval.count == 1)
+        {
+            if (m.LengthSquared() >= 1e-10f)
+            {
+                SetDirection(m);
+                animProxy.SetAnimator("Distance", 1f);
+            }
+            else animProxy.SetAnimator("Distance", -1f);
+        }
+
+        if (group == 0)
+        {
+            var moved = velocity.Length() * step;
+            moveLength += moved;
+            if (moved > 0f) elapsedStanding = 0f;
+        }
+
+        if (recoverInterval.FixedUpdate(int.MaxValue))
+        {
+            var rate = attributes.recoverHp.Value + (m.LengthSquared() < 1e-10f ? attributes.recoverHpWhenStanding.Value : 0f);
+            var amount = rate * attributes.maxHp.Value;
+            if (amount > 0f) RecoverHp(amount, false);
+        }
+    }
+}

@@ -1,0 +1,64 @@
+using Lanternhold.Game.Battle.Actors;
+using Lanternhold.Game.Shell;
+
+namespace Lanternhold.Game.Battle.AI;
+
+/// <summary>Picks each new enemy's AI by its kind and updates every registered AI once a frame.</summary>
+public sealed class AIManager : BaseMonoManager<AIManager>
+{
+    public readonly Dictionary<int, BaseAI> activeList = new();
+    private readonly List<BaseAI> snapshot = new();
+
+    public void InitEnemyAI(Enemy enemy, EnemySpawnData? w)
+    {
+        var row = enemy.data?.Data;
+        if (row is null) return;
+        switch (row.EnemyType)
+        {
+            case 1:
+                var ai = RequestAI<EnemyAI>(enemy.actor);
+                ai.SetData(enemy);
+                if (w is not null && w.s.pos == 11) ai.SetLifeTime(30f);
+                break;
+            case 2:
+                RequestAI<GoldAI>(enemy.actor);
+                break;
+            case 3:
+                RequestAI<BossAI>(enemy.actor).SetSummon(row.callEnemyId, row.callEnemyNum);
+                break;
+            case 4:
+                RequestAI<TowerAI>(enemy.actor);
+                break;
+            case 5:
+                RequestAI<GoldMineAI>(enemy.actor);
+                break;
+            case 6:
+            case 8:
+                RequestAI<EnemyAI>(enemy.actor).SetData(enemy);
+                break;
+            case 7:
+                RequestAI<PhoenixAI>(enemy.actor).SetData(enemy);
+                break;
+        }
+    }
+
+    public T RequestAI<T>(NewActor a) where T : BaseAI, new()
+    {
+        var ai = new T();
+        ai.Start(a);
+        if (!activeList.TryAdd(a.UID, ai)) DebugTool.LogError($"actor {a.UID} already has an AI");
+        return ai;
+    }
+
+    public T? GetAI<T>(NewActor a) where T : BaseAI => activeList.GetValueOrDefault(a.UID) as T;
+
+    public void OnActorRecycle(NewActor a) => activeList.Remove(a.UID);
+
+    protected override void Update()
+    {
+        // An AI's step may kill, spawn or recycle actors, so the walk goes over a copy.
+        snapshot.Clear();
+        snapshot.AddRange(activeList.Values);
+        foreach (var ai in snapshot) ai.Update();
+    }
+}

@@ -1,0 +1,74 @@
+using System.Numerics;
+using Lanternhold.Engine;
+using Lanternhold.Game.Shell;
+
+namespace Lanternhold.Game.Battle.AI;
+
+/// <summary>
+/// The common enemy: chases the hero until within its attack radius, then attacks every <c>AttackSpeed</c>
+/// seconds; an attack lands if the hero is still within reach when the animation's event comes.
+/// </summary>
+public class EnemyAI : BaseAI
+{
+    public float minContackDistance = 0.6f;
+    public Enemy? enemy;
+    public Vector2 moveStraightDir;
+    public IntervalRunner attackInterval = new();
+    public IntervalRunner? lifeTime;
+
+    public void SetData(Enemy e)
+    {
+        enemy = e;
+        var row = e.data!.Data;
+        minContackDistance = row.AttackRadius;
+        attackInterval.Run(row.EnemyType == 8 ? float.MaxValue : row.AttackSpeed, 0f, false);
+        if (row.EnemyType is 6 or 7) SetElite();
+    }
+
+    public void SetElite()
+    {
+        actor.transform.localScale = new Vector3(2f, 2f, 2f);
+        actor.InitProperty(actor.hp * 2f, actor.dmg.BaseValue * 2f, actor.attributes.speed.BaseValue);
+        var ring = BattleSystems.Effects?.AttachEffect("Xskill_RingLow", actor);
+        if (ring is not null) ring.transform.localScale = Vector3.One;
+    }
+
+    public void SetLifeTime(float t) => lifeTime = new IntervalRunner(t, 0f, false);
+
+    public void MoveStraight(Vector2 dir)
+    {
+        var length = dir.Length();
+        moveStraightDir = length <= 0.00001f ? Vector2.Zero : dir / length;
+    }
+
+    public override void OnStart() => actor.AddEventListener(OnAttack);
+
+    public override void OnUpdate()
+    {
+        if (actor.isDead) return;
+        if (BattleManager.player is { } hero && !actor.IsOutOfControll)
+        {
+            var d = hero.transform.position - actor.transform.position;
+            var r = minContackDistance;
+            var near = d.LengthSquared() < r * r;
+            if (moveStraightDir.LengthSquared() < 1e-10f)
+            {
+                var length = d.Length();
+                actor.moveDir = near || length <= 0.00001f ? Vector2.Zero : new Vector2(d.X, d.Y) / length;
+            }
+            else actor.moveDir = moveStraightDir;
+            if (near) BattleSystems.Skills?.CheckTrigger(5, actor);
+            if (attackInterval.UpdateManually(near, int.MaxValue)) actor.PlayAttackAnim("Attack");
+        }
+        if (lifeTime is not null && lifeTime.Update(1)) actor.Disappear();
+    }
+
+    public void OnAttack(string _)
+    {
+        if (BattleManager.player is not { } hero) return;
+        var r = minContackDistance;
+        if ((hero.transform.position - actor.transform.position).LengthSquared() >= r * r) return;
+        hero.TakeDamage(actor.dmg.Value, 0, 0, 0, null);
+        EventDispatcher.Instance.InvokeTrigger(EventName.OnHeroAttacked, enemy);
+    }
+}

@@ -1,0 +1,78 @@
+using System.Numerics;
+using Lanternhold.Engine;
+using Lanternhold.Game.Assets.Battle;
+using Lanternhold.Game.Battle;
+using Lanternhold.Game.Battle.Actors;
+using Lanternhold.Game.Battle.AI;
+using Lanternhold.Game.Data;
+using Lanternhold.Game.Tests.battle;
+using Lanternhold.Game.Tests.Doubles;
+using DataManager = Lanternhold.Game.Data.DataManager;
+
+namespace Lanternhold.Game.Tests.assets.battle;
+
+/// <summary>A battle on the game's own templates and layers.</summary>
+public sealed class BattleTemplatesTests : GameTest
+{
+    private readonly BattleFixture fixture;
+
+    private sealed class FixedHero : IHeroAttributeBuilder
+    {
+        public void Apply(NewActor hero, HeroItemData data) => hero.InitProperty(1000f, 10f, 3f);
+    }
+
+    public BattleTemplatesTests()
+    {
+        fixture = new BattleFixture(Host, "0", [], templates: false);
+        BattleLayers.Define();
+        BattleTemplates.Register(Host.Runtime.Templates);
+        BattleSystems.HeroBuilder = new FixedHero();
+    }
+
+    public override void Dispose()
+    {
+        fixture.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void Every_model_the_tables_name_has_a_template()
+    {
+        var templates = Host.Runtime.Templates;
+        Assert.All(DataManager.GetHeroData().itemList, h => Assert.True(templates.Contains(BattleManager.HeroPath + h.Data.modelName)));
+        Assert.All(DataManager.GetEnemyData().listDict.Values, e => Assert.True(templates.Contains(BattleManager.EnemyPath + e.Data.modelName)));
+        Assert.All(DataManager.GetLevelData().itemList, l => Assert.True(templates.Contains(LevelManager.MapPath + l.Data.mapModel)));
+        Assert.True(templates.Contains(BattleManager.ShieldPath));
+    }
+
+    [Fact]
+    public void The_level_loads_its_map_onto_the_tiler_and_the_hero_picks_up_with_its_circle_only()
+    {
+        var map = new GameObject("GenerateMap").AddComponent<GenerateMap>();
+        var levels = new GameObject("LevelManager").AddComponent<LevelManager>();
+        map.enabled = false;
+        map.enabled = true;
+        levels.CurLevelData = fixture.Levels.CurLevelData;
+        levels.Init();
+        Assert.Equal(BattleTemplates.TileSize, map.screenWidthSize);
+        Assert.All(map.groundGroupTrans, Assert.NotNull);
+
+        var battle = BattleManager.Instance;
+        battle.StartBattle(1);
+        battle.running = true;
+        var hero = BattleManager.player!;
+        Assert.Equal(BattleLayers.PlayerLayer, hero.gameObject.layer);
+
+        var exp = DataManager.GetItemData().pickupItems.First(i => i.PickType == (int)PickupType.EXP);
+        var near = battle.DropItem(new Vector3(0.6f, 0f, 0f), exp)!;
+        var enemy = battle.CreateEnemy(DataManager.GetEnemyData().GetDataById(1001)!, 6f, 0f, null, null);
+        enemy.actor.attributes.speed.BaseValue = 0f;
+        var byEnemy = battle.DropItem(new Vector3(6.1f, 0f, 0f), exp)!;
+        Host.RunFrames(3);
+
+        Assert.Same(hero, near.picker);
+        Assert.Null(byEnemy.picker);
+        Assert.NotNull(enemy.actor.GetComponent<EnemyCrowd>());
+        Assert.False(enemy.actor.isDead);
+    }
+}

@@ -18,6 +18,8 @@ public sealed record LaunchOptions
           --backend URL             use the account backend at URL instead of starting the embedded one
           --headless                run the same frame loop without a window (CI, debugging)
           --gallery                 open the UI widget gallery instead of the start scene
+          --gallery-sample NAME     open a gallery page of lobby widgets filled with sample items (cells, rewards);
+                                    it starts documents in the data folder, so give a scratch --data-dir
           --no-ad-videos            the advertising stand-in has no rewarded video ready (the "no video" paths)
           --check-screenshot FILE   only check that FILE is a drawn picture, not one flat colour; exit 0 if so
           --help                    show this text
@@ -32,6 +34,8 @@ public sealed record LaunchOptions
     public bool headless { get; init; }
     /// <summary>Open the UI widget gallery instead of the start scene.</summary>
     public bool gallery { get; init; }
+    /// <summary>The gallery page of sample lobby widgets to open instead of the gallery itself.</summary>
+    public string? gallerySample { get; init; }
     /// <summary>The advertising stand-in reports no rewarded video as ready.</summary>
     public bool noAdVideos { get; init; }
     public string? checkScreenshotPath { get; init; }
@@ -103,6 +107,12 @@ public sealed record LaunchOptions
                 case "--gallery":
                     NoValue();
                     o = o with { gallery = true };
+                    break;
+                case "--gallery-sample":
+                    var sample = Value();
+                    if (!GallerySamples.Names.Contains(sample))
+                        throw new UsageException($"--gallery-sample is one of {string.Join(", ", GallerySamples.Names)}, not \"{sample}\"");
+                    o = o with { gallery = true, gallerySample = sample };
                     break;
                 case "--no-ad-videos":
                     NoValue();

@@ -293,6 +293,8 @@ public sealed class UiRenderer : IDisposable
         var r = rt.rect;
         var textScale = MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22);
         if (textScale <= 0.0001f) return;
+        // The font texture is not premultiplied: text right after a premultiplied sprite would draw its glyph boxes white.
+        SetBlend(BlendMode.Alpha);
         foreach (var run in layout.runs)
         {
             var c = run.hasColor ? run.color with { a = run.color.a * text.color.a * alpha } : color;

@@ -20,6 +20,7 @@ public static class ItemArt
     public const string SGlow = "item_s_glow";
     public const string Tick = "item_tick";
     public const string Select = "item_select";
+    public const string Dot = "item_red_dot";
 
     private static readonly Dictionary<string, Func<Drawing>> recipes = Build();
 
@@ -44,6 +45,13 @@ public static class ItemArt
         r[SGlow] = SHalo;
         r[Tick] = TickMark;
         r[Select] = SelectFrame;
+        r[Dot] = RedDot;
+        r["icon_key_weapon"] = () => Key(ArtPalette.Steel);
+        r["icon_key_equip"] = () => Key(ArtPalette.Gold);
+        r["icon_key_gem"] = () => Key(ArtPalette.Element(ArtPalette.ElementWind));
+        r["pickup_potion"] = Potion;
+        r["pickup_magnet"] = Magnet;
+        r["icon_talentpoint"] = TalentPoint;
         for (var f = 301; f <= 310; f++) AddEquip(r, f, f <= 305 ? 1 : f - 304, (f - 301) % 5);
         int[] sParts = [2, 3, 4, 5, 6, 2, 1];
         for (var f = 401; f <= 407; f++) AddEquip(r, f, sParts[f - 401], 5);
@@ -148,6 +156,68 @@ public static class ItemArt
         d.Circle(32, 32, 21, ArtPalette.Demon);
         d.CircleOutline(32, 32, 21, 3f, ArtPalette.Gold);
         d.Text("S", 32, 33, 34, ArtPalette.Gold);
+        return d;
+    }
+
+    private static Drawing RedDot()
+    {
+        var d = new Drawing(48, 48);
+        d.Circle(24, 24, 20, ArtPalette.Darker(ArtPalette.Demon, 0.2f));
+        d.Circle(24, 23, 17, new Color(0.95f, 0.20f, 0.18f));
+        d.Circle(18, 17, 5, ArtPalette.Glint.WithAlpha(0.6f));
+        return d;
+    }
+
+    private static Drawing Key(Color tone)
+    {
+        var d = new Drawing(Side, Side);
+        var s = StrokeFor(d);
+        d.Line(12f, ArtPalette.Ink, P(56, 72), P(104, 112));
+        d.Line(8f, tone, P(56, 72), P(104, 112));
+        d.Line(8f, tone, P(88, 98), P(78, 110));
+        d.Line(8f, tone, P(98, 106), P(90, 116));
+        d.Circle(44, 52, 30, tone);
+        d.CircleOutline(44, 52, 30, s, ArtPalette.Ink);
+        d.Circle(44, 52, 11, ArtPalette.Darker(tone, 0.5f));
+        d.Circle(34, 40, 5, ArtPalette.Glint.WithAlpha(0.7f));
+        return d;
+    }
+
+    private static Drawing Potion()
+    {
+        var d = new Drawing(Side, Side);
+        var red = ArtPalette.Element(ArtPalette.ElementFire);
+        d.Rect(52, 12, 24, 18, ArtPalette.Hair, 4f);
+        d.Rect(54, 28, 20, 22, ArtPalette.Lighter(ArtPalette.Steel, 0.4f), 3f);
+        d.Circle(64, 80, 38, ArtPalette.Lighter(ArtPalette.Steel, 0.5f));
+        d.Ellipse(64, 88, 32, 28, red);
+        d.CircleOutline(64, 80, 38, StrokeFor(d), ArtPalette.Ink);
+        d.Ellipse(50, 68, 8, 12, ArtPalette.Glint.WithAlpha(0.7f));
+        return d;
+    }
+
+    private static Drawing TalentPoint()
+    {
+        var d = new Drawing(Side, Side);
+        var tone = ArtPalette.Rarity(ArtPalette.RarityEpic);
+        d.Circle(64, 66, 48, ArtPalette.Darker(tone, 0.4f));
+        d.Circle(64, 62, 48, tone);
+        d.CircleOutline(64, 62, 48, StrokeFor(d), ArtPalette.Ink);
+        d.Polygon(ArtPalette.LanternGlow, Star(64, 62, 30, 13, 4));
+        d.Circle(50, 44, 6, ArtPalette.Glint.WithAlpha(0.7f));
+        return d;
+    }
+
+    private static Drawing Magnet()
+    {
+        var d = new Drawing(Side, Side);
+        var red = ArtPalette.Demon;
+        d.Line(26f, ArtPalette.Ink, ArtShapes.Arc(64, 60, 34, 34, 180, 360, 16));
+        d.Line(20f, red, ArtShapes.Arc(64, 60, 34, 34, 180, 360, 16));
+        d.Rect(20, 58, 20, 40, red, 3f);
+        d.Rect(88, 58, 20, 40, red, 3f);
+        d.Rect(20, 92, 20, 18, ArtPalette.Steel, 3f);
+        d.Rect(88, 92, 20, 18, ArtPalette.Steel, 3f);
         return d;
     }
 

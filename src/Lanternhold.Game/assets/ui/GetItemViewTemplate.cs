@@ -56,11 +56,10 @@ public static class GetItemViewTemplate
             UiNode.Make("parent").Fill().Add(
                 UiNode.Make("bg").Fill(6f, 6f, 6f, 6f).Image(ItemCellColors.Row, raycastTarget: false),
                 UiNode.Make("vfxS").Fill(-14f, -14f, -14f, -14f).Image(Color.white, ItemArt.SGlow, Item.ItemsAtlas, raycastTarget: false).Active(false),
-                UiNode.Make("picIcon").Fill(26f, 26f, 26f, 26f).Image(Color.white).Button(),
+                UiNode.Make("picIcon").Fill(34f, 50f, 34f, 18f).Image(Color.white).Button(),
                 UiNode.Make("pickuang").Fill().Image(Color.white, "zb_dikuang_white", Item.ItemsAtlas, raycastTarget: false),
                 ItemCellParts.TopLeft(UiNode.Make("picRarity"), 6f, 6f, 60f, 60f).Image(Color.white, "item_rarity_white", Item.ItemsAtlas, raycastTarget: false),
                 UiNode.Make("picS").Anchor(1f, 1f).At(-8f, -8f, 58f, 58f).Image(Color.white, ItemArt.SMark, Item.ItemsAtlas, raycastTarget: false).Active(false),
-                UiNode.Make("amountBand").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Pos(0f, 10f).Size(-20f, 46f).Image(ItemCellColors.Band, raycastTarget: false),
                 ItemCellParts.BottomRight(UiNode.Make("lblAmount"), 18f, 10f, 170f, 46f)
                     .Text("", 36, ItemCellColors.Ink, TextAnchor.MiddleRight, t => t.fontStyle = FontStyle.Bold)));
 }

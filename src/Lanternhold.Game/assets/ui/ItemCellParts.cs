@@ -48,7 +48,7 @@ public static class ItemCellParts
     ];
 
     public static UiNode Dot() =>
-        UiNode.Make("DotIconItem").Anchor(1f, 1f).At(4f, 4f, 40f, 40f).Image(ItemCellColors.Dot, raycastTarget: false).With<DotIconItem>().Active(false);
+        UiNode.Make("DotIconItem").Anchor(1f, 1f).At(6f, 6f, 44f, 44f).Image(Color.white, ItemArt.Dot, Item.ItemsAtlas, raycastTarget: false).With<DotIconItem>().Active(false);
 
     /// <summary>The four gem sockets in a row above the cell's bottom band, named "0" to "3".</summary>
     public static UiNode Gems()

@@ -72,6 +72,7 @@ public static class ItemArt
             ("icon_atk_lei", ArtPalette.Element(ArtPalette.ElementWind), "T"), ("icon_atk_wuli", ArtPalette.Steel, "P"),
             ("prop_hp", ArtPalette.Slime, "+"), ("prop_atk", ArtPalette.Demon, "A"), ("prop_shanghaijianmian", ArtPalette.Cloak, "D"),
             ("prop_crit_atk", ArtPalette.Gold, "C"), ("prop__crit_percent", ArtPalette.LanternGlow, "%"),
+            ("prop_speed", ArtPalette.Element(ArtPalette.ElementWater), "»"),
         ];
         foreach (var (name, tone, glyph) in props) r[name] = () => Prop(tone, glyph);
         return r;

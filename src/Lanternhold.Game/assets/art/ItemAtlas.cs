@@ -23,6 +23,6 @@ public static class ItemAtlas
     public static readonly IReadOnlyList<string> PropIcons =
     [
         "icon_atk_huo", "icon_atk_bing", "icon_atk_lei", "icon_atk_wuli", "prop_hp", "prop_atk", "prop_shanghaijianmian",
-        "prop_crit_atk", "prop__crit_percent", "icon_talentpoint",
+        "prop_crit_atk", "prop__crit_percent", "prop_speed", "icon_talentpoint",
     ];
 }

@@ -16,6 +16,8 @@ internal static class ItemCellColors
     public static readonly Color Panel = new(0.16f, 0.13f, 0.20f, 0.97f);
     public static readonly Color PanelEdge = new(0.95f, 0.76f, 0.36f);
     public static readonly Color Row = new(0.24f, 0.20f, 0.29f);
+    public static readonly Color RowAlt = new(0.20f, 0.17f, 0.24f);
+    public static readonly Color BonusRow = new(0.12f, 0.10f, 0.14f);
     public static readonly Color Title = new(1.00f, 0.84f, 0.42f);
     public static readonly Color Dim = new(0.78f, 0.74f, 0.82f);
     public static readonly Color Close = new(0.75f, 0.25f, 0.22f);

@@ -22,12 +22,13 @@ namespace Lanternhold.Desktop;
 /// </summary>
 public static class GallerySamples
 {
-    public static readonly IReadOnlyList<string> Names = ["cells", "rewards"];
+    public static readonly IReadOnlyList<string> Names = ["cells", "rewards", "heroprops"];
 
     public static void Register(TemplateRegistry registry)
     {
         ItemSlotTemplate.Register(registry);
         RewardScreens.Register(registry);
+        HeroPropInfoPanelTemplate.Register(registry);
         UiTemplates.Register(registry, SamplePagePath, () => UiNode.Make("SamplePage").Fill().Image(new Color(0.10f, 0.09f, 0.13f)));
     }
 
@@ -48,6 +49,15 @@ public static class GallerySamples
                     Reward(RewardItemType.Item, "30107&1"), Reward(RewardItemType.Item, "20040&45"), Reward(RewardItemType.Item, "50013&1"),
                     Reward(RewardItemType.Energy, "10"), Reward(RewardItemType.ResearchPoint, "2"),
                 ], isReward: false, autoClose: false);
+                break;
+            case "heroprops":
+                // The battle core's attribute arithmetic is not part of the gallery; a fixed sample stands in for it here.
+                HeroAttributes.Source ??= new SampleAttributes();
+                PlayerDoc.Doc.UnlockHero(3);
+                PlayerDoc.Doc.SetHeroLevel(1, 6);
+                PlayerDoc.Doc.SetHeroLevel(3, 4);
+                var panel = EngineObject.Instantiate(ResourceManager.Load<Template>(HeroPropInfoPanelTemplate.Path)!, root);
+                panel.GetComponent<HeroPropInfoView>()!.OnOpen(DataManager.GetHeroData().GetDataById("1"));
                 break;
             default:
                 throw new ArgumentException($"no gallery sample \"{name}\"", nameof(name));
@@ -112,6 +122,30 @@ public static class GallerySamples
             cell.InitData(items.GetItemClone(bag[i].id), bag[i].amount);
             cell.OnRefresh();
             if (i == 2) cell.ActiveBlack(true);
+        }
+    }
+
+    /// <summary>Fixed sample attributes of a levelled hero with a pet and some equipment, for the gallery page only.</summary>
+    private sealed class SampleAttributes : IHeroAttributes
+    {
+        public Lanternhold.Game.Skills.Attributes.AttributeContainer GetAttributes(HeroItemData hero)
+        {
+            var c = new Lanternhold.Game.Skills.Attributes.AttributeContainer();
+            c.dmg.BaseValue = 318.4f;
+            c.dmg.Mul(0.15f);
+            c.maxHp.BaseValue = 2650f;
+            c.maxHp.Mul(0.08f);
+            c.speed.BaseValue = 5.5f;
+            c.reduceDamage.BaseValue = 0.06f;
+            c.critical.BaseValue = 0.12f;
+            c.elementProperty = [1f, 1.15f, 1f, 1.05f, 1f];
+            return c;
+        }
+
+        public void ApplyHeroBonus(Lanternhold.Game.Skills.Attributes.AttributeContainer container)
+        {
+            container.dmg.Mul(HeroPropInfoView.HeroBonus(1));
+            container.maxHp.Mul(HeroPropInfoView.HeroBonus(3));
         }
     }
 }

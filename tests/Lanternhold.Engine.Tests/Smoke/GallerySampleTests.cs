@@ -22,6 +22,7 @@ public sealed class GallerySampleTests : IDisposable
     [Theory]
     [InlineData("cells")]
     [InlineData("rewards")]
+    [InlineData("heroprops")]
     public void A_sample_page_opens_with_its_filled_widgets(string sample)
     {
         var options = LaunchOptions.Parse(["--gallery-sample", sample, "--data-dir", folder]);
@@ -34,6 +35,7 @@ public sealed class GallerySampleTests : IDisposable
             for (var i = 0; i < 120; i++) loop.Runtime.Frame();
 
             if (sample == "cells") Assert.Equal(12, EngineObject.FindObjectsOfType<ItemSlot>().Count(c => c.SaveDoc is not null));
+            else if (sample == "heroprops") Assert.Equal("Warden", EngineObject.FindObjectOfType<HeroPropInfoView>()!.lblHeroName!.text);
             else Assert.Equal(8, ViewManager.Instance.GetView<GetItemView>(GetItemView.ViewName) is { isOpen: true } view ? view.GetItems.Count : 0);
         }
         finally

@@ -22,13 +22,14 @@ namespace Lanternhold.Desktop;
 /// </summary>
 public static class GallerySamples
 {
-    public static readonly IReadOnlyList<string> Names = ["cells", "rewards", "heroprops"];
+    public static readonly IReadOnlyList<string> Names = ["cells", "rewards", "heroprops", "equip"];
 
     public static void Register(TemplateRegistry registry)
     {
         ItemSlotTemplate.Register(registry);
         RewardScreens.Register(registry);
         HeroPropInfoPanelTemplate.Register(registry);
+        EquipViewTemplate.Register(registry);
         UiTemplates.Register(registry, SamplePagePath, () => UiNode.Make("SamplePage").Fill().Image(new Color(0.10f, 0.09f, 0.13f)));
     }
 
@@ -59,6 +60,11 @@ public static class GallerySamples
                 var panel = EngineObject.Instantiate(ResourceManager.Load<Template>(HeroPropInfoPanelTemplate.Path)!, root);
                 panel.GetComponent<HeroPropInfoView>()!.OnOpen(DataManager.GetHeroData().GetDataById("1"));
                 break;
+            case "equip":
+                HeroAttributes.Source ??= new SampleAttributes();
+                SeedInventory();
+                ViewManager.Instance.OpenView<EquipView>(EquipView.ViewName, null);
+                break;
             default:
                 throw new ArgumentException($"no gallery sample \"{name}\"", nameof(name));
         }
@@ -74,6 +80,26 @@ public static class GallerySamples
         docs.player_uid = "gallery-sample";
         docs.LoadAll();
         GameConfig.UnlockInlayFunction = true;
+    }
+
+    /// <summary>A sample inventory: four worn pieces, a dozen more of mixed qualities, gems and merge material.</summary>
+    private static void SeedInventory()
+    {
+        var inventory = InventoryDoc.Doc;
+        if (inventory.EquipmentList.Count > 0) return;
+        (int family, int quality, bool wear)[] pieces =
+        [
+            (301, 6, true), (309, 4, true), (306, 9, true), (308, 3, true), (302, 2, false), (303, 5, false), (307, 1, false),
+            (310, 8, false), (401, 3, false), (404, 10, false), (305, 1, false), (305, 1, false), (305, 1, false), (402, 12, false),
+        ];
+        foreach (var (family, quality, wear) in pieces)
+        {
+            var uid = inventory.AddEquipment(family, quality, false);
+            if (wear) inventory.Equip(inventory.GetEquipment(uid)!);
+        }
+        foreach (var gem in DataManager.GetItemData().gemItems.Where(g => g.Data.Data.Level <= 2).Take(6)) inventory.AddGem(gem.Id, 2);
+        inventory.AddItem(InventoryDoc.UpgradeMaterialId, 500, true);
+        PlayerDoc.Doc.Gold = 250000;
     }
 
     private static RewardItem Reward(RewardItemType type, string param) => new() { type = type, param = param };

@@ -22,7 +22,7 @@ namespace Lanternhold.Desktop;
 /// </summary>
 public static class GallerySamples
 {
-    public static readonly IReadOnlyList<string> Names = ["cells", "rewards", "heroprops", "equip"];
+    public static readonly IReadOnlyList<string> Names = ["cells", "rewards", "heroprops", "equip", "equipinfo"];
 
     public static void Register(TemplateRegistry registry)
     {
@@ -64,6 +64,12 @@ public static class GallerySamples
                 HeroAttributes.Source ??= new SampleAttributes();
                 SeedInventory();
                 ViewManager.Instance.OpenView<EquipView>(EquipView.ViewName, null);
+                break;
+            case "equipinfo":
+                HeroAttributes.Source ??= new SampleAttributes();
+                SeedInventory();
+                var equip = ViewManager.Instance.OpenView<EquipView>(EquipView.ViewName, null);
+                ViewManager.Instance.OpenView<EquipInfoView>(EquipInfoView.ViewName, equip.equipSlots[0]);
                 break;
             default:
                 throw new ArgumentException($"no gallery sample \"{name}\"", nameof(name));

@@ -19,7 +19,7 @@ public sealed record LaunchOptions
           --headless                run the same frame loop without a window (CI, debugging)
           --gallery                 open the UI widget gallery instead of the start scene
           --gallery-sample NAME     open a gallery page of lobby widgets filled with sample items (cells, rewards,
-                                    heroprops, equip);
+                                    heroprops, equip, equipinfo);
                                     it starts documents in the data folder, so give a scratch --data-dir
           --no-ad-videos            the advertising stand-in has no rewarded video ready (the "no video" paths)
           --check-screenshot FILE   only check that FILE is a drawn picture, not one flat colour; exit 0 if so

@@ -24,6 +24,7 @@ public sealed class GallerySampleTests : IDisposable
     [InlineData("rewards")]
     [InlineData("heroprops")]
     [InlineData("equip")]
+    [InlineData("equipinfo")]
     public void A_sample_page_opens_with_its_filled_widgets(string sample)
     {
         var options = LaunchOptions.Parse(["--gallery-sample", sample, "--data-dir", folder]);
@@ -36,6 +37,7 @@ public sealed class GallerySampleTests : IDisposable
             for (var i = 0; i < 120; i++) loop.Runtime.Frame();
 
             if (sample == "cells") Assert.Equal(12, EngineObject.FindObjectsOfType<ItemSlot>().Count(c => c.SaveDoc is not null));
+            else if (sample == "equipinfo") Assert.True(ViewManager.Instance.IsOpen(EquipInfoView.ViewName));
             else if (sample == "equip") Assert.Equal(10, ViewManager.Instance.GetView<EquipView>(EquipView.ViewName)!.EquipItems.Count);
             else if (sample == "heroprops") Assert.Equal("Warden", EngineObject.FindObjectOfType<HeroPropInfoView>()!.lblHeroName!.text);
             else Assert.Equal(8, ViewManager.Instance.GetView<GetItemView>(GetItemView.ViewName) is { isOpen: true } view ? view.GetItems.Count : 0);

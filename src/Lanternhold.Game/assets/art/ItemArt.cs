@@ -41,6 +41,12 @@ public static class ItemArt
             r["zb_caowei_" + word] = () => Socket(tone, false);
             r["zb_caowei_suo_" + word] = () => Socket(tone, true);
         }
+        string[] steps = ["lv", "lan", "zi", "cheng", "hong"];
+        for (var i = 0; i < steps.Length; i++)
+        {
+            var tone = RarityTone(i + 1);
+            r["equip_pinjie_" + steps[i]] = () => QualityBadge(tone);
+        }
         r[SMark] = SBadge;
         r[SGlow] = SHalo;
         r[Tick] = TickMark;

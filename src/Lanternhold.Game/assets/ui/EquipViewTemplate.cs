@@ -30,6 +30,7 @@ public static class EquipViewTemplate
     {
         UiTemplates.Register(registry, Path, Tree);
         ItemSlotTemplate.Register(registry);
+        EquipInfoViewTemplate.Register(registry);
         for (var hero = 1; hero <= 5; hero++)
         {
             var model = "hero_" + hero.ToString(System.Globalization.CultureInfo.InvariantCulture);

@@ -161,14 +161,20 @@ public sealed class EquipViewTests : ScreenTest
     }
 
     [Fact]
-    public void A_tap_on_a_piece_asks_for_the_detail_popup_and_an_unbuilt_popup_is_logged_not_opened()
+    public void A_tap_on_a_piece_opens_its_detail_popup_and_a_tap_on_a_gem_asks_for_a_popup_not_built_yet()
     {
         Add(301, 2);
+        Inventory.AddGem(Items.gemItems[0].Id, 1);
         var view = Open();
 
         TapAt(view.FirstEquip!);
+        var popup = ViewManager.Instance.GetView<EquipInfoView>(EquipView.EquipInfoViewName)!;
+        Assert.Same(view.EquipItems[0], popup.slot);
+        popup.OnBtnCloseClick();
 
-        Assert.False(ViewManager.Instance.IsOpen(EquipView.EquipInfoViewName));
-        Assert.Contains(Lines(LogLevel.Warning), l => l.Contains("EquipInfoView"));
+        view.btnGem!.isOn = true;
+        TapAt(view.GemItems[0].BtnClick!);
+        Assert.False(ViewManager.Instance.IsOpen(EquipView.GemInfoViewName));
+        Assert.Contains(Lines(LogLevel.Warning), l => l.Contains("GemInfoView"));
     }
 }

@@ -15,17 +15,18 @@ public static class GalleryScene
     public const int BuildIndex = 0;
     public const string Name = "Gallery";
 
-    public static void Register(EngineRuntime runtime)
+    public static void Register(EngineRuntime runtime, string? sample = null)
     {
         // The gallery's widgets play sounds, which read the sound settings from the preferences.
         ToolkitServices.Preferences = runtime.Services.preferences;
         ToolkitServices.ResourceFiles = runtime.Services.resources;
         ToolkitServices.ApplicationInfo = runtime.Services.application;
         UIGalleryViewTemplate.Register(runtime.Templates);
-        runtime.Scenes.Register(BuildIndex, Name, _ => Build());
+        if (sample is not null) GallerySamples.Register(runtime.Templates);
+        runtime.Scenes.Register(BuildIndex, Name, _ => Build(sample));
     }
 
-    private static void Build()
+    private static void Build(string? sample)
     {
         var root = GameObject.CreateUI("UIRoot");
         root.AddComponent<Canvas>();
@@ -33,6 +34,7 @@ public static class GalleryScene
         views.uiRoot = root.transform;
         views.resPath = ViewManager.DefaultResPath;
         views.ClearView();
-        views.OpenView<UIGalleryView>(UIGalleryView.ViewName, null);
+        if (sample is not null) GallerySamples.Open(sample, root.transform);
+        else views.OpenView<UIGalleryView>(UIGalleryView.ViewName, null);
     }
 }

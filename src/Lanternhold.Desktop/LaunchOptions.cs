@@ -22,6 +22,9 @@ public sealed record LaunchOptions
           --screen NAME             open one start or dialog screen alone (PrivacyView, NetErrorView, LoginView,
                                     ConfirmView, TipsView, QuitView, RankView, RewardView)
           --liveops NAME            open one live-ops screen (TaskView...) over sample progress; needs --data-dir
+          --gallery-sample NAME     open a gallery page of lobby widgets filled with sample items (cells, rewards,
+                                    heroprops, equip, equipinfo);
+                                    it starts documents in the data folder, so give a scratch --data-dir
           --no-ad-videos            the advertising stand-in has no rewarded video ready (the "no video" paths)
           --check-screenshot FILE   only check that FILE is a drawn picture, not one flat colour; exit 0 if so
           --help                    show this text
@@ -42,6 +45,8 @@ public sealed record LaunchOptions
     public string? screen { get; init; }
     /// <summary>A live-ops screen to open over sample progress instead of the start scene.</summary>
     public string? liveops { get; init; }
+    /// <summary>The gallery page of sample lobby widgets to open instead of the gallery itself.</summary>
+    public string? gallerySample { get; init; }
     /// <summary>The advertising stand-in reports no rewarded video as ready.</summary>
     public bool noAdVideos { get; init; }
     public string? checkScreenshotPath { get; init; }
@@ -129,6 +134,12 @@ public sealed record LaunchOptions
                     if (!LiveOpsScene.Screens.Contains(liveops))
                         throw new UsageException($"--liveops opens one of {string.Join(", ", LiveOpsScene.Screens)}, not \"{liveops}\"");
                     o = o with { liveops = liveops };
+                    break;
+                case "--gallery-sample":
+                    var sample = Value();
+                    if (!GallerySamples.Names.Contains(sample))
+                        throw new UsageException($"--gallery-sample is one of {string.Join(", ", GallerySamples.Names)}, not \"{sample}\"");
+                    o = o with { gallery = true, gallerySample = sample };
                     break;
                 case "--no-ad-videos":
                     NoValue();

@@ -47,7 +47,7 @@ public static class Program
     {
         if (options.gallery)
         {
-            GalleryScene.Register(runtime);
+            GalleryScene.Register(runtime, options.gallerySample);
             runtime.Scenes.LoadSceneNow(GalleryScene.BuildIndex);
             return;
         }

@@ -1,0 +1,151 @@
+using System.Numerics;
+using Lanternhold.Engine;
+using Lanternhold.Engine.UI;
+using Lanternhold.Game.assets.art;
+using Lanternhold.Game.Data;
+using Lanternhold.Game.Screens.Equipment;
+using Lanternhold.Game.Shell.Widgets;
+using Tinloom;
+using Color = Lanternhold.Engine.Color;
+
+namespace Lanternhold.Game.Assets.UI;
+
+/// <summary>Layouts of the equipment popup "Prefab/UI/UIView/EquipInfoView" and its ascension row "Prefab/UI/UIItem/EquipInfoQualityDesItem".</summary>
+public static class EquipInfoViewTemplate
+{
+    public const string Path = ViewManager.DefaultResPath + EquipInfoView.ViewName;
+    public const float PanelWidth = 980f, PanelHeight = 1780f, RowHeight = 190f;
+
+    private static readonly Color Button = new(0.30f, 0.45f, 0.68f);
+    private static readonly Color Upgrade = new(0.25f, 0.60f, 0.30f);
+    private static readonly Color Reset = new(0.55f, 0.35f, 0.30f);
+
+    public static void Register(TemplateRegistry registry)
+    {
+        UiTemplates.Register(registry, Path, Tree);
+        UiTemplates.Register(registry, EquipInfoView.RowPath, Row);
+        UiTemplates.Register(registry, EquipInfoQualityDesItem.SkillLinePath, () => SkillLine("templateSkill"));
+    }
+
+    private static UiNode TopLeft(string name, float left, float top, float width, float height) =>
+        ItemCellParts.TopLeft(UiNode.Make(name), left, top, width, height);
+
+    private static UiNode Tree() =>
+        UiNode.Make(EquipInfoView.ViewName).Fill().With<EquipInfoView>().Add(
+            UiNode.Make("bg").Fill().Image(ItemCellColors.Backdrop),
+            UiNode.Make("Content").Fill().Add(
+                UiNode.Make("kuang_L").Anchor(0.5f, 0.5f).At(0f, 0f, PanelWidth, PanelHeight).Image(ItemCellColors.Panel).Add(
+                    UiNode.Make("edge").Fill(-6f, -6f, -6f, -6f).Image(ItemCellColors.PanelEdge, raycastTarget: false),
+                    UiNode.Make("face").Fill().Image(ItemCellColors.Panel, raycastTarget: false),
+                    UiNode.Make("lblTitle").TopBand(90f, 20f, 140f, 140f).Text("", 60, ItemCellColors.Title, more: t => t.fontStyle = FontStyle.Bold),
+                    Equip(), Gems(), Basic(),
+                    UiNode.Make("GroupQualityDes").TopBand(60f, 700f, 40f, 40f).With<VerticalLayoutGroup>(v => v.childControlWidth = v.childForceExpandWidth = true).Add(
+                        UiNode.Make("lblQualityTitle").Size(0f, 60f).Text("", 40, ItemCellColors.Title, TextAnchor.MiddleLeft)),
+                    QualityList(), Bottom(),
+                    UiNode.Make("kuang_R").Anchor(1f, 1f).At(-20f, -20f, 100f, 100f).Add(
+                        UiNode.Make("btnClose").Fill().Image(ItemCellColors.Close).Button()
+                            .Add(UiNode.Make("lblX").Fill().Text("X", 56, ItemCellColors.Ink, more: t => t.fontStyle = FontStyle.Bold))))));
+
+    private static UiNode Equip() =>
+        UiNode.Make("Equip").TopBand(230f, 120f, 40f, 40f).Add(
+            TopLeft("picdi", 0f, 0f, 220f, 220f).Image(Color.white, "zb_di_white", Item.ItemsAtlas, raycastTarget: false),
+            TopLeft("vfxS", -16f, -16f, 252f, 252f).Image(Color.white, ItemArt.SGlow, Item.ItemsAtlas, raycastTarget: false).Active(false),
+            TopLeft("picIcon", 26f, 26f, 168f, 168f).Image(Color.white, raycastTarget: false),
+            TopLeft("pickuang", 0f, 0f, 220f, 220f).Image(Color.white, "zb_dikuang_white", Item.ItemsAtlas, raycastTarget: false),
+            TopLeft("picRarity", 6f, 6f, 64f, 64f).Image(Color.white, "item_rarity_white", Item.ItemsAtlas, raycastTarget: false),
+            TopLeft("picS", 154f, 8f, 58f, 58f).Image(Color.white, ItemArt.SMark, Item.ItemsAtlas, raycastTarget: false).Active(false),
+            TopLeft("picQuality", 146f, 170f, 66f, 40f).Image(Color.white, "equip_quality_purple", Item.ItemsAtlas, raycastTarget: false).Active(false)
+                .Add(UiNode.Make("lblLv").Fill().Text("", 28, ItemCellColors.Ink, more: t => t.fontStyle = FontStyle.Bold)),
+            TopLeft("fx_zbsj_1", 0f, 0f, 220f, 220f).With<SkeletonAnimation>().Active(false),
+            TopLeft("lblName", 250f, 20f, 420f, 80f).Text("", 52, ItemCellColors.Ink, TextAnchor.MiddleLeft, t => t.fontStyle = FontStyle.Bold),
+            TopLeft("lblLv", 250f, 110f, 420f, 60f).Text("", 40, ItemCellColors.Dim, TextAnchor.MiddleLeft),
+            TopLeft("btnMosaic", 700f, 70f, 200f, 90f).Image(Button).Button().Add(
+                UiNode.Make("lblName").Fill().Text("", 36, ItemCellColors.Ink),
+                ItemCellParts.Dot()));
+
+    private static UiNode Gems()
+    {
+        var row = UiNode.Make("Gems").TopBand(90f, 56f);
+        for (var i = 0; i < 4; i++)
+        {
+            row.Add(TopLeft(i.ToString(System.Globalization.CultureInfo.InvariantCulture), i * 225f, 8f, 72f, 72f)
+                .With<GemSlotItem>(g =>
+                {
+                    g.picSuo = g.GetComponent<Image>();
+                    g.picSlot = g.transform.Find("picSlot")!.gameObject.GetComponent<Image>();
+                    g.picGem = g.transform.Find("picGem")!.gameObject.GetComponent<Image>();
+                    g.prop = g.transform.Find("prop")!.gameObject;
+                    g.picPropIcon = g.transform.Find("prop/picPropIcon")!.gameObject.GetComponent<Image>();
+                    g.lblPropValue = g.transform.Find("prop/lblPropValue")!.gameObject.GetComponent<Text>();
+                })
+                .Image(Color.white, "zb_caowei_suo_white", Item.ItemsAtlas, raycastTarget: false).Add(
+                    UiNode.Make("picSlot").Fill().Image(Color.white, "zb_caowei_white", Item.ItemsAtlas, raycastTarget: false).Active(false),
+                    UiNode.Make("picGem").Fill(4f, 4f, 4f, 4f).Image(Color.white, raycastTarget: false).Active(false),
+                    UiNode.Make("prop").Anchor(1f, 0.5f).Pivot(0f, 0.5f).At(8f, 0f, 140f, 44f).Active(false).Add(
+                        UiNode.Make("picPropIcon").Anchor(0f, 0.5f).At(0f, 0f, 40f, 40f).Image(Color.white, raycastTarget: false),
+                        UiNode.Make("lblPropValue").Fill(46f, 0f, 0f, 0f).Text("", 32, ItemCellColors.Ink, TextAnchor.MiddleLeft))));
+        }
+        return UiNode.Make("Gems").TopBand(150f, 370f, 40f, 40f).Add(
+            TopLeft("lblGemTitle", 0f, 0f, 600f, 50f).Text("", 40, ItemCellColors.Title, TextAnchor.MiddleLeft), row);
+    }
+
+    private static UiNode Basic() =>
+        UiNode.Make("Basic").TopBand(160f, 530f, 40f, 40f).Add(
+            TopLeft("lblBasicTitle", 0f, 0f, 600f, 50f).Text("", 40, ItemCellColors.Title, TextAnchor.MiddleLeft),
+            UiNode.Make("Basic").TopBand(80f, 60f).Image(ItemCellColors.Row, raycastTarget: false).Add(
+                TopLeft("picIcon", 16f, 14f, 52f, 52f).Image(Color.white, "prop_atk", Item.ItemsAtlas, raycastTarget: false),
+                TopLeft("lblName", 84f, 0f, 500f, 80f).Text("", 40, HeroPropInfoView.BonusNameColor, TextAnchor.MiddleLeft),
+                UiNode.Make("lblValue").Anchors(1f, 0f, 1f, 1f).Pivot(1f, 0.5f).Pos(-24f, 0f).Size(300f, 0f)
+                    .Text("", 44, ItemCellColors.Ink, TextAnchor.MiddleRight, t => t.fontStyle = FontStyle.Bold),
+                UiNode.Make("tx_ui_jssj_2").Fill().With<SkeletonAnimation>().Active(false)));
+
+    private static UiNode QualityList() =>
+        UiNode.Make("Scroll View").TopBand(640f, 770f, 40f, 40f).Image(ItemCellColors.BonusRow, raycastTarget: true).With<ScrollRect>(s =>
+        {
+            s.horizontal = false;
+            s.movementType = ScrollRect.MovementType.Clamped;
+            s.viewport = s.transform.Find("Viewport") as RectTransform;
+            s.content = s.transform.Find("Viewport/Grid") as RectTransform;
+        }).Add(UiNode.Make("Viewport").Fill(8f, 8f, 8f, 8f).With<RectMask2D>().Add(
+            UiNode.Make("Grid").TopBand(0f).With<VerticalLayoutGroup>(v =>
+            {
+                v.spacing = 8f;
+                v.childControlWidth = v.childForceExpandWidth = true;
+            }).With<ContentSizeFitter>(f => f.verticalFit = ContentSizeFitter.FitMode.PreferredSize)));
+
+    private static UiNode Bottom() =>
+        UiNode.Make("Bottom").TopBand(300f, 1440f, 40f, 40f).Add(
+            TopLeft("Coin", 40f, 0f, 400f, 70f).Add(
+                TopLeft("icon", 0f, 5f, 60f, 60f).Image(Color.white, "icon_coin", Item.ItemsAtlas, raycastTarget: false),
+                TopLeft("lblValue", 72f, 0f, 330f, 70f).Text("", 40, ItemCellColors.Ink, TextAnchor.MiddleLeft)),
+            TopLeft("Silver", 480f, 0f, 400f, 70f).Add(
+                TopLeft("icon", 0f, 5f, 60f, 60f).Image(Color.white, "icon_stone", Item.ItemsAtlas, raycastTarget: false).Add(
+                    UiNode.Make("lblValue").Anchor(1f, 0.5f).Pivot(0f, 0.5f).At(12f, 0f, 330f, 70f).Text("", 40, ItemCellColors.Ink, TextAnchor.MiddleLeft))),
+            UiNode.Make("BottomBtns").TopBand(130f, 110f).Add(
+                ActionButton("btnReset", 0f, Reset), ActionButton("btnUpgrade", 310f, Upgrade).Add(ItemCellParts.Dot()),
+                ActionButton("btnEquip", 620f, Button)));
+
+    private static UiNode ActionButton(string name, float left, Color colour) =>
+        TopLeft(name, left, 0f, 280f, 120f).Image(colour).Button()
+            .Add(UiNode.Make("lblName").Fill().Text("", 44, ItemCellColors.Ink, more: t => t.fontStyle = FontStyle.Bold));
+
+    private static UiNode Row() =>
+        UiNode.Make(nameof(EquipInfoQualityDesItem)).Size(0f, RowHeight).Image(ItemCellColors.Row, raycastTarget: false).With<EquipInfoQualityDesItem>().Add(
+            TopLeft("picIcon", 16f, 16f, 110f, 64f).Image(Color.white, "equip_pinjie_lv", Item.ItemsAtlas, raycastTarget: false)
+                .Add(UiNode.Make("piclock").Anchor(1f, 0f).At(8f, -8f, 40f, 40f).Image(Color.white, "zb_caowei_suo_white", Item.ItemsAtlas, raycastTarget: false)),
+            TopLeft("templateDes", 150f, 8f, 730f, 80f).Text("", 34, ItemCellColors.Ink, TextAnchor.MiddleLeft),
+            TopLeft("UnlockObjs", 150f, 90f, 730f, 96f).With<VerticalLayoutGroup>(v =>
+            {
+                v.childControlWidth = v.childForceExpandWidth = true;
+            }).Add(
+                UiNode.Make("lblTitle").Size(0f, 40f).Text("", 30, ItemCellColors.Dim, TextAnchor.MiddleLeft),
+                SkillLine("templateSkill").Active(false)));
+
+    private static UiNode SkillLine(string name) =>
+        UiNode.Make(name).Size(0f, 54f).Add(
+            TopLeft("picIcon", 0f, 4f, 46f, 46f).Image(Color.white, raycastTarget: false),
+            TopLeft("lblName", 56f, 0f, 220f, 54f).Text("", 30, EquipInfoQualityDesItem.SkillColor, TextAnchor.MiddleLeft),
+            TopLeft("lblDes", 270f, 0f, 330f, 54f).Text("", 26, EquipInfoQualityDesItem.SkillColor, TextAnchor.MiddleLeft),
+            TopLeft("Inactivated", 600f, 0f, 130f, 54f).Add(
+                UiNode.Make("lblInactivated").Fill().Text("", 26, EquipInfoQualityDesItem.LockedColor, TextAnchor.MiddleRight)));
+}

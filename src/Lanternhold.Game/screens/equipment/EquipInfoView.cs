@@ -1,0 +1,402 @@
+using System.Globalization;
+using Lanternhold.Engine;
+using Lanternhold.Engine.UI;
+using Lanternhold.Game.Data;
+using Lanternhold.Game.Online;
+using Lanternhold.Game.Shell;
+using Lanternhold.Game.Shell.Config;
+using Lanternhold.Game.Shell.Widgets;
+using Lanternhold.Game.State;
+using Tinloom;
+using DataManager = Lanternhold.Game.Data.DataManager;
+using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
+using ResourceManager = Lanternhold.Game.Shell.ResourceManager;
+using SoundManager = Lanternhold.Game.Shell.Sound.SoundManager;
+using AudioGroup = Lanternhold.Game.Shell.Sound.AudioGroup;
+
+namespace Lanternhold.Game.Screens.Equipment;
+
+/// <summary>
+/// The popup of one owned piece: its looks, sockets, basic value and ascension rows, and the actions on it (put on
+/// or take off, upgrade with gold and material up to its quality's cap, reset, inlay).
+/// </summary>
+public sealed class EquipInfoView : ViewBase
+{
+    public const string ViewName = nameof(EquipInfoView);
+    public const string RowPath = UIItemBase.ResPath + nameof(EquipInfoQualityDesItem);
+    public const int ViewType = 4;
+    public const string ShortfallColor = "#ff2d3d", EnoughColor = "#21bf31";
+    public static readonly int[] ShownQualities = [2, 3, 4, 6, 9];
+
+    private const string Root = "Content/kuang_L";
+
+    public Image? kuangL, pickuang, picRarity, picIcon, picS, picQuality, picBasicIcon;
+    public Text? lblTitle, lblQualityLv, lblName, lblLv, lblGemTitle, lblBasicTitle, lblBasicName, lblBasicValue, lblQualityTitle, lblGoldValue, lblSilverValue;
+    public GameObject? vfxS;
+    public Button? btnMosaic, btnClose, btnEquip, btnUpgrade, btnReset;
+    public Transform? gemsParent, qualityDesParent;
+    public RectTransform? qualityScrollView;
+    public SkeletonAnimation? upgradeVfx, basicVfx;
+
+    private readonly List<GemSlotItem> gemItems = new();
+    private readonly List<EquipInfoQualityDesItem> qualityDesItems = new();
+    private readonly Action onMosaic, onClose, onEquip, onUpgrade, onReset;
+
+    public EquipInfoView()
+    {
+        onMosaic = OnBtnMosaicClick;
+        onClose = OnBtnCloseClick;
+        onEquip = OnBtnEquipClick;
+        onUpgrade = OnBtnUpgradeClick;
+        onReset = OnBtnResetClick;
+    }
+
+    public ItemSlot? slot { get; private set; }
+    public int curLv { get; private set; }
+    public int curGold { get; private set; }
+    public int needGold { get; private set; }
+    public int curMiyin { get; private set; }
+    public int needMiyin { get; private set; }
+
+    public IReadOnlyList<GemSlotItem> GemItems => gemItems;
+    public IReadOnlyList<EquipInfoQualityDesItem> QualityDesItems => qualityDesItems;
+
+    public GameObject? BtnUpgrade => btnUpgrade?.gameObject;
+    public GameObject? BtnEquip => btnEquip?.gameObject;
+    public GameObject? BtnMosaic => btnMosaic?.gameObject;
+
+    public override string GetViewName() => ViewName;
+
+    public override void InitView()
+    {
+        base.InitView();
+        kuangL = Find<Image>("");
+        lblTitle = Find<Text>("/lblTitle");
+        pickuang = Find<Image>("/Equip/pickuang");
+        picRarity = Find<Image>("/Equip/picRarity");
+        picIcon = Find<Image>("/Equip/picIcon");
+        picS = Find<Image>("/Equip/picS");
+        picQuality = Find<Image>("/Equip/picQuality");
+        lblQualityLv = Find<Text>("/Equip/picQuality/lblLv");
+        vfxS = gameObject.Find(Root + "/Equip/vfxS");
+        lblName = Find<Text>("/Equip/lblName");
+        lblLv = Find<Text>("/Equip/lblLv");
+        btnMosaic = Find<Button>("/Equip/btnMosaic");
+        lblGemTitle = Find<Text>("/Gems/lblGemTitle");
+        gemsParent = gameObject.Find(Root + "/Gems/Gems")?.transform;
+        lblBasicTitle = Find<Text>("/Basic/lblBasicTitle");
+        picBasicIcon = Find<Image>("/Basic/Basic/picIcon");
+        lblBasicName = Find<Text>("/Basic/Basic/lblName");
+        lblBasicValue = Find<Text>("/Basic/Basic/lblValue");
+        lblQualityTitle = Find<Text>("/GroupQualityDes/lblQualityTitle");
+        qualityScrollView = gameObject.Find(Root + "/Scroll View")?.rectTransform;
+        qualityDesParent = gameObject.Find(Root + "/Scroll View/Viewport/Grid")?.transform;
+        lblGoldValue = Find<Text>("/Bottom/Coin/lblValue");
+        lblSilverValue = Find<Text>("/Bottom/Silver/icon/lblValue");
+        btnClose = Find<Button>("/kuang_R/btnClose");
+        btnEquip = Find<Button>("/Bottom/BottomBtns/btnEquip");
+        btnUpgrade = Find<Button>("/Bottom/BottomBtns/btnUpgrade");
+        btnReset = Find<Button>("/Bottom/BottomBtns/btnReset");
+        upgradeVfx = Find<SkeletonAnimation>("/Equip/fx_zbsj_1");
+        basicVfx = Find<SkeletonAnimation>("/Basic/Basic/tx_ui_jssj_2");
+    }
+
+    public override void OnRegisterEvent()
+    {
+        base.OnRegisterEvent();
+        btnMosaic!.onClick.AddListener(onMosaic);
+        btnClose!.onClick.AddListener(onClose);
+        btnEquip!.onClick.AddListener(onEquip);
+        btnUpgrade!.onClick.AddListener(onUpgrade);
+        btnReset!.onClick.AddListener(onReset);
+    }
+
+    public override void OnCancelEvent()
+    {
+        base.OnCancelEvent();
+        btnMosaic!.onClick.RemoveListener(onMosaic);
+        btnClose!.onClick.RemoveListener(onClose);
+        btnEquip!.onClick.RemoveListener(onEquip);
+        btnUpgrade!.onClick.RemoveListener(onUpgrade);
+        btnReset!.onClick.RemoveListener(onReset);
+    }
+
+    public override void OnOpen(object? data)
+    {
+        base.OnOpen(data);
+        slot = data as ItemSlot ?? throw new ArgumentException($"{ViewName} opens with an equipment cell, not {data ?? "nothing"}", nameof(data));
+        if (slot.SaveDoc is null || slot.Data is null) throw new ArgumentException($"{ViewName} opens with a cell that shows a piece", nameof(data));
+        ActiveInfoButton(true);
+        RefreshLevel();
+        RefreshInfo();
+        RefreshLockFunction();
+        DebugTool.Log("equip id:" + slot.Data.Id.ToString(CultureInfo.InvariantCulture));
+        TidewellProxy.SendEvent(TidewellEventAction.view_show, new TidewellViewEvent { view_type = ViewType });
+    }
+
+    public override void OnClose()
+    {
+        if (!isOpen) return;
+        base.OnClose();
+        EventDispatcher.Instance.InvokeTrigger(EventName.RefreshEquipInventory, null);
+        EventDispatcher.Instance.InvokeTrigger(EventName.RefreshEquipped, null);
+        TaskUtils.CheckEquipIsComplete();
+    }
+
+    /// <summary>Shows or hides the action buttons and cost lines (the chest screen leaves a read-only view).</summary>
+    public void ActiveInfoButton(bool active)
+    {
+        btnMosaic?.gameObject.SetActive(active);
+        btnEquip?.gameObject.SetActive(active);
+        btnUpgrade?.gameObject.SetActive(active);
+        btnReset?.gameObject.SetActive(active);
+        lblGoldValue?.gameObject.SetActive(active);
+        lblSilverValue?.transform.parent?.gameObject.SetActive(active);
+        if (slot?.SaveDoc is { } record) Dot(btnUpgrade, InventoryDoc.Doc.EquipedCanUpgrade(record));
+    }
+
+    /// <summary>Level, cap, costs, basic value and the two buttons that depend on them.</summary>
+    public void RefreshLevel()
+    {
+        var record = slot!.SaveDoc!;
+        var part = BodyPart(record);
+        curLv = record.Level;
+        curGold = (int)Math.Clamp(MathF.Truncate(PlayerDoc.Doc.Gold), int.MinValue, int.MaxValue);
+        needGold = InventoryDoc.GetEquipmentUpgradeGoldCost(part, curLv);
+        curMiyin = InventoryDoc.Doc.GetItemCount(InventoryDoc.UpgradeMaterialId);
+        needMiyin = InventoryDoc.GetEquipmentUpgradeItemCost(part, curLv);
+
+        var (atk, hp) = InventoryDoc.GetEquipmentItemValue(record.FatherId, record.Level, record.Quality);
+        Set(lblBasicValue, (InventoryDoc.IsAttack(part) ? atk : hp).ToString(CultureInfo.InvariantCulture));
+        Set(lblGoldValue, CostText(curGold, needGold));
+        Set(lblSilverValue, CostText(curMiyin, needMiyin));
+
+        var cap = Cap(record.Quality);
+        ActiveLevelInfo(curLv >= cap, cap);
+        SetButton(btnReset, curLv > 1);
+        SetButton(btnUpgrade, curGold >= needGold && curMiyin >= needMiyin && curLv < cap);
+    }
+
+    /// <summary>Redraws the four sockets, each filled one with its bonus line.</summary>
+    public void UpdateGems()
+    {
+        gemItems.Clear();
+        var record = slot!.SaveDoc!;
+        if (gemsParent is null) return;
+        for (var i = 0; i < record.Gems.Length; i++)
+        {
+            if (gemsParent.Find(i.ToString(CultureInfo.InvariantCulture))?.gameObject.GetComponent<GemSlotItem>() is not { } socket) continue;
+            var gem = record.Gems[i] != 0 ? DataManager.GetItemData().GetItemClone(record.Gems[i]) : null;
+            socket.OnRefresh(slot.Data, gem, i);
+            socket.SetSlotImageByEquipRarity();
+            socket.ActiveProp(record.Gems[i] != 0);
+            gemItems.Add(socket);
+        }
+    }
+
+    public void OnBtnEquipClick()
+    {
+        var record = slot!.SaveDoc!;
+        if (record.IsEquipped)
+        {
+            SoundManager.Instance.PlayAudio("equip_common_takeoff", AudioGroup.UI, 1f);
+            InventoryDoc.Doc.UnEquip(record);
+        }
+        else
+        {
+            SoundManager.Instance.PlayAudio("equip_common_wear", AudioGroup.UI, 1f);
+            InventoryDoc.Doc.Equip(record);
+            EventDispatcher.Instance.InvokeTrigger(EventName.OnHeroEquiped, null);
+        }
+        ViewManager.Instance.CloseView(ViewName);
+    }
+
+    public void OnBtnUpgradeClick()
+    {
+        var record = slot!.SaveDoc!;
+        var cap = Cap(record.Quality);
+        if (curLv >= cap)
+        {
+            if (curLv < TopCap()) ShowTip(LocalizationId.equipinfoview_info_view);
+            return;
+        }
+        var sound = slot.Data!.Type switch
+        {
+            ItemType.Equip => "equip_up_success",
+            ItemType.Weapon => "weapon_up_success",
+            _ => null,
+        };
+        if (sound is not null) SoundManager.Instance.PlayAudio(sound, AudioGroup.UI, 1f);
+        if (curGold < needGold || curMiyin < needMiyin) return;
+
+        PlayerDoc.Doc.Gold -= needGold;
+        InventoryDoc.Doc.RemoveItem(InventoryDoc.UpgradeMaterialId, needMiyin, true);
+        InventoryDoc.Doc.UpgradeLevel(record.Uid);
+        RefreshLevel();
+        EventDispatcher.Instance.InvokeTrigger(EventName.OnEquipUpgradeLevel, slot);
+        EventDispatcher.Instance.InvokeTrigger(EventName.RefreshMain, null);
+        PlayBurst(upgradeVfx);
+        PlayBurst(basicVfx);
+        Dot(btnUpgrade, InventoryDoc.Doc.EquipedCanUpgrade(record));
+    }
+
+    public void OnBtnMosaicClick() => OpenIfBuilt("InlayView", slot!);
+
+    public void OnBtnResetClick() => OpenIfBuilt("EquipResetView", slot!.SaveDoc!);
+
+    public void OnBtnCloseClick() => ViewManager.Instance.CloseView(ViewName);
+
+    /// <summary>cap(quality): the level-cap row's limit.</summary>
+    public static int Cap(int quality) =>
+        DataManager.GetMathLevelData().GetDataById(quality)?.Data.LevelLimit
+        ?? throw new InvalidOperationException($"the level-cap table has no row for quality {quality}");
+
+    /// <summary>The cap of the table's last row.</summary>
+    public static int TopCap()
+    {
+        var rows = DataManager.GetMathLevelData().listDict;
+        return rows.Count == 0 ? 0 : rows[rows.Keys.Max()].Data.LevelLimit;
+    }
+
+    public static string CostText(int have, int need) =>
+        string.Format(CultureInfo.InvariantCulture, "<color={0}>{1}</color><color=#b7ad9a>/{2}</color>",
+            have < need ? ShortfallColor : EnoughColor, Tools.AmountToString(have), need);
+
+    private void RefreshInfo()
+    {
+        var record = slot!.SaveDoc!;
+        var item = slot.Data!;
+        var part = BodyPart(record);
+        Set(lblTitle, Tools.GetLocalString(LocalizationId.equipinfoview_lbl_title));
+        var word = ItemSprites.RarityWord((int)item.Rarity);
+        ItemSprites.SetItems(pickuang, "zb_dikuang_" + word);
+        ItemSprites.SetItems(picRarity, "item_rarity_" + word);
+        ItemSprites.Set(picIcon, item.Icon);
+        var sGrade = ItemSlot.IsSGrade(item);
+        picS?.gameObject.SetActive(sGrade);
+        vfxS?.SetActive(sGrade);
+        var badge = (int)item.Rarity > 3;
+        picQuality?.gameObject.SetActive(badge);
+        if (badge)
+        {
+            ItemSprites.SetItems(picQuality, "equip_quality_" + word);
+            Set(lblQualityLv, Tools.GetQualityLevelByQuality(record.Quality));
+        }
+        Set(lblName, Tools.GetItemName(item));
+        Set(Label(btnMosaic), Tools.GetLocalString(LocalizationId.equipinfoview_btn_mosaic));
+        Set(lblGemTitle, Tools.GetLocalString(LocalizationId.equipinfoview_lbl_gemtitle));
+        UpdateGems();
+        Set(lblBasicTitle, Tools.GetLocalString(LocalizationId.equipinfoview_lbl_basictitle));
+        var attack = InventoryDoc.IsAttack(part);
+        ItemSprites.SetItems(picBasicIcon, attack ? "prop_atk" : "prop_hp");
+        Set(lblBasicName, Tools.GetLocalString(attack ? LocalizationId.equipinfoview_basic_attack : LocalizationId.equipinfoview_basic_hp));
+        Set(lblQualityTitle, Tools.GetLocalString(LocalizationId.equipinfoview_lbl_ascendtitle));
+        RefreshQualityDesItems();
+
+        var worn = InventoryDoc.Doc.EquipedItems;
+        var equipLabel = record.IsEquipped ? LocalizationId.equipinfoview_btn_unequip
+            : part >= 1 && part <= worn.Count && worn[part - 1] != 0 ? LocalizationId.equipview_btn_replace
+            : LocalizationId.equipinfoview_btn_equip;
+        Set(Label(btnEquip), Tools.GetLocalString(equipLabel));
+        Set(Label(btnUpgrade), Tools.GetLocalString(LocalizationId.equipinfoview_btn_upgrade));
+        Set(Label(btnReset), Tools.GetLocalString(LocalizationId.equipinfoview_btn_reset));
+    }
+
+    private void RefreshLockFunction()
+    {
+        if (btnMosaic is null) return;
+        var unlocked = GameConfig.UnlockInlayFunction;
+        btnMosaic.gameObject.SetActive(unlocked);
+        if (btnMosaic.targetGraphic is Image image)
+        {
+            if (unlocked) UIImageGray.SetDefault(image);
+            else UIImageGray.SetGray(image);
+        }
+        if (unlocked) Dot(btnMosaic, InventoryDoc.Doc.EquipedCanInlayGem(slot!.SaveDoc!));
+    }
+
+    private void RefreshQualityDesItems()
+    {
+        foreach (var row in qualityDesItems) row.gameObject.SetActive(false);
+        if (qualityDesParent is null) return;
+        var data = DataManager.GetItemUpdateData().GetDataById(slot!.Data!.Data.Data.FatherID)
+            ?? throw new InvalidOperationException($"the item-upgrade table has no row for family {slot.Data.Data.Data.FatherID}");
+        for (var i = 0; i < ShownQualities.Length; i++)
+        {
+            EquipInfoQualityDesItem row;
+            if (i < qualityDesItems.Count) row = qualityDesItems[i];
+            else
+            {
+                var template = ResourceManager.Load<Template>(RowPath) ?? throw new KeyNotFoundException($"no row template at '{RowPath}'");
+                var go = EngineObject.Instantiate(template, qualityDesParent);
+                go.transform.localPosition = System.Numerics.Vector3.Zero;
+                go.transform.localScale = System.Numerics.Vector3.One;
+                row = go.GetComponent<EquipInfoQualityDesItem>()!;
+                row.EnsureInit();
+                qualityDesItems.Add(row);
+            }
+            row.gameObject.SetActive(true);
+            row.OnRefresh(slot.Data, data, ShownQualities[i]);
+        }
+        if (qualityDesParent is RectTransform grid) grid.anchoredPosition = System.Numerics.Vector2.Zero;
+    }
+
+    private void ActiveLevelInfo(bool atCap, int cap)
+    {
+        Set(lblLv, atCap
+            ? Tools.GetLocalString(LocalizationId.equipview_equipslot_lv, Tools.GetLocalString(LocalizationId.common_lbl_maxLv))
+            : Tools.GetLocalString(LocalizationId.equipinfoview_lbl_Lv, curLv, cap));
+        gameObject.Find(Root + "/Bottom/Coin")?.SetActive(!atCap);
+        gameObject.Find(Root + "/Bottom/Silver")?.SetActive(!atCap);
+    }
+
+    private static void SetButton(Button? button, bool on)
+    {
+        if (button is null) return;
+        button.interactable = on;
+        if (button.targetGraphic is Image image)
+        {
+            if (on) UIImageGray.SetDefault(image);
+            else UIImageGray.SetGray(image);
+        }
+    }
+
+    private static void Dot(Button? button, bool shown) => button?.transform.Find("DotIconItem")?.gameObject.SetActive(shown);
+
+    private static void PlayBurst(SkeletonAnimation? effect)
+    {
+        if (effect is null) return;
+        effect.gameObject.SetActive(true);
+        var entry = effect.AnimationState.SetAnimation(0, "animation", false);
+        entry.Complete += _ => effect.gameObject.SetActive(false);
+    }
+
+    private static void ShowTip(LocalizationId id)
+    {
+        if (Tools.TipsView is { } tips) tips.ShowTips(id, 1f);
+        else Log.Warning($"tip not shown, no tip screen: {id}");
+    }
+
+    private static void OpenIfBuilt(string viewName, object argument)
+    {
+        var views = ViewManager.Instance;
+        if (Tinloom.ResourceManager.Load<Template>(views.resPath + viewName) is null)
+        {
+            Log.Warning($"EquipInfoView: the screen '{viewName}' is not available");
+            return;
+        }
+        views.OpenView<ViewBase>(viewName, argument);
+    }
+
+    private static int BodyPart(EquipmentSaveItem record) => InventoryDoc.BodyPartOf(record);
+
+    private static Text? Label(Component? owner) => owner?.transform.Find("lblName")?.gameObject.GetComponent<Text>();
+
+    private static void Set(Text? label, string text)
+    {
+        if (label is not null) label.text = text;
+    }
+
+    private T Find<T>(string path) where T : Component =>
+        gameObject.Find(Root + path)?.GetComponent<T>() ?? throw new InvalidOperationException($"{ViewName} has no {typeof(T).Name} at '{Root + path}'");
+}

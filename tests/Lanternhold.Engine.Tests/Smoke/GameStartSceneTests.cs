@@ -108,6 +108,9 @@ public sealed class GameStartSceneTests : IDisposable
             var player = PlayerDoc.Doc;
             Assert.False(string.IsNullOrEmpty(player.Id));
             Assert.Equal((2000f, 1, 100f), (player.Gold, player.ResearchPoint, player.Energy));
+            // The lobby's screens are on offer, and rewards go through the reward popup.
+            Assert.IsType<Lanternhold.Game.Screens.Rewards.RewardPopup>(Lanternhold.Game.State.TaskUtils.RewardPopup);
+            Assert.True(host.Runtime.Templates.Contains(Lanternhold.Game.Assets.UI.TaskViewTemplate.Path));
             Assert.False(string.IsNullOrEmpty(SaveDocManager.Instance.player_uid));
             Assert.True(Until(() => ticks.Count >= 2));
             Assert.Equal(ticks.Select((_, i) => (object?)(i + 1)), ticks);

@@ -1,5 +1,6 @@
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
+using Lanternhold.Game.Assets.UI;
 using Lanternhold.Game.Shell.Scenes;
 using Tinloom;
 
@@ -26,6 +27,8 @@ public static class GameScene
         uiRoot.AddComponent<GraphicRaycaster>();
         var cover = UiNode.Make("LoadingCover").Fill().Image(Cover).Build();
         cover.AddComponent<Canvas>().sortingOrder = ScreenFade.SortingOrder - 1;
+
+        LobbyScreenTemplates.Register(EngineRuntime.Current.Templates);
 
         // Made inactive so that every field is set before it wakes.
         var rootObject = new GameObject("GameManager");

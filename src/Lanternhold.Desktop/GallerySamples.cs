@@ -47,7 +47,7 @@ public static class GallerySamples
                 GetItemView.Show(
                 [
                     Reward(RewardItemType.Coin, "12500"), Reward(RewardItemType.Gems, "300"), Reward(RewardItemType.Item, "40109&1"),
-                    Reward(RewardItemType.Item, "30107&1"), Reward(RewardItemType.Item, "20040&45"), Reward(RewardItemType.Item, "50013&1"),
+                    Reward(RewardItemType.Item, "30107&1"), Reward(RewardItemType.Item, "20040&45"), Reward(RewardItemType.Item, "10103&1"),
                     Reward(RewardItemType.Energy, "10"), Reward(RewardItemType.ResearchPoint, "2"),
                 ], isReward: false, autoClose: false);
                 break;

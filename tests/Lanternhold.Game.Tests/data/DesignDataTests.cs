@@ -46,6 +46,8 @@ public sealed class DesignDataTests
     {
         { "unknown reward type", s => s.Levels[0].firstReward = "9,100", "lvl.bytes, row 1, column 'firstReward'" },
         { "reward naming a missing item", s => s.Shops[0].reward = "2,99999&1", "shp.bytes, row 1, column 'reward'" },
+        { "gem whose id is not kind x 100 + level", s => s.Items.First(i => i.Type == (int)Lanternhold.Game.Data.ItemType.Gem).id = 50011, "a gem id must be FatherID x 100 + level" },
+        { "gem stat that is not a percentage", s => s.Items.First(i => i.Type == (int)Lanternhold.Game.Data.ItemType.Gem).characterStats = "0,23,1,5", "a gem's first stat must be a percentage" },
         { "stackable item reward without amount", s => s.SignIns[0].reward = "2,20040", "sin.bytes, row 1, column 'reward'" },
         { "reward without comma", s => s.BattlePasses[2].freeReward = "0", "bps.bytes, row 3, column 'freeReward'" },
         { "quest stages short of its maxLv", s => s.Quests[0].reward = "0,500", "qut.bytes, row 1, column 'reward'" },

@@ -31,12 +31,12 @@ public sealed class ItemTableTests : SaveDocTest, IDisposable
         {
             rows.Single(r => r.id == 20040).rarity = 7;
             rows.Single(r => r.id == 20050).rarity = 0;
-            rows.Single(r => r.id == 50015).rarity = 6;
+            rows.Single(r => r.id == 10105).rarity = 6;
         });
 
         Assert.Equal(ItemRarity.White, items.GetItemById(20040)!.Rarity);
         Assert.Equal(ItemRarity.White, items.GetItemById(20050)!.Rarity);
-        Assert.Equal(ItemRarity.Red, items.GetItemById(50015)!.Rarity);
+        Assert.Equal(ItemRarity.Red, items.GetItemById(10105)!.Rarity);
         Assert.Equal(ItemRarity.Purple, items.GetItemById(30104)!.Rarity);
 
         var gold = items.GetItemById(70001)!;
@@ -60,8 +60,8 @@ public sealed class ItemTableTests : SaveDocTest, IDisposable
         var items = LoadItems();
         var charm = items.GetItemById(10001)!;
         Assert.Equal([1001f, 1f, 2f, 0.1f], charm.AddSkill.Single().values);
-        var gem = items.GetItemById(50011)!;
-        Assert.Equal((0, 1, 1, 5f), (gem.AddCharacter[0].HeroId, gem.AddCharacter[0].PropId, gem.AddCharacter[0].PropType, gem.AddCharacter[0].Value));
+        var gem = items.GetItemById(10101)!;
+        Assert.Equal((0, 23, 2, 0.05f), (gem.AddCharacter[0].HeroId, gem.AddCharacter[0].PropId, gem.AddCharacter[0].PropType, gem.AddCharacter[0].Value));
 
         var e = Assert.Throws<TableDataException>(() => LoadItems(rows => rows.Single(r => r.id == 10002).characterStats = "0,4,x,0.1"));
         Assert.Equal(("itm.bytes", "characterStats"), (e.File, e.Column));

@@ -13,7 +13,7 @@ public sealed class InventoryDocTests : PlayerStateTest
     internal const int Vest = 401;       // chest family
     internal const int Cloak = 406;      // another chest family
     internal const int Ring = 405;
-    internal static int Gem(GemType kind, int level) => 50000 + ((int)kind - 100) * 10 + level;
+    internal static int Gem(GemType kind, int level) => (int)kind * 100 + level;
 
     [Fact]
     public void A_new_inventory_has_six_empty_slots_and_hands_out_uids_from_1000_also_unsaved()
@@ -32,8 +32,8 @@ public sealed class InventoryDocTests : PlayerStateTest
     [Theory]
     [InlineData(20040, 2, 2, 0)]
     [InlineData(20040, 2, 3, 2)]   // more than held: nothing changes
-    [InlineData(50011, 5, 5, 0)]   // a gem, counted with the gems
-    [InlineData(50011, 1, 3, 1)]
+    [InlineData(10101, 5, 5, 0)]   // a gem, counted with the gems
+    [InlineData(10101, 1, 3, 1)]
     public void A_removal_never_takes_a_count_below_zero(int id, int held, int removed, int left)
     {
         var inventory = Inventory;
@@ -98,12 +98,12 @@ public sealed class InventoryDocTests : PlayerStateTest
     [Fact]
     public void A_cloned_piece_has_its_own_sockets()
     {
-        var piece = new EquipmentSaveItem { Uid = 5, FatherId = Sword, Quality = 4, Gems = [50011, 0, 0, 0] };
+        var piece = new EquipmentSaveItem { Uid = 5, FatherId = Sword, Quality = 4, Gems = [10101, 0, 0, 0] };
         var copy = piece.Clone();
-        copy.Gems[1] = 50021;
-        Assert.Equal([50011, 0, 0, 0], piece.Gems);
+        copy.Gems[1] = 10201;
+        Assert.Equal([10101, 0, 0, 0], piece.Gems);
         Assert.Equal(5, copy.Uid);
-        Assert.Equal(50011, copy.Gems[0]);
+        Assert.Equal(10101, copy.Gems[0]);
     }
 
     [Fact]

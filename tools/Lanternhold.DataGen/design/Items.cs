@@ -48,7 +48,17 @@ public static class Items
     ];
     private static readonly string[] GemNames = ["Fire", "Ice", "Thunder", "Might", "Vitality", "Fury", "Guard", "Precision"];
 
-    public static int GemId(int kind, int level) => 50000 + (kind - 100) * 10 + level;
+    /// <summary>A gem's item id: its kind × 100 + its level, so the next level is the next id.</summary>
+    public static int GemId(int kind, int level) => kind * 100 + level;
+
+    /// <summary>
+    /// The actor property each gem kind strengthens: fire, ice, lightning and physical damage, maximum health,
+    /// attack, damage reduction and critical damage.
+    /// </summary>
+    private static readonly int[] GemProps = [23, 24, 25, 26, 1, 4, 7, 27];
+
+    /// <summary>A gem adds 5 % per level, a percentage stat (type 2).</summary>
+    private const float GemStepPerLevel = 0.05f;
 
     /// <summary>Quality 1 is white, 2 green, 3 blue, 4-5 purple, 6-8 yellow, 9-12 red.</summary>
     public static int RarityOfQuality(int quality) => quality switch
@@ -183,7 +193,7 @@ public static class Items
             id = GemId(kind, level), name = set.Text($"item_gem_{kind}_name", name),
             description = set.Text($"item_gem_{kind}_des", "Inlay it into equipment."), iconName = $"gem_{kind}",
             Type = (int)ItemType.Gem, FatherID = kind, Level = level, rarity = Math.Min(level + 1, 6), book = -1, BodyPart = bodyParts,
-            characterStats = Invariant($"0,{kind - 100},1,{level * 5}"),
+            characterStats = Invariant($"0,{GemProps[kind - 101]},2,{level * GemStepPerLevel:0.0#}"),
         });
 
     private static void NoAds(DesignSet set, int id, string name) =>

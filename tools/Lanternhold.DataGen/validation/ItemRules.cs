@@ -26,7 +26,16 @@ public sealed class ItemRules : IDataRule
                 if (!updates.Contains(r.FatherID)) At("FatherID").Error($"family {r.FatherID} has no row in iu.bytes");
                 if (!equipUps.Contains(r.Level + r.equipS * 12)) At("equipS").Error($"no equip-up row {r.Level + r.equipS * 12} for this piece");
             }
-            if (r.Type == (int)ItemType.Gem && r.FatherID is < 101 or > 108) At("FatherID").Error($"gem kind {r.FatherID} is outside 101 to 108");
+            if (r.Type == (int)ItemType.Gem)
+            {
+                if (r.FatherID is < 101 or > 108) At("FatherID").Error($"gem kind {r.FatherID} is outside 101 to 108");
+                if (r.id != r.FatherID * 100 + r.Level) At("id").Error($"a gem id must be FatherID x 100 + level ({r.FatherID * 100 + r.Level})");
+                // The gem screens show the first stat times 100 as a percentage.
+                var first = r.characterStats.Split(';')[0].Split(',');
+                if (first.Length == 4 && (first[2] != "2" || !float.TryParse(first[3], System.Globalization.NumberStyles.Float,
+                        System.Globalization.CultureInfo.InvariantCulture, out var v) || v is <= 0f or >= 1f))
+                    At("characterStats").Error("a gem's first stat must be a percentage (type 2) between 0 and 1, e.g. 0,23,2,0.05");
+            }
             if (r.Type == (int)ItemType.Pet)
             {
                 if (!index.Items.ContainsKey(r.id % 60000 + 20100)) At("id").Error($"the pet's fragment item {r.id % 60000 + 20100} is missing");

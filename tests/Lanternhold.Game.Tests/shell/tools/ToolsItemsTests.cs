@@ -12,7 +12,7 @@ namespace Lanternhold.Game.Tests.Shell.Tools;
 /// <summary>Granting rewards and items into the documents, reward texts, quality presentation and amount texts.</summary>
 public sealed class ToolsItemsTests : SaveDocTest
 {
-    private const int FireGem = 50011;
+    private const int FireGem = 10101;
     private readonly SaveDocManager manager;
     private readonly List<string> events = new();
 
@@ -45,7 +45,7 @@ public sealed class ToolsItemsTests : SaveDocTest
         // Equipment and gems give exactly one, whatever amount is written.
         { "2,30104&3", ["Inventory"], [], m => Pieces(m), "301/4" },
         { "2,30104", ["Inventory"], [], m => Pieces(m), "301/4" },
-        { "2,50011&5", ["Inventory"], [], m => m.Inventory.GetItemCount(FireGem), 1 },
+        { "2,10101&5", ["Inventory"], [], m => m.Inventory.GetItemCount(FireGem), 1 },
         { "2,20062&10", ["Inventory"], ["OnAllGetItem 20062,10"], m => m.Inventory.GetItemCount(20062), 10 },
         { "2,70001&40", ["Inventory"], ["OnAllGetItem 70001,40"], m => m.Inventory.GetItemCount(70001), 40 },
         { "3,2", [], [], m => m.Player.Data.HeroUnkock.Count, 1 },

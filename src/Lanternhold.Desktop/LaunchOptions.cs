@@ -18,6 +18,8 @@ public sealed record LaunchOptions
           --backend URL             use the account backend at URL instead of starting the embedded one
           --headless                run the same frame loop without a window (CI, debugging)
           --gallery                 open the UI widget gallery instead of the start scene
+          --hero-screen NAME        open one hero screen or shortage dialog over sample progress (HeroView,
+                                    HeroUpgradeView, GemTipsView, GoldTipsView)
           --no-ad-videos            the advertising stand-in has no rewarded video ready (the "no video" paths)
           --check-screenshot FILE   only check that FILE is a drawn picture, not one flat colour; exit 0 if so
           --help                    show this text
@@ -32,6 +34,8 @@ public sealed record LaunchOptions
     public bool headless { get; init; }
     /// <summary>Open the UI widget gallery instead of the start scene.</summary>
     public bool gallery { get; init; }
+    /// <summary>A hero screen or shortage dialog to open alone instead of the start scene.</summary>
+    public string? heroScreen { get; init; }
     /// <summary>The advertising stand-in reports no rewarded video as ready.</summary>
     public bool noAdVideos { get; init; }
     public string? checkScreenshotPath { get; init; }
@@ -103,6 +107,12 @@ public sealed record LaunchOptions
                 case "--gallery":
                     NoValue();
                     o = o with { gallery = true };
+                    break;
+                case "--hero-screen":
+                    var heroScreen = Value();
+                    if (!HeroScreensScene.IsKnown(heroScreen))
+                        throw new UsageException($"--hero-screen knows {string.Join(", ", HeroScreensScene.Screens)}, not \"{heroScreen}\"");
+                    o = o with { heroScreen = heroScreen };
                     break;
                 case "--no-ad-videos":
                     NoValue();

@@ -293,6 +293,9 @@ public sealed class UiRenderer : IDisposable
         var r = rt.rect;
         var textScale = MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22);
         if (textScale <= 0.0001f) return;
+        // Glyphs are plain white with coverage in alpha: a premultiplied blend left by a sprite drawn just before
+        // would fill every glyph's box.
+        SetBlend(BlendMode.Alpha);
         foreach (var run in layout.runs)
         {
             var c = run.hasColor ? run.color with { a = run.color.a * text.color.a * alpha } : color;

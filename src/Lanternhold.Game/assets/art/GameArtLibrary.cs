@@ -23,6 +23,11 @@ public sealed class GameArtLibrary : IArtLibrary
         [ArtNames.TileGrass] = TileArt.Grass,
     };
 
+    public GameArtLibrary()
+    {
+        foreach (var (name, recipe) in HeroPortraitArt.Recipes()) recipes[name] = recipe;
+    }
+
     /// <summary>The names that have a recipe.</summary>
     public IEnumerable<string> Names => recipes.Keys;
 

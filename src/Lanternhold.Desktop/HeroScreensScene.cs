@@ -1,0 +1,80 @@
+using Lanternhold.Engine;
+using Lanternhold.Engine.UI;
+using Lanternhold.Game.assets.art;
+using Lanternhold.Game.Assets.UI;
+using Lanternhold.Game.Data;
+using Lanternhold.Game.Screens.Heroes;
+using Lanternhold.Game.Shell.Config;
+using Lanternhold.Game.Shell.Localization;
+using Lanternhold.Game.State;
+using Tinloom;
+using DataManager = Lanternhold.Game.Data.DataManager;
+
+namespace Lanternhold.Desktop;
+
+/// <summary>
+/// One hero screen or shortage dialog as the whole start scene (--hero-screen NAME), over sample progress in the
+/// given data folder, to look at it without playing up to it.
+/// </summary>
+public static class HeroScreensScene
+{
+    public const int BuildIndex = 0;
+    public const string Name = "HeroScreens";
+    public const string SampleUid = "heroscreens-sample";
+
+    /// <summary>The hero screen with its level-up panel open.</summary>
+    public const string HeroUpgrade = "HeroUpgradeView";
+
+    public static readonly IReadOnlyList<string> Screens = [ViewName.HeroView, HeroUpgrade, ViewName.GemTipsView, ViewName.GoldTipsView];
+
+    public static bool IsKnown(string screen) => Screens.Contains(screen);
+
+    public static void Register(EngineRuntime runtime, string screen)
+    {
+        if (!IsKnown(screen)) throw new UsageException($"--hero-screen opens one of {string.Join(", ", Screens)}, not \"{screen}\"");
+        ToolkitServices.Preferences = runtime.Services.preferences;
+        ToolkitServices.ResourceFiles = runtime.Services.resources;
+        ToolkitServices.ApplicationInfo = runtime.Services.application;
+        HeroViewTemplate.Register(runtime.Templates);
+        CurrencyTipsTemplate.Register(runtime.Templates);
+        runtime.Scenes.Register(BuildIndex, Name, _ => Build(screen));
+    }
+
+    private static void Build(string screen)
+    {
+        global::Tinloom.DataManager.Instance.RegisterData(new LocalizationModule(LanguageType.English));
+        TableRegistration.RegisterAll();
+        HeroAtlas.Register(DataManager.GetHeroData());
+        var docs = SaveDocManager.Instance;
+        docs.Initialize();
+        docs.player_uid = SampleUid;
+        docs.LoadAll();
+        DataPrefs.InitDataPref();
+        SampleProgress();
+
+        var root = GameObject.CreateUI("UIRoot");
+        root.AddComponent<Canvas>();
+        var views = ViewManager.Instance;
+        views.uiRoot = root.transform;
+        views.resPath = ViewManager.DefaultResPath;
+        views.ClearView();
+        if (screen is ViewName.GemTipsView or ViewName.GoldTipsView)
+        {
+            views.OpenView<HeroView>(ViewName.HeroView, null);
+            views.OpenView<ViewBase>(screen, null);
+            return;
+        }
+        var hero = views.OpenView<HeroView>(ViewName.HeroView, null);
+        if (screen == HeroUpgrade) hero.OnBtnUpgradeClick();
+    }
+
+    /// <summary>A player with a few levels, fragments to spend and one hero bought.</summary>
+    private static void SampleProgress()
+    {
+        var player = PlayerDoc.Doc;
+        if (player.GetHeroLevel(1) == 1) player.SetHeroLevel(1, 6);
+        if (player.GetHeroBuyLocked(2) == 0) player.UnlockHero(2);
+        var frags = GameConfig.Hero_Frags_Id[0];
+        if (InventoryDoc.Doc.GetItemCount(frags) == 0) InventoryDoc.Doc.AddItem(frags, 120, true);
+    }
+}

@@ -49,13 +49,19 @@ public static class HeroUpgradeViewTemplate
                 Box("Frags", 0f, 1040f, Width, 70f).Add(
                     Label("lblValue", 310f, 0f, 300f, 70f, 46, C.Ink).Add(
                         Box("icon", -70f, 5f, 60f, 60f).Image(C.Fragment, raycastTarget: false))),
-                Box("TipsInfo", (Width - 420f) / 2f, 330f, 420f, 70f).Add(
-                    Box("template", 0f, 0f, 420f, 70f).Image(C.Row, raycastTarget: false).Active(false).Add(
-                        Box("picIcon", 16f, 8f, 54f, 54f).Image(C.Gold, raycastTarget: false),
-                        Label("lblDes", 80f, 0f, 330f, 70f, 34, C.Gold, TextAnchor.MiddleLeft))),
+                Box("TipsInfo", (Width - 420f) / 2f, 330f, 420f, 70f).Add(TipsInfo("template").Active(false)),
                 Box("btnUpgrade", (Width - 440f) / 2f, 1140f, 440f, 130f).Image(C.Green).Button().Add(
                     UiNode.Make("lblName").Fill().Text("", 52, C.Ink),
                     Dot())));
+
+    /// <summary>The floating "research point + 1" tip; its copies are made from "Prefab/UI/UIItem/HeroUpgradeTipsInfo".</summary>
+    public static UiNode TipsInfo(string name) =>
+        UiNode.Make(name).Anchor(0.5f, 0.5f).Size(420f, 70f).Image(C.Row, raycastTarget: false).With<CanvasGroup>().Add(
+            Box("picIcon", 16f, 8f, 54f, 54f).Image(C.Gold, raycastTarget: false),
+            Label("lblDes", 80f, 0f, 330f, 70f, 34, C.Gold, TextAnchor.MiddleLeft));
+
+    public static void Register(TemplateRegistry registry) =>
+        UiTemplates.Register(registry, HeroUpgradeView.TipsInfoPath, () => TipsInfo("HeroUpgradeTipsInfo"));
 
     private static UiNode Row(string name) =>
         UiNode.Make(name).Size(0f, RowHeight).Image(C.Row).With<LayoutElement>(e => e.preferredHeight = RowHeight);

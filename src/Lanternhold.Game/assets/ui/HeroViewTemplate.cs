@@ -24,6 +24,7 @@ public static class HeroViewTemplate
         UiTemplates.Register(registry, Path, Tree);
         UiTemplates.Register(registry, UIItemBase.ResPath + nameof(HeroSelectItem), SelectItem);
         UiTemplates.Register(registry, UIItemBase.ResPath + nameof(HeroBaseSkillItem), BaseSkillItem);
+        HeroUpgradeViewTemplate.Register(registry);
         HeroModelTemplates.Register(registry);
     }
 

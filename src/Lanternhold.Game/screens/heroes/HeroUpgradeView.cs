@@ -9,6 +9,7 @@ using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Sound;
 using Lanternhold.Game.State;
 using Tinloom;
+using ResourceManager = Lanternhold.Game.Shell.ResourceManager;
 using SoundManager = Lanternhold.Game.Shell.Sound.SoundManager;
 using DataManager = Lanternhold.Game.Data.DataManager;
 using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
@@ -23,6 +24,7 @@ namespace Lanternhold.Game.Screens.Heroes;
 public sealed class HeroUpgradeView : UIBase
 {
     public const string VfxAnimation = "animation";
+    public const string TipsInfoPath = UIItemBase.ResPath + "HeroUpgradeTipsInfo";
     public const float TipRiseSeconds = 0.3f, TipHoldSeconds = 0.5f, TipFadeSeconds = 0.5f;
 
     public Text? lblTitle, lblCurLv, lblNextLv, lblAttackTitle, lblCurAtk, lblNextAtk, lblHPTitle, lblCurHP, lblNextHP,
@@ -290,7 +292,13 @@ public sealed class HeroUpgradeView : UIBase
     public void AnimateTipInfo()
     {
         if (templateTipsInfo is null) return;
-        var tip = EngineObject.Instantiate(templateTipsInfo, templateTipsInfo.transform.parent);
+        // The template is a drawn object of the panel; its copies come from the same layout, registered on its own.
+        if (ResourceManager.Load<Template>(TipsInfoPath) is not { } layout)
+        {
+            Log.Warning("no research-point tip layout at " + TipsInfoPath);
+            return;
+        }
+        var tip = EngineObject.Instantiate(layout, templateTipsInfo.transform.parent);
         tip.SetActive(true);
         HeroScreenParts.SetSprite(tip.Find("picIcon")?.GetComponent<Image>(), Item.ItemsAtlas, "icon_talentpoint");
         if (tip.Find("lblDes")?.GetComponent<Text>() is { } des)

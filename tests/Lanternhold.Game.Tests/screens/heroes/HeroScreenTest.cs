@@ -15,14 +15,15 @@ namespace Lanternhold.Game.Tests.Screens.Heroes;
 /// </summary>
 public abstract class HeroScreenTest : PlayerStateTest
 {
-    protected HeroScreenTest()
+    protected HeroScreenTest(bool withLobby = true)
     {
         Load();
         HeroAtlas.Register(Data.DataManager.GetHeroData());
         HeroViewTemplate.Register(Host.Runtime.Templates);
         CurrencyTipsTemplate.Register(Host.Runtime.Templates);
-        UiTemplates.Register(Host.Runtime.Templates, ViewManager.DefaultResPath + "MainView",
-            () => UiNode.Make("MainView").Fill().With<FakeMainView>());
+        if (withLobby)
+            UiTemplates.Register(Host.Runtime.Templates, ViewManager.DefaultResPath + "MainView",
+                () => UiNode.Make("MainView").Fill().With<FakeMainView>());
         Host.Runtime.Input.screenSize = new Vector2(540f, 960f);
         var go = GameObject.CreateUI("UIRoot");
         go.AddComponent<Canvas>();

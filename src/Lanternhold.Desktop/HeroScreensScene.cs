@@ -25,7 +25,11 @@ public static class HeroScreensScene
     /// <summary>The hero screen with its level-up panel open.</summary>
     public const string HeroUpgrade = "HeroUpgradeView";
 
-    public static readonly IReadOnlyList<string> Screens = [ViewName.HeroView, HeroUpgrade, ViewName.GemTipsView, ViewName.GoldTipsView];
+    /// <summary>The pet screen with its level-up panel open.</summary>
+    public const string PetUpgrade = "PetUpgradeView";
+
+    public static readonly IReadOnlyList<string> Screens =
+        [ViewName.HeroView, HeroUpgrade, ViewName.PetView, PetUpgrade, ViewName.GemTipsView, ViewName.GoldTipsView];
 
     public static bool IsKnown(string screen) => Screens.Contains(screen);
 
@@ -36,6 +40,7 @@ public static class HeroScreensScene
         ToolkitServices.ResourceFiles = runtime.Services.resources;
         ToolkitServices.ApplicationInfo = runtime.Services.application;
         HeroViewTemplate.Register(runtime.Templates);
+        PetViewTemplate.Register(runtime.Templates);
         CurrencyTipsTemplate.Register(runtime.Templates);
         runtime.Scenes.Register(BuildIndex, Name, _ => Build(screen));
     }
@@ -44,7 +49,7 @@ public static class HeroScreensScene
     {
         global::Tinloom.DataManager.Instance.RegisterData(new LocalizationModule(LanguageType.English));
         TableRegistration.RegisterAll();
-        HeroAtlas.Register(DataManager.GetHeroData());
+        HeroAtlas.Register(DataManager.GetHeroData(), DataManager.GetItemData());
         var docs = SaveDocManager.Instance;
         docs.Initialize();
         docs.player_uid = SampleUid;
@@ -64,11 +69,17 @@ public static class HeroScreensScene
             views.OpenView<ViewBase>(screen, null);
             return;
         }
+        if (screen is ViewName.PetView or PetUpgrade)
+        {
+            var pets = views.OpenView<PetView>(ViewName.PetView, null);
+            if (screen == PetUpgrade) pets.OnBtnUpgradeClick();
+            return;
+        }
         var hero = views.OpenView<HeroView>(ViewName.HeroView, null);
         if (screen == HeroUpgrade) hero.OnBtnUpgradeClick();
     }
 
-    /// <summary>A player with a few levels, fragments to spend and one hero bought.</summary>
+    /// <summary>A player with a few levels, fragments to spend, one hero bought and a pet in use.</summary>
     private static void SampleProgress()
     {
         var player = PlayerDoc.Doc;
@@ -76,5 +87,8 @@ public static class HeroScreensScene
         if (player.GetHeroBuyLocked(2) == 0) player.UnlockHero(2);
         var frags = GameConfig.Hero_Frags_Id[0];
         if (InventoryDoc.Doc.GetItemCount(frags) == 0) InventoryDoc.Doc.AddItem(frags, 120, true);
+        if (player.GetPetLevel(60002) == 1) player.SetPetLevel(60002, 9);
+        if (player.CurPetId == 0) player.CurPetId = 60002;
+        if (InventoryDoc.Doc.GetItemCount(20102) == 0) InventoryDoc.Doc.AddItem(20102, 12, true);
     }
 }

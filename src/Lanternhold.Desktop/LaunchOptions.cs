@@ -19,7 +19,7 @@ public sealed record LaunchOptions
           --headless                run the same frame loop without a window (CI, debugging)
           --gallery                 open the UI widget gallery instead of the start scene
           --hero-screen NAME        open one hero screen or shortage dialog over sample progress (HeroView,
-                                    HeroUpgradeView, GemTipsView, GoldTipsView)
+                                    HeroUpgradeView, PetView, PetUpgradeView, GemTipsView, GoldTipsView)
           --no-ad-videos            the advertising stand-in has no rewarded video ready (the "no video" paths)
           --check-screenshot FILE   only check that FILE is a drawn picture, not one flat colour; exit 0 if so
           --help                    show this text

@@ -283,7 +283,7 @@ public static class UiTexts
         set.Text("petupgradeview_lbl_curlv", "Lv.{0}");
         set.Text("petupgradeview_lbl_hp", "HP");
         set.Text("petupgradeview_lbl_nextlv", "Lv.{0}");
-        set.Text("petupgradeview_lbl_title", "Title");
+        set.Text("petupgradeview_lbl_title", "Pet Level Up");
         set.Text("petview_btn_select", "Select");
         set.Text("petview_btn_summon", "Summon");
         set.Text("petview_btn_unlock", "Unlock");

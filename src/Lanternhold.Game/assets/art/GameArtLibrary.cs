@@ -25,7 +25,8 @@ public sealed class GameArtLibrary : IArtLibrary
 
     public GameArtLibrary()
     {
-        foreach (var (name, recipe) in HeroPortraitArt.Recipes()) recipes[name] = recipe;
+        foreach (var (name, recipe) in HeroPortraitArt.Recipes()) recipes.Add(name, recipe);
+        foreach (var (name, recipe) in PetArt.Recipes()) recipes.Add(name, recipe);
     }
 
     /// <summary>The names that have a recipe.</summary>

@@ -66,9 +66,8 @@ public static class HeroPortraitArt
         var d = new Drawing(128f, 128f);
         d.Circle(64, 64, 60, look.backdrop);
         d.Circle(64, 52, 44, ArtPalette.Lighter(look.backdrop, 0.35f));
-        d.Ellipse(64, 122, 46, 34, look.cloak);
-        d.Ellipse(64, 122, 46, 34, ArtPalette.Darker(look.cloak, 0.15f).WithAlpha(0.5f));
-        d.EllipseOutline(64, 122, 46, 34, StrokeFor(d), ArtPalette.Ink);
+        // Shoulders: a low band of cloak inside the backdrop's lower edge.
+        d.InkPolygon(look.cloak, P(22, 104), P(40, 92), P(88, 92), P(106, 104), P(96, 116), P(32, 116));
         Head(d, look, 64, 58, 1.45f);
         d.CircleOutline(64, 64, 60, StrokeFor(d), ArtPalette.Ink);
         return d;

@@ -18,8 +18,9 @@ public abstract class HeroScreenTest : PlayerStateTest
     protected HeroScreenTest(bool withLobby = true)
     {
         Load();
-        HeroAtlas.Register(Data.DataManager.GetHeroData());
+        HeroAtlas.Register(Data.DataManager.GetHeroData(), Data.DataManager.GetItemData());
         HeroViewTemplate.Register(Host.Runtime.Templates);
+        PetViewTemplate.Register(Host.Runtime.Templates);
         CurrencyTipsTemplate.Register(Host.Runtime.Templates);
         if (withLobby)
             UiTemplates.Register(Host.Runtime.Templates, ViewManager.DefaultResPath + "MainView",

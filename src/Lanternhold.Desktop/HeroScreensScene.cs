@@ -50,6 +50,7 @@ public static class HeroScreensScene
         global::Tinloom.DataManager.Instance.RegisterData(new LocalizationModule(LanguageType.English));
         TableRegistration.RegisterAll();
         HeroAtlas.Register(DataManager.GetHeroData(), DataManager.GetItemData());
+        SkillIconArt.Register(DataManager.GetNewSkillData());
         var docs = SaveDocManager.Instance;
         docs.Initialize();
         docs.player_uid = SampleUid;

@@ -30,5 +30,7 @@ internal static class HeroScreenColors
     public static readonly Color Gem = new(0.35f, 0.85f, 0.95f);
     public static readonly Color Coin = new(1.00f, 0.78f, 0.22f);
     public static readonly Color White = new(1f, 1f, 1f);
+    /// <summary>An icon slot before its picture is set.</summary>
+    public static readonly Color IconSlot = new(0.30f, 0.33f, 0.46f);
     public static readonly Color Clear = new(1f, 1f, 1f, 0f);
 }

@@ -20,7 +20,7 @@ public static class HeroUpgradeViewTemplate
                 Label("lblTitle", 0f, 24f, Width, 90f, 60, C.Gold),
                 Button("btnClose", Width - 120f, 20f, 100f, 100f, C.Close, "X", 52),
                 Box("Face", (Width - 240f) / 2f, 130f, 240f, 240f).Image(C.Frame).Add(
-                    UiNode.Make("picIcon").Fill(8f, 8f, 8f, 8f).Image(C.White, raycastTarget: false),
+                    UiNode.Make("picIcon").Fill(8f, 8f, 8f, 8f).Image(C.IconSlot, raycastTarget: false),
                     Vfx("tx_ui_jssj_1")),
                 Box("Level", 0f, 390f, Width, 80f).Add(
                     Label("lblCurLv", 120f, 0f, 280f, 80f, 50, C.Ink, TextAnchor.MiddleRight),
@@ -35,11 +35,11 @@ public static class HeroUpgradeViewTemplate
                     ValueRow("Attack", "lblAttack"),
                     ValueRow("HP", "lblHP"),
                     Row("Skill").Add(
-                        Box("icon", 20f, 10f, 100f, 100f).Image(C.White, raycastTarget: false),
+                        Box("icon", 20f, 10f, 100f, 100f).Image(C.IconSlot, raycastTarget: false),
                         Label("lblSkillDes", 140f, 0f, 660f, RowHeight, 38, C.Ink, TextAnchor.MiddleLeft),
                         Vfx("tx_ui_jssj_2")),
                     Row("Bonus").Add(
-                        Box("icon", 20f, 16f, 64f, 64f).Image(C.White, raycastTarget: false),
+                        Box("icon", 20f, 16f, 64f, 64f).Image(C.IconSlot, raycastTarget: false),
                         Label("lblName", 100f, 6f, 330f, 70f, 36, C.Ink, TextAnchor.MiddleLeft),
                         Label("lblCurValue", 430f, 6f, 130f, 70f, 40, C.Ink),
                         Label("arrow", 560f, 6f, 80f, 70f, 40, C.Gold, text: ">>"),

@@ -52,7 +52,7 @@ public static class HeroViewTemplate
             Box("Model", 190f, 380f, 700f, 700f),
             Box("BaseSkill", 60f, 1130f, 960f, 230f).Image(C.Panel).Add(
                 Label("lblSkillProp", 30f, 14f, 300f, 56f, 38, C.Gold, TextAnchor.MiddleLeft).Add(
-                    Box("Image", 230f, 3f, 50f, 50f).Image(C.White, raycastTarget: false)),
+                    Box("Image", 230f, 3f, 50f, 50f).Image(C.IconSlot, raycastTarget: false)),
                 Box("SkillParent", 30f, 78f, 900f, 140f).With<HorizontalLayoutGroup>(h =>
                 {
                     h.spacing = 24f;
@@ -108,7 +108,7 @@ public static class HeroViewTemplate
             .With<HeroSelectItem>().Add(
                 UiNode.Make("Checkmark").Fill(-10f, -10f, -10f, -10f).Image(C.Chosen, raycastTarget: false),
                 UiNode.Make("kuang").Fill().Image(C.Frame, raycastTarget: false),
-                UiNode.Make("picIcon").Fill(8f, 8f, 8f, 8f).Image(C.White, raycastTarget: false),
+                UiNode.Make("picIcon").Fill(8f, 8f, 8f, 8f).Image(C.IconSlot, raycastTarget: false),
                 UiNode.Make("picLocked").Fill(8f, 8f, 8f, 8f).Image(C.Lock, raycastTarget: false).Add(
                     UiNode.Make("lblLock").Fill().Text("LOCKED", 30, C.Ink)),
                 UiNode.Make("picLoadHeroKuang").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Size(0f, 30f)

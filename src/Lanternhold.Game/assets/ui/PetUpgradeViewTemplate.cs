@@ -20,7 +20,7 @@ public static class PetUpgradeViewTemplate
                 Label("lblTitle", 0f, 24f, Width, 90f, 60, C.Gold),
                 Button("btnClose", Width - 120f, 20f, 100f, 100f, C.Close, "X", 52),
                 Box("Face", (Width - 240f) / 2f, 130f, 240f, 240f).Image(C.Frame).Add(
-                    UiNode.Make("picIcon").Fill(8f, 8f, 8f, 8f).Image(C.White, raycastTarget: false),
+                    UiNode.Make("picIcon").Fill(8f, 8f, 8f, 8f).Image(C.IconSlot, raycastTarget: false),
                     Vfx("cw_shengji")),
                 Box("Level", 0f, 390f, Width, 80f).Add(
                     Label("lblCurLv", 120f, 0f, 280f, 80f, 50, C.Ink, TextAnchor.MiddleRight),

@@ -75,7 +75,7 @@ public static class PetViewTemplate
     public static UiNode SkillCard(string name, float width) =>
         Box(name, 0f, 0f, width, 160f).Image(C.Row).Add(
             Box("Mask", 16f, 20f, 120f, 120f).With<RectMask2D>().Add(
-                UiNode.Make("picIcon").Fill().Image(C.White, raycastTarget: false)),
+                UiNode.Make("picIcon").Fill().Image(C.IconSlot, raycastTarget: false)),
             Label("lblName", 156f, 14f, width - 180f, 56f, 38, C.Ink, TextAnchor.MiddleLeft).Add(
                 Label("lblLevel", width - 400f, 0f, 220f, 56f, 34, C.Gold, TextAnchor.MiddleRight)),
             Label("lblDes", 156f, 74f, width - 180f, 76f, 30, C.Dim, TextAnchor.UpperLeft));
@@ -110,7 +110,7 @@ public static class PetViewTemplate
             .With<PetSelectItem>().Add(
                 UiNode.Make("Checkmark").Fill(-10f, -10f, -10f, -10f).Image(C.Chosen, raycastTarget: false),
                 UiNode.Make("kuang").Fill().Image(C.Frame, raycastTarget: false),
-                UiNode.Make("picIcon").Fill(8f, 8f, 8f, 8f).Image(C.White, raycastTarget: false),
+                UiNode.Make("picIcon").Fill(8f, 8f, 8f, 8f).Image(C.IconSlot, raycastTarget: false),
                 UiNode.Make("picLocked").Fill(8f, 8f, 8f, 8f).Image(C.Lock, raycastTarget: false).Add(
                     UiNode.Make("lblLock").Fill().Text("LOCKED", 28, C.Ink)),
                 UiNode.Make("lblLevel").Anchors(0f, 1f, 1f, 1f).Pivot(0.5f, 1f).Size(0f, 36f).Text("", 26, C.Ink),

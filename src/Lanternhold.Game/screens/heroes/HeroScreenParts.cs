@@ -47,6 +47,8 @@ internal static class HeroScreenParts
     {
         if (image is null || sprite is null) return;
         image.SetSprite(sprite.atlas, sprite.name);
+        // Layouts tint an empty icon slot; a picture shows in its own colours.
+        image.color = new Engine.Color(1f, 1f, 1f, image.color.a);
     }
 
     public static void SetSprite(Image? image, string atlas, string name) =>

@@ -4,6 +4,7 @@ using Lanternhold.Game.assets.art;
 using Lanternhold.Game.Assets.UI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.Heroes;
+using Lanternhold.Game.Screens.Talents;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Localization;
 using Lanternhold.Game.State;
@@ -13,7 +14,7 @@ using DataManager = Lanternhold.Game.Data.DataManager;
 namespace Lanternhold.Desktop;
 
 /// <summary>
-/// One hero screen or shortage dialog as the whole start scene (--hero-screen NAME), over sample progress in the
+/// One hero, pet or talent screen or shortage dialog as the whole start scene (--hero-screen NAME), over sample progress in the
 /// given data folder, to look at it without playing up to it.
 /// </summary>
 public static class HeroScreensScene
@@ -29,7 +30,7 @@ public static class HeroScreensScene
     public const string PetUpgrade = "PetUpgradeView";
 
     public static readonly IReadOnlyList<string> Screens =
-        [ViewName.HeroView, HeroUpgrade, ViewName.PetView, PetUpgrade, ViewName.GemTipsView, ViewName.GoldTipsView];
+        [ViewName.HeroView, HeroUpgrade, ViewName.PetView, PetUpgrade, ViewName.TalentView, ViewName.GemTipsView, ViewName.GoldTipsView];
 
     public static bool IsKnown(string screen) => Screens.Contains(screen);
 
@@ -42,10 +43,10 @@ public static class HeroScreensScene
         HeroViewTemplate.Register(runtime.Templates);
         PetViewTemplate.Register(runtime.Templates);
         CurrencyTipsTemplate.Register(runtime.Templates);
-        runtime.Scenes.Register(BuildIndex, Name, _ => Build(screen));
+        runtime.Scenes.Register(BuildIndex, Name, _ => Build(runtime, screen));
     }
 
-    private static void Build(string screen)
+    private static void Build(EngineRuntime runtime, string screen)
     {
         global::Tinloom.DataManager.Instance.RegisterData(new LocalizationModule(LanguageType.English));
         TableRegistration.RegisterAll();
@@ -57,6 +58,8 @@ public static class HeroScreensScene
         docs.LoadAll();
         DataPrefs.InitDataPref();
         SampleProgress();
+        // The talent pages' diagrams are laid out from the page table.
+        TalentViewTemplate.Register(runtime.Templates, DataManager.GetTalentPageData());
 
         var root = GameObject.CreateUI("UIRoot");
         root.AddComponent<Canvas>();
@@ -68,6 +71,11 @@ public static class HeroScreensScene
         {
             views.OpenView<HeroView>(ViewName.HeroView, null);
             views.OpenView<ViewBase>(screen, null);
+            return;
+        }
+        if (screen == ViewName.TalentView)
+        {
+            views.OpenView<TalentView>(ViewName.TalentView, null);
             return;
         }
         if (screen is ViewName.PetView or PetUpgrade)
@@ -91,5 +99,7 @@ public static class HeroScreensScene
         if (player.GetPetLevel(60002) == 1) player.SetPetLevel(60002, 9);
         if (player.CurPetId == 0) player.CurPetId = 60002;
         if (InventoryDoc.Doc.GetItemCount(20102) == 0) InventoryDoc.Doc.AddItem(20102, 12, true);
+        if (InventoryDoc.Doc.GetItemCount(TalentView.SoulItemId) == 0) InventoryDoc.Doc.AddItem(TalentView.SoulItemId, 40, true);
+        if (player.Gold < 5000) player.Gold = 12345;
     }
 }

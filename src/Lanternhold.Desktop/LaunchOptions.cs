@@ -18,8 +18,9 @@ public sealed record LaunchOptions
           --backend URL             use the account backend at URL instead of starting the embedded one
           --headless                run the same frame loop without a window (CI, debugging)
           --gallery                 open the UI widget gallery instead of the start scene
-          --hero-screen NAME        open one hero screen or shortage dialog over sample progress (HeroView,
-                                    HeroUpgradeView, PetView, PetUpgradeView, GemTipsView, GoldTipsView)
+          --hero-screen NAME        open one hero, pet or talent screen or shortage dialog over sample progress
+                                    (HeroView, HeroUpgradeView, PetView, PetUpgradeView, TalentView, GemTipsView,
+                                    GoldTipsView)
           --no-ad-videos            the advertising stand-in has no rewarded video ready (the "no video" paths)
           --check-screenshot FILE   only check that FILE is a drawn picture, not one flat colour; exit 0 if so
           --help                    show this text
@@ -34,7 +35,7 @@ public sealed record LaunchOptions
     public bool headless { get; init; }
     /// <summary>Open the UI widget gallery instead of the start scene.</summary>
     public bool gallery { get; init; }
-    /// <summary>A hero screen or shortage dialog to open alone instead of the start scene.</summary>
+    /// <summary>A hero, pet or talent screen or shortage dialog to open alone instead of the start scene.</summary>
     public string? heroScreen { get; init; }
     /// <summary>The advertising stand-in reports no rewarded video as ready.</summary>
     public bool noAdVideos { get; init; }

@@ -350,8 +350,8 @@ public static class UiTexts
         set.Text("talentview_attriconinfo_huodes", "Attriconinfo huodes");
         set.Text("talentview_attriconinfo_lei", "Attriconinfo lei");
         set.Text("talentview_attriconinfo_leides", "Attriconinfo leides");
-        set.Text("talentview_btn_activated", "Activated");
-        set.Text("talentview_btn_activation", "Activation");
+        set.Text("talentview_btn_activated", "Mastered");
+        set.Text("talentview_btn_activation", "Learn");
         set.Text("talentview_btn_reset", "Reset");
         set.Text("talentview_buypage_buy", "Buypage buy");
         set.Text("talentview_buypage_des", "Buypage Description");
@@ -361,12 +361,12 @@ public static class UiTexts
         set.Text("talentview_page_2", "Page 2");
         set.Text("talentview_page_3", "Page 3");
         set.Text("talentview_page_lock", "Page lock");
-        set.Text("talentview_success_des", "Success Description");
-        set.Text("talentview_success_title", "Success Title");
+        set.Text("talentview_success_des", "Tap anywhere to go on");
+        set.Text("talentview_success_title", "Page mastered!");
         set.Text("talentview_talenticoninfo_des", "Talenticoninfo Description");
         set.Text("talentview_talenticoninfo_point", "Talenticoninfo point");
         set.Text("talentview_talenticoninfo_src", "Talenticoninfo src");
-        set.Text("talentview_tips_nomore_mat", "Tips No more material");
+        set.Text("talentview_tips_nomore_mat", "Not enough gold or souls");
         set.Text("taskitem_btn_get", "Get");
         set.Text("taskview_btn_daily", "Daily");
         set.Text("taskview_btn_refresh", "Refresh");

@@ -23,6 +23,7 @@ public abstract class HeroScreenTest : PlayerStateTest
         HeroViewTemplate.Register(Host.Runtime.Templates);
         PetViewTemplate.Register(Host.Runtime.Templates);
         CurrencyTipsTemplate.Register(Host.Runtime.Templates);
+        TalentViewTemplate.Register(Host.Runtime.Templates, Data.DataManager.GetTalentPageData());
         if (withLobby)
             UiTemplates.Register(Host.Runtime.Templates, ViewManager.DefaultResPath + "MainView",
                 () => UiNode.Make("MainView").Fill().With<FakeMainView>());

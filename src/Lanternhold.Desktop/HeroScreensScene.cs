@@ -52,6 +52,7 @@ public static class HeroScreensScene
         TableRegistration.RegisterAll();
         HeroAtlas.Register(DataManager.GetHeroData(), DataManager.GetItemData());
         SkillIconArt.Register(DataManager.GetNewSkillData());
+        SkillIconArt.RegisterTalents(DataManager.GetTalentData());
         var docs = SaveDocManager.Instance;
         docs.Initialize();
         docs.player_uid = SampleUid;

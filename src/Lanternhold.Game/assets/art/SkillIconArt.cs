@@ -5,7 +5,7 @@ using static Lanternhold.Game.assets.art.ArtShapes;
 namespace Lanternhold.Game.assets.art;
 
 /// <summary>
-/// Skill icons ("skill_n" of "Atlas/Skills") as the lobby screens show them: a rounded tile in the skill's element
+/// Skill and talent icons as the lobby screens show them: a rounded tile in the skill's element
 /// colour with the element's sign, and the element badges of hero skills ("levelup_ability_skill_*" of "Atlas/Items").
 /// </summary>
 public static class SkillIconArt
@@ -19,7 +19,19 @@ public static class SkillIconArt
         ("levelup_ability_skill_ad", 4), ("levelup_ability_skill_fuzhu", 0),
     ];
 
+    public const string TalentsAtlas = "Atlas/Talents";
+
     private static readonly Dictionary<string, int> elementOfIcon = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, int> talentIcons = new(StringComparer.Ordinal);
+
+    /// <summary>Makes the talent icons known to "Atlas/Talents"; each draws as a tile of its own colour.</summary>
+    public static void RegisterTalents(TalentModule talents)
+    {
+        foreach (var talent in talents.itemList)
+            foreach (var row in talent.items)
+                if (row.iconName.Length > 0) talentIcons.TryAdd(row.iconName, talentIcons.Count);
+        Tinloom.ResourceManager.RegisterAtlas(TalentsAtlas, talentIcons.Keys.ToArray());
+    }
 
     /// <summary>
     /// Learns the skill icons the skill table names, each in the element of the first row that names it, and makes
@@ -38,7 +50,8 @@ public static class SkillIconArt
     /// <summary>The icon of a skill the table named; none for other names.</summary>
     public static bool TryDraw(string name, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out Drawing? drawing)
     {
-        drawing = elementOfIcon.TryGetValue(name, out var element) ? Tile(element, 96f) : null;
+        drawing = elementOfIcon.TryGetValue(name, out var element) ? Tile(element, 96f)
+            : talentIcons.TryGetValue(name, out var index) ? Tile(index % 5, 96f) : null;
         return drawing is not null;
     }
 

@@ -86,7 +86,8 @@ public static class TalentViewTemplate
                 UiNode.Make("picKuanng").Fill(-10f, -10f, -10f, -10f).Image(C.Chosen, raycastTarget: false),
                 UiNode.Make("picBack").Fill().Image(C.Grey, raycastTarget: false),
                 UiNode.Make("picIcon").Fill(10f, 10f, 10f, 10f).Image(C.IconSlot, raycastTarget: false),
-                UiNode.Make("lblLock").Fill().Text("LOCKED", 26, C.Ink)));
+                UiNode.Make("lblLock").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Size(0f, 40f).Image(C.Shade, raycastTarget: false)
+                    .Text("LOCKED", 24, C.Ink)));
 
     /// <summary>Node centres in a winding path from the bottom left, three to a row.</summary>
     public static (float x, float y) NodeCentre(int i, int count)

@@ -20,6 +20,7 @@ public abstract class HeroScreenTest : PlayerStateTest
         Load();
         HeroAtlas.Register(Data.DataManager.GetHeroData(), Data.DataManager.GetItemData());
         SkillIconArt.Register(Data.DataManager.GetNewSkillData());
+        SkillIconArt.RegisterTalents(Data.DataManager.GetTalentData());
         HeroViewTemplate.Register(Host.Runtime.Templates);
         PetViewTemplate.Register(Host.Runtime.Templates);
         CurrencyTipsTemplate.Register(Host.Runtime.Templates);

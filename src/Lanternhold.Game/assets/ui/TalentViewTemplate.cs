@@ -4,6 +4,7 @@ using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.Talents;
 using Lanternhold.Game.Shell.Config;
+using Lanternhold.Game.Shell.Widgets;
 using Tinloom;
 using static Lanternhold.Game.Assets.UI.HeroScreenNodes;
 using C = Lanternhold.Game.Assets.UI.HeroScreenColors;
@@ -79,7 +80,7 @@ public static class TalentViewTemplate
                 UiNode.Make("picIcon").Fill(10f, 10f, 10f, 10f).Image(C.IconSlot, raycastTarget: false),
                 UiNode.Make("ui_xzdl_1").Fill().Image(C.StageGlow, raycastTarget: false).With<SkeletonAnimation>().Active(false),
                 UiNode.Make("ui_xzdl_2").Fill().Image(C.StageGlow, raycastTarget: false).With<SkeletonAnimation>().Active(false),
-                UiNode.Make("LevelTags").Fill(),
+                LevelTags(),
                 UiNode.Make("lblLv").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Size(0f, 40f).Image(C.Shade, raycastTarget: false)
                     .Text("", 30, C.Ink)),
             UiNode.Make("Lock").Fill().Active(false).Add(
@@ -88,6 +89,32 @@ public static class TalentViewTemplate
                 UiNode.Make("picIcon").Fill(10f, 10f, 10f, 10f).Image(C.IconSlot, raycastTarget: false),
                 UiNode.Make("lblLock").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Size(0f, 40f).Image(C.Shade, raycastTarget: false)
                     .Text("LOCKED", 24, C.Ink)));
+
+    public const int MostLevels = 5;
+
+    /// <summary>One row of level pips per number of levels (1 to <see cref="MostLevels"/>), switched by name; all hidden at first.</summary>
+    private static UiNode LevelTags()
+    {
+        var tags = UiNode.Make("LevelTags").Anchors(0f, 1f, 1f, 1f).Pivot(0.5f, 1f).Size(0f, 18f);
+        for (var levels = 1; levels <= MostLevels; levels++)
+        {
+            var row = UiNode.Make(levels.ToString(CultureInfo.InvariantCulture)).Fill().Active(false)
+                .With<HorizontalLayoutGroup>(h =>
+                {
+                    h.spacing = 6f;
+                    h.childAlignment = TextAnchor.MiddleCenter;
+                });
+            for (var i = 0; i < levels; i++)
+                row.Add(UiNode.Make(i.ToString(CultureInfo.InvariantCulture)).Size(18f, 18f).Image(C.Shade, raycastTarget: false)
+                    .With<TalentLevelTagItem>().Add(
+                        UiNode.Make("picSelectedIcon").Fill(3f, 3f, 3f, 3f).Image(C.Gold, raycastTarget: false).Active(false)));
+            tags.Add(row);
+        }
+        return tags.With<MultipleObjectTool>(m =>
+        {
+            for (var i = 0; i < m.transform.childCount; i++) m.objects.Add(m.transform.GetChild(i).gameObject);
+        });
+    }
 
     /// <summary>Node centres in a winding path from the bottom left, three to a row.</summary>
     public static (float x, float y) NodeCentre(int i, int count)

@@ -27,6 +27,7 @@ public sealed class TalentItem : UIItemBase
     /// <summary>The nodes whose talents must be learnt before this one; set by the diagram's layout.</summary>
     public readonly List<TalentItem> parents = new();
     public bool startUnlock;
+    public readonly List<TalentLevelTagItem> levelTagItems = new();
     private readonly Action<bool> toggled;
 
     public TalentItem() => toggled = OnToggleValueChanged;
@@ -109,6 +110,21 @@ public sealed class TalentItem : UIItemBase
         startUnlock = true;
         var entry = startUnlockedVfx.AnimationState.SetAnimation(0, StartAnimation, false);
         entry.Complete += OnAnimationComplete;
+    }
+
+    /// <summary>Shows the pip row for the talent's number of levels and lights the learnt ones.</summary>
+    public void UpdateLevelTags()
+    {
+        levelTagItems.Clear();
+        if (data is null || tagsParent?.gameObject.GetComponent<MultipleObjectTool>() is not { } rows) return;
+        var row = rows.ActiveObject(data.MaxLevel.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        if (row is null) return;
+        for (var i = 0; i < data.MaxLevel; i++)
+        {
+            if (row.Find(i.ToString(System.Globalization.CultureInfo.InvariantCulture))?.GetComponent<TalentLevelTagItem>() is not { } pip) continue;
+            pip.OnRefresh(data, i);
+            levelTagItems.Add(pip);
+        }
     }
 
     private void OnAnimationComplete(TrackEntry _)

@@ -149,4 +149,20 @@ public sealed class TalentViewTests : HeroScreenTest
         Assert.False(ViewManager.Instance.IsOpen(ViewName.TalentView));
         Assert.Single(events.Of(EventName.OnShowTalentDotIcon));
     }
+
+    [Fact]
+    public void Level_pips_show_the_row_for_the_talent_s_levels_and_light_the_learnt_ones()
+    {
+        Rich();
+        Open();
+        Learn(2);
+        var first = TalentAt(1, 0);
+        var node = view.nodesModel!.GetTalentItem(first)!;
+
+        node.UpdateLevelTags();
+
+        Assert.Equal(first.MaxLevel, node.levelTagItems.Count);
+        Assert.Equal(Enumerable.Range(0, first.MaxLevel).Select(i => i < 2).ToArray(), node.levelTagItems.Select(p => p.picSelectedIcon!.activeSelf).ToArray());
+        Assert.True(At(node.gameObject, "Unlock/LevelTags/" + first.MaxLevel).activeSelf);
+    }
 }

@@ -56,7 +56,12 @@ public static class PetViewTemplate
                 Label("lblName", 0f, 0f, 820f, 80f, 56, C.Ink, TextAnchor.MiddleLeft).Add(
                     Label("lblLv", 420f, 0f, 400f, 80f, 46, C.Gold, TextAnchor.MiddleRight))),
             Box("Model", 240f, 290f, 600f, 600f),
-            Box("Mid", 90f, 910f, 900f, 130f).Add(
+            // Side by side; the select button stands alone in the middle while there is no summon panel.
+            Box("Mid", 90f, 910f, 900f, 130f).With<HorizontalLayoutGroup>(h =>
+            {
+                h.spacing = 40f;
+                h.childAlignment = TextAnchor.MiddleCenter;
+            }).Add(
                 Button("btnSelect", 0f, 0f, 430f, 130f, C.Blue, "", 50),
                 Button("btnSummon", 470f, 0f, 430f, 130f, C.Green, "", 50)),
             Box("BottomInfo", 60f, 1060f, 960f, 400f).Image(C.Panel).Add(

@@ -25,6 +25,9 @@ public sealed record LaunchOptions
           --gallery-sample NAME     open a gallery page of lobby widgets filled with sample items (cells, rewards,
                                     heroprops, equip, equipinfo);
                                     it starts documents in the data folder, so give a scratch --data-dir
+          --hero-screen NAME        open one hero, pet or talent screen or shortage dialog over sample progress
+                                    (HeroView, HeroUpgradeView, PetView, PetUpgradeView, TalentView, GemTipsView,
+                                    GoldTipsView)
           --no-ad-videos            the advertising stand-in has no rewarded video ready (the "no video" paths)
           --check-screenshot FILE   only check that FILE is a drawn picture, not one flat colour; exit 0 if so
           --help                    show this text
@@ -47,6 +50,8 @@ public sealed record LaunchOptions
     public string? liveops { get; init; }
     /// <summary>The gallery page of sample lobby widgets to open instead of the gallery itself.</summary>
     public string? gallerySample { get; init; }
+    /// <summary>A hero, pet or talent screen or shortage dialog to open alone instead of the start scene.</summary>
+    public string? heroScreen { get; init; }
     /// <summary>The advertising stand-in reports no rewarded video as ready.</summary>
     public bool noAdVideos { get; init; }
     public string? checkScreenshotPath { get; init; }
@@ -141,6 +146,12 @@ public sealed record LaunchOptions
                         throw new UsageException($"--gallery-sample is one of {string.Join(", ", GallerySamples.Names)}, not \"{sample}\"");
                     o = o with { gallery = true, gallerySample = sample };
                     break;
+                case "--hero-screen":
+                    var heroScreen = Value();
+                    if (!HeroScreensScene.IsKnown(heroScreen))
+                        throw new UsageException($"--hero-screen knows {string.Join(", ", HeroScreensScene.Screens)}, not \"{heroScreen}\"");
+                    o = o with { heroScreen = heroScreen };
+                    break;
                 case "--no-ad-videos":
                     NoValue();
                     o = o with { noAdVideos = true };
@@ -158,11 +169,13 @@ public sealed record LaunchOptions
         }
         if (o.headless && o.screenshotPath is not null)
             throw new UsageException("--screenshot needs the window; it cannot be combined with --headless");
-        if ((o.gallery ? 1 : 0) + (o.startScene ? 1 : 0) + (o.screen is null ? 0 : 1) + (o.liveops is null ? 0 : 1) > 1)
-            throw new UsageException("--gallery, --start-scene, --screen and --liveops each choose the first scene; give one");
+        if ((o.gallery ? 1 : 0) + (o.startScene ? 1 : 0) + (o.screen is null ? 0 : 1) + (o.liveops is null ? 0 : 1) + (o.heroScreen is null ? 0 : 1) > 1)
+            throw new UsageException("--gallery, --start-scene, --screen, --liveops and --hero-screen each choose the first scene; give one");
         // The sample progress is saved; it must not land in the player's own documents.
         if (o.liveops is not null && o.dataDirectory is null)
             throw new UsageException("--liveops writes sample progress: give it a --data-dir");
+        if (o.heroScreen is not null && o.dataDirectory is null)
+            throw new UsageException("--hero-screen writes sample progress: give it a --data-dir");
         if (o.checkScreenshotPath is not null && seen.Count > 1)
             throw new UsageException("--check-screenshot stands alone");
         return o;

@@ -19,5 +19,6 @@ public static class ArtNames
     public static readonly IReadOnlyList<string> All = new[]
     {
         Hero1, EnemySlime, EnemyBat, EnemySkeleton, Boss1, BulletBasic, PickupExp, PickupCoin, TileGrass,
-    }.Concat(ItemArt.Recipes.Keys).ToArray();
+    }.Concat(ItemArt.Recipes.Keys).Concat(HeroPortraitArt.Recipes().Select(r => r.name)).Concat(PetArt.Recipes().Select(r => r.name))
+        .Concat(SkillIconArt.Badges.Select(b => b.name)).ToArray();
 }

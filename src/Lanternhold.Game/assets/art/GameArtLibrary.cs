@@ -26,6 +26,9 @@ public sealed class GameArtLibrary : IArtLibrary
     public GameArtLibrary()
     {
         foreach (var (name, recipe) in ItemArt.Recipes) recipes.Add(name, recipe);
+        foreach (var (name, recipe) in HeroPortraitArt.Recipes()) recipes.Add(name, recipe);
+        foreach (var (name, recipe) in PetArt.Recipes()) recipes.Add(name, recipe);
+        foreach (var (name, recipe) in SkillIconArt.BadgeRecipes()) recipes.Add(name, recipe);
     }
 
     /// <summary>The names that have a recipe.</summary>
@@ -40,7 +43,6 @@ public sealed class GameArtLibrary : IArtLibrary
             drawing = recipe();
             return true;
         }
-        drawing = null;
-        return false;
+        return SkillIconArt.TryDraw(spriteName ?? "", out drawing);
     }
 }

@@ -7,8 +7,8 @@ namespace Lanternhold.Game.Assets.UI;
 
 /// <summary>
 /// The lobby's screens as the game scene offers them: the reward popup (which the player-state rules then grant
-/// through), the equipment screens and their cells, and the live-ops screens; and the item pictures by the item
-/// table's icon names. Needs the tables loaded.
+/// through), the equipment screens and their cells, the live-ops screens, the hero, pet and talent screens with the
+/// currency-shortage dialogs; and the item, hero and skill pictures by the tables' icon names. Needs the tables loaded.
 /// </summary>
 public static class LobbyScreenTemplates
 {
@@ -24,5 +24,12 @@ public static class LobbyScreenTemplates
         AchieveViewTemplate.Register(registry);
         AchieveTipsViewTemplate.Register(registry);
         BattlePassViewTemplate.Register(registry);
+        HeroAtlas.Register(DataManager.GetHeroData(), DataManager.GetItemData());
+        SkillIconArt.Register(DataManager.GetNewSkillData());
+        SkillIconArt.RegisterTalents(DataManager.GetTalentData());
+        HeroViewTemplate.Register(registry);
+        PetViewTemplate.Register(registry);
+        CurrencyTipsTemplate.Register(registry);
+        TalentViewTemplate.Register(registry, DataManager.GetTalentPageData());
     }
 }

@@ -1,0 +1,123 @@
+using Lanternhold.Engine;
+using Lanternhold.Engine.UI;
+using Lanternhold.Game.Screens.Heroes;
+using Lanternhold.Game.Shell.Config;
+using Lanternhold.Game.Shell.Widgets;
+using Tinloom;
+using static Lanternhold.Game.Assets.UI.HeroScreenNodes;
+using C = Lanternhold.Game.Assets.UI.HeroScreenColors;
+
+namespace Lanternhold.Game.Assets.UI;
+
+/// <summary>
+/// Layout of the hero screen, "Prefab/UI/UIView/HeroView": the hero's stage at the top, name, level and skills
+/// beneath it, the portrait carousel and the three buttons at the bottom, and the level-up panel over it all.
+/// </summary>
+public static class HeroViewTemplate
+{
+    public const string Path = ViewManager.DefaultResPath + ViewName.HeroView;
+    public const float PortraitSize = 180f, PortraitSpacing = 24f;
+
+    /// <summary>Registers the screen, its two cells and the heroes' display models.</summary>
+    public static void Register(TemplateRegistry registry)
+    {
+        UiTemplates.Register(registry, Path, Tree);
+        UiTemplates.Register(registry, UIItemBase.ResPath + nameof(HeroSelectItem), SelectItem);
+        UiTemplates.Register(registry, UIItemBase.ResPath + nameof(HeroBaseSkillItem), BaseSkillItem);
+        HeroUpgradeViewTemplate.Register(registry);
+        HeroModelTemplates.Register(registry);
+    }
+
+    private static UiNode Tree() =>
+        UiNode.Make(ViewName.HeroView).Fill().With<HeroView>().Add(
+            UiNode.Make("Background").Fill().Image(C.Backdrop),
+            Group(UiNode.Make("Content").Fill()).Add(
+                UiNode.Make("GroupWindows").Fill().Add(
+                    Box("Stage", 90f, 330f, 900f, 780f).Image(C.Stage, raycastTarget: false).Add(
+                        UiNode.Make("Floor").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Size(0f, 200f).Image(C.StageFloor, raycastTarget: false)),
+                    Group(Box("Windows", 190f, 380f, 700f, 700f))),
+                Group(UiNode.Make("GroupHero").Fill()).Add(
+                    UiNode.Make("picKuang").Fill().Add(
+                        Label("lblTitle", 0f, 40f, 1080f, 110f, 68, C.Gold),
+                        UiNode.Make("HeroInfo").Fill().Add(Hero(), HeroList()),
+                        Group(Box("BottomBtns", 0f, 1700f, 1080f, 200f)).Add(Buttons()))),
+                HeroUpgradeViewTemplate.Panel()));
+
+    private static UiNode Hero() =>
+        Group(UiNode.Make("Hero").Fill()).Add(
+            Box("TopInfo", 60f, 170f, 960f, 160f).Add(
+                Label("lblName", 0f, 0f, 960f, 80f, 60, C.Ink, TextAnchor.MiddleLeft).Add(
+                    Label("lblLv", 560f, 0f, 400f, 80f, 48, C.Gold, TextAnchor.MiddleRight)),
+                Label("lblHeroInfo", 0f, 84f, 960f, 70f, 36, C.Dim, TextAnchor.UpperLeft)),
+            Box("Model", 190f, 380f, 700f, 700f),
+            Box("BaseSkill", 60f, 1130f, 960f, 230f).Image(C.Panel).Add(
+                Label("lblSkillProp", 30f, 14f, 300f, 56f, 38, C.Gold, TextAnchor.MiddleLeft).Add(
+                    Box("Image", 230f, 3f, 50f, 50f).Image(C.IconSlot, raycastTarget: false)),
+                Box("SkillParent", 30f, 78f, 900f, 140f).With<HorizontalLayoutGroup>(h =>
+                {
+                    h.spacing = 24f;
+                    h.childAlignment = TextAnchor.MiddleLeft;
+                })),
+            Box("BottomInfo", 60f, 1372f, 960f, 76f).Image(C.Row).Add(
+                UiNode.Make("lblBonusInfo").Fill(24f, 0f, 24f, 0f).Text("", 40, C.Gold)));
+
+    private static UiNode HeroList()
+    {
+        var grid = UiNode.Make("Grid").Anchors(0f, 0.5f, 0f, 0.5f).Pivot(0f, 0.5f).Size(0f, PortraitSize)
+            .With<HorizontalLayoutGroup>(h =>
+            {
+                h.spacing = PortraitSpacing;
+                h.childAlignment = TextAnchor.MiddleLeft;
+                // Room at both ends, so the first and last portrait can be centred like the others.
+                h.padding = new RectOffset((int)(540f - PortraitSize / 2f), (int)(540f - PortraitSize / 2f), 0, 0);
+            })
+            .With<ContentSizeFitter>(f => f.horizontalFit = ContentSizeFitter.FitMode.PreferredSize)
+            .With<ToggleGroup>();
+        return Group(Box("HeroList", 0f, 1470f, 1080f, 220f)).Add(
+            UiNode.Make("HeroList").Fill().With<RectMask2D>().With<UIScrollSnap>(s =>
+            {
+                s.content = s.transform.Find("Grid") as RectTransform;
+                s.movementType = ScrollRect.MovementType.Unrestricted;
+            }).Add(grid));
+    }
+
+    private static UiNode[] Buttons() =>
+    [
+        Box("btnUpgrade", 70f, 20f, 450f, 160f).Image(C.Violet).Button().Add(
+            Label("lblName", 0f, 12f, 450f, 70f, 50, C.Ink),
+            Label("lblValue", 60f, 88f, 360f, 56f, 38, C.Ink).Add(
+                Box("icon", -10f, 3f, 50f, 50f).Image(C.Fragment, raycastTarget: false)),
+            Dot()),
+        Button("btnSelect", 560f, 20f, 450f, 160f, C.Blue, "Select", 52),
+        Box("Selected", 560f, 20f, 450f, 160f).Image(C.Grey).Add(
+            UiNode.Make("lblName").Fill().Text("Selected", 52, C.Ink)),
+        Box("btnUnlock", 560f, 20f, 450f, 160f).Image(C.Orange).Button().Add(
+            Label("lblName", 0f, 12f, 450f, 70f, 50, C.Ink),
+            Box("picMoneyIcon", 130f, 92f, 50f, 50f).Image(C.Gem, raycastTarget: false),
+            Label("lblMoneyAmount", 190f, 88f, 200f, 56f, 40, C.Ink, TextAnchor.MiddleLeft)),
+    ];
+
+    private static UiNode SelectItem() =>
+        UiNode.Make(nameof(HeroSelectItem)).Size(PortraitSize, PortraitSize).Image(C.Clear)
+            .With<Toggle>(t =>
+            {
+                t.targetGraphic = t.GetComponent<Image>();
+                t.graphic = t.transform.Find("Checkmark")!.gameObject.GetComponent<Image>();
+                t.isOn = false;
+            })
+            .With<HeroSelectItem>().Add(
+                UiNode.Make("Checkmark").Fill(-10f, -10f, -10f, -10f).Image(C.Chosen, raycastTarget: false),
+                UiNode.Make("kuang").Fill().Image(C.Frame, raycastTarget: false),
+                UiNode.Make("picIcon").Fill(8f, 8f, 8f, 8f).Image(C.IconSlot, raycastTarget: false),
+                UiNode.Make("picLocked").Fill(8f, 8f, 8f, 8f).Image(C.Lock, raycastTarget: false).Add(
+                    UiNode.Make("lblLock").Fill().Text("LOCKED", 30, C.Ink)),
+                UiNode.Make("picLoadHeroKuang").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Size(0f, 30f)
+                    .Image(C.Gold, raycastTarget: false).Active(false).Add(
+                        UiNode.Make("lblInUse").Fill().Text("IN BATTLE", 20, C.Backdrop)),
+                Dot());
+
+    private static UiNode BaseSkillItem() =>
+        UiNode.Make(nameof(HeroBaseSkillItem)).Size(260f, 140f).With<HeroBaseSkillItem>().Add(
+            Box("picIcon", 0f, 10f, 120f, 120f).Image(C.Row).Button(),
+            Label("lblName", 130f, 10f, 130f, 120f, 32, C.Ink, TextAnchor.MiddleLeft));
+}

@@ -1,0 +1,126 @@
+using Lanternhold.Engine;
+using Lanternhold.Engine.UI;
+using Lanternhold.Game.Screens.Heroes;
+using Lanternhold.Game.Shell.Config;
+using Lanternhold.Game.Shell.Widgets;
+using Tinloom;
+using static Lanternhold.Game.Assets.UI.HeroScreenNodes;
+using C = Lanternhold.Game.Assets.UI.HeroScreenColors;
+
+namespace Lanternhold.Game.Assets.UI;
+
+/// <summary>
+/// Layout of the pet screen, "Prefab/UI/UIView/PetView": the pet on its stage with name and level, the select and
+/// summon buttons, base attributes and skill, the portrait carousel, the level-up and unlock buttons, and the
+/// level-up panel over it all.
+/// </summary>
+public static class PetViewTemplate
+{
+    public const string Path = ViewManager.DefaultResPath + ViewName.PetView;
+    public const float PortraitSize = 170f;
+
+    /// <summary>Registers the screen, its cell and the pets' display models.</summary>
+    public static void Register(TemplateRegistry registry)
+    {
+        UiTemplates.Register(registry, Path, Tree);
+        UiTemplates.Register(registry, UIItemBase.ResPath + nameof(PetSelectItem), SelectItem);
+        PetModelTemplates.Register(registry);
+    }
+
+    private static UiNode Tree() =>
+        UiNode.Make(ViewName.PetView).Fill().With<PetView>().Add(
+            UiNode.Make("Background").Fill().Image(C.Backdrop),
+            Group(UiNode.Make("Content").Fill()).Add(
+                Group(UiNode.Make("GroupPanel").Fill()).Add(
+                    UiNode.Make("picKuang").Fill().Add(
+                        Label("lblTitle", 0f, 40f, 1080f, 110f, 68, C.Gold),
+                        Button("btnClose", 950f, 40f, 100f, 100f, C.Close, "X", 52),
+                        UiNode.Make("PetInfo").Fill().Add(Pet(), PetList()),
+                        Group(Box("BottomBtns", 0f, 1700f, 1080f, 200f)).Add(
+                            Box("btnUpgrade", 315f, 20f, 450f, 160f).Image(C.Violet).Button().Add(
+                                Label("lblName", 0f, 12f, 450f, 70f, 50, C.Ink),
+                                Label("lblValue", 60f, 88f, 360f, 56f, 38, C.Ink).Add(
+                                    Box("icon", -10f, 3f, 50f, 50f).Image(C.Fragment, raycastTarget: false)),
+                                Dot()),
+                            Box("btnUnlock", 315f, 20f, 450f, 160f).Image(C.Orange).Button().Add(
+                                Label("lblName", 0f, 12f, 450f, 70f, 50, C.Ink),
+                                Box("picMoneyIcon", 130f, 92f, 50f, 50f).Image(C.Gem, raycastTarget: false),
+                                Label("lblMoneyAmount", 190f, 88f, 200f, 56f, 40, C.Ink, TextAnchor.MiddleLeft))))),
+                PetUpgradeViewTemplate.Panel()));
+
+    private static UiNode Pet() =>
+        Group(UiNode.Make("Pet").Fill()).Add(
+            Box("Stage", 90f, 170f, 900f, 720f).Image(C.Stage, raycastTarget: false).Add(
+                UiNode.Make("Floor").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Size(0f, 180f).Image(C.StageFloor, raycastTarget: false)),
+            Box("TopInfo", 130f, 190f, 820f, 80f).Add(
+                Label("lblName", 0f, 0f, 820f, 80f, 56, C.Ink, TextAnchor.MiddleLeft).Add(
+                    Label("lblLv", 420f, 0f, 400f, 80f, 46, C.Gold, TextAnchor.MiddleRight))),
+            Box("Model", 240f, 290f, 600f, 600f),
+            // Side by side; the select button stands alone in the middle while there is no summon panel.
+            Box("Mid", 90f, 910f, 900f, 130f).With<HorizontalLayoutGroup>(h =>
+            {
+                h.spacing = 40f;
+                h.childAlignment = TextAnchor.MiddleCenter;
+            }).Add(
+                Button("btnSelect", 0f, 0f, 430f, 130f, C.Blue, "", 50),
+                Button("btnSummon", 470f, 0f, 430f, 130f, C.Green, "", 50)),
+            Box("BottomInfo", 60f, 1060f, 960f, 400f).Image(C.Panel).Add(
+                Label("lblBaseTitle", 30f, 14f, 600f, 56f, 38, C.Gold, TextAnchor.MiddleLeft),
+                Box("BaseGroups", 30f, 74f, 900f, 70f).Add(
+                    Box("Attack", 0f, 0f, 430f, 70f).Image(C.Row).Add(
+                        Label("lblAttack", 20f, 0f, 260f, 70f, 36, C.Ink, TextAnchor.MiddleLeft),
+                        Label("lblCurValue", 270f, 0f, 140f, 70f, 40, C.Green, TextAnchor.MiddleRight)),
+                    Box("HP", 470f, 0f, 430f, 70f).Image(C.Row).Add(
+                        Label("lblHP", 20f, 0f, 260f, 70f, 36, C.Ink, TextAnchor.MiddleLeft),
+                        Label("lblCurValue", 270f, 0f, 140f, 70f, 40, C.Green, TextAnchor.MiddleRight))),
+                Label("lblSkillTitle", 30f, 160f, 600f, 56f, 38, C.Gold, TextAnchor.MiddleLeft),
+                Box("SkillGroups", 30f, 220f, 900f, 160f).Add(SkillCard("Skill", 900f))));
+
+    /// <summary>A skill's icon, name with level, and description.</summary>
+    public static UiNode SkillCard(string name, float width) =>
+        Box(name, 0f, 0f, width, 160f).Image(C.Row).Add(
+            Box("Mask", 16f, 20f, 120f, 120f).With<RectMask2D>().Add(
+                UiNode.Make("picIcon").Fill().Image(C.IconSlot, raycastTarget: false)),
+            Label("lblName", 156f, 14f, width - 180f, 56f, 38, C.Ink, TextAnchor.MiddleLeft).Add(
+                Label("lblLevel", width - 400f, 0f, 220f, 56f, 34, C.Gold, TextAnchor.MiddleRight)),
+            Label("lblDes", 156f, 74f, width - 180f, 76f, 30, C.Dim, TextAnchor.UpperLeft));
+
+    private static UiNode PetList()
+    {
+        var grid = UiNode.Make("Grid").Anchors(0f, 0.5f, 0f, 0.5f).Pivot(0f, 0.5f).Size(0f, PortraitSize)
+            .With<HorizontalLayoutGroup>(h =>
+            {
+                h.spacing = 24f;
+                h.childAlignment = TextAnchor.MiddleLeft;
+                h.padding = new RectOffset((int)(540f - PortraitSize / 2f), (int)(540f - PortraitSize / 2f), 0, 0);
+            })
+            .With<ContentSizeFitter>(f => f.horizontalFit = ContentSizeFitter.FitMode.PreferredSize)
+            .With<ToggleGroup>();
+        return Box("PetList", 0f, 1480f, 1080f, 210f).Add(
+            UiNode.Make("PetList").Fill().With<RectMask2D>().With<UIScrollSnap>(s =>
+            {
+                s.content = s.transform.Find("Grid") as RectTransform;
+                s.movementType = ScrollRect.MovementType.Unrestricted;
+            }).Add(grid));
+    }
+
+    private static UiNode SelectItem() =>
+        UiNode.Make(nameof(PetSelectItem)).Size(PortraitSize, PortraitSize).Image(C.Clear)
+            .With<Toggle>(t =>
+            {
+                t.targetGraphic = t.GetComponent<Image>();
+                t.graphic = t.transform.Find("Checkmark")!.gameObject.GetComponent<Image>();
+                t.isOn = false;
+            })
+            .With<PetSelectItem>().Add(
+                UiNode.Make("Checkmark").Fill(-10f, -10f, -10f, -10f).Image(C.Chosen, raycastTarget: false),
+                UiNode.Make("kuang").Fill().Image(C.Frame, raycastTarget: false),
+                UiNode.Make("picIcon").Fill(8f, 8f, 8f, 8f).Image(C.IconSlot, raycastTarget: false),
+                UiNode.Make("picLocked").Fill(8f, 8f, 8f, 8f).Image(C.Lock, raycastTarget: false).Add(
+                    UiNode.Make("lblLock").Fill().Text("LOCKED", 28, C.Ink)),
+                UiNode.Make("lblLevel").Anchors(0f, 1f, 1f, 1f).Pivot(0.5f, 1f).Size(0f, 36f).Text("", 26, C.Ink),
+                UiNode.Make("picLoadHeroKuang").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Size(0f, 30f)
+                    .Image(C.Gold, raycastTarget: false).Active(false).Add(
+                        UiNode.Make("lblInUse").Fill().Text("IN USE", 20, C.Backdrop)),
+                Dot());
+}

@@ -1,0 +1,59 @@
+using Lanternhold.Engine.UI;
+using Lanternhold.Game.Data;
+using Lanternhold.Game.Shell;
+using Tinloom;
+
+namespace Lanternhold.Game.Screens.Heroes;
+
+/// <summary>One base skill of a hero: its icon (a button that opens the skill's information) and its name.</summary>
+public sealed class HeroBaseSkillItem : UIItemBase
+{
+    public const string SkillsAtlas = "Atlas/Skills";
+
+    public Image? picIcon;
+    public Text? lblName;
+    public Button? btnClick;
+    public NewSkillItemData? data;
+    private readonly Action click;
+
+    public HeroBaseSkillItem() => click = OnBtnItemClick;
+
+    public event Action<NewSkillItemData>? OnItemClick;
+
+    public override void Init()
+    {
+        base.Init();
+        picIcon = HeroScreenParts.Need<Image>(gameObject, "picIcon");
+        lblName = HeroScreenParts.Need<Text>(gameObject, "lblName");
+        btnClick = HeroScreenParts.Need<Button>(gameObject, "picIcon");
+    }
+
+    public override void OnRegisterEvent()
+    {
+        base.OnRegisterEvent();
+        btnClick?.onClick.AddListener(click);
+    }
+
+    public override void OnCancelEvent()
+    {
+        base.OnCancelEvent();
+        btnClick?.onClick.RemoveListener(click);
+    }
+
+    public void OnRefresh(NewSkillItemData skill)
+    {
+        data = skill;
+        HeroScreenParts.SetSprite(picIcon, SkillsAtlas, skill.Data.icon);
+        UpdateName();
+    }
+
+    public void UpdateName()
+    {
+        if (data is not null) lblName!.text = Tools.GetLocalString(data.Data.name);
+    }
+
+    public void OnBtnItemClick()
+    {
+        if (data is not null) OnItemClick?.Invoke(data);
+    }
+}

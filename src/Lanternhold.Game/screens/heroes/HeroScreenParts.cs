@@ -1,0 +1,104 @@
+using System.Globalization;
+using Lanternhold.Engine;
+using Lanternhold.Engine.UI;
+using Lanternhold.Game.Data;
+using Lanternhold.Game.Shell;
+using Lanternhold.Game.Shell.Widgets;
+using Lanternhold.Game.State;
+using Tinloom;
+using ResourceManager = Lanternhold.Game.Shell.ResourceManager;
+using DataManager = Lanternhold.Game.Data.DataManager;
+
+namespace Lanternhold.Game.Screens.Heroes;
+
+/// <summary>Look-ups and small rules the hero and pet screens share.</summary>
+internal static class HeroScreenParts
+{
+    /// <summary>The "held of needed" line: red while fewer are held than needed, green otherwise.</summary>
+    public const string HeldOfNeeded = "<color={0}>{1}</color><color=#b7ad9a>/{2}</color>";
+
+    public const string ShortColour = "#ff2d3d";
+    public const string EnoughColour = "#21bf31";
+
+    public static string FormatHeldOfNeeded(int held, int needed) =>
+        string.Format(CultureInfo.InvariantCulture, HeldOfNeeded, held < needed ? ShortColour : EnoughColour, held, needed);
+
+    /// <summary>A percentage of a fraction in general formatting: 0.05 gives "5", 0.125 gives "12.5".</summary>
+    public static string Percent(float fraction) => (fraction * 100f).ToString("G7", CultureInfo.InvariantCulture);
+
+    /// <summary>The hero in use; 1 when none was chosen.</summary>
+    public static int CurHeroId => PlayerDoc.Doc.CurHeroId > 0 ? PlayerDoc.Doc.CurHeroId : 1;
+
+    /// <summary>Hero <paramref name="heroId"/>'s level bonus at <paramref name="level"/>; 0 when the bonus table has no such level.</summary>
+    public static float HeroBonus(int heroId, int level)
+    {
+        if (DataManager.GetHeroBonusData().GetDataById(level) is { } row) return row.GetCurHeroData(heroId);
+        Log.Warning($"no hero bonus row for level {level}");
+        return 0f;
+    }
+
+    /// <summary>The skill row of a base-skill or upgrade entry: base id × 10 + 1.</summary>
+    public static NewSkillItemData? SkillOfBase(int baseId) => DataManager.GetNewSkillData().GetDataById(baseId * 10 + 1);
+
+    public static NewSkillItemData? SkillOfBase(string baseId) =>
+        int.TryParse(baseId, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id) ? SkillOfBase(id) : null;
+
+    public static void SetSprite(Image? image, SpriteHandle? sprite)
+    {
+        if (image is null || sprite is null) return;
+        image.SetSprite(sprite.atlas, sprite.name);
+        // Layouts tint an empty icon slot; a picture shows in its own colours.
+        image.color = new Engine.Color(1f, 1f, 1f, image.color.a);
+    }
+
+    public static void SetSprite(Image? image, string atlas, string name) =>
+        SetSprite(image, ResourceManager.LoadSprite(atlas, name));
+
+    /// <summary>A button that cannot be pressed is drawn grey; a usable one in its own colour.</summary>
+    public static void SetUsable(Button? button, bool usable)
+    {
+        if (button is null) return;
+        button.interactable = usable;
+        if (button.GetComponent<Image>() is { } image)
+        {
+            if (usable) UIImageGray.SetDefault(image);
+            else UIImageGray.SetGray(image);
+        }
+    }
+
+    public static T Need<T>(GameObject root, string path) where T : Component =>
+        root.Find(path)?.GetComponent<T>() ?? throw new InvalidOperationException($"{root.name} has no {typeof(T).Name} at '{path}'");
+
+    public static GameObject NeedObject(GameObject root, string path) =>
+        root.Find(path) ?? throw new InvalidOperationException($"{root.name} has no object at '{path}'");
+
+    /// <summary>A new list cell from "Prefab/UI/UIItem/" + <paramref name="itemName"/> at local position zero and scale one, initialised.</summary>
+    public static T NewCell<T>(string itemName, Transform parent) where T : UIItemBase
+    {
+        var path = UIItemBase.ResPath + itemName;
+        var template = ResourceManager.Load<Template>(path) ?? throw new KeyNotFoundException($"no list item template at '{path}'");
+        var go = EngineObject.Instantiate(template, parent);
+        go.transform.localPosition = System.Numerics.Vector3.Zero;
+        go.transform.localScale = System.Numerics.Vector3.One;
+        var cell = go.GetComponent<T>() ?? throw new InvalidOperationException($"the template '{path}' has no {typeof(T).Name}");
+        cell.EnsureInit();
+        return cell;
+    }
+
+    /// <summary>
+    /// A display model under <paramref name="parent"/> with its placement reset; none (logged) when there is no
+    /// template at the path, so a missing model leaves the screen usable.
+    /// </summary>
+    public static GameObject? LoadModel(string path, Transform parent)
+    {
+        var template = ResourceManager.Load<Template>(path);
+        if (template is null)
+        {
+            Log.Warning("no display model at " + path);
+            return null;
+        }
+        var model = EngineObject.Instantiate(template, parent);
+        model.transform.Normalize();
+        return model;
+    }
+}

@@ -1,0 +1,333 @@
+using System.Globalization;
+using System.Numerics;
+using Lanternhold.Engine;
+using Lanternhold.Engine.UI;
+using Lanternhold.Game.Data;
+using Lanternhold.Game.Online;
+using Lanternhold.Game.Shell;
+using Lanternhold.Game.Shell.Config;
+using Lanternhold.Game.Shell.Sound;
+using Lanternhold.Game.State;
+using Tinloom;
+using ResourceManager = Lanternhold.Game.Shell.ResourceManager;
+using SoundManager = Lanternhold.Game.Shell.Sound.SoundManager;
+using DataManager = Lanternhold.Game.Data.DataManager;
+using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
+
+namespace Lanternhold.Game.Screens.Heroes;
+
+/// <summary>
+/// The hero screen's level-up panel: the current level beside the next (attack, HP, a skill step and the level
+/// bonus), the fragments held against those needed, and the button that spends them for one level and one
+/// research point.
+/// </summary>
+public sealed class HeroUpgradeView : UIBase
+{
+    public const string VfxAnimation = "animation";
+    public const string TipsInfoPath = UIItemBase.ResPath + "HeroUpgradeTipsInfo";
+    public const float TipRiseSeconds = 0.3f, TipHoldSeconds = 0.5f, TipFadeSeconds = 0.5f;
+
+    public Text? lblTitle, lblCurLv, lblNextLv, lblAttackTitle, lblCurAtk, lblNextAtk, lblHPTitle, lblCurHP, lblNextHP,
+        lblSkillDes, lblBonusName, lblBonusCurValue, lblBonusNextValue, lblBonusTip, lblFragsValue;
+    public Image? picHeroIcon, picSkillIcon, picBonusIcon, picFragIcon;
+    public GameObject? lvArrow, atkArrow, hpArrow, bonusArrow, templateTipsInfo;
+    public Button? btnClose, btnUpgrade;
+    public GameObject[] addObject = [];
+    public SkeletonAnimation? faceVfx, atkVfx, hpVfx, skillVfx, bonusVfx;
+
+    public HeroItemData? heroData;
+    public int curLv;
+    public bool isMaxLv;
+    public int curFrags;
+    public int needFrags;
+
+    private readonly Action close, upgrade;
+
+    public HeroUpgradeView()
+    {
+        close = OnBtnCloseClick;
+        upgrade = OnBtnUpgradeClick;
+    }
+
+    public GameObject? BtnUpgrade => btnUpgrade?.gameObject;
+    public GameObject? BtnClose => btnClose?.gameObject;
+
+    public override void Init()
+    {
+        base.Init();
+        var root = gameObject;
+        lblTitle = HeroScreenParts.Need<Text>(root, "Content/lblTitle");
+        picHeroIcon = HeroScreenParts.Need<Image>(root, "Content/Face/picIcon");
+        lblCurLv = HeroScreenParts.Need<Text>(root, "Content/Level/lblCurLv");
+        lvArrow = HeroScreenParts.NeedObject(root, "Content/Level/arrow");
+        lblNextLv = HeroScreenParts.Need<Text>(root, "Content/Level/lblNextLv");
+        lblAttackTitle = HeroScreenParts.Need<Text>(root, "Content/Adds/Attack/lblAttack");
+        lblCurAtk = HeroScreenParts.Need<Text>(root, "Content/Adds/Attack/lblCurValue");
+        atkArrow = HeroScreenParts.NeedObject(root, "Content/Adds/Attack/arrow");
+        lblNextAtk = HeroScreenParts.Need<Text>(root, "Content/Adds/Attack/lblNexValue");
+        lblHPTitle = HeroScreenParts.Need<Text>(root, "Content/Adds/HP/lblHP");
+        lblCurHP = HeroScreenParts.Need<Text>(root, "Content/Adds/HP/lblCurValue");
+        hpArrow = HeroScreenParts.NeedObject(root, "Content/Adds/HP/arrow");
+        lblNextHP = HeroScreenParts.Need<Text>(root, "Content/Adds/HP/lblNexValue");
+        picSkillIcon = HeroScreenParts.Need<Image>(root, "Content/Adds/Skill/icon");
+        lblSkillDes = HeroScreenParts.Need<Text>(root, "Content/Adds/Skill/lblSkillDes");
+        picBonusIcon = HeroScreenParts.Need<Image>(root, "Content/Adds/Bonus/icon");
+        lblBonusName = HeroScreenParts.Need<Text>(root, "Content/Adds/Bonus/lblName");
+        lblBonusCurValue = HeroScreenParts.Need<Text>(root, "Content/Adds/Bonus/lblCurValue");
+        bonusArrow = HeroScreenParts.NeedObject(root, "Content/Adds/Bonus/arrow");
+        lblBonusNextValue = HeroScreenParts.Need<Text>(root, "Content/Adds/Bonus/lblNexValue");
+        lblBonusTip = HeroScreenParts.Need<Text>(root, "Content/Adds/Bonus/lblTip");
+        lblFragsValue = HeroScreenParts.Need<Text>(root, "Content/Frags/lblValue");
+        picFragIcon = HeroScreenParts.Need<Image>(root, "Content/Frags/lblValue/icon");
+        templateTipsInfo = HeroScreenParts.NeedObject(root, "Content/TipsInfo/template");
+        btnClose = HeroScreenParts.Need<Button>(root, "Content/btnClose");
+        btnUpgrade = HeroScreenParts.Need<Button>(root, "Content/btnUpgrade");
+        addObject =
+        [
+            HeroScreenParts.NeedObject(root, "Content/Adds/Attack"), HeroScreenParts.NeedObject(root, "Content/Adds/HP"),
+            HeroScreenParts.NeedObject(root, "Content/Adds/Skill"), HeroScreenParts.NeedObject(root, "Content/Adds/Bonus"),
+        ];
+        faceVfx = HeroScreenParts.Need<SkeletonAnimation>(root, "Content/Face/tx_ui_jssj_1");
+        atkVfx = HeroScreenParts.Need<SkeletonAnimation>(root, "Content/Adds/Attack/tx_ui_jssj_2");
+        hpVfx = HeroScreenParts.Need<SkeletonAnimation>(root, "Content/Adds/HP/tx_ui_jssj_2");
+        skillVfx = HeroScreenParts.Need<SkeletonAnimation>(root, "Content/Adds/Skill/tx_ui_jssj_2");
+        bonusVfx = HeroScreenParts.Need<SkeletonAnimation>(root, "Content/Adds/Bonus/tx_ui_jssj_2");
+    }
+
+    public override void OnRegisterEvent()
+    {
+        base.OnRegisterEvent();
+        btnClose?.onClick.AddListener(close);
+        btnUpgrade?.onClick.AddListener(upgrade);
+    }
+
+    public override void OnCancelEvent()
+    {
+        base.OnCancelEvent();
+        btnClose?.onClick.RemoveListener(close);
+        btnUpgrade?.onClick.RemoveListener(upgrade);
+    }
+
+    /// <summary>Shows the panel for a hero (a <see cref="HeroItemData"/>).</summary>
+    public void OnOpen(object data)
+    {
+        if (data is not HeroItemData hero)
+        {
+            Log.Warning($"the hero level-up panel was opened with {data?.GetType().Name ?? "nothing"} instead of a hero");
+            return;
+        }
+        heroData = hero;
+        gameObject.SetActive(true);
+        EnsureInit();
+        lblTitle!.text = Tools.GetLocalString(LocalizationId.upgradeview_lbl_title);
+        HeroScreenParts.SetSprite(picHeroIcon, Tools.GetHeroIcon(hero, 1));
+        RefreshInfo();
+    }
+
+    public void OnClose()
+    {
+        gameObject.SetActive(false);
+        if (ViewManager.Instance.IsOpen(ViewName.HeroView))
+            ViewManager.Instance.GetView<HeroView>(ViewName.HeroView)?.RefreshHeroLv();
+        EventDispatcher.Instance.InvokeTrigger(EventName.RefreshHeroList, null);
+        TaskUtils.CheckTalentIsComplete();
+    }
+
+    public void OnBtnCloseClick() => OnClose();
+
+    /// <summary>Named analytics event of a hero's level-up; none for heroes without one.</summary>
+    public static string? LevelUpEventName(int heroId) => heroId switch
+    {
+        1 => AnalyticsPointName.Mega_Levelup,
+        2 => AnalyticsPointName.Rager_Levelup,
+        3 => AnalyticsPointName.Knight_Levelup,
+        4 => AnalyticsPointName.Barbarian_Levelup,
+        5 => AnalyticsPointName.Monk_Levelup,
+        _ => null,
+    };
+
+    public void OnBtnUpgradeClick()
+    {
+        if (heroData is null || isMaxLv) return;
+        SoundManager.Instance.PlayAudio(ConfigId.hero_update_ui, AudioGroup.UI, 1f);
+        if (curFrags < needFrags) return;
+        var id = heroData.Data.id;
+        var level = curLv + 1;
+        InventoryDoc.Doc.RemoveItem(heroData.FragsItemId, needFrags, true);
+        PlayerDoc.Doc.SetHeroLevel(id, level);
+        PlayerDoc.Doc.ResearchPoint += 1;
+        RefreshInfo();
+        AnimateUpgradeVfx();
+        AnimateTipInfo();
+        EventDispatcher.Instance.InvokeTrigger(EventName.OnHeroUpgradeLevel, new[] { id, level });
+        TidewellProxy.SendEvent(TidewellEventAction.hero_upgrade, new TidewellHeroEvent { id = id, level = level });
+        if (LevelUpEventName(id) is { } name) AnalyticsEvent.SendPairedEvent(name);
+    }
+
+    public void RefreshInfo()
+    {
+        if (heroData is null) return;
+        foreach (var row in addObject) row.SetActive(false);
+        SetLvInfo();
+        var id = heroData.Data.id;
+        var upgrades = DataManager.GetHeroUpgradeData();
+        var current = upgrades.GetDataById(id, curLv);
+        var next = upgrades.GetDataById(id, curLv + 1);
+        if (current is null) Log.Warning($"no hero-upgrade row for hero {id} level {curLv}");
+        foreach (var t in current?.Data.ChangeType ?? [])
+        {
+            switch (t)
+            {
+                case 0:
+                    ShowValueRow(0, lblAttackTitle!, LocalizationId.upgradeview_lbl_attack, lblCurAtk!, atkArrow!, lblNextAtk!,
+                        current!.Data.Attack, next?.Data.Attack);
+                    break;
+                case 1:
+                    ShowValueRow(1, lblHPTitle!, LocalizationId.upgradeview_lbl_hp, lblCurHP!, hpArrow!, lblNextHP!,
+                        current!.Data.Hp, next?.Data.Hp);
+                    break;
+                case 2:
+                case 3:
+                case 4:
+                    addObject[2].SetActive(true);
+                    if (next?.GetSkill(t) is { } stat) ShowSkillStep(stat);
+                    break;
+            }
+        }
+        SetBonus(id);
+        SetFrags(current);
+        SetUpgrade();
+    }
+
+    private void SetLvInfo()
+    {
+        curLv = PlayerDoc.Doc.GetHeroLevel(heroData!.Data.id);
+        isMaxLv = curLv >= HeroItemData.MaxLevel;
+        lblCurLv!.text = isMaxLv
+            ? Tools.GetLocalString(LocalizationId.upgradeview_lbl_curlv, Tools.GetLocalString(LocalizationId.common_lbl_maxLv))
+            : Tools.GetLocalString(LocalizationId.upgradeview_lbl_curlv, curLv);
+        lblNextLv!.text = Tools.GetLocalString(LocalizationId.upgradeview_lbl_nextlv, curLv + 1);
+        lvArrow!.SetActive(!isMaxLv);
+        lblNextLv.gameObject.SetActive(!isMaxLv);
+    }
+
+    private void ShowValueRow(int row, Text title, LocalizationId titleId, Text cur, GameObject arrow, Text nextLabel, int value, int? nextValue)
+    {
+        addObject[row].SetActive(true);
+        title.text = Tools.GetLocalString(titleId);
+        cur.text = value.ToString(CultureInfo.InvariantCulture);
+        if (nextValue is { } n) nextLabel.text = n.ToString(CultureInfo.InvariantCulture);
+        arrow.SetActive(!isMaxLv);
+        nextLabel.gameObject.SetActive(!isMaxLv);
+    }
+
+    private void ShowSkillStep(AddSkillStat stat)
+    {
+        if (stat.values.Length < 3)
+        {
+            Log.Warning($"a hero skill step of skill {stat.SkillId} has {stat.values.Length} values, not 3");
+            return;
+        }
+        if (HeroScreenParts.SkillOfBase((int)stat.values[0]) is not { } skill)
+        {
+            Log.Warning($"a hero skill step names skill {(int)stat.values[0]}, which the skill table lacks");
+            return;
+        }
+        HeroScreenParts.SetSprite(picSkillIcon, HeroBaseSkillItem.SkillsAtlas, skill.Data.icon);
+        var percent = (int)(stat.values[2] * 100f); // cut, not rounded: 0.157 shows 15
+        lblSkillDes!.text = Tools.GetLocalString(LocalizationId.upgradeview_lbl_skill, Tools.GetLocalString(skill.Data.name), percent);
+        UiSystem.current.UpdateLayout();
+    }
+
+    private void SetBonus(int id)
+    {
+        addObject[3].SetActive(true);
+        var a = HeroScreenParts.HeroBonus(id, curLv);
+        HeroScreenParts.SetSprite(picBonusIcon, Item.ItemsAtlas, Tools.GetHeroBonusIcon(id));
+        lblBonusName!.text = Tools.GetLocalString(Tools.GetHeroBonusName(id));
+        lblBonusCurValue!.text = HeroScreenParts.Percent(a) + "%";
+        var same = true;
+        if (DataManager.GetHeroBonusData().GetDataById(curLv + 1) is { } nextRow)
+        {
+            var b = nextRow.GetCurHeroData(id);
+            lblBonusNextValue!.text = HeroScreenParts.Percent(b) + "%";
+            same = Approximately(a, b);
+        }
+        bonusArrow!.SetActive(!same);
+        lblBonusNextValue!.gameObject.SetActive(!same);
+        lblBonusTip!.text = Tools.GetLocalString(same ? LocalizationId.upgradeview_bonus_lbl_tip1 : LocalizationId.upgradeview_bonus_lbl_tip2);
+    }
+
+    /// <summary>Equal up to one part in a million of the larger, or both within a few of the smallest float steps.</summary>
+    public static bool Approximately(float a, float b) =>
+        MathF.Abs(b - a) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8f);
+
+    private void SetFrags(HeroUpgradeItemData? current)
+    {
+        var fragItem = heroData!.FragsItemId;
+        curFrags = InventoryDoc.Doc.GetItemCount(fragItem);
+        needFrags = current?.Data.Upgrade ?? 0;
+        lblFragsValue!.text = HeroScreenParts.FormatHeldOfNeeded(curFrags, needFrags);
+        HeroScreenParts.SetSprite(picFragIcon, DataManager.GetItemData().GetItemClone(fragItem)?.Icon);
+        lblFragsValue.gameObject.SetActive(!isMaxLv);
+    }
+
+    private void SetUpgrade()
+    {
+        if (btnUpgrade!.gameObject.Find("lblName")?.GetComponent<Text>() is { } label)
+            label.text = Tools.GetLocalString(LocalizationId.upgradeview_btn_upgrade);
+        HeroScreenParts.SetUsable(btnUpgrade, !isMaxLv && curFrags >= needFrags);
+        btnUpgrade.gameObject.Find("DotIconItem")?.SetActive(heroData!.CanUpgrade);
+    }
+
+    private void AnimateUpgradeVfx()
+    {
+        Play(faceVfx);
+        if (addObject[0].activeSelf) Play(atkVfx);
+        if (addObject[1].activeSelf) Play(hpVfx);
+        if (addObject[2].activeSelf) Play(skillVfx);
+    }
+
+    /// <summary>A floating "research point + 1" that rises, holds and fades out, then goes.</summary>
+    public void AnimateTipInfo()
+    {
+        if (templateTipsInfo is null) return;
+        // The template is a drawn object of the panel; its copies come from the same layout, registered on its own.
+        if (ResourceManager.Load<Template>(TipsInfoPath) is not { } layout)
+        {
+            Log.Warning("no research-point tip layout at " + TipsInfoPath);
+            return;
+        }
+        var tip = EngineObject.Instantiate(layout, templateTipsInfo.transform.parent);
+        tip.SetActive(true);
+        HeroScreenParts.SetSprite(tip.Find("picIcon")?.GetComponent<Image>(), Item.ItemsAtlas, "icon_talentpoint");
+        if (tip.Find("lblDes")?.GetComponent<Text>() is { } des)
+            des.text = string.Format(CultureInfo.InvariantCulture, "{0} + {1}", Tools.GetLocalString(LocalizationId.talentview_buypoint_title), 1);
+        tip.transform.Normalize();
+        var rt = tip.rectTransform!;
+        var group = tip.GetComponent<CanvasGroup>() ?? tip.AddComponent<CanvasGroup>();
+        Tween.Sequence()
+            .Append(group.TweenFade(1f, TipRiseSeconds))
+            .Join(rt.TweenAnchorPos(new Vector2(0f, 50f), TipRiseSeconds))
+            .Join(tip.transform.TweenScale(new Vector3(1f, 1f, 0f), TipRiseSeconds))
+            .AppendInterval(TipHoldSeconds)
+            .Append(group.TweenFade(0f, TipFadeSeconds))
+            .OnStart(() =>
+            {
+                group.alpha = 0f;
+                rt.anchoredPosition = Vector2.Zero;
+                tip.transform.localScale = Vector3.Zero;
+            })
+            .OnComplete(() => EngineObject.Destroy(tip))
+            .SetUpdate(true)
+            .SetLink(tip);
+    }
+
+    private static void Play(SkeletonAnimation? vfx)
+    {
+        if (vfx is null) return;
+        vfx.gameObject.SetActive(true);
+        var entry = vfx.AnimationState.SetAnimation(0, VfxAnimation, false);
+        entry.Complete += _ => vfx.gameObject.SetActive(false);
+    }
+}

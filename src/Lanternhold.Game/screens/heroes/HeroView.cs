@@ -1,0 +1,463 @@
+using System.Globalization;
+using Lanternhold.Engine;
+using Lanternhold.Engine.UI;
+using Lanternhold.Game.Data;
+using Lanternhold.Game.Online;
+using Lanternhold.Game.Screens.LobbyBattle;
+using Lanternhold.Game.Shell;
+using Lanternhold.Game.Shell.Config;
+using Lanternhold.Game.Shell.Sound;
+using Lanternhold.Game.Shell.Widgets;
+using Lanternhold.Game.State;
+using Tinloom;
+using SoundManager = Lanternhold.Game.Shell.Sound.SoundManager;
+using DataManager = Lanternhold.Game.Data.DataManager;
+using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
+
+namespace Lanternhold.Game.Screens.Heroes;
+
+/// <summary>
+/// The lobby's hero screen ("HeroView"): the heroes as portrait toggles in a paged scroll, the chosen hero's
+/// model, name, level, description, level bonus, base skills and fragments, and the buttons that unlock a hero for
+/// diamonds or gold, choose the hero taken into battle and open the level-up panel.
+/// </summary>
+public sealed class HeroView : ViewBase, IHeroView
+{
+    public const string HeroModelPath = "Prefab/Hero_Show/";
+    public const string ModelFormat = "{0}{1}_img";
+    public const float FadeSeconds = 0.5f;
+
+    private const string Kuang = "Content/GroupHero/picKuang/";
+
+    public Transform? groupWindows, windows, heroListParent, modelParent, baseSkillParent;
+    public CanvasGroup? windowCG, contentCG, groupHeroCG, heroListCG, heroCG, btnsCG;
+    public Text? lblTitle, lblHeroName, lblHeroLv, lblHeroInfo, lblSkillProp, lblHeroBonusInfo, lblFragsValue, lblMoneyAmount;
+    public UIScrollSnap? heroScrollSnap;
+    public Image? picSkillProp, picFragIcon, picMoneyIcon;
+    public Button? btnUpgrade, btnSelect, btnUnlock;
+    public GameObject? selectedStateObj;
+    public HeroUpgradeView? upgradeView;
+
+    public HeroItemData? curHeroData;
+    public GameObject? heroModel;
+    public readonly List<HeroSelectItem> heroSelectItems = new();
+    public readonly List<HeroBaseSkillItem> heroBaseSkills = new();
+    public bool isLoadedView;
+    public Sequence? sequence;
+
+    private ToggleGroup? heroToggleGroup;
+    private int heroShows;
+    private readonly Action upgradeClick, selectClick, unlockClick;
+    private readonly EventHandler refreshHeroList, refreshLanguage;
+
+    public HeroView()
+    {
+        upgradeClick = OnBtnUpgradeClick;
+        selectClick = OnBtnSelectClick;
+        unlockClick = OnBtnUnlockClick;
+        refreshHeroList = RefreshHeroList;
+        refreshLanguage = OnLocalized;
+    }
+
+    public GameObject? BtnUpgrade => btnUpgrade?.gameObject;
+    public GameObject? BtnPopUpgrade => upgradeView?.BtnUpgrade;
+    public GameObject? BtnPopClose => upgradeView?.BtnClose;
+
+    public override string GetViewName() => ViewName.HeroView;
+
+    public override void InitView()
+    {
+        base.InitView();
+        var root = gameObject;
+        groupWindows = HeroScreenParts.NeedObject(root, "Content/GroupWindows").transform;
+        windows = HeroScreenParts.NeedObject(root, "Content/GroupWindows/Windows").transform;
+        windowCG = HeroScreenParts.Need<CanvasGroup>(root, "Content/GroupWindows/Windows");
+        lblTitle = HeroScreenParts.Need<Text>(root, Kuang + "lblTitle");
+        heroListParent = HeroScreenParts.NeedObject(root, Kuang + "HeroInfo/HeroList/HeroList/Grid").transform;
+        heroToggleGroup = HeroScreenParts.Need<ToggleGroup>(root, Kuang + "HeroInfo/HeroList/HeroList/Grid");
+        heroScrollSnap = HeroScreenParts.Need<UIScrollSnap>(root, Kuang + "HeroInfo/HeroList/HeroList");
+        lblHeroName = HeroScreenParts.Need<Text>(root, Kuang + "HeroInfo/Hero/TopInfo/lblName");
+        lblHeroLv = HeroScreenParts.Need<Text>(root, Kuang + "HeroInfo/Hero/TopInfo/lblName/lblLv");
+        lblHeroInfo = HeroScreenParts.Need<Text>(root, Kuang + "HeroInfo/Hero/TopInfo/lblHeroInfo");
+        modelParent = HeroScreenParts.NeedObject(root, Kuang + "HeroInfo/Hero/Model").transform;
+        baseSkillParent = HeroScreenParts.NeedObject(root, Kuang + "HeroInfo/Hero/BaseSkill/SkillParent").transform;
+        lblSkillProp = HeroScreenParts.Need<Text>(root, Kuang + "HeroInfo/Hero/BaseSkill/lblSkillProp");
+        picSkillProp = HeroScreenParts.Need<Image>(root, Kuang + "HeroInfo/Hero/BaseSkill/lblSkillProp/Image");
+        lblHeroBonusInfo = HeroScreenParts.Need<Text>(root, Kuang + "HeroInfo/Hero/BottomInfo/lblBonusInfo");
+        btnUpgrade = HeroScreenParts.Need<Button>(root, Kuang + "BottomBtns/btnUpgrade");
+        picFragIcon = HeroScreenParts.Need<Image>(root, Kuang + "BottomBtns/btnUpgrade/lblValue/icon");
+        lblFragsValue = HeroScreenParts.Need<Text>(root, Kuang + "BottomBtns/btnUpgrade/lblValue");
+        btnSelect = HeroScreenParts.Need<Button>(root, Kuang + "BottomBtns/btnSelect");
+        selectedStateObj = HeroScreenParts.NeedObject(root, Kuang + "BottomBtns/Selected");
+        btnUnlock = HeroScreenParts.Need<Button>(root, Kuang + "BottomBtns/btnUnlock");
+        picMoneyIcon = HeroScreenParts.Need<Image>(root, Kuang + "BottomBtns/btnUnlock/picMoneyIcon");
+        lblMoneyAmount = HeroScreenParts.Need<Text>(root, Kuang + "BottomBtns/btnUnlock/lblMoneyAmount");
+        upgradeView = HeroScreenParts.Need<HeroUpgradeView>(root, "Content/UpgradeView");
+        contentCG = HeroScreenParts.Need<CanvasGroup>(root, "Content");
+        groupHeroCG = HeroScreenParts.Need<CanvasGroup>(root, "Content/GroupHero");
+        heroListCG = HeroScreenParts.Need<CanvasGroup>(root, Kuang + "HeroInfo/HeroList");
+        heroCG = HeroScreenParts.Need<CanvasGroup>(root, Kuang + "HeroInfo/Hero");
+        btnsCG = HeroScreenParts.Need<CanvasGroup>(root, Kuang + "BottomBtns");
+        upgradeView.EnsureInit();
+    }
+
+    public override void OnRegisterEvent()
+    {
+        base.OnRegisterEvent();
+        btnUpgrade!.onClick.AddListener(upgradeClick);
+        btnSelect!.onClick.AddListener(selectClick);
+        btnUnlock!.onClick.AddListener(unlockClick);
+        EventDispatcher.Instance.AddListenerTrigger(EventName.RefreshHeroList, refreshHeroList);
+        EventDispatcher.Instance.AddListenerTrigger(EventName.RefreshLanguage, refreshLanguage);
+    }
+
+    public override void OnCancelEvent()
+    {
+        base.OnCancelEvent();
+        btnUpgrade!.onClick.RemoveListener(upgradeClick);
+        btnSelect!.onClick.RemoveListener(selectClick);
+        btnUnlock!.onClick.RemoveListener(unlockClick);
+        EventDispatcher.Instance.RemoveListenerTrigger(EventName.RefreshHeroList, refreshHeroList);
+        EventDispatcher.Instance.RemoveListenerTrigger(EventName.RefreshLanguage, refreshLanguage);
+    }
+
+    public override void OnOpen()
+    {
+        if (isLoadedView) return; // an open screen is not opened again
+        isLoadedView = true;
+        var heroId = HeroScreenParts.CurHeroId;
+        var page = heroId % 100 - 1;
+        if (GuideState.IsInGuide)
+        {
+            heroId = 1;
+            page = 0;
+        }
+        curHeroData = HeroRow(heroId);
+        RefreshHeroList(null);
+        MarkHeroInUse();
+        heroScrollSnap!.startingPage = page;
+        upgradeView!.OnClose();
+        base.OnOpen();
+        SuquenceOpen();
+        DebugTool.Log("HeroView Open!");
+    }
+
+    public override void OnRefreshInfo()
+    {
+        base.OnRefreshInfo();
+        lblTitle!.text = Tools.GetLocalString(LocalizationId.heroview_title);
+        if (curHeroData is not null)
+        {
+            RefreshHeroInfo();
+            foreach (var cell in heroBaseSkills) cell.UpdateName();
+        }
+        SetButtonLabel(btnSelect, LocalizationId.heroview_btn_select);
+        SetButtonLabel(selectedStateObj, LocalizationId.heroview_lbl_selected);
+        SetButtonLabel(btnUnlock, LocalizationId.heroview_btn_unlock);
+        if (curHeroData?.moneyLocked is { } price) lblMoneyAmount!.text = price.Money.ToString(CultureInfo.InvariantCulture);
+    }
+
+    public override void OnClose()
+    {
+        base.OnClose();
+        isLoadedView = false;
+        windows!.SetParent(groupWindows, false);
+        sequence?.Kill();
+        sequence = null;
+        TaskUtils.CheckHeroIsComplete();
+    }
+
+    /// <summary>Shows hero <paramref name="heroId"/> with the list rebuilt around it; the lobby calls it after switching to the hero tab.</summary>
+    public void SelectHero(int heroId)
+    {
+        if (HeroRow(heroId) is not { } hero) return;
+        curHeroData = hero;
+        RefreshHeroList(null);
+        heroScrollSnap!.startingPage = heroId % 100 - 1;
+    }
+
+    /// <summary>The handler of <see cref="EventName.RefreshHeroList"/>: rebuilds the portraits and re-applies the shown hero's buttons.</summary>
+    public void RefreshHeroList(object? _)
+    {
+        foreach (var cell in heroSelectItems) cell.gameObject.SetActive(false);
+        var heroes = DataManager.GetHeroData().itemList;
+        for (var i = 0; i < heroes.Count; i++)
+        {
+            HeroSelectItem cell;
+            if (i < heroSelectItems.Count)
+            {
+                cell = heroSelectItems[i];
+                cell.gameObject.SetActive(true);
+            }
+            else
+            {
+                cell = HeroScreenParts.NewCell<HeroSelectItem>(nameof(HeroSelectItem), heroListParent!);
+                cell.toggle!.group = heroToggleGroup;
+                cell.OnItemClick += OnHeroItemClick;
+                heroSelectItems.Add(cell);
+            }
+            cell.OnRefresh(heroes[i]);
+        }
+        for (var i = 0; i < heroes.Count; i++)
+        {
+            if (curHeroData is null || heroes[i].Data.id != curHeroData.Data.id) continue;
+            var toggle = heroSelectItems[i].toggle!;
+            if (!toggle.isOn)
+            {
+                var shows = heroShows;
+                toggle.isOn = true; // a toggle turning on shows its hero
+                // A cell made while its scene is still being built listens only once the scene starts.
+                if (heroShows == shows) OnHeroItemClick(heroes[i]);
+            }
+            RefreshLockedInfo(heroes[i].IsLocked);
+        }
+    }
+
+    /// <summary>Rewrites the level and the level-bonus line of the hero shown.</summary>
+    public void RefreshHeroLv()
+    {
+        if (curHeroData is null) return;
+        var id = curHeroData.Data.id;
+        var level = PlayerDoc.Doc.GetHeroLevel(id);
+        lblHeroLv!.text = level >= HeroItemData.MaxLevel
+            ? Tools.GetLocalString(LocalizationId.equipview_lbl_heroLv, Tools.GetLocalString(LocalizationId.common_lbl_maxLv))
+            : Tools.GetLocalString(LocalizationId.equipview_lbl_heroLv, level);
+        lblHeroBonusInfo!.text = Tools.GetLocalString(GetHeroBonusLabel(id), HeroScreenParts.Percent(HeroScreenParts.HeroBonus(id, level)));
+    }
+
+    public static LocalizationId GetHeroBonusLabel(int heroId) => heroId switch
+    {
+        2 => LocalizationId.heroview_bonus_lbl_dmg_crit,
+        3 => LocalizationId.heroview_bonus_lbl_hp,
+        4 => LocalizationId.heroview_bonus_lbl_dmg_reduce,
+        5 => LocalizationId.heroview_bonus_lbl_crit_percent,
+        _ => LocalizationId.heroview_bonus_lbl_atk,
+    };
+
+    /// <summary>Named analytics event of a hero's unlock; none for heroes without one.</summary>
+    public static string? UnlockEventName(int heroId) => heroId switch
+    {
+        2 => AnalyticsPointName.Rager_Unlock,
+        3 => AnalyticsPointName.Knight_Unlock,
+        4 => AnalyticsPointName.Monk_Unlock,
+        5 => AnalyticsPointName.Barbarian_Unlock,
+        _ => null,
+    };
+
+    public void OnHeroItemClick(HeroItemData hero)
+    {
+        var locked = hero.IsLocked;
+        if (isLoadedView) SoundManager.Instance.PlayAudio(locked ? ConfigId.click_lock : ConfigId.click_btn, AudioGroup.UI, 1f);
+        if (locked && !ReferenceEquals(hero, curHeroData))
+            TidewellProxy.SendEvent(TidewellEventAction.hero_show_view, new TidewellHeroEvent { id = hero.Data.id });
+        curHeroData = hero;
+        heroShows++;
+        RefreshHero();
+    }
+
+    public void OnBtnUpgradeClick()
+    {
+        if (curHeroData is not null) upgradeView!.OnOpen(curHeroData);
+    }
+
+    public void OnBtnSelectClick()
+    {
+        if (curHeroData is null) return;
+        var id = curHeroData.Data.id;
+        PlayerDoc.Doc.CurHeroId = id;
+        LobbyLink.OpenLobby()?.SetBattleHeroId();
+        EventDispatcher.Instance.InvokeTrigger(EventName.MainLoadHero, id);
+        RefreshLockedInfo(curHeroData.IsLocked);
+        foreach (var cell in heroSelectItems) cell.ActiveLoadHeroKuang(cell.data is not null && cell.data.Data.id == id);
+    }
+
+    public void OnBtnUnlockClick()
+    {
+        if (curHeroData?.moneyLocked is not { } price) return;
+        var player = PlayerDoc.Doc;
+        var cost = price.Money;
+        int goldSpent = 0, diamondsSpent = 0;
+        switch (price.Type)
+        {
+            case 1:
+                if (player.Diamonds < cost)
+                {
+                    ViewManager.Instance.OpenView<ViewBase>(ViewName.GemTipsView, null);
+                    return;
+                }
+                player.Diamonds -= cost;
+                diamondsSpent = cost;
+                EventDispatcher.Instance.InvokeTrigger(EventName.OnAllCostDiamonds, cost);
+                break;
+            case 0:
+                if (!(player.Gold >= cost))
+                {
+                    ViewManager.Instance.OpenView<ViewBase>(ViewName.GoldTipsView, null);
+                    return;
+                }
+                player.Gold -= cost;
+                goldSpent = cost;
+                break;
+            default:
+                return; // a price in another currency buys nothing
+        }
+        var id = curHeroData.Data.id;
+        TidewellProxy.SendChangeRes(false, goldSpent, diamondsSpent, 0, 0);
+        player.UnlockHero(id);
+        TidewellProxy.SendEvent(TidewellEventAction.hero_unlock, new TidewellHeroEvent { id = id });
+        EventDispatcher.Instance.InvokeTrigger(EventName.RefreshHeroList, null);
+        EventDispatcher.Instance.InvokeTrigger(EventName.RefreshMain, null);
+        if (UnlockEventName(id) is { } name) AnalyticsEvent.SendPairedEvent(name);
+    }
+
+    private static HeroItemData? HeroRow(int heroId)
+    {
+        foreach (var hero in DataManager.GetHeroData().itemList)
+            if (hero.Data.id == heroId) return hero;
+        Log.Warning($"no hero row {heroId}");
+        return null;
+    }
+
+    private void MarkHeroInUse()
+    {
+        var inUse = HeroScreenParts.CurHeroId;
+        foreach (var cell in heroSelectItems) cell.ActiveLoadHeroKuang(cell.data is not null && cell.data.Data.id == inUse);
+    }
+
+    private void RefreshHero()
+    {
+        LoadHeroModel();
+        RefreshHeroInfo();
+        RefreshBaseSkills();
+        RefreshLockedInfo(curHeroData!.IsLocked);
+    }
+
+    private void LoadHeroModel()
+    {
+        if (heroModel is not null) EngineObject.Destroy(heroModel);
+        heroModel = HeroScreenParts.LoadModel(string.Format(CultureInfo.InvariantCulture, ModelFormat, HeroModelPath, curHeroData!.Data.modelName), windows!);
+    }
+
+    private void RefreshHeroInfo()
+    {
+        var hero = curHeroData!;
+        var id = hero.Data.id;
+        lblHeroName!.text = Tools.GetLocalString(hero.Data.name);
+        var bonus = HeroScreenParts.HeroBonus(id, PlayerDoc.Doc.GetHeroLevel(id));
+        lblHeroInfo!.text = Tools.GetLocalString(hero.Data.description, HeroScreenParts.Percent(bonus));
+        lblSkillProp!.text = Tools.GetLocalString(LocalizationId.heroview_lbl_attribute);
+        if (hero.Data.BaseSkills.Length > 0 && HeroScreenParts.SkillOfBase(hero.Data.BaseSkills[0]) is { } first)
+            HeroScreenParts.SetSprite(picSkillProp, Item.ItemsAtlas, Tools.GetLevelUpPropImage(first.Data.type));
+        RefreshHeroLv();
+        SetButtonLabel(btnUpgrade, LocalizationId.heroview_btn_upgrade);
+        SetFrags();
+    }
+
+    private void SetFrags()
+    {
+        var hero = curHeroData!;
+        var id = hero.Data.id;
+        var level = PlayerDoc.Doc.GetHeroLevel(id);
+        var fragItem = hero.FragsItemId;
+        var held = InventoryDoc.Doc.GetItemCount(fragItem);
+        var needed = DataManager.GetHeroUpgradeData().GetDataById(id, level)?.Data.Upgrade ?? 0;
+        lblFragsValue!.text = HeroScreenParts.FormatHeldOfNeeded(held, needed);
+        HeroScreenParts.SetSprite(picFragIcon, DataManager.GetItemData().GetItemClone(fragItem)?.Icon);
+        lblFragsValue.gameObject.SetActive(level < HeroItemData.MaxLevel);
+    }
+
+    private void RefreshBaseSkills()
+    {
+        foreach (var cell in heroBaseSkills) cell.gameObject.SetActive(false);
+        var baseSkills = curHeroData!.Data.BaseSkills;
+        if (baseSkills is null || baseSkills.Length == 0) return;
+        var skills = new List<NewSkillItemData>();
+        foreach (var s in baseSkills)
+        {
+            if (HeroScreenParts.SkillOfBase(s) is { } skill) skills.Add(skill);
+            else Log.Warning($"hero {curHeroData.Data.id} names base skill {s}, which the skill table lacks");
+        }
+        for (var i = 0; i < skills.Count; i++)
+        {
+            HeroBaseSkillItem cell;
+            if (i < heroBaseSkills.Count)
+            {
+                cell = heroBaseSkills[i];
+                cell.gameObject.SetActive(true);
+            }
+            else
+            {
+                cell = HeroScreenParts.NewCell<HeroBaseSkillItem>(nameof(HeroBaseSkillItem), baseSkillParent!);
+                cell.OnItemClick += OpenSkillInfo;
+                heroBaseSkills.Add(cell);
+            }
+            cell.OnRefresh(skills[i]);
+        }
+    }
+
+    private static void OpenSkillInfo(NewSkillItemData skill)
+    {
+        try
+        {
+            ViewManager.Instance.OpenView<ViewBase>(ViewName.SkillInfoView, skill);
+        }
+        catch (KeyNotFoundException e)
+        {
+            Log.Warning("no skill information screen: " + e.Message);
+        }
+    }
+
+    private void RefreshLockedInfo(bool locked)
+    {
+        var dot = btnUpgrade!.gameObject.Find("DotIconItem");
+        if (locked)
+        {
+            HeroScreenParts.SetUsable(btnUpgrade, false);
+            btnUnlock!.gameObject.SetActive(true);
+            btnSelect!.gameObject.SetActive(false);
+            selectedStateObj!.SetActive(false);
+            dot?.SetActive(false);
+        }
+        else
+        {
+            var id = curHeroData!.Data.id;
+            HeroScreenParts.SetUsable(btnUpgrade, PlayerDoc.Doc.GetHeroLevel(id) < HeroItemData.MaxLevel);
+            btnUnlock!.gameObject.SetActive(false);
+            var inUse = id == HeroScreenParts.CurHeroId;
+            btnSelect!.gameObject.SetActive(!inUse);
+            selectedStateObj!.SetActive(inUse);
+            dot?.SetActive(curHeroData.CanUpgrade);
+            SetFrags();
+        }
+        if (selectedStateObj!.GetComponent<Image>() is { } mark) UIImageGray.SetGray(mark);
+        if (curHeroData?.moneyLocked is { } price) lblMoneyAmount!.text = price.Money.ToString(CultureInfo.InvariantCulture);
+    }
+
+    private void SuquenceOpen()
+    {
+        var content = contentCG!;
+        var window = windowCG!;
+        var group = groupHeroCG!;
+        content.alpha = 0f;
+        sequence?.Kill();
+        sequence = Tween.Sequence()
+            .Append(window.TweenFade(1f, FadeSeconds))
+            .Join(group.TweenFade(1f, FadeSeconds))
+            .OnStart(() =>
+            {
+                content.alpha = 1f;
+                window.alpha = 0f;
+                group.alpha = 0f;
+            })
+            .SetUpdate(true)
+            .SetLink(gameObject);
+    }
+
+    /// <summary>The label of a button or mark: its child "lblName".</summary>
+    private static void SetButtonLabel(Component? owner, LocalizationId id) => SetButtonLabel(owner?.gameObject, id);
+
+    private static void SetButtonLabel(GameObject? owner, LocalizationId id)
+    {
+        if (owner?.Find("lblName")?.GetComponent<Text>() is { } label) label.text = Tools.GetLocalString(id);
+    }
+}

@@ -1,0 +1,380 @@
+using System.Globalization;
+using Lanternhold.Engine;
+using Lanternhold.Engine.UI;
+using Lanternhold.Game.Data;
+using Lanternhold.Game.Online;
+using Lanternhold.Game.Shell;
+using Lanternhold.Game.Shell.Config;
+using Lanternhold.Game.Shell.Sound;
+using Lanternhold.Game.Shell.Widgets;
+using Lanternhold.Game.State;
+using Tinloom;
+using DataManager = Lanternhold.Game.Data.DataManager;
+using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
+using SoundManager = Lanternhold.Game.Shell.Sound.SoundManager;
+
+namespace Lanternhold.Game.Screens.Heroes;
+
+/// <summary>
+/// The lobby's pet screen ("PetView"): the pets as portrait toggles, the chosen pet's model, name, level, base
+/// attributes and skill, and the buttons that unlock a pet for diamonds, choose the pet that follows the hero into
+/// battle, and open the summon and level-up panels.
+/// </summary>
+public sealed class PetView : ViewBase
+{
+    public const string PetModelPath = "Prefab/Pet_Show/";
+    public const int FirstPetId = 60001;
+    public const float FadeSeconds = 0.5f;
+
+    private const string Kuang = "Content/GroupPanel/picKuang/";
+
+    public Text? lblTitle, lblPetName, lblPetLv, lblBaseTitle, lblSkillTitle, lblAttack, lblAttackValue, lblHP, lblHPValue,
+        lblSkillName, lblSkillLevel, lblSkillDes, lblFragValue, lblMoneyAmount;
+    public Transform? petListParent, modelParent;
+    public UIScrollSnap? petScrollSnap;
+    public Button? btnSelect, btnSummon, btnUpgrade, btnUnlock, btnClose;
+    public Image? picSkillIcon, picFragIcon, picMoneyIcon;
+    public PetUpgradeView? upgradeView;
+    public IPetSummonPanel? summonView;
+    public CanvasGroup? contentCG, groupPetCG;
+
+    public readonly List<PetSelectItem> petSelectItems = new();
+    public Item? curPetData;
+    public GameObject? petModel;
+    public bool isLoadedView;
+    public Sequence? sequence;
+
+    private ToggleGroup? petToggleGroup;
+    private int petShows;
+    private readonly Action selectClick, summonClick, upgradeClick, unlockClick, closeClick;
+    private readonly EventHandler refreshPetList, refreshLanguage;
+
+    public PetView()
+    {
+        selectClick = OnBtnSelectClick;
+        summonClick = OnBtnSummonClick;
+        upgradeClick = OnBtnUpgradeClick;
+        unlockClick = OnBtnUnlockClick;
+        closeClick = OnBtnCloseClick;
+        refreshPetList = RefreshPetList;
+        refreshLanguage = OnLocalized;
+    }
+
+    public GameObject? BtnUnlock => btnUnlock?.gameObject;
+    public GameObject? BtnSelect => btnSelect?.gameObject;
+    public GameObject? BtnUpgrade => btnUpgrade?.gameObject;
+    public GameObject? BtnSummon => btnSummon?.gameObject;
+    public GameObject? BtnUpgrade2 => upgradeView?.BtnUpgrade;
+    public GameObject? BtnSummon2 => summonView?.BtnSummon;
+    public GameObject? BtnSummonClose => summonView?.BtnClose;
+
+    public override string GetViewName() => ViewName.PetView;
+
+    public override void InitView()
+    {
+        base.InitView();
+        var root = gameObject;
+        lblTitle = HeroScreenParts.Need<Text>(root, Kuang + "lblTitle");
+        petListParent = HeroScreenParts.NeedObject(root, Kuang + "PetInfo/PetList/PetList/Grid").transform;
+        petToggleGroup = HeroScreenParts.Need<ToggleGroup>(root, Kuang + "PetInfo/PetList/PetList/Grid");
+        petScrollSnap = HeroScreenParts.Need<UIScrollSnap>(root, Kuang + "PetInfo/PetList/PetList");
+        modelParent = HeroScreenParts.NeedObject(root, Kuang + "PetInfo/Pet/Model").transform;
+        lblPetName = HeroScreenParts.Need<Text>(root, Kuang + "PetInfo/Pet/TopInfo/lblName");
+        lblPetLv = HeroScreenParts.Need<Text>(root, Kuang + "PetInfo/Pet/TopInfo/lblName/lblLv");
+        btnSelect = HeroScreenParts.Need<Button>(root, Kuang + "PetInfo/Pet/Mid/btnSelect");
+        btnSummon = HeroScreenParts.Need<Button>(root, Kuang + "PetInfo/Pet/Mid/btnSummon");
+        const string bottom = Kuang + "PetInfo/Pet/BottomInfo/";
+        lblBaseTitle = HeroScreenParts.Need<Text>(root, bottom + "lblBaseTitle");
+        lblSkillTitle = HeroScreenParts.Need<Text>(root, bottom + "lblSkillTitle");
+        lblAttack = HeroScreenParts.Need<Text>(root, bottom + "BaseGroups/Attack/lblAttack");
+        lblAttackValue = HeroScreenParts.Need<Text>(root, bottom + "BaseGroups/Attack/lblCurValue");
+        lblHP = HeroScreenParts.Need<Text>(root, bottom + "BaseGroups/HP/lblHP");
+        lblHPValue = HeroScreenParts.Need<Text>(root, bottom + "BaseGroups/HP/lblCurValue");
+        picSkillIcon = HeroScreenParts.Need<Image>(root, bottom + "SkillGroups/Skill/Mask/picIcon");
+        lblSkillName = HeroScreenParts.Need<Text>(root, bottom + "SkillGroups/Skill/lblName");
+        lblSkillLevel = HeroScreenParts.Need<Text>(root, bottom + "SkillGroups/Skill/lblName/lblLevel");
+        lblSkillDes = HeroScreenParts.Need<Text>(root, bottom + "SkillGroups/Skill/lblDes");
+        btnUpgrade = HeroScreenParts.Need<Button>(root, Kuang + "BottomBtns/btnUpgrade");
+        picFragIcon = HeroScreenParts.Need<Image>(root, Kuang + "BottomBtns/btnUpgrade/lblValue/icon");
+        lblFragValue = HeroScreenParts.Need<Text>(root, Kuang + "BottomBtns/btnUpgrade/lblValue");
+        btnUnlock = HeroScreenParts.Need<Button>(root, Kuang + "BottomBtns/btnUnlock");
+        picMoneyIcon = HeroScreenParts.Need<Image>(root, Kuang + "BottomBtns/btnUnlock/picMoneyIcon");
+        lblMoneyAmount = HeroScreenParts.Need<Text>(root, Kuang + "BottomBtns/btnUnlock/lblMoneyAmount");
+        btnClose = HeroScreenParts.Need<Button>(root, Kuang + "btnClose");
+        upgradeView = HeroScreenParts.Need<PetUpgradeView>(root, "Content/UpgradeView");
+        upgradeView.EnsureInit();
+        summonView = SummonPanel(root.Find("Content/SummonView"));
+        contentCG = HeroScreenParts.Need<CanvasGroup>(root, "Content");
+        groupPetCG = HeroScreenParts.Need<CanvasGroup>(root, "Content/GroupPanel");
+    }
+
+    /// <summary>The summon panel, when the layout holds one; without it the summon button stays hidden.</summary>
+    private static IPetSummonPanel? SummonPanel(GameObject? go)
+    {
+        if (go is null) return null;
+        foreach (var c in go.Components)
+            if (c is IPetSummonPanel panel) return panel;
+        return null;
+    }
+
+    public override void OnRegisterEvent()
+    {
+        base.OnRegisterEvent();
+        btnSelect!.onClick.AddListener(selectClick);
+        btnSummon!.onClick.AddListener(summonClick);
+        btnUpgrade!.onClick.AddListener(upgradeClick);
+        btnUnlock!.onClick.AddListener(unlockClick);
+        btnClose!.onClick.AddListener(closeClick);
+        EventDispatcher.Instance.AddListenerTrigger(EventName.RefreshPetList, refreshPetList);
+        EventDispatcher.Instance.AddListenerTrigger(EventName.RefreshLanguage, refreshLanguage);
+    }
+
+    public override void OnCancelEvent()
+    {
+        base.OnCancelEvent();
+        btnSelect!.onClick.RemoveListener(selectClick);
+        btnSummon!.onClick.RemoveListener(summonClick);
+        btnUpgrade!.onClick.RemoveListener(upgradeClick);
+        btnUnlock!.onClick.RemoveListener(unlockClick);
+        btnClose!.onClick.RemoveListener(closeClick);
+        EventDispatcher.Instance.RemoveListenerTrigger(EventName.RefreshPetList, refreshPetList);
+        EventDispatcher.Instance.RemoveListenerTrigger(EventName.RefreshLanguage, refreshLanguage);
+    }
+
+    public override void OnOpen()
+    {
+        if (isLoadedView) return; // an open screen is not opened again
+        isLoadedView = true;
+        var inUse = PlayerDoc.Doc.CurPetId;
+        curPetData = PetRow(inUse == 0 ? FirstPetId : inUse);
+        RefreshPetList(null);
+        RefreshPetLoadKuang();
+        petScrollSnap!.startingPage = inUse == 0 ? 0 : inUse % 60000 - 1;
+        upgradeView!.OnClose();
+        summonView?.OnClose();
+        btnSummon!.gameObject.SetActive(summonView is not null);
+        base.OnOpen();
+        SequenceOpen();
+    }
+
+    public override void OnRefreshInfo()
+    {
+        base.OnRefreshInfo();
+        lblTitle!.text = Tools.GetLocalString(LocalizationId.petview_title);
+        SetLabel(btnSummon, LocalizationId.petview_btn_summon);
+        RefreshPetList(null);
+        RefreshPetInfo();
+    }
+
+    public override void OnClose()
+    {
+        base.OnClose();
+        isLoadedView = false;
+        sequence?.Kill();
+        sequence = null;
+        TaskUtils.CheckPetIsComplete();
+    }
+
+    public void OnBtnCloseClick() => OnClose();
+
+    /// <summary>The handler of <see cref="EventName.RefreshPetList"/>: rebuilds the portraits and re-applies the shown pet's buttons.</summary>
+    public void RefreshPetList(object? _)
+    {
+        foreach (var cell in petSelectItems) cell.gameObject.SetActive(false);
+        var pets = DataManager.GetItemData().petItems;
+        for (var i = 0; i < pets.Count; i++)
+        {
+            PetSelectItem cell;
+            if (i < petSelectItems.Count)
+            {
+                cell = petSelectItems[i];
+                cell.gameObject.SetActive(true);
+            }
+            else
+            {
+                cell = HeroScreenParts.NewCell<PetSelectItem>(nameof(PetSelectItem), petListParent!);
+                cell.toggle!.group = petToggleGroup;
+                cell.OnItemClick += OnPetItemClick;
+                petSelectItems.Add(cell);
+            }
+            cell.OnRefresh(pets[i]);
+        }
+        for (var i = 0; i < pets.Count; i++)
+        {
+            if (curPetData is null || pets[i].Id != curPetData.Id) continue;
+            var toggle = petSelectItems[i].toggle!;
+            if (!toggle.isOn)
+            {
+                var shows = petShows;
+                toggle.isOn = true; // a toggle turning on shows its pet
+                // A cell made while its scene is still being built listens only once the scene starts.
+                if (petShows == shows) OnPetItemClick(pets[i]);
+            }
+            RefreshLockedInfo(pets[i].IsLocked);
+        }
+    }
+
+    public void OnPetItemClick(Item pet)
+    {
+        if (isLoadedView) SoundManager.Instance.PlayAudio(pet.IsLocked ? ConfigId.click_lock : ConfigId.click_btn, AudioGroup.UI, 1f);
+        curPetData = pet;
+        petShows++;
+        LoadPetModel();
+        RefreshPetInfo();
+        RefreshLockedInfo(pet.IsLocked);
+    }
+
+    /// <summary>Rewrites name, level, attributes and skill of the pet shown.</summary>
+    public void RefreshPetInfo()
+    {
+        if (curPetData is null) return;
+        lblPetName!.text = Tools.GetLocalString(curPetData.Data.Data.name);
+        RefreshPetLv();
+        RefreshPetAttribute();
+    }
+
+    public void OnBtnSelectClick()
+    {
+        if (curPetData is null) return;
+        PlayerDoc.Doc.CurPetId = curPetData.Id;
+        UpdateSeleted();
+        RefreshPetLoadKuang();
+    }
+
+    public void OnBtnSummonClick() => summonView?.OnOpen(null);
+
+    public void OnBtnUpgradeClick()
+    {
+        if (curPetData is not null) upgradeView!.OnOpen(curPetData);
+    }
+
+    public void OnBtnUnlockClick()
+    {
+        if (curPetData is null) return;
+        var cost = Math.Max(0, curPetData.Data.Data.cost);
+        var player = PlayerDoc.Doc;
+        if (player.Diamonds < cost)
+        {
+            ViewManager.Instance.OpenView<ViewBase>(ViewName.GemTipsView, null);
+            return;
+        }
+        player.Diamonds -= cost;
+        EventDispatcher.Instance.InvokeTrigger(EventName.OnAllCostDiamonds, cost);
+        player.UnlockPet(curPetData.Id);
+        EventDispatcher.Instance.InvokeTrigger(EventName.RefreshPetList, null);
+        EventDispatcher.Instance.InvokeTrigger(EventName.RefreshMain, null);
+        TidewellProxy.SendChangeRes(false, 0, cost, 0, 0);
+    }
+
+    private static Item? PetRow(int id)
+    {
+        foreach (var pet in DataManager.GetItemData().petItems)
+            if (pet.Id == id) return pet;
+        Log.Warning($"no pet row {id}");
+        return null;
+    }
+
+    private void RefreshPetLoadKuang()
+    {
+        if (PlayerDoc.Doc.CurPetId == 0 || curPetData is null) return;
+        foreach (var cell in petSelectItems) cell.ActiveLoadHeroKuang(cell.data is not null && cell.data.Id == curPetData.Id);
+    }
+
+    private void LoadPetModel()
+    {
+        if (petModel is not null) EngineObject.Destroy(petModel);
+        petModel = HeroScreenParts.LoadModel(PetModelPath + curPetData!.Data.Data.iconName, modelParent!);
+    }
+
+    private int Level => PlayerDoc.Doc.GetPetLevel(curPetData!.Id);
+
+    private void RefreshPetLv()
+    {
+        var level = Level;
+        lblPetLv!.text = level >= Item.PetMaxLevel
+            ? Tools.GetLocalString(LocalizationId.petview_lbl_lv, Tools.GetLocalString(LocalizationId.common_lbl_maxLv))
+            : Tools.GetLocalString(LocalizationId.petview_lbl_lv, level);
+    }
+
+    private void RefreshPetAttribute()
+    {
+        var pet = curPetData!;
+        var level = Level;
+        lblBaseTitle!.text = Tools.GetLocalString(LocalizationId.petview_lbl_base_attribute);
+        lblSkillTitle!.text = Tools.GetLocalString(LocalizationId.petview_lbl_skill_attribute);
+        lblAttack!.text = Tools.GetLocalString(LocalizationId.petview_lbl_base_attack);
+        lblHP!.text = Tools.GetLocalString(LocalizationId.petview_lbl_base_hp);
+        var (atk, hp) = PetRules.Values(pet, level);
+        lblAttackValue!.text = "+" + atk.ToString(CultureInfo.InvariantCulture);
+        lblHPValue!.text = "+" + hp.ToString(CultureInfo.InvariantCulture);
+        if (PetRules.Skill(pet) is { } skill)
+        {
+            HeroScreenParts.SetSprite(picSkillIcon, HeroBaseSkillItem.SkillsAtlas, skill.Data.icon);
+            lblSkillName!.text = Tools.GetLocalString(skill.Data.name);
+        }
+        else Log.Warning($"pet {pet.Id} names skill {pet.Data.Data.Points}, which the skill table lacks");
+        lblSkillLevel!.text = Tools.GetLocalString(LocalizationId.petview_lbl_lv, PetRules.SkillLevel(level));
+        lblSkillDes!.text = PetRules.SkillDesKey(pet, level) is { } des ? Tools.GetLocalString(des) : "";
+        UiSystem.current.UpdateLayout();
+    }
+
+    private void RefreshLockedInfo(bool locked)
+    {
+        btnUnlock!.gameObject.SetActive(locked);
+        btnSelect!.gameObject.SetActive(!locked);
+        btnUpgrade!.gameObject.SetActive(!locked);
+        if (locked) UpdateUnlock();
+        else
+        {
+            UpdateSeleted();
+            UpdateUpgrade();
+        }
+    }
+
+    private void UpdateUnlock()
+    {
+        SetLabel(btnUnlock, LocalizationId.petview_btn_unlock);
+        HeroScreenParts.SetSprite(picMoneyIcon, Item.ItemsAtlas, "icon_gem");
+        lblMoneyAmount!.text = string.Format(CultureInfo.InvariantCulture, "x{0}", Math.Max(0, curPetData!.Data.Data.cost));
+    }
+
+    private void UpdateSeleted()
+    {
+        var inUse = curPetData!.Id == PlayerDoc.Doc.CurPetId;
+        HeroScreenParts.SetUsable(btnSelect, !inUse);
+        SetLabel(btnSelect, inUse ? LocalizationId.petview_lbl_selected : LocalizationId.petview_btn_select);
+    }
+
+    private void UpdateUpgrade()
+    {
+        var pet = curPetData!;
+        var level = Level;
+        HeroScreenParts.SetUsable(btnUpgrade, level < Item.PetMaxLevel);
+        SetLabel(btnUpgrade, LocalizationId.petview_btn_upgrade);
+        HeroScreenParts.SetSprite(picFragIcon, DataManager.GetItemData().GetItemClone(pet.NeedFragsID)?.Icon);
+        lblFragValue!.text = HeroScreenParts.FormatHeldOfNeeded(InventoryDoc.Doc.GetItemCount(pet.NeedFragsID), InventoryDoc.GetPetUpgradeItemCost(level));
+        btnUpgrade!.gameObject.Find("DotIconItem")?.SetActive(pet.CanUpgrade);
+    }
+
+    private void SequenceOpen()
+    {
+        var content = contentCG!;
+        var group = groupPetCG!;
+        content.alpha = 0f;
+        sequence?.Kill();
+        sequence = Tween.Sequence()
+            .Append(group.TweenFade(1f, FadeSeconds))
+            .OnStart(() =>
+            {
+                content.alpha = 1f;
+                group.alpha = 0f;
+            })
+            .SetUpdate(true)
+            .SetLink(gameObject);
+    }
+
+    private static void SetLabel(Component? owner, LocalizationId id)
+    {
+        if (owner?.gameObject.Find("lblName")?.GetComponent<Text>() is { } label) label.text = Tools.GetLocalString(id);
+    }
+}

@@ -1,0 +1,70 @@
+using Lanternhold.Engine.UI;
+using Lanternhold.Game.Data;
+using Lanternhold.Game.Screens.LobbyBattle;
+using Lanternhold.Game.Shell;
+using Tinloom;
+
+namespace Lanternhold.Game.Screens.LiveOps;
+
+/// <summary>
+/// The currency-shortage dialog: says which currency is short and offers the way to the shop's list of packs of
+/// it. The gem and the gold dialog differ only in their texts and the list they open.
+/// </summary>
+public abstract class CurrencyTipsView : ViewBase
+{
+    public Text? lblTitle, lblDes;
+    public Button? btnPurchase, btnClose;
+    private readonly Action purchase, close;
+
+    protected CurrencyTipsView()
+    {
+        purchase = OnBtnPurchaseClick;
+        close = OnBtnCloseClick;
+    }
+
+    protected abstract LocalizationId TitleId { get; }
+    protected abstract LocalizationId DesId { get; }
+    protected abstract LocalizationId PurchaseId { get; }
+
+    /// <summary>The shop list the purchase button scrolls to.</summary>
+    public abstract int ShopListType { get; }
+
+    public override void InitView()
+    {
+        base.InitView();
+        lblTitle = gameObject.Find("Panel/lblTitle")?.GetComponent<Text>();
+        lblDes = gameObject.Find("Panel/lblDes")?.GetComponent<Text>();
+        btnPurchase = gameObject.Find("Panel/btnPurchase")?.GetComponent<Button>();
+        btnClose = gameObject.Find("Panel/btnClose")?.GetComponent<Button>();
+    }
+
+    public override void OnRegisterEvent()
+    {
+        base.OnRegisterEvent();
+        btnPurchase?.onClick.AddListener(purchase);
+        btnClose?.onClick.AddListener(close);
+    }
+
+    public override void OnCancelEvent()
+    {
+        base.OnCancelEvent();
+        btnPurchase?.onClick.RemoveListener(purchase);
+        btnClose?.onClick.RemoveListener(close);
+    }
+
+    public override void OnOpen()
+    {
+        base.OnOpen();
+        if (lblTitle is not null) lblTitle.text = Tools.GetLocalString(TitleId);
+        if (lblDes is not null) lblDes.text = Tools.GetLocalString(DesId);
+        if (btnPurchase?.GetComponentInChildren<Text>() is { } label) label.text = Tools.GetLocalString(PurchaseId);
+    }
+
+    public void OnBtnPurchaseClick()
+    {
+        ViewManager.Instance.CloseView(GetViewName());
+        LobbyLink.BringLobbyForward()?.OpenShopView(ShopListType);
+    }
+
+    public void OnBtnCloseClick() => ViewManager.Instance.CloseView(GetViewName());
+}

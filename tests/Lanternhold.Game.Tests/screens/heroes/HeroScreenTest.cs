@@ -1,0 +1,69 @@
+using System.Numerics;
+using Lanternhold.Engine;
+using Lanternhold.Engine.UI;
+using Lanternhold.Game.assets.art;
+using Lanternhold.Game.Assets.UI;
+using Lanternhold.Game.Screens.LobbyBattle;
+using Lanternhold.Game.Tests.State;
+using Tinloom;
+
+namespace Lanternhold.Game.Tests.Screens.Heroes;
+
+/// <summary>
+/// Base of the hero-screen tests: the committed tables and started documents, the hero screens' templates, a
+/// canvas as the view manager's root, and presses of buttons found by path.
+/// </summary>
+public abstract class HeroScreenTest : PlayerStateTest
+{
+    protected HeroScreenTest(bool withLobby = true)
+    {
+        Load();
+        HeroAtlas.Register(Data.DataManager.GetHeroData(), Data.DataManager.GetItemData());
+        SkillIconArt.Register(Data.DataManager.GetNewSkillData());
+        SkillIconArt.RegisterTalents(Data.DataManager.GetTalentData());
+        HeroViewTemplate.Register(Host.Runtime.Templates);
+        PetViewTemplate.Register(Host.Runtime.Templates);
+        CurrencyTipsTemplate.Register(Host.Runtime.Templates);
+        TalentViewTemplate.Register(Host.Runtime.Templates, Data.DataManager.GetTalentPageData());
+        if (withLobby)
+            UiTemplates.Register(Host.Runtime.Templates, ViewManager.DefaultResPath + "MainView",
+                () => UiNode.Make("MainView").Fill().With<FakeMainView>());
+        Host.Runtime.Input.screenSize = new Vector2(540f, 960f);
+        var go = GameObject.CreateUI("UIRoot");
+        go.AddComponent<Canvas>();
+        ViewManager.Instance.uiRoot = go.transform;
+        ViewManager.Instance.resPath = ViewManager.DefaultResPath;
+    }
+
+    protected static GameObject At(GameObject root, string path) => root.Find(path) ?? throw new KeyNotFoundException(path);
+
+    protected static string TextAt(GameObject root, string path) => At(root, path).GetComponent<Text>()!.text;
+
+    protected static bool Shown(GameObject root, string path) => At(root, path).activeInHierarchy;
+
+    /// <summary>Presses the button at <paramref name="path"/> as a tap would, when it takes presses.</summary>
+    protected void Press(GameObject root, string path)
+    {
+        var button = At(root, path).GetComponent<Button>()!;
+        Assert.True(button.IsInteractable() && button.isActiveAndEnabled, $"{path} does not take a press");
+        button.onClick.Invoke();
+        Host.Step();
+    }
+
+    protected static bool Usable(GameObject root, string path) => At(root, path).GetComponent<Button>()!.IsInteractable();
+
+    protected static bool Grey(GameObject root, string path) => At(root, path).GetComponent<Image>()!.drawsGrey;
+}
+
+/// <summary>The lobby screen as the screens over it see it: it records what they asked of it.</summary>
+public sealed class FakeMainView : ViewBase, IMainView
+{
+    public readonly List<int> shopLists = new();
+    public int battleHeroCopies;
+
+    public override string GetViewName() => "MainView";
+
+    public void OpenShopView(int listType) => shopLists.Add(listType);
+
+    public void SetBattleHeroId() => battleHeroCopies++;
+}

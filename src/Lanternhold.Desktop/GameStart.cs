@@ -1,16 +1,17 @@
 using Lanternhold.Engine;
 using Lanternhold.Game.Assets.Online;
 using Lanternhold.Game.Assets.Scenes;
+using Lanternhold.Game.Assets.UI;
 using Lanternhold.Game.Screens.Start;
 
 namespace Lanternhold.Desktop;
 
 /// <summary>
-/// The game's own start scene as the executable opens it with --start-scene: consent, loading and the login screen,
-/// with the server date and the login from the account backend the executable connected to. The game scene does not
-/// exist yet, so a finished login stays on the login screen. A watcher reports the hand-over to the login screen (or
-/// that the consent panel of a first start waits for a press) and, in a headless run without --frames, where nobody
-/// can press anything, ends the run there.
+/// The game's own start sequence as the executable opens it with --start-scene: consent, loading and the login screen,
+/// with the server date and the login from the account backend the executable connected to, and the game scene with
+/// the lobby that a finished login loads. A watcher reports the hand-over to the login screen (or that the consent
+/// panel of a first start waits for a press) and, in a headless run without --frames, where nobody can press
+/// anything, ends the run there.
 /// </summary>
 public static class GameStart
 {
@@ -20,6 +21,8 @@ public static class GameStart
     public static void Register(EngineRuntime runtime, LaunchOptions options)
     {
         StartScene.Register(runtime, new StartSceneParts { adManager = ADManagerTemplate.Create(Program.OnlineSettings(options)) });
+        GameScene.Register(runtime);
+        LobbyTemplates.Register(runtime.Templates);
         var watch = new GameObject("Hand-over watch");
         EngineObject.DontDestroyOnLoad(watch);
         watch.AddComponent<HandOverWatch>().quitWhenReached = options.headless && options.frames is null;

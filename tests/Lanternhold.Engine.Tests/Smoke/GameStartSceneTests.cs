@@ -64,13 +64,8 @@ public sealed class GameStartSceneTests : IDisposable
         }
     }
 
-    /// <summary>Stands in for the lobby, which the game scene's start-up opens.</summary>
-    public sealed class LobbyStandIn : ViewBase
-    {
-    }
-
     [Fact]
-    public async Task A_guest_login_loads_the_game_scene_whose_start_up_sets_up_the_new_player_and_starts_the_clock()
+    public async Task A_guest_login_loads_the_game_scene_whose_start_up_sets_up_the_new_player_opens_the_lobby_and_starts_the_clock()
     {
         var options = LaunchOptions.Parse(["--headless", "--start-scene", "--data-dir", folder]);
         DataFolder.Prepare(folder);
@@ -82,13 +77,6 @@ public sealed class GameStartSceneTests : IDisposable
         try
         {
             host.Runtime.MakeCurrent();
-            Lanternhold.Game.Assets.Scenes.GameScene.Register(host.Runtime);
-            host.Runtime.Templates.Register(ViewManager.DefaultResPath + Lanternhold.Game.Shell.Config.ViewName.MainView, () =>
-            {
-                var go = GameObject.CreateUI("MainView");
-                go.AddComponent<LobbyStandIn>();
-                return go;
-            });
             Program.OpenStartScene(host.Runtime, options, withBackend: true);
             var ticks = new List<object?>();
             Lanternhold.Game.Shell.EventDispatcher.Instance.AddListenerTrigger(Lanternhold.Game.Shell.EventName.GameTimer, ticks.Add);
@@ -111,6 +99,17 @@ public sealed class GameStartSceneTests : IDisposable
             Assert.False(string.IsNullOrEmpty(SaveDocManager.Instance.player_uid));
             Assert.True(Until(() => ticks.Count >= 2));
             Assert.Equal(ticks.Select((_, i) => (object?)(i + 1)), ticks);
+
+            // The real lobby: a new player sits on the map tab with the start amounts, every feature still locked.
+            var lobby = ViewManager.Instance.GetView<Lanternhold.Game.Screens.Lobby.MainView>(Lanternhold.Game.Shell.Config.ViewName.MainView)!;
+            Assert.True(lobby.btnMap!.isOn);
+            Assert.False(lobby.btnShop!.isOn);
+            Assert.Equal(("2000", "0", "100/100"), (lobby.lblCoinAmount!.text, lobby.lblGemAmount!.text, lobby.lblEnergyAmount!.text));
+            Assert.Equal("Map", lobby.btnMap.GetComponentInChildren<Lanternhold.Engine.UI.Text>()!.text);
+            Assert.False(lobby.btnGift!.gameObject.activeSelf, "the gift button is hidden until its level is finished");
+            Assert.True(lobby.btnTalent!.gameObject.Find(Lanternhold.Game.Screens.Lobby.MainView.LockName)!.activeSelf);
+            // The map screen is not part of this build: the lobby stays open without it.
+            Assert.False(ViewManager.Instance.IsOpen(Lanternhold.Game.Shell.Config.ViewName.MapView));
         }
         finally
         {

@@ -18,7 +18,9 @@ public sealed record LaunchOptions
           --backend URL             use the account backend at URL instead of starting the embedded one
           --headless                run the same frame loop without a window (CI, debugging)
           --gallery                 open the UI widget gallery instead of the start scene
-          --start-scene             run the game's own start sequence (loading screen, tables, managers) up to the login hand-over
+          --start-scene             run the game's own start sequence: consent, loading screen, login, lobby
+          --press-through           with --start-scene: accept the consent and log in as a guest unattended
+                                    (screenshot and smoke runs); a headless run without --frames ends at the lobby
           --screen NAME             open one start or dialog screen alone (PrivacyView, NetErrorView, LoginView,
                                     ConfirmView, TipsView, QuitView, RankView, RewardView)
           --no-ad-videos            the advertising stand-in has no rewarded video ready (the "no video" paths)
@@ -37,6 +39,8 @@ public sealed record LaunchOptions
     public bool gallery { get; init; }
     /// <summary>Open the game's own start scene instead of the sandbox; it runs up to the hand-over to the login screen.</summary>
     public bool startScene { get; init; }
+    /// <summary>With the start scene: press accept on the consent panel and guest on the login screen by themselves.</summary>
+    public bool pressThrough { get; init; }
     /// <summary>A start or dialog screen to open alone instead of the start scene.</summary>
     public string? screen { get; init; }
     /// <summary>The advertising stand-in reports no rewarded video as ready.</summary>
@@ -115,6 +119,10 @@ public sealed record LaunchOptions
                     NoValue();
                     o = o with { startScene = true };
                     break;
+                case "--press-through":
+                    NoValue();
+                    o = o with { pressThrough = true };
+                    break;
                 case "--screen":
                     var screen = Value();
                     if (!ScreenPreviewScene.IsKnown(screen))
@@ -140,6 +148,8 @@ public sealed record LaunchOptions
             throw new UsageException("--screenshot needs the window; it cannot be combined with --headless");
         if ((o.gallery ? 1 : 0) + (o.startScene ? 1 : 0) + (o.screen is null ? 0 : 1) > 1)
             throw new UsageException("--gallery, --start-scene and --screen each choose the first scene; give one");
+        if (o.pressThrough && !o.startScene)
+            throw new UsageException("--press-through goes with --start-scene");
         if (o.checkScreenshotPath is not null && seen.Count > 1)
             throw new UsageException("--check-screenshot stands alone");
         return o;

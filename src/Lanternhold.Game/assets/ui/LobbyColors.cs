@@ -14,7 +14,8 @@ internal static class LobbyColors
     public static readonly Color Tab = new(0.14f, 0.16f, 0.23f);
     public static readonly Color TabOn = new(0.86f, 0.58f, 0.18f);
     public static readonly Color Side = new(0.18f, 0.21f, 0.31f, 0.94f);
-    public static readonly Color Lock = new(0.02f, 0.02f, 0.04f, 0.55f);
+    public static readonly Color Lock = new(0.04f, 0.04f, 0.07f, 0.78f);
+    public static readonly Color LockMetal = new(0.78f, 0.80f, 0.86f);
     public static readonly Color Dot = new(0.92f, 0.16f, 0.14f);
     public static readonly Color Ink = new(0.97f, 0.96f, 0.92f);
     public static readonly Color Soft = new(0.70f, 0.74f, 0.82f);

@@ -1,8 +1,10 @@
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
+using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Screens.Lobby;
 using Lanternhold.Game.Shell.Config;
+using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Widgets;
 using Tinloom;
 using Color = Lanternhold.Engine.Color;
@@ -12,7 +14,7 @@ namespace Lanternhold.Game.Assets.UI;
 /// <summary>
 /// Layout of the lobby, "Prefab/UI/UIView/MainView": the top bar with the three amounts and the more button, a left
 /// and a right column of live-operations buttons (each a tinted tile with an emblem letter, its name, a lock cover
-/// and a red dot), and the bottom bar of five tabs with the map tab in the middle. The lobby has no backdrop of
+/// with a padlock and a red dot), and the bottom bar of five tabs with the map tab in the middle. The lobby has no backdrop of
 /// its own: the tab screens open below its bars and fill the space between them.
 /// </summary>
 public static class MainViewTemplate
@@ -45,15 +47,15 @@ public static class MainViewTemplate
                         Side("btnPatrol", "P", new Color(0.45f, 0.75f, 0.40f)),
                         UiNode.Make("Bank").Size(SideWidth, SideHeight).Add(
                             Side("btnBank", "$", new Color(0.95f, 0.65f, 0.70f)).Fill()),
-                        Side("btnDungeon", "U", new Color(0.50f, 0.45f, 0.70f)),
+                        Side("btnDungeon", "U", new Color(0.50f, 0.45f, 0.70f), Tools.GetLocalString(LocalizationId.mainview_btn_dungeon)),
                         Side("btnBattlePass", "V", new Color(0.95f, 0.80f, 0.30f)))),
                 UiNode.Make("GroupTop").TopBand(TopHeight).Add(
                     UiNode.Make("Top").Fill().With<CanvasGroup>().Image(LobbyColors.Bar).Add(
                         UiNode.Make("Edge").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Size(0f, 4f).Image(LobbyColors.BarEdge, raycastTarget: false),
-                        Amount("Coins", "lblCoinAmount", -330f, LobbyColors.Gold),
-                        Amount("Gems", "lblGemAmount", -20f, LobbyColors.Gem),
-                        Amount("Energy", "lblEnergyAmount", 290f, LobbyColors.Energy),
-                        UiNode.Make("btnMore").At(470f, 0f, 110f, 100f).Image(LobbyColors.Chip).Button().Add(
+                        Amount("Coins", "lblCoinAmount", -380f, LobbyColors.Gold),
+                        Amount("Gems", "lblGemAmount", -80f, LobbyColors.Gem),
+                        Amount("Energy", "lblEnergyAmount", 220f, LobbyColors.Energy),
+                        UiNode.Make("btnMore").At(455f, 0f, 110f, 96f).Image(LobbyColors.Chip).Button().Add(
                             UiNode.Make(ScreenParts.LabelName).Fill().Text("...", 56, LobbyColors.Ink)))),
                 UiNode.Make("GroupBottom").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Size(0f, BottomHeight).Image(LobbyColors.Bar).Add(
                     UiNode.Make("Edge").TopBand(4f).Image(LobbyColors.BarEdge, raycastTarget: false),
@@ -77,25 +79,40 @@ public static class MainViewTemplate
             })
             .Add(buttons);
 
-    /// <summary>A side button: a tinted tile, its emblem letter, its name, the lock cover and the red dot.</summary>
-    private static UiNode Side(string name, string emblem, Color tint) =>
-        UiNode.Make(name).Size(SideWidth, SideHeight).Image(LobbyColors.Side).Button().Add(
+    /// <summary>
+    /// A side button: a tinted tile, its emblem letter, its name (<paramref name="text"/>, for the one button whose
+    /// name the lobby does not write; read from the text table when the lobby is built), the lock cover with a
+    /// padlock over the emblem, and the red dot.
+    /// </summary>
+    private static UiNode Side(string name, string emblem, Color tint, string text = "")
+    {
+        var label = UiNode.Make(ScreenParts.LabelName).Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Pos(0f, 4f).Size(-8f, 40f)
+            .Text(text, 26, LobbyColors.Ink);
+        return UiNode.Make(name).Size(SideWidth, SideHeight).Image(LobbyColors.Side).Button().Add(
             UiNode.Make("Emblem").At(0f, 22f, 76f, 76f).Image(tint, raycastTarget: false).Add(
                 UiNode.Make("Letter").Fill().Text(emblem, 50, LobbyColors.Ink)),
-            UiNode.Make(ScreenParts.LabelName).Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Pos(0f, 4f).Size(-8f, 40f)
-                .Text("", 26, LobbyColors.Ink),
-            UiNode.Make(MainView.LockName).Fill().Image(LobbyColors.Lock, raycastTarget: false).Active(false).Add(
-                UiNode.Make("Text").At(0f, 22f, 150f, 60f).Text("LOCK", 28, LobbyColors.Soft)),
+            label,
+            UiNode.Make(MainView.LockName).Fill().Image(LobbyColors.Lock, raycastTarget: false).Active(false).Add(Padlock(0f, 22f)),
             Dot());
+    }
+
+    /// <summary>A padlock drawn from rectangles: the shackle's two posts and top over the body.</summary>
+    private static UiNode Padlock(float x, float y) =>
+        UiNode.Make("Padlock").At(x, y, 56f, 64f).Add(
+            UiNode.Make("ShackleLeft").At(-16f, 14f, 8f, 28f).Image(LobbyColors.LockMetal, raycastTarget: false),
+            UiNode.Make("ShackleRight").At(16f, 14f, 8f, 28f).Image(LobbyColors.LockMetal, raycastTarget: false),
+            UiNode.Make("ShackleTop").At(0f, 28f, 40f, 8f).Image(LobbyColors.LockMetal, raycastTarget: false),
+            UiNode.Make("Body").At(0f, -12f, 52f, 38f).Image(LobbyColors.LockMetal, raycastTarget: false).Add(
+                UiNode.Make("Keyhole").At(0f, 2f, 8f, 16f).Image(LobbyColors.Lock, raycastTarget: false)));
 
     private static UiNode Dot() =>
         UiNode.Make(MainView.DotName).Anchor(1f, 1f).At(-6f, -6f, 30f, 30f).Image(LobbyColors.Dot, raycastTarget: false).Active(false);
 
     /// <summary>A currency: a button holding its colour chip and amount.</summary>
     private static UiNode Amount(string name, string label, float x, Color tint) =>
-        UiNode.Make(name).At(x, 0f, 280f, 96f).Image(LobbyColors.Chip).Button().Add(
-            UiNode.Make("Icon").Anchor(0f, 0.5f).At(14f, 0f, 64f, 64f).Image(tint, raycastTarget: false),
-            UiNode.Make(label).Fill(92f, 0f, 16f, 0f).Text("0", 44, LobbyColors.Ink, TextAnchor.MiddleLeft));
+        UiNode.Make(name).At(x, 0f, 290f, 96f).Image(LobbyColors.Chip).Button().Add(
+            UiNode.Make("Icon").Anchor(0f, 0.5f).At(14f, 0f, 60f, 60f).Image(tint, raycastTarget: false),
+            UiNode.Make(label).Fill(88f, 0f, 10f, 0f).Text("0", 42, LobbyColors.Ink, TextAnchor.MiddleLeft));
 
     /// <summary>
     /// A tab at a slot from the middle: its tile, the raised mark shown while on (with the dot), its name and the

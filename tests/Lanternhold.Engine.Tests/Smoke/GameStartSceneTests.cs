@@ -124,5 +124,7 @@ public sealed class GameStartSceneTests : IDisposable
         Assert.True(LaunchOptions.Parse(["--start-scene"]).startScene);
         Assert.False(LaunchOptions.Parse([]).startScene);
         Assert.Throws<UsageException>(() => LaunchOptions.Parse(["--start-scene", "--gallery"]));
+        Assert.True(LaunchOptions.Parse(["--start-scene", "--press-through"]).pressThrough);
+        Assert.Throws<UsageException>(() => LaunchOptions.Parse(["--press-through"]));
     }
 }

@@ -36,7 +36,7 @@ public static class MainViewTemplate
                         Side("btnFirstCharge", "1", new Color(0.90f, 0.35f, 0.55f)),
                         Side("btnTask", "T", new Color(0.40f, 0.78f, 0.50f)),
                         UiNode.Make("DailyBonus").Size(SideWidth, SideHeight).Add(
-                            Side("btnDailyBonus", "D", new Color(0.95f, 0.55f, 0.25f)).Fill()),
+                            Side("btnDailyBonus", "D", new Color(0.95f, 0.55f, 0.25f), countdown: true).Fill()),
                         Side("btnGift", "G", new Color(0.75f, 0.45f, 0.95f))),
                     Column("Right", 1f,
                         Side("btnBag", "B", new Color(0.62f, 0.50f, 0.36f)),
@@ -46,7 +46,7 @@ public static class MainViewTemplate
                         Side("btnChallenge", "C", new Color(0.90f, 0.45f, 0.20f)),
                         Side("btnPatrol", "P", new Color(0.45f, 0.75f, 0.40f)),
                         UiNode.Make("Bank").Size(SideWidth, SideHeight).Add(
-                            Side("btnBank", "$", new Color(0.95f, 0.65f, 0.70f)).Fill()),
+                            Side("btnBank", "$", new Color(0.95f, 0.65f, 0.70f), countdown: true).Fill()),
                         Side("btnDungeon", "U", new Color(0.50f, 0.45f, 0.70f), Tools.GetLocalString(LocalizationId.mainview_btn_dungeon)),
                         Side("btnBattlePass", "V", new Color(0.95f, 0.80f, 0.30f)))),
                 UiNode.Make("GroupTop").TopBand(TopHeight).Add(
@@ -82,12 +82,16 @@ public static class MainViewTemplate
     /// <summary>
     /// A side button: a tinted tile, its emblem letter, its name (<paramref name="text"/>, for the one button whose
     /// name the lobby does not write; read from the text table when the lobby is built), the lock cover with a
-    /// padlock over the emblem, and the red dot.
+    /// padlock over the emblem, and the red dot; a timed offer's label holds its countdown just above it.
     /// </summary>
-    private static UiNode Side(string name, string emblem, Color tint, string text = "")
+    private static UiNode Side(string name, string emblem, Color tint, string text = "", bool countdown = false)
     {
         var label = UiNode.Make(ScreenParts.LabelName).Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Pos(0f, 4f).Size(-8f, 40f)
             .Text(text, 26, LobbyColors.Ink);
+        if (countdown)
+            label = label.Add(
+                UiNode.Make("CountdownBack").Anchors(0f, 1f, 1f, 1f).Pivot(0.5f, 0f).Size(0f, 30f).Image(LobbyColors.Bar, raycastTarget: false),
+                UiNode.Make("Countdown").Anchors(0f, 1f, 1f, 1f).Pivot(0.5f, 0f).Size(0f, 30f).Text("", 22, LobbyColors.Gold));
         return UiNode.Make(name).Size(SideWidth, SideHeight).Image(LobbyColors.Side).Button().Add(
             UiNode.Make("Emblem").At(0f, 22f, 76f, 76f).Image(tint, raycastTarget: false).Add(
                 UiNode.Make("Letter").Fill().Text(emblem, 50, LobbyColors.Ink)),

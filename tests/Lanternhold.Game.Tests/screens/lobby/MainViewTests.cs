@@ -4,6 +4,7 @@ using Lanternhold.Engine.UI;
 using Lanternhold.Game.Assets.UI;
 using Lanternhold.Game.Screens.Lobby;
 using Lanternhold.Game.Shell.Config;
+using Lanternhold.Game.State;
 using Lanternhold.Game.Tests.Shell.Scenes;
 using Tinloom;
 using DataManager = Lanternhold.Game.Data.DataManager;
@@ -84,7 +85,7 @@ public sealed class MainViewTests : GameSceneTest
         Assert.Same(lobby.btnToggleGroup, lobby.btnShop!.group);
         // The first visit after the daily bonus unlocked starts its eight-day period.
         Assert.True(lobby.btnDailyBonus!.transform.parent!.gameObject.activeSelf);
-        Assert.Equal(8 * 86400d, lobby.dailyBonusLeftSeconds, 0);
+        Assert.InRange(lobby.dailyBonusLeftSeconds, 8 * 86400d - 3d, 8 * 86400d); // less the game clock's ticks since
     }
 
     [Fact]
@@ -190,5 +191,80 @@ public sealed class MainViewTests : GameSceneTest
         Host.Step();
         Assert.True(lobby.leftCG.gameObject.activeSelf);
         Assert.True(lobby.leftCG.alpha < 1f, "the entrance plays again from its start");
+    }
+
+    [Theory]
+    [InlineData(2, 48, true)]
+    [InlineData(2, 49, false)]
+    [InlineData(3, 49, true)]
+    [InlineData(3, 73, false)]
+    public void A_piggy_bank_period_ends_on_the_first_tick_after_its_hours(int count, int hoursAgo, bool stillOpen)
+    {
+        var lobby = OpenLobby();
+        var bank = BankDoc.Doc;
+        bank.IsOpen = true;
+        bank.Count = count;
+        bank.StartTime = DocClock.DeviceNow.AddHours(-hoursAgo).AddSeconds(hoursAgo == 48 ? 1 : 0);
+
+        lobby.OnTimer(1);
+
+        Assert.Equal(stillOpen, bank.IsOpen);
+    }
+
+    [Fact]
+    public void The_daily_bonus_countdown_stops_the_tracker_in_its_last_day_and_hides_at_zero()
+    {
+        Finish("02001");
+        var root = StartGameScene();
+        var tracker = root.gameObject.AddComponent<DailyBonusManager>();
+        var lobby = ViewManager.Instance.GetView<MainView>(ViewName.MainView)!;
+        var countdown = lobby.btnDailyBonus!.gameObject.Find("Text/Countdown")!.GetComponent<Text>()!;
+        lobby.dailyBonusLeftSeconds = 86401d;
+
+        lobby.OnTimer(1);
+        Host.Step();
+        Assert.True(tracker.IsDestroyed);
+        Assert.Equal("1d 0h", countdown.text);
+        lobby.OnTimer(2);
+        Assert.Equal("23:59:59", countdown.text);
+
+        lobby.dailyBonusLeftSeconds = 1d;
+        lobby.OnTimer(3);
+        Assert.False(lobby.btnDailyBonus.transform.parent!.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void A_first_battle_pass_season_starts_on_the_first_tick_after_its_level_is_finished()
+    {
+        var lobby = OpenLobby();
+        lobby.OnTimer(1);
+        Assert.False(BattlePassDoc.Doc.IsOpen);
+
+        Finish("02002");
+        lobby.OnTimer(2);
+
+        Assert.True(BattlePassDoc.Doc.IsOpen);
+        Assert.True(GameConfig.UnlockBattlePassFunction);
+        Assert.False(LockShown(lobby.btnBattlePass!));
+    }
+
+    [Fact]
+    public void The_piggy_bank_pulses_once_per_new_count()
+    {
+        var lobby = OpenLobby();
+        var bank = BankDoc.Doc;
+        bank.IsOpen = true;
+        bank.Count = 2;
+
+        lobby.ShowBank();
+        Assert.Equal(2, bank.ShowCount);
+        Host.RunFrames(50); // 1.5 s wait, then up
+        Assert.True(lobby.btnBank!.transform.localScale.X > 1f);
+        Host.RunFrames(10);
+        Assert.Equal(1f, lobby.btnBank.transform.localScale.X, 3);
+
+        lobby.ShowBank();
+        Host.RunFrames(50);
+        Assert.Equal(1f, lobby.btnBank.transform.localScale.X, 3);
     }
 }

@@ -110,6 +110,22 @@ public sealed class GameStartSceneTests : IDisposable
             Assert.True(lobby.btnTalent!.gameObject.Find(Lanternhold.Game.Screens.Lobby.MainView.LockName)!.activeSelf);
             // The map screen is not part of this build: the lobby stays open without it.
             Assert.False(ViewManager.Instance.IsOpen(Lanternhold.Game.Shell.Config.ViewName.MapView));
+
+            // Taps reach the lobby's widgets: the locked shop tab shows its unlock tip, the map tab stays on.
+            var ui = Lanternhold.Engine.UI.UiSystem.For(host.Runtime);
+            ui.UpdateLayout();
+            var r = lobby.btnShop.gameObject.rectTransform!.GetCanvasRect();
+            var centre = new System.Numerics.Vector2(r.x + r.width * 0.5f, r.y + r.height * 0.5f);
+            // The scene's fade-in covers the screen for its first two seconds.
+            Assert.True(Until(() => ui.events.RaycastAt(centre) == lobby.btnShop.gameObject), $"the shop tab is under {ui.events.RaycastAt(centre)?.name}");
+            var window = new System.Numerics.Vector2(centre.X * 0.5f, (1920f - centre.Y) * 0.5f); // the 540×960 headless window
+            host.Runtime.Input.PressPointer(window);
+            host.Step();
+            host.Runtime.Input.ReleasePointer(window);
+            host.Step();
+            Assert.True(ViewManager.Instance.IsOpen(Lanternhold.Game.Shell.Config.ViewName.TipsView));
+            Assert.True(lobby.btnMap.isOn);
+            Assert.False(lobby.btnShop.gameObject.Find("Checkmark")!.GetComponent<Lanternhold.Engine.UI.Image>()!.enabled, "a locked tab shows no selection");
         }
         finally
         {

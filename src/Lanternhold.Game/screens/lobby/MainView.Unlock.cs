@@ -65,13 +65,22 @@ public sealed partial class MainView
         btnMap!.group = btnToggleGroup;
     }
 
+    /// <summary>
+    /// The tab look. A locked tab still flips when tapped (it only shows its tip), so its on-state mark is taken from
+    /// the toggle while locked, which would otherwise show it, and handed back when unlocked.
+    /// </summary>
     public void UnlockToggle(Toggle toggle, bool unlock)
     {
         UnlockBtnState(toggle, unlock);
         SetToggleGroup();
         if (toggle.GetComponent<MainViewToggleButton>() is { } raise) raise.anim = unlock;
-        if (toggle.graphic is Image mark) mark.enabled = unlock && toggle.isOn;
+        if (toggle.gameObject.Find(TabMarkName)?.GetComponent<Image>() is not { } mark) return;
+        toggle.graphic = unlock ? mark : null;
+        mark.enabled = unlock && toggle.isOn;
     }
+
+    /// <summary>The child of a tab that shows while it is on.</summary>
+    public const string TabMarkName = "Checkmark";
 
     public static void UnlockBtnState(Selectable button, bool unlock)
     {

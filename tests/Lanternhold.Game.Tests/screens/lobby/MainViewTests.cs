@@ -98,6 +98,12 @@ public sealed class MainViewTests : GameSceneTest
         Assert.True(ViewManager.Instance.IsOpen(ViewName.TipsView));
         Assert.False(ViewManager.Instance.IsOpen(ViewName.ShopView));
         Assert.True(lobby.btnMap!.isOn);
+        Assert.False(lobby.btnShop.gameObject.Find(MainView.TabMarkName)!.GetComponent<Image>()!.enabled);
+
+        ViewManager.Instance.CloseView(ViewName.TipsView);
+        lobby.btnShop.isOn = false; // every change shows the tip again
+        Assert.True(ViewManager.Instance.IsOpen(ViewName.TipsView));
+        Assert.True(lobby.btnMap.isOn);
     }
 
     [Fact]

@@ -211,11 +211,12 @@ public sealed partial class MainView : ViewBase
         SetLabel(btnBattlePass!, LocalizationId.mainview_btn_battlepass);
     }
 
+    /// <summary>Switches every tab off, which closes the open tab screens, while the tab handlers still listen; then closes.</summary>
     public override void OnClose()
     {
         if (!isOpen) return;
-        base.OnClose();
         CloseAllView();
+        base.OnClose();
     }
 
     private IEnumerator CheckTasksNextFrame()

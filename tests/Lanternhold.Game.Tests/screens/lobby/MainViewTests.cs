@@ -128,6 +128,19 @@ public sealed class MainViewTests : GameSceneTest
     }
 
     [Fact]
+    public void Closing_the_lobby_switches_every_tab_off_and_closes_the_open_tab_screen()
+    {
+        GameConfig.UnlockFunction = true;
+        var lobby = OpenLobby();
+        lobby.btnShop!.isOn = true;
+
+        lobby.OnClose();
+
+        Assert.False(ViewManager.Instance.IsOpen(ViewName.ShopView));
+        Assert.False(lobby.btnShop.isOn || lobby.btnMap!.isOn);
+    }
+
+    [Fact]
     public void A_reward_counts_the_gems_up_after_a_second_while_gold_without_a_gain_changes_at_once()
     {
         var lobby = OpenLobby();

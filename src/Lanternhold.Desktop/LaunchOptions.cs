@@ -18,7 +18,9 @@ public sealed record LaunchOptions
           --backend URL             use the account backend at URL instead of starting the embedded one
           --headless                run the same frame loop without a window (CI, debugging)
           --gallery                 open the UI widget gallery instead of the start scene
-          --start-scene             run the game's own start sequence (loading screen, tables, managers) up to the login hand-over
+          --start-scene             run the game's own start sequence: consent, loading screen, login, lobby
+          --press-through           with --start-scene: accept the consent and log in as a guest unattended
+                                    (screenshot and smoke runs); a headless run without --frames ends at the lobby
           --screen NAME             open one start or dialog screen alone (PrivacyView, NetErrorView, LoginView,
                                     ConfirmView, TipsView, QuitView, RankView, RewardView)
           --liveops NAME            open one live-ops screen (TaskView...) over sample progress; needs --data-dir
@@ -44,6 +46,8 @@ public sealed record LaunchOptions
     public bool gallery { get; init; }
     /// <summary>Open the game's own start scene instead of the sandbox; it runs up to the hand-over to the login screen.</summary>
     public bool startScene { get; init; }
+    /// <summary>With the start scene: press accept on the consent panel and guest on the login screen by themselves.</summary>
+    public bool pressThrough { get; init; }
     /// <summary>A start or dialog screen to open alone instead of the start scene.</summary>
     public string? screen { get; init; }
     /// <summary>A live-ops screen to open over sample progress instead of the start scene.</summary>
@@ -128,6 +132,10 @@ public sealed record LaunchOptions
                     NoValue();
                     o = o with { startScene = true };
                     break;
+                case "--press-through":
+                    NoValue();
+                    o = o with { pressThrough = true };
+                    break;
                 case "--screen":
                     var screen = Value();
                     if (!ScreenPreviewScene.IsKnown(screen))
@@ -176,6 +184,8 @@ public sealed record LaunchOptions
             throw new UsageException("--liveops writes sample progress: give it a --data-dir");
         if (o.heroScreen is not null && o.dataDirectory is null)
             throw new UsageException("--hero-screen writes sample progress: give it a --data-dir");
+        if (o.pressThrough && !o.startScene)
+            throw new UsageException("--press-through goes with --start-scene");
         if (o.checkScreenshotPath is not null && seen.Count > 1)
             throw new UsageException("--check-screenshot stands alone");
         return o;

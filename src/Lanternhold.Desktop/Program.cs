@@ -41,7 +41,7 @@ public static class Program
 
     /// <summary>
     /// Registers the scenes and loads the start scene: the sandbox by default, the game's own start scene with
-    /// --start-scene (which has no login screen to hand over to yet), the widget gallery with --gallery.
+    /// --start-scene (consent, loading, login and the lobby), the widget gallery with --gallery.
     /// </summary>
     public static void OpenStartScene(EngineRuntime runtime, LaunchOptions options, bool withBackend = false)
     {

@@ -64,13 +64,8 @@ public sealed class GameStartSceneTests : IDisposable
         }
     }
 
-    /// <summary>Stands in for the lobby, which the game scene's start-up opens.</summary>
-    public sealed class LobbyStandIn : ViewBase
-    {
-    }
-
     [Fact]
-    public async Task A_guest_login_loads_the_game_scene_whose_start_up_sets_up_the_new_player_and_starts_the_clock()
+    public async Task A_guest_login_loads_the_game_scene_whose_start_up_sets_up_the_new_player_opens_the_lobby_and_starts_the_clock()
     {
         var options = LaunchOptions.Parse(["--headless", "--start-scene", "--data-dir", folder]);
         DataFolder.Prepare(folder);
@@ -82,13 +77,6 @@ public sealed class GameStartSceneTests : IDisposable
         try
         {
             host.Runtime.MakeCurrent();
-            Lanternhold.Game.Assets.Scenes.GameScene.Register(host.Runtime);
-            host.Runtime.Templates.Register(ViewManager.DefaultResPath + Lanternhold.Game.Shell.Config.ViewName.MainView, () =>
-            {
-                var go = GameObject.CreateUI("MainView");
-                go.AddComponent<LobbyStandIn>();
-                return go;
-            });
             Program.OpenStartScene(host.Runtime, options, withBackend: true);
             var ticks = new List<object?>();
             Lanternhold.Game.Shell.EventDispatcher.Instance.AddListenerTrigger(Lanternhold.Game.Shell.EventName.GameTimer, ticks.Add);
@@ -114,6 +102,33 @@ public sealed class GameStartSceneTests : IDisposable
             Assert.False(string.IsNullOrEmpty(SaveDocManager.Instance.player_uid));
             Assert.True(Until(() => ticks.Count >= 2));
             Assert.Equal(ticks.Select((_, i) => (object?)(i + 1)), ticks);
+
+            // The real lobby: a new player sits on the map tab with the start amounts, every feature still locked.
+            var lobby = ViewManager.Instance.GetView<Lanternhold.Game.Screens.Lobby.MainView>(Lanternhold.Game.Shell.Config.ViewName.MainView)!;
+            Assert.True(lobby.btnMap!.isOn);
+            Assert.False(lobby.btnShop!.isOn);
+            Assert.Equal(("2000", "0", "100/100"), (lobby.lblCoinAmount!.text, lobby.lblGemAmount!.text, lobby.lblEnergyAmount!.text));
+            Assert.Equal("Map", lobby.btnMap.GetComponentInChildren<Lanternhold.Engine.UI.Text>()!.text);
+            Assert.False(lobby.btnGift!.gameObject.activeSelf, "the gift button is hidden until its level is finished");
+            Assert.True(lobby.btnTalent!.gameObject.Find(Lanternhold.Game.Screens.Lobby.MainView.LockName)!.activeSelf);
+            // The map screen is not part of this build: the lobby stays open without it.
+            Assert.False(ViewManager.Instance.IsOpen(Lanternhold.Game.Shell.Config.ViewName.MapView));
+
+            // Taps reach the lobby's widgets: the locked shop tab shows its unlock tip, the map tab stays on.
+            var ui = Lanternhold.Engine.UI.UiSystem.For(host.Runtime);
+            ui.UpdateLayout();
+            var r = lobby.btnShop.gameObject.rectTransform!.GetCanvasRect();
+            var centre = new System.Numerics.Vector2(r.x + r.width * 0.5f, r.y + r.height * 0.5f);
+            // The scene's fade-in covers the screen for its first two seconds.
+            Assert.True(Until(() => ui.events.RaycastAt(centre) == lobby.btnShop.gameObject), $"the shop tab is under {ui.events.RaycastAt(centre)?.name}");
+            var window = new System.Numerics.Vector2(centre.X * 0.5f, (1920f - centre.Y) * 0.5f); // the 540×960 headless window
+            host.Runtime.Input.PressPointer(window);
+            host.Step();
+            host.Runtime.Input.ReleasePointer(window);
+            host.Step();
+            Assert.True(ViewManager.Instance.IsOpen(Lanternhold.Game.Shell.Config.ViewName.TipsView));
+            Assert.True(lobby.btnMap.isOn);
+            Assert.False(lobby.btnShop.gameObject.Find("Checkmark")!.GetComponent<Lanternhold.Engine.UI.Image>()!.enabled, "a locked tab shows no selection");
         }
         finally
         {
@@ -128,5 +143,7 @@ public sealed class GameStartSceneTests : IDisposable
         Assert.True(LaunchOptions.Parse(["--start-scene"]).startScene);
         Assert.False(LaunchOptions.Parse([]).startScene);
         Assert.Throws<UsageException>(() => LaunchOptions.Parse(["--start-scene", "--gallery"]));
+        Assert.True(LaunchOptions.Parse(["--start-scene", "--press-through"]).pressThrough);
+        Assert.Throws<UsageException>(() => LaunchOptions.Parse(["--press-through"]));
     }
 }

@@ -1,0 +1,132 @@
+using System.Numerics;
+using Lanternhold.Engine;
+using Lanternhold.Engine.UI;
+using Lanternhold.Game.Shell;
+using Lanternhold.Game.Shell.Config;
+using Lanternhold.Game.Shell.Widgets;
+using Lanternhold.Game.State;
+
+namespace Lanternhold.Game.Screens.Lobby;
+
+/// <summary>Which lobby features are unlocked, and the look of their buttons while locked.</summary>
+public sealed partial class MainView
+{
+    public const string LockName = "piclock";
+
+    /// <summary>Recomputes every unlock flag from the finished levels, then gives every feature button its look.</summary>
+    public void RefreshLockFunction()
+    {
+        GameConfig.UnlockShopFunction = Unlocked(GameConfig.ShopUnlockLevel);
+        GameConfig.UnlockEquipFunction = Unlocked(GameConfig.EquipUnlockLevel);
+        GameConfig.UnlockHeroFunction = Unlocked(GameConfig.HeroUnlockLevel);
+        GameConfig.UnlockPetFunction = Unlocked(GameConfig.PetUnlockLevel);
+        GameConfig.UnlockTalentFunction = Unlocked(GameConfig.TalentUnlockLevel);
+        GameConfig.UnlockDailyBonusFuction = Unlocked(GameConfig.BonusUnlockLevel);
+        GameConfig.UnlockInlayFunction = Unlocked(GameConfig.InlayUnlockLevel);
+        GameConfig.UnlockBankFunction = (Tools.IsLevelFinished(GameConfig.BankUnlockLevel) && BankDoc.Doc.IsOpen) || GameConfig.UnlockFunction;
+        GameConfig.UnlockPatrolFunction = Unlocked(GameConfig.PatrolUnlockLevel);
+        GameConfig.UnlockGiftFunction = Unlocked(GameConfig.GiftUnlockLevel);
+        GameConfig.UnlockChallengeFunction = Unlocked(GameConfig.ChallengeUnlockLevel);
+        GameConfig.UnlockFirstRechargeFunction = Unlocked(GameConfig.UnlockFirstEnterLevel);
+        GameConfig.UnlockADSFunction = Unlocked(GameConfig.ADSUnlockLevel);
+        GameConfig.UnlockDungeonFunction = Unlocked(GameConfig.DungeonUnlockLevel);
+        GameConfig.UnlockBattlePassFunction = (Tools.IsLevelFinished(GameConfig.BattlePassUnlockLevel) && BattlePassDoc.Doc.IsOpen) || GameConfig.UnlockFunction;
+        ActiveFunctionButton();
+    }
+
+    private static bool Unlocked(string levelId) => Tools.IsLevelFinished(levelId) || GameConfig.UnlockFunction;
+
+    /// <summary>Gives every feature button the look of its flag.</summary>
+    public void ActiveFunctionButton()
+    {
+        UnlockToggle(btnShop!, GameConfig.UnlockShopFunction);
+        UnlockToggle(btnEquip!, GameConfig.UnlockEquipFunction);
+        UnlockToggle(btnHero!, GameConfig.UnlockHeroFunction);
+        UnlockToggle(btnPet!, GameConfig.UnlockPetFunction);
+        ActiveTalent(GameConfig.UnlockTalentFunction);
+        ActiveDailyBonus(GameConfig.UnlockDailyBonusFuction);
+        ActiveBank(GameConfig.UnlockBankFunction);
+        ActivePatrol(GameConfig.UnlockPatrolFunction);
+        ActiveGift(GameConfig.UnlockGiftFunction);
+        ActiveChallenge(GameConfig.UnlockChallengeFunction);
+        ActiveFirstCharge(GameConfig.UnlockFirstRechargeFunction);
+        ActiveADS(GameConfig.UnlockADSFunction);
+        ActiveDungeon(GameConfig.UnlockDungeonFunction);
+        ActiveBattlePass(GameConfig.UnlockBattlePassFunction);
+    }
+
+    /// <summary>The gated tabs belong to the toggle group only while unlocked, so a locked tab never switches the open one off.</summary>
+    public void SetToggleGroup()
+    {
+        btnShop!.group = GameConfig.UnlockShopFunction ? btnToggleGroup : null;
+        btnHero!.group = GameConfig.UnlockHeroFunction ? btnToggleGroup : null;
+        btnEquip!.group = GameConfig.UnlockEquipFunction ? btnToggleGroup : null;
+        btnPet!.group = GameConfig.UnlockPetFunction ? btnToggleGroup : null;
+        btnMap!.group = btnToggleGroup;
+    }
+
+    /// <summary>
+    /// The tab look. A locked tab still flips when tapped (it only shows its tip), so its on-state mark is taken from
+    /// the toggle while locked, which would otherwise show it, and handed back when unlocked.
+    /// </summary>
+    public void UnlockToggle(Toggle toggle, bool unlock)
+    {
+        UnlockBtnState(toggle, unlock);
+        SetToggleGroup();
+        if (toggle.GetComponent<MainViewToggleButton>() is { } raise) raise.anim = unlock;
+        if (toggle.gameObject.Find(TabMarkName)?.GetComponent<Image>() is not { } mark) return;
+        toggle.graphic = unlock ? mark : null;
+        mark.enabled = unlock && toggle.isOn;
+    }
+
+    /// <summary>The child of a tab that shows while it is on.</summary>
+    public const string TabMarkName = "Checkmark";
+
+    public static void UnlockBtnState(Selectable button, bool unlock)
+    {
+        button.gameObject.Find(LockName)?.SetActive(!unlock);
+        if (button.targetGraphic is not Image image) return;
+        if (unlock) UIImageGray.SetDefault(image);
+        else UIImageGray.SetGray(image);
+    }
+
+    public void ActiveTalent(bool unlock) => UnlockBtnState(btnTalent!, unlock);
+    public void ActivePatrol(bool unlock) => UnlockBtnState(btnPatrol!, unlock);
+    public void ActiveChallenge(bool unlock) => UnlockBtnState(btnChallenge!, unlock);
+    public void ActiveDungeon(bool unlock) => UnlockBtnState(btnDungeon!, unlock);
+    public void ActiveGift(bool unlock) => btnGift!.gameObject.SetActive(unlock);
+    public void ActiveFirstCharge(bool unlock) => btnFirstCharge!.gameObject.SetActive(unlock);
+    public void ActiveADS(bool unlock) => btnADS!.gameObject.SetActive(unlock);
+
+    /// <summary>The first lobby visit after unlocking starts the daily-bonus period; the group shows while it has time left.</summary>
+    public void ActiveDailyBonus(bool unlock)
+    {
+        if (unlock)
+        {
+            var bonus = BonusTaskDoc.Doc;
+            if (!bonus.IsUnlocked) bonus.LastDate = DocClock.ServerNow;
+            dailyBonusLeftSeconds = Math.Max(0d, TimeSpan.FromTicks(TaskUtils.GetDailyBonusLeftTime()).TotalSeconds);
+        }
+        btnDailyBonus!.transform.parent!.gameObject.SetActive(unlock && dailyBonusLeftSeconds > 0d);
+    }
+
+    public void ActiveBank(bool unlock) =>
+        btnBank!.transform.parent!.gameObject.SetActive(unlock && BankDoc.Doc.GetRemainTime() > TimeSpan.Zero);
+
+    public void ActiveBattlePass(bool unlock) =>
+        UnlockBtnState(btnBattlePass!, unlock && BattlePassDoc.Doc.GetRemainTime() > TimeSpan.Zero);
+
+    /// <summary>World position of a feature's button; the zero vector for anything else.</summary>
+    public Vector3 GetFunctionButtonPosition(Function id)
+    {
+        Component? button = id switch
+        {
+            Function.Shop => btnShop, Function.Equip => btnEquip, Function.Hero => btnHero, Function.Pet => btnPet,
+            Function.Talent => btnTalent, Function.DailyBonus => btnDailyBonus, Function.Bank => btnBank,
+            Function.Patrol => btnPatrol, Function.Gift => btnGift, Function.Challenge => btnChallenge,
+            Function.FirstRecharge => btnFirstCharge, Function.ADS => btnADS, Function.Dungeon => btnDungeon,
+            Function.BattlePass => btnBattlePass, _ => null,
+        };
+        return button?.transform.position ?? Vector3.Zero;
+    }
+}

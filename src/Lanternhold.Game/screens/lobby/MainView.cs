@@ -1,0 +1,493 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using Lanternhold.Engine;
+using Lanternhold.Engine.UI;
+using Lanternhold.Game.Data;
+using Lanternhold.Game.Screens.Common;
+using Lanternhold.Game.Shell;
+using Lanternhold.Game.Shell.Config;
+using Lanternhold.Game.Shell.Scenes;
+using Lanternhold.Game.Shell.Sound;
+using Lanternhold.Game.State;
+using Tinloom;
+using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
+using SoundManager = Lanternhold.Game.Shell.Sound.SoundManager;
+
+namespace Lanternhold.Game.Screens.Lobby;
+
+/// <summary>
+/// The lobby: the frame every other lobby screen opens inside. A bottom bar of five tabs (shop, hero, equipment,
+/// pet, map) opens and closes the tab screens, a top bar shows gold, gems and energy, and two side columns lead
+/// into the live-operations screens. It also hands a prepared battle over to the game scene's root. Screens that
+/// this build does not hold are skipped with a log line, so a tap on their button does nothing.
+/// </summary>
+public sealed partial class MainView : ViewBase
+{
+    public const float EntranceTopSeconds = 1f;
+    public const float EntranceSideSeconds = 0.6f;
+    public const float CountUpDelaySeconds = 1f;
+    public const float CountUpSeconds = 0.8f;
+    public const string DotName = "DotIconItem";
+
+    private const string Tabs = "Content/GroupBottom/ToggleGroup/btnGroup/";
+    private static readonly Vector2 TopHidden = new(0f, 100f);
+    private static readonly Vector2 LeftHidden = new(-100f, -58f), LeftShown = new(100f, -58f);
+    private static readonly Vector2 RightHidden = new(100f, -58f), RightShown = new(-100f, -58f);
+
+    /// <summary>A battle start has been handed over during this opening.</summary>
+    public bool isStart;
+    /// <summary>The side columns' entrance; kept after it completes so that <see cref="ActiveBtns"/> can replay it.</summary>
+    public Sequence? sequence;
+    /// <summary>Seconds left of the daily-bonus period.</summary>
+    public double dailyBonusLeftSeconds;
+
+    public Toggle? btnShop, btnHero, btnEquip, btnPet, btnMap;
+    public ToggleGroup? btnToggleGroup;
+    public Button? btnBuyGold, btnBuyGem, btnBuyEnergy, btnMore;
+    public Button? btnSignIn, btnAchieve, btnFirstCharge, btnTask, btnDailyBonus, btnGift;
+    public Button? btnBag, btnBook, btnADS, btnTalent, btnChallenge, btnPatrol, btnBank, btnDungeon, btnBattlePass;
+    public GameObject? groupTop;
+    public Text? lblCoinAmount, lblGemAmount, lblEnergyAmount;
+    public CanvasGroup? topCG, leftCG, rightCG;
+
+    private readonly Action<bool> shopChanged, heroChanged, equipChanged, petChanged, mapChanged;
+    private readonly EventHandler onRefreshMain, onLocalized, onTimer, onRechargeSucess, ignore;
+    private readonly List<(EventName name, EventHandler handler)> dotListeners = new();
+    private readonly List<(Button button, Action handler)> clicks = new();
+    private Tween? goldTween, gemTween;
+
+    public MainView()
+    {
+        shopChanged = OnShopToggle;
+        heroChanged = OnHeroToggle;
+        equipChanged = OnEquipToggle;
+        petChanged = OnPetToggle;
+        mapChanged = OnMapToggle;
+        onRefreshMain = OnRefreshMain;
+        onLocalized = OnLocalized;
+        onTimer = OnTimer;
+        onRechargeSucess = OnRechargeSucess;
+        ignore = static _ => { };
+    }
+
+    public override string GetViewName() => ViewName.MainView;
+
+    /// <summary>The tab objects the guide points at.</summary>
+    public GameObject BtnShop => btnShop!.gameObject;
+    public GameObject BtnEquip => btnEquip!.gameObject;
+    public GameObject BtnHero => btnHero!.gameObject;
+    public GameObject BtnPet => btnPet!.gameObject;
+    public GameObject BtnMap => btnMap!.gameObject;
+    public GameObject BtnTalent => btnTalent!.gameObject;
+    public GameObject BtnAchieve => btnAchieve!.gameObject;
+    public GameObject BtnChallenge => btnChallenge!.gameObject;
+    public GameObject BtnQuest => btnTask!.gameObject;
+
+    public override void InitView()
+    {
+        base.InitView();
+        var root = gameObject;
+        btnShop = ScreenParts.Find<Toggle>(root, Tabs + "btnShop");
+        btnHero = ScreenParts.Find<Toggle>(root, Tabs + "btnHero");
+        btnEquip = ScreenParts.Find<Toggle>(root, Tabs + "btnEquip");
+        btnPet = ScreenParts.Find<Toggle>(root, Tabs + "btnPet");
+        btnMap = ScreenParts.Find<Toggle>(root, Tabs + "btnMap");
+        btnToggleGroup = ScreenParts.Find<ToggleGroup>(root, "Content/GroupBottom/ToggleGroup");
+        btnBuyGold = ScreenParts.Find<Button>(root, "Content/GroupTop/Top/Coins");
+        btnBuyGem = ScreenParts.Find<Button>(root, "Content/GroupTop/Top/Gems");
+        btnBuyEnergy = ScreenParts.Find<Button>(root, "Content/GroupTop/Top/Energy");
+        btnMore = ScreenParts.Find<Button>(root, "Content/GroupTop/Top/btnMore");
+        btnSignIn = ScreenParts.Find<Button>(root, "Content/GroupLR/Left/btnSignIn");
+        btnAchieve = ScreenParts.Find<Button>(root, "Content/GroupLR/Left/btnAchieve");
+        btnFirstCharge = ScreenParts.Find<Button>(root, "Content/GroupLR/Left/btnFirstCharge");
+        btnTask = ScreenParts.Find<Button>(root, "Content/GroupLR/Left/btnTask");
+        btnDailyBonus = ScreenParts.Find<Button>(root, "Content/GroupLR/Left/DailyBonus/btnDailyBonus");
+        btnGift = ScreenParts.Find<Button>(root, "Content/GroupLR/Left/btnGift");
+        btnBag = ScreenParts.Find<Button>(root, "Content/GroupLR/Right/btnBag");
+        btnBook = ScreenParts.Find<Button>(root, "Content/GroupLR/Right/btnBook");
+        btnADS = ScreenParts.Find<Button>(root, "Content/GroupLR/Right/btnADS");
+        btnTalent = ScreenParts.Find<Button>(root, "Content/GroupLR/Right/btnTalent");
+        btnChallenge = ScreenParts.Find<Button>(root, "Content/GroupLR/Right/btnChallenge");
+        btnPatrol = ScreenParts.Find<Button>(root, "Content/GroupLR/Right/btnPatrol");
+        btnBank = ScreenParts.Find<Button>(root, "Content/GroupLR/Right/Bank/btnBank");
+        btnDungeon = ScreenParts.Find<Button>(root, "Content/GroupLR/Right/btnDungeon");
+        btnBattlePass = ScreenParts.Find<Button>(root, "Content/GroupLR/Right/btnBattlePass");
+        groupTop = ScreenParts.FindObject(root, "Content/GroupTop");
+        lblCoinAmount = ScreenParts.Find<Text>(root, "Content/GroupTop/Top/Coins/lblCoinAmount");
+        lblGemAmount = ScreenParts.Find<Text>(root, "Content/GroupTop/Top/Gems/lblGemAmount");
+        lblEnergyAmount = ScreenParts.Find<Text>(root, "Content/GroupTop/Top/Energy/lblEnergyAmount");
+        topCG = ScreenParts.Find<CanvasGroup>(root, "Content/GroupTop/Top");
+        leftCG = ScreenParts.Find<CanvasGroup>(root, "Content/GroupLR/Left");
+        rightCG = ScreenParts.Find<CanvasGroup>(root, "Content/GroupLR/Right");
+
+        clicks.AddRange(new (Button, Action)[]
+        {
+            (btnBuyGold, OnBtnBuyGoldClick), (btnBuyGem, OnBtnBuyGemClick), (btnBuyEnergy, OnBtnBuyEnergyClick),
+            (btnMore, OnBtnMoreClick), (btnSignIn, OnBtnSignInClick), (btnAchieve, OnBtnAchieveClick),
+            (btnFirstCharge, OnBtnFirstChargeClick), (btnTask, OnBtnTaskClick), (btnDailyBonus, OnBtnDailyBonusClick),
+            (btnGift, OnBtnGiftClick), (btnBag, OnBtnBagClick), (btnBook, OnBtnBookClick), (btnADS, OnBtnADSClick),
+            (btnTalent, OnBtnTalentClick), (btnChallenge, OnBtnChallengeClick), (btnPatrol, OnBtnPatrolClick),
+            (btnBank, OnBtnBankClick), (btnDungeon, OnBtnDungeonClick), (btnBattlePass, OnBtnBattlePassClick),
+        });
+        InitDots();
+    }
+
+    public override void OnRegisterEvent()
+    {
+        base.OnRegisterEvent();
+        btnShop!.onValueChanged.AddListener(shopChanged);
+        btnHero!.onValueChanged.AddListener(heroChanged);
+        btnEquip!.onValueChanged.AddListener(equipChanged);
+        btnPet!.onValueChanged.AddListener(petChanged);
+        btnMap!.onValueChanged.AddListener(mapChanged);
+        foreach (var (button, handler) in clicks) button.onClick.AddListener(handler);
+        var events = EventDispatcher.Instance;
+        events.AddListenerTrigger(EventName.RechargeSucess, onRechargeSucess);
+        events.AddListenerTrigger(EventName.GameTimer, onTimer);
+        events.AddListenerTrigger(EventName.RefreshLanguage, onLocalized);
+        events.AddListenerTrigger(EventName.RefreshMain, onRefreshMain);
+        events.AddListenerTrigger(EventName.MainLoadHero, ignore);
+        events.AddListenerTrigger(EventName.OnShowQuestNewIcon, ignore);
+        events.AddListenerTrigger(EventName.OnFunctionUnLock, ignore);
+        foreach (var (name, handler) in dotListeners) events.AddListenerTrigger(name, handler);
+    }
+
+    public override void OnCancelEvent()
+    {
+        base.OnCancelEvent();
+        btnShop!.onValueChanged.RemoveListener(shopChanged);
+        btnHero!.onValueChanged.RemoveListener(heroChanged);
+        btnEquip!.onValueChanged.RemoveListener(equipChanged);
+        btnPet!.onValueChanged.RemoveListener(petChanged);
+        btnMap!.onValueChanged.RemoveListener(mapChanged);
+        foreach (var (button, handler) in clicks) button.onClick.RemoveListener(handler);
+        var events = EventDispatcher.Instance;
+        events.RemoveListenerTrigger(EventName.RechargeSucess, onRechargeSucess);
+        events.RemoveListenerTrigger(EventName.GameTimer, onTimer);
+        events.RemoveListenerTrigger(EventName.RefreshLanguage, onLocalized);
+        events.RemoveListenerTrigger(EventName.RefreshMain, onRefreshMain);
+        events.RemoveListenerTrigger(EventName.MainLoadHero, ignore);
+        events.RemoveListenerTrigger(EventName.OnShowQuestNewIcon, ignore);
+        events.RemoveListenerTrigger(EventName.OnFunctionUnLock, ignore);
+        foreach (var (name, handler) in dotListeners) events.RemoveListenerTrigger(name, handler);
+    }
+
+    public override void OnOpen()
+    {
+        SetToggleGroup();
+        OpenMapView();
+        OnRefreshMain(null);
+        SetBattleHeroId();
+        RefreshLockFunction();
+        StartRoutine(CheckTasksNextFrame());
+        isStart = false;
+        base.OnOpen();
+        PlayEntrance();
+        DebugTool.Log(ViewName.MainView);
+    }
+
+    public override void OnRefreshInfo()
+    {
+        base.OnRefreshInfo();
+        SetTabLabel(btnShop!, LocalizationId.mainview_btn_shop);
+        SetTabLabel(btnHero!, LocalizationId.mainview_btn_hero);
+        SetTabLabel(btnEquip!, LocalizationId.mainview_btn_equip);
+        SetTabLabel(btnPet!, LocalizationId.mainview_btn_pet);
+        SetTabLabel(btnMap!, LocalizationId.mainview_btn_map);
+        SetLabel(btnSignIn!, LocalizationId.mainview_btn_sigin);
+        SetLabel(btnAchieve!, LocalizationId.mainview_btn_achieve);
+        SetLabel(btnFirstCharge!, LocalizationId.mainview_btn_firstcharge);
+        SetLabel(btnTask!, LocalizationId.mainview_btn_task);
+        SetLabel(btnDailyBonus!, LocalizationId.mainview_btn_bonus);
+        SetLabel(btnGift!, LocalizationId.mainview_btn_gift);
+        SetLabel(btnBag!, LocalizationId.mainview_btn_bag);
+        SetLabel(btnBook!, LocalizationId.mainview_btn_book);
+        SetLabel(btnADS!, LocalizationId.mainview_btn_ads);
+        SetLabel(btnTalent!, LocalizationId.mainview_btn_talent);
+        SetLabel(btnChallenge!, LocalizationId.mainview_btn_challenge);
+        SetLabel(btnPatrol!, LocalizationId.mainview_btn_patrol);
+        SetLabel(btnBank!, LocalizationId.mainview_btn_bank);
+        SetLabel(btnBattlePass!, LocalizationId.mainview_btn_battlepass);
+    }
+
+    /// <summary>Switches every tab off, which closes the open tab screens, while the tab handlers still listen; then closes.</summary>
+    public override void OnClose()
+    {
+        if (!isOpen) return;
+        CloseAllView();
+        base.OnClose();
+    }
+
+    private IEnumerator CheckTasksNextFrame()
+    {
+        yield return null;
+        CheckTasks();
+    }
+
+    // ---------------------------------------------------------------- tabs
+
+    private void OnShopToggle(bool isOn)
+    {
+        if (!GameConfig.UnlockShopFunction) { ShowUnlockTip(GameConfig.ShopUnlockLevel); return; }
+        ToggleView(isOn, ViewName.ShopView);
+    }
+
+    private void OnHeroToggle(bool isOn)
+    {
+        if (!GameConfig.UnlockHeroFunction) { ShowUnlockTip(GameConfig.HeroUnlockLevel); return; }
+        ToggleView(isOn, ViewName.HeroView);
+    }
+
+    private void OnEquipToggle(bool isOn)
+    {
+        if (!GameConfig.UnlockEquipFunction) { ShowUnlockTip(GameConfig.EquipUnlockLevel); return; }
+        ToggleView(isOn, ViewName.EquipView);
+    }
+
+    private void OnPetToggle(bool isOn)
+    {
+        if (!GameConfig.UnlockPetFunction) { ShowUnlockTip(GameConfig.PetUnlockLevel); return; }
+        ToggleView(isOn, ViewName.PetView);
+    }
+
+    private void OnMapToggle(bool isOn)
+    {
+        ToggleView(isOn, ViewName.MapView);
+        RefreshLockFunction();
+    }
+
+    /// <summary>A tab switched on opens its screen below the lobby's bars; switched off, it closes it.</summary>
+    public void ToggleView(bool isOn, string viewName)
+    {
+        if (isOn)
+        {
+            SoundManager.Instance.PlayAudio(ConfigId.click_btn, AudioGroup.UI, 1f);
+            if (OpenScreen(viewName) is not null) transform.SetAsLastSibling();
+            return;
+        }
+        SoundManager.Instance.PlayAudio(ConfigId.close_btn, AudioGroup.UI, 1f);
+        ViewManager.Instance.CloseView(viewName);
+    }
+
+    /// <summary>
+    /// Opens a screen by name; a screen whose layout this build does not hold is logged and skipped, so a button
+    /// into a screen not built yet leaves the lobby as it was.
+    /// </summary>
+    public static ViewBase? OpenScreen(string viewName, object? data = null)
+    {
+        var views = ViewManager.Instance;
+        if (Tinloom.ResourceManager.Load<Template>(views.resPath + viewName) is null)
+        {
+            DebugTool.Log($"MainView: no screen \"{viewName}\" to open");
+            return null;
+        }
+        return views.OpenView<ViewBase>(viewName, data);
+    }
+
+    private static void ShowUnlockTip(string levelId) => TipsView.ShowTips(Tools.GetUnlockLevelDescription(levelId), 1f);
+
+    public void OpenShopView(int type)
+    {
+        if (!GameConfig.UnlockShopFunction) return;
+        btnShop!.isOn = true;
+        btnHero!.isOn = false;
+        btnEquip!.isOn = false;
+        btnPet!.isOn = false;
+        btnMap!.isOn = false;
+        DebugTool.Log($"MainView: shop list {type}");
+    }
+
+    public void OpenHeroView(int heroId)
+    {
+        if (!GameConfig.UnlockHeroFunction) return;
+        btnHero!.isOn = true;
+        btnShop!.isOn = false;
+        btnEquip!.isOn = false;
+        btnPet!.isOn = false;
+        btnMap!.isOn = false;
+        DebugTool.Log($"MainView: hero {heroId}");
+    }
+
+    public void OpenMapView()
+    {
+        btnShop!.isOn = false;
+        btnHero!.isOn = false;
+        btnEquip!.isOn = false;
+        btnPet!.isOn = false;
+        btnMap!.isOn = true;
+    }
+
+    public void CloseAllView()
+    {
+        btnShop!.isOn = false;
+        btnHero!.isOn = false;
+        btnEquip!.isOn = false;
+        btnPet!.isOn = false;
+        btnMap!.isOn = false;
+    }
+
+    // ---------------------------------------------------------------- bars
+
+    public void ActiveBtns(bool active)
+    {
+        leftCG!.gameObject.SetActive(active);
+        rightCG!.gameObject.SetActive(active);
+        if (active && sequence is { IsActive: true }) sequence.Restart();
+    }
+
+    public void ActiveGroupTop(bool active) => groupTop!.SetActive(active);
+
+    public void ActiveBlackImage(RectTransform rect) => DebugTool.Log("rectTransform:" + rect);
+
+    public void SetBattleHeroId()
+    {
+        if (GameManager.Instance is { } root) root.BattleHeroId = UserInfo.Instance.CurHeroId;
+    }
+
+    /// <summary>The currency bar; <paramref name="data"/> is null or {gold gained, gems gained} as boxed floats.</summary>
+    public void OnRefreshMain(object? data)
+    {
+        var player = PlayerDoc.Doc;
+        lblEnergyAmount!.text = ((int)player.Energy).ToString(CultureInfo.InvariantCulture) + "/" + GameConfig.MaxEnergy.ToString(CultureInfo.InvariantCulture);
+        var (gold, gems) = data is object[] { Length: >= 2 } gained && gained[0] is float g && gained[1] is float d ? (g, d) : (0f, 0f);
+
+        goldTween?.Kill();
+        if (gold > 0f)
+        {
+            double end = player.Gold, from = end - gold, shown = from;
+            lblCoinAmount!.text = Tools.AmountToString(from);
+            goldTween = Tween.To(() => shown, v => { shown = v; lblCoinAmount.text = Tools.AmountToString(v); }, end, CountUpSeconds)
+                .SetEase(Ease.Linear).SetDelay(CountUpDelaySeconds).SetLink(gameObject);
+        }
+        else lblCoinAmount!.text = Tools.AmountToString(player.Gold);
+
+        gemTween?.Kill();
+        if (gems > 0f)
+        {
+            double end = player.Diamonds, from = end - gems, shown = from;
+            lblGemAmount!.text = WholeNumber(from);
+            gemTween = Tween.To(() => shown, v => { shown = v; lblGemAmount.text = WholeNumber(v); }, end, CountUpSeconds)
+                .SetEase(Ease.Linear).SetDelay(CountUpDelaySeconds).SetLink(gameObject);
+        }
+        else lblGemAmount!.text = player.Diamonds.ToString(CultureInfo.InvariantCulture);
+    }
+
+    private static string WholeNumber(double value) => Math.Truncate(value).ToString("0", CultureInfo.InvariantCulture);
+
+    private void PlayEntrance()
+    {
+        var top = (RectTransform)topCG!.transform;
+        Tween.Sequence()
+            .OnStart(() => { topCG.alpha = 0f; top.anchoredPosition = TopHidden; })
+            .Append(topCG.TweenFade(1f, EntranceTopSeconds))
+            .Join(top.TweenAnchorPos(Vector2.Zero, EntranceTopSeconds))
+            .SetLink(gameObject);
+
+        var left = (RectTransform)leftCG!.transform;
+        var right = (RectTransform)rightCG!.transform;
+        sequence?.Kill();
+        sequence = Tween.Sequence()
+            .OnStart(() =>
+            {
+                leftCG.alpha = 0f;
+                rightCG.alpha = 0f;
+                left.anchoredPosition = LeftHidden;
+                right.anchoredPosition = RightHidden;
+            })
+            .Append(leftCG.TweenFade(1f, EntranceSideSeconds))
+            .Join(rightCG.TweenFade(1f, EntranceSideSeconds))
+            .Join(left.TweenAnchorPos(LeftShown, EntranceSideSeconds))
+            .Join(right.TweenAnchorPos(RightShown, EntranceSideSeconds))
+            .AppendCallback(ShowBank)
+            .SetAutoKill(false)
+            .SetLink(gameObject);
+    }
+
+    // ---------------------------------------------------------------- battle start
+
+    public void StartGame()
+    {
+        if (isStart) return;
+        isStart = true;
+        var root = GameManager.Instance;
+        DebugTool.Log($"BattleHeroId:{root?.BattleHeroId} CurHeroId:{UserInfo.Instance.CurHeroId}");
+        sequence?.Kill();
+        sequence = null;
+        root?.StartGame();
+    }
+
+    // ---------------------------------------------------------------- buttons
+
+    public void OnBtnBuyGoldClick()
+    {
+        DebugTool.Log("OnBtnBuyGoldClick");
+        OpenShopView(2);
+    }
+
+    public void OnBtnBuyGemClick()
+    {
+        DebugTool.Log("OnBtnBuyGemClick");
+        OpenShopView(1);
+    }
+
+    public void OnBtnBuyEnergyClick() => OpenScreen(ViewName.BuyEnergyView);
+
+    public void OnBtnMoreClick()
+    {
+        SoundManager.Instance.PlayAudio(ConfigId.click_btn, AudioGroup.UI, 1f);
+        OpenScreen(ViewName.MoreView);
+    }
+
+    public void OnBtnSignInClick() => OpenScreen(ViewName.SignInView);
+    public void OnBtnAchieveClick() => OpenScreen(ViewName.AchieveView);
+    public void OnBtnFirstChargeClick() => OpenScreen(ViewName.FirstRechargeView);
+    public void OnBtnTaskClick() => OpenScreen(ViewName.TaskView);
+    public void OnBtnDailyBonusClick() => OpenScreen(ViewName.DailyBonusView, false);
+    public void OnBtnGiftClick() => OpenScreen(ViewName.GiftPackView);
+    public void OnBtnBagClick() => OpenScreen(ViewName.BagView);
+    public void OnBtnBookClick() => OpenScreen(ViewName.BookView);
+    public void OnBtnADSClick() => OpenScreen(ViewName.BuyAdsView);
+    public void OnBtnBankClick() => OpenScreen(ViewName.BankView, false);
+    public void OnBtnDungeonClick() => OpenScreen(ViewName.DungeonView);
+
+    public void OnBtnTalentClick()
+    {
+        if (GameConfig.UnlockTalentFunction) OpenScreen(ViewName.TalentView);
+        else ShowUnlockTip(GameConfig.TalentUnlockLevel);
+    }
+
+    public void OnBtnChallengeClick()
+    {
+        if (GameConfig.UnlockChallengeFunction) OpenScreen(ViewName.ChallengeView);
+        else ShowUnlockTip(GameConfig.ChallengeUnlockLevel);
+    }
+
+    public void OnBtnPatrolClick()
+    {
+        if (GameConfig.UnlockPatrolFunction) OpenScreen(ViewName.PatrolView);
+        else ShowUnlockTip(GameConfig.PatrolUnlockLevel);
+    }
+
+    public void OnBtnBattlePassClick()
+    {
+        if (GameConfig.UnlockBattlePassFunction) OpenScreen(ViewName.BattlePassView, false);
+        else if (Tools.IsLevelFinished(GameConfig.BattlePassUnlockLevel) || GameConfig.UnlockFunction)
+            TipsView.ShowTips(Tools.FormatSecondsToDays(TaskUtils.GetNextBattlePassRemainTime()), 1f);
+        else ShowUnlockTip(GameConfig.BattlePassUnlockLevel);
+    }
+
+    // ---------------------------------------------------------------- labels
+
+    private static void SetLabel(Button button, LocalizationId id)
+    {
+        if (ScreenParts.Label(button) is { } label) label.text = Tools.GetLocalString(id);
+    }
+
+    /// <summary>A tab's label is the first text among its children.</summary>
+    private static void SetTabLabel(Toggle toggle, LocalizationId id)
+    {
+        var label = toggle.GetComponentInChildren<Text>(true);
+        if (label is not null) label.text = Tools.GetLocalString(id);
+    }
+}

@@ -49,7 +49,10 @@ public sealed class SkillManager : BaseManager<SkillManager>
     public void AddSkill(int id, NewActor launcher)
     {
         var row = GetSkillConfig(id);
-        GetSkillContainer(launcher).AddSkill(row);
+        var container = GetSkillContainer(launcher);
+        // A skill already held stays as it is: its learning launch does not come again either.
+        if (container.GetSkillData(row.skill) is not null) return;
+        container.AddSkill(row);
         if (row.triggerType == 1) LaunchSkill(row.skill, launcher);
     }
 

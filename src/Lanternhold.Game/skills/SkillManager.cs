@@ -1,3 +1,4 @@
+using Lanternhold.Engine;
 using Lanternhold.Game.Battle;
 using Lanternhold.Game.Battle.Actors;
 using Lanternhold.Game.Data;
@@ -171,6 +172,24 @@ public sealed class SkillManager : BaseManager<SkillManager>
         allSkillEntity.Remove(cast.entity);
         if (skillEntityPool.TryGetValue(cast.SkillData.template, out var pool)) pool.Return(cast);
         else cast.Recycle();
+    }
+
+    /// <summary>
+    /// A new instance of the template at <paramref name="path"/> + <paramref name="name"/>, named
+    /// <paramref name="name"/>, with a component T added. A missing template is logged and stands in as an empty
+    /// object, so a battle with a missing model still runs.
+    /// </summary>
+    public T CreateObject<T>(string name, string path) where T : Component, new()
+    {
+        GameObject go;
+        if (ResourceManager.Load(path + name) is { } template) go = EngineObject.Instantiate(template);
+        else
+        {
+            DebugTool.LogError("no object template at " + path + name);
+            go = new GameObject(name);
+        }
+        go.name = name;
+        return go.AddComponent<T>();
     }
 
     protected override void _OnDestroy()

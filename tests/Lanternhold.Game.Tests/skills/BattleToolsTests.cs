@@ -198,4 +198,46 @@ public sealed class BattleToolsTests : SaveDocTest, IDisposable
         Assert.Equal((row.Attack + atk) * (1f + DataManager.GetHeroBonusData().GetDataById(1)!.Data.FS), shown.dmg.BaseValue, 3);
         Assert.Equal(0f, shown.dmg.mul);
     }
+
+    [Fact]
+    public void In_a_headless_battle_the_heros_automatic_skills_fire_when_their_cooldown_is_over()
+    {
+        SkillLayer.Register();
+        var battle = BattleManager.Instance;
+        battle.StartBattle(1);
+        battle.running = true;
+        var hero = BattleManager.player!;
+        var held = SkillManager.Instance.GetSkillContainer(hero).skillDataList.Values.Select(h => h.skillItem).Where(r => r.triggerType == 0).ToList();
+        Assert.NotEmpty(held);
+        var casts = new List<RecordingSkill>();
+        foreach (var row in held)
+            SkillManager.Instance.skillEntityTemplateCreator[row.template] = () =>
+            {
+                var c = new RecordingSkill();
+                casts.Add(c);
+                return c;
+            };
+        var firstWait = held.Min(r => r.waitcd);
+
+        Host.RunUntil(() => casts.Sum(c => c.launches) > 0, 30 * 30);
+
+        Assert.True(casts.Sum(c => c.launches) > 0);
+        Assert.True(battle.battleTime.elapsed >= firstWait - 0.1f);
+        Assert.All(casts, c => Assert.Same(hero, c.launcher));
+    }
+
+    [Fact]
+    public void A_level_grant_gives_its_levels_when_added_and_none_when_taken_back()
+    {
+        SkillLayer.Register();
+        var battle = BattleManager.Instance;
+        battle.StartBattle(1);
+        var hero = BattleManager.player!;
+        var before = battle.playerLevel;
+
+        BattleTools.ModifyAttribute(hero, (int)ActorProp.StartLevel, 1, 2f, true);
+        BattleTools.ModifyAttribute(hero, (int)ActorProp.StartLevel, 1, 2f, false);
+
+        Assert.Equal(before + 2, battle.playerLevel);
+    }
 }

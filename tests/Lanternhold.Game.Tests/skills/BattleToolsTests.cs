@@ -240,4 +240,22 @@ public sealed class BattleToolsTests : SaveDocTest, IDisposable
 
         Assert.Equal(before + 2, battle.playerLevel);
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    public void The_current_pet_adds_its_attack_and_hp_by_its_level(int level)
+    {
+        const int Pet = 60003;
+        PlayerDoc.Doc.CurPetId = Pet;
+        PlayerDoc.Doc.SetPetLevel(Pet, level);
+        var item = DataManager.GetItemData().listDict[Pet];
+        var up = DataManager.GetEquipUpData().GetDataById(item.Data.Data.Level)!.Data;
+        var set = new AttributeContainer();
+
+        BattleTools.ApplyPet(null, set);
+
+        Assert.Equal(item.Data.Data.equipATK + level * up.PetAtkUp, set.dmg.add);
+        Assert.Equal(item.Data.Data.equipHP + level * up.PetHpUp, set.maxHp.add);
+    }
 }

@@ -2,7 +2,10 @@ using System.Numerics;
 using Lanternhold.Game.Battle;
 using Lanternhold.Game.Battle.Actors;
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Shell;
+using Lanternhold.Game.Shell.Config;
+using Lanternhold.Game.Shell.Scenes;
 using Lanternhold.Game.Skills.Attributes;
 using Lanternhold.Game.State;
 using Tinloom;
@@ -280,6 +283,38 @@ public static class BattleTools
         var random = GameRandom.Shared;
         return new Vector2(random.Range(xOffset - q.X, q.X - xOffset), random.Range(yOffset - q.Y, q.Y - yOffset));
     }
+
+    public static T? GetView<T>(string name) where T : ViewBase => ViewManager.Instance.GetView<T>(name);
+
+    public static T OpenView<T>(string name) where T : ViewBase => ViewManager.Instance.OpenView<T>(name);
+
+    public static void CloseView(string name) => ViewManager.Instance.CloseView(name);
+
+    /// <summary>Opens the confirmation dialog with its texts; <paramref name="onClick"/> is its OK action.</summary>
+    public static ConfirmView ShowConfirm(string title, string des, Action? onClick, string ok, string cancel)
+    {
+        var view = OpenView<ConfirmView>(ViewName.ConfirmView);
+        view.ShowText(title, des, ok, cancel);
+        view.onOK = onClick;
+        return view;
+    }
+
+    public static void BackToLogin() => GameManager.BackToLogin();
+
+    /// <summary>Developer shortcut: the clock jumps to 294 s and the spawn entries that would have ended by then are finished.</summary>
+    public static void GoToBoss()
+    {
+        if (!BattleManager.HasInstance) return;
+        var battle = BattleManager.Instance;
+        battle.battleTime.elapsed = BossSecond;
+        if (battle.rule is not { } rule) return;
+        var list = rule.enemySpawnList;
+        for (var i = 0; i < list.Count - 2; i++)
+            if (list[i].s.end < BossSecond) list[i].state = FinishedSpawnState;
+    }
+
+    public const float BossSecond = 294f;
+    public const int FinishedSpawnState = 2;
 
     private static AttributeContainer Target(NewActor? a, AttributeContainer? ac) =>
         a?.attributes ?? ac ?? throw new ArgumentNullException(nameof(ac), "an actor or an attribute set is needed");

@@ -3,6 +3,7 @@ using Lanternhold.Engine;
 using Lanternhold.Game.Assets.Battle;
 using Lanternhold.Game.Battle;
 using Lanternhold.Game.Battle.Actors;
+using Lanternhold.Game.Skills;
 using Tinloom;
 
 namespace Lanternhold.Game.Assets.Scenes;
@@ -38,6 +39,7 @@ public static class BattleSceneParts
         new GameObject("Map").AddComponent<GenerateMap>();
         new GameObject("EnemySpawner").AddComponent<EnemySpawner>();
         BattleSystems.Host ??= new GameSceneBattleHost();
+        SkillLayer.Register();
         _ = BattleManager.Instance;
     }
 

@@ -43,6 +43,7 @@ public sealed class BattleDesignTests(ITestOutputHelper output)
         { "tower wave without spawner", s => s.Levels[LevelRow(s, "101") - 1].end = "4,9", "wave 4 of the tower rule has no spawner" },
         { "dungeon row without anchors", s => s.Waves.First(w => w.level == "dungeon_301").PrecisePos = [1f, 2f], "four lane anchors" },
         { "level that never ends", s => s.Levels[0].end = "", "a level needs an end rule that can hold" },
+        { "skill row whose template names no kind", s => s.Skills[0].template = 1, "ns.bytes, row 1, column 'template': template 1 names no skill kind" },
         { "patrol paying thousands of pieces", s => s.Levels[0].WeaponBenefit = "3,0.5", "lvl.bytes, row 1, column 'WeaponBenefit': a five-hour patrol would pay 9000 pieces" },
         { "patrol paying thousands of keys", s => s.Levels[0].KeyBenefit = "0.5", "column 'KeyBenefit': a five-hour patrol would pay 9000 keys" },
         { "debuffs on an easy level", s => s.LevelMaths[0].HardDebuff = [4], "easy level \"01001\" has debuffs" },

@@ -31,9 +31,11 @@ public static class Skills
 
     public static int RowId(int skill, int level) => skill * 10 + level;
 
-    // Skill templates (the behaviour class of a row).
-    private const int Projectile = 1, Area = 2, Chain = 3, Orbit = 4, Drop = 5, Property = 10, Buff = 11, Melee = 20,
-        BossAction = 21, Shot = 22, OnDeath = 23;
+    // Skill templates: the skill kind that runs a row, by the skill manager's template ids (fire ball, frost
+    // explosion, lightning chain, rotating axe, lightning strike, property change, buff, boss action, enemy
+    // explosion). A slam is a frost explosion around the boss, an enemy shot a fire ball.
+    private const int Projectile = 1001, Area = 1014, Chain = 1030, Orbit = 1027, Drop = 1009, Property = 2001, Buff = 2005,
+        Melee = 1014, BossAction = 3001, Shot = 1001, OnDeath = 2009;
 
     public static void Fill(DesignSet set)
     {

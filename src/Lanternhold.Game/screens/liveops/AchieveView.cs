@@ -69,18 +69,7 @@ public sealed class AchieveView : ViewBase
         foreach (var achievement in DataManager.GetAchieveData().achieves)
         {
             if (achievement.Data.id == (int)AchieveID.Achieve_4) continue;
-            AchieveItem row;
-            if (index < achieveItems.Count)
-            {
-                row = achieveItems[index];
-                row.gameObject.SetActive(true);
-            }
-            else
-            {
-                row = UiFind.NewRow<AchieveItem>(AchieveItem.ItemName, achieveParent!);
-                row.OnGet += OnAchieveGetClick;
-                achieveItems.Add(row);
-            }
+            var row = UiFind.RowAt(achieveItems, index, AchieveItem.ItemName, achieveParent!, r => r.OnGet += OnAchieveGetClick);
             row.OnRefresh(achievement);
             index++;
         }

@@ -124,19 +124,11 @@ public sealed class BattlePassView : ViewBase
         DebugTool.Log("list.count:" + rows.Count.ToString(CultureInfo.InvariantCulture));
         for (var i = 0; i < rows.Count; i++)
         {
-            BattlePassLevelItem item;
-            if (i < levelList.Count)
+            var item = UiFind.RowAt(levelList, i, BattlePassLevelItem.ItemName, levelParent!, built =>
             {
-                item = levelList[i];
-                item.gameObject.SetActive(true);
-            }
-            else
-            {
-                item = UiFind.NewRow<BattlePassLevelItem>(BattlePassLevelItem.ItemName, levelParent!);
-                item.OnFreeClick += OnFreeLevelItemClick;
-                item.OnPayClick += OnPayLevelItemClick;
-                levelList.Add(item);
-            }
+                built.OnFreeClick += OnFreeLevelItemClick;
+                built.OnPayClick += OnPayLevelItemClick;
+            });
             item.OnRefresh(rows[i]);
         }
         var level = BattlePassDoc.Doc.Level;

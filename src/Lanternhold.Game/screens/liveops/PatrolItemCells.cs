@@ -26,18 +26,7 @@ public sealed class PatrolItemCells
         CloseAll();
         for (var i = 0; i < lines.Count; i++)
         {
-            PatrolRewardItem cell;
-            if (i < patrolItems.Count)
-            {
-                cell = patrolItems[i];
-                cell.gameObject.SetActive(true);
-            }
-            else
-            {
-                cell = UiFind.NewRow<PatrolRewardItem>(ItemName, parent);
-                patrolItems.Add(cell);
-            }
-            cell.OnRefresh(lines[i]);
+            UiFind.RowAt(patrolItems, i, ItemName, parent).OnRefresh(lines[i]);
         }
     }
 }

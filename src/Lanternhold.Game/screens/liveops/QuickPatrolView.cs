@@ -3,6 +3,7 @@ using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Online;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Widgets;
 using Lanternhold.Game.State;
@@ -110,14 +111,7 @@ public sealed class QuickPatrolView : UIBase
 
     public void OnBtnAdsClick()
     {
-        if (PatrolDoc.Doc.FastRemain <= 0) return;
-        if (!Tools.IsShowVideoAD())
-        {
-            DoReward();
-            return;
-        }
-        if (ADManager.Instance is { } ads && ads.IsReadyVideoAd()) ads.ShowVideoAD(this);
-        else Tools.ShowNoADTips();
+        if (PatrolDoc.Doc.FastRemain > 0) RewardedVideo.Ask(this, DoReward);
     }
 
     public void OnViewVideoCallBack(object? data)

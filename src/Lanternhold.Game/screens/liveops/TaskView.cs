@@ -2,6 +2,7 @@ using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Online;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Localization;
@@ -189,19 +190,11 @@ public sealed class TaskView : ViewBase
         var tasks = DataManager.GetDailyTaskData().GetDailyList(refresh, refreshConditionItem);
         for (var i = 0; i < tasks.Count; i++)
         {
-            TaskItemDaily row;
-            if (i < dailyItems.Count)
+            var row = UiFind.RowAt(dailyItems, i, DailyItemName, dailyParent!, built =>
             {
-                row = dailyItems[i];
-                row.gameObject.SetActive(true);
-            }
-            else
-            {
-                row = UiFind.NewRow<TaskItemDaily>(DailyItemName, dailyParent!);
-                row.OnGet = OnDailyGetClick;
-                row.OnRefreshClick = OnDailyRefreshClick;
-                dailyItems.Add(row);
-            }
+                built.OnGet = OnDailyGetClick;
+                built.OnRefreshClick = OnDailyRefreshClick;
+            });
             row.OnRefresh(tasks[i], i);
         }
         FadeIn(dailyCG!);
@@ -213,18 +206,7 @@ public sealed class TaskView : ViewBase
         var tasks = DataManager.GetDailyTaskData().GetWeeklyList(refresh);
         for (var i = 0; i < tasks.Count; i++)
         {
-            TaskItemWeekly row;
-            if (i < weeklyItems.Count)
-            {
-                row = weeklyItems[i];
-                row.gameObject.SetActive(true);
-            }
-            else
-            {
-                row = UiFind.NewRow<TaskItemWeekly>(WeeklyItemName, weeklyParent!);
-                row.OnGet = OnWeeklyGetClick;
-                weeklyItems.Add(row);
-            }
+            var row = UiFind.RowAt(weeklyItems, i, WeeklyItemName, weeklyParent!, built => built.OnGet = OnWeeklyGetClick);
             row.OnRefresh(tasks[i], i);
         }
         FadeIn(weeklyCG!);
@@ -270,16 +252,7 @@ public sealed class TaskView : ViewBase
         return report;
     }
 
-    public void OnDailyRefreshClick()
-    {
-        if (!Tools.IsShowVideoAD())
-        {
-            DoReward();
-            return;
-        }
-        if (ADManager.Instance is { } ads && ads.IsReadyVideoAd()) ads.ShowVideoAD(this);
-        else Tools.ShowNoADTips();
-    }
+    public void OnDailyRefreshClick() => RewardedVideo.Ask(this, DoReward);
 
     public void OnViewVideoCallBack(object? data)
     {

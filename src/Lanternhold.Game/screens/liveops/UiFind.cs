@@ -24,4 +24,22 @@ internal static class UiFind
         row.EnsureInit();
         return row;
     }
+
+    /// <summary>
+    /// The list's row at <paramref name="index"/> for a redraw that hid every row first: a row built before is shown
+    /// again, a missing one is built, handed to <paramref name="onBuilt"/> once (to hook its clicks) and added.
+    /// </summary>
+    public static T RowAt<T>(List<T> rows, int index, string itemName, Transform parent, Action<T>? onBuilt = null) where T : UIItemBase
+    {
+        if (index < rows.Count)
+        {
+            var shown = rows[index];
+            shown.gameObject.SetActive(true);
+            return shown;
+        }
+        var row = NewRow<T>(itemName, parent);
+        onBuilt?.Invoke(row);
+        rows.Add(row);
+        return row;
+    }
 }

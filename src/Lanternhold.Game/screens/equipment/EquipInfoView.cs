@@ -1,3 +1,4 @@
+using Lanternhold.Game.Screens.Common;
 using System.Globalization;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
@@ -5,7 +6,6 @@ using Lanternhold.Game.Data;
 using Lanternhold.Game.Online;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
-using Lanternhold.Game.Shell.Widgets;
 using Lanternhold.Game.State;
 using Tinloom;
 using DataManager = Lanternhold.Game.Data.DataManager;
@@ -307,11 +307,7 @@ public sealed class EquipInfoView : ViewBase
         if (btnMosaic is null) return;
         var unlocked = GameConfig.UnlockInlayFunction;
         btnMosaic.gameObject.SetActive(unlocked);
-        if (btnMosaic.targetGraphic is Image image)
-        {
-            if (unlocked) UIImageGray.SetDefault(image);
-            else UIImageGray.SetGray(image);
-        }
+        ScreenParts.SetGray(btnMosaic.targetGraphic as Image, !unlocked);
         if (unlocked) Dot(btnMosaic, InventoryDoc.Doc.EquipedCanInlayGem(slot!.SaveDoc!));
     }
 
@@ -352,13 +348,7 @@ public sealed class EquipInfoView : ViewBase
 
     private static void SetButton(Button? button, bool on)
     {
-        if (button is null) return;
-        button.interactable = on;
-        if (button.targetGraphic is Image image)
-        {
-            if (on) UIImageGray.SetDefault(image);
-            else UIImageGray.SetGray(image);
-        }
+        if (button is not null) ScreenParts.SetUsable(button, button.targetGraphic as Image, on);
     }
 
     private static void Dot(Button? button, bool shown) => button?.transform.Find("DotIconItem")?.gameObject.SetActive(shown);
@@ -377,25 +367,13 @@ public sealed class EquipInfoView : ViewBase
         else Log.Warning($"tip not shown, no tip screen: {id}");
     }
 
-    private static void OpenIfBuilt(string viewName, object argument)
-    {
-        var views = ViewManager.Instance;
-        if (Tinloom.ResourceManager.Load<Template>(views.resPath + viewName) is null)
-        {
-            Log.Warning($"EquipInfoView: the screen '{viewName}' is not available");
-            return;
-        }
-        views.OpenView<ViewBase>(viewName, argument);
-    }
+    private static void OpenIfBuilt(string viewName, object argument) => ScreenParts.OpenIfBuilt(ViewName, viewName, argument);
 
     private static int BodyPart(EquipmentSaveItem record) => InventoryDoc.BodyPartOf(record);
 
-    private static Text? Label(Component? owner) => owner?.transform.Find("lblName")?.gameObject.GetComponent<Text>();
+    private static Text? Label(Component? owner) => ScreenParts.Label(owner, ScreenParts.ItemLabelName);
 
-    private static void Set(Text? label, string text)
-    {
-        if (label is not null) label.text = text;
-    }
+    private static void Set(Text? label, string text) => ScreenParts.SetText(label, text);
 
     private T Find<T>(string path) where T : Component =>
         gameObject.Find(Root + path)?.GetComponent<T>() ?? throw new InvalidOperationException($"{ViewName} has no {typeof(T).Name} at '{Root + path}'");

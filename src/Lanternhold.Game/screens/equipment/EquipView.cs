@@ -1,10 +1,10 @@
+using Lanternhold.Game.Screens.Common;
 using System.Globalization;
 using System.Numerics;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell;
-using Lanternhold.Game.Shell.Widgets;
 using Lanternhold.Game.State;
 using Tinloom;
 using DataManager = Lanternhold.Game.Data.DataManager;
@@ -344,17 +344,7 @@ public sealed class EquipView : ViewBase
 
     private void OnGemItemClick(BaseItemSlot slot) => OpenIfBuilt(GemInfoViewName, slot);
 
-    /// <summary>Opens a screen this one leads to; one whose layout is not registered yet is logged, not opened.</summary>
-    private static void OpenIfBuilt(string viewName, object argument)
-    {
-        var views = ViewManager.Instance;
-        if (Tinloom.ResourceManager.Load<Template>(views.resPath + viewName) is null)
-        {
-            Log.Warning($"EquipView: the screen '{viewName}' is not available");
-            return;
-        }
-        views.OpenView<ViewBase>(viewName, argument);
-    }
+    private static void OpenIfBuilt(string viewName, object argument) => ScreenParts.OpenIfBuilt(ViewName, viewName, argument);
 
     private void OpenInventoryView()
     {
@@ -434,12 +424,9 @@ public sealed class EquipView : ViewBase
 
     private static void PlayClick() => SoundManager.Instance.PlayAudio("click_btn", AudioGroup.UI, 1f);
 
-    private static Text? Label(Component? owner) => owner?.transform.Find("lblName")?.gameObject.GetComponent<Text>();
+    private static Text? Label(Component? owner) => ScreenParts.Label(owner, ScreenParts.ItemLabelName);
 
-    private static void Set(Text? label, string text)
-    {
-        if (label is not null) label.text = text;
-    }
+    private static void Set(Text? label, string text) => ScreenParts.SetText(label, text);
 
     private RectTransform Rect(string path) =>
         gameObject.Find(path)?.rectTransform ?? throw new InvalidOperationException($"{ViewName} has no rectangle at '{path}'");

@@ -1,3 +1,4 @@
+using Lanternhold.Game.Screens.Common;
 using System.Globalization;
 using System.Numerics;
 using Lanternhold.Engine;
@@ -150,7 +151,7 @@ public sealed class BattlePassView : ViewBase
         lblLevelTitle!.text = Tools.GetLocalString(LocalizationId.battlepassview_lbl_leveltitle);
         lblFreeTitle!.text = Tools.GetLocalString(LocalizationId.battlepassview_lbl_freetitle);
         lblPayTitle!.text = Tools.GetLocalString(LocalizationId.battlepassview_lbl_paytitle);
-        if (btnPay!.gameObject.Find("Text")?.GetComponent<Text>() is { } pay) pay.text = Tools.GetLocalString(LocalizationId.battlepassview_btn_pay);
+        ScreenParts.SetLabel(btnPay!, LocalizationId.battlepassview_btn_pay);
     }
 
     /// <summary>The level and the points towards the next one; at the last level the bar is full.</summary>

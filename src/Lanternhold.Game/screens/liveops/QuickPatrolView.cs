@@ -5,7 +5,6 @@ using Lanternhold.Game.Data;
 using Lanternhold.Game.Online;
 using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Shell;
-using Lanternhold.Game.Shell.Widgets;
 using Lanternhold.Game.State;
 using Tinloom;
 using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
@@ -89,16 +88,10 @@ public sealed class QuickPatrolView : UIBase
         lblRewardDes!.text = Tools.GetLocalString(LocalizationId.patrolview_fastidle_des, (int)(timeSpan / 60d));
         var remain = PatrolDoc.Doc.FastRemain;
         lblRemain!.text = remain.ToString(CultureInfo.InvariantCulture) + "/" + PatrolDoc.FastAllowance.ToString(CultureInfo.InvariantCulture);
-        PatrolView.SetLabel(btnAds!, LocalizationId.patrolview_fastidle_btn_ads);
-        PatrolView.SetLabel(btnBuy!, LocalizationId.patrolview_fastidle_btn_gem);
+        ScreenParts.SetLabel(btnAds!, ScreenParts.ItemLabelName, LocalizationId.patrolview_fastidle_btn_ads);
+        ScreenParts.SetLabel(btnBuy!, ScreenParts.ItemLabelName, LocalizationId.patrolview_fastidle_btn_gem);
         lblConsume!.text = EnergyPrice.ToString(CultureInfo.InvariantCulture);
-        var usable = remain > 0;
-        btnAds!.interactable = usable;
-        if (btnAds.GetComponent<Image>() is { } image)
-        {
-            if (usable) UIImageGray.SetDefault(image);
-            else UIImageGray.SetGray(image);
-        }
+        ScreenParts.SetUsable(btnAds!, btnAds!.GetComponent<Image>(), remain > 0);
     }
 
     private void RefreshPatrolItemList()

@@ -131,8 +131,7 @@ public sealed class TaskView : ViewBase
         lblTitle!.text = Tools.GetLocalString(LocalizationId.taskview_title);
         lblDaily!.text = Tools.GetLocalString(LocalizationId.taskview_btn_daily);
         lblWeekly!.text = Tools.GetLocalString(LocalizationId.taskview_btn_weekly);
-        if (btnRefresh!.gameObject.Find("lblName")?.GetComponent<Text>() is { } refresh)
-            refresh.text = Tools.GetLocalString(LocalizationId.taskview_btn_refresh);
+        ScreenParts.SetLabel(btnRefresh!, ScreenParts.ItemLabelName, LocalizationId.taskview_btn_refresh);
         var extra = Tools.GetCurLanguage() is LanguageType.ChineseSimplified or LanguageType.ChineseTraditional or LanguageType.Korean
             ? LargeGlyphExtraSize : 0;
         lblDaily.resizeTextMaxSize = (int)dailyMaxFontSize + extra;

@@ -78,4 +78,34 @@ public static class ScreenParts
         }
         views.OpenView<ViewBase>(viewName, argument);
     }
+
+    /// <summary>A new list cell from "Prefab/UI/UIItem/" + <paramref name="itemName"/> under <paramref name="parent"/>, at scale one and initialised.</summary>
+    public static T NewRow<T>(string itemName, Transform parent) where T : UIItemBase
+    {
+        var path = UIItemBase.ResPath + itemName;
+        var template = Shell.ResourceManager.Load<Template>(path) ?? throw new KeyNotFoundException($"no list item template at '{path}'");
+        var go = EngineObject.Instantiate(template, parent);
+        go.transform.localScale = System.Numerics.Vector3.One;
+        var row = go.GetComponent<T>() ?? throw new InvalidOperationException($"the template '{path}' has no {typeof(T).Name}");
+        row.EnsureInit();
+        return row;
+    }
+
+    /// <summary>
+    /// The list's row at <paramref name="index"/> for a redraw that hid every row first: a row built before is shown
+    /// again, a missing one is built, handed to <paramref name="onBuilt"/> once (to hook its clicks) and added.
+    /// </summary>
+    public static T RowAt<T>(List<T> rows, int index, string itemName, Transform parent, Action<T>? onBuilt = null) where T : UIItemBase
+    {
+        if (index < rows.Count)
+        {
+            var shown = rows[index];
+            shown.gameObject.SetActive(true);
+            return shown;
+        }
+        var row = NewRow<T>(itemName, parent);
+        onBuilt?.Invoke(row);
+        rows.Add(row);
+        return row;
+    }
 }

@@ -10,7 +10,6 @@ using Lanternhold.Game.State;
 using Tinloom;
 using DataManager = Lanternhold.Game.Data.DataManager;
 using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
-using ResourceManager = Lanternhold.Game.Shell.ResourceManager;
 using SoundManager = Lanternhold.Game.Shell.Sound.SoundManager;
 using AudioGroup = Lanternhold.Game.Shell.Sound.AudioGroup;
 
@@ -319,19 +318,8 @@ public sealed class EquipInfoView : ViewBase
             ?? throw new InvalidOperationException($"the item-upgrade table has no row for family {slot.Data.Data.Data.FatherID}");
         for (var i = 0; i < ShownQualities.Length; i++)
         {
-            EquipInfoQualityDesItem row;
-            if (i < qualityDesItems.Count) row = qualityDesItems[i];
-            else
-            {
-                var template = ResourceManager.Load<Template>(RowPath) ?? throw new KeyNotFoundException($"no row template at '{RowPath}'");
-                var go = EngineObject.Instantiate(template, qualityDesParent);
-                go.transform.localPosition = System.Numerics.Vector3.Zero;
-                go.transform.localScale = System.Numerics.Vector3.One;
-                row = go.GetComponent<EquipInfoQualityDesItem>()!;
-                row.EnsureInit();
-                qualityDesItems.Add(row);
-            }
-            row.gameObject.SetActive(true);
+            var row = ScreenParts.RowAt(qualityDesItems, i, nameof(EquipInfoQualityDesItem), qualityDesParent,
+                r => r.transform.localPosition = System.Numerics.Vector3.Zero);
             row.OnRefresh(slot.Data, data, ShownQualities[i]);
         }
         if (qualityDesParent is RectTransform grid) grid.anchoredPosition = System.Numerics.Vector2.Zero;

@@ -263,8 +263,7 @@ public sealed class EquipView : ViewBase
         foreach (var record in list)
         {
             if (record.IsEquipped) continue;
-            var cell = i < equipItems.Count ? equipItems[i] : NewCell<ItemSlot>(nameof(ItemSlot), equipParent!, equipItems, onEquipmentItemClick);
-            cell.gameObject.SetActive(true);
+            var cell = ScreenParts.RowAt(equipItems, i, nameof(ItemSlot), equipParent!, c => c.OnItemClick += onEquipmentItemClick);
             cell.InitData(record);
             cell.OnRefresh();
             i++;
@@ -278,8 +277,7 @@ public sealed class EquipView : ViewBase
         var list = InventoryDoc.Doc.SortGemItems(0);
         for (var i = 0; i < list.Count; i++)
         {
-            var cell = i < gemItems.Count ? gemItems[i] : NewCell<GemSlot>(nameof(GemSlot), gemParent!, gemItems, onGemItemClick);
-            cell.gameObject.SetActive(true);
+            var cell = ScreenParts.RowAt(gemItems, i, nameof(GemSlot), gemParent!, c => c.OnItemClick += onGemItemClick);
             cell.InitData(DataManager.GetItemData().GetItemClone(list[i]));
             cell.OnRefresh();
         }
@@ -407,19 +405,6 @@ public sealed class EquipView : ViewBase
             .Join(rightRect.TweenAnchorPos(new Vector2(-GridSlide, GridY), StepSeconds))
             .Append(inventory.TweenFade(1f, StepSeconds))
             .Join(inventoryRect.TweenAnchorPosX(0f, StepSeconds));
-    }
-
-    private T NewCell<T>(string name, Transform parent, List<T> cells, Action<BaseItemSlot> onClick) where T : BaseItemSlot
-    {
-        var path = UIItemBase.ResPath + name;
-        var template = ResourceManager.Load<Template>(path) ?? throw new KeyNotFoundException($"no cell template at '{path}'");
-        var go = EngineObject.Instantiate(template, parent);
-        go.transform.localScale = Vector3.One;
-        var cell = go.GetComponent<T>() ?? throw new InvalidOperationException($"'{path}' has no {typeof(T).Name}");
-        cell.EnsureInit();
-        cell.OnItemClick += onClick;
-        cells.Add(cell);
-        return cell;
     }
 
     private static void PlayClick() => SoundManager.Instance.PlayAudio("click_btn", AudioGroup.UI, 1f);

@@ -125,7 +125,7 @@ public sealed class BattlePassView : ViewBase
         DebugTool.Log("list.count:" + rows.Count.ToString(CultureInfo.InvariantCulture));
         for (var i = 0; i < rows.Count; i++)
         {
-            var item = UiFind.RowAt(levelList, i, BattlePassLevelItem.ItemName, levelParent!, built =>
+            var item = ScreenParts.RowAt(levelList, i, BattlePassLevelItem.ItemName, levelParent!, built =>
             {
                 built.OnFreeClick += OnFreeLevelItemClick;
                 built.OnPayClick += OnPayLevelItemClick;

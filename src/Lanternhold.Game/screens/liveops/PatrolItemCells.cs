@@ -1,4 +1,5 @@
 using Lanternhold.Engine;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.State;
 
 namespace Lanternhold.Game.Screens.LiveOps;
@@ -26,7 +27,7 @@ public sealed class PatrolItemCells
         CloseAll();
         for (var i = 0; i < lines.Count; i++)
         {
-            UiFind.RowAt(patrolItems, i, ItemName, parent).OnRefresh(lines[i]);
+            ScreenParts.RowAt(patrolItems, i, ItemName, parent).OnRefresh(lines[i]);
         }
     }
 }

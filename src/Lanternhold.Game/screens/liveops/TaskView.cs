@@ -189,7 +189,7 @@ public sealed class TaskView : ViewBase
         var tasks = DataManager.GetDailyTaskData().GetDailyList(refresh, refreshConditionItem);
         for (var i = 0; i < tasks.Count; i++)
         {
-            var row = UiFind.RowAt(dailyItems, i, DailyItemName, dailyParent!, built =>
+            var row = ScreenParts.RowAt(dailyItems, i, DailyItemName, dailyParent!, built =>
             {
                 built.OnGet = OnDailyGetClick;
                 built.OnRefreshClick = OnDailyRefreshClick;
@@ -205,7 +205,7 @@ public sealed class TaskView : ViewBase
         var tasks = DataManager.GetDailyTaskData().GetWeeklyList(refresh);
         for (var i = 0; i < tasks.Count; i++)
         {
-            var row = UiFind.RowAt(weeklyItems, i, WeeklyItemName, weeklyParent!, built => built.OnGet = OnWeeklyGetClick);
+            var row = ScreenParts.RowAt(weeklyItems, i, WeeklyItemName, weeklyParent!, built => built.OnGet = OnWeeklyGetClick);
             row.OnRefresh(tasks[i], i);
         }
         FadeIn(weeklyCG!);

@@ -108,4 +108,25 @@ public static class ScreenParts
         rows.Add(row);
         return row;
     }
+
+    /// <summary>Adds or removes a button listener, so that a screen keeps one list of what it hooks and unhooks.</summary>
+    public static void Hook(UiEvent clicks, Action listener, bool on)
+    {
+        if (on) clicks.AddListener(listener);
+        else clicks.RemoveListener(listener);
+    }
+
+    /// <summary>Adds or removes a toggle (or other valued) listener.</summary>
+    public static void Hook<T>(UiEvent<T> changes, Action<T> listener, bool on)
+    {
+        if (on) changes.AddListener(listener);
+        else changes.RemoveListener(listener);
+    }
+
+    /// <summary>Adds or removes a listener of a game event.</summary>
+    public static void Hook(EventName name, Tinloom.EventHandler handler, bool on)
+    {
+        if (on) Shell.EventDispatcher.Instance.AddListenerTrigger(name, handler);
+        else Shell.EventDispatcher.Instance.RemoveListenerTrigger(name, handler);
+    }
 }

@@ -103,21 +103,22 @@ public sealed class EquipInfoView : ViewBase
     public override void OnRegisterEvent()
     {
         base.OnRegisterEvent();
-        btnMosaic!.onClick.AddListener(onMosaic);
-        btnClose!.onClick.AddListener(onClose);
-        btnEquip!.onClick.AddListener(onEquip);
-        btnUpgrade!.onClick.AddListener(onUpgrade);
-        btnReset!.onClick.AddListener(onReset);
+        Listen(true);
     }
 
     public override void OnCancelEvent()
     {
         base.OnCancelEvent();
-        btnMosaic!.onClick.RemoveListener(onMosaic);
-        btnClose!.onClick.RemoveListener(onClose);
-        btnEquip!.onClick.RemoveListener(onEquip);
-        btnUpgrade!.onClick.RemoveListener(onUpgrade);
-        btnReset!.onClick.RemoveListener(onReset);
+        Listen(false);
+    }
+
+    private void Listen(bool on)
+    {
+        ScreenParts.Hook(btnMosaic!.onClick, onMosaic, on);
+        ScreenParts.Hook(btnClose!.onClick, onClose, on);
+        ScreenParts.Hook(btnEquip!.onClick, onEquip, on);
+        ScreenParts.Hook(btnUpgrade!.onClick, onUpgrade, on);
+        ScreenParts.Hook(btnReset!.onClick, onReset, on);
     }
 
     public override void OnOpen(object? data)

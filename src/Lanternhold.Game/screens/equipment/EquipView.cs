@@ -123,31 +123,26 @@ public sealed class EquipView : ViewBase
     public override void OnRegisterEvent()
     {
         base.OnRegisterEvent();
-        btnHeroPropInfo!.onClick.AddListener(onBtnHeroPropInfoClick);
-        btnEquip!.onValueChanged.AddListener(onBtnEquipClick);
-        btnGem!.onValueChanged.AddListener(onBtnGemClick);
-        btnSort!.onClick.AddListener(onBtnSortClick);
-        btnMingle!.onClick.AddListener(onBtnMingleClick);
-        var events = EventDispatcher.Instance;
-        events.AddListenerTrigger(EventName.RefreshLanguage, onLocalized);
-        events.AddListenerTrigger(EventName.RefreshEquipped, onRefreshEquipped);
-        events.AddListenerTrigger(EventName.RefreshEquipInventory, onRefreshEquipInventory);
-        events.AddListenerTrigger(EventName.RefreshGemInventory, onRefreshGemInventory);
+        Listen(true);
     }
 
     public override void OnCancelEvent()
     {
         base.OnCancelEvent();
-        btnHeroPropInfo!.onClick.RemoveListener(onBtnHeroPropInfoClick);
-        btnEquip!.onValueChanged.RemoveListener(onBtnEquipClick);
-        btnGem!.onValueChanged.RemoveListener(onBtnGemClick);
-        btnSort!.onClick.RemoveListener(onBtnSortClick);
-        btnMingle!.onClick.RemoveListener(onBtnMingleClick);
-        var events = EventDispatcher.Instance;
-        events.RemoveListenerTrigger(EventName.RefreshLanguage, onLocalized);
-        events.RemoveListenerTrigger(EventName.RefreshEquipped, onRefreshEquipped);
-        events.RemoveListenerTrigger(EventName.RefreshEquipInventory, onRefreshEquipInventory);
-        events.RemoveListenerTrigger(EventName.RefreshGemInventory, onRefreshGemInventory);
+        Listen(false);
+    }
+
+    private void Listen(bool on)
+    {
+        ScreenParts.Hook(btnHeroPropInfo!.onClick, onBtnHeroPropInfoClick, on);
+        ScreenParts.Hook(btnEquip!.onValueChanged, onBtnEquipClick, on);
+        ScreenParts.Hook(btnGem!.onValueChanged, onBtnGemClick, on);
+        ScreenParts.Hook(btnSort!.onClick, onBtnSortClick, on);
+        ScreenParts.Hook(btnMingle!.onClick, onBtnMingleClick, on);
+        ScreenParts.Hook(EventName.RefreshLanguage, onLocalized, on);
+        ScreenParts.Hook(EventName.RefreshEquipped, onRefreshEquipped, on);
+        ScreenParts.Hook(EventName.RefreshEquipInventory, onRefreshEquipInventory, on);
+        ScreenParts.Hook(EventName.RefreshGemInventory, onRefreshGemInventory, on);
     }
 
     public override void OnOpen()

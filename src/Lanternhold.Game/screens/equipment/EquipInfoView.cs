@@ -364,6 +364,5 @@ public sealed class EquipInfoView : ViewBase
 
     private static void Set(Text? label, string text) => ScreenParts.SetText(label, text);
 
-    private T Find<T>(string path) where T : Component =>
-        gameObject.Find(Root + path)?.GetComponent<T>() ?? throw new InvalidOperationException($"{ViewName} has no {typeof(T).Name} at '{Root + path}'");
+    private T Find<T>(string path) where T : Component => ScreenParts.Find<T>(gameObject, Root + path);
 }

@@ -411,6 +411,5 @@ public sealed class EquipView : ViewBase
     private RectTransform Rect(string path) =>
         gameObject.Find(path)?.rectTransform ?? throw new InvalidOperationException($"{ViewName} has no rectangle at '{path}'");
 
-    private T Find<T>(string path) where T : Component =>
-        gameObject.Find(path)?.GetComponent<T>() ?? throw new InvalidOperationException($"{ViewName} has no {typeof(T).Name} at '{path}'");
+    private T Find<T>(string path) where T : Component => ScreenParts.Find<T>(gameObject, path);
 }

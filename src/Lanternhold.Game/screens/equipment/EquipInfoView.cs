@@ -19,7 +19,7 @@ namespace Lanternhold.Game.Screens.Equipment;
 /// The popup of one owned piece: its looks, sockets, basic value and ascension rows, and the actions on it (put on
 /// or take off, upgrade with gold and material up to its quality's cap, reset, inlay).
 /// </summary>
-public sealed class EquipInfoView : ViewBase
+public sealed class EquipInfoView : ListeningView
 {
     public const string ViewName = nameof(EquipInfoView);
     public const string RowPath = UIItemBase.ResPath + nameof(EquipInfoQualityDesItem);
@@ -100,19 +100,7 @@ public sealed class EquipInfoView : ViewBase
         basicVfx = Find<SkeletonAnimation>("/Basic/Basic/tx_ui_jssj_2");
     }
 
-    public override void OnRegisterEvent()
-    {
-        base.OnRegisterEvent();
-        Listen(true);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        Listen(false);
-    }
-
-    private void Listen(bool on)
+    protected override void Listen(bool on)
     {
         ScreenParts.Hook(btnMosaic!.onClick, onMosaic, on);
         ScreenParts.Hook(btnClose!.onClick, onClose, on);

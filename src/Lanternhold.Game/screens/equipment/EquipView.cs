@@ -20,7 +20,7 @@ namespace Lanternhold.Game.Screens.Equipment;
 /// the unworn pieces and the gems in two tabs below, the sort switch and the forge button. It saves only the sort
 /// order; the screens it opens change the inventory and tell it to redraw through events.
 /// </summary>
-public sealed class EquipView : ViewBase
+public sealed class EquipView : ListeningView
 {
     public const string ViewName = nameof(EquipView);
     public const string HeroShowPath = "Prefab/Hero_Show/";
@@ -120,19 +120,7 @@ public sealed class EquipView : ViewBase
         inventoryCG = Find<CanvasGroup>("Content/EquipPanel/Inventory");
     }
 
-    public override void OnRegisterEvent()
-    {
-        base.OnRegisterEvent();
-        Listen(true);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        Listen(false);
-    }
-
-    private void Listen(bool on)
+    protected override void Listen(bool on)
     {
         ScreenParts.Hook(btnHeroPropInfo!.onClick, onBtnHeroPropInfoClick, on);
         ScreenParts.Hook(btnEquip!.onValueChanged, onBtnEquipClick, on);

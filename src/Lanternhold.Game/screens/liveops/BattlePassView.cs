@@ -16,7 +16,7 @@ namespace Lanternhold.Game.Screens.LiveOps;
 /// The season's battle pass: the level reached with its progress, the time left, and one row per level with a
 /// free and a paid reward, each claimed by pressing it once its level is reached (the paid ones once unlocked).
 /// </summary>
-public sealed class BattlePassView : ViewBase
+public sealed class BattlePassView : ListeningView
 {
     public const string ViewName = "BattlePassView";
     /// <summary>The list's scroll per level reached beyond the first: one row's height.</summary>
@@ -59,17 +59,7 @@ public sealed class BattlePassView : ViewBase
         contentCG = gameObject.Need<CanvasGroup>("Content");
     }
 
-    public override void OnRegisterEvent()
-    {
-        base.OnRegisterEvent();
-        EventDispatcher.Instance.AddListenerTrigger(EventName.GameTimer, onTimer);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        EventDispatcher.Instance.RemoveListenerTrigger(EventName.GameTimer, onTimer);
-    }
+    protected override void Listen(bool on) => ScreenParts.Hook(EventName.GameTimer, onTimer, on);
 
     public override void OnOpen(object? data)
     {

@@ -19,7 +19,7 @@ namespace Lanternhold.Game.Screens.LiveOps;
 /// Today's daily and this week's weekly tasks in two tabs. A claim hands the task's reward to the reward popup and
 /// marks the task received; a daily condition task can be swapped for a new one for a rewarded video.
 /// </summary>
-public sealed class TaskView : ViewBase
+public sealed class TaskView : ListeningView
 {
     public const string ViewName = "TaskView";
     public const string DailyItemName = nameof(TaskItemDaily);
@@ -80,18 +80,10 @@ public sealed class TaskView : ViewBase
         weeklyMaxFontSize = lblWeekly.resizeTextMaxSize;
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        btnDaily!.onValueChanged.AddListener(onDaily);
-        btnWeekly!.onValueChanged.AddListener(onWeekly);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        btnDaily!.onValueChanged.RemoveListener(onDaily);
-        btnWeekly!.onValueChanged.RemoveListener(onWeekly);
+        ScreenParts.Hook(btnDaily!.onValueChanged, onDaily, on);
+        ScreenParts.Hook(btnWeekly!.onValueChanged, onWeekly, on);
     }
 
     public override void OnOpen()

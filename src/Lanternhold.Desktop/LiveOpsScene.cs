@@ -1,8 +1,10 @@
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
+using Lanternhold.Game.assets.art;
 using Lanternhold.Game.Assets.UI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.LiveOps;
+using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Localization;
 using Lanternhold.Game.State;
 using Tinloom;
@@ -21,7 +23,7 @@ public static class LiveOpsScene
     public const string SampleUid = "liveops-sample";
 
     /// <summary>The screens this scene opens.</summary>
-    public static readonly IReadOnlyList<string> Screens = [TaskView.ViewName, PatrolView.ViewName, QuickPatrol, AchieveView.ViewName, AchieveTipsView.ViewName, BattlePassView.ViewName];
+    public static readonly IReadOnlyList<string> Screens = [TaskView.ViewName, PatrolView.ViewName, QuickPatrol, AchieveView.ViewName, AchieveTipsView.ViewName, BattlePassView.ViewName, ViewName.SelectEquipView];
 
     /// <summary>The patrol screen with its quick-patrol panel open.</summary>
     public const string QuickPatrol = "QuickPatrolView";
@@ -37,6 +39,7 @@ public static class LiveOpsScene
         AchieveViewTemplate.Register(runtime.Templates);
         AchieveTipsViewTemplate.Register(runtime.Templates);
         BattlePassViewTemplate.Register(runtime.Templates);
+        SelectEquipViewTemplate.Register(runtime.Templates);
         runtime.Scenes.Register(BuildIndex, Name, _ => Build(screen));
     }
 
@@ -44,6 +47,7 @@ public static class LiveOpsScene
     {
         global::Tinloom.DataManager.Instance.RegisterData(new LocalizationModule(LanguageType.English));
         TableRegistration.RegisterAll();
+        ItemAtlas.Register(DataManager.GetItemData());
         var docs = SaveDocManager.Instance;
         docs.Initialize();
         docs.player_uid = SampleUid;
@@ -61,6 +65,7 @@ public static class LiveOpsScene
         {
             AchieveTipsView.ViewName => AchieveTipsView.AllAchievements,
             BattlePassView.ViewName => false,
+            ViewName.SelectEquipView => new[] { 30104, 30204, 30304, 40104, 40204 },
             _ => null,
         };
         var view = views.OpenView<ViewBase>(screen == QuickPatrol ? PatrolView.ViewName : screen, data);

@@ -31,5 +31,7 @@ public static class LobbyScreenTemplates
         PetViewTemplate.Register(registry);
         CurrencyTipsTemplate.Register(registry);
         TalentViewTemplate.Register(registry, DataManager.GetTalentPageData());
+        OfferRewardCellTemplate.Register(registry);
+        SelectEquipViewTemplate.Register(registry);
     }
 }

@@ -4,6 +4,7 @@ using Lanternhold.Game.assets.art;
 using Lanternhold.Game.Assets.UI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.LiveOps;
+using Lanternhold.Game.Screens.Shop;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Localization;
 using Lanternhold.Game.State;
@@ -23,7 +24,8 @@ public static class LiveOpsScene
     public const string SampleUid = "liveops-sample";
 
     /// <summary>The screens this scene opens.</summary>
-    public static readonly IReadOnlyList<string> Screens = [TaskView.ViewName, PatrolView.ViewName, QuickPatrol, AchieveView.ViewName, AchieveTipsView.ViewName, BattlePassView.ViewName, ViewName.SelectEquipView];
+    public static readonly IReadOnlyList<string> Screens = [TaskView.ViewName, PatrolView.ViewName, QuickPatrol, AchieveView.ViewName, AchieveTipsView.ViewName, BattlePassView.ViewName, ViewName.SelectEquipView,
+        ViewName.OpenChestView];
 
     /// <summary>The patrol screen with its quick-patrol panel open.</summary>
     public const string QuickPatrol = "QuickPatrolView";
@@ -40,6 +42,8 @@ public static class LiveOpsScene
         AchieveTipsViewTemplate.Register(runtime.Templates);
         BattlePassViewTemplate.Register(runtime.Templates);
         SelectEquipViewTemplate.Register(runtime.Templates);
+        ItemSlotTemplate.Register(runtime.Templates);
+        OpenChestViewTemplate.Register(runtime.Templates);
         runtime.Scenes.Register(BuildIndex, Name, _ => Build(screen));
     }
 
@@ -70,6 +74,17 @@ public static class LiveOpsScene
         };
         var view = views.OpenView<ViewBase>(screen == QuickPatrol ? PatrolView.ViewName : screen, data);
         if (screen == QuickPatrol) ((PatrolView)view).OnBtnQuickClick();
+        if (view is OpenChestView chest) chest.ShowOpenChest(2, SampleChestResults());
+    }
+
+    /// <summary>A ten-opening of the equipment chest: nine ordinary pieces and one special one at the end.</summary>
+    private static List<int> SampleChestResults()
+    {
+        var inventory = InventoryDoc.Doc;
+        var uids = new List<int>();
+        for (var i = 0; i < 9; i++) uids.Add(inventory.AddEquipment(301 + i % 10, 1 + i % 3, false));
+        uids.Add(inventory.AddEquipment(401, 5, true));
+        return uids;
     }
 
     /// <summary>Some progress to show: part-done, complete and claimed rows.</summary>

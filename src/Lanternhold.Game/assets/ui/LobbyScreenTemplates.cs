@@ -33,5 +33,6 @@ public static class LobbyScreenTemplates
         TalentViewTemplate.Register(registry, DataManager.GetTalentPageData());
         OfferRewardCellTemplate.Register(registry);
         SelectEquipViewTemplate.Register(registry);
+        OpenChestViewTemplate.Register(registry);
     }
 }

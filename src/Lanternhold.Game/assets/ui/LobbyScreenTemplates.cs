@@ -34,5 +34,6 @@ public static class LobbyScreenTemplates
         OfferRewardCellTemplate.Register(registry);
         SelectEquipViewTemplate.Register(registry);
         OpenChestViewTemplate.Register(registry);
+        ShopEntryTemplates.Register(registry);
     }
 }

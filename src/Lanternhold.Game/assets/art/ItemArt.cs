@@ -54,6 +54,10 @@ public static class ItemArt
         r[Select] = SelectFrame;
         r[Dot] = RedDot;
         r[WeaponChoice] = WeaponChoiceIcon;
+        r["icon_shop_gems2"] = () => Diamond(1);
+        r["icon_shop_gems3"] = () => Diamond(3);
+        r["icon_shop_gems4"] = () => Diamond(3);
+        r["icon_noads"] = NoAdsIcon;
         r["icon_key_weapon"] = () => Key(ArtPalette.Steel);
         r["icon_key_equip"] = () => Key(ArtPalette.Gold);
         r["icon_key_gem"] = () => Key(ArtPalette.Element(ArtPalette.ElementWind));
@@ -194,6 +198,18 @@ public static class ItemArt
         d.Circle(64, 50, 24, ArtPalette.Gold);
         d.CircleOutline(64, 50, 24, s, ArtPalette.Ink);
         d.Text("?", 64, 50, 36, ArtPalette.Ink);
+        return d;
+    }
+
+    /// <summary>The no-ads offer: "AD" struck through inside a red ring.</summary>
+    private static Drawing NoAdsIcon()
+    {
+        var d = new Drawing(Side, Side);
+        var red = ArtPalette.Demon;
+        d.Circle(64, 64, 52, ArtPalette.Bone);
+        d.Text("AD", 64, 64, 44, ArtPalette.Ink);
+        d.CircleOutline(64, 64, 52, 12f, red);
+        d.Line(12f, red, P(28, 28), P(100, 100));
         return d;
     }
 

@@ -46,8 +46,8 @@ public static class ShopEntryTemplates
         Frame(typeof(T).Name, PackWidth, PackHeight).With<T>().Add(
             UiNode.Make("glow").Anchor(0.5f, 1f).Pivot(0.5f, 1f).Pos(0f, -60f).Size(200f, 200f).Image(accent.WithAlpha(0.18f), raycastTarget: false),
             UiNode.Make("picIcon").Anchor(0.5f, 1f).Pivot(0.5f, 1f).Pos(0f, -80f).Size(160f, 160f).Image(Color.white, raycastTarget: false),
-            UiNode.Make("lblName").TopBand(60f, 12f, 10f, 10f).Text("", 40, accent, more: t => t.fontStyle = FontStyle.Bold),
-            UiNode.Make("lblDes").TopBand(50f, 250f, 10f, 10f).Text("", 28, C.Ink))
+            UiNode.Make("lblName").TopBand(60f, 12f, 10f, 10f).Text("", 34, accent, more: t => t.fontStyle = FontStyle.Bold),
+            UiNode.Make("lblDes").TopBand(70f, 244f, 12f, 12f).Text("", 24, C.Ink))
         .Add(Press(20f));
 
     private static UiNode Daily() =>

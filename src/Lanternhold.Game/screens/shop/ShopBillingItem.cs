@@ -73,11 +73,13 @@ public class ShopBillingItem : UIItemBase
         switch (data.BuyType)
         {
             case ShopBuyType.BuyIAPItem:
-                if (BuyLabel() is { } label && GameConfig.isNoAds && data.Type == ShopItemType.RemoveAds)
+                if (BuyLabel() is not { } label) break;
+                if (GameConfig.isNoAds && data.Type == ShopItemType.RemoveAds)
                 {
                     label.text = Tools.GetLocalString(LocalizationId.billingpoint_already_buy);
                     label.color = AlreadyBuyColor;
                 }
+                else label.text = data.Data.price;
                 break;
             case ShopBuyType.BuyAdsItem:
                 OnGameTimer(null);

@@ -3,6 +3,7 @@ using Lanternhold.Engine.UI;
 using Lanternhold.Game.assets.art;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.Shop;
+using Lanternhold.Game.Shell.Selectors;
 using Lanternhold.Game.Shell.Widgets;
 using Tinloom;
 using C = Lanternhold.Game.Assets.UI.HeroScreenColors;
@@ -12,11 +13,12 @@ namespace Lanternhold.Game.Assets.UI;
 
 /// <summary>
 /// Layouts of the shop's entries ("Prefab/UI/UIItem/ShopBillingItemAds", "…Diamond", "…Gold", "…Daily") and of the
-/// four buy buttons an entry makes by its row's buy kind ("Prefab/UI/UIItem/BuyIAPItem", "BuyGemItem",
+/// chapter packs ("…/ShopBillingItemChapter"), and of the four buy buttons an entry makes by its row's buy kind ("Prefab/UI/UIItem/BuyIAPItem", "BuyGemItem",
 /// "BuyAdsItem", "BuyGoldItem").
 /// </summary>
 public static class ShopEntryTemplates
 {
+    public const string ChapterPath = UIItemBase.ResPath + nameof(ShopBillingItemChapter);
     public const float PackWidth = 320f, PackHeight = 420f, AdsWidth = 1000f, AdsHeight = 340f, BuyWidth = 260f, BuyHeight = 90f;
 
     public static void Register(TemplateRegistry registry)
@@ -25,6 +27,7 @@ public static class ShopEntryTemplates
         UiTemplates.Register(registry, UIItemBase.ResPath + nameof(ShopBillingItemDiamond), () => Pack<ShopBillingItemDiamond>(C.Gem));
         UiTemplates.Register(registry, UIItemBase.ResPath + nameof(ShopBillingItemGold), () => Pack<ShopBillingItemGold>(C.Coin));
         UiTemplates.Register(registry, UIItemBase.ResPath + nameof(ShopBillingItemDaily), Daily);
+        UiTemplates.Register(registry, ChapterPath, Chapter);
         UiTemplates.Register(registry, UIItemBase.ResPath + nameof(ShopBuyType.BuyIAPItem), () => Buy(nameof(ShopBuyType.BuyIAPItem), C.Green, null));
         UiTemplates.Register(registry, UIItemBase.ResPath + nameof(ShopBuyType.BuyGemItem), () => Buy(nameof(ShopBuyType.BuyGemItem), C.Green, "icon_gem1"));
         UiTemplates.Register(registry, UIItemBase.ResPath + nameof(ShopBuyType.BuyGoldItem), () => Buy(nameof(ShopBuyType.BuyGoldItem), C.Green, "icon_coin"));
@@ -72,6 +75,26 @@ public static class ShopEntryTemplates
             UiNode.Make("lblDes").TopBand(80f, 144f, 460f, 20f).Text("", 28, C.Ink, TextAnchor.UpperLeft),
             UiNode.Make("btnOK").Anchor(1f, 0f).Pivot(1f, 0f).Pos(-30f, 24f).Size(BuyWidth, BuyHeight).Image(Color.clear).Button(),
             UiNode.Make("Buy").Anchor(1f, 0f).Pivot(1f, 0f).Pos(-30f, 24f).Size(BuyWidth, BuyHeight).With<CanvasGroup>(g => g.blocksRaycasts = false));
+
+    private static UiNode Chapter() =>
+        Frame(nameof(ShopBillingItemChapter), AdsWidth, 470f).With<Selector>().With<ShopBillingItemChapter>().Add(
+            UiNode.Make("PackName").TopBand(70f, 14f, 100f, 100f).Text("", 46, C.Gold, more: t => t.fontStyle = FontStyle.Bold),
+            UiNode.Make("ItemRoot").TopBand(170f, 96f, 110f, 110f).With<HorizontalLayoutGroup>(h =>
+            {
+                h.spacing = 20f;
+                h.childAlignment = TextAnchor.MiddleCenter;
+            }),
+            UiNode.Make("Button").Anchor(0.5f, 0f).Pivot(0.5f, 0f).Pos(0f, 30f).Size(320f, 110f).Image(C.Green).Button()
+                .OnClick(nameof(ShopBillingItemChapter.OnPurchaseClick)).Add(
+                    UiNode.Make("Price").Fill().Text("", 42, C.Ink, more: t => t.fontStyle = FontStyle.Bold)),
+            UiNode.Make("Taken").Anchor(1f, 1f).Pivot(1f, 1f).Pos(-20f, -20f).Size(70f, 70f)
+                .Image(Color.white, ItemArt.Tick, Item.ItemsAtlas, raycastTarget: false)
+                .With<SelectActive>(a => a.Value = 1).Link<SelectActive, Selector>("", (a, sel) => a.selector = sel),
+            UiNode.Make("PageButton").Fill().Add(
+                UiNode.Make("btnLeft").Anchor(0f, 0.5f).Pivot(0f, 0.5f).Pos(16f, 10f).Size(80f, 140f).Image(C.Row).Button()
+                    .OnClick(nameof(ShopBillingItemChapter.OnButtonLeft)).Add(UiNode.Make("lblName").Fill().Text("<", 60, C.Ink)),
+                UiNode.Make("btnRight").Anchor(1f, 0.5f).Pivot(1f, 0.5f).Pos(-16f, 10f).Size(80f, 140f).Image(C.Row).Button()
+                    .OnClick(nameof(ShopBillingItemChapter.OnButtonRight)).Add(UiNode.Make("lblName").Fill().Text(">", 60, C.Ink))));
 
     private static UiNode Buy(string name, Color color, string? icon)
     {

@@ -10,7 +10,8 @@ namespace Lanternhold.Engine.Tests.Smoke;
 /// <summary>The game's own start scene as the executable opens it with --start-scene, against the embedded backend.</summary>
 public sealed class GameStartSceneTests : IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "lh-start-" + Guid.NewGuid().ToString("N"));
+    private readonly ScratchDataFolder scratch = new("lh-start-");
+    private string folder => scratch.Path;
     // The start scene sets the process-wide log switches from its debug switch.
     private readonly bool logWas = Log.enabled;
     private readonly bool debugToolWas = Lanternhold.Game.Shell.DebugTool.useLog;
@@ -20,10 +21,8 @@ public sealed class GameStartSceneTests : IDisposable
         Log.enabled = logWas;
         Lanternhold.Game.Shell.DebugTool.useLog = debugToolWas;
         Lanternhold.Game.Shell.Config.GameConfig.DebugMode = false;
-        SaveDocManager.WaitForPendingWrites(TimeSpan.FromSeconds(10));
         ToolkitServices.ResetAll();
-        SqliteConnection.ClearAllPools();
-        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        scratch.Dispose();
     }
 
     [Fact]

@@ -8,8 +8,8 @@ namespace Lanternhold.Game.assets.art;
 /// <summary>
 /// The lobby's button icons in "Atlas/Lobby": one picture per live-operations button (sign-in calendar, trophy,
 /// task scroll, bag, book, talent star, crossed swords, patrol flag, dungeon gate, pass ribbon, gift box, piggy
-/// bank, first-purchase gem pack, no-ads sign, daily bonus chest), the more-menu dots and the padlock of a locked
-/// button. The top bar's currencies use the item icons ("icon_coin", "icon_gem1", "icon_energy").
+/// bank, first-purchase gem pack, no-ads sign, daily bonus chest), the more-menu dots, the padlock of a locked
+/// button, and the plates of the side buttons, the currency chips and the tabs. The top bar's currencies use the item icons ("icon_coin", "icon_gem1", "icon_energy").
 /// </summary>
 public static class LobbyIconArt
 {
@@ -21,6 +21,10 @@ public static class LobbyIconArt
         Dungeon = "lobby_dungeon", BattlePass = "lobby_battlepass", Gift = "lobby_gift", Bank = "lobby_bank",
         FirstCharge = "lobby_firstcharge", Ads = "lobby_ads", DailyBonus = "lobby_dailybonus", More = "lobby_more",
         Lock = "lobby_lock";
+
+    /// <summary>The plates the lobby's buttons sit on, each drawn at the size it is shown.</summary>
+    public const string Tile = "lobby_tile", Chip = "lobby_chip", ChipSmall = "lobby_chip_small", Tab = "lobby_tab",
+        TabOn = "lobby_tab_on";
 
     /// <summary>The currency icons of the top bar, drawn by <see cref="ItemArt"/>.</summary>
     public const string Coin = "icon_coin", Gem = "icon_gem1", Energy = "icon_energy";
@@ -44,6 +48,11 @@ public static class LobbyIconArt
         [DailyBonus] = Chest,
         [More] = Dots,
         [Lock] = Padlock,
+        [Tile] = () => Plate(170f, 142f, ArtPalette.Cloak, 22f),
+        [Chip] = CurrencyChip,
+        [ChipSmall] = () => Plate(110f, 96f, ArtPalette.Cloak, 20f),
+        [Tab] = () => Plate(204f, 200f, ArtPalette.Darker(ArtPalette.Cloak, 0.2f), 24f),
+        [TabOn] = ActiveTab,
     };
 
     /// <summary>Every name this class draws, with its recipe.</summary>
@@ -53,7 +62,7 @@ public static class LobbyIconArt
     public static void Register()
     {
         ResourceManager.RegisterAtlas(Atlas, recipes.Keys);
-        ResourceManager.RegisterAtlas(Game.Data.Item.ItemsAtlas, [Coin, Gem, Energy]);
+        ResourceManager.RegisterAtlas(Game.Data.Item.ItemsAtlas, [Coin, Gem, Energy, ItemArt.Dot]);
     }
 
     private static readonly Color Red = ArtPalette.Element(ArtPalette.ElementFire);
@@ -64,6 +73,52 @@ public static class LobbyIconArt
     private static Drawing Sheet() => new(Side, Side);
 
     private static Drawing Glint(this Drawing d, float x, float y, float r = 5f) => d.Circle(x, y, r, ArtPalette.Glint.WithAlpha(0.75f));
+
+    // ---------------------------------------------------------------- plates
+
+    /// <summary>A dark rounded plate: a deep body, a lighter top half, a thin rim light and an ink outline.</summary>
+    private static Drawing Plate(float w, float h, Color tone, float radius)
+    {
+        var d = new Drawing(w, h);
+        var deep = ArtPalette.Darker(tone, 0.72f);
+        d.Rect(1, 1, w - 2, h - 2, ArtPalette.Ink, radius);
+        d.Rect(3, 3, w - 6, h - 6, deep, radius - 2f);
+        d.VerticalGradient(radius * 0.4f + 3f, 6, w - radius * 0.8f - 6f, h * 0.55f, ArtPalette.Darker(tone, 0.5f), deep);
+        d.RectOutline(4, 4, w - 8, h - 8, 2f, ArtPalette.Lighter(tone, 0.25f).WithAlpha(0.55f), radius - 3f);
+        d.RectOutline(1, 1, w - 2, h - 2, 2.5f, ArtPalette.Ink, radius);
+        return d;
+    }
+
+    /// <summary>The currency plate: a dark pill with a green "+" at its right end (a tap buys more).</summary>
+    private static Drawing CurrencyChip()
+    {
+        const float w = 290f, h = 96f;
+        var d = new Drawing(w, h);
+        d.Rect(1, 8, w - 2, h - 16, ArtPalette.Ink, 40f);
+        d.Rect(4, 11, w - 8, h - 22, ArtPalette.Darker(ArtPalette.Cloak, 0.78f), 37f);
+        d.Rect(30, 14, w - 60, 18, new Color(1f, 1f, 1f, 0.06f), 9f);
+        d.RectOutline(4, 11, w - 8, h - 22, 2f, ArtPalette.Lighter(ArtPalette.Cloak, 0.2f).WithAlpha(0.45f), 37f);
+        d.InkCircle(w - 30, h / 2f, 21, ArtPalette.Darker(ArtPalette.Slime, 0.1f));
+        d.Circle(w - 30, h / 2f - 2.5f, 16, ArtPalette.Slime);
+        d.Line(6f, ArtPalette.Glint, P(w - 40, h / 2f - 2f), P(w - 20, h / 2f - 2f));
+        d.Line(6f, ArtPalette.Glint, P(w - 30, h / 2f - 12f), P(w - 30, h / 2f + 8f));
+        return d;
+    }
+
+    /// <summary>The raised mark of the open tab: a warm amber plate lit from above, with a gold rim.</summary>
+    private static Drawing ActiveTab()
+    {
+        const float w = 192f, h = 188f;
+        var d = new Drawing(w, h);
+        var amber = ArtPalette.Gold;
+        d.Rect(1, 1, w - 2, h - 2, ArtPalette.Ink, 24f);
+        d.Rect(3, 3, w - 6, h - 6, ArtPalette.Darker(amber, 0.45f), 22f);
+        d.VerticalGradient(12, 6, w - 24, h * 0.6f, ArtPalette.Darker(amber, 0.05f), ArtPalette.Darker(amber, 0.45f));
+        d.Rect(20, 10, w - 40, 6, ArtPalette.Lighter(amber, 0.6f).WithAlpha(0.7f), 3f);
+        d.RectOutline(4, 4, w - 8, h - 8, 3f, ArtPalette.Lighter(amber, 0.45f), 21f);
+        d.RectOutline(1, 1, w - 2, h - 2, 2.5f, ArtPalette.Ink, 24f);
+        return d;
+    }
 
     // ---------------------------------------------------------------- left column
 

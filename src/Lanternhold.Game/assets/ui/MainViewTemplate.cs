@@ -56,8 +56,8 @@ public static class MainViewTemplate
                         Amount("Coins", "lblCoinAmount", -380f, LobbyIconArt.Coin),
                         Amount("Gems", "lblGemAmount", -80f, LobbyIconArt.Gem),
                         Amount("Energy", "lblEnergyAmount", 220f, LobbyIconArt.Energy),
-                        UiNode.Make("btnMore").At(455f, 0f, 110f, 96f).Image(LobbyColors.Chip).Button().Add(
-                            UiNode.Make("Icon").Anchor(0.5f, 0.5f).At(0f, 0f, 72f, 72f).Image(Color.white, LobbyIconArt.More, LobbyIconArt.Atlas, raycastTarget: false)))),
+                        UiNode.Make("btnMore").At(455f, 0f, 110f, 96f).Image(Color.white, LobbyIconArt.ChipSmall, LobbyIconArt.Atlas).Button().Add(
+                            UiNode.Make("Icon").Anchor(0.5f, 0.5f).At(0f, 0f, 64f, 64f).Image(Color.white, LobbyIconArt.More, LobbyIconArt.Atlas, raycastTarget: false)))),
                 UiNode.Make("GroupBottom").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Size(0f, BottomHeight).Image(LobbyColors.Bar).Add(
                     UiNode.Make("Edge").TopBand(4f).Image(LobbyColors.BarEdge, raycastTarget: false),
                     UiNode.Make("ToggleGroup").Fill().With<ToggleGroup>().Add(
@@ -88,13 +88,13 @@ public static class MainViewTemplate
     private static UiNode Side(string name, string icon, string text = "", bool countdown = false)
     {
         var label = UiNode.Make(ScreenParts.LabelName).Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Pos(0f, 4f).Size(-8f, 40f)
-            .Text(text, 26, LobbyColors.Ink);
+            .Text(text, 26, LobbyColors.Ink, more: Bold);
         if (countdown)
             label = label.Add(
                 UiNode.Make("CountdownBack").Anchors(0f, 1f, 1f, 1f).Pivot(0.5f, 0f).Size(0f, 30f).Image(LobbyColors.Bar, raycastTarget: false),
                 UiNode.Make("Countdown").Anchors(0f, 1f, 1f, 1f).Pivot(0.5f, 0f).Size(0f, 30f).Text("", 22, LobbyColors.Gold));
-        return UiNode.Make(name).Size(SideWidth, SideHeight).Image(LobbyColors.Side).Button().Add(
-            UiNode.Make("Icon").At(0f, 20f, 92f, 92f).Image(Color.white, icon, LobbyIconArt.Atlas, raycastTarget: false),
+        return UiNode.Make(name).Size(SideWidth, SideHeight).Image(Color.white, LobbyIconArt.Tile, LobbyIconArt.Atlas).Button().Add(
+            UiNode.Make("Icon").At(0f, countdown ? 36f : 20f, countdown ? 66f : 92f, countdown ? 66f : 92f).Image(Color.white, icon, LobbyIconArt.Atlas, raycastTarget: false),
             label,
             UiNode.Make(MainView.LockName).Fill().Image(LobbyColors.Lock, raycastTarget: false).Active(false).Add(Padlock(0f, 22f)),
             Dot());
@@ -105,20 +105,24 @@ public static class MainViewTemplate
         UiNode.Make("Padlock").At(x, y, 64f, 64f).Image(Color.white, LobbyIconArt.Lock, LobbyIconArt.Atlas, raycastTarget: false);
 
     private static UiNode Dot() =>
-        UiNode.Make(MainView.DotName).Anchor(1f, 1f).At(-6f, -6f, 30f, 30f).Image(LobbyColors.Dot, raycastTarget: false).Active(false);
+        UiNode.Make(MainView.DotName).Anchor(1f, 1f).At(4f, 4f, 40f, 40f).Image(Color.white, ItemArt.Dot, Item.ItemsAtlas, raycastTarget: false).Active(false);
 
     /// <summary>A currency: a button holding its icon and amount.</summary>
     private static UiNode Amount(string name, string label, float x, string icon) =>
-        UiNode.Make(name).At(x, 0f, 290f, 96f).Image(LobbyColors.Chip).Button().Add(
-            UiNode.Make("Icon").Anchor(0f, 0.5f).At(8f, 0f, 80f, 80f).Image(Color.white, icon, Item.ItemsAtlas, raycastTarget: false),
-            UiNode.Make(label).Fill(88f, 0f, 10f, 0f).Text("0", 42, LobbyColors.Ink, TextAnchor.MiddleLeft));
+        UiNode.Make(name).At(x, 0f, 290f, 96f).Image(Color.white, LobbyIconArt.Chip, LobbyIconArt.Atlas).Button().Add(
+            UiNode.Make("Icon").Anchor(0f, 0.5f).At(6f, 0f, 76f, 76f).Image(Color.white, icon, Item.ItemsAtlas, raycastTarget: false),
+            UiNode.Make(label).Fill(86f, 0f, 58f, 0f).Text("0", 36, LobbyColors.Ink, TextAnchor.MiddleLeft, t =>
+            {
+                Bold(t);
+                t.horizontalOverflow = HorizontalWrapMode.Overflow;
+            }));
 
     /// <summary>
     /// A tab at a slot from the middle: its tile, the raised mark shown while on (with the dot), its name and the
     /// lock cover; the raise component follows the toggle.
     /// </summary>
     private static UiNode Tab(string name, int slot) =>
-        UiNode.Make(name).At(slot * TabWidth, 0f, TabWidth - 12f, BottomHeight - 30f).Image(LobbyColors.Tab)
+        UiNode.Make(name).At(slot * TabWidth, 0f, TabWidth - 12f, BottomHeight - 30f).Image(Color.white, LobbyIconArt.Tab, LobbyIconArt.Atlas)
             .With<Toggle>(t =>
             {
                 t.targetGraphic = t.GetComponent<Image>();
@@ -131,7 +135,9 @@ public static class MainViewTemplate
                 toggle.onValueChanged.AddListener(m.AnimationToggle);
             })
             .Add(
-                UiNode.Make("Checkmark").Fill(6f, 6f, 6f, 6f).Image(LobbyColors.TabOn, raycastTarget: false).Add(Dot()),
-                UiNode.Make(ScreenParts.LabelName).Fill(4f, 0f, 4f, 0f).Text("", 40, LobbyColors.Ink),
+                UiNode.Make("Checkmark").Fill(6f, 6f, 6f, 6f).Image(Color.white, LobbyIconArt.TabOn, LobbyIconArt.Atlas, raycastTarget: false).Add(Dot()),
+                UiNode.Make(ScreenParts.LabelName).Fill(4f, 0f, 4f, 0f).Text("", 42, LobbyColors.Ink, more: Bold),
                 UiNode.Make(MainView.LockName).Fill().Image(LobbyColors.Lock, raycastTarget: false).Active(false));
+
+    private static void Bold(Text text) => text.fontStyle = FontStyle.Bold;
 }

@@ -9,7 +9,7 @@ namespace Lanternhold.Game.assets.art;
 /// The lobby's button icons in "Atlas/Lobby": one picture per live-operations button (sign-in calendar, trophy,
 /// task scroll, bag, book, talent star, crossed swords, patrol flag, dungeon gate, pass ribbon, gift box, piggy
 /// bank, first-purchase gem pack, no-ads sign, daily bonus chest), the more-menu dots, the padlock of a locked
-/// button, and the plates of the side buttons, the currency chips and the tabs. The top bar's currencies use the item icons ("icon_coin", "icon_gem1", "icon_energy").
+/// button, and the plates the lobby's buttons and countdowns sit on. The top bar's currencies use the item icons ("icon_coin", "icon_gem1", "icon_energy").
 /// </summary>
 public static class LobbyIconArt
 {
@@ -24,7 +24,7 @@ public static class LobbyIconArt
 
     /// <summary>The plates the lobby's buttons sit on, each drawn at the size it is shown.</summary>
     public const string Tile = "lobby_tile", Chip = "lobby_chip", ChipSmall = "lobby_chip_small", Tab = "lobby_tab",
-        TabOn = "lobby_tab_on";
+        TabOn = "lobby_tab_on", Pill = "lobby_pill";
 
     /// <summary>The currency icons of the top bar, drawn by <see cref="ItemArt"/>.</summary>
     public const string Coin = "icon_coin", Gem = "icon_gem1", Energy = "icon_energy";
@@ -53,6 +53,7 @@ public static class LobbyIconArt
         [ChipSmall] = () => Plate(110f, 96f, ArtPalette.Cloak, 20f),
         [Tab] = () => Plate(204f, 200f, ArtPalette.Darker(ArtPalette.Cloak, 0.2f), 24f),
         [TabOn] = ActiveTab,
+        [Pill] = CountdownPill,
     };
 
     /// <summary>Every name this class draws, with its recipe.</summary>
@@ -102,6 +103,16 @@ public static class LobbyIconArt
         d.Circle(w - 30, h / 2f - 2.5f, 16, ArtPalette.Slime);
         d.Line(6f, ArtPalette.Glint, P(w - 40, h / 2f - 2f), P(w - 20, h / 2f - 2f));
         d.Line(6f, ArtPalette.Glint, P(w - 30, h / 2f - 12f), P(w - 30, h / 2f + 8f));
+        return d;
+    }
+
+    /// <summary>The dark pill a timed offer's countdown sits on.</summary>
+    private static Drawing CountdownPill()
+    {
+        var d = new Drawing(150f, 30f);
+        d.Rect(0, 0, 150, 30, ArtPalette.Ink.WithAlpha(0.9f), 15f);
+        d.Rect(2, 2, 146, 26, ArtPalette.Darker(ArtPalette.Demon, 0.45f), 13f);
+        d.RectOutline(2, 2, 146, 26, 1.5f, ArtPalette.Gold.WithAlpha(0.6f), 13f);
         return d;
     }
 

@@ -91,7 +91,7 @@ public static class MainViewTemplate
             .Text(text, 26, LobbyColors.Ink, more: Bold);
         if (countdown)
             label = label.Add(
-                UiNode.Make("CountdownBack").Anchors(0f, 1f, 1f, 1f).Pivot(0.5f, 0f).Size(0f, 30f).Image(LobbyColors.Bar, raycastTarget: false),
+                UiNode.Make("CountdownBack").Anchors(0f, 1f, 1f, 1f).Pivot(0.5f, 0f).Size(-20f, 30f).Image(Color.white, LobbyIconArt.Pill, LobbyIconArt.Atlas, raycastTarget: false),
                 UiNode.Make("Countdown").Anchors(0f, 1f, 1f, 1f).Pivot(0.5f, 0f).Size(0f, 30f).Text("", 22, LobbyColors.Gold));
         return UiNode.Make(name).Size(SideWidth, SideHeight).Image(Color.white, LobbyIconArt.Tile, LobbyIconArt.Atlas).Button().Add(
             UiNode.Make("Icon").At(0f, countdown ? 36f : 20f, countdown ? 66f : 92f, countdown ? 66f : 92f).Image(Color.white, icon, LobbyIconArt.Atlas, raycastTarget: false),

@@ -231,6 +231,8 @@ public static class LobbyIconArt
     private static Drawing Swords()
     {
         var d = Sheet();
+        d.Circle(64, 60, 50, ArtPalette.Demon.WithAlpha(0.35f));
+        d.Circle(64, 60, 36, ArtPalette.Demon.WithAlpha(0.35f));
         Blade(d, P(20, 18), P(98, 96));
         Blade(d, P(108, 18), P(30, 96));
         return d;

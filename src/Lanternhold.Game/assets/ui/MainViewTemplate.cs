@@ -81,9 +81,10 @@ public static class MainViewTemplate
             .Add(buttons);
 
     /// <summary>
-    /// A side button: a tinted tile, its emblem letter, its name (<paramref name="text"/>, for the one button whose
-    /// name the lobby does not write; read from the text table when the lobby is built), the lock cover with a
-    /// padlock over the emblem, and the red dot; a timed offer's label holds its countdown just above it.
+    /// A side button: a plate, its icon (<paramref name="icon"/>, from the lobby set), its name (<paramref name="text"/>,
+    /// for the one button whose name the lobby does not write; read from the text table when the lobby is built), the
+    /// lock cover with a padlock over the icon, and the red dot; a timed offer's label holds its countdown just above
+    /// it, and its icon sits higher and smaller to leave the countdown room.
     /// </summary>
     private static UiNode Side(string name, string icon, string text = "", bool countdown = false)
     {

@@ -13,8 +13,20 @@ internal sealed class ScratchDataFolder(string prefix) : IDisposable
 
     public void Dispose()
     {
-        SaveDocManager.WaitForPendingWrites(TimeSpan.FromSeconds(10));
         SqliteConnection.ClearAllPools();
-        if (Directory.Exists(Path)) Directory.Delete(Path, recursive: true);
+        // A write that was handed over just as the scene shut down may still land; try again once it has.
+        for (var attempt = 1; ; attempt++)
+        {
+            SaveDocManager.WaitForPendingWrites(TimeSpan.FromSeconds(10));
+            try
+            {
+                if (Directory.Exists(Path)) Directory.Delete(Path, recursive: true);
+                return;
+            }
+            catch (IOException) when (attempt < 20)
+            {
+                Thread.Sleep(50);
+            }
+        }
     }
 }

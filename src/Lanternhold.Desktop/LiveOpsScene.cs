@@ -3,6 +3,8 @@ using Lanternhold.Engine.UI;
 using Lanternhold.Game.Assets.UI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.LiveOps;
+using Lanternhold.Game.Screens.Map;
+using Lanternhold.Game.assets.art;
 using Lanternhold.Game.Shell.Localization;
 using Lanternhold.Game.State;
 using Tinloom;
@@ -21,10 +23,13 @@ public static class LiveOpsScene
     public const string SampleUid = "liveops-sample";
 
     /// <summary>The screens this scene opens.</summary>
-    public static readonly IReadOnlyList<string> Screens = [TaskView.ViewName, PatrolView.ViewName, QuickPatrol, AchieveView.ViewName, AchieveTipsView.ViewName, BattlePassView.ViewName];
+    public static readonly IReadOnlyList<string> Screens = [TaskView.ViewName, PatrolView.ViewName, QuickPatrol, AchieveView.ViewName, AchieveTipsView.ViewName, BattlePassView.ViewName, MapView.ViewName, MapHard];
 
     /// <summary>The patrol screen with its quick-patrol panel open.</summary>
     public const string QuickPatrol = "QuickPatrolView";
+
+    /// <summary>The map screen switched to hard mode.</summary>
+    public const string MapHard = "MapViewHard";
 
     public static void Register(EngineRuntime runtime, string screen)
     {
@@ -37,6 +42,7 @@ public static class LiveOpsScene
         AchieveViewTemplate.Register(runtime.Templates);
         AchieveTipsViewTemplate.Register(runtime.Templates);
         BattlePassViewTemplate.Register(runtime.Templates);
+        MapViewTemplate.Register(runtime.Templates);
         runtime.Scenes.Register(BuildIndex, Name, _ => Build(screen));
     }
 
@@ -63,8 +69,11 @@ public static class LiveOpsScene
             BattlePassView.ViewName => false,
             _ => null,
         };
-        var view = views.OpenView<ViewBase>(screen == QuickPatrol ? PatrolView.ViewName : screen, data);
+        if (screen is MapView.ViewName or MapHard) ItemAtlas.Register(DataManager.GetItemData());
+        var name = screen switch { QuickPatrol => PatrolView.ViewName, MapHard => MapView.ViewName, _ => screen };
+        var view = views.OpenView<ViewBase>(name, data);
         if (screen == QuickPatrol) ((PatrolView)view).OnBtnQuickClick();
+
     }
 
     /// <summary>Some progress to show: part-done, complete and claimed rows.</summary>
@@ -93,6 +102,23 @@ public static class LiveOpsScene
             pass.StartTime = DocClock.ServerNow.AddDays(-12).AddHours(-5);
             pass.AllCount = 340;
             pass.SetFreeGetItem(1);
+        }
+        if (screen is MapView.ViewName or MapHard)
+        {
+            // The first map cleared in easy mode, two hard stages cleared, and the second map half done.
+            foreach (var level in DataManager.GetLevelData().itemList)
+            {
+                if (!level.IsNormalLevel) continue;
+                var easy = level.Mode == BattleMode.Easy;
+                if ((level.MapId == 1 && (easy || level.StageId <= 2)) || (level.MapId == 2 && easy && level.StageId <= 2)) level.IsFinished = true;
+            }
+            DataManager.GetLevelData().GetDataById("01005")!.SurvivalBestTime = 3600;
+            var map = MapDoc.Doc;
+            map.CurEasyLevelId = "02003";
+            map.CurHardLevelId = "01103";
+            map.CurMode = screen == MapHard ? 1 : 0;
+            GuideDoc.Doc.AddFinishStep(MapView.AutoSelectGuideStep);
+            PlayerDoc.Doc.Energy = 60;
         }
         if (screen == TaskView.ViewName)
         {

@@ -26,6 +26,7 @@ public sealed class GameArtLibrary : IArtLibrary
     public GameArtLibrary()
     {
         foreach (var (name, recipe) in ItemArt.Recipes) recipes.Add(name, recipe);
+        foreach (var (name, recipe) in MapArt.Recipes) recipes.Add(name, recipe);
     }
 
     /// <summary>The names that have a recipe.</summary>

@@ -24,5 +24,6 @@ public static class LobbyScreenTemplates
         AchieveViewTemplate.Register(registry);
         AchieveTipsViewTemplate.Register(registry);
         BattlePassViewTemplate.Register(registry);
+        MapViewTemplate.Register(registry);
     }
 }

@@ -4,6 +4,9 @@ using Lanternhold.Game.Assets.UI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.LiveOps;
 using Lanternhold.Game.Screens.Map;
+using Lanternhold.Game.Screens.Results;
+using Lanternhold.Game.Battle;
+using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.assets.art;
 using Lanternhold.Game.Shell.Localization;
 using Lanternhold.Game.State;
@@ -23,7 +26,7 @@ public static class LiveOpsScene
     public const string SampleUid = "liveops-sample";
 
     /// <summary>The screens this scene opens.</summary>
-    public static readonly IReadOnlyList<string> Screens = [TaskView.ViewName, PatrolView.ViewName, QuickPatrol, AchieveView.ViewName, AchieveTipsView.ViewName, BattlePassView.ViewName, MapView.ViewName, MapHard];
+    public static readonly IReadOnlyList<string> Screens = [TaskView.ViewName, PatrolView.ViewName, QuickPatrol, AchieveView.ViewName, AchieveTipsView.ViewName, BattlePassView.ViewName, MapView.ViewName, MapHard, WinView.ViewName];
 
     /// <summary>The patrol screen with its quick-patrol panel open.</summary>
     public const string QuickPatrol = "QuickPatrolView";
@@ -43,6 +46,7 @@ public static class LiveOpsScene
         AchieveTipsViewTemplate.Register(runtime.Templates);
         BattlePassViewTemplate.Register(runtime.Templates);
         MapViewTemplate.Register(runtime.Templates);
+        WinViewTemplate.Register(runtime.Templates);
         runtime.Scenes.Register(BuildIndex, Name, _ => Build(screen));
     }
 
@@ -69,11 +73,38 @@ public static class LiveOpsScene
             BattlePassView.ViewName => false,
             _ => null,
         };
-        if (screen is MapView.ViewName or MapHard) ItemAtlas.Register(DataManager.GetItemData());
+        if (screen is MapView.ViewName or MapHard or WinView.ViewName) ItemAtlas.Register(DataManager.GetItemData());
+        if (screen == WinView.ViewName) SampleBattle();
         var name = screen switch { QuickPatrol => PatrolView.ViewName, MapHard => MapView.ViewName, _ => screen };
         var view = views.OpenView<ViewBase>(name, data);
         if (screen == QuickPatrol) ((PatrolView)view).OnBtnQuickClick();
 
+    }
+
+    /// <summary>A won first clear of stage 1-3 with gold, kills, picked-up materials and two full skills.</summary>
+    private static void SampleBattle()
+    {
+        BattleServices.LevelManager = new SampleLevels { CurLevelData = DataManager.GetLevelData().GetDataById("01003") };
+        var battle = BattleManager.Instance;
+        battle.battleDetail.getGold = 1260;
+        battle.battleDetail.killCount = 412;
+        battle.playerLevel = 18;
+        battle.battleTime.elapsed = 545f;
+        battle.getItems[WinView.Mithril] = 6;
+        battle.getItems[WinView.Soul] = 3;
+        var full = DataManager.GetNewSkillData().itemList.Where(s => s.Data.level == WinView.FullSkillLevel).Take(2);
+        foreach (var skill in full) battle.playerSkill1.Add(skill.Data);
+    }
+
+    private sealed class SampleLevels : ILevelManager
+    {
+        public LevelItemData? CurLevelData { get; set; }
+
+        public void Init()
+        {
+        }
+
+        public int GetLevelType(string id) => LevelManager.GetLevelType(id);
     }
 
     /// <summary>Some progress to show: part-done, complete and claimed rows.</summary>

@@ -19,5 +19,5 @@ public static class ArtNames
     public static readonly IReadOnlyList<string> All = new[]
     {
         Hero1, EnemySlime, EnemyBat, EnemySkeleton, Boss1, BulletBasic, PickupExp, PickupCoin, TileGrass,
-    }.Concat(ItemArt.Recipes.Keys).Concat(MapArt.Recipes.Keys).ToArray();
+    }.Concat(ItemArt.Recipes.Keys).Concat(MapArt.Recipes.Keys).Concat(ResultArt.Recipes.Keys).ToArray();
 }

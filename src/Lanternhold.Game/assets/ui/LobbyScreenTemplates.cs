@@ -25,5 +25,6 @@ public static class LobbyScreenTemplates
         AchieveTipsViewTemplate.Register(registry);
         BattlePassViewTemplate.Register(registry);
         MapViewTemplate.Register(registry);
+        WinViewTemplate.Register(registry);
     }
 }

@@ -27,8 +27,6 @@ public sealed class MapView : ViewBase
     public const int EnergyCost = 10;
     /// <summary>The guide step after which the screen opens on the player's current map.</summary>
     public const int AutoSelectGuideStep = 9;
-    public const string StartAttributionToken = "gz3qmh";
-    public const string StartEventName = "Level_Challenge";
     public const int DebuffCells = 3;
     public const string WeaknessIconPath = UIItemBase.ResPath + "MapWeaknessIcon";
 
@@ -516,8 +514,7 @@ public sealed class MapView : ViewBase
         player.Energy -= EnergyCost;
         if (BattleServices.LevelManager is { } levels) levels.CurLevelData = curLevelData;
         else DebugTool.LogError("no level manager: the chosen level is not handed over");
-        AnalyticsEvent.AttributionSendEvent(StartAttributionToken);
-        AnalyticsEvent.SendEvent(StartEventName);
+        AnalyticsEvent.SendPairedEvent(AnalyticsPointName.Level_Challenge);
         Lobby.StartGame();
         OnCliskStart?.Invoke();
         EventDispatcher.Instance.InvokeTrigger(EventName.RefreshMain, null);

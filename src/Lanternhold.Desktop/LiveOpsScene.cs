@@ -26,7 +26,7 @@ public static class LiveOpsScene
     public const string SampleUid = "liveops-sample";
 
     /// <summary>The screens this scene opens.</summary>
-    public static readonly IReadOnlyList<string> Screens = [TaskView.ViewName, PatrolView.ViewName, QuickPatrol, AchieveView.ViewName, AchieveTipsView.ViewName, BattlePassView.ViewName, MapView.ViewName, MapHard, WinView.ViewName];
+    public static readonly IReadOnlyList<string> Screens = [TaskView.ViewName, PatrolView.ViewName, QuickPatrol, AchieveView.ViewName, AchieveTipsView.ViewName, BattlePassView.ViewName, MapView.ViewName, MapHard, WinView.ViewName, LoseView.ViewName];
 
     /// <summary>The patrol screen with its quick-patrol panel open.</summary>
     public const string QuickPatrol = "QuickPatrolView";
@@ -47,6 +47,7 @@ public static class LiveOpsScene
         BattlePassViewTemplate.Register(runtime.Templates);
         MapViewTemplate.Register(runtime.Templates);
         WinViewTemplate.Register(runtime.Templates);
+        LoseViewTemplate.Register(runtime.Templates);
         runtime.Scenes.Register(BuildIndex, Name, _ => Build(screen));
     }
 
@@ -73,8 +74,8 @@ public static class LiveOpsScene
             BattlePassView.ViewName => false,
             _ => null,
         };
-        if (screen is MapView.ViewName or MapHard or WinView.ViewName) ItemAtlas.Register(DataManager.GetItemData());
-        if (screen == WinView.ViewName) SampleBattle();
+        if (screen is MapView.ViewName or MapHard or WinView.ViewName or LoseView.ViewName) ItemAtlas.Register(DataManager.GetItemData());
+        if (screen is WinView.ViewName or LoseView.ViewName) SampleBattle();
         var name = screen switch { QuickPatrol => PatrolView.ViewName, MapHard => MapView.ViewName, _ => screen };
         var view = views.OpenView<ViewBase>(name, data);
         if (screen == QuickPatrol) ((PatrolView)view).OnBtnQuickClick();

@@ -26,5 +26,6 @@ public static class LobbyScreenTemplates
         BattlePassViewTemplate.Register(registry);
         MapViewTemplate.Register(registry);
         WinViewTemplate.Register(registry);
+        LoseViewTemplate.Register(registry);
     }
 }

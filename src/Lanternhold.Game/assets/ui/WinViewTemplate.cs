@@ -41,7 +41,7 @@ public static class WinViewTemplate
                     Skills(),
                     Buttons())));
 
-    private static UiNode Rewards() =>
+    internal static UiNode Rewards() =>
         UiNode.Make("Rewards").Anchor(0.5f, 0.5f).Pivot(0.5f, 0f).At(0f, 124f, 900f, 360f).With<CanvasGroup>().Add(
             UiNode.Make("lblRewardsTitle").TopBand(60f).Text("", 44, LiveOpsColors.Title),
             UiNode.Make("Results").Fill(0f, 0f, 0f, 70f)
@@ -59,7 +59,7 @@ public static class WinViewTemplate
                     UiNode.Make("lblNone").Fill(0f, 0f, 0f, 0f).Text("", 40, LiveOpsColors.Soft).With<LayoutElement>(e => e.ignoreLayout = true).Active(false),
                     RewardCell("ItemTemplate").Active(false)));
 
-    private static UiNode Details() =>
+    internal static UiNode Details() =>
         UiNode.Make("Details").Anchor(0.5f, 0.5f).At(0f, -15f, 900f, 230f).Image(LiveOpsColors.Row, raycastTarget: false).With<CanvasGroup>().Add(
             UiNode.Make("lblDetailsTitle").TopBand(56f, 8f, 30f, 30f).Text("", 38, LiveOpsColors.Title, TextAnchor.MiddleLeft),
             Figure("lblKilled", 0)[0], Figure("lblKilled", 0)[1], Figure("lblTower", 1)[0], Figure("lblTower", 1)[1],

@@ -213,8 +213,10 @@ public sealed class WinView : ViewBase
             icon.SetActive(true);
             if (icon.Find("picIcon")?.GetComponent<Image>() is { } image)
             {
-                if (ResourceManager.LoadSprite(SkillsAtlas, skill.icon) is { } sprite) image.SetSprite(sprite.atlas, sprite.name);
-                else image.sprite = null;
+                var sprite = ResourceManager.LoadSprite(SkillsAtlas, skill.icon);
+                if (sprite is not null) image.SetSprite(sprite.atlas, sprite.name);
+                // An icon without a picture leaves its empty slot rather than a blank square.
+                image.enabled = sprite is not null;
             }
             shown++;
         }

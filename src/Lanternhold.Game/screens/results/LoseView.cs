@@ -80,6 +80,8 @@ public sealed class LoseView : ViewBase
         strongersCG = gameObject.Need<CanvasGroup>(g + "Strongers");
         detailsCG = gameObject.Need<CanvasGroup>(g + "Details");
         rewardItemTemplate.gameObject.SetActive(false);
+        // Without a details screen the button would lead nowhere.
+        btnDetails.gameObject.SetActive(BattleDetailsLink.Available);
     }
 
     public override void OnOpen()
@@ -269,7 +271,7 @@ public sealed class LoseView : ViewBase
         Shortcut(lobby => lobby.OpenHeroView(hero));
     }
 
-    public void OnBtnDetailsClick() => ViewManager.Instance.OpenView<ViewBase>(Shell.Config.ViewName.BattleDetailsView);
+    public void OnBtnDetailsClick() => BattleDetailsLink.Open();
 
     private void Shortcut(Action<IResultLobby> action)
     {

@@ -91,6 +91,8 @@ public sealed class WinView : ViewBase
         detailsCG = gameObject.Need<CanvasGroup>(g + "Details");
         btnConfirmCG = gameObject.Need<CanvasGroup>(g + "Buttons");
         rewardItemTemplate.gameObject.SetActive(false);
+        // Without a details screen the button would lead nowhere.
+        btnDetails.gameObject.SetActive(BattleDetailsLink.Available);
         skillItemTemplate.SetActive(false);
     }
 
@@ -358,7 +360,7 @@ public sealed class WinView : ViewBase
 
     public void OnBtnConfirmClick() => CloseView();
 
-    public void OnBtnDetailsClick() => ViewManager.Instance.OpenView<ViewBase>(Shell.Config.ViewName.BattleDetailsView);
+    public void OnBtnDetailsClick() => BattleDetailsLink.Open();
 
     public void OnBtnAdsClick()
     {

@@ -126,6 +126,7 @@ public sealed class WinViewTests : LiveOpsScreenTest
         expected.Add(WinView.ItemReward(WinView.Mithril, 3).ToString());
         Assert.Equal(expected, Cells(view));
         Assert.False(view.btnAds!.gameObject.activeSelf, "a map level offers no doubled reward");
+        Assert.False(view.btnDetails!.gameObject.activeSelf, "without a details screen there is no details button");
         Assert.True(At(view, Results + "/Earned").activeSelf);
         Assert.Equal("+120", TextAt(view, Results + "/Earned/Value"));
         Assert.Equal("50", view.lblKilledValue!.text);

@@ -23,7 +23,7 @@ public sealed record LaunchOptions
                                     (screenshot and smoke runs); a headless run without --frames ends at the lobby
           --screen NAME             open one start or dialog screen alone (PrivacyView, NetErrorView, LoginView,
                                     ConfirmView, TipsView, QuitView, RankView, RewardView)
-          --liveops NAME            open one live-ops screen (TaskView...) over sample progress; needs --data-dir
+          --liveops NAME            open one lobby screen (TaskView, MapView, WinView...) over sample progress; needs --data-dir
           --gallery-sample NAME     open a gallery page of lobby widgets filled with sample items (cells, rewards,
                                     heroprops, equip, equipinfo);
                                     it starts documents in the data folder, so give a scratch --data-dir

@@ -110,8 +110,8 @@ public sealed class GameStartSceneTests : IDisposable
             Assert.Equal("Map", lobby.btnMap.GetComponentInChildren<Lanternhold.Engine.UI.Text>()!.text);
             Assert.False(lobby.btnGift!.gameObject.activeSelf, "the gift button is hidden until its level is finished");
             Assert.True(lobby.btnTalent!.gameObject.Find(Lanternhold.Game.Screens.Lobby.MainView.LockName)!.activeSelf);
-            // The map screen is not part of this build: the lobby stays open without it.
-            Assert.False(ViewManager.Instance.IsOpen(Lanternhold.Game.Shell.Config.ViewName.MapView));
+            // The map tab is on, so the map screen is open under the lobby.
+            Assert.True(ViewManager.Instance.IsOpen(Lanternhold.Game.Shell.Config.ViewName.MapView));
 
             // Taps reach the lobby's widgets: the locked shop tab shows its unlock tip, the map tab stays on.
             var ui = Lanternhold.Engine.UI.UiSystem.For(host.Runtime);

@@ -34,7 +34,7 @@ public sealed class LiveOpsSceneTests : IDisposable
             loop.Run(90);
             var open = ViewManager.Instance.OpenViewNames();
             Assert.Single(open);
-            Assert.Equal(screen == LiveOpsScene.QuickPatrol ? "PatrolView" : screen, open[0]);
+            Assert.Equal(screen switch { LiveOpsScene.QuickPatrol => "PatrolView", LiveOpsScene.MapHard => "MapView", _ => screen }, open[0]);
         }
         finally { loop.Runtime.Shutdown(); }
     }

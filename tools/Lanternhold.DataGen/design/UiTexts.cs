@@ -406,8 +406,8 @@ public static class UiTexts
         set.Text("winview_btn_confirm", "Confirm");
         set.Text("winview_btn_double", "Double");
         set.Text("winview_lbl_details", "Details");
-        set.Text("winview_lbl_firstpass", "Firstpass");
-        set.Text("winview_lbl_fullskills", "Fullskills");
+        set.Text("winview_lbl_firstpass", "First clear");
+        set.Text("winview_lbl_fullskills", "Maxed skills");
         set.Text("winview_lbl_heroLv", "Hero Lv");
         set.Text("winview_lbl_killed", "Killed");
         set.Text("winview_lbl_none", "None");

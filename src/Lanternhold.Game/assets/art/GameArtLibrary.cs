@@ -30,6 +30,8 @@ public sealed class GameArtLibrary : IArtLibrary
         foreach (var (name, recipe) in PetArt.Recipes()) recipes.Add(name, recipe);
         foreach (var (name, recipe) in SkillIconArt.BadgeRecipes()) recipes.Add(name, recipe);
         foreach (var (name, recipe) in LobbyIconArt.Recipes) recipes.Add(name, recipe);
+        foreach (var (name, recipe) in MapArt.Recipes) recipes.Add(name, recipe);
+        foreach (var (name, recipe) in ResultArt.Recipes) recipes.Add(name, recipe);
     }
 
     /// <summary>The names that have a recipe.</summary>

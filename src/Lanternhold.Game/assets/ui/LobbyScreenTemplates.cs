@@ -35,5 +35,8 @@ public static class LobbyScreenTemplates
         SelectEquipViewTemplate.Register(registry);
         OpenChestViewTemplate.Register(registry);
         ShopEntryTemplates.Register(registry);
+        MapViewTemplate.Register(registry);
+        WinViewTemplate.Register(registry);
+        LoseViewTemplate.Register(registry);
     }
 }

@@ -25,6 +25,7 @@ public sealed record LaunchOptions
           --gallery-sample NAME     open a gallery page of lobby widgets filled with sample items (cells, rewards,
                                     heroprops, equip, equipinfo);
                                     it starts documents in the data folder, so give a scratch --data-dir
+          --battle-hud PAGE         a battle with its heads-up screen (hud, debuff, levelup); needs --data-dir
           --no-ad-videos            the advertising stand-in has no rewarded video ready (the "no video" paths)
           --check-screenshot FILE   only check that FILE is a drawn picture, not one flat colour; exit 0 if so
           --help                    show this text
@@ -47,6 +48,8 @@ public sealed record LaunchOptions
     public string? liveops { get; init; }
     /// <summary>The gallery page of sample lobby widgets to open instead of the gallery itself.</summary>
     public string? gallerySample { get; init; }
+    /// <summary>The battle-screen page to show over a running battle instead of the start scene.</summary>
+    public string? battleHud { get; init; }
     /// <summary>The advertising stand-in reports no rewarded video as ready.</summary>
     public bool noAdVideos { get; init; }
     public string? checkScreenshotPath { get; init; }
@@ -134,6 +137,12 @@ public sealed record LaunchOptions
                     if (!LiveOpsScene.Screens.Contains(liveops))
                         throw new UsageException($"--liveops opens one of {string.Join(", ", LiveOpsScene.Screens)}, not \"{liveops}\"");
                     o = o with { liveops = liveops };
+                    break;
+                case "--battle-hud":
+                    var page = Value();
+                    if (!BattleHudScene.Pages.Contains(page))
+                        throw new UsageException($"--battle-hud shows one of {string.Join(", ", BattleHudScene.Pages)}, not \"{page}\"");
+                    o = o with { battleHud = page };
                     break;
                 case "--gallery-sample":
                     var sample = Value();

@@ -69,6 +69,12 @@ public static class Program
             runtime.Scenes.LoadSceneNow(LiveOpsScene.BuildIndex);
             return;
         }
+        if (options.battleHud is { } page)
+        {
+            BattleHudScene.Register(runtime, page);
+            runtime.Scenes.LoadSceneNow(BattleHudScene.BuildIndex);
+            return;
+        }
         SandboxScene.Register(runtime, options.seed, OnlineSettings(options), loginDevice: withBackend);
         runtime.Scenes.LoadSceneNow(SandboxScene.BuildIndex);
     }
@@ -92,7 +98,7 @@ public static class Program
         using var owned = host;
         using var backend = Connect(options, host.Runtime.Services);
         host.ArtLibrary = new SandboxArt(new GameArtLibrary());
-        if (!options.gallery && !options.startScene && options.screen is null && options.liveops is null) host.overlayPasses.Add(SandboxOverlay.Draw);
+        if (!options.gallery && !options.startScene && options.screen is null && options.liveops is null && options.battleHud is null) host.overlayPasses.Add(SandboxOverlay.Draw);
         host.overlayPasses.Add(AdStandInView.Draw);
         RecordServiceCalls(host.Runtime.Services);
         OpenStartScene(host.Runtime, options, withBackend: true);

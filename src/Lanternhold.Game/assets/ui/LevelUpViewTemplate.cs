@@ -72,16 +72,16 @@ public static class LevelUpViewTemplate
                 UiNode.Make("btnOK").Fill().Image(DialogColors.Clear).Button(),
                 UiNode.Make("picIcon").Anchor(0f, 0.5f).At(40f, 0f, 200f, 200f).Image(Color.white, raycastTarget: false),
                 UiNode.Make("picProp").Anchor(0f, 0.5f).At(180f, -80f, 64f, 64f).Image(Color.white, raycastTarget: false),
-                UiNode.Make("lblName").Anchor(0f, 1f).At(270f, -24f, 400f, 76f).Text("", 52, DialogColors.Gold, TextAnchor.MiddleLeft).Add(
+                UiNode.Make("lblName").Anchor(0f, 1f).At(270f, -24f, 300f, 76f).Text("", 52, DialogColors.Gold, TextAnchor.MiddleLeft).Add(
                     UiNode.Make("lblLevel").Anchor(1f, 0.5f).Pivot(0f, 0.5f).At(10f, 0f, 170f, 70f).Text("", 42, DialogColors.Ink, TextAnchor.MiddleLeft).Add(
                         UiNode.Make("lblNew").Anchor(1f, 0.5f).Pivot(0f, 0.5f).At(0f, 0f, 120f, 60f).Text("", 40, New, TextAnchor.MiddleLeft),
-                        UiNode.Make("picUp").Anchor(1f, 0.5f).Pivot(0f, 0.5f).At(0f, 0f, 60f, 60f).Add(
-                            UiNode.Make("Arrow").Fill().Text("▲", 44, New)))),
+                        UiNode.Make("picUp").Anchor(1f, 0.5f).Pivot(0f, 0.5f).At(0f, 0f, 84f, 48f).Image(New, raycastTarget: false).Add(
+                            UiNode.Make("Arrow").Fill().Text("UP", 34, DialogColors.DarkInk)))),
                 UiNode.Make("lblInfoDes").Anchor(0f, 1f).Pivot(0f, 1f).At(270f, -108f, 610f, 170f).Text("", 36, DialogColors.Soft, TextAnchor.UpperLeft),
                 UiNode.Make("picMax").Anchor(1f, 1f).At(-70f, -50f, 110f, 60f).Image(DialogColors.Close, raycastTarget: false).Add(
                     UiNode.Make("Text").Fill().Text("MAX", 36, DialogColors.Ink)),
                 UiNode.Make("picLock").Fill().Image(Lock).Add(
-                    UiNode.Make("Text").Fill().Text("🔒", 96, DialogColors.Soft))));
+                    UiNode.Make("Text").Fill().Text("LOCKED", 64, DialogColors.Soft))));
 
     private static UiNode HealCardTree() =>
         UiNode.Make("LevelUpLastItem").At(0f, 0f, CardWidth, CardHeight).With<LevelUpLastItem>().Add(

@@ -11,7 +11,7 @@ namespace Lanternhold.Game.Assets.UI;
 
 /// <summary>
 /// Layout of the battle's heads-up screen, "Prefab/UI/UIView/BattleView": the bar of the level's kind across the
-/// top (level and experience, boss, gold mine or origin waves; the bars selector shows one), the kill count at the
+/// top (level and experience, boss, gold mine or origin waves; the bars selector shows one), the on-screen stick under everything else, the kill count at the
 /// left and the pause button at the right below it, the survival time centred, banners in the upper third, the
 /// big countdown in the middle, the hard-mode debuff panel (a tap anywhere on it closes it once its hint shows),
 /// the two full-screen red overlays (which never catch taps) and the dark mask around the hero behind it all.
@@ -29,6 +29,8 @@ public static class BattleViewTemplate
     public static readonly Color BossHp = new(0.88f, 0.20f, 0.18f);
     public static readonly Color Hurt = new(0.85f, 0.05f, 0.05f, 0f);
     public static readonly Color Chip = new(0.05f, 0.06f, 0.09f, 0.62f);
+    public static readonly Color StickBase = new(1f, 1f, 1f, 0.16f);
+    public static readonly Color StickKnob = new(1f, 1f, 1f, 0.5f);
     public static readonly Color Shadowed = new(0f, 0f, 0f, 0.82f);
 
     public static void Register(TemplateRegistry registry) => UiTemplates.Register(registry, Path, Tree);
@@ -45,6 +47,7 @@ public static class BattleViewTemplate
             UiNode.Make("Content").Fill().Add(
                 UiNode.Make("picHitEffectGround").Fill().With<RawImage>(r => { r.color = Hurt; r.raycastTarget = false; }),
                 UiNode.Make("picHurtGround").Fill().With<RawImage>(r => { r.color = Hurt; r.raycastTarget = false; }),
+                Joystick(),
                 Bars(),
                 UiNode.Make("lblSurvivalTime").Anchor(0.5f, 1f).At(0f, -150f, 360f, 80f)
                     .Text("00:00", 56, DialogColors.Ink),
@@ -62,6 +65,14 @@ public static class BattleViewTemplate
                     .Link<UICountDown, Text>("Content/lblCountDown", (c, t) => c.lblCountDown = t)
                     .Link<UICountDown, Animator>("Content/lblCountDown", (c, a) => c.timerAnimator = a),
                 DebuffPanel()));
+
+    /// <summary>The stick's area over the whole screen, below every other control; its base sits where the press goes down.</summary>
+    private static UiNode Joystick() =>
+        UiNode.Make("Joystick").Fill().Image(DialogColors.Clear).With<BattleJoystick>().Add(
+            UiNode.Make("Base").Anchor(0f, 0f).Pivot(0.5f, 0.5f).At(0f, 0f, 300f, 300f).Image(StickBase, raycastTarget: false).Add(
+                UiNode.Make("Knob").At(0f, 0f, 130f, 130f).Image(StickKnob, raycastTarget: false)))
+            .Link<BattleJoystick, RectTransform>("Content/Joystick/Base", (j, r) => j.stickBase = r)
+            .Link<BattleJoystick, RectTransform>("Content/Joystick/Base/Knob", (j, r) => j.knob = r);
 
     /// <summary>The four bars on one band; the selector shows the one of its state (1 level, 2 boss, 3 gold mine, 4 origin).</summary>
     private static UiNode Bars() =>

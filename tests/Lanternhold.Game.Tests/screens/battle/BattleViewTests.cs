@@ -162,4 +162,40 @@ public sealed class BattleViewTests : BattleScreenTest
             Assert.True(view.picHurtGround!.gameObject.activeSelf == shown, $"hp {hp} of {max}");
         }
     }
+
+    [Fact]
+    public void Dragging_on_the_screen_steers_the_hero_through_the_move_stick_until_released()
+    {
+        var view = Open();
+        var hero = BattleManager.player!;
+        var start = hero.transform.position;
+        var press = new System.Numerics.Vector2(270f, 700f);
+        var input = Host.Runtime.Input;
+        input.PressPointer(press);
+        Host.Step();
+        Assert.True(Shown(view.gameObject, "Content/Joystick/Base"));
+        for (var x = 280f; x <= 400f; x += 20f)
+        {
+            input.SetPointerPosition(new System.Numerics.Vector2(x, 700f));
+            Host.Step();
+        }
+        Assert.Equal(1f, Input.GetAxes("Move").X, 2);
+        Host.RunFrames(20);
+        Assert.True(hero.transform.position.X > start.X + 0.5f);
+
+        input.ReleasePointer();
+        Host.Step();
+        Host.Step();
+        Assert.Equal(System.Numerics.Vector2.Zero, Input.GetAxes("Move"));
+        Assert.False(Shown(view.gameObject, "Content/Joystick/Base"));
+    }
+
+    [Fact]
+    public void The_pause_button_shows_once_the_battle_begins_except_on_the_guide_level()
+    {
+        var view = Open();
+        Assert.False(view.btnPause!.gameObject.activeSelf);
+        EventDispatcher.Instance.InvokeTrigger(EventName.StartBattle, null);
+        Assert.Equal(Fixture.Levels.CurLevelData!.Data.id != GameManager.GuideLevelId, view.btnPause.gameObject.activeSelf);
+    }
 }

@@ -20,7 +20,7 @@ namespace Lanternhold.Desktop;
 /// <summary>
 /// A battle of the first chapter with its heads-up screen as the whole start scene (--battle-hud PAGE), to look at
 /// the battle screens over a running fight: "hud" the screen alone, "debuff" with the hard-mode panel up, "levelup"
-/// with a level point pending. Uses sample documents in the given data folder.
+/// with a level point pending, "boss" with the boss bar and a warning banner. Uses sample documents in the given data folder.
 /// </summary>
 public static class BattleHudScene
 {
@@ -29,7 +29,7 @@ public static class BattleHudScene
     public const string SampleUid = "battlehud-sample";
     public const string LevelId = "01002";
 
-    public static readonly IReadOnlyList<string> Pages = ["hud", "debuff", "levelup"];
+    public static readonly IReadOnlyList<string> Pages = ["hud", "debuff", "levelup", "boss"];
 
     public static void Register(EngineRuntime runtime, string page)
     {
@@ -90,6 +90,12 @@ public static class BattleHudScene
             battle.running = true;
             EventDispatcher.Instance.InvokeTrigger(EventName.StartBattle, null);
             if (page == "levelup") battle.playerLevelPoint = 1;
+            if (page == "boss")
+            {
+                EventDispatcher.Instance.InvokeTrigger(EventName.BossComing, 1f);
+                view.LoadEnemyTipsNew("TipsBoss1", 9999f);
+                view.StartCountDown(5);
+            }
             while (true)
             {
                 yield return new WaitForSeconds(1f);

@@ -25,7 +25,7 @@ public sealed record LaunchOptions
           --gallery-sample NAME     open a gallery page of lobby widgets filled with sample items (cells, rewards,
                                     heroprops, equip, equipinfo);
                                     it starts documents in the data folder, so give a scratch --data-dir
-          --battle-hud PAGE         a battle with its heads-up screen (hud, debuff, levelup); needs --data-dir
+          --battle-hud PAGE         a battle with its heads-up screen (hud, debuff, levelup, boss); needs --data-dir
           --no-ad-videos            the advertising stand-in has no rewarded video ready (the "no video" paths)
           --check-screenshot FILE   only check that FILE is a drawn picture, not one flat colour; exit 0 if so
           --help                    show this text

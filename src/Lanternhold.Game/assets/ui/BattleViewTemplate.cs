@@ -59,8 +59,8 @@ public static class BattleViewTemplate
                     .Add(UiNode.Make("Text").Fill().Text("II", 56, DialogColors.Ink)),
                 UiNode.Make("TowerCountdown").Anchor(0.5f, 1f).At(0f, -240f, 420f, 76f).Image(Chip, raycastTarget: false).Active(false).Add(
                     UiNode.Make("lblTime").Fill().Text("", 44, DialogColors.Gold)),
-                UiNode.Make("BattleTips").Anchor(0.5f, 1f).At(0f, -520f, 1000f, 200f),
-                UiNode.Make("lblCountDown").At(0f, 200f, 400f, 300f).Text("", 220, DialogColors.Gold)
+                UiNode.Make("BattleTips").Anchor(0.5f, 1f).At(0f, -420f, 1000f, 200f),
+                UiNode.Make("lblCountDown").At(0f, 130f, 400f, 260f).Text("", 220, DialogColors.Gold)
                     .With<UICountDown>().With<Animator>()
                     .Link<UICountDown, Text>("Content/lblCountDown", (c, t) => c.lblCountDown = t)
                     .Link<UICountDown, Animator>("Content/lblCountDown", (c, a) => c.timerAnimator = a),

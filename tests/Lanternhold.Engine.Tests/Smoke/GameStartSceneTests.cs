@@ -98,9 +98,25 @@ public sealed class GameStartSceneTests : IDisposable
             // The lobby's screens are on offer, and rewards go through the reward popup.
             Assert.IsType<Lanternhold.Game.Screens.Rewards.RewardPopup>(Lanternhold.Game.State.TaskUtils.RewardPopup);
             Assert.True(host.Runtime.Templates.Contains(Lanternhold.Game.Assets.UI.TaskViewTemplate.Path));
+
             Assert.False(string.IsNullOrEmpty(SaveDocManager.Instance.player_uid));
             Assert.True(Until(() => ticks.Count >= 2));
             Assert.Equal(ticks.Select((_, i) => (object?)(i + 1)), ticks);
+            // A new player goes straight into the guide level's battle, with a living hero.
+            Assert.True(Until(() => ViewManager.Instance.IsOpen(Lanternhold.Game.Shell.Config.ViewName.BattleView)
+                && Lanternhold.Game.Shell.Config.BattleServices.Battle is { running: true }), "the guide level's battle never began");
+            Assert.Equal(GameManager.GuideLevelId, Lanternhold.Game.Shell.Config.BattleServices.LevelManager!.CurLevelData!.Data.id);
+            var hero = EngineObject.FindObjectOfType<Lanternhold.Game.Battle.Actors.PlayerController>()!;
+            Assert.True(hero.GetComponent<Lanternhold.Game.Battle.Actors.NewActor>()!.hp > 0);
+
+            // Once that level is cleared the scene reloads into the lobby, as the win screen does.
+            Lanternhold.Game.Data.DataManager.GetLevelData().GetDataById(GameManager.GuideLevelId)!.IsFinished = true;
+            GameManager.Instance!.PauseBattle(false);
+            ((Lanternhold.Game.Battle.BattleManager)Lanternhold.Game.Shell.Config.BattleServices.Battle!).Clear();
+            GameManager.IsInitFinished = false;
+            host.Runtime.Scenes.ReloadActiveScene();
+            Assert.True(Until(() => GameManager.IsInitFinished && ViewManager.Instance.IsOpen(Lanternhold.Game.Shell.Config.ViewName.MainView)),
+                "the lobby never opened after the guide level");
 
             // The real lobby: a new player sits on the map tab with the start amounts, every feature still locked.
             var lobby = ViewManager.Instance.GetView<Lanternhold.Game.Screens.Lobby.MainView>(Lanternhold.Game.Shell.Config.ViewName.MainView)!;

@@ -30,6 +30,8 @@ public static class GameScene
 
         LobbyScreenTemplates.Register(EngineRuntime.Current.Templates);
         BattleScreenTemplates.Register(EngineRuntime.Current.Templates);
+        // The battle's camera, level manager, map and driver wait in the scene for the root object to load a battle.
+        BattleSceneParts.Build();
 
         // Made inactive so that every field is set before it wakes.
         var rootObject = new GameObject("GameManager");

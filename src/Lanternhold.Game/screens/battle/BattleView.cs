@@ -289,7 +289,8 @@ public sealed class BattleView : ViewBase, IBattleView, IBattleHud
 
     public void ShowDebuffInfo(IReadOnlyList<int>? debuffList)
     {
-        if (debuffList is null) return;
+        // An easy level's list is empty: nothing to show, and the battle may begin at once.
+        if (debuffList is null || debuffList.Count == 0) return;
         var panel = selectorDebuffInfo!;
         panel.gameObject.SetActive(true);
         panel.Select(debuffList.Count);

@@ -46,15 +46,16 @@ public sealed class BattleViewTests : BattleScreenTest
     }
 
     [Fact]
-    public void An_absent_debuff_list_lets_the_battle_begin_at_once_and_an_empty_one_still_waits()
+    public void An_absent_or_empty_debuff_list_lets_the_battle_begin_at_once()
     {
+        // Every easy level reads an empty list from its row: an empty panel must not hold the battle back.
         var view = Open();
         view.ShowDebuffInfo(null);
         Assert.True(view.ReadyToStart);
 
         view.ShowDebuffInfo([]);
-        Assert.False(view.ReadyToStart);
-        Assert.Equal(0, view.selectorDebuffInfo!.Value);
+        Assert.True(view.ReadyToStart);
+        Assert.False(view.selectorDebuffInfo!.gameObject.activeSelf);
     }
 
     [Fact]

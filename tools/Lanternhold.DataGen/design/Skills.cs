@@ -31,6 +31,9 @@ public static class Skills
 
     public static int RowId(int skill, int level) => skill * 10 + level;
 
+    /// <summary>The spread of a fire ball's fan, and how fast and how long an enemy's shot flies.</summary>
+    private const float FanDegrees = 20f, ShotSpeed = 5f, ShotLifetime = 3f;
+
     // Skill templates: the skill kind that runs a row, by the skill manager's template ids (fire ball, frost
     // explosion, lightning chain, rotating axe, lightning strike, property change, buff, boss action, enemy
     // explosion). A slam is a frost explosion around the boss, an enemy shot a fire ball.
@@ -135,6 +138,12 @@ public static class Skills
                 r.speed = [speed];
                 r.lifetime = [lifetime];
                 r.range = [range * (1 + 0.1f * (level - 1))];
+                if (template == Projectile)
+                {
+                    // A fire ball reads one volley of count entry 1 bullets, fanned over range entry 0 degrees.
+                    r.count = [1, 1 + (level - 1) / 2];
+                    r.range = [FanDegrees, range * (1 + 0.1f * (level - 1))];
+                }
                 r.anim = "Attack";
                 return r;
             });
@@ -175,6 +184,14 @@ public static class Skills
                 r.triggerType = triggerType;
                 r.triggerParam = action.Length > 0 ? [range] : [];
                 r.characterStats = stats?.Invoke(level) ?? "";
+                if (template == Shot)
+                {
+                    // One bolt per shot that flies for a few seconds.
+                    r.count = [1, 1];
+                    r.range = [0f, range];
+                    r.speed = [ShotSpeed];
+                    r.lifetime = [ShotLifetime];
+                }
                 return r;
             });
     }

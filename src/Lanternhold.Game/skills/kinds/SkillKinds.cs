@@ -1,0 +1,10 @@
+namespace Lanternhold.Game.Skills.Kinds;
+
+/// <summary>The skill kinds that exist, by the template id a skill row names.</summary>
+public static class SkillKinds
+{
+    public static void Fill(Dictionary<int, Func<SkillEntity>> creators)
+    {
+        creators[FireBallSkill.Template] = () => new FireBallSkill();
+    }
+}

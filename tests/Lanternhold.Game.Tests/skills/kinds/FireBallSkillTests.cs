@@ -1,0 +1,200 @@
+using System.Numerics;
+using Lanternhold.Engine;
+using Lanternhold.Game.Assets.Battle;
+using Lanternhold.Game.Battle;
+using Lanternhold.Game.Battle.Actors;
+using Lanternhold.Game.Data;
+using Lanternhold.Game.Skills;
+using Lanternhold.Game.Skills.Kinds;
+using Lanternhold.Game.Skills.Objects;
+using Lanternhold.Game.Tests.battle;
+using Lanternhold.Game.Tests.Doubles;
+using DataManager = Lanternhold.Game.Data.DataManager;
+
+namespace Lanternhold.Game.Tests.skills.kinds;
+
+/// <summary>Fire balls in a headless battle on the game's templates and the shipped skill rows.</summary>
+public sealed class FireBallSkillTests : GameTest
+{
+    private const int FireBoltRow = 10011;
+    private readonly BattleFixture fixture;
+    private readonly BattleManager battle;
+    private readonly NewActor hero;
+
+    private sealed class FixedHero : IHeroAttributeBuilder
+    {
+        public void Apply(NewActor h, HeroItemData data) => h.InitProperty(100000f, 10f, 0f);
+    }
+
+    public FireBallSkillTests()
+    {
+        fixture = new BattleFixture(Host, "0", [], templates: false);
+        BattleLayers.Define();
+        BattleTemplates.Register(Host.Runtime.Templates);
+        SkillLayer.Register();
+        BattleSystems.HeroBuilder = new FixedHero();
+        var camera = new GameObject("camera") { tag = Camera.MainCameraTag };
+        camera.AddComponent<Camera>().orthographicSize = 10f;
+        battle = BattleManager.Instance;
+        battle.StartBattle(1);
+        battle.running = true;
+        hero = BattleManager.player!;
+        // Only the casts a test launches fire.
+        SkillManager.Instance.skillContainers.Remove(hero);
+        hero.SetDirection(new Vector2(0f, 1f));
+        Host.Step();
+    }
+
+    public override void Dispose()
+    {
+        fixture.Dispose();
+        if (SkillManager.HasInstance) SkillManager.Instance.Destroy();
+        base.Dispose();
+    }
+
+    private NewActor Standing(float x, float y, float hp = 1e6f)
+    {
+        var e = battle.CreateEnemy(DataManager.GetEnemyData().GetDataById(1001)!, x, y, null, null).actor;
+        e.attributes.speed.BaseValue = 0f;
+        e.InitProperty(hp, 0f, 0f);
+        e.ignoreControll = true;
+        return e;
+    }
+
+    private static List<SceneObject> Bullets(string model) =>
+        EngineObject.FindObjectsOfType<SceneObject>(true).Where(o => o.name == model).ToList();
+
+    private FireBallSkill Launch(NewSkill_Item row)
+    {
+        var cast = (FireBallSkill)SkillManager.Instance.RequestSkill(FireBallSkill.Template)!;
+        cast.skillAttribute = SkillManager.Instance.defaultAttributeContainer;
+        cast.Launch(hero, row);
+        SkillManager.Instance.allSkillEntity[cast.entity] = cast;
+        return cast;
+    }
+
+    private static NewSkill_Item Row(Action<NewSkill_Item> change)
+    {
+        var row = SkillManager.Instance.GetSkillConfig(FireBoltRow);
+        var options = new System.Text.Json.JsonSerializerOptions { IncludeFields = true };
+        var copy = System.Text.Json.JsonSerializer.Deserialize<NewSkill_Item>(System.Text.Json.JsonSerializer.Serialize(row, options), options)!;
+        change(copy);
+        return copy;
+    }
+
+    [Fact]
+    public void The_heros_fire_bolt_flies_at_the_nearest_enemy_hurts_it_and_goes_back_to_its_pool()
+    {
+        var far = Standing(-6f, 0f);
+        var near = Standing(3f, 0f);
+
+        var cast = SkillManager.Instance.LaunchSkillById(FireBoltRow, hero, null);
+        Assert.IsType<FireBallSkill>(cast);
+        Host.RunUntil(() => near.hp < near.maxHp.Value, 60);
+
+        Assert.True(near.hp < near.maxHp.Value);
+        Assert.Equal(far.maxHp.Value, far.hp);
+        var bolt = Assert.Single(Bullets("fx_firebolt"));
+        Assert.Equal(BattleLayers.HitEnemyLayer, bolt.gameObject.layer);
+        Assert.True(bolt.transform.position.X > 3f - 0.6f, "the bolt flew toward the near enemy");
+
+        Host.RunUntil(() => bolt.pooled, 200);
+        Assert.True(bolt.pooled);
+        Assert.False(bolt.gameObject.activeSelf);
+
+        // A later launch takes the same object from the pool.
+        SkillManager.Instance.LaunchSkillById(FireBoltRow, hero, null);
+        Host.Step();
+        Assert.Single(Bullets("fx_firebolt"));
+        Assert.False(bolt.pooled);
+    }
+
+    [Fact]
+    public void The_damage_is_the_rule_of_every_hit()
+    {
+        var near = Standing(2f, 0f);
+        hero.attributes.critical.BaseValue = 0f;
+        hero.attributes.seckill.BaseValue = 0f;
+        var cast = SkillManager.Instance.LaunchSkillById(FireBoltRow, hero, null)!;
+        var expected = near.hp;
+        var mirror = Standing(50f, 50f);
+        SkillEntity.MakeDamage(cast.launchData, mirror);
+        var dealt = mirror.maxHp.Value - mirror.hp;
+
+        Host.RunUntil(() => near.hp < expected, 60);
+
+        Assert.True(dealt > 0f);
+        Assert.Equal(expected - dealt, near.hp, 2);
+    }
+
+    [Fact]
+    public void A_piercing_bolt_hurts_every_enemy_on_its_way_and_flies_on()
+    {
+        var first = Standing(1.5f, 0f);
+        var second = Standing(3f, 0f);
+        Launch(Row(r => r.attackInterval = 0f));
+
+        Host.RunUntil(() => second.hp < second.maxHp.Value, 60);
+
+        Assert.True(first.hp < first.maxHp.Value);
+        Assert.True(second.hp < second.maxHp.Value);
+        Assert.False(Assert.Single(Bullets("fx_firebolt")).pooled);
+    }
+
+    [Fact]
+    public void An_exploding_bolt_hurts_all_around_the_touched_enemy_and_is_used_up()
+    {
+        var touched = Standing(3f, 0f);
+        var beside = Standing(3f, 0.8f);
+        var outside = Standing(3f, 3f);
+        Launch(Row(r =>
+        {
+            r.explode = true;
+            r.range = [0f, 1f];
+        }));
+
+        Host.RunUntil(() => touched.hp < touched.maxHp.Value, 60);
+
+        Assert.True(beside.hp < beside.maxHp.Value);
+        Assert.Equal(outside.maxHp.Value, outside.hp);
+        Assert.True(Assert.Single(Bullets("fx_firebolt")).pooled);
+    }
+
+    [Fact]
+    public void Without_a_target_the_volley_follows_the_facing_and_fans_out()
+    {
+        Launch(Row(r =>
+        {
+            r.count = [1, 2];
+            r.range = [30f];
+        }));
+        Host.Step();
+
+        var bolts = Bullets("fx_firebolt");
+        Assert.Equal(2, bolts.Count);
+        var angles = bolts.Select(b => MathF.Atan2(b.movement.dir.Y, b.movement.dir.X) * 180f / MathF.PI).Order().ToArray();
+        Assert.Equal(85f, angles[0], 2);
+        Assert.Equal(95f, angles[1], 2);
+    }
+
+    [Fact]
+    public void Three_volleys_of_five_come_one_launch_interval_apart()
+    {
+        var cast = Launch(Row(r =>
+        {
+            r.count = [3, 5];
+            r.launchInverval = 0.2f;
+        }));
+        var counts = new List<int>();
+        for (var i = 0; i < 20; i++)
+        {
+            Host.Step();
+            counts.Add(Bullets("fx_firebolt").Count(b => !b.pooled));
+        }
+
+        Assert.Equal(5, counts[0]);
+        Assert.Equal(15, counts[^1]);
+        Assert.Equal(new[] { 5, 10, 15 }, counts.Distinct().ToArray());
+        Assert.Equal(3, cast.interval.count);
+    }
+}

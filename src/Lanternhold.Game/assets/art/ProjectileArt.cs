@@ -11,7 +11,8 @@ public static class ProjectileArt
     /// <summary>The bolt models the skill rows name, with the element whose colour each is drawn in.</summary>
     public static readonly IReadOnlyList<(string name, int element)> Bolts = new[]
     {
-        ("fx_firebolt", 1), ("fx_gale", 3), ("fx_cinder", 1), ("fx_towershot", ArtPalette.ElementNone),
+        ("fx_firebolt", 1), ("fx_gale", 3), ("fx_cinder", 1), ("fx_towershot", ArtPalette.ElementNone), ("fx_frostnova", 2), ("fx_meteor", 1),
+        ("fx_blades", 4), ("fx_slam", 4), ("fx_firestorm", 1),
     };
 
     public static IEnumerable<(string name, Func<Drawing> recipe)> BoltRecipes()

@@ -15,7 +15,8 @@ public class FireBallSkill : SkillEntity
     public const int Template = 1001;
 
     public int count1, count2;
-    private readonly Func<SceneObject, Collider2D, bool> onEnter;
+    /// <summary>This kind's handler, bound once.</summary>
+    protected readonly Func<SceneObject, Collider2D, bool> onEnter;
 
     public FireBallSkill() => onEnter = OnEnter;
 

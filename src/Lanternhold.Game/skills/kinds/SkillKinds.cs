@@ -6,5 +6,8 @@ public static class SkillKinds
     public static void Fill(Dictionary<int, Func<SkillEntity>> creators)
     {
         creators[FireBallSkill.Template] = () => new FireBallSkill();
+        creators[LightningStrikeSkill.Template] = () => new LightningStrikeSkill();
+        creators[FrostExplosionSkill.Template] = () => new FrostExplosionSkill();
+        creators[RotateAxeSkill.Template] = () => new RotateAxeSkill();
     }
 }

@@ -197,4 +197,83 @@ public sealed class FireBallSkillTests : GameTest
         Assert.Equal(new[] { 5, 10, 15 }, counts.Distinct().ToArray());
         Assert.Equal(3, cast.interval.count);
     }
+
+    private T LaunchKind<T>(int template, NewSkill_Item row) where T : SkillEntity
+    {
+        var cast = (T)SkillManager.Instance.RequestSkill(template)!;
+        cast.skillAttribute = SkillManager.Instance.defaultAttributeContainer;
+        cast.Launch(hero, row);
+        SkillManager.Instance.allSkillEntity[cast.entity] = cast;
+        return cast;
+    }
+
+    private static NewSkill_Item RowOf(int id, Action<NewSkill_Item> change)
+    {
+        var options = new System.Text.Json.JsonSerializerOptions { IncludeFields = true };
+        var copy = System.Text.Json.JsonSerializer.Deserialize<NewSkill_Item>(
+            System.Text.Json.JsonSerializer.Serialize(SkillManager.Instance.GetSkillConfig(id), options), options)!;
+        change(copy);
+        return copy;
+    }
+
+    [Fact]
+    public void A_thrown_axe_turns_back_after_half_a_second_and_is_taken_back_at_the_launcher()
+    {
+        LaunchKind<RotateAxeSkill>(RotateAxeSkill.Template, RowOf(10041, r =>
+        {
+            r.speed = [10f];
+            r.count = [1, 1];
+            r.lifetime = [4f];
+        }));
+        Host.Step();
+        var axe = Assert.Single(Bullets("fx_blades"));
+        var start = hero.transform.position;
+
+        Host.RunFrames(14);
+        Assert.True(axe.movement.speed > 0f);
+        Host.RunFrames(3);
+        Assert.True(axe.movement.speed < 0f);
+        var farthest = Vector3.Distance(axe.transform.position, start);
+        Assert.InRange(farthest, 2f, 3f);
+
+        Host.RunUntil(() => axe.pooled, 60);
+        Assert.True(axe.pooled);
+        Assert.True(axe.elapsed < 4f, "it came back before its lifetime ended");
+    }
+
+    [Fact]
+    public void A_frost_explosion_of_four_sheds_shards_at_minus_90_0_90_and_180_degrees()
+    {
+        LaunchKind<FrostExplosionSkill>(FrostExplosionSkill.Template, RowOf(10021, r => r.count = [4, 1]));
+        Host.Step();
+
+        var shards = Bullets("fx_frostnova").Where(o => o.bullet is not null && !o.pooled).ToList();
+        var angles = shards.Select(b => MathF.Round(MathF.Atan2(b.movement.dir.Y, b.movement.dir.X) * 180f / MathF.PI))
+            .Select(a => a <= -180f ? a + 360f : a).Order().ToArray();
+        Assert.Equal(new[] { -90f, 0f, 90f, 180f }, angles);
+    }
+
+    [Fact]
+    public void The_shipped_frost_nova_hurts_an_enemy_beside_the_hero()
+    {
+        var e = Standing(1.5f, 0f);
+        SkillManager.Instance.LaunchSkillById(10021, hero, null);
+
+        Host.RunUntil(() => e.hp < e.maxHp.Value, 30);
+
+        Assert.True(e.hp < e.maxHp.Value);
+    }
+
+    [Fact]
+    public void A_strike_falls_on_the_nearest_enemy_and_hurts_it()
+    {
+        var e = Standing(2f, 1f);
+        SkillManager.Instance.LaunchSkillById(10051, hero, null);
+
+        Host.RunUntil(() => e.hp < e.maxHp.Value, 30);
+
+        Assert.True(e.hp < e.maxHp.Value);
+        var strike = Assert.Single(Bullets("fx_meteor"));
+        Assert.Equal(new Vector2(2f, 1f), new Vector2(strike.transform.position.X, strike.transform.position.Y));
+    }
 }

@@ -276,4 +276,16 @@ public sealed class FireBallSkillTests : GameTest
         var strike = Assert.Single(Bullets("fx_meteor"));
         Assert.Equal(new Vector2(2f, 1f), new Vector2(strike.transform.position.X, strike.transform.position.Y));
     }
+
+    [Fact]
+    public void The_hero_holding_fire_bolt_attacks_on_its_own_once_the_cooldown_is_over()
+    {
+        var e = Standing(0f, 4f);
+        SkillManager.Instance.AddSkill(FireBoltRow, hero);
+
+        Host.RunUntil(() => e.hp < e.maxHp.Value, 4 * 30);
+
+        Assert.True(e.hp < e.maxHp.Value);
+        Assert.True(battle.battleTime.elapsed >= SkillManager.Instance.GetSkillConfig(FireBoltRow).waitcd - 0.1f);
+    }
 }

@@ -9,5 +9,10 @@ public static class SkillKinds
         creators[LightningStrikeSkill.Template] = () => new LightningStrikeSkill();
         creators[FrostExplosionSkill.Template] = () => new FrostExplosionSkill();
         creators[RotateAxeSkill.Template] = () => new RotateAxeSkill();
+        creators[FireBallWithOutDirSkill.Template] = () => new FireBallWithOutDirSkill();
+        creators[FireBallLaunchAtStartPosSkill.Template] = () => new FireBallLaunchAtStartPosSkill();
+        creators[TraceArrowSkill.Template] = () => new TraceArrowSkill();
+        creators[FireBallTowardSkill.Template] = () => new FireBallTowardSkill();
+        creators[FrostExplosionWithRotateSkill.Template] = () => new FrostExplosionWithRotateSkill();
     }
 }

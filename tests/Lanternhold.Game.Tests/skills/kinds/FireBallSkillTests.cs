@@ -288,4 +288,45 @@ public sealed class FireBallSkillTests : GameTest
         Assert.True(e.hp < e.maxHp.Value);
         Assert.True(battle.battleTime.elapsed >= SkillManager.Instance.GetSkillConfig(FireBoltRow).waitcd - 0.1f);
     }
+
+    [Fact]
+    public void A_toward_bolt_pierces_ordinary_enemies_without_a_push_and_blows_up_on_the_boss()
+    {
+        var ordinary = Standing(1.5f, 0f);
+        ordinary.ignoreControll = false;
+        var boss = Standing(3f, 0f);
+        var besideBoss = Standing(3.6f, 0.6f);
+        battle.CurBoss = boss;
+        LaunchKind<FireBallTowardSkill>(FireBallTowardSkill.Template, RowOf(FireBoltRow, r =>
+        {
+            r.force = 5;
+            r.range = [0f, 1.5f];
+        }));
+        Host.Step();
+        var bolt = Assert.Single(Bullets("fx_firebolt"));
+
+        Host.RunUntil(() => ordinary.hp < ordinary.maxHp.Value, 30);
+        Assert.Equal(Vector2.Zero, ordinary.addForce);
+        Assert.False(bolt.pooled);
+
+        var bossBefore = boss.hp;
+        Host.RunUntil(() => bolt.pooled, 30);
+        Assert.True(bolt.pooled);
+        Assert.True(besideBoss.hp < besideBoss.maxHp.Value);
+        // The bullet's own hit and the blast, each the size of the blast's hit beside the boss.
+        Assert.Equal(bossBefore - 2 * (besideBoss.maxHp.Value - besideBoss.hp), boss.hp, 1);
+    }
+
+    [Fact]
+    public void A_trace_volley_sends_one_bolt_at_each_found_target()
+    {
+        var targets = new[] { Standing(3f, 0f), Standing(0f, -3f) };
+        var cast = LaunchKind<TraceArrowSkill>(TraceArrowSkill.Template, RowOf(FireBoltRow, r => r.count = [1, 2]));
+        Host.Step();
+
+        static (float, float) Rounded(Vector2 v) => (MathF.Round(v.X, 2), MathF.Round(v.Y, 2));
+        var expected = targets.Select(t => Rounded(Vector2.Normalize(new Vector2(t.transform.position.X, t.transform.position.Y) - cast.startPos)));
+        var dirs = Bullets("fx_firebolt").Select(b => Rounded(b.movement.dir));
+        Assert.Equal(expected.Order(), dirs.Order());
+    }
 }

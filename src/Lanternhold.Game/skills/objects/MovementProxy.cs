@@ -30,13 +30,15 @@ public sealed class MovementProxy
     public Transform? owner;
     public Action<float>? moveAction;
 
-    private readonly Action<float> straight, toward, follow;
+    private readonly Action<float> straight, toward, follow, circle, bounce;
 
     public MovementProxy()
     {
         straight = Straight;
         toward = Toward;
         follow = Follow;
+        circle = Circle;
+        bounce = Bounce;
     }
 
     public void Enable(Transform t) => owner = t;
@@ -72,6 +74,29 @@ public sealed class MovementProxy
         offsetPos = offset;
         Begin(follow, true);
         if (owner is not null) owner.position = followed.position;
+        Step(0f);
+    }
+
+    /// <summary>Keeps <paramref name="radius"/> from the target, catching up per frame by the divisors of <paramref name="range"/> (inside, outside).</summary>
+    public void Move_Follow_Circle_Interpolate(Transform followed, float radius, Vector2 range)
+    {
+        target = followed;
+        rotateRadius = radius;
+        offsetPos = range;
+        Begin(circle, true);
+        if (owner is not null) owner.position = followed.position;
+        Step(0f);
+    }
+
+    /// <summary>Flies inside a box of half-size <paramref name="halfSize"/> that travels with the target, bouncing off its walls.</summary>
+    public void Move_Bounce(Transform box, Vector2 halfSize, Vector2 direction, float moveSpeed)
+    {
+        target = box;
+        offsetPos = halfSize;
+        dir = direction;
+        speed = moveSpeed;
+        Begin(bounce, false);
+        if (owner is not null) owner.position = box.position;
         Step(0f);
     }
 
@@ -147,5 +172,53 @@ public sealed class MovementProxy
             p += orbit * rotateRadius;
         }
         owner!.position = new Vector3(p, owner.position.Z);
+    }
+
+    private void Circle(float dt)
+    {
+        if (!target.IsAlive()) return;
+        var t3 = target!.position;
+        var o3 = owner!.position;
+        var t = new Vector2(t3.X, t3.Y);
+        var o = new Vector2(o3.X, o3.Y);
+        var away = o - t;
+        var distance = away.Length();
+        var u = distance < 1e-5f ? Vector2.Zero : away / distance;
+        var goal = t + u * rotateRadius;
+        var divisor = distance > rotateRadius ? offsetPos.Y : offsetPos.X;
+        Vector2 next;
+        if (divisor == 0f) next = goal;
+        else
+        {
+            var f = Math.Clamp(MathF.Pow(Vector2.Distance(o, goal) / divisor, 1.2f), 0f, 1f);
+            next = o + (goal - o) * f;
+        }
+        owner.position = new Vector3(next, o3.Z);
+    }
+
+    private void Bounce(float dt)
+    {
+        if (!target.IsAlive()) return;
+        var t = target!.position;
+        var p = owner!.position;
+        var x = Wall(p.X + speed * dir.X * dt, t.X, offsetPos.X, ref dir.X);
+        var y = Wall(p.Y + speed * dir.Y * dt, t.Y, offsetPos.Y, ref dir.Y);
+        owner.position = new Vector3(x, y, p.Z);
+    }
+
+    /// <summary>One axis of the bounce: a coordinate past a wall is put on it and the direction turned back inside.</summary>
+    private static float Wall(float next, float centre, float half, ref float d)
+    {
+        if (next - centre < -half)
+        {
+            d = MathF.Abs(d);
+            return centre - half;
+        }
+        if (next - centre > half)
+        {
+            d = -MathF.Abs(d);
+            return centre + half;
+        }
+        return next;
     }
 }

@@ -229,4 +229,58 @@ public sealed class SceneObjectTests : GameTest
         Host.RunFrames(3);
         Assert.Equal(new Vector2(0f, 1f), o.movement.dir);
     }
+
+    [Theory]
+    [InlineData(3.5f + 0.5f, 1f)]
+    [InlineData(1.75f + 0.5f, 0.435275f)]
+    public void A_circling_follower_catches_up_by_its_distance_to_the_circle(float startX, float covered)
+    {
+        hero.transform.position = Vector3.Zero;
+        var o = Cast().RequestSceneObject(Orb, true);
+        o.movement.Move_Follow_Circle_Interpolate(hero.transform, 0.5f, new Vector2(0.5f, 3.5f));
+        o.transform.position = new Vector3(startX, 0f, 0f);
+
+        o.movement.Step(1f / 30f);
+
+        var gap = startX - 0.5f;
+        Assert.Equal(startX - gap * covered, o.transform.position.X, 3);
+    }
+
+    [Fact]
+    public void A_bounce_at_the_right_wall_of_the_box_turns_back_only_across()
+    {
+        hero.transform.position = new Vector3(10f, 0f, 0f);
+        var o = Cast().RequestSceneObject(Orb, true);
+        o.movement.Move_Bounce(hero.transform, new Vector2(2f, 2f), Vector2.Normalize(new Vector2(1f, 0.2f)), 30f);
+
+        o.movement.Step(0.1f);
+
+        Assert.Equal(12f, o.transform.position.X, 4);
+        Assert.True(o.movement.dir.X < 0f);
+        Assert.True(o.movement.dir.Y > 0f);
+    }
+
+    [Fact]
+    public void An_actor_counts_the_guard_zones_it_stands_in()
+    {
+        var e = Enemy(0f, 0f);
+        e.gameObject.layer = 0;
+        var zones = new List<GameObject>();
+        for (var i = 0; i < 2; i++)
+        {
+            var zone = new GameObject("zone");
+            var c = zone.AddComponent<CircleCollider2D>();
+            c.isTrigger = true;
+            c.radius = 1f;
+            zone.AddComponent<FieldGuardBehaviour>();
+            zone.transform.position = new Vector3(i * 0.5f, 0f, 0f);
+            zones.Add(zone);
+        }
+        Host.RunFrames(2);
+        Assert.Equal(2, e.fieldGuardFlag);
+
+        zones[1].transform.position = new Vector3(10f, 0f, 0f);
+        Host.RunFrames(2);
+        Assert.Equal(1, e.fieldGuardFlag);
+    }
 }

@@ -18,9 +18,33 @@ public class FrostExplosionSkill : SkillEntity
     private int ballTake;
     /// <summary>Where the ball last was: shards still come from there once it has ended.</summary>
     private Vector2 ballPos;
-    private readonly Func<SceneObject, Collider2D, bool> onEnter;
+    /// <summary>The shards' handler, bound once.</summary>
+    protected readonly Func<SceneObject, Collider2D, bool> onEnterShard;
 
-    public FrostExplosionSkill() => onEnter = OnEnter;
+    public FrostExplosionSkill() => onEnterShard = OnEnter;
+
+    protected Vector2 BallPos => ballPos;
+
+    /// <summary>Starts following the ball just taken.</summary>
+    protected void TrackBall()
+    {
+        if (ball is null) return;
+        ballTake = ball.takeGeneration;
+        var p = ball.transform.position;
+        ballPos = new Vector2(p.X, p.Y);
+    }
+
+    /// <summary>Notes where the ball is while it is still this cast's; forgets it once it has ended.</summary>
+    protected void FollowBall()
+    {
+        if (ball is not { } b) return;
+        if (!b.pooled && b.takeGeneration == ballTake)
+        {
+            var p = b.transform.position;
+            ballPos = new Vector2(p.X, p.Y);
+        }
+        else ball = null;
+    }
 
     protected virtual bool TurnBall => false;
 
@@ -33,9 +57,9 @@ public class FrostExplosionSkill : SkillEntity
         if (Model1 is { } model)
         {
             ball = RequestSceneObject(model, false);
-            ballTake = ball.takeGeneration;
             ball.movement.Move_Dir(startPos, d, Speed1, TurnBall);
             ball.lifeTime = LifeTime2;
+            TrackBall();
         }
         count1 = Count2;
         count2 = Count1;
@@ -45,15 +69,7 @@ public class FrostExplosionSkill : SkillEntity
 
     protected override void OnUpdate()
     {
-        if (ball is { } b)
-        {
-            if (!b.pooled && b.takeGeneration == ballTake)
-            {
-                var p = b.transform.position;
-                ballPos = new Vector2(p.X, p.Y);
-            }
-            else ball = null;
-        }
+        FollowBall();
         if (!interval.Update(count1) || Model2 is not { } shard) return;
         var n = count2;
         for (var i = 0; i < n; i++)
@@ -61,7 +77,7 @@ public class FrostExplosionSkill : SkillEntity
             var o = RequestBullet(shard, ballPos, true, 0f);
             var radian = (i - 1) * 360f / n * MathF.PI / 180f;
             o.movement.Move_Dir(ballPos, RadianToDir(radian), Speed2, true);
-            o.cb = onEnter;
+            o.cb = onEnterShard;
             o.lifeTime = LifeTime3;
         }
     }

@@ -14,5 +14,9 @@ public static class SkillKinds
         creators[TraceArrowSkill.Template] = () => new TraceArrowSkill();
         creators[FireBallTowardSkill.Template] = () => new FireBallTowardSkill();
         creators[FrostExplosionWithRotateSkill.Template] = () => new FrostExplosionWithRotateSkill();
+        creators[FrostExplosionBounce.Template] = () => new FrostExplosionBounce();
+        creators[AutoArrowSkill.Template] = () => new AutoArrowSkill();
+        creators[TrackArrowSkill.Template] = () => new TrackArrowSkill();
+        creators[TrackArrowPushEnemySkill.Template] = () => new TrackArrowPushEnemySkill();
     }
 }

@@ -329,4 +329,71 @@ public sealed class FireBallSkillTests : GameTest
         var dirs = Bullets("fx_firebolt").Select(b => Rounded(b.movement.dir));
         Assert.Equal(expected.Order(), dirs.Order());
     }
+
+    private static float[] Degrees(IEnumerable<SceneObject> bullets) =>
+        bullets.Select(b => MathF.Round(MathF.Atan2(b.movement.dir.Y, b.movement.dir.X) * 180f / MathF.PI))
+            .Select(a => a < 0f ? a + 360f : a).ToArray();
+
+    [Fact]
+    public void Auto_arrow_rings_of_four_turn_half_a_turn_each_ring()
+    {
+        LaunchKind<AutoArrowSkill>(AutoArrowSkill.Template, RowOf(FireBoltRow, r =>
+        {
+            r.model = ["fx_gale", "fx_firebolt"];
+            r.count = [4, 2];
+            r.launchInverval = 0.2f;
+        }));
+        Host.Step();
+        var first = Bullets("fx_firebolt");
+        Assert.Equal(new[] { 180f, 270f, 0f, 90f }, Degrees(first));
+        Assert.Single(Bullets("fx_gale"));
+
+        Host.RunFrames(8);
+        var second = Bullets("fx_firebolt").Except(first).ToList();
+        Assert.Equal(new[] { 0f, 90f, 180f, 270f }, Degrees(second));
+    }
+
+    [Fact]
+    public void A_track_arrow_pair_starts_behind_the_launcher_on_each_arrows_own_left()
+    {
+        var target = Standing(5f, 0f);
+        var cast = LaunchKind<TrackArrowSkill>(TrackArrowSkill.Template, RowOf(FireBoltRow, r =>
+        {
+            r.count = [1, 1, 1];
+            r.range = [0f, 1f, 0.5f, 0.25f];
+            r.speed = [0f];
+        }));
+        Host.Step();
+
+        var arrows = Bullets("fx_firebolt");
+        Assert.Equal(2, arrows.Count);
+        var d = Vector2.Normalize(new Vector2(target.transform.position.X, target.transform.position.Y) - cast.startPos);
+        foreach (var flight in new[] { d, -d })
+        {
+            var expected = cast.startPos - flight * 1f + new Vector2(-flight.Y, flight.X) * 0.75f;
+            var arrow = Assert.Single(arrows, a => Vector2.Dot(a.movement.dir, flight) > 0.99f);
+            Assert.Equal(expected.X, arrow.transform.position.X, 3);
+            Assert.Equal(expected.Y, arrow.transform.position.Y, 3);
+        }
+    }
+
+    [Fact]
+    public void A_bouncing_frost_ball_sheds_a_spiral_of_shards_each_attack_interval()
+    {
+        LaunchKind<FrostExplosionBounce>(FrostExplosionBounce.Template, RowOf(10021, r =>
+        {
+            r.model = ["fx_gale", "fx_frostnova"];
+            r.count = [4];
+            r.launchInverval = 0.1f;
+            r.attackInterval = 2f;
+            r.speed = [3f, 1f];
+            r.lifetime = [5f];
+        }));
+        Host.RunFrames(20);
+
+        var shards = Bullets("fx_frostnova").OrderBy(b => -b.elapsed).ToList();
+        Assert.Equal(new[] { 90f, 180f, 270f, 0f }, Degrees(shards));
+        var ball = Assert.Single(Bullets("fx_gale"));
+        Assert.InRange(ball.transform.position.X - hero.transform.position.X, -2f, 2f);
+    }
 }

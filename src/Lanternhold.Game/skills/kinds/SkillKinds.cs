@@ -16,6 +16,7 @@ public static class SkillKinds
         creators[FrostExplosionWithRotateSkill.Template] = () => new FrostExplosionWithRotateSkill();
         creators[FrostExplosionBounce.Template] = () => new FrostExplosionBounce();
         creators[AutoArrowSkill.Template] = () => new AutoArrowSkill();
+        creators[GuardElvesSkill.Template] = () => new GuardElvesSkill();
         creators[TrackArrowSkill.Template] = () => new TrackArrowSkill();
         creators[TrackArrowPushEnemySkill.Template] = () => new TrackArrowPushEnemySkill();
     }

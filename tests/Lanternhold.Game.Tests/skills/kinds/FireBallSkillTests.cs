@@ -396,4 +396,55 @@ public sealed class FireBallSkillTests : GameTest
         var ball = Assert.Single(Bullets("fx_gale"));
         Assert.InRange(ball.transform.position.X - hero.transform.position.X, -2f, 2f);
     }
+
+    [Fact]
+    public void Three_guards_stand_a_third_of_a_turn_apart_the_middle_one_mirrored_and_are_rebuilt_on_upgrade()
+    {
+        var cast = LaunchKind<GuardElvesSkill>(GuardElvesSkill.Template, RowOf(FireBoltRow, r =>
+        {
+            r.model = ["fx_firebolt", "fx_gale"];
+            r.count = [1, 1, 3];
+            r.range = [0f, 0f, 1f];
+            r.lifetime = [30f];
+        }));
+        Host.Step();
+
+        var guards = Bullets("fx_gale");
+        Assert.Equal(new[] { 0f, 120f, 240f }, guards.Select(g => g.movement.rotateDegree).ToArray());
+        Assert.Equal(new[] { 1f, -1f, 1f }, guards.Select(g => g.transform.localScale.X).ToArray());
+        var h = hero.transform.position;
+        var second = guards[1].transform.position;
+        Assert.Equal(h.X + MathF.Cos(120f * MathF.PI / 180f), second.X, 3);
+        Assert.Equal(h.Y + 0.6f + MathF.Sin(120f * MathF.PI / 180f), second.Y, 3);
+
+        var next = RowOf(FireBoltRow + 1, r =>
+        {
+            r.model = ["fx_firebolt", "fx_gale"];
+            r.count = [1, 1, 2];
+            r.range = [0f, 0f, 1f];
+            r.lifetime = [30f];
+        });
+        cast.Upgrade(next);
+        Host.Step();
+        Assert.Equal(2, Bullets("fx_gale").Count(g => !g.pooled));
+        Assert.True(cast.active);
+        Assert.Same(next, cast.SkillData);
+    }
+
+    [Fact]
+    public void Guards_shoot_at_the_nearest_enemy()
+    {
+        var e = Standing(4f, 0.6f);
+        LaunchKind<GuardElvesSkill>(GuardElvesSkill.Template, RowOf(FireBoltRow, r =>
+        {
+            r.model = ["fx_firebolt", "fx_gale"];
+            r.count = [1, 1, 1];
+            r.range = [0f, 0f, 1f];
+            r.lifetime = [30f];
+        }));
+
+        Host.RunUntil(() => e.hp < e.maxHp.Value, 60);
+
+        Assert.True(e.hp < e.maxHp.Value);
+    }
 }

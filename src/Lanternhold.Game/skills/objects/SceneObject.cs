@@ -22,6 +22,8 @@ public sealed class SceneObject : Behaviour
     public Action<Collision2D>? onCollision2D;
     /// <summary>The launcher's hit handler; true consumes the object.</summary>
     public Func<SceneObject, Collider2D, bool>? cb;
+    /// <summary>The first skeletal animation among the object's children, or none.</summary>
+    public SkeletonAnimation? anim;
 
     /// <summary>Counts the takes from the pool, so that a holder can tell its take from a later one.</summary>
     public int takeGeneration;
@@ -37,6 +39,7 @@ public sealed class SceneObject : Behaviour
         if (built) return;
         built = true;
         customizedLifeTime = GetComponent<CustomizedLifeTime>();
+        anim = GetComponentInChildren<SkeletonAnimation>(true);
         Action<Collider2D> trigger = TriggerEnter;
         Action<Collision2D> solid = CollisionEnter;
         foreach (var c in GetComponentsInChildren<Collider2D>(true))
@@ -94,6 +97,7 @@ public sealed class SceneObject : Behaviour
 
     protected override void OnDisable()
     {
+        if (anim?.AnimationState.GetCurrent(0) is { } track) track.TrackTime = 0f;
         movement.Reset();
         colliderProxy.Reset();
         onEnd = null;

@@ -283,4 +283,40 @@ public sealed class SceneObjectTests : GameTest
         Host.RunFrames(2);
         Assert.Equal(1, e.fieldGuardFlag);
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_ping_pong_ball_mirrors_off_walls_and_is_taken_back_at_its_last_bounce(int bounces)
+    {
+        var name = "test_pingpong" + bounces;
+        Host.Runtime.Templates.Register(ResPath.Magic1 + name, () =>
+        {
+            var go = new GameObject(name);
+            go.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Dynamic;
+            go.AddComponent<CircleCollider2D>().radius = 0.25f;
+            go.AddComponent<Pingpong>().count = bounces;
+            return go;
+        });
+        foreach (var x in new[] { -1.5f, 1.5f })
+        {
+            var wall = new GameObject("wall");
+            wall.AddComponent<BoxCollider2D>().size = new Vector2(0.2f, 10f);
+            wall.transform.position = new Vector3(x, 0f, 0f);
+        }
+        var o = Cast().RequestSceneObject(name, true);
+        o.movement.Move_Dir(Vector2.Zero, new Vector2(1f, 0f), 6f, false);
+
+        var turns = 0;
+        var lastX = 1f;
+        Host.RunUntil(() =>
+        {
+            if (MathF.Sign(o.movement.dir.X) != MathF.Sign(lastX)) turns++;
+            lastX = o.movement.dir.X;
+            return o.pooled;
+        }, 120);
+
+        Assert.True(o.pooled);
+        Assert.Equal(bounces, turns);
+    }
 }

@@ -9,6 +9,8 @@ public sealed partial class SkillManager
 {
     /// <summary>Object name → the launched objects of that name waiting for reuse.</summary>
     private readonly Dictionary<string, Stack<SceneObject>> pool = new();
+    /// <summary>Every object the pools made, so that none in flight outlives the battle.</summary>
+    private readonly List<SceneObject> madeObjects = new();
 
     /// <summary>An object of the template "Prefab/Magic1/" + name, active, with its elapsed time back at 0.</summary>
     public SceneObject Request(string name)
@@ -21,6 +23,7 @@ public sealed partial class SkillManager
             {
                 taken = CreateObject<SceneObject>(name, ResPath.Magic1);
                 taken.Build();
+                madeObjects.Add(taken);
             }
             o = taken;
         } while (!o.IsAlive());
@@ -43,15 +46,22 @@ public sealed partial class SkillManager
         if (!o.IsAlive()) return;
         o.gameObject.SetActive(false);
         if (!pool.TryGetValue(o.name, out var idle)) pool[o.name] = idle = new Stack<SceneObject>(PoolCapacity);
-        if (idle.Count >= PoolMax) EngineObject.Destroy(o.gameObject);
+        if (idle.Count >= PoolMax)
+        {
+            madeObjects.Remove(o);
+            EngineObject.Destroy(o.gameObject);
+        }
         else idle.Push(o);
     }
 
     private void ClearObjectPools()
     {
-        foreach (var idle in pool.Values)
-            foreach (var o in idle)
-                if (o.IsAlive()) EngineObject.Destroy(o.gameObject);
+        foreach (var o in madeObjects)
+        {
+            o.pooled = true;
+            if (o.IsAlive()) EngineObject.Destroy(o.gameObject);
+        }
+        madeObjects.Clear();
         pool.Clear();
     }
 }

@@ -319,4 +319,19 @@ public sealed class SceneObjectTests : GameTest
         Assert.True(o.pooled);
         Assert.Equal(bounces, turns);
     }
+
+    [Fact]
+    public void The_end_of_the_battles_skill_manager_takes_away_objects_idle_and_in_flight()
+    {
+        var cast = Cast();
+        var flying = cast.RequestBullet(Orb, Vector2.Zero, true, 0f);
+        var idle = cast.RequestBullet(Orb, Vector2.Zero, true, 0f);
+        idle.Destroy();
+
+        SkillManager.Instance.Destroy();
+        Host.Step();
+
+        Assert.True(flying.IsDestroyed);
+        Assert.True(idle.IsDestroyed);
+    }
 }

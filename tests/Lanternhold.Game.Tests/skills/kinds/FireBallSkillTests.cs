@@ -447,4 +447,22 @@ public sealed class FireBallSkillTests : GameTest
 
         Assert.True(e.hp < e.maxHp.Value);
     }
+
+    [Fact]
+    public void With_a_second_model_a_strike_is_followed_half_a_second_later_by_a_second_one()
+    {
+        var e = Standing(2f, 1f);
+        LaunchKind<LightningStrikeSkill>(LightningStrikeSkill.Template, RowOf(10051, r =>
+        {
+            r.model = ["fx_meteor", "fx_gale"];
+            r.lifetime = [2f, 0.7f];
+        }));
+        Host.RunFrames(13);
+        Assert.Empty(Bullets("fx_gale"));
+
+        Host.RunFrames(4);
+        var second = Assert.Single(Bullets("fx_gale"));
+        Assert.Equal(0.7f, second.lifeTime);
+        Assert.Equal(2f, second.transform.position.X, 3);
+    }
 }

@@ -334,4 +334,23 @@ public sealed class SceneObjectTests : GameTest
         Assert.True(flying.IsDestroyed);
         Assert.True(idle.IsDestroyed);
     }
+
+    [Fact]
+    public void An_attracting_area_pulls_the_actors_inside_toward_its_centre()
+    {
+        var e = Enemy(0.5f, 0f);
+        e.gameObject.layer = 0;
+        var area = new GameObject("area");
+        var c = area.AddComponent<CircleCollider2D>();
+        c.isTrigger = true;
+        c.radius = 1f;
+        var attract = area.AddComponent<AttractEffect>();
+        attract.force = 2f;
+        attract.interval = 0.5f;
+
+        Host.RunFrames(2);
+
+        Assert.True(e.addForce.X < 0f, "pulled toward the centre");
+        Assert.Equal(0f, e.addForce.Y, 4);
+    }
 }

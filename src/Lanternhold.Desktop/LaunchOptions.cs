@@ -23,13 +23,14 @@ public sealed record LaunchOptions
                                     (screenshot and smoke runs); a headless run without --frames ends at the lobby
           --screen NAME             open one start or dialog screen alone (PrivacyView, NetErrorView, LoginView,
                                     ConfirmView, TipsView, QuitView, RankView, RewardView)
-          --liveops NAME            open one live-ops screen (TaskView...) over sample progress; needs --data-dir
+          --liveops NAME            open one lobby screen (TaskView, MapView, WinView...) over sample progress; needs --data-dir
           --gallery-sample NAME     open a gallery page of lobby widgets filled with sample items (cells, rewards,
                                     heroprops, equip, equipinfo);
                                     it starts documents in the data folder, so give a scratch --data-dir
           --hero-screen NAME        open one hero, pet or talent screen or shortage dialog over sample progress
                                     (HeroView, HeroUpgradeView, PetView, PetUpgradeView, TalentView, GemTipsView,
                                     GoldTipsView)
+          --battle-hud PAGE         a battle with its heads-up screen (hud, debuff, levelup, boss); needs --data-dir
           --no-ad-videos            the advertising stand-in has no rewarded video ready (the "no video" paths)
           --check-screenshot FILE   only check that FILE is a drawn picture, not one flat colour; exit 0 if so
           --help                    show this text
@@ -56,6 +57,8 @@ public sealed record LaunchOptions
     public string? gallerySample { get; init; }
     /// <summary>A hero, pet or talent screen or shortage dialog to open alone instead of the start scene.</summary>
     public string? heroScreen { get; init; }
+    /// <summary>The battle-screen page to show over a running battle instead of the start scene.</summary>
+    public string? battleHud { get; init; }
     /// <summary>The advertising stand-in reports no rewarded video as ready.</summary>
     public bool noAdVideos { get; init; }
     public string? checkScreenshotPath { get; init; }
@@ -148,6 +151,12 @@ public sealed record LaunchOptions
                         throw new UsageException($"--liveops opens one of {string.Join(", ", LiveOpsScene.Screens)}, not \"{liveops}\"");
                     o = o with { liveops = liveops };
                     break;
+                case "--battle-hud":
+                    var page = Value();
+                    if (!BattleHudScene.Pages.Contains(page))
+                        throw new UsageException($"--battle-hud shows one of {string.Join(", ", BattleHudScene.Pages)}, not \"{page}\"");
+                    o = o with { battleHud = page };
+                    break;
                 case "--gallery-sample":
                     var sample = Value();
                     if (!GallerySamples.Names.Contains(sample))
@@ -177,13 +186,16 @@ public sealed record LaunchOptions
         }
         if (o.headless && o.screenshotPath is not null)
             throw new UsageException("--screenshot needs the window; it cannot be combined with --headless");
-        if ((o.gallery ? 1 : 0) + (o.startScene ? 1 : 0) + (o.screen is null ? 0 : 1) + (o.liveops is null ? 0 : 1) + (o.heroScreen is null ? 0 : 1) > 1)
-            throw new UsageException("--gallery, --start-scene, --screen, --liveops and --hero-screen each choose the first scene; give one");
+        if ((o.gallery ? 1 : 0) + (o.startScene ? 1 : 0) + (o.screen is null ? 0 : 1) + (o.liveops is null ? 0 : 1) + (o.heroScreen is null ? 0 : 1)
+            + (o.battleHud is null ? 0 : 1) > 1)
+            throw new UsageException("--gallery, --start-scene, --screen, --liveops, --hero-screen and --battle-hud each choose the first scene; give one");
         // The sample progress is saved; it must not land in the player's own documents.
         if (o.liveops is not null && o.dataDirectory is null)
             throw new UsageException("--liveops writes sample progress: give it a --data-dir");
         if (o.heroScreen is not null && o.dataDirectory is null)
             throw new UsageException("--hero-screen writes sample progress: give it a --data-dir");
+        if (o.battleHud is not null && o.dataDirectory is null)
+            throw new UsageException("--battle-hud writes sample progress: give it a --data-dir");
         if (o.pressThrough && !o.startScene)
             throw new UsageException("--press-through goes with --start-scene");
         if (o.checkScreenshotPath is not null && seen.Count > 1)

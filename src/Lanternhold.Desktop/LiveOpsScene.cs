@@ -1,8 +1,14 @@
-using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
+using Lanternhold.Engine;
+using Lanternhold.Game.assets.art;
 using Lanternhold.Game.Assets.UI;
+using Lanternhold.Game.Battle;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.LiveOps;
+using Lanternhold.Game.Screens.Map;
+using Lanternhold.Game.Screens.Results;
+using Lanternhold.Game.Screens.Shop;
+using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Localization;
 using Lanternhold.Game.State;
 using Tinloom;
@@ -21,10 +27,14 @@ public static class LiveOpsScene
     public const string SampleUid = "liveops-sample";
 
     /// <summary>The screens this scene opens.</summary>
-    public static readonly IReadOnlyList<string> Screens = [TaskView.ViewName, PatrolView.ViewName, QuickPatrol, AchieveView.ViewName, AchieveTipsView.ViewName, BattlePassView.ViewName];
+    public static readonly IReadOnlyList<string> Screens = [TaskView.ViewName, PatrolView.ViewName, QuickPatrol, AchieveView.ViewName, AchieveTipsView.ViewName, BattlePassView.ViewName, ViewName.SelectEquipView,
+        ViewName.OpenChestView, MapView.ViewName, MapHard, WinView.ViewName, LoseView.ViewName];
 
     /// <summary>The patrol screen with its quick-patrol panel open.</summary>
     public const string QuickPatrol = "QuickPatrolView";
+
+    /// <summary>The map screen switched to hard mode.</summary>
+    public const string MapHard = "MapViewHard";
 
     public static void Register(EngineRuntime runtime, string screen)
     {
@@ -37,6 +47,12 @@ public static class LiveOpsScene
         AchieveViewTemplate.Register(runtime.Templates);
         AchieveTipsViewTemplate.Register(runtime.Templates);
         BattlePassViewTemplate.Register(runtime.Templates);
+        SelectEquipViewTemplate.Register(runtime.Templates);
+        ItemSlotTemplate.Register(runtime.Templates);
+        OpenChestViewTemplate.Register(runtime.Templates);
+        MapViewTemplate.Register(runtime.Templates);
+        WinViewTemplate.Register(runtime.Templates);
+        LoseViewTemplate.Register(runtime.Templates);
         runtime.Scenes.Register(BuildIndex, Name, _ => Build(screen));
     }
 
@@ -44,6 +60,7 @@ public static class LiveOpsScene
     {
         global::Tinloom.DataManager.Instance.RegisterData(new LocalizationModule(LanguageType.English));
         TableRegistration.RegisterAll();
+        ItemAtlas.Register(DataManager.GetItemData());
         var docs = SaveDocManager.Instance;
         docs.Initialize();
         docs.player_uid = SampleUid;
@@ -61,10 +78,51 @@ public static class LiveOpsScene
         {
             AchieveTipsView.ViewName => AchieveTipsView.AllAchievements,
             BattlePassView.ViewName => false,
+            ViewName.SelectEquipView => new[] { 30104, 30204, 30304, 40104, 40204 },
             _ => null,
         };
-        var view = views.OpenView<ViewBase>(screen == QuickPatrol ? PatrolView.ViewName : screen, data);
+        if (screen is MapView.ViewName or MapHard or WinView.ViewName or LoseView.ViewName) ItemAtlas.Register(DataManager.GetItemData());
+        if (screen is WinView.ViewName or LoseView.ViewName) SampleBattle();
+        var name = screen switch { QuickPatrol => PatrolView.ViewName, MapHard => MapView.ViewName, _ => screen };
+        var view = views.OpenView<ViewBase>(name, data);
         if (screen == QuickPatrol) ((PatrolView)view).OnBtnQuickClick();
+        if (view is OpenChestView chest) chest.ShowOpenChest(2, SampleChestResults());
+    }
+
+    /// <summary>A ten-opening of the equipment chest: nine ordinary pieces and one special one at the end.</summary>
+    private static List<int> SampleChestResults()
+    {
+        var inventory = InventoryDoc.Doc;
+        var uids = new List<int>();
+        for (var i = 0; i < 9; i++) uids.Add(inventory.AddEquipment(301 + i % 10, 1 + i % 3, false));
+        uids.Add(inventory.AddEquipment(401, 5, true));
+        return uids;
+    }
+
+    /// <summary>A won first clear of stage 1-3 with gold, kills, picked-up materials and two full skills.</summary>
+    private static void SampleBattle()
+    {
+        BattleServices.LevelManager = new SampleLevels { CurLevelData = DataManager.GetLevelData().GetDataById("01003") };
+        var battle = BattleManager.Instance;
+        battle.battleDetail.getGold = 1260;
+        battle.battleDetail.killCount = 412;
+        battle.playerLevel = 18;
+        battle.battleTime.elapsed = 545f;
+        battle.getItems[WinView.Mithril] = 6;
+        battle.getItems[WinView.Soul] = 3;
+        var full = DataManager.GetNewSkillData().itemList.Where(s => s.Data.level == WinView.FullSkillLevel).Take(2);
+        foreach (var skill in full) battle.playerSkill1.Add(skill.Data);
+    }
+
+    private sealed class SampleLevels : ILevelManager
+    {
+        public LevelItemData? CurLevelData { get; set; }
+
+        public void Init()
+        {
+        }
+
+        public int GetLevelType(string id) => LevelManager.GetLevelType(id);
     }
 
     /// <summary>Some progress to show: part-done, complete and claimed rows.</summary>
@@ -93,6 +151,23 @@ public static class LiveOpsScene
             pass.StartTime = DocClock.ServerNow.AddDays(-12).AddHours(-5);
             pass.AllCount = 340;
             pass.SetFreeGetItem(1);
+        }
+        if (screen is MapView.ViewName or MapHard)
+        {
+            // The first map cleared in easy mode, two hard stages cleared, and the second map half done.
+            foreach (var level in DataManager.GetLevelData().itemList)
+            {
+                if (!level.IsNormalLevel) continue;
+                var easy = level.Mode == BattleMode.Easy;
+                if ((level.MapId == 1 && (easy || level.StageId <= 2)) || (level.MapId == 2 && easy && level.StageId <= 2)) level.IsFinished = true;
+            }
+            DataManager.GetLevelData().GetDataById("01005")!.SurvivalBestTime = 3600;
+            var map = MapDoc.Doc;
+            map.CurEasyLevelId = "02003";
+            map.CurHardLevelId = "01103";
+            map.CurMode = screen == MapHard ? 1 : 0;
+            GuideDoc.Doc.AddFinishStep(MapView.AutoSelectGuideStep);
+            PlayerDoc.Doc.Energy = 60;
         }
         if (screen == TaskView.ViewName)
         {

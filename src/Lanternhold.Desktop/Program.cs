@@ -75,6 +75,12 @@ public static class Program
             runtime.Scenes.LoadSceneNow(HeroScreensScene.BuildIndex);
             return;
         }
+        if (options.battleHud is { } page)
+        {
+            BattleHudScene.Register(runtime, page);
+            runtime.Scenes.LoadSceneNow(BattleHudScene.BuildIndex);
+            return;
+        }
         SandboxScene.Register(runtime, options.seed, OnlineSettings(options), loginDevice: withBackend);
         runtime.Scenes.LoadSceneNow(SandboxScene.BuildIndex);
     }
@@ -98,7 +104,8 @@ public static class Program
         using var owned = host;
         using var backend = Connect(options, host.Runtime.Services);
         host.ArtLibrary = new SandboxArt(new GameArtLibrary());
-        if (!options.gallery && !options.startScene && options.screen is null && options.liveops is null && options.heroScreen is null)
+        if (!options.gallery && !options.startScene && options.screen is null && options.liveops is null && options.heroScreen is null
+            && options.battleHud is null)
             host.overlayPasses.Add(SandboxOverlay.Draw);
         host.overlayPasses.Add(AdStandInView.Draw);
         RecordServiceCalls(host.Runtime.Services);

@@ -1145,4 +1145,15 @@ public enum LocalizationId
     giftpack_3_des,
     giftpack_4_title,
     giftpack_4_des,
+
+    // The battle's heads-up screen.
+    battleview_debuff_title,
+    battleview_debuff_tap,
+    battleview_boss,
+    battletips_boss1,
+    battletips_elite,
+    battletips_special,
+    battletips_tower,
+    battletips_bossshield,
+    battletips_bosskilled,
 }

@@ -399,7 +399,6 @@ public sealed partial class SaveDocManager : BaseMonoManager<SaveDocManager>
         {
             var writes = dirty + (Version.IsNeedSave() ? 1 : 0);
             if (writes == 0) return synchronizingAtStart;
-            Interlocked.Add(ref savingCount, writes);
         }
 
         foreach (var (key, doc) in AllDocs)
@@ -417,7 +416,12 @@ public sealed partial class SaveDocManager : BaseMonoManager<SaveDocManager>
                     continue;
                 }
             }
-            else DocFileWriter.Enqueue(SavePath, key, text, encryptKey, encryptIV);
+            else
+            {
+                // Counted as it is handed over, so the count always matches the writes the writer will end.
+                Interlocked.Increment(ref savingCount);
+                DocFileWriter.Enqueue(SavePath, key, text, encryptKey, encryptIV);
+            }
             toSync[key] = text;
         }
         return synchronizingAtStart;

@@ -9,14 +9,15 @@ namespace Lanternhold.Engine.Tests.Smoke;
 /// <summary>The gallery's sample pages (--gallery-sample NAME), run headless on the shipped tables in a scratch data folder.</summary>
 public sealed class GallerySampleTests : IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "lanternhold-sample-" + Guid.NewGuid().ToString("N"));
+    private readonly ScratchDataFolder scratch = new("lanternhold-sample-");
+    private string folder => scratch.Path;
 
     public GallerySampleTests() => ToolkitServices.ResetAll();
 
     public void Dispose()
     {
         ToolkitServices.ResetAll();
-        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        scratch.Dispose();
     }
 
     [Theory]
@@ -44,7 +45,6 @@ public sealed class GallerySampleTests : IDisposable
         }
         finally
         {
-            SaveDocManager.WaitForPendingWrites(TimeSpan.FromSeconds(10));
             loop.Runtime.Shutdown();
         }
     }

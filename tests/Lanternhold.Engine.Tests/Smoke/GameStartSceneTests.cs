@@ -10,7 +10,8 @@ namespace Lanternhold.Engine.Tests.Smoke;
 /// <summary>The game's own start scene as the executable opens it with --start-scene, against the embedded backend.</summary>
 public sealed class GameStartSceneTests : IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "lh-start-" + Guid.NewGuid().ToString("N"));
+    private readonly ScratchDataFolder scratch = new("lh-start-");
+    private string folder => scratch.Path;
     // The start scene sets the process-wide log switches from its debug switch.
     private readonly bool logWas = Log.enabled;
     private readonly bool debugToolWas = Lanternhold.Game.Shell.DebugTool.useLog;
@@ -20,10 +21,8 @@ public sealed class GameStartSceneTests : IDisposable
         Log.enabled = logWas;
         Lanternhold.Game.Shell.DebugTool.useLog = debugToolWas;
         Lanternhold.Game.Shell.Config.GameConfig.DebugMode = false;
-        SaveDocManager.WaitForPendingWrites(TimeSpan.FromSeconds(10));
         ToolkitServices.ResetAll();
-        SqliteConnection.ClearAllPools();
-        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        scratch.Dispose();
     }
 
     [Fact]
@@ -111,8 +110,8 @@ public sealed class GameStartSceneTests : IDisposable
             Assert.Equal("Map", lobby.btnMap.GetComponentInChildren<Lanternhold.Engine.UI.Text>()!.text);
             Assert.False(lobby.btnGift!.gameObject.activeSelf, "the gift button is hidden until its level is finished");
             Assert.True(lobby.btnTalent!.gameObject.Find(Lanternhold.Game.Screens.Lobby.MainView.LockName)!.activeSelf);
-            // The map screen is not part of this build: the lobby stays open without it.
-            Assert.False(ViewManager.Instance.IsOpen(Lanternhold.Game.Shell.Config.ViewName.MapView));
+            // The map tab is on, so the map screen is open under the lobby.
+            Assert.True(ViewManager.Instance.IsOpen(Lanternhold.Game.Shell.Config.ViewName.MapView));
 
             // Taps reach the lobby's widgets: the locked shop tab shows its unlock tip, the map tab stays on.
             var ui = Lanternhold.Engine.UI.UiSystem.For(host.Runtime);

@@ -7,12 +7,12 @@ namespace Lanternhold.Engine.Tests.Smoke;
 /// <summary>A headless run composed as the executable composes it: its game actions reach the embedded backend's event store.</summary>
 public sealed class HeadlessRunEventLogTests : IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "lh-headless-" + Guid.NewGuid().ToString("N"));
+    private readonly ScratchDataFolder scratch = new("lh-headless-");
+    private string folder => scratch.Path;
 
     public void Dispose()
     {
-        SqliteConnection.ClearAllPools();
-        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        scratch.Dispose();
     }
 
     [Fact]

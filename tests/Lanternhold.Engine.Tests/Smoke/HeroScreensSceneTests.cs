@@ -6,13 +6,13 @@ namespace Lanternhold.Engine.Tests.Smoke;
 /// <summary>The screens the executable opens with --hero-screen, run headless over the shipped tables.</summary>
 public sealed class HeroScreensSceneTests : IDisposable
 {
-    private readonly string dataFolder = Path.Combine(Path.GetTempPath(), "lanternhold-heroscreens-" + Guid.NewGuid().ToString("N"));
+    private readonly ScratchDataFolder scratch = new("lanternhold-heroscreens-");
+    private string dataFolder => scratch.Path;
 
     public void Dispose()
     {
         ToolkitServices.ResetAll();
-        try { if (Directory.Exists(dataFolder)) Directory.Delete(dataFolder, recursive: true); }
-        catch (IOException) { }
+        scratch.Dispose();
     }
 
     public static TheoryData<string> Screens => new(HeroScreensScene.Screens);

@@ -7,15 +7,15 @@ namespace Lanternhold.Engine.Tests.Smoke;
 /// <summary>The live-ops screens the executable opens with --liveops, run headless over the shipped tables.</summary>
 public sealed class LiveOpsSceneTests : IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "lh-liveops-" + Guid.NewGuid().ToString("N"));
+    private readonly ScratchDataFolder scratch = new("lh-liveops-");
+    private string folder => scratch.Path;
 
     public LiveOpsSceneTests() => ToolkitServices.ResetAll();
 
     public void Dispose()
     {
-        SaveDocManager.WaitForPendingWrites(TimeSpan.FromSeconds(10));
         ToolkitServices.ResetAll();
-        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        scratch.Dispose();
     }
 
     public static TheoryData<string> Screens() => new(LiveOpsScene.Screens);
@@ -34,7 +34,7 @@ public sealed class LiveOpsSceneTests : IDisposable
             loop.Run(90);
             var open = ViewManager.Instance.OpenViewNames();
             Assert.Single(open);
-            Assert.Equal(screen == LiveOpsScene.QuickPatrol ? "PatrolView" : screen, open[0]);
+            Assert.Equal(screen switch { LiveOpsScene.QuickPatrol => "PatrolView", LiveOpsScene.MapHard => "MapView", _ => screen }, open[0]);
         }
         finally { loop.Runtime.Shutdown(); }
     }

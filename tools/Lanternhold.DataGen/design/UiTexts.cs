@@ -102,7 +102,7 @@ public static class UiTexts
         set.Text("getitemview_lbl_title", "Rewards");
         set.Text("giftpack_ads_free", "Ads free");
         set.Text("giftpack_reward_weapons", "Reward weapons");
-        set.Text("giftpackview_item_noselect", "Item noselect");
+        set.Text("giftpackview_item_noselect", "Choose your reward first");
         set.Text("giftpackview_item_onetime", "Item onetime");
         set.Text("giftpackview_lbl_title", "Title");
         set.Text("goldtipsview_btn_purchase", "Go to shop");
@@ -326,8 +326,8 @@ public static class UiTexts
         set.Text("rewarditemtype_item", "Item");
         set.Text("rewarditemtype_talentpoint", "Talent Point");
         set.Text("selectequipview_confirm", "Confirm");
-        set.Text("selectequipview_des", "Description");
-        set.Text("selectequipview_title", "Select Equipment");
+        set.Text("selectequipview_des", "Pick one item to keep");
+        set.Text("selectequipview_title", "Choose one");
         set.Text("shop_chapter_title", "Chapter");
         set.Text("shopitem_ads_free", "Ads free");
         set.Text("shopview_daily_btn_refresh", "Daily refresh");
@@ -406,8 +406,8 @@ public static class UiTexts
         set.Text("winview_btn_confirm", "Confirm");
         set.Text("winview_btn_double", "Double");
         set.Text("winview_lbl_details", "Details");
-        set.Text("winview_lbl_firstpass", "Firstpass");
-        set.Text("winview_lbl_fullskills", "Fullskills");
+        set.Text("winview_lbl_firstpass", "First clear");
+        set.Text("winview_lbl_fullskills", "Maxed skills");
         set.Text("winview_lbl_heroLv", "Hero Lv");
         set.Text("winview_lbl_killed", "Killed");
         set.Text("winview_lbl_none", "None");

@@ -21,6 +21,7 @@ public static class ItemArt
     public const string Tick = "item_tick";
     public const string Select = "item_select";
     public const string Dot = "item_red_dot";
+    public const string WeaponChoice = "giftpack_reward_weapons";
 
     private static readonly Dictionary<string, Func<Drawing>> recipes = Build();
 
@@ -52,6 +53,11 @@ public static class ItemArt
         r[Tick] = TickMark;
         r[Select] = SelectFrame;
         r[Dot] = RedDot;
+        r[WeaponChoice] = WeaponChoiceIcon;
+        r["icon_shop_gems2"] = () => Diamond(1);
+        r["icon_shop_gems3"] = () => Diamond(3);
+        r["icon_shop_gems4"] = () => Diamond(3);
+        r["icon_noads"] = NoAdsIcon;
         r["icon_key_weapon"] = () => Key(ArtPalette.Steel);
         r["icon_key_equip"] = () => Key(ArtPalette.Gold);
         r["icon_key_gem"] = () => Key(ArtPalette.Element(ArtPalette.ElementWind));
@@ -172,6 +178,38 @@ public static class ItemArt
         d.Circle(24, 24, 20, ArtPalette.Darker(ArtPalette.Demon, 0.2f));
         d.Circle(24, 23, 17, new Color(0.95f, 0.20f, 0.18f));
         d.Circle(18, 17, 5, ArtPalette.Glint.WithAlpha(0.6f));
+        return d;
+    }
+
+    /// <summary>The icon of an offer's weapon of choice: two crossed blades under a question mark.</summary>
+    private static Drawing WeaponChoiceIcon()
+    {
+        var d = new Drawing(Side, Side);
+        var s = StrokeFor(d);
+        d.Circle(64, 66, 54, ArtPalette.Darker(ArtPalette.Rarity(3), 0.35f));
+        d.CircleOutline(64, 66, 54, s, ArtPalette.Ink);
+        foreach (var flip in new[] { false, true })
+        {
+            float X(float x) => flip ? Side - x : x;
+            d.Line(14f, ArtPalette.Ink, P(X(30), 100), P(X(98), 32));
+            d.Line(9f, ArtPalette.Lighter(ArtPalette.Steel, 0.3f), P(X(30), 100), P(X(98), 32));
+            d.Line(10f, ArtPalette.Gold, P(X(28), 84), P(X(46), 102));
+        }
+        d.Circle(64, 50, 24, ArtPalette.Gold);
+        d.CircleOutline(64, 50, 24, s, ArtPalette.Ink);
+        d.Text("?", 64, 50, 36, ArtPalette.Ink);
+        return d;
+    }
+
+    /// <summary>The no-ads offer: "AD" struck through inside a red ring.</summary>
+    private static Drawing NoAdsIcon()
+    {
+        var d = new Drawing(Side, Side);
+        var red = ArtPalette.Demon;
+        d.Circle(64, 64, 52, ArtPalette.Bone);
+        d.Text("AD", 64, 64, 44, ArtPalette.Ink);
+        d.CircleOutline(64, 64, 52, 12f, red);
+        d.Line(12f, red, P(28, 28), P(100, 100));
         return d;
     }
 

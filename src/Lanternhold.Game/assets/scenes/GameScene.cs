@@ -29,6 +29,7 @@ public static class GameScene
         cover.AddComponent<Canvas>().sortingOrder = ScreenFade.SortingOrder - 1;
 
         LobbyScreenTemplates.Register(EngineRuntime.Current.Templates);
+        BattleScreenTemplates.Register(EngineRuntime.Current.Templates);
 
         // Made inactive so that every field is set before it wakes.
         var rootObject = new GameObject("GameManager");

@@ -68,22 +68,8 @@ public static class EquipInfoViewTemplate
         var row = UiNode.Make("Gems").TopBand(90f, 56f);
         for (var i = 0; i < 4; i++)
         {
-            row.Add(TopLeft(i.ToString(System.Globalization.CultureInfo.InvariantCulture), i * 225f, 8f, 72f, 72f)
-                .With<GemSlotItem>(g =>
-                {
-                    g.picSuo = g.GetComponent<Image>();
-                    g.picSlot = g.transform.Find("picSlot")!.gameObject.GetComponent<Image>();
-                    g.picGem = g.transform.Find("picGem")!.gameObject.GetComponent<Image>();
-                    g.prop = g.transform.Find("prop")!.gameObject;
-                    g.picPropIcon = g.transform.Find("prop/picPropIcon")!.gameObject.GetComponent<Image>();
-                    g.lblPropValue = g.transform.Find("prop/lblPropValue")!.gameObject.GetComponent<Text>();
-                })
-                .Image(Color.white, "zb_caowei_suo_white", Item.ItemsAtlas, raycastTarget: false).Add(
-                    UiNode.Make("picSlot").Fill().Image(Color.white, "zb_caowei_white", Item.ItemsAtlas, raycastTarget: false).Active(false),
-                    UiNode.Make("picGem").Fill(4f, 4f, 4f, 4f).Image(Color.white, raycastTarget: false).Active(false),
-                    UiNode.Make("prop").Anchor(1f, 0.5f).Pivot(0f, 0.5f).At(8f, 0f, 140f, 44f).Active(false).Add(
-                        UiNode.Make("picPropIcon").Anchor(0f, 0.5f).At(0f, 0f, 40f, 40f).Image(Color.white, raycastTarget: false),
-                        UiNode.Make("lblPropValue").Fill(46f, 0f, 0f, 0f).Text("", 32, ItemCellColors.Ink, TextAnchor.MiddleLeft))));
+            row.Add(ItemCellParts.GemSocket(TopLeft(i.ToString(System.Globalization.CultureInfo.InvariantCulture), i * 225f, 8f, 72f, 72f), 4f,
+                UiNode.Make("prop").Anchor(1f, 0.5f).Pivot(0f, 0.5f).At(8f, 0f, 140f, 44f), 40f, 46f, 32));
         }
         return UiNode.Make("Gems").TopBand(150f, 370f, 40f, 40f).Add(
             TopLeft("lblGemTitle", 0f, 0f, 600f, 50f).Text("", 40, ItemCellColors.Title, TextAnchor.MiddleLeft), row);

@@ -59,26 +59,34 @@ public static class ItemCellParts
         for (var i = 0; i < 4; i++)
         {
             var socket = UiNode.Make(i.ToString(System.Globalization.CultureInfo.InvariantCulture))
-                .Anchor(0.5f, 0.5f).At(start + i * (SocketSide + gap), 0f, SocketSide, SocketSide)
-                .With<GemSlotItem>(g =>
-                {
-                    g.picSuo = g.GetComponent<Image>();
-                    g.picSlot = g.transform.Find("picSlot")!.gameObject.GetComponent<Image>();
-                    g.picGem = g.transform.Find("picGem")!.gameObject.GetComponent<Image>();
-                    g.prop = g.transform.Find("prop")!.gameObject;
-                    g.picPropIcon = g.transform.Find("prop/picPropIcon")!.gameObject.GetComponent<Image>();
-                    g.lblPropValue = g.transform.Find("prop/lblPropValue")!.gameObject.GetComponent<Text>();
-                })
-                .Image(Color.white, "zb_caowei_suo_white", Item.ItemsAtlas, raycastTarget: false)
-                .Add(
-                    UiNode.Make("picSlot").Fill().Image(Color.white, "zb_caowei_white", Item.ItemsAtlas, raycastTarget: false).Active(false),
-                    UiNode.Make("picGem").Fill(2f, 2f, 2f, 2f).Image(Color.white, raycastTarget: false).Active(false),
-                    UiNode.Make("prop").Anchor(0.5f, 1f).At(0f, 40f, 120f, 36f).Active(false).Add(
-                        UiNode.Make("picPropIcon").Anchor(0f, 0.5f).At(0f, 0f, 32f, 32f).Image(Color.white, raycastTarget: false),
-                        UiNode.Make("lblPropValue").Fill(36f, 0f, 0f, 0f).Text("", 26, ItemCellColors.Ink, TextAnchor.MiddleLeft)));
-            row.Add(socket);
+                .Anchor(0.5f, 0.5f).At(start + i * (SocketSide + gap), 0f, SocketSide, SocketSide);
+            row.Add(GemSocket(socket, 2f, UiNode.Make("prop").Anchor(0.5f, 1f).At(0f, 40f, 120f, 36f), 32f, 36f, 26));
         }
         return row;
+    }
+
+    /// <summary>
+    /// A gem socket on <paramref name="node"/>, which the caller has placed: the lock picture, the empty socket and
+    /// the gem over it, and the hidden bonus line <paramref name="prop"/> (placed too) with its icon and value.
+    /// </summary>
+    public static UiNode GemSocket(UiNode node, float gemInset, UiNode prop, float propIconSide, float propValueLeft, int propFontSize) =>
+        node.With<GemSlotItem>(BindGemSocket)
+            .Image(Color.white, "zb_caowei_suo_white", Item.ItemsAtlas, raycastTarget: false)
+            .Add(
+                UiNode.Make("picSlot").Fill().Image(Color.white, "zb_caowei_white", Item.ItemsAtlas, raycastTarget: false).Active(false),
+                UiNode.Make("picGem").Fill(gemInset, gemInset, gemInset, gemInset).Image(Color.white, raycastTarget: false).Active(false),
+                prop.Active(false).Add(
+                    UiNode.Make("picPropIcon").Anchor(0f, 0.5f).At(0f, 0f, propIconSide, propIconSide).Image(Color.white, raycastTarget: false),
+                    UiNode.Make("lblPropValue").Fill(propValueLeft, 0f, 0f, 0f).Text("", propFontSize, ItemCellColors.Ink, TextAnchor.MiddleLeft)));
+
+    private static void BindGemSocket(GemSlotItem g)
+    {
+        g.picSuo = g.GetComponent<Image>();
+        g.picSlot = g.transform.Find("picSlot")!.gameObject.GetComponent<Image>();
+        g.picGem = g.transform.Find("picGem")!.gameObject.GetComponent<Image>();
+        g.prop = g.transform.Find("prop")!.gameObject;
+        g.picPropIcon = g.transform.Find("prop/picPropIcon")!.gameObject.GetComponent<Image>();
+        g.lblPropValue = g.transform.Find("prop/lblPropValue")!.gameObject.GetComponent<Text>();
     }
 
     /// <summary>A worn-equipment slot of the equipment screen, standing for one body part.</summary>

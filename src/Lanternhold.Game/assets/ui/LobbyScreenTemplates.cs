@@ -31,5 +31,12 @@ public static class LobbyScreenTemplates
         PetViewTemplate.Register(registry);
         CurrencyTipsTemplate.Register(registry);
         TalentViewTemplate.Register(registry, DataManager.GetTalentPageData());
+        OfferRewardCellTemplate.Register(registry);
+        SelectEquipViewTemplate.Register(registry);
+        OpenChestViewTemplate.Register(registry);
+        ShopEntryTemplates.Register(registry);
+        MapViewTemplate.Register(registry);
+        WinViewTemplate.Register(registry);
+        LoseViewTemplate.Register(registry);
     }
 }

@@ -1,4 +1,5 @@
 using Lanternhold.Engine;
+using Lanternhold.Game.assets.art;
 
 namespace Lanternhold.Game.Assets.UI;
 
@@ -7,6 +8,7 @@ public static class LobbyTemplates
 {
     public static void Register(TemplateRegistry registry)
     {
+        LobbyIconArt.Register();
         if (!registry.Contains(MainViewTemplate.Path)) MainViewTemplate.Register(registry);
     }
 }

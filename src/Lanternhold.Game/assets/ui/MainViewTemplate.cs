@@ -1,5 +1,6 @@
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
+using Lanternhold.Game.assets.art;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Screens.Lobby;
@@ -13,7 +14,7 @@ namespace Lanternhold.Game.Assets.UI;
 
 /// <summary>
 /// Layout of the lobby, "Prefab/UI/UIView/MainView": the top bar with the three amounts and the more button, a left
-/// and a right column of live-operations buttons (each a tinted tile with an emblem letter, its name, a lock cover
+/// and a right column of live-operations buttons (each a tile with its icon, its name, a lock cover
 /// with a padlock and a red dot), and the bottom bar of five tabs with the map tab in the middle. The lobby has no backdrop of
 /// its own: the tab screens open below its bars and fill the space between them.
 /// </summary>
@@ -31,32 +32,32 @@ public static class MainViewTemplate
             UiNode.Make("Content").Fill().Add(
                 UiNode.Make("GroupLR").Fill(0f, BottomHeight, 0f, TopHeight).Add(
                     Column("Left", 0f,
-                        Side("btnSignIn", "S", new Color(0.30f, 0.62f, 0.95f)),
-                        Side("btnAchieve", "A", new Color(0.95f, 0.72f, 0.20f)),
-                        Side("btnFirstCharge", "1", new Color(0.90f, 0.35f, 0.55f)),
-                        Side("btnTask", "T", new Color(0.40f, 0.78f, 0.50f)),
+                        Side("btnSignIn", LobbyIconArt.SignIn),
+                        Side("btnAchieve", LobbyIconArt.Achieve),
+                        Side("btnFirstCharge", LobbyIconArt.FirstCharge),
+                        Side("btnTask", LobbyIconArt.Task),
                         UiNode.Make("DailyBonus").Size(SideWidth, SideHeight).Add(
-                            Side("btnDailyBonus", "D", new Color(0.95f, 0.55f, 0.25f), countdown: true).Fill()),
-                        Side("btnGift", "G", new Color(0.75f, 0.45f, 0.95f))),
+                            Side("btnDailyBonus", LobbyIconArt.DailyBonus, countdown: true).Fill()),
+                        Side("btnGift", LobbyIconArt.Gift)),
                     Column("Right", 1f,
-                        Side("btnBag", "B", new Color(0.62f, 0.50f, 0.36f)),
-                        Side("btnBook", "K", new Color(0.45f, 0.60f, 0.85f)),
-                        Side("btnADS", "X", new Color(0.80f, 0.30f, 0.30f)),
-                        Side("btnTalent", "L", new Color(0.55f, 0.85f, 0.90f)),
-                        Side("btnChallenge", "C", new Color(0.90f, 0.45f, 0.20f)),
-                        Side("btnPatrol", "P", new Color(0.45f, 0.75f, 0.40f)),
+                        Side("btnBag", LobbyIconArt.Bag),
+                        Side("btnBook", LobbyIconArt.Book),
+                        Side("btnADS", LobbyIconArt.Ads),
+                        Side("btnTalent", LobbyIconArt.Talent),
+                        Side("btnChallenge", LobbyIconArt.Challenge),
+                        Side("btnPatrol", LobbyIconArt.Patrol),
                         UiNode.Make("Bank").Size(SideWidth, SideHeight).Add(
-                            Side("btnBank", "$", new Color(0.95f, 0.65f, 0.70f), countdown: true).Fill()),
-                        Side("btnDungeon", "U", new Color(0.50f, 0.45f, 0.70f), Tools.GetLocalString(LocalizationId.mainview_btn_dungeon)),
-                        Side("btnBattlePass", "V", new Color(0.95f, 0.80f, 0.30f)))),
+                            Side("btnBank", LobbyIconArt.Bank, countdown: true).Fill()),
+                        Side("btnDungeon", LobbyIconArt.Dungeon, Tools.GetLocalString(LocalizationId.mainview_btn_dungeon)),
+                        Side("btnBattlePass", LobbyIconArt.BattlePass))),
                 UiNode.Make("GroupTop").TopBand(TopHeight).Add(
                     UiNode.Make("Top").Fill().With<CanvasGroup>().Image(LobbyColors.Bar).Add(
                         UiNode.Make("Edge").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Size(0f, 4f).Image(LobbyColors.BarEdge, raycastTarget: false),
-                        Amount("Coins", "lblCoinAmount", -380f, LobbyColors.Gold),
-                        Amount("Gems", "lblGemAmount", -80f, LobbyColors.Gem),
-                        Amount("Energy", "lblEnergyAmount", 220f, LobbyColors.Energy),
-                        UiNode.Make("btnMore").At(455f, 0f, 110f, 96f).Image(LobbyColors.Chip).Button().Add(
-                            UiNode.Make(ScreenParts.LabelName).Fill().Text("...", 56, LobbyColors.Ink)))),
+                        Amount("Coins", "lblCoinAmount", -380f, LobbyIconArt.Coin),
+                        Amount("Gems", "lblGemAmount", -80f, LobbyIconArt.Gem),
+                        Amount("Energy", "lblEnergyAmount", 220f, LobbyIconArt.Energy),
+                        UiNode.Make("btnMore").At(455f, 0f, 110f, 96f).Image(Color.white, LobbyIconArt.ChipSmall, LobbyIconArt.Atlas).Button().Add(
+                            UiNode.Make("Icon").Anchor(0.5f, 0.5f).At(0f, 0f, 64f, 64f).Image(Color.white, LobbyIconArt.More, LobbyIconArt.Atlas, raycastTarget: false)))),
                 UiNode.Make("GroupBottom").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Size(0f, BottomHeight).Image(LobbyColors.Bar).Add(
                     UiNode.Make("Edge").TopBand(4f).Image(LobbyColors.BarEdge, raycastTarget: false),
                     UiNode.Make("ToggleGroup").Fill().With<ToggleGroup>().Add(
@@ -80,50 +81,49 @@ public static class MainViewTemplate
             .Add(buttons);
 
     /// <summary>
-    /// A side button: a tinted tile, its emblem letter, its name (<paramref name="text"/>, for the one button whose
-    /// name the lobby does not write; read from the text table when the lobby is built), the lock cover with a
-    /// padlock over the emblem, and the red dot; a timed offer's label holds its countdown just above it.
+    /// A side button: a plate, its icon (<paramref name="icon"/>, from the lobby set), its name (<paramref name="text"/>,
+    /// for the one button whose name the lobby does not write; read from the text table when the lobby is built), the
+    /// lock cover with a padlock over the icon, and the red dot; a timed offer's label holds its countdown just above
+    /// it, and its icon sits higher and smaller to leave the countdown room.
     /// </summary>
-    private static UiNode Side(string name, string emblem, Color tint, string text = "", bool countdown = false)
+    private static UiNode Side(string name, string icon, string text = "", bool countdown = false)
     {
         var label = UiNode.Make(ScreenParts.LabelName).Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Pos(0f, 4f).Size(-8f, 40f)
-            .Text(text, 26, LobbyColors.Ink);
+            .Text(text, 26, LobbyColors.Ink, more: Bold);
         if (countdown)
             label = label.Add(
-                UiNode.Make("CountdownBack").Anchors(0f, 1f, 1f, 1f).Pivot(0.5f, 0f).Size(0f, 30f).Image(LobbyColors.Bar, raycastTarget: false),
+                UiNode.Make("CountdownBack").Anchors(0f, 1f, 1f, 1f).Pivot(0.5f, 0f).Size(-20f, 30f).Image(Color.white, LobbyIconArt.Pill, LobbyIconArt.Atlas, raycastTarget: false),
                 UiNode.Make("Countdown").Anchors(0f, 1f, 1f, 1f).Pivot(0.5f, 0f).Size(0f, 30f).Text("", 22, LobbyColors.Gold));
-        return UiNode.Make(name).Size(SideWidth, SideHeight).Image(LobbyColors.Side).Button().Add(
-            UiNode.Make("Emblem").At(0f, 22f, 76f, 76f).Image(tint, raycastTarget: false).Add(
-                UiNode.Make("Letter").Fill().Text(emblem, 50, LobbyColors.Ink)),
+        return UiNode.Make(name).Size(SideWidth, SideHeight).Image(Color.white, LobbyIconArt.Tile, LobbyIconArt.Atlas).Button().Add(
+            UiNode.Make("Icon").At(0f, countdown ? 36f : 20f, countdown ? 66f : 92f, countdown ? 66f : 92f).Image(Color.white, icon, LobbyIconArt.Atlas, raycastTarget: false),
             label,
             UiNode.Make(MainView.LockName).Fill().Image(LobbyColors.Lock, raycastTarget: false).Active(false).Add(Padlock(0f, 22f)),
             Dot());
     }
 
-    /// <summary>A padlock drawn from rectangles: the shackle's two posts and top over the body.</summary>
+    /// <summary>The padlock over a locked button's icon.</summary>
     private static UiNode Padlock(float x, float y) =>
-        UiNode.Make("Padlock").At(x, y, 56f, 64f).Add(
-            UiNode.Make("ShackleLeft").At(-16f, 14f, 8f, 28f).Image(LobbyColors.LockMetal, raycastTarget: false),
-            UiNode.Make("ShackleRight").At(16f, 14f, 8f, 28f).Image(LobbyColors.LockMetal, raycastTarget: false),
-            UiNode.Make("ShackleTop").At(0f, 28f, 40f, 8f).Image(LobbyColors.LockMetal, raycastTarget: false),
-            UiNode.Make("Body").At(0f, -12f, 52f, 38f).Image(LobbyColors.LockMetal, raycastTarget: false).Add(
-                UiNode.Make("Keyhole").At(0f, 2f, 8f, 16f).Image(LobbyColors.Lock, raycastTarget: false)));
+        UiNode.Make("Padlock").At(x, y, 64f, 64f).Image(Color.white, LobbyIconArt.Lock, LobbyIconArt.Atlas, raycastTarget: false);
 
     private static UiNode Dot() =>
-        UiNode.Make(MainView.DotName).Anchor(1f, 1f).At(-6f, -6f, 30f, 30f).Image(LobbyColors.Dot, raycastTarget: false).Active(false);
+        UiNode.Make(MainView.DotName).Anchor(1f, 1f).At(4f, 4f, 40f, 40f).Image(Color.white, ItemArt.Dot, Item.ItemsAtlas, raycastTarget: false).Active(false);
 
-    /// <summary>A currency: a button holding its colour chip and amount.</summary>
-    private static UiNode Amount(string name, string label, float x, Color tint) =>
-        UiNode.Make(name).At(x, 0f, 290f, 96f).Image(LobbyColors.Chip).Button().Add(
-            UiNode.Make("Icon").Anchor(0f, 0.5f).At(14f, 0f, 60f, 60f).Image(tint, raycastTarget: false),
-            UiNode.Make(label).Fill(88f, 0f, 10f, 0f).Text("0", 42, LobbyColors.Ink, TextAnchor.MiddleLeft));
+    /// <summary>A currency: a button holding its icon and amount.</summary>
+    private static UiNode Amount(string name, string label, float x, string icon) =>
+        UiNode.Make(name).At(x, 0f, 290f, 96f).Image(Color.white, LobbyIconArt.Chip, LobbyIconArt.Atlas).Button().Add(
+            UiNode.Make("Icon").Anchor(0f, 0.5f).At(6f, 0f, 76f, 76f).Image(Color.white, icon, Item.ItemsAtlas, raycastTarget: false),
+            UiNode.Make(label).Fill(86f, 0f, 58f, 0f).Text("0", 36, LobbyColors.Ink, TextAnchor.MiddleLeft, t =>
+            {
+                Bold(t);
+                t.horizontalOverflow = HorizontalWrapMode.Overflow;
+            }));
 
     /// <summary>
     /// A tab at a slot from the middle: its tile, the raised mark shown while on (with the dot), its name and the
     /// lock cover; the raise component follows the toggle.
     /// </summary>
     private static UiNode Tab(string name, int slot) =>
-        UiNode.Make(name).At(slot * TabWidth, 0f, TabWidth - 12f, BottomHeight - 30f).Image(LobbyColors.Tab)
+        UiNode.Make(name).At(slot * TabWidth, 0f, TabWidth - 12f, BottomHeight - 30f).Image(Color.white, LobbyIconArt.Tab, LobbyIconArt.Atlas)
             .With<Toggle>(t =>
             {
                 t.targetGraphic = t.GetComponent<Image>();
@@ -136,7 +136,9 @@ public static class MainViewTemplate
                 toggle.onValueChanged.AddListener(m.AnimationToggle);
             })
             .Add(
-                UiNode.Make("Checkmark").Fill(6f, 6f, 6f, 6f).Image(LobbyColors.TabOn, raycastTarget: false).Add(Dot()),
-                UiNode.Make(ScreenParts.LabelName).Fill(4f, 0f, 4f, 0f).Text("", 40, LobbyColors.Ink),
+                UiNode.Make("Checkmark").Fill(6f, 6f, 6f, 6f).Image(Color.white, LobbyIconArt.TabOn, LobbyIconArt.Atlas, raycastTarget: false).Add(Dot()),
+                UiNode.Make(ScreenParts.LabelName).Fill(4f, 0f, 4f, 0f).Text("", 42, LobbyColors.Ink, more: Bold),
                 UiNode.Make(MainView.LockName).Fill().Image(LobbyColors.Lock, raycastTarget: false).Active(false));
+
+    private static void Bold(Text text) => text.fontStyle = FontStyle.Bold;
 }

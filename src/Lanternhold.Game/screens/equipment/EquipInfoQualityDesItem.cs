@@ -1,9 +1,9 @@
+using Lanternhold.Game.Screens.Common;
 using System.Globalization;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell;
-using Lanternhold.Game.Shell.Widgets;
 using Tinloom;
 using DataManager = Lanternhold.Game.Data.DataManager;
 
@@ -131,11 +131,7 @@ public sealed class EquipInfoQualityDesItem : UIItemBase
         var locked = IsLocked;
         Set(line, "lblName", name, locked ? LockedColor : SkillColor);
         Set(line, "lblDes", description, locked ? LockedColor : SkillColor);
-        if (icon is not null)
-        {
-            if (locked) UIImageGray.SetGray(icon);
-            else UIImageGray.SetDefault(icon);
-        }
+        ScreenParts.SetGray(icon, locked);
         line.Find("Inactivated")?.SetActive(locked);
     }
 

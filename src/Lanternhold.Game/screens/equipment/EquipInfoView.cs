@@ -1,3 +1,4 @@
+using Lanternhold.Game.Screens.Common;
 using System.Globalization;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
@@ -5,12 +6,10 @@ using Lanternhold.Game.Data;
 using Lanternhold.Game.Online;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
-using Lanternhold.Game.Shell.Widgets;
 using Lanternhold.Game.State;
 using Tinloom;
 using DataManager = Lanternhold.Game.Data.DataManager;
 using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
-using ResourceManager = Lanternhold.Game.Shell.ResourceManager;
 using SoundManager = Lanternhold.Game.Shell.Sound.SoundManager;
 using AudioGroup = Lanternhold.Game.Shell.Sound.AudioGroup;
 
@@ -20,7 +19,7 @@ namespace Lanternhold.Game.Screens.Equipment;
 /// The popup of one owned piece: its looks, sockets, basic value and ascension rows, and the actions on it (put on
 /// or take off, upgrade with gold and material up to its quality's cap, reset, inlay).
 /// </summary>
-public sealed class EquipInfoView : ViewBase
+public sealed class EquipInfoView : ListeningView
 {
     public const string ViewName = nameof(EquipInfoView);
     public const string RowPath = UIItemBase.ResPath + nameof(EquipInfoQualityDesItem);
@@ -101,24 +100,13 @@ public sealed class EquipInfoView : ViewBase
         basicVfx = Find<SkeletonAnimation>("/Basic/Basic/tx_ui_jssj_2");
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        btnMosaic!.onClick.AddListener(onMosaic);
-        btnClose!.onClick.AddListener(onClose);
-        btnEquip!.onClick.AddListener(onEquip);
-        btnUpgrade!.onClick.AddListener(onUpgrade);
-        btnReset!.onClick.AddListener(onReset);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        btnMosaic!.onClick.RemoveListener(onMosaic);
-        btnClose!.onClick.RemoveListener(onClose);
-        btnEquip!.onClick.RemoveListener(onEquip);
-        btnUpgrade!.onClick.RemoveListener(onUpgrade);
-        btnReset!.onClick.RemoveListener(onReset);
+        ScreenParts.Hook(btnMosaic!.onClick, onMosaic, on);
+        ScreenParts.Hook(btnClose!.onClick, onClose, on);
+        ScreenParts.Hook(btnEquip!.onClick, onEquip, on);
+        ScreenParts.Hook(btnUpgrade!.onClick, onUpgrade, on);
+        ScreenParts.Hook(btnReset!.onClick, onReset, on);
     }
 
     public override void OnOpen(object? data)
@@ -307,11 +295,7 @@ public sealed class EquipInfoView : ViewBase
         if (btnMosaic is null) return;
         var unlocked = GameConfig.UnlockInlayFunction;
         btnMosaic.gameObject.SetActive(unlocked);
-        if (btnMosaic.targetGraphic is Image image)
-        {
-            if (unlocked) UIImageGray.SetDefault(image);
-            else UIImageGray.SetGray(image);
-        }
+        ScreenParts.SetGray(btnMosaic.targetGraphic as Image, !unlocked);
         if (unlocked) Dot(btnMosaic, InventoryDoc.Doc.EquipedCanInlayGem(slot!.SaveDoc!));
     }
 
@@ -323,19 +307,8 @@ public sealed class EquipInfoView : ViewBase
             ?? throw new InvalidOperationException($"the item-upgrade table has no row for family {slot.Data.Data.Data.FatherID}");
         for (var i = 0; i < ShownQualities.Length; i++)
         {
-            EquipInfoQualityDesItem row;
-            if (i < qualityDesItems.Count) row = qualityDesItems[i];
-            else
-            {
-                var template = ResourceManager.Load<Template>(RowPath) ?? throw new KeyNotFoundException($"no row template at '{RowPath}'");
-                var go = EngineObject.Instantiate(template, qualityDesParent);
-                go.transform.localPosition = System.Numerics.Vector3.Zero;
-                go.transform.localScale = System.Numerics.Vector3.One;
-                row = go.GetComponent<EquipInfoQualityDesItem>()!;
-                row.EnsureInit();
-                qualityDesItems.Add(row);
-            }
-            row.gameObject.SetActive(true);
+            var row = ScreenParts.RowAt(qualityDesItems, i, nameof(EquipInfoQualityDesItem), qualityDesParent,
+                r => r.transform.localPosition = System.Numerics.Vector3.Zero);
             row.OnRefresh(slot.Data, data, ShownQualities[i]);
         }
         if (qualityDesParent is RectTransform grid) grid.anchoredPosition = System.Numerics.Vector2.Zero;
@@ -352,13 +325,7 @@ public sealed class EquipInfoView : ViewBase
 
     private static void SetButton(Button? button, bool on)
     {
-        if (button is null) return;
-        button.interactable = on;
-        if (button.targetGraphic is Image image)
-        {
-            if (on) UIImageGray.SetDefault(image);
-            else UIImageGray.SetGray(image);
-        }
+        if (button is not null) ScreenParts.SetUsable(button, button.targetGraphic as Image, on);
     }
 
     private static void Dot(Button? button, bool shown) => button?.transform.Find("DotIconItem")?.gameObject.SetActive(shown);
@@ -377,26 +344,13 @@ public sealed class EquipInfoView : ViewBase
         else Log.Warning($"tip not shown, no tip screen: {id}");
     }
 
-    private static void OpenIfBuilt(string viewName, object argument)
-    {
-        var views = ViewManager.Instance;
-        if (Tinloom.ResourceManager.Load<Template>(views.resPath + viewName) is null)
-        {
-            Log.Warning($"EquipInfoView: the screen '{viewName}' is not available");
-            return;
-        }
-        views.OpenView<ViewBase>(viewName, argument);
-    }
+    private static void OpenIfBuilt(string viewName, object argument) => ScreenParts.OpenIfBuilt(ViewName, viewName, argument);
 
     private static int BodyPart(EquipmentSaveItem record) => InventoryDoc.BodyPartOf(record);
 
-    private static Text? Label(Component? owner) => owner?.transform.Find("lblName")?.gameObject.GetComponent<Text>();
+    private static Text? Label(Component? owner) => ScreenParts.Label(owner, ScreenParts.ItemLabelName);
 
-    private static void Set(Text? label, string text)
-    {
-        if (label is not null) label.text = text;
-    }
+    private static void Set(Text? label, string text) => ScreenParts.SetText(label, text);
 
-    private T Find<T>(string path) where T : Component =>
-        gameObject.Find(Root + path)?.GetComponent<T>() ?? throw new InvalidOperationException($"{ViewName} has no {typeof(T).Name} at '{Root + path}'");
+    private T Find<T>(string path) where T : Component => ScreenParts.Find<T>(gameObject, Root + path);
 }

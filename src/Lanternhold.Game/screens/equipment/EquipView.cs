@@ -1,10 +1,10 @@
+using Lanternhold.Game.Screens.Common;
 using System.Globalization;
 using System.Numerics;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell;
-using Lanternhold.Game.Shell.Widgets;
 using Lanternhold.Game.State;
 using Tinloom;
 using DataManager = Lanternhold.Game.Data.DataManager;
@@ -20,7 +20,7 @@ namespace Lanternhold.Game.Screens.Equipment;
 /// the unworn pieces and the gems in two tabs below, the sort switch and the forge button. It saves only the sort
 /// order; the screens it opens change the inventory and tell it to redraw through events.
 /// </summary>
-public sealed class EquipView : ViewBase
+public sealed class EquipView : ListeningView
 {
     public const string ViewName = nameof(EquipView);
     public const string HeroShowPath = "Prefab/Hero_Show/";
@@ -120,34 +120,17 @@ public sealed class EquipView : ViewBase
         inventoryCG = Find<CanvasGroup>("Content/EquipPanel/Inventory");
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        btnHeroPropInfo!.onClick.AddListener(onBtnHeroPropInfoClick);
-        btnEquip!.onValueChanged.AddListener(onBtnEquipClick);
-        btnGem!.onValueChanged.AddListener(onBtnGemClick);
-        btnSort!.onClick.AddListener(onBtnSortClick);
-        btnMingle!.onClick.AddListener(onBtnMingleClick);
-        var events = EventDispatcher.Instance;
-        events.AddListenerTrigger(EventName.RefreshLanguage, onLocalized);
-        events.AddListenerTrigger(EventName.RefreshEquipped, onRefreshEquipped);
-        events.AddListenerTrigger(EventName.RefreshEquipInventory, onRefreshEquipInventory);
-        events.AddListenerTrigger(EventName.RefreshGemInventory, onRefreshGemInventory);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        btnHeroPropInfo!.onClick.RemoveListener(onBtnHeroPropInfoClick);
-        btnEquip!.onValueChanged.RemoveListener(onBtnEquipClick);
-        btnGem!.onValueChanged.RemoveListener(onBtnGemClick);
-        btnSort!.onClick.RemoveListener(onBtnSortClick);
-        btnMingle!.onClick.RemoveListener(onBtnMingleClick);
-        var events = EventDispatcher.Instance;
-        events.RemoveListenerTrigger(EventName.RefreshLanguage, onLocalized);
-        events.RemoveListenerTrigger(EventName.RefreshEquipped, onRefreshEquipped);
-        events.RemoveListenerTrigger(EventName.RefreshEquipInventory, onRefreshEquipInventory);
-        events.RemoveListenerTrigger(EventName.RefreshGemInventory, onRefreshGemInventory);
+        ScreenParts.Hook(btnHeroPropInfo!.onClick, onBtnHeroPropInfoClick, on);
+        ScreenParts.Hook(btnEquip!.onValueChanged, onBtnEquipClick, on);
+        ScreenParts.Hook(btnGem!.onValueChanged, onBtnGemClick, on);
+        ScreenParts.Hook(btnSort!.onClick, onBtnSortClick, on);
+        ScreenParts.Hook(btnMingle!.onClick, onBtnMingleClick, on);
+        ScreenParts.Hook(EventName.RefreshLanguage, onLocalized, on);
+        ScreenParts.Hook(EventName.RefreshEquipped, onRefreshEquipped, on);
+        ScreenParts.Hook(EventName.RefreshEquipInventory, onRefreshEquipInventory, on);
+        ScreenParts.Hook(EventName.RefreshGemInventory, onRefreshGemInventory, on);
     }
 
     public override void OnOpen()
@@ -263,8 +246,7 @@ public sealed class EquipView : ViewBase
         foreach (var record in list)
         {
             if (record.IsEquipped) continue;
-            var cell = i < equipItems.Count ? equipItems[i] : NewCell<ItemSlot>(nameof(ItemSlot), equipParent!, equipItems, onEquipmentItemClick);
-            cell.gameObject.SetActive(true);
+            var cell = ScreenParts.RowAt(equipItems, i, nameof(ItemSlot), equipParent!, c => c.OnItemClick += onEquipmentItemClick);
             cell.InitData(record);
             cell.OnRefresh();
             i++;
@@ -278,8 +260,7 @@ public sealed class EquipView : ViewBase
         var list = InventoryDoc.Doc.SortGemItems(0);
         for (var i = 0; i < list.Count; i++)
         {
-            var cell = i < gemItems.Count ? gemItems[i] : NewCell<GemSlot>(nameof(GemSlot), gemParent!, gemItems, onGemItemClick);
-            cell.gameObject.SetActive(true);
+            var cell = ScreenParts.RowAt(gemItems, i, nameof(GemSlot), gemParent!, c => c.OnItemClick += onGemItemClick);
             cell.InitData(DataManager.GetItemData().GetItemClone(list[i]));
             cell.OnRefresh();
         }
@@ -344,17 +325,7 @@ public sealed class EquipView : ViewBase
 
     private void OnGemItemClick(BaseItemSlot slot) => OpenIfBuilt(GemInfoViewName, slot);
 
-    /// <summary>Opens a screen this one leads to; one whose layout is not registered yet is logged, not opened.</summary>
-    private static void OpenIfBuilt(string viewName, object argument)
-    {
-        var views = ViewManager.Instance;
-        if (Tinloom.ResourceManager.Load<Template>(views.resPath + viewName) is null)
-        {
-            Log.Warning($"EquipView: the screen '{viewName}' is not available");
-            return;
-        }
-        views.OpenView<ViewBase>(viewName, argument);
-    }
+    private static void OpenIfBuilt(string viewName, object argument) => ScreenParts.OpenIfBuilt(ViewName, viewName, argument);
 
     private void OpenInventoryView()
     {
@@ -419,31 +390,14 @@ public sealed class EquipView : ViewBase
             .Join(inventoryRect.TweenAnchorPosX(0f, StepSeconds));
     }
 
-    private T NewCell<T>(string name, Transform parent, List<T> cells, Action<BaseItemSlot> onClick) where T : BaseItemSlot
-    {
-        var path = UIItemBase.ResPath + name;
-        var template = ResourceManager.Load<Template>(path) ?? throw new KeyNotFoundException($"no cell template at '{path}'");
-        var go = EngineObject.Instantiate(template, parent);
-        go.transform.localScale = Vector3.One;
-        var cell = go.GetComponent<T>() ?? throw new InvalidOperationException($"'{path}' has no {typeof(T).Name}");
-        cell.EnsureInit();
-        cell.OnItemClick += onClick;
-        cells.Add(cell);
-        return cell;
-    }
-
     private static void PlayClick() => SoundManager.Instance.PlayAudio("click_btn", AudioGroup.UI, 1f);
 
-    private static Text? Label(Component? owner) => owner?.transform.Find("lblName")?.gameObject.GetComponent<Text>();
+    private static Text? Label(Component? owner) => ScreenParts.Label(owner, ScreenParts.ItemLabelName);
 
-    private static void Set(Text? label, string text)
-    {
-        if (label is not null) label.text = text;
-    }
+    private static void Set(Text? label, string text) => ScreenParts.SetText(label, text);
 
     private RectTransform Rect(string path) =>
         gameObject.Find(path)?.rectTransform ?? throw new InvalidOperationException($"{ViewName} has no rectangle at '{path}'");
 
-    private T Find<T>(string path) where T : Component =>
-        gameObject.Find(path)?.GetComponent<T>() ?? throw new InvalidOperationException($"{ViewName} has no {typeof(T).Name} at '{path}'");
+    private T Find<T>(string path) where T : Component => ScreenParts.Find<T>(gameObject, path);
 }

@@ -1,9 +1,9 @@
+using Lanternhold.Game.Screens.Common;
 using System.Globalization;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell;
-using Lanternhold.Game.Shell.Widgets;
 using Lanternhold.Game.Skills.Attributes;
 using Lanternhold.Game.State;
 using Tinloom;
@@ -125,11 +125,7 @@ public sealed class HeroPropInfoView : UIBase
         lblValue.text = active ? value : Tools.GetLocalString(LocalizationId.heropropinfoview_bonus_inactivated);
         lblName.color = active ? BonusNameColor : InactiveColor;
         lblValue.color = active ? BonusValueColor : InactiveColor;
-        if (lblName.transform.parent?.gameObject.GetComponent<Image>() is { } icon)
-        {
-            if (active) UIImageGray.SetDefault(icon);
-            else UIImageGray.SetGray(icon);
-        }
+        ScreenParts.SetGray(lblName.transform.parent?.gameObject.GetComponent<Image>(), !active);
     }
 
     /// <summary>Rebuilds every row from fresh attributes; with no hero given yet nothing changes.</summary>
@@ -206,10 +202,7 @@ public sealed class HeroPropInfoView : UIBase
     private static float Element(AttributeContainer attributes, int index) =>
         index < attributes.elementProperty.Length ? attributes.elementProperty[index] : 0f;
 
-    private static void Set(Text? label, string text)
-    {
-        if (label is not null) label.text = text;
-    }
+    private static void Set(Text? label, string text) => ScreenParts.SetText(label, text);
 
     private Text? Label(string path) => transform.Find(path)?.gameObject.GetComponent<Text>();
 

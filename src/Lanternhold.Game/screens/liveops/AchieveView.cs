@@ -1,6 +1,7 @@
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.State;
 using Tinloom;
@@ -69,18 +70,7 @@ public sealed class AchieveView : ViewBase
         foreach (var achievement in DataManager.GetAchieveData().achieves)
         {
             if (achievement.Data.id == (int)AchieveID.Achieve_4) continue;
-            AchieveItem row;
-            if (index < achieveItems.Count)
-            {
-                row = achieveItems[index];
-                row.gameObject.SetActive(true);
-            }
-            else
-            {
-                row = UiFind.NewRow<AchieveItem>(AchieveItem.ItemName, achieveParent!);
-                row.OnGet += OnAchieveGetClick;
-                achieveItems.Add(row);
-            }
+            var row = ScreenParts.RowAt(achieveItems, index, AchieveItem.ItemName, achieveParent!, r => r.OnGet += OnAchieveGetClick);
             row.OnRefresh(achievement);
             index++;
         }

@@ -1,8 +1,8 @@
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Shell;
-using Lanternhold.Game.Shell.Widgets;
 using Lanternhold.Game.State;
 using Tinloom;
 using Color = Lanternhold.Engine.Color;
@@ -58,8 +58,7 @@ public class BattlePassLevelItem : UIItemBase
         var freeDone = doc.FreeGetItem(level);
         var payDone = doc.PayGetItem(level);
 
-        if (reached) UIImageGray.SetDefault(picLvbg!);
-        else UIImageGray.SetGray(picLvbg!);
+        ScreenParts.SetGray(picLvbg!, !reached);
         picLvH!.gameObject.SetActive(current);
         lblLv!.text = level.ToString(System.Globalization.CultureInfo.InvariantCulture);
         lblLv.color = reached ? ReachedLevelColor : LockedLevelColor;

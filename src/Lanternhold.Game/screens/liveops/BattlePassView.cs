@@ -1,3 +1,4 @@
+using Lanternhold.Game.Screens.Common;
 using System.Globalization;
 using System.Numerics;
 using Lanternhold.Engine;
@@ -15,7 +16,7 @@ namespace Lanternhold.Game.Screens.LiveOps;
 /// The season's battle pass: the level reached with its progress, the time left, and one row per level with a
 /// free and a paid reward, each claimed by pressing it once its level is reached (the paid ones once unlocked).
 /// </summary>
-public sealed class BattlePassView : ViewBase
+public sealed class BattlePassView : ListeningView
 {
     public const string ViewName = "BattlePassView";
     /// <summary>The list's scroll per level reached beyond the first: one row's height.</summary>
@@ -58,17 +59,7 @@ public sealed class BattlePassView : ViewBase
         contentCG = gameObject.Need<CanvasGroup>("Content");
     }
 
-    public override void OnRegisterEvent()
-    {
-        base.OnRegisterEvent();
-        EventDispatcher.Instance.AddListenerTrigger(EventName.GameTimer, onTimer);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        EventDispatcher.Instance.RemoveListenerTrigger(EventName.GameTimer, onTimer);
-    }
+    protected override void Listen(bool on) => ScreenParts.Hook(EventName.GameTimer, onTimer, on);
 
     public override void OnOpen(object? data)
     {
@@ -124,19 +115,11 @@ public sealed class BattlePassView : ViewBase
         DebugTool.Log("list.count:" + rows.Count.ToString(CultureInfo.InvariantCulture));
         for (var i = 0; i < rows.Count; i++)
         {
-            BattlePassLevelItem item;
-            if (i < levelList.Count)
+            var item = ScreenParts.RowAt(levelList, i, BattlePassLevelItem.ItemName, levelParent!, built =>
             {
-                item = levelList[i];
-                item.gameObject.SetActive(true);
-            }
-            else
-            {
-                item = UiFind.NewRow<BattlePassLevelItem>(BattlePassLevelItem.ItemName, levelParent!);
-                item.OnFreeClick += OnFreeLevelItemClick;
-                item.OnPayClick += OnPayLevelItemClick;
-                levelList.Add(item);
-            }
+                built.OnFreeClick += OnFreeLevelItemClick;
+                built.OnPayClick += OnPayLevelItemClick;
+            });
             item.OnRefresh(rows[i]);
         }
         var level = BattlePassDoc.Doc.Level;
@@ -158,7 +141,7 @@ public sealed class BattlePassView : ViewBase
         lblLevelTitle!.text = Tools.GetLocalString(LocalizationId.battlepassview_lbl_leveltitle);
         lblFreeTitle!.text = Tools.GetLocalString(LocalizationId.battlepassview_lbl_freetitle);
         lblPayTitle!.text = Tools.GetLocalString(LocalizationId.battlepassview_lbl_paytitle);
-        if (btnPay!.gameObject.Find("Text")?.GetComponent<Text>() is { } pay) pay.text = Tools.GetLocalString(LocalizationId.battlepassview_btn_pay);
+        ScreenParts.SetLabel(btnPay!, LocalizationId.battlepassview_btn_pay);
     }
 
     /// <summary>The level and the points towards the next one; at the last level the bar is full.</summary>

@@ -1,4 +1,5 @@
 using Lanternhold.Engine;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.State;
 
 namespace Lanternhold.Game.Screens.LiveOps;
@@ -26,18 +27,7 @@ public sealed class PatrolItemCells
         CloseAll();
         for (var i = 0; i < lines.Count; i++)
         {
-            PatrolRewardItem cell;
-            if (i < patrolItems.Count)
-            {
-                cell = patrolItems[i];
-                cell.gameObject.SetActive(true);
-            }
-            else
-            {
-                cell = UiFind.NewRow<PatrolRewardItem>(ItemName, parent);
-                patrolItems.Add(cell);
-            }
-            cell.OnRefresh(lines[i]);
+            ScreenParts.RowAt(patrolItems, i, ItemName, parent).OnRefresh(lines[i]);
         }
     }
 }

@@ -1,3 +1,4 @@
+using Lanternhold.Game.Screens.Common;
 using System.Collections;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
@@ -76,13 +77,8 @@ public sealed class PatrolView : ViewBase
         lblRewardTitle!.text = Tools.GetLocalString(LocalizationId.patrolview_idle_reward_title);
         lblRewardDes!.text = Tools.GetLocalString(LocalizationId.patrolview_idle_des1);
         lblRewardDes2!.text = Tools.GetLocalString(LocalizationId.patrolview_idle_des2, 5);
-        SetLabel(btnQuick!, LocalizationId.patrolview_idle_btn_quick);
-        SetLabel(btnReceive!, LocalizationId.patrolview_idle_btn_receive);
-    }
-
-    internal static void SetLabel(Button button, LocalizationId id)
-    {
-        if (button.gameObject.Find("lblName")?.GetComponent<Text>() is { } label) label.text = Tools.GetLocalString(id);
+        ScreenParts.SetLabel(btnQuick!, ScreenParts.ItemLabelName, LocalizationId.patrolview_idle_btn_quick);
+        ScreenParts.SetLabel(btnReceive!, ScreenParts.ItemLabelName, LocalizationId.patrolview_idle_btn_receive);
     }
 
     public override void OnOpen()

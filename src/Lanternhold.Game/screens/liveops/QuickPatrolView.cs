@@ -3,8 +3,8 @@ using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Online;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Shell;
-using Lanternhold.Game.Shell.Widgets;
 using Lanternhold.Game.State;
 using Tinloom;
 using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
@@ -88,16 +88,10 @@ public sealed class QuickPatrolView : UIBase
         lblRewardDes!.text = Tools.GetLocalString(LocalizationId.patrolview_fastidle_des, (int)(timeSpan / 60d));
         var remain = PatrolDoc.Doc.FastRemain;
         lblRemain!.text = remain.ToString(CultureInfo.InvariantCulture) + "/" + PatrolDoc.FastAllowance.ToString(CultureInfo.InvariantCulture);
-        PatrolView.SetLabel(btnAds!, LocalizationId.patrolview_fastidle_btn_ads);
-        PatrolView.SetLabel(btnBuy!, LocalizationId.patrolview_fastidle_btn_gem);
+        ScreenParts.SetLabel(btnAds!, ScreenParts.ItemLabelName, LocalizationId.patrolview_fastidle_btn_ads);
+        ScreenParts.SetLabel(btnBuy!, ScreenParts.ItemLabelName, LocalizationId.patrolview_fastidle_btn_gem);
         lblConsume!.text = EnergyPrice.ToString(CultureInfo.InvariantCulture);
-        var usable = remain > 0;
-        btnAds!.interactable = usable;
-        if (btnAds.GetComponent<Image>() is { } image)
-        {
-            if (usable) UIImageGray.SetDefault(image);
-            else UIImageGray.SetGray(image);
-        }
+        ScreenParts.SetUsable(btnAds!, btnAds!.GetComponent<Image>(), remain > 0);
     }
 
     private void RefreshPatrolItemList()
@@ -110,14 +104,7 @@ public sealed class QuickPatrolView : UIBase
 
     public void OnBtnAdsClick()
     {
-        if (PatrolDoc.Doc.FastRemain <= 0) return;
-        if (!Tools.IsShowVideoAD())
-        {
-            DoReward();
-            return;
-        }
-        if (ADManager.Instance is { } ads && ads.IsReadyVideoAd()) ads.ShowVideoAD(this);
-        else Tools.ShowNoADTips();
+        if (PatrolDoc.Doc.FastRemain > 0) RewardedVideo.Ask(this, DoReward);
     }
 
     public void OnViewVideoCallBack(object? data)

@@ -1,9 +1,9 @@
+using Lanternhold.Game.Screens.Common;
 using System.Numerics;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell;
-using Lanternhold.Game.Shell.Widgets;
 using Lanternhold.Game.State;
 using Tinloom;
 using DataManager = Lanternhold.Game.Data.DataManager;
@@ -69,13 +69,8 @@ public abstract class TaskItem : UIItemBase
         }
         picRewardIcon!.transform.parent!.gameObject.SetActive(!task.Receive);
 
-        SetLabel(btnGet!, LocalizationId.taskitem_btn_get);
-        btnGet!.interactable = task.IsComplete;
-        if (btnGet.GetComponent<Image>() is { } image)
-        {
-            if (task.IsComplete) UIImageGray.SetDefault(image);
-            else UIImageGray.SetGray(image);
-        }
+        ScreenParts.SetLabel(btnGet!, ScreenParts.ItemLabelName, LocalizationId.taskitem_btn_get);
+        ScreenParts.SetUsable(btnGet!, btnGet!.GetComponent<Image>(), task.IsComplete);
         btnGet.gameObject.SetActive(!task.Receive);
         picGou!.gameObject.SetActive(task.Receive);
         CondDesRoot!.SetActive(false);
@@ -91,12 +86,6 @@ public abstract class TaskItem : UIItemBase
             .AppendInterval(0.25f)
             .Append(content.TweenAnchorPos(Vector2.Zero, 0.5f))
             .SetUpdate(true).SetLink(gameObject);
-    }
-
-    /// <summary>Writes a button's label, its child "lblName".</summary>
-    protected static void SetLabel(Button button, LocalizationId id)
-    {
-        if (button.gameObject.Find("lblName")?.GetComponent<Text>() is { } label) label.text = Tools.GetLocalString(id);
     }
 
     /// <summary>Shows or hides the row's refresh button; only daily rows have one.</summary>

@@ -1,5 +1,6 @@
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.State;
 
 namespace Lanternhold.Game.Screens.LiveOps;
@@ -21,7 +22,7 @@ public sealed class TaskItemDaily : TaskItem
     public override void OnRefresh(DailyTaskItemData task)
     {
         base.OnRefresh(task);
-        SetLabel(btnRefresh!, LocalizationId.taskview_btn_refresh);
+        ScreenParts.SetLabel(btnRefresh!, ScreenParts.ItemLabelName, LocalizationId.taskview_btn_refresh);
     }
 
     protected override void ShowRefresh(bool shown) => btnRefresh!.gameObject.SetActive(shown);

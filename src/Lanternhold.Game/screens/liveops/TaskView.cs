@@ -2,6 +2,7 @@ using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Online;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Localization;
@@ -18,7 +19,7 @@ namespace Lanternhold.Game.Screens.LiveOps;
 /// Today's daily and this week's weekly tasks in two tabs. A claim hands the task's reward to the reward popup and
 /// marks the task received; a daily condition task can be swapped for a new one for a rewarded video.
 /// </summary>
-public sealed class TaskView : ViewBase
+public sealed class TaskView : ListeningView
 {
     public const string ViewName = "TaskView";
     public const string DailyItemName = nameof(TaskItemDaily);
@@ -79,18 +80,10 @@ public sealed class TaskView : ViewBase
         weeklyMaxFontSize = lblWeekly.resizeTextMaxSize;
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        btnDaily!.onValueChanged.AddListener(onDaily);
-        btnWeekly!.onValueChanged.AddListener(onWeekly);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        btnDaily!.onValueChanged.RemoveListener(onDaily);
-        btnWeekly!.onValueChanged.RemoveListener(onWeekly);
+        ScreenParts.Hook(btnDaily!.onValueChanged, onDaily, on);
+        ScreenParts.Hook(btnWeekly!.onValueChanged, onWeekly, on);
     }
 
     public override void OnOpen()
@@ -130,8 +123,7 @@ public sealed class TaskView : ViewBase
         lblTitle!.text = Tools.GetLocalString(LocalizationId.taskview_title);
         lblDaily!.text = Tools.GetLocalString(LocalizationId.taskview_btn_daily);
         lblWeekly!.text = Tools.GetLocalString(LocalizationId.taskview_btn_weekly);
-        if (btnRefresh!.gameObject.Find("lblName")?.GetComponent<Text>() is { } refresh)
-            refresh.text = Tools.GetLocalString(LocalizationId.taskview_btn_refresh);
+        ScreenParts.SetLabel(btnRefresh!, ScreenParts.ItemLabelName, LocalizationId.taskview_btn_refresh);
         var extra = Tools.GetCurLanguage() is LanguageType.ChineseSimplified or LanguageType.ChineseTraditional or LanguageType.Korean
             ? LargeGlyphExtraSize : 0;
         lblDaily.resizeTextMaxSize = (int)dailyMaxFontSize + extra;
@@ -189,19 +181,11 @@ public sealed class TaskView : ViewBase
         var tasks = DataManager.GetDailyTaskData().GetDailyList(refresh, refreshConditionItem);
         for (var i = 0; i < tasks.Count; i++)
         {
-            TaskItemDaily row;
-            if (i < dailyItems.Count)
+            var row = ScreenParts.RowAt(dailyItems, i, DailyItemName, dailyParent!, built =>
             {
-                row = dailyItems[i];
-                row.gameObject.SetActive(true);
-            }
-            else
-            {
-                row = UiFind.NewRow<TaskItemDaily>(DailyItemName, dailyParent!);
-                row.OnGet = OnDailyGetClick;
-                row.OnRefreshClick = OnDailyRefreshClick;
-                dailyItems.Add(row);
-            }
+                built.OnGet = OnDailyGetClick;
+                built.OnRefreshClick = OnDailyRefreshClick;
+            });
             row.OnRefresh(tasks[i], i);
         }
         FadeIn(dailyCG!);
@@ -213,18 +197,7 @@ public sealed class TaskView : ViewBase
         var tasks = DataManager.GetDailyTaskData().GetWeeklyList(refresh);
         for (var i = 0; i < tasks.Count; i++)
         {
-            TaskItemWeekly row;
-            if (i < weeklyItems.Count)
-            {
-                row = weeklyItems[i];
-                row.gameObject.SetActive(true);
-            }
-            else
-            {
-                row = UiFind.NewRow<TaskItemWeekly>(WeeklyItemName, weeklyParent!);
-                row.OnGet = OnWeeklyGetClick;
-                weeklyItems.Add(row);
-            }
+            var row = ScreenParts.RowAt(weeklyItems, i, WeeklyItemName, weeklyParent!, built => built.OnGet = OnWeeklyGetClick);
             row.OnRefresh(tasks[i], i);
         }
         FadeIn(weeklyCG!);
@@ -270,16 +243,7 @@ public sealed class TaskView : ViewBase
         return report;
     }
 
-    public void OnDailyRefreshClick()
-    {
-        if (!Tools.IsShowVideoAD())
-        {
-            DoReward();
-            return;
-        }
-        if (ADManager.Instance is { } ads && ads.IsReadyVideoAd()) ads.ShowVideoAD(this);
-        else Tools.ShowNoADTips();
-    }
+    public void OnDailyRefreshClick() => RewardedVideo.Ask(this, DoReward);
 
     public void OnViewVideoCallBack(object? data)
     {

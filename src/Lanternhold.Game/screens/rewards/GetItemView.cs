@@ -4,13 +4,13 @@ using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Online;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Sound;
 using Lanternhold.Game.State;
 using Tinloom;
 using DataManager = Lanternhold.Game.Data.DataManager;
 using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
-using ResourceManager = Lanternhold.Game.Shell.ResourceManager;
 using SoundManager = Lanternhold.Game.Shell.Sound.SoundManager;
 
 namespace Lanternhold.Game.Screens.Rewards;
@@ -200,8 +200,7 @@ public sealed class GetItemView : ViewBase
         if (list is null) return;
         for (var i = 0; i < list.Length; i++)
         {
-            var cell = i < getItems.Count ? getItems[i] : NewCell(true);
-            cell.gameObject.SetActive(true);
+            var cell = ScreenParts.RowAt(getItems, i, nameof(RewardItemItem), itemParent!, c => c.OnGet += onItemClickEvent);
             cell.OnRefresh(list[i]);
         }
     }
@@ -211,23 +210,10 @@ public sealed class GetItemView : ViewBase
         foreach (var cell in getItems) cell.gameObject.SetActive(false);
         for (var i = 0; i < items.Count; i++)
         {
-            var cell = i < getItems.Count ? getItems[i] : NewCell(false);
-            cell.gameObject.SetActive(true);
+            var cell = ScreenParts.RowAt(getItems, i, nameof(RewardItemItem), itemParent!);
             cell.OnRefresh_New(items[i].id, items[i].amount);
             Tools.AddItem(items[i].id, items[i].amount);
         }
-    }
-
-    private RewardItemItem NewCell(bool listen)
-    {
-        var template = ResourceManager.Load<Template>(CellPath) ?? throw new KeyNotFoundException($"no reward cell template at '{CellPath}'");
-        var go = EngineObject.Instantiate(template, itemParent);
-        go.transform.localScale = Vector3.One;
-        var cell = go.GetComponent<RewardItemItem>() ?? throw new InvalidOperationException($"'{CellPath}' has no {nameof(RewardItemItem)}");
-        cell.EnsureInit();
-        if (listen) cell.OnGet += onItemClickEvent;
-        getItems.Add(cell);
-        return cell;
     }
 
     /// <summary>An opening whose caller asks for no auto-close stops the timer the opening started.</summary>
@@ -275,6 +261,5 @@ public sealed class GetItemView : ViewBase
     private static int Whole(string text) =>
         int.TryParse(text, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var v) ? v : 0;
 
-    private T Find<T>(string path) where T : Component =>
-        gameObject.Find(path)?.GetComponent<T>() ?? throw new InvalidOperationException($"{ViewName} has no {typeof(T).Name} at '{path}'");
+    private T Find<T>(string path) where T : Component => ScreenParts.Find<T>(gameObject, path);
 }

@@ -129,9 +129,9 @@ public sealed class LoginView : Behaviour
 
     public void RefreshText()
     {
-        SetLabel(btnGuest!, LocalizationId.loginview_btn_guest);
-        SetLabel(btnGoogle!, LocalizationId.loginview_btn_google);
-        SetLabel(btnApple!, LocalizationId.loginview_btn_apple);
+        ScreenParts.SetLabel(btnGuest!, LocalizationId.loginview_btn_guest);
+        ScreenParts.SetLabel(btnGoogle!, LocalizationId.loginview_btn_google);
+        ScreenParts.SetLabel(btnApple!, LocalizationId.loginview_btn_apple);
     }
 
     /// <summary>Selects the screen state and shows or hides the choice buttons.</summary>
@@ -338,10 +338,5 @@ public sealed class LoginView : Behaviour
         if (!listening) return;
         KestruneProxy.onException.Remove(onKsException);
         listening = false;
-    }
-
-    private static void SetLabel(Button button, LocalizationId id)
-    {
-        if (ScreenParts.Label(button) is { } label) label.text = Tools.GetLocalString(id);
     }
 }

@@ -50,8 +50,8 @@ public sealed class PrivacyView : UIBase
         lblDes!.text = Tools.GetLocalString(LocalizationId.privacy_lbl_des);
         lblPrivacy!.text = Tools.GetLocalString(LocalizationId.privacy_lbl_privacy, GameConfig.PrivacyURL);
         lblTerms!.text = Tools.GetLocalString(LocalizationId.privacy_lbl_terms, GameConfig.TermsURL);
-        SetLabel(btnQuit!, LocalizationId.privacy_btn_quit);
-        SetLabel(btnConfirm!, LocalizationId.privacy_btn_confirm);
+        ScreenParts.SetLabel(btnQuit!, LocalizationId.privacy_btn_quit);
+        ScreenParts.SetLabel(btnConfirm!, LocalizationId.privacy_btn_confirm);
     }
 
     public override void OnRegisterEvent()
@@ -79,10 +79,5 @@ public sealed class PrivacyView : UIBase
             if (!IsDestroyed) gameObject.SetActive(false);
             onConfirm?.Invoke();
         });
-    }
-
-    private static void SetLabel(Button button, LocalizationId id)
-    {
-        if (ScreenParts.Label(button) is { } label) label.text = Tools.GetLocalString(id);
     }
 }

@@ -101,6 +101,23 @@ public sealed class TaskViewTests : LiveOpsScreenTest
         Assert.Contains("daily data" + task.Data.id, Lines(Lanternhold.Engine.LogLevel.Info));
     }
 
+    [Fact]
+    public void Redrawing_the_list_reuses_its_rows_and_a_reused_row_claims_once()
+    {
+        var view = OpenTasks();
+        var rows = view.dailyItems.ToArray();
+        view.RefreshDailyView(false, false);
+        view.btnWeekly!.isOn = true;
+        view.btnDaily!.isOn = true;
+        Assert.Equal(rows, view.dailyItems);
+        Assert.All(rows, r => Assert.True(r.gameObject.activeSelf));
+
+        var task = Complete(rows[0].data!);
+        view.RefreshDailyView(false, false);
+        Click(rows[0], "Animation/btnGet");
+        Assert.Single(Lines(Lanternhold.Engine.LogLevel.Info), l => l.Contains("daily data" + task.Data.id));
+    }
+
     [Theory]
     // complete rows (0-based), the row claimed, expected count, whether the fifth row's id is reported
     [InlineData(new[] { 1, 3, 4 }, 1, 3, true)]

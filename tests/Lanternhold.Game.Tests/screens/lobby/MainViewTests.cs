@@ -2,6 +2,7 @@ using System.Reflection;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Assets.UI;
+using Lanternhold.Game.assets.art;
 using Lanternhold.Game.Screens.Lobby;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.State;
@@ -49,6 +50,29 @@ public sealed class MainViewTests : GameSceneTest
 
     private static bool Shown(Component c) => c.gameObject.activeSelf;
     private static bool LockShown(Component c) => c.gameObject.Find(MainView.LockName)!.activeSelf;
+
+    [Fact]
+    public void Every_picture_of_the_lobby_has_a_recipe_and_is_known_to_its_atlas()
+    {
+        LobbyTemplates.Register(Host.Runtime.Templates);
+        var lobby = OpenLobby();
+        var art = new GameArtLibrary();
+        var sprites = lobby.gameObject.GetComponentsInChildren<Image>(includeInactive: true)
+            .Where(i => i.sprite is not null).Select(i => i.sprite!).Distinct().ToList();
+
+        Assert.Contains(sprites, s => s.name == LobbyIconArt.Coin);
+        Assert.Contains(sprites, s => s.name == LobbyIconArt.BattlePass);
+        Assert.All(sprites, s =>
+        {
+            Assert.True(art.Has(s.name), $"no recipe for {s}");
+            Assert.NotNull(ResourceManager.LoadSprite(s.atlas, s.name));
+        });
+        // Each side button shows its own icon, so no two buttons read alike.
+        var icons = lobby.gameObject.Find("Content/GroupLR")!.GetComponentsInChildren<Image>(includeInactive: true)
+            .Where(i => i.gameObject.name == "Icon").Select(i => i.sprite!.name).ToList();
+        Assert.Equal(15, icons.Count);
+        Assert.Equal(icons.Count, icons.Distinct().Count());
+    }
 
     [Fact]
     public void A_new_player_sees_the_map_tab_the_amounts_and_only_the_features_open_from_the_start()

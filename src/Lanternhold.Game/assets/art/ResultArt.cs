@@ -1,0 +1,85 @@
+using System.Numerics;
+using Lanternhold.Engine;
+using Tinloom;
+using static Lanternhold.Game.assets.art.ArtShapes;
+
+namespace Lanternhold.Game.assets.art;
+
+/// <summary>The pictures of "Atlas/Results": the victory and defeat banners, the video mark of the double button and the hero shortcut.</summary>
+public static class ResultArt
+{
+    public const string Atlas = "Atlas/Results";
+    public const string WinBanner = "result_win_banner";
+    public const string Video = "result_video";
+    public const string LoseBanner = "result_lose_banner";
+    public const string HeroMark = "result_hero";
+
+    private static readonly Dictionary<string, Func<Drawing>> recipes = new(StringComparer.Ordinal)
+    {
+        [WinBanner] = Banner,
+        [Video] = VideoMark,
+        [LoseBanner] = BrokenBanner,
+        [HeroMark] = Helmet,
+    };
+
+    public static IReadOnlyDictionary<string, Func<Drawing>> Recipes => recipes;
+
+    public static void RegisterAtlas() => ResourceManager.RegisterAtlas(Atlas, recipes.Keys);
+
+    private static Vector2 P(float x, float y) => new(x, y);
+
+    /// <summary>A ribbon with a crown of three stars.</summary>
+    private static Drawing Banner()
+    {
+        var d = new Drawing(320f, 100f);
+        var red = new Color(0.72f, 0.18f, 0.14f);
+        var dark = new Color(0.45f, 0.10f, 0.08f);
+        d.Polygon(dark, P(8f, 56f), P(52f, 56f), P(52f, 92f), P(30f, 80f), P(8f, 92f));
+        d.Polygon(dark, P(268f, 56f), P(312f, 56f), P(312f, 92f), P(290f, 80f), P(268f, 92f));
+        d.Rect(36f, 44f, 248f, 40f, red, 6f);
+        d.RectOutline(36f, 44f, 248f, 40f, 3f, new Color(1f, 0.85f, 0.35f), 6f);
+        var gold = new Color(1f, 0.82f, 0.25f);
+        d.Polygon(gold, Star(160f, 26f, 24f, 10f, 5));
+        d.Polygon(gold, Star(112f, 34f, 16f, 7f, 5));
+        d.Polygon(gold, Star(208f, 34f, 16f, 7f, 5));
+        return d;
+    }
+
+    /// <summary>A grey ribbon under a cracked shield.</summary>
+    private static Drawing BrokenBanner()
+    {
+        var d = new Drawing(320f, 100f);
+        var grey = new Color(0.38f, 0.36f, 0.40f);
+        var dark = new Color(0.22f, 0.21f, 0.24f);
+        d.Polygon(dark, P(8f, 56f), P(52f, 56f), P(52f, 92f), P(30f, 80f), P(8f, 92f));
+        d.Polygon(dark, P(268f, 56f), P(312f, 56f), P(312f, 92f), P(290f, 80f), P(268f, 92f));
+        d.Rect(36f, 44f, 248f, 40f, grey, 6f);
+        d.RectOutline(36f, 44f, 248f, 40f, 3f, new Color(0.62f, 0.60f, 0.64f), 6f);
+        Vector2[] shield = [P(136f, 4f), P(184f, 4f), P(184f, 30f), P(160f, 48f), P(136f, 30f)];
+        d.Polygon(new Color(0.55f, 0.52f, 0.58f), shield);
+        d.PolygonOutline(3f, dark, shield);
+        d.Line(3f, dark, P(158f, 6f), P(164f, 20f), P(154f, 30f), P(160f, 44f));
+        return d;
+    }
+
+    private static Drawing Helmet()
+    {
+        var d = new Drawing(64f, 64f);
+        var steel = new Color(0.74f, 0.76f, 0.82f);
+        d.Ellipse(32f, 30f, 22f, 22f, steel);
+        d.Rect(10f, 30f, 44f, 22f, steel, 4f);
+        d.Rect(16f, 32f, 32f, 6f, new Color(0.16f, 0.13f, 0.11f));
+        d.Rect(29f, 38f, 6f, 14f, new Color(0.16f, 0.13f, 0.11f));
+        d.Polygon(new Color(0.85f, 0.30f, 0.18f), P(30f, 8f), P(34f, 8f), P(40f, 2f), P(26f, 2f));
+        return d;
+    }
+
+    private static Drawing VideoMark()
+    {
+        var d = new Drawing(64f, 64f);
+        d.Rect(6f, 14f, 52f, 36f, new Color(0.96f, 0.93f, 0.86f), 8f);
+        d.RectOutline(6f, 14f, 52f, 36f, 3f, new Color(0.16f, 0.13f, 0.11f), 8f);
+        d.Polygon(new Color(0.26f, 0.45f, 0.70f), P(26f, 22f), P(42f, 32f), P(26f, 42f));
+        return d;
+    }
+}

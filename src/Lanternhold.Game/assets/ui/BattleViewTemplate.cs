@@ -1,0 +1,123 @@
+using Lanternhold.Engine;
+using Lanternhold.Engine.UI;
+using Lanternhold.Game.Screens.Battle;
+using Lanternhold.Game.Shell.Config;
+using Lanternhold.Game.Shell.Selectors;
+using Lanternhold.Game.Shell.Widgets;
+using Tinloom;
+using Color = Lanternhold.Engine.Color;
+
+namespace Lanternhold.Game.Assets.UI;
+
+/// <summary>
+/// Layout of the battle's heads-up screen, "Prefab/UI/UIView/BattleView": the bar of the level's kind across the
+/// top (level and experience, boss, gold mine or origin waves; the bars selector shows one), the on-screen stick under everything else, the kill count at the
+/// left and the pause button at the right below it, the survival time centred, banners in the upper third, the
+/// big countdown in the middle, the hard-mode debuff panel (a tap anywhere on it closes it once its hint shows),
+/// the two full-screen red overlays (which never catch taps) and the dark mask around the hero behind it all.
+/// </summary>
+public static class BattleViewTemplate
+{
+    public const string Path = ViewManager.DefaultResPath + ViewName.BattleView;
+    public const int DebuffEntries = 3;
+
+    private const string BarsPath = "Content/Bars";
+    private const string DebuffPath = "Content/DebuffInfo";
+
+    public static readonly Color BarBack = new(0.05f, 0.06f, 0.09f, 0.82f);
+    public static readonly Color Experience = new(0.32f, 0.78f, 1.00f);
+    public static readonly Color BossHp = new(0.88f, 0.20f, 0.18f);
+    public static readonly Color Hurt = new(0.85f, 0.05f, 0.05f, 0f);
+    public static readonly Color Chip = new(0.05f, 0.06f, 0.09f, 0.62f);
+    public static readonly Color StickBase = new(1f, 1f, 1f, 0.16f);
+    public static readonly Color StickKnob = new(1f, 1f, 1f, 0.5f);
+    public static readonly Color Shadowed = new(0f, 0f, 0f, 0.82f);
+
+    public static void Register(TemplateRegistry registry) => UiTemplates.Register(registry, Path, Tree);
+
+    private static UiNode Tree() =>
+        UiNode.Make(ViewName.BattleView).Fill().With<BattleView>().Add(
+            UiNode.Make("picBg").Fill().With<HoleMask>(m =>
+            {
+                m.color = new Color(0f, 0f, 0f, 0.86f);
+                m.shape = HoleShape.Ellipse;
+                m.softness = 120f;
+                m.raycastTarget = false;
+            }),
+            UiNode.Make("Content").Fill().Add(
+                UiNode.Make("picHitEffectGround").Fill().With<RawImage>(r => { r.color = Hurt; r.raycastTarget = false; }),
+                UiNode.Make("picHurtGround").Fill().With<RawImage>(r => { r.color = Hurt; r.raycastTarget = false; }),
+                Joystick(),
+                Bars(),
+                UiNode.Make("lblSurvivalTime").Anchor(0.5f, 1f).At(0f, -150f, 360f, 80f)
+                    .Text("00:00", 56, DialogColors.Ink),
+                UiNode.Make("DeadAmount").Anchor(0f, 1f).At(30f, -150f, 260f, 80f).Image(Chip, raycastTarget: false).Add(
+                    UiNode.Make("Image").Anchor(0f, 0.5f).At(14f, 0f, 52f, 52f).Image(BossHp, raycastTarget: false).Add(
+                        UiNode.Make("lblDeadAmount").Anchor(1f, 0.5f).Pivot(0f, 0.5f).At(16f, 0f, 170f, 70f)
+                            .Text("x0", 44, DialogColors.Ink, TextAnchor.MiddleLeft))),
+                UiNode.Make("btnPause").Anchor(1f, 1f).At(-30f, -140f, 110f, 110f).Image(Chip).Button()
+                    .Add(UiNode.Make("Text").Fill().Text("II", 56, DialogColors.Ink)),
+                UiNode.Make("TowerCountdown").Anchor(0.5f, 1f).At(0f, -240f, 420f, 76f).Image(Chip, raycastTarget: false).Active(false).Add(
+                    UiNode.Make("lblTime").Fill().Text("", 44, DialogColors.Gold)),
+                UiNode.Make("BattleTips").Anchor(0.5f, 1f).At(0f, -420f, 1000f, 200f),
+                UiNode.Make("lblCountDown").At(0f, 130f, 400f, 260f).Text("", 220, DialogColors.Gold)
+                    .With<UICountDown>().With<Animator>()
+                    .Link<UICountDown, Text>("Content/lblCountDown", (c, t) => c.lblCountDown = t)
+                    .Link<UICountDown, Animator>("Content/lblCountDown", (c, a) => c.timerAnimator = a),
+                DebuffPanel()));
+
+    /// <summary>The stick's area over the whole screen, below every other control; its base sits where the press goes down.</summary>
+    private static UiNode Joystick() =>
+        UiNode.Make("Joystick").Fill().Image(DialogColors.Clear).With<BattleJoystick>().Add(
+            UiNode.Make("Base").Anchor(0f, 0f).Pivot(0.5f, 0.5f).At(0f, 0f, 300f, 300f).Image(StickBase, raycastTarget: false).Add(
+                UiNode.Make("Knob").At(0f, 0f, 130f, 130f).Image(StickKnob, raycastTarget: false)))
+            .Link<BattleJoystick, RectTransform>("Content/Joystick/Base", (j, r) => j.stickBase = r)
+            .Link<BattleJoystick, RectTransform>("Content/Joystick/Base/Knob", (j, r) => j.knob = r);
+
+    /// <summary>The four bars on one band; the selector shows the one of its state (1 level, 2 boss, 3 gold mine, 4 origin).</summary>
+    private static UiNode Bars() =>
+        UiNode.Make("Bars").TopBand(96f, 24f, 30f, 30f).With<Selector>().Add(
+            Shown(UiNode.Make("LevelBar").Fill().Image(BarBack, raycastTarget: false), 1).Add(
+                FilledBar("picTop", Experience),
+                UiNode.Make("lblLevel").Fill(24f, 0f, 24f, 0f).Text("", 46, DialogColors.Ink, TextAnchor.MiddleLeft)),
+            Shown(UiNode.Make("BossBar").Fill().Image(BarBack, raycastTarget: false), 2).Add(
+                FilledBar("picTop", BossHp),
+                UiNode.Make("lblBoss").Fill().Text("", 46, DialogColors.Ink)),
+            Shown(UiNode.Make("GoldMineBar").Fill().Image(BarBack, raycastTarget: false), 3).Add(
+                UiNode.Make("goldEffect").Anchor(0f, 0.5f).At(56f, 0f, 72f, 72f).Image(DialogColors.Gold, "icon_coin", "Atlas/Items", raycastTarget: false)
+                    .With<SkeletonAnimation>(),
+                UiNode.Make("lblNum").Fill(110f, 0f, 24f, 0f).Text("0", 50, DialogColors.Gold, TextAnchor.MiddleLeft)),
+            Shown(UiNode.Make("OriginBar").Fill().Image(BarBack, raycastTarget: false), 4).Add(
+                UiNode.Make("lblWave").Fill(24f, 0f, 260f, 0f).Text("", 42, DialogColors.Ink, TextAnchor.MiddleLeft),
+                UiNode.Make("lblOriginCountDown").Fill(780f, 0f, 24f, 0f).Text("", 42, DialogColors.Gold, TextAnchor.MiddleRight)));
+
+    private static UiNode FilledBar(string name, Color color) =>
+        UiNode.Make(name).Fill(6f, 6f, 6f, 6f).With<Image>(i =>
+        {
+            i.color = color;
+            i.type = ImageType.Filled;
+            i.fillMethod = FillMethod.Horizontal;
+            i.fillAmount = 0f;
+            i.raycastTarget = false;
+        });
+
+    private static UiNode Shown(UiNode node, int state) =>
+        node.With<SelectActive>(a => a.Value = state).Link<SelectActive, Selector>(BarsPath, (a, s) => a.selector = s);
+
+    /// <summary>
+    /// The debuff panel: its first children are the entries (child i shows debuff i), then the hint "Text" the
+    /// screen hides for the first seconds; the whole panel is the button that closes it.
+    /// </summary>
+    private static UiNode DebuffPanel()
+    {
+        var panel = UiNode.Make("DebuffInfo").Fill().Image(DialogColors.Dim).Button().OnClick(nameof(BattleView.HideDebuffInfo))
+            .With<Selector>().Active(false);
+        var entries = new UiNode[DebuffEntries];
+        for (var i = 0; i < DebuffEntries; i++)
+            entries[i] = UiNode.Make("Debuff" + i).At(0f, 160f - i * 180f, 920f, 150f).Image(DialogColors.Panel, raycastTarget: false).Add(
+                UiNode.Make("lblDesc").Fill(30f, 10f, 30f, 10f).Text("", 42, DialogColors.Ink));
+        return panel.Add(entries).Add(
+            UiNode.Make("Text").At(0f, -420f, 900f, 80f).Text("Tap to start", 44, DialogColors.Soft),
+            UiNode.Make("lblTitle").At(0f, 360f, 900f, 110f).Text("Hard mode", 64, DialogColors.Gold));
+    }
+}

@@ -1,0 +1,64 @@
+using Lanternhold.Engine;
+using Lanternhold.Engine.UI;
+using Lanternhold.Game.assets.art;
+using Lanternhold.Game.Screens.Results;
+using Tinloom;
+using Color = Lanternhold.Engine.Color;
+
+namespace Lanternhold.Game.Assets.UI;
+
+/// <summary>
+/// Layout of the defeat screen, "Prefab/UI/UIView/LoseView": the banner, the rewards row and the battle's figures
+/// as on the victory screen, four shortcuts to get stronger, and the confirm button.
+/// </summary>
+public static class LoseViewTemplate
+{
+    public const string Path = ViewManager.DefaultResPath + LoseView.ViewName;
+
+    public static void Register(TemplateRegistry registry)
+    {
+        UiTemplates.Register(registry, Path, Tree);
+        ResultArt.RegisterAtlas();
+    }
+
+    private static UiNode Tree() =>
+        UiNode.Make(LoseView.ViewName).Fill().With<LoseView>().Add(
+            LiveOpsLayout.Backdrop("Background"),
+            UiNode.Make("Content").Fill().With<CanvasGroup>().Add(
+                UiNode.Make("GroupPanel").Anchor(0.5f, 0.5f).At(0f, 0f, 980f, 1500f).Add(
+                    UiNode.Make("Windows").Fill().Image(LiveOpsColors.Panel).With<CanvasGroup>().Add(
+                        UiNode.Make("fx_ui_lose").Anchor(0.5f, 1f).At(0f, -10f, 10f, 10f).With<SkeletonAnimation>()),
+                    UiNode.Make("picTitle").Anchor(0.5f, 0.5f).At(0f, 620f, 640f, 200f)
+                        .Image(Color.white, ResultArt.LoseBanner, ResultArt.Atlas, false).With<CanvasGroup>(),
+                    WinViewTemplate.Rewards(),
+                    WinViewTemplate.Details(),
+                    Strongers(),
+                    LiveOpsLayout.Button("btnConfirm", "", LiveOpsColors.Claim, 44, nameof(LoseView.OnBtnConfirmClick))
+                        .Anchor(0.5f, 0f).Pivot(0.5f, 0f).At(0f, 60f, 360f, 120f).With<CanvasGroup>())));
+
+    private static UiNode Strongers() =>
+        UiNode.Make("Strongers").Anchor(0.5f, 0.5f).Pivot(0.5f, 1f).At(0f, -220f, 900f, 300f).With<CanvasGroup>().Add(
+            UiNode.Make("lblStrongerTitle").TopBand(60f).Text("", 40, LiveOpsColors.Title),
+            UiNode.Make("Stronger").Fill(0f, 0f, 0f, 70f)
+                .With<HorizontalLayoutGroup>(h =>
+                {
+                    h.spacing = 20f;
+                    h.childAlignment = TextAnchor.MiddleCenter;
+                })
+                .Add(
+                    Shortcut("1", "icon_gem2", nameof(LoseView.OnBtnShop1Click)),
+                    Shortcut("2", "icon_coin", nameof(LoseView.OnBtnShop2Click)),
+                    Shortcut("3", "icon_energy", nameof(LoseView.OnBtnShop3Click)),
+                    Shortcut("4", ResultArt.HeroMark, nameof(LoseView.OnBtnUnlockHeroClick), ResultArt.Atlas)));
+
+    private static UiNode Shortcut(string name, string sprite, string handler, string atlas = "Atlas/Items") =>
+        UiNode.Make(name).Size(200f, 220f).Add(
+            UiNode.Make("picIcon").Anchor(0.5f, 1f).Pivot(0.5f, 1f).At(0f, 0f, 160f, 160f).Image(LiveOpsColors.Slot).Button().OnClick(handler).Add(
+                UiNode.Make("pic").Fill(20f, 20f, 20f, 20f).Image(Color.white, sprite, atlas, false)),
+            UiNode.Make("lblName").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Pos(0f, 0f).Size(0f, 56f).Text("", 32, LiveOpsColors.Ink, more: t =>
+            {
+                t.resizeTextForBestFit = true;
+                t.resizeTextMinSize = 22;
+                t.resizeTextMaxSize = 32;
+            }));
+}

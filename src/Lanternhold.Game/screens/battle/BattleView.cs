@@ -1,0 +1,372 @@
+using System.Globalization;
+using System.Numerics;
+using Lanternhold.Engine;
+using Lanternhold.Engine.UI;
+using Lanternhold.Game.Battle;
+using Lanternhold.Game.Data;
+using Lanternhold.Game.Screens.Common;
+using Lanternhold.Game.Shell;
+using Lanternhold.Game.Shell.Config;
+using Lanternhold.Game.Shell.Scenes;
+using Lanternhold.Game.Shell.Selectors;
+using Lanternhold.Game.Shell.Widgets;
+using Tinloom;
+using DataManager = Lanternhold.Game.Data.DataManager;
+using ResourceManager = Lanternhold.Game.Shell.ResourceManager;
+using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
+using GameManager = Lanternhold.Game.Shell.Scenes.GameManager;
+
+namespace Lanternhold.Game.Screens.Battle;
+
+/// <summary>
+/// The battle's heads-up screen, open for the whole battle: level and experience, survival time, kills, the bar of
+/// the level's kind (level, boss, gold mine, origin waves), the tower countdown, the hard-mode debuff panel that
+/// holds the start, the hit flash and low-health vignette, the dark mask around the hero, banners and the pause
+/// button. The battle core reaches it as its <see cref="IBattleHud"/> while it is open.
+/// </summary>
+public sealed class BattleView : ViewBase, IBattleView, IBattleHud
+{
+    public const string TipsPath = "Prefab/UI/UIItem/";
+    public const string BossKilledTips = "TipsBossKilled";
+    public const float TowerSeconds = 90f;
+    public const int DebuffCloseDelayMs = 3000;
+
+    public HoleMask? picBG;
+    public Selector? selectorDebuffInfo;
+    public UICountDown? lblCountDown;
+    public GameObject? towerCountdown;
+    public Text? towerCountdownText;
+    public Graphic? picHitEffectGround;
+    public Graphic? picHurtGround;
+    public Text? lblLevel;
+    public Text? lblSurvivalTime;
+    public Text? lblDeadAmount;
+    public Button? btnPause;
+    public Image? picLevelBar;
+    public Transform? tipsParent;
+    public Image? picBossTop;
+    public Selector? selBar;
+    public Text? lblGoldMineCount;
+    public SkeletonAnimation? goldEffect;
+    public Text? lblOriginWave;
+    public Text? lblOriginCountDown;
+
+    public int goldMineCount;
+    public IntervalRunner towerCoundDown = new();
+    public Action? OnGameTimerListener;
+    public Camera? mainCamera;
+    /// <summary>Set once the mask is shown: from then on the hole follows the hero.</summary>
+    private HoleMask? maskMaterial;
+    public bool debuffInfoDelayClose;
+
+    private readonly EventHandler onStartBattle, onHpChange, onMpChange, onLevelUp, onKilled, onGameTimer, onBossComing, onBossKilled;
+    private Tween? vignetteTween, flashTween, bossTween;
+    private Tween? debuffDelay;
+    // The size of the hole around the hero, in canvas units.
+    private static readonly Vector2 MaskHole = new(520f, 520f);
+
+    public BattleView()
+    {
+        onStartBattle = new EventHandler(OnStartBattle);
+        onHpChange = new EventHandler(OnHPChange);
+        onMpChange = new EventHandler(OnMPChange);
+        onLevelUp = new EventHandler(RefreshLevelBar);
+        onKilled = new EventHandler(RefreshDeadAmount);
+        onGameTimer = new EventHandler(OnGameTimer);
+        onBossComing = new EventHandler(OnBossComing);
+        onBossKilled = new EventHandler(OnBossKilled);
+    }
+
+    /// <summary>True while the debuff panel is not shown.</summary>
+    public bool ReadyToStart => selectorDebuffInfo is null || !selectorDebuffInfo.gameObject.activeSelf;
+
+    public override void InitView()
+    {
+        base.InitView();
+        picBG = ScreenParts.Find<HoleMask>(gameObject, "picBg");
+        selectorDebuffInfo = ScreenParts.Find<Selector>(gameObject, "Content/DebuffInfo");
+        lblCountDown = ScreenParts.Find<UICountDown>(gameObject, "Content/lblCountDown");
+        towerCountdown = ScreenParts.FindObject(gameObject, "Content/TowerCountdown");
+        towerCountdownText = ScreenParts.Find<Text>(gameObject, "Content/TowerCountdown/lblTime");
+        picHitEffectGround = ScreenParts.Find<Graphic>(gameObject, "Content/picHitEffectGround");
+        picHurtGround = ScreenParts.Find<Graphic>(gameObject, "Content/picHurtGround");
+        lblLevel = ScreenParts.Find<Text>(gameObject, "Content/Bars/LevelBar/lblLevel");
+        lblSurvivalTime = ScreenParts.Find<Text>(gameObject, "Content/lblSurvivalTime");
+        lblDeadAmount = ScreenParts.Find<Text>(gameObject, "Content/DeadAmount/Image/lblDeadAmount");
+        btnPause = ScreenParts.Find<Button>(gameObject, "Content/btnPause");
+        picLevelBar = ScreenParts.Find<Image>(gameObject, "Content/Bars/LevelBar/picTop");
+        tipsParent = ScreenParts.FindObject(gameObject, "Content/BattleTips").transform;
+        picBossTop = ScreenParts.Find<Image>(gameObject, "Content/Bars/BossBar/picTop");
+        selBar = ScreenParts.Find<Selector>(gameObject, "Content/Bars");
+        lblGoldMineCount = ScreenParts.Find<Text>(gameObject, "Content/Bars/GoldMineBar/lblNum");
+        goldEffect = ScreenParts.FindObject(gameObject, "Content/Bars/GoldMineBar/goldEffect").GetComponent<SkeletonAnimation>();
+        lblOriginWave = ScreenParts.Find<Text>(gameObject, "Content/Bars/OriginBar/lblWave");
+        lblOriginCountDown = ScreenParts.Find<Text>(gameObject, "Content/Bars/OriginBar/lblOriginCountDown");
+        picBG.gameObject.SetActive(false);
+        selectorDebuffInfo.gameObject.SetActive(false);
+        SetText("Content/Bars/BossBar/lblBoss", LocalizationId.battleview_boss);
+        SetText("Content/DebuffInfo/lblTitle", LocalizationId.battleview_debuff_title);
+        SetText("Content/DebuffInfo/Text", LocalizationId.battleview_debuff_tap);
+    }
+
+    private void SetText(string path, LocalizationId id)
+    {
+        if (gameObject.Find(path)?.GetComponent<Text>() is { } label) label.text = Tools.GetLocalString(id);
+    }
+
+    public override void OnRegisterEvent()
+    {
+        base.OnRegisterEvent();
+        var events = EventDispatcher.Instance;
+        events.AddListenerTrigger(EventName.StartBattle, onStartBattle);
+        events.AddListenerTrigger(EventName.OnHPChange, onHpChange);
+        events.AddListenerTrigger(EventName.OnMPChange, onMpChange);
+        events.AddListenerTrigger(EventName.OnPlayerLevelUp, onLevelUp);
+        events.AddListenerTrigger(EventName.EnemyKilled, onKilled);
+        events.AddListenerTrigger(EventName.GameTimer, onGameTimer);
+        events.AddListenerTrigger(EventName.BossComing, onBossComing);
+        events.AddListenerTrigger(EventName.BossKilled, onBossKilled);
+        btnPause!.onClick.AddListener(OnBtnPauseClick);
+        BattleSystems.Hud = this;
+    }
+
+    public override void OnCancelEvent()
+    {
+        base.OnCancelEvent();
+        var events = EventDispatcher.Instance;
+        events.RemoveListenerTrigger(EventName.StartBattle, onStartBattle);
+        events.RemoveListenerTrigger(EventName.OnHPChange, onHpChange);
+        events.RemoveListenerTrigger(EventName.OnMPChange, onMpChange);
+        events.RemoveListenerTrigger(EventName.OnPlayerLevelUp, onLevelUp);
+        events.RemoveListenerTrigger(EventName.EnemyKilled, onKilled);
+        events.RemoveListenerTrigger(EventName.GameTimer, onGameTimer);
+        events.RemoveListenerTrigger(EventName.BossComing, onBossComing);
+        events.RemoveListenerTrigger(EventName.BossKilled, onBossKilled);
+        btnPause?.onClick.RemoveListener(OnBtnPauseClick);
+        vignetteTween?.Kill();
+        vignetteTween = null;
+        flashTween?.Kill();
+        flashTween = null;
+        debuffDelay?.Kill();
+        debuffDelay = null;
+        if (ReferenceEquals(BattleSystems.Hud, this)) BattleSystems.Hud = null;
+    }
+
+    public override void OnOpen()
+    {
+        base.OnOpen();
+        mainCamera = Camera.main;
+        lblCountDown!.gameObject.SetActive(false);
+        btnPause!.gameObject.SetActive(false);
+        var vignette = picHurtGround!;
+        vignetteTween?.Kill();
+        vignetteTween = vignette.TweenFade(0.5f, 1f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo).SetLink(gameObject);
+        vignette.gameObject.SetActive(false);
+        RefreshLevelBar(null);
+        ShowBar(-1);
+        OnGameTimerListener = LevelManager.GetLevelType(CurrentLevelId) == 2 ? OnTowerBattleTimer : OnNormalTimer;
+    }
+
+    public override string GetViewName() => ViewName.BattleView;
+
+    private static string CurrentLevelId => BattleServices.LevelManager?.CurLevelData?.Data.id ?? "";
+
+    private static BattleManager? Battle => BattleManager.HasInstance ? BattleManager.Instance : null;
+
+    // ---------------------------------------------------------------- bars
+
+    public void ShowBar(int showValue)
+    {
+        if (showValue == -1)
+            showValue = LevelManager.GetLevelType(CurrentLevelId) switch { 1 => 3, 2 => 4, 3 => 2, _ => 1 };
+        selBar!.Select(showValue);
+    }
+
+    public void RefreshLevelBar(object? data)
+    {
+        lblLevel!.text = Tools.GetLocalString(LocalizationId.battleview_level, Battle?.playerLevel ?? 1);
+        RefreshMPBar();
+    }
+
+    public void OnMPChange(object? data) => RefreshMPBar();
+
+    public void RefreshMPBar()
+    {
+        var battle = Battle;
+        picLevelBar!.fillAmount = battle is null || battle.maxExp == 0 ? 0f : (float)battle.exp / battle.maxExp;
+    }
+
+    public void RefreshDeadAmount(object? data) =>
+        lblDeadAmount!.text = string.Format(CultureInfo.InvariantCulture, "x{0}", Battle?.battleDetail.killCount ?? 0);
+
+    public void OnBossComing(object? data)
+    {
+        if (selBar!.Value == 2)
+        {
+            if (data is float value) picBossTop!.fillAmount = value;
+            return;
+        }
+        ShowBar(2);
+        var bar = picBossTop!;
+        bar.fillAmount = 0f;
+        bossTween?.Kill();
+        bossTween = Tween.To(() => bar.fillAmount, v => bar.fillAmount = v, 1f, 0.3f).SetLink(gameObject);
+    }
+
+    public void OnBossKilled(object? data) => LoadEnemyTipsNew(BossKilledTips, 2f);
+
+    public void OnStartBattle(object? data) => btnPause!.gameObject.SetActive(CurrentLevelId != GameManager.GuideLevelId);
+
+    public void OnBtnPauseClick() => ViewManager.Instance.OpenView<ViewBase>(ViewName.PauseView);
+
+    // ---------------------------------------------------------------- one-second timer
+
+    public void OnGameTimer(object? data)
+    {
+        var seconds = Battle?.battleTime.iElapsed ?? 0;
+        if (GameManager.Instance is { IsBattle: true })
+            EventDispatcher.Instance.InvokeTrigger(EventName.BattleTimer, seconds);
+        lblSurvivalTime!.text = Tools.FormatTimeCountDown(seconds);
+        OnGameTimerListener?.Invoke();
+    }
+
+    private string TowerSecondsLeft() =>
+        string.Format(CultureInfo.InvariantCulture, "{0}{1}", (int)(towerCoundDown.interval.Value - towerCoundDown.elapsed),
+            Tools.GetLocalString(LocalizationId.ui_time_des1));
+
+    private void OnNormalTimer()
+    {
+        var towers = Battle?.towerCount ?? 0;
+        towerCountdown!.SetActive(towers > 0);
+        if (towers > 0) towerCountdownText!.text = TowerSecondsLeft();
+    }
+
+    private void OnTowerBattleTimer()
+    {
+        if ((Battle?.towerCount ?? 0) > 0) lblOriginCountDown!.text = TowerSecondsLeft();
+    }
+
+    public void StartTowerCountDown() => towerCoundDown.Run(TowerSeconds, 0f, false);
+
+    /// <summary>The battle core's call when a tower starts; the countdown is always the HUD's 90 seconds.</summary>
+    void IBattleHud.StartTowerCountDown(int seconds) => StartTowerCountDown();
+
+    public void RefreshTowerCount()
+    {
+        if (selBar!.Value != 4 || Battle?.rule is not { } rule) return;
+        var (total, remain) = rule.GetCurWaveRemain();
+        var key = "game_origin_des" + (rule.curWave + 1).ToString(CultureInfo.InvariantCulture);
+        lblOriginWave!.text = string.Format(CultureInfo.InvariantCulture, "{0}{1}/{2}", Tools.GetLocalString(key), remain, total);
+    }
+
+    // ---------------------------------------------------------------- overlays
+
+    public void OnHPChange(object? data)
+    {
+        var hero = BattleManager.player;
+        var max = hero?.maxHp.Value ?? 0f;
+        var low = hero is not null && max > 0f && hero.hp / max <= 0.5f && (int)hero.hp > 0;
+        picHurtGround!.gameObject.SetActive(low);
+    }
+
+    public void FadeHitEffectGround()
+    {
+        if (picHitEffectGround is not { } flash || flash.IsDestroyed || !flash.gameObject.activeInHierarchy || !flash.enabled) return;
+        flashTween?.Kill();
+        flashTween = Tween.Sequence()
+            .Append(flash.TweenFade(0.5f, 0.1f))
+            .Append(flash.TweenFade(0f, 0.2f))
+            .SetLink(gameObject);
+    }
+
+    public void ShowMask()
+    {
+        picBG!.gameObject.SetActive(true);
+        maskMaterial = picBG;
+    }
+
+    // ---------------------------------------------------------------- debuffs, banners, countdown
+
+    public void ShowDebuffInfo(IReadOnlyList<int>? debuffList)
+    {
+        if (debuffList is null) return;
+        var panel = selectorDebuffInfo!;
+        panel.gameObject.SetActive(true);
+        panel.Select(debuffList.Count);
+        var buffs = DataManager.GetLevelBuffData();
+        var entries = panel.gameObject.transform;
+        for (var i = 0; i < entries.childCount; i++)
+        {
+            var entry = entries.GetChild(i).gameObject;
+            if (entry.Find("lblDesc")?.GetComponent<Text>() is not { } label) continue;
+            // Entries past the list's length stay hidden, so a short list shows no empty frames.
+            entry.SetActive(i < debuffList.Count);
+            if (i < debuffList.Count) label.text = Tools.GetLocalString(buffs.GetDataById(debuffList[i])!.Data.des);
+        }
+        StartDebuffCloseDelay();
+    }
+
+    private void StartDebuffCloseDelay()
+    {
+        var hint = selectorDebuffInfo!.gameObject.Find("Text");
+        hint?.SetActive(false);
+        debuffInfoDelayClose = true;
+        debuffDelay?.Kill();
+        debuffDelay = Tween.Sequence().AppendInterval(DebuffCloseDelayMs / 1000f).AppendCallback(() =>
+        {
+            debuffDelay = null;
+            debuffInfoDelayClose = false;
+            hint?.SetActive(true);
+        }).SetLink(gameObject);
+    }
+
+    public void HideDebuffInfo()
+    {
+        if (debuffInfoDelayClose) return;
+        selectorDebuffInfo!.gameObject.SetActive(false);
+    }
+
+    public GameObject? LoadEnemyTipsNew(string banner, float elapsed)
+    {
+        if (ResourceManager.Load(TipsPath + banner) is not { } template)
+        {
+            DebugTool.LogError("no banner " + banner);
+            return null;
+        }
+        var tip = Instantiate(template, tipsParent);
+        tip.transform.Normalize();
+        Destroy(tip, elapsed);
+        return tip;
+    }
+
+    public void StartCountDown(int t)
+    {
+        lblCountDown!.gameObject.SetActive(true);
+        lblCountDown.Play(t);
+    }
+
+    // ---------------------------------------------------------------- frame
+
+    protected override void Update()
+    {
+        var battle = Battle;
+        var gold = battle?.battleDetail.getGold ?? 0;
+        if (gold != goldMineCount)
+        {
+            goldEffect?.AnimationState.SetAnimation(0, "animation", false);
+            goldMineCount = gold;
+            var label = lblGoldMineCount!;
+            label.text = gold.ToString("N0", CultureInfo.InvariantCulture);
+            Tween.Sequence()
+                .Append(label.transform.TweenScale(1.3f, 0.06f))
+                .Append(label.transform.TweenScale(1f, 0.09f))
+                .SetLink(gameObject);
+        }
+        towerCoundDown.Update(1);
+        if (BattleManager.player is { } hero && maskMaterial is { } mask && mainCamera is { } camera)
+        {
+            var p = camera.WorldToScreenPoint(hero.transform.position);
+            mask.SetHoleAtScreenPoint(new Vector2(p.X, p.Y), MaskHole);
+        }
+    }
+}

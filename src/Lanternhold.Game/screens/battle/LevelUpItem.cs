@@ -1,0 +1,99 @@
+using System.Globalization;
+using System.Numerics;
+using Lanternhold.Engine;
+using Lanternhold.Engine.UI;
+using Lanternhold.Game.Battle;
+using Lanternhold.Game.Data;
+using Lanternhold.Game.Screens.Common;
+using Lanternhold.Game.Shell;
+using Tinloom;
+
+namespace Lanternhold.Game.Screens.Battle;
+
+/// <summary>A skill card of the level-up screen: icon, name, level (new, next or max), description, element and lock.</summary>
+public sealed class LevelUpItem : UIItemBase
+{
+    public const string SkillAtlas = "Atlas/Skills";
+    public const string ItemAtlas = "Atlas/Items";
+
+    public Image? picIcon;
+    public Text? lblName;
+    public Text? lblInfoDes;
+    public Text? lblLevel;
+    public Button? btnOK;
+    public Text? lblNew;
+    public GameObject? picUp;
+    public GameObject? picMax;
+    public Image? picProp;
+    public GameObject? picLock;
+    public CanvasGroup? animationCG;
+    public NewSkillItemData? data;
+    public Action<NewSkillItemData>? OnConfirm;
+
+    public override void Init()
+    {
+        base.Init();
+        picIcon = ScreenParts.Find<Image>(gameObject, "Animation/picIcon");
+        lblName = ScreenParts.Find<Text>(gameObject, "Animation/lblName");
+        lblInfoDes = ScreenParts.Find<Text>(gameObject, "Animation/lblInfoDes");
+        lblLevel = ScreenParts.Find<Text>(gameObject, "Animation/lblName/lblLevel");
+        btnOK = ScreenParts.Find<Button>(gameObject, "Animation/btnOK");
+        lblNew = ScreenParts.Find<Text>(gameObject, "Animation/lblName/lblLevel/lblNew");
+        picUp = ScreenParts.FindObject(gameObject, "Animation/lblName/lblLevel/picUp");
+        picMax = ScreenParts.FindObject(gameObject, "Animation/picMax");
+        picProp = ScreenParts.Find<Image>(gameObject, "Animation/picProp");
+        picLock = ScreenParts.FindObject(gameObject, "Animation/picLock");
+        animationCG = ScreenParts.Find<CanvasGroup>(gameObject, "Animation");
+    }
+
+    public override void OnRegisterEvent()
+    {
+        base.OnRegisterEvent();
+        btnOK?.onClick.AddListener(OnBtnOKClick);
+    }
+
+    public override void OnCancelEvent()
+    {
+        base.OnCancelEvent();
+        btnOK?.onClick.RemoveListener(OnBtnOKClick);
+    }
+
+    public void OnRefresh(NewSkillItemData item, int index, bool isLock)
+    {
+        EnsureInit();
+        data = item;
+        var row = item.Data;
+        picLock!.SetActive(isLock);
+        picIcon!.SetSprite(SkillAtlas, row.icon);
+        lblName!.text = Tools.GetLocalString(row.name);
+        lblInfoDes!.text = Tools.GetLocalString(row.des);
+        picProp!.SetSprite(ItemAtlas, Tools.GetLevelUpPropImage(row.type));
+        var atMax = row.level == SkillRows.MaxLevel(row.skill);
+        lblLevel!.text = atMax ? Tools.GetLocalString(LocalizationId.levelupitem_max_level) : "Lv." + row.level.ToString(CultureInfo.InvariantCulture);
+        lblNew!.text = Tools.GetLocalString(LocalizationId.levelupitem_new);
+        lblNew.gameObject.SetActive(row.level == 1);
+        picUp!.SetActive(row.level != 1);
+        picMax!.SetActive(atMax);
+        FadeIn(gameObject, animationCG!, index * 0.18f);
+    }
+
+    public void OnBtnOKClick()
+    {
+        if (data is not null) OnConfirm?.Invoke(data);
+    }
+
+    /// <summary>The cards' entrance on real time: after the delay they open from a flat scale and fade in.</summary>
+    internal static void FadeIn(GameObject card, CanvasGroup group, float delay)
+    {
+        group.alpha = 0f;
+        Tween.KillTarget(group);
+        Tween.Sequence()
+            .AppendInterval(delay)
+            .AppendCallback(() => card.transform.localScale = new Vector3(1f, 0.3f, 1f))
+            .Append(group.TweenFade(1f, 0.3f))
+            .Join(card.transform.TweenScale(1f, 0.3f))
+            .SetTarget(group)
+            .SetUpdate(true)
+            .SetLink(card);
+    }
+}

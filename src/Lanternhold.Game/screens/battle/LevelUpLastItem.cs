@@ -1,0 +1,56 @@
+using Lanternhold.Engine;
+using Lanternhold.Engine.UI;
+using Lanternhold.Game.Data;
+using Lanternhold.Game.Screens.Common;
+using Lanternhold.Game.Shell;
+using Tinloom;
+
+namespace Lanternhold.Game.Screens.Battle;
+
+/// <summary>The level-up screen's heal card, which fills the places the skill offer leaves empty.</summary>
+public sealed class LevelUpLastItem : UIItemBase
+{
+    public Image? picIcon;
+    public Text? lblOtherDes;
+    public Button? btnOK;
+    public CanvasGroup? animationCG;
+    public LastItemValue data;
+    public Action<LastItemValue>? OnConfirm;
+
+    public override void Init()
+    {
+        base.Init();
+        picIcon = ScreenParts.Find<Image>(gameObject, "Animation/picIcon");
+        lblOtherDes = ScreenParts.Find<Text>(gameObject, "Animation/lblOtherDes");
+        btnOK = ScreenParts.Find<Button>(gameObject, "Animation/btnOK");
+        animationCG = ScreenParts.Find<CanvasGroup>(gameObject, "Animation");
+    }
+
+    public override void OnRegisterEvent()
+    {
+        base.OnRegisterEvent();
+        btnOK?.onClick.AddListener(OnBtnOKClick);
+    }
+
+    public override void OnCancelEvent()
+    {
+        base.OnCancelEvent();
+        btnOK?.onClick.RemoveListener(OnBtnOKClick);
+    }
+
+    public void SetOtherDes()
+    {
+        EnsureInit();
+        lblOtherDes!.text = Tools.GetLocalString(LocalizationId.levelupview_max_hp);
+    }
+
+    public void OnRefresh(LastItemValue value, int index)
+    {
+        data = value;
+        picIcon!.gameObject.SetActive(false);
+        SetOtherDes();
+        LevelUpItem.FadeIn(gameObject, animationCG!, index * 0.3f);
+    }
+
+    public void OnBtnOKClick() => OnConfirm?.Invoke(data);
+}

@@ -1,0 +1,67 @@
+using Lanternhold.Engine;
+using Lanternhold.Engine.UI;
+using Lanternhold.Game.Battle.Actors;
+using Lanternhold.Game.Screens.Battle;
+using Lanternhold.Game.Shell.Selectors;
+using Lanternhold.Game.Tests.Doubles;
+
+namespace Lanternhold.Game.Tests.Screens.Battle;
+
+public sealed class BattleHudPartsTests : GameTest
+{
+    [Fact]
+    public void Cooldown_icon_empties_hides_for_its_duration_and_returns_last_among_its_siblings()
+    {
+        var parent = GameObject.CreateUI("Row");
+        var go = GameObject.CreateUI("Cd", parent.transform);
+        GameObject.CreateUI("picIcon", go.transform).AddComponent<Image>();
+        var bar = GameObject.CreateUI("picBar", go.transform).AddComponent<Image>();
+        GameObject.CreateUI("Other", parent.transform);
+        go.SetActive(false);
+        var item = go.AddComponent<SkillIconCDItem>();
+        item.CDInterval = 2f;
+        item.DurationTime = 1f;
+        go.SetActive(true);
+
+        Host.RunFrames(30);
+        Assert.InRange(bar.fillAmount, 0.45f, 0.55f);
+        Host.RunUntil(() => !go.activeSelf, 40);
+        Assert.Equal(0f, item.delayTime);
+        Host.RunFrames(15);
+        Assert.False(go.activeSelf);
+        Host.RunUntil(() => go.activeSelf, 30);
+        Assert.Equal(1, go.transform.GetSiblingIndex());
+    }
+
+    [Fact]
+    public void Weakness_marks_light_for_the_elements_the_boss_takes_full_damage_from()
+    {
+        var dim = new Material(Shader.Find(Shader.GreyName)!);
+        var lit = new Material(Shader.Find(Shader.DefaultName)!);
+        var marks = new GameObject("ShowWeakness");
+        var anchor = new GameObject("Anchor");
+        anchor.transform.SetParent(marks.transform, false);
+        var images = new Image[5];
+        for (var e = 1; e <= 4; e++)
+        {
+            var m = GameObject.CreateUI(e.ToString(System.Globalization.CultureInfo.InvariantCulture), anchor.transform);
+            images[e] = m.AddComponent<Image>();
+            var select = m.AddComponent<SelectImageMaterial>();
+            select.Key = [0, 1];
+            select.Value = [dim, lit];
+        }
+        var boss = new GameObject("Boss").AddComponent<NewActor>();
+        boss.attributes.elementWeakness[1] = 1.5f;
+        boss.attributes.elementWeakness[2] = 0.5f;
+        boss.attributes.elementWeakness[3] = 1f;
+        boss.attributes.elementWeakness[4] = 0.99f;
+        marks.AddComponent<ShowWeakness>().actor = boss;
+        Host.Step();
+        Host.Step();
+
+        Assert.Equal(new[] { lit, dim, lit, dim }, images.Skip(1).Select(i => i.material).ToArray());
+        boss.attributes.elementWeakness[2] = 2f;
+        Host.Step();
+        Assert.Same(lit, images[2].material);
+    }
+}

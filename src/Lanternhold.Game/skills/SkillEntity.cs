@@ -6,6 +6,7 @@ using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Sound;
 using Lanternhold.Game.Skills.Attributes;
+using Lanternhold.Game.Skills.Objects;
 using Tinloom;
 using DataManager = Lanternhold.Game.Data.DataManager;
 
@@ -45,6 +46,8 @@ public class SkillEntity
     public IntervalRunner delay = new();
     public IntervalRunner interval = new();
     public SkillAttributeContainer skillAttribute = new();
+    /// <summary>Objects that live as long as the cast and go back to their pools with it.</summary>
+    public readonly List<SceneObject> sceneObjects = new();
 
     public int group => launchData.group;
     public NewSkill_Item SkillData => launchData.SkillData;
@@ -88,6 +91,42 @@ public class SkillEntity
     protected virtual void OnRecycle() { }
 
     protected virtual void OnUpgrade(NewSkill_Item newData) { }
+
+    /// <summary>Prepares an object taken by <see cref="RequestSceneObject"/>: relays on and movement bound.</summary>
+    protected virtual void OnCreateNewObject(string name, SceneObject o)
+    {
+        o.EnableColliderProxy();
+        o.EnableMovementProxy();
+    }
+
+    /// <summary>An object that lives until the cast returns it; held ones go back to their pools with the cast.</summary>
+    public SceneObject RequestSceneObject(string name, bool holdLifeTime)
+    {
+        var o = SkillManager.Instance.Request(name);
+        o.lifeTime = float.MaxValue;
+        o.ownerUid = launchData.ownerUid;
+        OnCreateNewObject(name, o);
+        if (holdLifeTime) sceneObjects.Add(o);
+        return o;
+    }
+
+    /// <summary>
+    /// A bullet at <paramref name="p"/> that deals this cast's damage on contact, explodes with radius
+    /// <see cref="Size"/> × <paramref name="explodeRange"/> when the row explodes, lives <see cref="LifeTime1"/> and
+    /// ends by itself.
+    /// </summary>
+    public SceneObject RequestBullet(string name, Vector2 p, bool enableMove, float explodeRange)
+    {
+        var o = SkillManager.Instance.Request(name);
+        o.ownerUid = launchData.ownerUid;
+        o.lifeTime = LifeTime1;
+        o.EnableBulletProxy(this, SkillData.explode ? Size * explodeRange : 0f);
+        o.colliderProxy.SetColliderLayer(group == 0);
+        o.transform.position = new Vector3(p.X, p.Y, 0f);
+        o.transform.localScale = new Vector3(Size, Size, Size);
+        if (enableMove) o.EnableMovementProxy();
+        return o;
+    }
 
     public float GetPropValue(int index, PlayerSkillProp p) => GetPropValue(index, p, SkillData, skillAttribute);
 
@@ -160,6 +199,9 @@ public class SkillEntity
     {
         active = false;
         elapsed = 0f;
+        foreach (var o in sceneObjects)
+            if (!o.pooled) SkillManager.Instance.Recycle(o);
+        sceneObjects.Clear();
         OnRecycle();
     }
 

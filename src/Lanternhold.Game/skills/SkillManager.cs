@@ -11,7 +11,7 @@ namespace Lanternhold.Game.Skills;
 /// Where skills live during a battle: one container per actor with its learned skills, the automatic launches
 /// when cooldowns are over, the running casts stepped each frame and returned to their template's pool.
 /// </summary>
-public sealed class SkillManager : BaseManager<SkillManager>
+public sealed partial class SkillManager : BaseManager<SkillManager>
 {
     public const int PoolCapacity = 10;
     public const int PoolMax = 10000;
@@ -30,6 +30,8 @@ public sealed class SkillManager : BaseManager<SkillManager>
     private readonly List<KeyValuePair<NewActor, SkillContainer>> containersTmp = new();
     private readonly HashSet<int> missingTemplates = new();
     public readonly SkillAttributeContainer defaultAttributeContainer = new();
+
+    public SkillManager() => Kinds.SkillKinds.Fill(skillEntityTemplateCreator);
 
     /// <summary>The skill row of that row id; a missing row is logged and fails the caller's operation.</summary>
     public NewSkill_Item GetSkillConfig(int id)
@@ -198,6 +200,7 @@ public sealed class SkillManager : BaseManager<SkillManager>
         allSkillEntity.Clear();
         skillContainers.Clear();
         skillEntityPool.Clear();
+        ClearObjectPools();
     }
 
     /// <summary>Casts of one template waiting for reuse; a cast returned twice is refused and logged.</summary>

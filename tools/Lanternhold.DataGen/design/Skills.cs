@@ -31,6 +31,22 @@ public static class Skills
 
     public static int RowId(int skill, int level) => skill * 10 + level;
 
+    /// <summary>The spread of a fire ball's fan, and how fast and how long an enemy's shot flies.</summary>
+    private const float FanDegrees = 20f, ShotSpeed = 5f, ShotLifetime = 3f, StrikeScale = 2f, AxeSpeed = 10f;
+
+    /// <summary>
+    /// A frost explosion: a short-lived carrier of the row's model at the launcher that sheds one burst of
+    /// <paramref name="shards"/> shards of the same model all around.
+    /// </summary>
+    private static void Burst(NewSkill_Item r, int shards, float speed)
+    {
+        if (r.model.Length == 0) return;
+        r.model = [r.model[0], r.model[0]];
+        r.count = [shards, 1];
+        r.speed = [0f, speed];
+        r.lifetime = [1f, 0.2f, 0.5f];
+    }
+
     // Skill templates: the skill kind that runs a row, by the skill manager's template ids (fire ball, frost
     // explosion, lightning chain, rotating axe, lightning strike, property change, buff, boss action, enemy
     // explosion). A slam is a frost explosion around the boss, an enemy shot a fire ball.
@@ -135,6 +151,27 @@ public static class Skills
                 r.speed = [speed];
                 r.lifetime = [lifetime];
                 r.range = [range * (1 + 0.1f * (level - 1))];
+                var n = 1 + (level - 1) / 2;
+                if (template == Projectile)
+                {
+                    // A fire ball reads one volley of count entry 1 bullets, fanned over range entry 0 degrees.
+                    r.count = [1, n];
+                    r.range = [FanDegrees, range * (1 + 0.1f * (level - 1))];
+                }
+                else if (template == Drop)
+                {
+                    // One volley of strikes on the n nearest enemies, each as wide as the scale makes it.
+                    r.count = [1, n];
+                    r.scale = StrikeScale;
+                }
+                else if (template == Orbit)
+                {
+                    // One throw of n axes fanned over range entry 0 degrees, fast enough to fly out and come back.
+                    r.count = [1, n];
+                    r.range = [FanDegrees * 3f];
+                    r.speed = [AxeSpeed];
+                }
+                else if (template == Area) Burst(r, 6 + 2 * n, speed: 6f);
                 r.anim = "Attack";
                 return r;
             });
@@ -175,6 +212,15 @@ public static class Skills
                 r.triggerType = triggerType;
                 r.triggerParam = action.Length > 0 ? [range] : [];
                 r.characterStats = stats?.Invoke(level) ?? "";
+                if (template == Melee) Burst(r, 8, speed: 5f);
+                if (template == Shot)
+                {
+                    // One bolt per shot that flies for a few seconds.
+                    r.count = [1, 1];
+                    r.range = [0f, range];
+                    r.speed = [ShotSpeed];
+                    r.lifetime = [ShotLifetime];
+                }
                 return r;
             });
     }

@@ -8,6 +8,18 @@ public static class ProjectileArt
 {
     public const float Side = 64f;
 
+    /// <summary>The bolt models the skill rows name, with the element whose colour each is drawn in.</summary>
+    public static readonly IReadOnlyList<(string name, int element)> Bolts = new[]
+    {
+        ("fx_firebolt", 1), ("fx_gale", 3), ("fx_cinder", 1), ("fx_towershot", ArtPalette.ElementNone), ("fx_frostnova", 2), ("fx_meteor", 1),
+        ("fx_blades", 4), ("fx_slam", 4), ("fx_firestorm", 1),
+    };
+
+    public static IEnumerable<(string name, Func<Drawing> recipe)> BoltRecipes()
+    {
+        foreach (var (name, element) in Bolts) yield return (name, () => Bolt(element));
+    }
+
     /// <summary>An energy bolt in an element's colour: a soft glow, a tapered tail and a bright core.</summary>
     public static Drawing Bolt(int element)
     {

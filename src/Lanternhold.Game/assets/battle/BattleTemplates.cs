@@ -36,6 +36,7 @@ public static class BattleTemplates
             Add(registry, NewSceneItem.TemplatePath + item.Id.ToString(CultureInfo.InvariantCulture), () => Pickup(item.Data.Data.iconName));
         foreach (var level in DataManager.GetLevelData().itemList)
             Add(registry, LevelManager.MapPath + level.Data.mapModel, () => Map(level.Data.mapModel));
+        SkillObjectTemplates.Register(registry);
     }
 
     private static void Add(TemplateRegistry registry, string path, Func<GameObject> build)

@@ -1,0 +1,106 @@
+using Lanternhold.Engine;
+
+namespace Lanternhold.Game.Skills.Objects;
+
+/// <summary>
+/// A pooled object a skill puts into the battle: a bullet, an area, a guard. It lives for its lifetime, moves by
+/// its movement, forwards its trigger contacts to its bullet part and to the launcher's handler, and goes back to
+/// its pool by name.
+/// </summary>
+public sealed class SceneObject : Behaviour
+{
+    public const string IgnoreTag = "Ignore";
+
+    public int ownerUid;
+    public float elapsed;
+    public float lifeTime = float.MaxValue;
+    public readonly MovementProxy movement = new();
+    public readonly ColliderProxy colliderProxy = new();
+    public BulletProxy? bullet;
+    public CustomizedLifeTime? customizedLifeTime;
+    public Action<SceneObject>? onEnd;
+    public Action<Collision2D>? onCollision2D;
+    /// <summary>The launcher's hit handler; true consumes the object.</summary>
+    public Func<SceneObject, Collider2D, bool>? cb;
+    /// <summary>The first skeletal animation among the object's children, or none.</summary>
+    public SkeletonAnimation? anim;
+
+    /// <summary>Counts the takes from the pool, so that a holder can tell its take from a later one.</summary>
+    public int takeGeneration;
+    /// <summary>Idle in its pool.</summary>
+    public bool pooled;
+    private bool built;
+
+    protected override void Awake() => Build();
+
+    /// <summary>Once per pooled object: a relay on every collider of the object and its children.</summary>
+    public void Build()
+    {
+        if (built) return;
+        built = true;
+        customizedLifeTime = GetComponent<CustomizedLifeTime>();
+        anim = GetComponentInChildren<SkeletonAnimation>(true);
+        Action<Collider2D> trigger = TriggerEnter;
+        Action<Collision2D> solid = CollisionEnter;
+        foreach (var c in GetComponentsInChildren<Collider2D>(true))
+        {
+            var item = c.GetComponent<ColliderProxyItem>() ?? c.gameObject.AddComponent<ColliderProxyItem>();
+            item.c = c;
+            if (!c.isTrigger)
+            {
+                item.onCollision = solid;
+                continue;
+            }
+            // A tagged trigger is re-layered and re-triggered with the others but forwards nothing.
+            if (!c.CompareTag(IgnoreTag)) item.cb = trigger;
+            if (!colliderProxy.collider2Ds.Contains(item)) colliderProxy.collider2Ds.Add(item);
+        }
+    }
+
+    public void EnableMovementProxy() => movement.Enable(transform);
+
+    public void EnableColliderProxy() => colliderProxy.Enable(transform);
+
+    public void EnableBulletProxy(SkillEntity skill, float explodeRange)
+    {
+        bullet ??= new BulletProxy();
+        bullet.launchData = skill.launchData;
+        bullet.explodeRange = explodeRange;
+        EnableColliderProxy();
+    }
+
+    /// <summary>Back to the pool at once.</summary>
+    public void Destroy() => SkillManager.Instance.Recycle(this);
+
+    public void TriggerEnter(Collider2D other)
+    {
+        if (pooled || !gameObject.activeInHierarchy) return;
+        var consumed = bullet?.OnEnter(this, other) ?? false;
+        if (cb is { } handler && handler(this, other)) consumed = true;
+        if (consumed && !pooled) Destroy();
+    }
+
+    public void CollisionEnter(Collision2D contact) => onCollision2D?.Invoke(contact);
+
+    protected override void Update()
+    {
+        colliderProxy.Update();
+        elapsed += Time.deltaTime;
+        if (!(elapsed > lifeTime)) return;
+        onEnd?.Invoke(this);
+        if (!pooled) Destroy();
+    }
+
+    protected override void FixedUpdate() => movement.FixedUpdate(Time.fixedDeltaTime);
+
+    protected override void LateUpdate() => movement.LateUpdate(Time.deltaTime);
+
+    protected override void OnDisable()
+    {
+        if (anim?.AnimationState.GetCurrent(0) is { } track) track.TrackTime = 0f;
+        movement.Reset();
+        colliderProxy.Reset();
+        onEnd = null;
+        cb = null;
+    }
+}

@@ -3,6 +3,8 @@ using Lanternhold.Engine.UI;
 using Lanternhold.Game.Assets.UI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.LiveOps;
+using Lanternhold.Game.Screens.SignIn;
+using Lanternhold.Game.assets.art;
 using Lanternhold.Game.Shell.Localization;
 using Lanternhold.Game.State;
 using Tinloom;
@@ -21,7 +23,8 @@ public static class LiveOpsScene
     public const string SampleUid = "liveops-sample";
 
     /// <summary>The screens this scene opens.</summary>
-    public static readonly IReadOnlyList<string> Screens = [TaskView.ViewName, PatrolView.ViewName, QuickPatrol, AchieveView.ViewName, AchieveTipsView.ViewName, BattlePassView.ViewName];
+    public static readonly IReadOnlyList<string> Screens = [TaskView.ViewName, PatrolView.ViewName, QuickPatrol, AchieveView.ViewName, AchieveTipsView.ViewName, BattlePassView.ViewName,
+        SignInView.ViewName];
 
     /// <summary>The patrol screen with its quick-patrol panel open.</summary>
     public const string QuickPatrol = "QuickPatrolView";
@@ -37,6 +40,7 @@ public static class LiveOpsScene
         AchieveViewTemplate.Register(runtime.Templates);
         AchieveTipsViewTemplate.Register(runtime.Templates);
         BattlePassViewTemplate.Register(runtime.Templates);
+        SignInViewTemplate.Register(runtime.Templates);
         runtime.Scenes.Register(BuildIndex, Name, _ => Build(screen));
     }
 
@@ -44,6 +48,7 @@ public static class LiveOpsScene
     {
         global::Tinloom.DataManager.Instance.RegisterData(new LocalizationModule(LanguageType.English));
         TableRegistration.RegisterAll();
+        ItemAtlas.Register(DataManager.GetItemData());
         var docs = SaveDocManager.Instance;
         docs.Initialize();
         docs.player_uid = SampleUid;
@@ -93,6 +98,13 @@ public static class LiveOpsScene
             pass.StartTime = DocClock.ServerNow.AddDays(-12).AddHours(-5);
             pass.AllCount = 340;
             pass.SetFreeGetItem(1);
+        }
+        if (screen == SignInView.ViewName)
+        {
+            var mission = MissionDoc.Doc;
+            mission.SignInDayNum = 2;
+            mission.SignInAllDay = 12;
+            mission.SignInLastDate = DocClock.ServerNow.AddDays(-1).Ticks;
         }
         if (screen == TaskView.ViewName)
         {

@@ -338,11 +338,11 @@ public static class UiTexts
         set.Text("shopview_gem_title", "Gem Title");
         set.Text("shopview_gold_title", "Gold Title");
         set.Text("shopview_title", "Shop");
-        set.Text("signinview_day7_des1", "Day 7 Description 1");
-        set.Text("signinview_day7_des2", "Day 7 Description 2");
+        set.Text("signinview_day7_des1", "Mystery piece");
+        set.Text("signinview_day7_des2", "One of three");
         set.Text("signinview_lbl_day", "Day {0}");
-        set.Text("signinview_lbl_title", "Title");
-        set.Text("signinview_lbl_title2", "Title 2");
+        set.Text("signinview_lbl_title", "Daily Sign-in");
+        set.Text("signinview_lbl_title2", "Days Signed In");
         set.Text("talentpage_unlock_des", "Clear stage {0}-{1} to unlock");
         set.Text("talentview_attriconinfo_bing", "Attriconinfo bing");
         set.Text("talentview_attriconinfo_bingdes", "Attriconinfo bingdes");

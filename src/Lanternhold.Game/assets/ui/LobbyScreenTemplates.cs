@@ -31,5 +31,6 @@ public static class LobbyScreenTemplates
         PetViewTemplate.Register(registry);
         CurrencyTipsTemplate.Register(registry);
         TalentViewTemplate.Register(registry, DataManager.GetTalentPageData());
+        SignInViewTemplate.Register(registry);
     }
 }

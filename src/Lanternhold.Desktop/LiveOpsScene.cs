@@ -4,6 +4,7 @@ using Lanternhold.Game.Assets.UI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.LiveOps;
 using Lanternhold.Game.Screens.SignIn;
+using Lanternhold.Game.Screens.DailyBonus;
 using Lanternhold.Game.assets.art;
 using Lanternhold.Game.Shell.Localization;
 using Lanternhold.Game.State;
@@ -24,7 +25,7 @@ public static class LiveOpsScene
 
     /// <summary>The screens this scene opens.</summary>
     public static readonly IReadOnlyList<string> Screens = [TaskView.ViewName, PatrolView.ViewName, QuickPatrol, AchieveView.ViewName, AchieveTipsView.ViewName, BattlePassView.ViewName,
-        SignInView.ViewName];
+        SignInView.ViewName, DailyBonusView.ViewName];
 
     /// <summary>The patrol screen with its quick-patrol panel open.</summary>
     public const string QuickPatrol = "QuickPatrolView";
@@ -41,6 +42,7 @@ public static class LiveOpsScene
         AchieveTipsViewTemplate.Register(runtime.Templates);
         BattlePassViewTemplate.Register(runtime.Templates);
         SignInViewTemplate.Register(runtime.Templates);
+        DailyBonusViewTemplate.Register(runtime.Templates);
         runtime.Scenes.Register(BuildIndex, Name, _ => Build(screen));
     }
 
@@ -66,6 +68,7 @@ public static class LiveOpsScene
         {
             AchieveTipsView.ViewName => AchieveTipsView.AllAchievements,
             BattlePassView.ViewName => false,
+            DailyBonusView.ViewName => false,
             _ => null,
         };
         var view = views.OpenView<ViewBase>(screen == QuickPatrol ? PatrolView.ViewName : screen, data);
@@ -105,6 +108,19 @@ public static class LiveOpsScene
             mission.SignInDayNum = 2;
             mission.SignInAllDay = 12;
             mission.SignInLastDate = DocClock.ServerNow.AddDays(-1).Ticks;
+        }
+        if (screen == DailyBonusView.ViewName)
+        {
+            var bonus = BonusTaskDoc.Doc;
+            bonus.LastDate = DocClock.ServerNow.AddDays(-2);
+            bonus.Score = 240;
+            bonus.SetIsGetItem(0);
+            var tasks = DataManager.GetDailyBonusData().GetDayList(1);
+            for (var i = 0; i < tasks.Count; i++)
+            {
+                tasks[i].NowCount = i % 2 == 0 ? tasks[i].AllCount : tasks[i].AllCount / 2;
+                if (i == 0) tasks[i].Receive = true;
+            }
         }
         if (screen == TaskView.ViewName)
         {

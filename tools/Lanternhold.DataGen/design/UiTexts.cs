@@ -50,10 +50,10 @@ public static class UiTexts
         set.Text("buyenergyview_title", "Energy");
         set.Text("common_lbl_maxLv", "Max");
         set.Text("dailybonusview_btn_day", "Day {0}");
-        set.Text("dailybonusview_chestview_confirm", "Chestview confirm");
-        set.Text("dailybonusview_chestview_des", "Chestview Description");
-        set.Text("dailybonusview_chestview_title", "Chestview Title");
-        set.Text("dailybonusview_item_get", "Item get");
+        set.Text("dailybonusview_chestview_confirm", "Confirm");
+        set.Text("dailybonusview_chestview_des", "Pick one piece of equipment");
+        set.Text("dailybonusview_chestview_title", "Mystery Chest");
+        set.Text("dailybonusview_item_get", "Claim");
         set.Text("dailybonusview_title", "Daily Bonus");
         set.Text("equipinfoview_basic_attack", "Attack");
         set.Text("equipinfoview_basic_hp", "HP");

@@ -32,5 +32,6 @@ public static class LobbyScreenTemplates
         CurrencyTipsTemplate.Register(registry);
         TalentViewTemplate.Register(registry, DataManager.GetTalentPageData());
         SignInViewTemplate.Register(registry);
+        DailyBonusViewTemplate.Register(registry);
     }
 }

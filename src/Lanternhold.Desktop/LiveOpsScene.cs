@@ -5,6 +5,7 @@ using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.LiveOps;
 using Lanternhold.Game.Screens.SignIn;
 using Lanternhold.Game.Screens.DailyBonus;
+using Lanternhold.Game.Screens.Offers;
 using Lanternhold.Game.assets.art;
 using Lanternhold.Game.Shell.Localization;
 using Lanternhold.Game.State;
@@ -25,7 +26,7 @@ public static class LiveOpsScene
 
     /// <summary>The screens this scene opens.</summary>
     public static readonly IReadOnlyList<string> Screens = [TaskView.ViewName, PatrolView.ViewName, QuickPatrol, AchieveView.ViewName, AchieveTipsView.ViewName, BattlePassView.ViewName,
-        SignInView.ViewName, DailyBonusView.ViewName];
+        SignInView.ViewName, DailyBonusView.ViewName, BuyEnergyView.ViewName, BuyAdsView.ViewName];
 
     /// <summary>The patrol screen with its quick-patrol panel open.</summary>
     public const string QuickPatrol = "QuickPatrolView";
@@ -43,6 +44,7 @@ public static class LiveOpsScene
         BattlePassViewTemplate.Register(runtime.Templates);
         SignInViewTemplate.Register(runtime.Templates);
         DailyBonusViewTemplate.Register(runtime.Templates);
+        OfferDialogTemplates.Register(runtime.Templates);
         runtime.Scenes.Register(BuildIndex, Name, _ => Build(screen));
     }
 
@@ -122,6 +124,12 @@ public static class LiveOpsScene
                 if (i == 0) tasks[i].Receive = true;
             }
         }
+        if (screen == BuyEnergyView.ViewName)
+        {
+            PlayerDoc.Doc.Diamonds = 500;
+            BuyEnergyDoc.Doc.BuyRemain = 2;
+        }
+        if (screen == BuyAdsView.ViewName) TaskUtils.SetNoAds(NoAdsType.Seven);
         if (screen == TaskView.ViewName)
         {
             var daily = DataManager.GetDailyTaskData().GetDailyList(false, false);

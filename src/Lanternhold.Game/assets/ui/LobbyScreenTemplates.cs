@@ -33,5 +33,6 @@ public static class LobbyScreenTemplates
         TalentViewTemplate.Register(registry, DataManager.GetTalentPageData());
         SignInViewTemplate.Register(registry);
         DailyBonusViewTemplate.Register(registry);
+        OfferDialogTemplates.Register(registry);
     }
 }

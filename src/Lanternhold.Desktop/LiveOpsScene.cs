@@ -6,6 +6,7 @@ using Lanternhold.Game.Screens.LiveOps;
 using Lanternhold.Game.Screens.SignIn;
 using Lanternhold.Game.Screens.DailyBonus;
 using Lanternhold.Game.Screens.Offers;
+using Lanternhold.Game.Screens.Bank;
 using Lanternhold.Game.assets.art;
 using Lanternhold.Game.Shell.Localization;
 using Lanternhold.Game.State;
@@ -26,7 +27,8 @@ public static class LiveOpsScene
 
     /// <summary>The screens this scene opens.</summary>
     public static readonly IReadOnlyList<string> Screens = [TaskView.ViewName, PatrolView.ViewName, QuickPatrol, AchieveView.ViewName, AchieveTipsView.ViewName, BattlePassView.ViewName,
-        SignInView.ViewName, DailyBonusView.ViewName, BuyEnergyView.ViewName, BuyAdsView.ViewName];
+        SignInView.ViewName, DailyBonusView.ViewName, BuyEnergyView.ViewName, BuyAdsView.ViewName,
+        BankView.ViewName];
 
     /// <summary>The patrol screen with its quick-patrol panel open.</summary>
     public const string QuickPatrol = "QuickPatrolView";
@@ -45,6 +47,7 @@ public static class LiveOpsScene
         SignInViewTemplate.Register(runtime.Templates);
         DailyBonusViewTemplate.Register(runtime.Templates);
         OfferDialogTemplates.Register(runtime.Templates);
+        BankViewTemplate.Register(runtime.Templates);
         runtime.Scenes.Register(BuildIndex, Name, _ => Build(screen));
     }
 
@@ -71,6 +74,7 @@ public static class LiveOpsScene
             AchieveTipsView.ViewName => AchieveTipsView.AllAchievements,
             BattlePassView.ViewName => false,
             DailyBonusView.ViewName => false,
+            BankView.ViewName => false,
             _ => null,
         };
         var view = views.OpenView<ViewBase>(screen == QuickPatrol ? PatrolView.ViewName : screen, data);
@@ -128,6 +132,12 @@ public static class LiveOpsScene
         {
             PlayerDoc.Doc.Diamonds = 500;
             BuyEnergyDoc.Doc.BuyRemain = 2;
+        }
+        if (screen == BankView.ViewName)
+        {
+            BankDoc.Doc.Start();
+            BankDoc.Doc.Count = 3;
+            BankDoc.Doc.ShowCount = 3;
         }
         if (screen == BuyAdsView.ViewName) TaskUtils.SetNoAds(NoAdsType.Seven);
         if (screen == TaskView.ViewName)

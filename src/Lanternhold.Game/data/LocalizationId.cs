@@ -1145,4 +1145,7 @@ public enum LocalizationId
     giftpack_3_des,
     giftpack_4_title,
     giftpack_4_des,
+
+    // Named by the piggy-bank screen by key.
+    UI_piggybank_des5,
 }

@@ -413,5 +413,6 @@ public static class UiTexts
         set.Text("winview_lbl_none", "None");
         set.Text("winview_lbl_rewards", "Rewards");
         set.Text("winview_lbl_tower", "Tower");
+        set.Text("UI_piggybank_des5", "Win {0} more battles to fill the bank");
     }
 }

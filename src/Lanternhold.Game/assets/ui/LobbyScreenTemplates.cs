@@ -34,5 +34,6 @@ public static class LobbyScreenTemplates
         SignInViewTemplate.Register(registry);
         DailyBonusViewTemplate.Register(registry);
         OfferDialogTemplates.Register(registry);
+        BankViewTemplate.Register(registry);
     }
 }

@@ -27,8 +27,11 @@ public static class LiveOpsScene
 
     /// <summary>The screens this scene opens.</summary>
     public static readonly IReadOnlyList<string> Screens = [TaskView.ViewName, PatrolView.ViewName, QuickPatrol, AchieveView.ViewName, AchieveTipsView.ViewName, BattlePassView.ViewName,
-        SignInView.ViewName, DailyBonusView.ViewName, BuyEnergyView.ViewName, BuyAdsView.ViewName,
+        SignInView.ViewName, DailyBonusView.ViewName, DailyBonusChest, BuyEnergyView.ViewName, BuyAdsView.ViewName,
         BankView.ViewName];
+
+    /// <summary>The daily-bonus screen with its chest panel open.</summary>
+    public const string DailyBonusChest = "DailyBonusChestView";
 
     /// <summary>The patrol screen with its quick-patrol panel open.</summary>
     public const string QuickPatrol = "QuickPatrolView";
@@ -73,12 +76,14 @@ public static class LiveOpsScene
         {
             AchieveTipsView.ViewName => AchieveTipsView.AllAchievements,
             BattlePassView.ViewName => false,
-            DailyBonusView.ViewName => false,
+            DailyBonusView.ViewName or DailyBonusChest => false,
             BankView.ViewName => false,
             _ => null,
         };
-        var view = views.OpenView<ViewBase>(screen == QuickPatrol ? PatrolView.ViewName : screen, data);
+        var name = screen switch { QuickPatrol => PatrolView.ViewName, DailyBonusChest => DailyBonusView.ViewName, _ => screen };
+        var view = views.OpenView<ViewBase>(name, data);
         if (screen == QuickPatrol) ((PatrolView)view).OnBtnQuickClick();
+        if (screen == DailyBonusChest && view is DailyBonusView bonusView) bonusView.OnScoreItemGetClick(bonusView.scoreitems[^1]);
     }
 
     /// <summary>Some progress to show: part-done, complete and claimed rows.</summary>
@@ -115,11 +120,11 @@ public static class LiveOpsScene
             mission.SignInAllDay = 12;
             mission.SignInLastDate = DocClock.ServerNow.AddDays(-1).Ticks;
         }
-        if (screen == DailyBonusView.ViewName)
+        if (screen is DailyBonusView.ViewName or DailyBonusChest)
         {
             var bonus = BonusTaskDoc.Doc;
             bonus.LastDate = DocClock.ServerNow.AddDays(-2);
-            bonus.Score = 240;
+            bonus.Score = screen == DailyBonusChest ? 760 : 240;
             bonus.SetIsGetItem(0);
             var tasks = DataManager.GetDailyBonusData().GetDayList(1);
             for (var i = 0; i < tasks.Count; i++)

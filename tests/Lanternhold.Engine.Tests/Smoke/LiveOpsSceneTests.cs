@@ -34,7 +34,8 @@ public sealed class LiveOpsSceneTests : IDisposable
             loop.Run(90);
             var open = ViewManager.Instance.OpenViewNames();
             Assert.Single(open);
-            Assert.Equal(screen == LiveOpsScene.QuickPatrol ? "PatrolView" : screen, open[0]);
+            var expected = screen == LiveOpsScene.QuickPatrol ? "PatrolView" : screen == LiveOpsScene.DailyBonusChest ? "DailyBonusView" : screen;
+            Assert.Equal(expected, open[0]);
         }
         finally { loop.Runtime.Shutdown(); }
     }

@@ -4,10 +4,14 @@ using Lanternhold.Game.assets.art;
 using Lanternhold.Game.Assets.UI;
 using Lanternhold.Game.Battle;
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Screens.Bank;
+using Lanternhold.Game.Screens.DailyBonus;
 using Lanternhold.Game.Screens.LiveOps;
 using Lanternhold.Game.Screens.Map;
+using Lanternhold.Game.Screens.Offers;
 using Lanternhold.Game.Screens.Results;
 using Lanternhold.Game.Screens.Shop;
+using Lanternhold.Game.Screens.SignIn;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Localization;
 using Lanternhold.Game.State;
@@ -28,7 +32,11 @@ public static class LiveOpsScene
 
     /// <summary>The screens this scene opens.</summary>
     public static readonly IReadOnlyList<string> Screens = [TaskView.ViewName, PatrolView.ViewName, QuickPatrol, AchieveView.ViewName, AchieveTipsView.ViewName, BattlePassView.ViewName, ViewName.SelectEquipView,
-        ViewName.OpenChestView, MapView.ViewName, MapHard, WinView.ViewName, LoseView.ViewName];
+        ViewName.OpenChestView, MapView.ViewName, MapHard, WinView.ViewName, LoseView.ViewName,
+        SignInView.ViewName, DailyBonusView.ViewName, DailyBonusChest, BuyEnergyView.ViewName, BuyAdsView.ViewName, BankView.ViewName];
+
+    /// <summary>The daily-bonus screen with its chest panel open.</summary>
+    public const string DailyBonusChest = "DailyBonusChestView";
 
     /// <summary>The patrol screen with its quick-patrol panel open.</summary>
     public const string QuickPatrol = "QuickPatrolView";
@@ -53,6 +61,10 @@ public static class LiveOpsScene
         MapViewTemplate.Register(runtime.Templates);
         WinViewTemplate.Register(runtime.Templates);
         LoseViewTemplate.Register(runtime.Templates);
+        SignInViewTemplate.Register(runtime.Templates);
+        DailyBonusViewTemplate.Register(runtime.Templates);
+        OfferDialogTemplates.Register(runtime.Templates);
+        BankViewTemplate.Register(runtime.Templates);
         runtime.Scenes.Register(BuildIndex, Name, _ => Build(screen));
     }
 
@@ -79,14 +91,17 @@ public static class LiveOpsScene
             AchieveTipsView.ViewName => AchieveTipsView.AllAchievements,
             BattlePassView.ViewName => false,
             ViewName.SelectEquipView => new[] { 30104, 30204, 30304, 40104, 40204 },
+            DailyBonusView.ViewName or DailyBonusChest => false,
+            BankView.ViewName => false,
             _ => null,
         };
         if (screen is MapView.ViewName or MapHard or WinView.ViewName or LoseView.ViewName) ItemAtlas.Register(DataManager.GetItemData());
         if (screen is WinView.ViewName or LoseView.ViewName) SampleBattle();
-        var name = screen switch { QuickPatrol => PatrolView.ViewName, MapHard => MapView.ViewName, _ => screen };
+        var name = screen switch { QuickPatrol => PatrolView.ViewName, MapHard => MapView.ViewName, DailyBonusChest => DailyBonusView.ViewName, _ => screen };
         var view = views.OpenView<ViewBase>(name, data);
         if (screen == QuickPatrol) ((PatrolView)view).OnBtnQuickClick();
         if (view is OpenChestView chest) chest.ShowOpenChest(2, SampleChestResults());
+        if (screen == DailyBonusChest && view is DailyBonusView bonusView) bonusView.OnScoreItemGetClick(bonusView.scoreitems[^1]);
     }
 
     /// <summary>A ten-opening of the equipment chest: nine ordinary pieces and one special one at the end.</summary>
@@ -169,6 +184,38 @@ public static class LiveOpsScene
             GuideDoc.Doc.AddFinishStep(MapView.AutoSelectGuideStep);
             PlayerDoc.Doc.Energy = 60;
         }
+        if (screen == SignInView.ViewName)
+        {
+            var mission = MissionDoc.Doc;
+            mission.SignInDayNum = 2;
+            mission.SignInAllDay = 12;
+            mission.SignInLastDate = DocClock.ServerNow.AddDays(-1).Ticks;
+        }
+        if (screen is DailyBonusView.ViewName or DailyBonusChest)
+        {
+            var bonus = BonusTaskDoc.Doc;
+            bonus.LastDate = DocClock.ServerNow.AddDays(-2);
+            bonus.Score = screen == DailyBonusChest ? 760 : 240;
+            bonus.SetIsGetItem(0);
+            var tasks = DataManager.GetDailyBonusData().GetDayList(1);
+            for (var i = 0; i < tasks.Count; i++)
+            {
+                tasks[i].NowCount = i % 2 == 0 ? tasks[i].AllCount : tasks[i].AllCount / 2;
+                if (i == 0) tasks[i].Receive = true;
+            }
+        }
+        if (screen == BuyEnergyView.ViewName)
+        {
+            PlayerDoc.Doc.Diamonds = 500;
+            BuyEnergyDoc.Doc.BuyRemain = 2;
+        }
+        if (screen == BankView.ViewName)
+        {
+            BankDoc.Doc.Start();
+            BankDoc.Doc.Count = 3;
+            BankDoc.Doc.ShowCount = 3;
+        }
+        if (screen == BuyAdsView.ViewName) TaskUtils.SetNoAds(NoAdsType.Seven);
         if (screen == TaskView.ViewName)
         {
             var daily = DataManager.GetDailyTaskData().GetDailyList(false, false);

@@ -1156,4 +1156,6 @@ public enum LocalizationId
     battletips_tower,
     battletips_bossshield,
     battletips_bosskilled,
+    // Named by the piggy-bank screen by key.
+    UI_piggybank_des5,
 }

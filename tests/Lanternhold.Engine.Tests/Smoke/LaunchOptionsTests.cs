@@ -64,7 +64,7 @@ public sealed class LaunchOptionsTests
     [InlineData("--backend needs an http or https address, not \"file:///etc/passwd\"", "--backend", "file:///etc/passwd")]
     [InlineData("--backend needs an http or https address, not \"localhost\"", "--backend", "localhost")]
     [InlineData("--liveops writes sample progress: give it a --data-dir", "--liveops", "TaskView")]
-    [InlineData("--liveops opens one of TaskView, PatrolView, QuickPatrolView, AchieveView, AchieveTipsView, BattlePassView, SelectEquipView, OpenChestView, MapView, MapViewHard, WinView, LoseView, not \"../x\"",
+    [InlineData("--liveops opens one of TaskView, PatrolView, QuickPatrolView, AchieveView, AchieveTipsView, BattlePassView, SelectEquipView, OpenChestView, MapView, MapViewHard, WinView, LoseView, SignInView, DailyBonusView, DailyBonusChestView, BuyEnergyView, BuyAdsView, BankView, not \"../x\"",
         "--liveops", "../x", "--data-dir", "/tmp/x")]
     public void BadCommandLinesAreRefusedWithAReason(string message, params string[] args)
     {

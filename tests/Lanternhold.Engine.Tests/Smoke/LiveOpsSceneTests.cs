@@ -15,6 +15,8 @@ public sealed class LiveOpsSceneTests : IDisposable
     public void Dispose()
     {
         ToolkitServices.ResetAll();
+        // The no-ads sample switches the process-wide flag on; later tests expect videos again.
+        Lanternhold.Game.Shell.Config.GameConfig.isNoAds = false;
         scratch.Dispose();
     }
 
@@ -34,7 +36,7 @@ public sealed class LiveOpsSceneTests : IDisposable
             loop.Run(90);
             var open = ViewManager.Instance.OpenViewNames();
             Assert.Single(open);
-            Assert.Equal(screen switch { LiveOpsScene.QuickPatrol => "PatrolView", LiveOpsScene.MapHard => "MapView", _ => screen }, open[0]);
+            Assert.Equal(screen switch { LiveOpsScene.QuickPatrol => "PatrolView", LiveOpsScene.MapHard => "MapView", LiveOpsScene.DailyBonusChest => "DailyBonusView", _ => screen }, open[0]);
         }
         finally { loop.Runtime.Shutdown(); }
     }

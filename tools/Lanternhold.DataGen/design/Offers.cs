@@ -17,12 +17,14 @@ public static class Offers
 
     public static void Fill(DesignSet set)
     {
-        // Days 1-7 (day 7 draws one of its three blue pieces); the chests grow with the days they need.
+        // Days 1-7 (day 7 draws one of its three blue pieces). Each chest offers three pieces to choose one from,
+        // written as bare equipment ids; they grow with the days they need.
         string[] days = ["0,2000", "2,20040&10", "1,30", "2,20050&100", "0,5000", "2,20062&5", "2,30103&1;2,30603&1;2,40103&1"];
         for (var day = 1; day <= days.Length; day++) set.SignIns.Add(new SignIn_Item { id = day, reward = days[day - 1] });
         string[] chests =
         [
-            "1,50;0,5000", "1,100;2,20040&30", "1,150;2,30104&1", "1,300;2,20062&20", "1,300;2,30604&1", "1,500;2,30105&1",
+            "2,30103;2,30603;2,30703", "2,30203;2,30803;2,40103", "2,30104;2,30604;2,40104",
+            "2,30304;2,30904;2,40204", "2,30404;2,31004;2,40304", "2,30105;2,30605;2,40105",
         ];
         for (var i = 0; i < SignInChests.Length; i++) set.SignIns.Add(new SignIn_Item { id = SignInChests[i], reward = chests[i] });
 

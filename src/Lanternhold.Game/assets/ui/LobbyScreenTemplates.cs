@@ -38,5 +38,9 @@ public static class LobbyScreenTemplates
         MapViewTemplate.Register(registry);
         WinViewTemplate.Register(registry);
         LoseViewTemplate.Register(registry);
+        SignInViewTemplate.Register(registry);
+        DailyBonusViewTemplate.Register(registry);
+        OfferDialogTemplates.Register(registry);
+        BankViewTemplate.Register(registry);
     }
 }

@@ -1,0 +1,11 @@
+using Lanternhold.Game.State;
+
+namespace Lanternhold.Game.Screens.Bonus;
+
+/// <summary>A sign-in milestone of one piece of equipment, reached by the days signed in.</summary>
+public sealed class SignInBonusEquipScoreItem : BonusEquipScoreItem
+{
+    protected override int ProgressValue => MissionDoc.Doc.SignInAllDay;
+
+    protected override bool IsTaken(int index) => MissionDoc.Doc.IsGetItem(index);
+}

@@ -1,0 +1,62 @@
+using Lanternhold.Engine;
+using Lanternhold.Engine.UI;
+using Lanternhold.Game.Data;
+using Lanternhold.Game.Screens.Bonus;
+using Lanternhold.Game.Screens.Equipment;
+using Tinloom;
+
+namespace Lanternhold.Game.Screens.DailyBonus;
+
+/// <summary>One candidate of the daily-bonus chest: a selectable cell with the piece's frame, icon and S mark.</summary>
+public sealed class MysteryChestItem : UIItemBase
+{
+    public const string ItemName = "MysteryChestItem";
+
+    public Toggle? toggle;
+    public Image? pickuang, picRarity, picIcon, picS;
+    public GameObject? vfxS;
+    public Item? data;
+    public Action<Item>? OnItemClick;
+
+    private readonly Action<bool> onToggle;
+
+    public MysteryChestItem() => onToggle = OnToggleValueChanged;
+
+    public override void Init()
+    {
+        base.Init();
+        toggle = gameObject.GetComponent<Toggle>();
+        pickuang = transform.Find("parent/pickuang")?.gameObject.GetComponent<Image>();
+        picRarity = transform.Find("parent/picRarity")?.gameObject.GetComponent<Image>();
+        picIcon = transform.Find("parent/picIcon")?.gameObject.GetComponent<Image>();
+        picS = transform.Find("parent/picS")?.gameObject.GetComponent<Image>();
+        vfxS = transform.Find("parent/vfxS")?.gameObject;
+    }
+
+    public override void OnRegisterEvent()
+    {
+        base.OnRegisterEvent();
+        toggle?.onValueChanged.AddListener(onToggle);
+    }
+
+    public override void OnCancelEvent()
+    {
+        base.OnCancelEvent();
+        toggle?.onValueChanged.RemoveListener(onToggle);
+    }
+
+    public void OnRefresh(Item item)
+    {
+        data = item;
+        ItemSprites.SetItems(pickuang, "zb_dikuang_" + item.Rarity.ToString().ToLowerInvariant());
+        ItemSprites.Set(picIcon, item.Icon);
+        var s = BonusSlot.IsSGrade(item);
+        picS?.gameObject.SetActive(s);
+        vfxS?.SetActive(s);
+    }
+
+    public void OnToggleValueChanged(bool isOn)
+    {
+        if (isOn && data is not null) OnItemClick?.Invoke(data);
+    }
+}

@@ -24,6 +24,9 @@ public sealed class TemplateRegistry
 
     public bool Contains(string path) => IsSafePath(path) && templates.ContainsKey(path);
 
+    /// <summary>Forgets the template at <paramref name="path"/>; false when there was none.</summary>
+    public bool Remove(string path) => IsSafePath(path) && templates.Remove(path);
+
     public bool TryGet(string path, out Template template)
     {
         template = null!;

@@ -321,6 +321,9 @@ public sealed class GameManager : Behaviour
         SetUIRaycaster(false);
         battle.pauseTime = true;
         var next = battle.battleTime.iElapsed < 0 || battle.DeadCount > 1 ? ViewName.LoseView : ViewName.ReviveView;
+        // Without a revive screen in this build the first death is the end of the battle too.
+        if (next == ViewName.ReviveView && !EngineRuntime.Current.Templates.Contains(ViewManager.Instance.resPath + next))
+            next = ViewName.LoseView;
         ScreenFade.FadeOut(Color.black, FadeSeconds, () =>
         {
             SetUIRaycaster(true);

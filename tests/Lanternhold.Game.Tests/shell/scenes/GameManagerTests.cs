@@ -241,6 +241,19 @@ public sealed class BattleEntryTests : GameSceneTest
     }
 
     [Fact]
+    public void Without_a_revive_screen_the_first_death_opens_the_lose_screen()
+    {
+        FinishGuideLevel();
+        Host.Runtime.Templates.Remove(ViewManager.DefaultResPath + ViewName.ReviveView);
+        var manager = StartGameScene();
+        battle.Battle.running = true;
+        battle.Battle.DeadCount = 1;
+        manager.PlayerOnDead();
+        Host.RunFrames(70);
+        Assert.True(ViewManager.Instance.IsOpen(ViewName.LoseView));
+    }
+
+    [Fact]
     public void Pause_freezes_play_and_the_mix_and_a_revive_resumes_at_the_battle_time_scale()
     {
         FinishGuideLevel();

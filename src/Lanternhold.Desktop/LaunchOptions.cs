@@ -17,9 +17,10 @@ public sealed record LaunchOptions
           --seed N                  seed the game's random source with the whole number N
           --backend URL             use the account backend at URL instead of starting the embedded one
           --headless                run the same frame loop without a window (CI, debugging)
-          --gallery                 open the UI widget gallery instead of the start scene
-          --start-scene             run the game's own start sequence: consent, loading screen, login, lobby
-          --press-through           with --start-scene: accept the consent and log in as a guest unattended
+          --gallery                 open the UI widget gallery instead of the game
+          --sandbox                 open the engine sandbox (a hero and a crowd on an endless ground) instead of the game
+          --start-scene             run the game (the default): consent, loading screen, login, lobby and battles
+          --press-through           accept the consent and log in as a guest unattended
                                     (screenshot and smoke runs); a headless run without --frames ends at the lobby
           --screen NAME             open one start or dialog screen alone (PrivacyView, NetErrorView, LoginView,
                                     ConfirmView, TipsView, QuitView, RankView, RewardView)
@@ -45,8 +46,13 @@ public sealed record LaunchOptions
     public bool headless { get; init; }
     /// <summary>Open the UI widget gallery instead of the start scene.</summary>
     public bool gallery { get; init; }
-    /// <summary>Open the game's own start scene instead of the sandbox; it runs up to the hand-over to the login screen.</summary>
+    /// <summary>Asks for the game's own start scene, which also opens when no other first scene is chosen.</summary>
     public bool startScene { get; init; }
+    /// <summary>Open the engine sandbox instead of the game.</summary>
+    public bool sandbox { get; init; }
+
+    /// <summary>Whether the game itself opens: no sandbox, gallery or single-screen preview was asked for.</summary>
+    public bool opensGame => !sandbox && !gallery && screen is null && liveops is null && heroScreen is null && battleHud is null;
     /// <summary>With the start scene: press accept on the consent panel and guest on the login screen by themselves.</summary>
     public bool pressThrough { get; init; }
     /// <summary>A start or dialog screen to open alone instead of the start scene.</summary>
@@ -135,6 +141,10 @@ public sealed record LaunchOptions
                     NoValue();
                     o = o with { startScene = true };
                     break;
+                case "--sandbox":
+                    NoValue();
+                    o = o with { sandbox = true };
+                    break;
                 case "--press-through":
                     NoValue();
                     o = o with { pressThrough = true };
@@ -186,9 +196,9 @@ public sealed record LaunchOptions
         }
         if (o.headless && o.screenshotPath is not null)
             throw new UsageException("--screenshot needs the window; it cannot be combined with --headless");
-        if ((o.gallery ? 1 : 0) + (o.startScene ? 1 : 0) + (o.screen is null ? 0 : 1) + (o.liveops is null ? 0 : 1) + (o.heroScreen is null ? 0 : 1)
+        if ((o.gallery ? 1 : 0) + (o.startScene ? 1 : 0) + (o.sandbox ? 1 : 0) + (o.screen is null ? 0 : 1) + (o.liveops is null ? 0 : 1) + (o.heroScreen is null ? 0 : 1)
             + (o.battleHud is null ? 0 : 1) > 1)
-            throw new UsageException("--gallery, --start-scene, --screen, --liveops, --hero-screen and --battle-hud each choose the first scene; give one");
+            throw new UsageException("--gallery, --sandbox, --start-scene, --screen, --liveops, --hero-screen and --battle-hud each choose the first scene; give one");
         // The sample progress is saved; it must not land in the player's own documents.
         if (o.liveops is not null && o.dataDirectory is null)
             throw new UsageException("--liveops writes sample progress: give it a --data-dir");
@@ -196,8 +206,8 @@ public sealed record LaunchOptions
             throw new UsageException("--hero-screen writes sample progress: give it a --data-dir");
         if (o.battleHud is not null && o.dataDirectory is null)
             throw new UsageException("--battle-hud writes sample progress: give it a --data-dir");
-        if (o.pressThrough && !o.startScene)
-            throw new UsageException("--press-through goes with --start-scene");
+        if (o.pressThrough && !o.opensGame)
+            throw new UsageException("--press-through goes with the game's start, not with a sandbox, gallery or preview");
         if (o.checkScreenshotPath is not null && seen.Count > 1)
             throw new UsageException("--check-screenshot stands alone");
         return o;

@@ -40,8 +40,8 @@ public static class Program
     }
 
     /// <summary>
-    /// Registers the scenes and loads the start scene: the sandbox by default, the game's own start scene with
-    /// --start-scene (consent, loading, login and the lobby), the widget gallery with --gallery.
+    /// Registers the scenes and loads the first one: the game's own start scene (consent, loading, login, lobby and
+    /// battles) unless the sandbox, the widget gallery or a single-screen preview was asked for.
     /// </summary>
     public static void OpenStartScene(EngineRuntime runtime, LaunchOptions options, bool withBackend = false)
     {
@@ -51,7 +51,7 @@ public static class Program
             runtime.Scenes.LoadSceneNow(GalleryScene.BuildIndex);
             return;
         }
-        if (options.startScene)
+        if (options.opensGame)
         {
             GameStart.Register(runtime, options);
             runtime.Scenes.LoadSceneNow(StartScene.BuildIndex);
@@ -104,9 +104,7 @@ public static class Program
         using var owned = host;
         using var backend = Connect(options, host.Runtime.Services);
         host.ArtLibrary = new SandboxArt(new GameArtLibrary());
-        if (!options.gallery && !options.startScene && options.screen is null && options.liveops is null && options.heroScreen is null
-            && options.battleHud is null)
-            host.overlayPasses.Add(SandboxOverlay.Draw);
+        if (options.sandbox) host.overlayPasses.Add(SandboxOverlay.Draw);
         host.overlayPasses.Add(AdStandInView.Draw);
         RecordServiceCalls(host.Runtime.Services);
         OpenStartScene(host.Runtime, options, withBackend: true);

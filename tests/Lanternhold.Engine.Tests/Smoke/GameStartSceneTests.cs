@@ -153,12 +153,15 @@ public sealed class GameStartSceneTests : IDisposable
     }
 
     [Fact]
-    public void The_start_scene_option_stands_alone_from_the_gallery()
+    public void The_game_opens_unless_the_sandbox_the_gallery_or_a_preview_is_asked_for()
     {
-        Assert.True(LaunchOptions.Parse(["--start-scene"]).startScene);
-        Assert.False(LaunchOptions.Parse([]).startScene);
+        Assert.True(LaunchOptions.Parse([]).opensGame);
+        Assert.True(LaunchOptions.Parse(["--start-scene"]).opensGame);
+        Assert.False(LaunchOptions.Parse(["--sandbox"]).opensGame);
+        Assert.False(LaunchOptions.Parse(["--gallery"]).opensGame);
         Assert.Throws<UsageException>(() => LaunchOptions.Parse(["--start-scene", "--gallery"]));
-        Assert.True(LaunchOptions.Parse(["--start-scene", "--press-through"]).pressThrough);
-        Assert.Throws<UsageException>(() => LaunchOptions.Parse(["--press-through"]));
+        Assert.Throws<UsageException>(() => LaunchOptions.Parse(["--sandbox", "--start-scene"]));
+        Assert.True(LaunchOptions.Parse(["--press-through"]).pressThrough);
+        Assert.Throws<UsageException>(() => LaunchOptions.Parse(["--press-through", "--sandbox"]));
     }
 }

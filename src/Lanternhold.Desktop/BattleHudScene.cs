@@ -34,20 +34,13 @@ public static class BattleHudScene
     public static void Register(EngineRuntime runtime, string page)
     {
         if (!Pages.Contains(page)) throw new UsageException($"--battle-hud shows one of {string.Join(", ", Pages)}, not \"{page}\"");
-        ToolkitServices.Preferences = runtime.Services.preferences;
-        ToolkitServices.ResourceFiles = runtime.Services.resources;
-        ToolkitServices.ApplicationInfo = runtime.Services.application;
+        SampleState.UseServices(runtime);
         runtime.Scenes.Register(BuildIndex, Name, _ => Build(page));
     }
 
     private static void Build(string page)
     {
-        global::Tinloom.DataManager.Instance.RegisterData(new LocalizationModule(LanguageType.English));
-        TableRegistration.RegisterAll();
-        var docs = SaveDocManager.Instance;
-        docs.Initialize();
-        docs.player_uid = SampleUid;
-        docs.LoadAll();
+        SampleState.Load(SampleUid, tablePrefs: false);
 
         var root = GameObject.CreateUI("UIRoot");
         root.AddComponent<Canvas>();

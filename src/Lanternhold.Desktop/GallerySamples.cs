@@ -78,13 +78,8 @@ public static class GallerySamples
 
     private static void LoadGame()
     {
-        global::Tinloom.DataManager.Instance.RegisterData(new LocalizationModule(LanguageType.English));
-        TableRegistration.RegisterAll();
+        SampleState.Load("gallery-sample", tablePrefs: false);
         ItemAtlas.Register(DataManager.GetItemData());
-        var docs = SaveDocManager.Instance;
-        docs.Initialize();
-        docs.player_uid = "gallery-sample";
-        docs.LoadAll();
         GameConfig.UnlockInlayFunction = true;
     }
 

@@ -37,9 +37,7 @@ public static class HeroScreensScene
     public static void Register(EngineRuntime runtime, string screen)
     {
         if (!IsKnown(screen)) throw new UsageException($"--hero-screen opens one of {string.Join(", ", Screens)}, not \"{screen}\"");
-        ToolkitServices.Preferences = runtime.Services.preferences;
-        ToolkitServices.ResourceFiles = runtime.Services.resources;
-        ToolkitServices.ApplicationInfo = runtime.Services.application;
+        SampleState.UseServices(runtime);
         HeroViewTemplate.Register(runtime.Templates);
         PetViewTemplate.Register(runtime.Templates);
         CurrencyTipsTemplate.Register(runtime.Templates);
@@ -48,16 +46,10 @@ public static class HeroScreensScene
 
     private static void Build(EngineRuntime runtime, string screen)
     {
-        global::Tinloom.DataManager.Instance.RegisterData(new LocalizationModule(LanguageType.English));
-        TableRegistration.RegisterAll();
+        SampleState.Load(SampleUid, tablePrefs: true);
         HeroAtlas.Register(DataManager.GetHeroData(), DataManager.GetItemData());
         SkillIconArt.Register(DataManager.GetNewSkillData());
         SkillIconArt.RegisterTalents(DataManager.GetTalentData());
-        var docs = SaveDocManager.Instance;
-        docs.Initialize();
-        docs.player_uid = SampleUid;
-        docs.LoadAll();
-        DataPrefs.InitDataPref();
         SampleProgress();
         // The talent pages' diagrams are laid out from the page table.
         TalentViewTemplate.Register(runtime.Templates, DataManager.GetTalentPageData());

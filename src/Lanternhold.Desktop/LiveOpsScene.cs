@@ -47,9 +47,7 @@ public static class LiveOpsScene
     public static void Register(EngineRuntime runtime, string screen)
     {
         if (!Screens.Contains(screen)) throw new UsageException($"--liveops opens one of {string.Join(", ", Screens)}, not \"{screen}\"");
-        ToolkitServices.Preferences = runtime.Services.preferences;
-        ToolkitServices.ResourceFiles = runtime.Services.resources;
-        ToolkitServices.ApplicationInfo = runtime.Services.application;
+        SampleState.UseServices(runtime);
         TaskViewTemplate.Register(runtime.Templates);
         PatrolViewTemplate.Register(runtime.Templates);
         AchieveViewTemplate.Register(runtime.Templates);
@@ -70,14 +68,8 @@ public static class LiveOpsScene
 
     private static void Build(string screen)
     {
-        global::Tinloom.DataManager.Instance.RegisterData(new LocalizationModule(LanguageType.English));
-        TableRegistration.RegisterAll();
+        SampleState.Load(SampleUid, tablePrefs: true);
         ItemAtlas.Register(DataManager.GetItemData());
-        var docs = SaveDocManager.Instance;
-        docs.Initialize();
-        docs.player_uid = SampleUid;
-        docs.LoadAll();
-        DataPrefs.InitDataPref();
         SampleProgress(screen);
 
         var root = GameObject.CreateUI("UIRoot");

@@ -318,8 +318,8 @@ public static class UiTexts
         set.Text("resetview_lbl_confirmtitle", "Confirm");
         set.Text("resetview_lbl_successdes", "Successdes");
         set.Text("resetview_lbl_successtitle", "Success");
-        set.Text("reviveview_ad_relive", "Ad relive");
-        set.Text("reviveview_coin_relive", "Coin relive");
+        set.Text("reviveview_ad_relive", "Watch to revive");
+        set.Text("reviveview_coin_relive", "Revive");
         set.Text("rewarditemtype_gems", "Gems");
         set.Text("rewarditemtype_gold", "Gold");
         set.Text("rewarditemtype_hero", "Hero");

@@ -42,5 +42,6 @@ public static class LobbyScreenTemplates
         DailyBonusViewTemplate.Register(registry);
         OfferDialogTemplates.Register(registry);
         BankViewTemplate.Register(registry);
+        ReviveViewTemplate.Register(registry);
     }
 }

@@ -254,6 +254,31 @@ public sealed class BattleEntryTests : GameSceneTest
     }
 
     [Fact]
+    public void A_gem_revive_on_the_revive_screen_resumes_the_battle_at_its_time_scale()
+    {
+        FinishGuideLevel();
+        Host.Runtime.Templates.Remove(ViewManager.DefaultResPath + ViewName.ReviveView);
+        Lanternhold.Game.Assets.UI.ReviveViewTemplate.Register(Host.Runtime.Templates);
+        var manager = StartGameScene();
+        battle.Battle.BattleTimeScale = 1.5f;
+        battle.Battle.running = true;
+        battle.Battle.DeadCount = 1;
+        Player.Diamonds = 25;
+        manager.PlayerOnDead();
+        Host.RunFrames(70);
+        var view = ViewManager.Instance.GetView<Lanternhold.Game.Screens.Results.ReviveView>(ViewName.ReviveView)!;
+        Assert.Equal(0f, Time.timeScale);
+        Host.RunFrames(60);
+        view.OnBtnGemReviveClick();
+        Host.Step();
+        Assert.Equal(5, Player.Diamonds);
+        Assert.Equal(1.5f, Time.timeScale);
+        Assert.False(battle.Battle.pauseTime);
+        Assert.True(manager.IsBattle);
+        Assert.False(ViewManager.Instance.IsOpen(ViewName.ReviveView));
+    }
+
+    [Fact]
     public void Pause_freezes_play_and_the_mix_and_a_revive_resumes_at_the_battle_time_scale()
     {
         FinishGuideLevel();

@@ -104,22 +104,18 @@ public sealed class HeroView : ViewBase, IHeroView
     public override void OnRegisterEvent()
     {
         base.OnRegisterEvent();
-        btnUpgrade!.onClick.AddListener(upgradeClick);
-        btnSelect!.onClick.AddListener(selectClick);
-        btnUnlock!.onClick.AddListener(unlockClick);
-        EventDispatcher.Instance.AddListenerTrigger(EventName.RefreshHeroList, refreshHeroList);
-        EventDispatcher.Instance.AddListenerTrigger(EventName.RefreshLanguage, refreshLanguage);
+        Listen(true);
     }
 
     public override void OnCancelEvent()
     {
         base.OnCancelEvent();
-        btnUpgrade!.onClick.RemoveListener(upgradeClick);
-        btnSelect!.onClick.RemoveListener(selectClick);
-        btnUnlock!.onClick.RemoveListener(unlockClick);
-        EventDispatcher.Instance.RemoveListenerTrigger(EventName.RefreshHeroList, refreshHeroList);
-        EventDispatcher.Instance.RemoveListenerTrigger(EventName.RefreshLanguage, refreshLanguage);
+        Listen(false);
     }
+
+    private void Listen(bool on) => ModelListParts.Listen(on,
+        [(btnUpgrade, upgradeClick), (btnSelect, selectClick), (btnUnlock, unlockClick)],
+        [(EventName.RefreshHeroList, refreshHeroList), (EventName.RefreshLanguage, refreshLanguage)]);
 
     public override void OnOpen()
     {

@@ -3,6 +3,7 @@ using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell;
 using Tinloom;
+using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
 
 namespace Lanternhold.Game.Screens.Heroes;
 
@@ -69,6 +70,24 @@ internal static class ModelListParts
             })
             .SetUpdate(true)
             .SetLink(owner);
+    }
+
+    /// <summary>
+    /// Adds (<paramref name="on"/>) or removes a screen's button handlers and its dispatcher handlers; each button must
+    /// have been found.
+    /// </summary>
+    public static void Listen(bool on, (Button? Button, Action Click)[] clicks, (EventName Name, Tinloom.EventHandler Handler)[] triggers)
+    {
+        foreach (var (button, click) in clicks)
+        {
+            if (on) button!.onClick.AddListener(click);
+            else button!.onClick.RemoveListener(click);
+        }
+        foreach (var (name, handler) in triggers)
+        {
+            if (on) EventDispatcher.Instance.AddListenerTrigger(name, handler);
+            else EventDispatcher.Instance.RemoveListenerTrigger(name, handler);
+        }
     }
 
     /// <summary>The label of a button or mark: its child "lblName".</summary>

@@ -120,26 +120,18 @@ public sealed class PetView : ViewBase
     public override void OnRegisterEvent()
     {
         base.OnRegisterEvent();
-        btnSelect!.onClick.AddListener(selectClick);
-        btnSummon!.onClick.AddListener(summonClick);
-        btnUpgrade!.onClick.AddListener(upgradeClick);
-        btnUnlock!.onClick.AddListener(unlockClick);
-        btnClose!.onClick.AddListener(closeClick);
-        EventDispatcher.Instance.AddListenerTrigger(EventName.RefreshPetList, refreshPetList);
-        EventDispatcher.Instance.AddListenerTrigger(EventName.RefreshLanguage, refreshLanguage);
+        Listen(true);
     }
 
     public override void OnCancelEvent()
     {
         base.OnCancelEvent();
-        btnSelect!.onClick.RemoveListener(selectClick);
-        btnSummon!.onClick.RemoveListener(summonClick);
-        btnUpgrade!.onClick.RemoveListener(upgradeClick);
-        btnUnlock!.onClick.RemoveListener(unlockClick);
-        btnClose!.onClick.RemoveListener(closeClick);
-        EventDispatcher.Instance.RemoveListenerTrigger(EventName.RefreshPetList, refreshPetList);
-        EventDispatcher.Instance.RemoveListenerTrigger(EventName.RefreshLanguage, refreshLanguage);
+        Listen(false);
     }
+
+    private void Listen(bool on) => ModelListParts.Listen(on,
+        [(btnSelect, selectClick), (btnSummon, summonClick), (btnUpgrade, upgradeClick), (btnUnlock, unlockClick), (btnClose, closeClick)],
+        [(EventName.RefreshPetList, refreshPetList), (EventName.RefreshLanguage, refreshLanguage)]);
 
     public override void OnOpen()
     {

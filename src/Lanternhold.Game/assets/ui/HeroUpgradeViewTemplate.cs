@@ -3,6 +3,7 @@ using Lanternhold.Engine.UI;
 using Lanternhold.Game.Screens.Heroes;
 using Tinloom;
 using static Lanternhold.Game.Assets.UI.HeroScreenNodes;
+using static Lanternhold.Game.Assets.UI.UpgradePanelNodes;
 using C = Lanternhold.Game.Assets.UI.HeroScreenColors;
 
 namespace Lanternhold.Game.Assets.UI;
@@ -10,49 +11,33 @@ namespace Lanternhold.Game.Assets.UI;
 /// <summary>Layout of the hero level-up panel, the hero screen's child "Content/UpgradeView"; it starts hidden.</summary>
 public static class HeroUpgradeViewTemplate
 {
-    public const float Width = 920f, RowHeight = 120f;
+    public const float Width = UpgradePanelNodes.Width, RowHeight = UpgradePanelNodes.RowHeight;
 
     public static UiNode Panel() =>
-        UiNode.Make("UpgradeView").Fill().With<HeroUpgradeView>().Active(false).Add(
-            UiNode.Make("Shade").Fill().Image(C.Shade),
-            Box("Content", 80f, 300f, Width, 1300f).Image(C.PanelEdge).Add(
-                UiNode.Make("Inner").Fill(6f, 6f, 6f, 6f).Image(C.Panel, raycastTarget: false),
-                Label("lblTitle", 0f, 24f, Width, 90f, 60, C.Gold),
-                Button("btnClose", Width - 120f, 20f, 100f, 100f, C.Close, "X", 52),
-                Box("Face", (Width - 240f) / 2f, 130f, 240f, 240f).Image(C.Frame).Add(
-                    UiNode.Make("picIcon").Fill(8f, 8f, 8f, 8f).Image(C.IconSlot, raycastTarget: false),
-                    Vfx("tx_ui_jssj_1")),
-                Box("Level", 0f, 390f, Width, 80f).Add(
-                    Label("lblCurLv", 120f, 0f, 280f, 80f, 50, C.Ink, TextAnchor.MiddleRight),
-                    Label("arrow", 410f, 0f, 100f, 80f, 50, C.Gold, text: ">>"),
-                    Label("lblNextLv", 520f, 0f, 280f, 80f, 50, C.Green, TextAnchor.MiddleLeft)),
-                Box("Adds", 40f, 490f, Width - 80f, 4f * (RowHeight + 14f)).With<VerticalLayoutGroup>(v =>
-                {
-                    v.spacing = 14f;
-                    v.childControlWidth = true;
-                    v.childForceExpandWidth = true;
-                }).Add(
-                    ValueRow("Attack", "lblAttack"),
-                    ValueRow("HP", "lblHP"),
-                    Row("Skill").Add(
-                        Box("icon", 20f, 10f, 100f, 100f).Image(C.IconSlot, raycastTarget: false),
-                        Label("lblSkillDes", 140f, 0f, 660f, RowHeight, 38, C.Ink, TextAnchor.MiddleLeft),
-                        Vfx("tx_ui_jssj_2")),
-                    Row("Bonus").Add(
-                        Box("icon", 20f, 16f, 64f, 64f).Image(C.IconSlot, raycastTarget: false),
-                        Label("lblName", 100f, 6f, 330f, 70f, 36, C.Ink, TextAnchor.MiddleLeft),
-                        Label("lblCurValue", 430f, 6f, 130f, 70f, 40, C.Ink),
-                        Label("arrow", 560f, 6f, 80f, 70f, 40, C.Gold, text: ">>"),
-                        Label("lblNexValue", 640f, 6f, 150f, 70f, 40, C.Green),
-                        Label("lblTip", 100f, 76f, 700f, 40f, 28, C.Dim, TextAnchor.MiddleLeft),
-                        Vfx("tx_ui_jssj_2"))),
-                Box("Frags", 0f, 1040f, Width, 70f).Add(
-                    Label("lblValue", 310f, 0f, 300f, 70f, 46, C.Ink).Add(
-                        Box("icon", -70f, 5f, 60f, 60f).Image(C.Fragment, raycastTarget: false))),
-                Box("TipsInfo", (Width - 420f) / 2f, 330f, 420f, 70f).Add(TipsInfo("template").Active(false)),
-                Box("btnUpgrade", (Width - 440f) / 2f, 1140f, 440f, 130f).Image(C.Green).Button().Add(
-                    UiNode.Make("lblName").Fill().Text("", 52, C.Ink),
-                    Dot())));
+        UpgradePanelNodes.Panel<HeroUpgradeView>(300f, 1300f, "tx_ui_jssj_1", 4f * (RowHeight + 14f),
+            [
+                ValueRow("Attack", "lblAttack"),
+                ValueRow("HP", "lblHP"),
+                Row("Skill").Add(
+                    Box("icon", 20f, 10f, 100f, 100f).Image(C.IconSlot, raycastTarget: false),
+                    Label("lblSkillDes", 140f, 0f, 660f, RowHeight, 38, C.Ink, TextAnchor.MiddleLeft),
+                    Vfx("tx_ui_jssj_2")),
+                Row("Bonus").Add(
+                    Box("icon", 20f, 16f, 64f, 64f).Image(C.IconSlot, raycastTarget: false),
+                    Label("lblName", 100f, 6f, 330f, 70f, 36, C.Ink, TextAnchor.MiddleLeft),
+                    Label("lblCurValue", 430f, 6f, 130f, 70f, 40, C.Ink),
+                    Label("arrow", 560f, 6f, 80f, 70f, 40, C.Gold, text: ">>"),
+                    Label("lblNexValue", 640f, 6f, 150f, 70f, 40, C.Green),
+                    Label("lblTip", 100f, 76f, 700f, 40f, 28, C.Dim, TextAnchor.MiddleLeft),
+                    Vfx("tx_ui_jssj_2")),
+            ],
+            Box("Frags", 0f, 1040f, Width, 70f).Add(
+                Label("lblValue", 310f, 0f, 300f, 70f, 46, C.Ink).Add(
+                    Box("icon", -70f, 5f, 60f, 60f).Image(C.Fragment, raycastTarget: false))),
+            Box("TipsInfo", (Width - 420f) / 2f, 330f, 420f, 70f).Add(TipsInfo("template").Active(false)),
+            Box("btnUpgrade", (Width - 440f) / 2f, 1140f, 440f, 130f).Image(C.Green).Button().Add(
+                UiNode.Make("lblName").Fill().Text("", 52, C.Ink),
+                Dot()));
 
     /// <summary>The floating "research point + 1" tip; its copies are made from "Prefab/UI/UIItem/HeroUpgradeTipsInfo".</summary>
     public static UiNode TipsInfo(string name) =>
@@ -62,19 +47,4 @@ public static class HeroUpgradeViewTemplate
 
     public static void Register(TemplateRegistry registry) =>
         UiTemplates.Register(registry, HeroUpgradeView.TipsInfoPath, () => TipsInfo("HeroUpgradeTipsInfo"));
-
-    private static UiNode Row(string name) =>
-        UiNode.Make(name).Size(0f, RowHeight).Image(C.Row).With<LayoutElement>(e => e.preferredHeight = RowHeight);
-
-    private static UiNode ValueRow(string name, string title) =>
-        Row(name).Add(
-            Label(title, 30f, 0f, 300f, RowHeight, 40, C.Ink, TextAnchor.MiddleLeft),
-            Label("lblCurValue", 330f, 0f, 180f, RowHeight, 44, C.Ink),
-            Label("arrow", 510f, 0f, 100f, RowHeight, 44, C.Gold, text: ">>"),
-            Label("lblNexValue", 610f, 0f, 180f, RowHeight, 44, C.Green),
-            Vfx("tx_ui_jssj_2"));
-
-    /// <summary>A level-up flash: a skeletal effect over its row, shown only while it plays.</summary>
-    private static UiNode Vfx(string name) =>
-        UiNode.Make(name).Fill().Image(C.StageGlow, raycastTarget: false).With<SkeletonAnimation>().Active(false);
 }

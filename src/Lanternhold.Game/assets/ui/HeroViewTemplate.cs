@@ -61,60 +61,20 @@ public static class HeroViewTemplate
             Box("BottomInfo", 60f, 1372f, 960f, 76f).Image(C.Row).Add(
                 UiNode.Make("lblBonusInfo").Fill(24f, 0f, 24f, 0f).Text("", 40, C.Gold)));
 
-    private static UiNode HeroList()
-    {
-        var grid = UiNode.Make("Grid").Anchors(0f, 0.5f, 0f, 0.5f).Pivot(0f, 0.5f).Size(0f, PortraitSize)
-            .With<HorizontalLayoutGroup>(h =>
-            {
-                h.spacing = PortraitSpacing;
-                h.childAlignment = TextAnchor.MiddleLeft;
-                // Room at both ends, so the first and last portrait can be centred like the others.
-                h.padding = new RectOffset((int)(540f - PortraitSize / 2f), (int)(540f - PortraitSize / 2f), 0, 0);
-            })
-            .With<ContentSizeFitter>(f => f.horizontalFit = ContentSizeFitter.FitMode.PreferredSize)
-            .With<ToggleGroup>();
-        return Group(Box("HeroList", 0f, 1470f, 1080f, 220f)).Add(
-            UiNode.Make("HeroList").Fill().With<RectMask2D>().With<UIScrollSnap>(s =>
-            {
-                s.content = s.transform.Find("Grid") as RectTransform;
-                s.movementType = ScrollRect.MovementType.Unrestricted;
-            }).Add(grid));
-    }
+    private static UiNode HeroList() =>
+        Group(Box("HeroList", 0f, 1470f, 1080f, 220f)).Add(ModelScreenNodes.Carousel("HeroList", PortraitSize, PortraitSpacing));
 
     private static UiNode[] Buttons() =>
     [
-        Box("btnUpgrade", 70f, 20f, 450f, 160f).Image(C.Violet).Button().Add(
-            Label("lblName", 0f, 12f, 450f, 70f, 50, C.Ink),
-            Label("lblValue", 60f, 88f, 360f, 56f, 38, C.Ink).Add(
-                Box("icon", -10f, 3f, 50f, 50f).Image(C.Fragment, raycastTarget: false)),
-            Dot()),
+        ModelScreenNodes.UpgradeButton(70f),
         Button("btnSelect", 560f, 20f, 450f, 160f, C.Blue, "Select", 52),
         Box("Selected", 560f, 20f, 450f, 160f).Image(C.Grey).Add(
             UiNode.Make("lblName").Fill().Text("Selected", 52, C.Ink)),
-        Box("btnUnlock", 560f, 20f, 450f, 160f).Image(C.Orange).Button().Add(
-            Label("lblName", 0f, 12f, 450f, 70f, 50, C.Ink),
-            Box("picMoneyIcon", 130f, 92f, 50f, 50f).Image(C.Gem, raycastTarget: false),
-            Label("lblMoneyAmount", 190f, 88f, 200f, 56f, 40, C.Ink, TextAnchor.MiddleLeft)),
+        ModelScreenNodes.UnlockButton(560f),
     ];
 
     private static UiNode SelectItem() =>
-        UiNode.Make(nameof(HeroSelectItem)).Size(PortraitSize, PortraitSize).Image(C.Clear)
-            .With<Toggle>(t =>
-            {
-                t.targetGraphic = t.GetComponent<Image>();
-                t.graphic = t.transform.Find("Checkmark")!.gameObject.GetComponent<Image>();
-                t.isOn = false;
-            })
-            .With<HeroSelectItem>().Add(
-                UiNode.Make("Checkmark").Fill(-10f, -10f, -10f, -10f).Image(C.Chosen, raycastTarget: false),
-                UiNode.Make("kuang").Fill().Image(C.Frame, raycastTarget: false),
-                UiNode.Make("picIcon").Fill(8f, 8f, 8f, 8f).Image(C.IconSlot, raycastTarget: false),
-                UiNode.Make("picLocked").Fill(8f, 8f, 8f, 8f).Image(C.Lock, raycastTarget: false).Add(
-                    UiNode.Make("lblLock").Fill().Text("LOCKED", 30, C.Ink)),
-                UiNode.Make("picLoadHeroKuang").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Size(0f, 30f)
-                    .Image(C.Gold, raycastTarget: false).Active(false).Add(
-                        UiNode.Make("lblInUse").Fill().Text("IN BATTLE", 20, C.Backdrop)),
-                Dot());
+        ModelScreenNodes.SelectItem<HeroSelectItem>(nameof(HeroSelectItem), PortraitSize, 30, "IN BATTLE");
 
     private static UiNode BaseSkillItem() =>
         UiNode.Make(nameof(HeroBaseSkillItem)).Size(260f, 140f).With<HeroBaseSkillItem>().Add(

@@ -37,15 +37,8 @@ public static class PetViewTemplate
                         Button("btnClose", 950f, 40f, 100f, 100f, C.Close, "X", 52),
                         UiNode.Make("PetInfo").Fill().Add(Pet(), PetList()),
                         Group(Box("BottomBtns", 0f, 1700f, 1080f, 200f)).Add(
-                            Box("btnUpgrade", 315f, 20f, 450f, 160f).Image(C.Violet).Button().Add(
-                                Label("lblName", 0f, 12f, 450f, 70f, 50, C.Ink),
-                                Label("lblValue", 60f, 88f, 360f, 56f, 38, C.Ink).Add(
-                                    Box("icon", -10f, 3f, 50f, 50f).Image(C.Fragment, raycastTarget: false)),
-                                Dot()),
-                            Box("btnUnlock", 315f, 20f, 450f, 160f).Image(C.Orange).Button().Add(
-                                Label("lblName", 0f, 12f, 450f, 70f, 50, C.Ink),
-                                Box("picMoneyIcon", 130f, 92f, 50f, 50f).Image(C.Gem, raycastTarget: false),
-                                Label("lblMoneyAmount", 190f, 88f, 200f, 56f, 40, C.Ink, TextAnchor.MiddleLeft))))),
+                            ModelScreenNodes.UpgradeButton(315f),
+                            ModelScreenNodes.UnlockButton(315f)))),
                 PetUpgradeViewTemplate.Panel()));
 
     private static UiNode Pet() =>
@@ -85,42 +78,10 @@ public static class PetViewTemplate
                 Label("lblLevel", width - 400f, 0f, 220f, 56f, 34, C.Gold, TextAnchor.MiddleRight)),
             Label("lblDes", 156f, 74f, width - 180f, 76f, 30, C.Dim, TextAnchor.UpperLeft));
 
-    private static UiNode PetList()
-    {
-        var grid = UiNode.Make("Grid").Anchors(0f, 0.5f, 0f, 0.5f).Pivot(0f, 0.5f).Size(0f, PortraitSize)
-            .With<HorizontalLayoutGroup>(h =>
-            {
-                h.spacing = 24f;
-                h.childAlignment = TextAnchor.MiddleLeft;
-                h.padding = new RectOffset((int)(540f - PortraitSize / 2f), (int)(540f - PortraitSize / 2f), 0, 0);
-            })
-            .With<ContentSizeFitter>(f => f.horizontalFit = ContentSizeFitter.FitMode.PreferredSize)
-            .With<ToggleGroup>();
-        return Box("PetList", 0f, 1480f, 1080f, 210f).Add(
-            UiNode.Make("PetList").Fill().With<RectMask2D>().With<UIScrollSnap>(s =>
-            {
-                s.content = s.transform.Find("Grid") as RectTransform;
-                s.movementType = ScrollRect.MovementType.Unrestricted;
-            }).Add(grid));
-    }
+    private static UiNode PetList() =>
+        Box("PetList", 0f, 1480f, 1080f, 210f).Add(ModelScreenNodes.Carousel("PetList", PortraitSize, 24f));
 
     private static UiNode SelectItem() =>
-        UiNode.Make(nameof(PetSelectItem)).Size(PortraitSize, PortraitSize).Image(C.Clear)
-            .With<Toggle>(t =>
-            {
-                t.targetGraphic = t.GetComponent<Image>();
-                t.graphic = t.transform.Find("Checkmark")!.gameObject.GetComponent<Image>();
-                t.isOn = false;
-            })
-            .With<PetSelectItem>().Add(
-                UiNode.Make("Checkmark").Fill(-10f, -10f, -10f, -10f).Image(C.Chosen, raycastTarget: false),
-                UiNode.Make("kuang").Fill().Image(C.Frame, raycastTarget: false),
-                UiNode.Make("picIcon").Fill(8f, 8f, 8f, 8f).Image(C.IconSlot, raycastTarget: false),
-                UiNode.Make("picLocked").Fill(8f, 8f, 8f, 8f).Image(C.Lock, raycastTarget: false).Add(
-                    UiNode.Make("lblLock").Fill().Text("LOCKED", 28, C.Ink)),
-                UiNode.Make("lblLevel").Anchors(0f, 1f, 1f, 1f).Pivot(0.5f, 1f).Size(0f, 36f).Text("", 26, C.Ink),
-                UiNode.Make("picLoadHeroKuang").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Size(0f, 30f)
-                    .Image(C.Gold, raycastTarget: false).Active(false).Add(
-                        UiNode.Make("lblInUse").Fill().Text("IN USE", 20, C.Backdrop)),
-                Dot());
+        ModelScreenNodes.SelectItem<PetSelectItem>(nameof(PetSelectItem), PortraitSize, 28, "IN USE",
+            UiNode.Make("lblLevel").Anchors(0f, 1f, 1f, 1f).Pivot(0.5f, 1f).Size(0f, 36f).Text("", 26, C.Ink));
 }

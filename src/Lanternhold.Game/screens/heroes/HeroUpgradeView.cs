@@ -21,54 +21,22 @@ namespace Lanternhold.Game.Screens.Heroes;
 /// bonus), the fragments held against those needed, and the button that spends them for one level and one
 /// research point.
 /// </summary>
-public sealed class HeroUpgradeView : UIBase
+public sealed class HeroUpgradeView : UpgradePanelBase
 {
-    public const string VfxAnimation = "animation";
     public const string TipsInfoPath = UIItemBase.ResPath + "HeroUpgradeTipsInfo";
     public const float TipRiseSeconds = 0.3f, TipHoldSeconds = 0.5f, TipFadeSeconds = 0.5f;
 
-    public Text? lblTitle, lblCurLv, lblNextLv, lblAttackTitle, lblCurAtk, lblNextAtk, lblHPTitle, lblCurHP, lblNextHP,
-        lblSkillDes, lblBonusName, lblBonusCurValue, lblBonusNextValue, lblBonusTip, lblFragsValue;
-    public Image? picHeroIcon, picSkillIcon, picBonusIcon, picFragIcon;
-    public GameObject? lvArrow, atkArrow, hpArrow, bonusArrow, templateTipsInfo;
-    public Button? btnClose, btnUpgrade;
-    public GameObject[] addObject = [];
-    public SkeletonAnimation? faceVfx, atkVfx, hpVfx, skillVfx, bonusVfx;
+    public Text? lblBonusName, lblBonusCurValue, lblBonusNextValue, lblBonusTip;
+    public Image? picHeroIcon, picBonusIcon;
+    public GameObject? bonusArrow, templateTipsInfo;
+    public SkeletonAnimation? skillVfx, bonusVfx;
 
     public HeroItemData? heroData;
-    public int curLv;
-    public bool isMaxLv;
-    public int curFrags;
-    public int needFrags;
-
-    private readonly Action close, upgrade;
-
-    public HeroUpgradeView()
-    {
-        close = OnBtnCloseClick;
-        upgrade = OnBtnUpgradeClick;
-    }
-
-    public GameObject? BtnUpgrade => btnUpgrade?.gameObject;
     public GameObject? BtnClose => btnClose?.gameObject;
 
-    public override void Init()
+    protected override void InitParts(GameObject root)
     {
-        base.Init();
-        var root = gameObject;
-        lblTitle = HeroScreenParts.Need<Text>(root, "Content/lblTitle");
         picHeroIcon = HeroScreenParts.Need<Image>(root, "Content/Face/picIcon");
-        lblCurLv = HeroScreenParts.Need<Text>(root, "Content/Level/lblCurLv");
-        lvArrow = HeroScreenParts.NeedObject(root, "Content/Level/arrow");
-        lblNextLv = HeroScreenParts.Need<Text>(root, "Content/Level/lblNextLv");
-        lblAttackTitle = HeroScreenParts.Need<Text>(root, "Content/Adds/Attack/lblAttack");
-        lblCurAtk = HeroScreenParts.Need<Text>(root, "Content/Adds/Attack/lblCurValue");
-        atkArrow = HeroScreenParts.NeedObject(root, "Content/Adds/Attack/arrow");
-        lblNextAtk = HeroScreenParts.Need<Text>(root, "Content/Adds/Attack/lblNexValue");
-        lblHPTitle = HeroScreenParts.Need<Text>(root, "Content/Adds/HP/lblHP");
-        lblCurHP = HeroScreenParts.Need<Text>(root, "Content/Adds/HP/lblCurValue");
-        hpArrow = HeroScreenParts.NeedObject(root, "Content/Adds/HP/arrow");
-        lblNextHP = HeroScreenParts.Need<Text>(root, "Content/Adds/HP/lblNexValue");
         picSkillIcon = HeroScreenParts.Need<Image>(root, "Content/Adds/Skill/icon");
         lblSkillDes = HeroScreenParts.Need<Text>(root, "Content/Adds/Skill/lblSkillDes");
         picBonusIcon = HeroScreenParts.Need<Image>(root, "Content/Adds/Bonus/icon");
@@ -80,32 +48,14 @@ public sealed class HeroUpgradeView : UIBase
         lblFragsValue = HeroScreenParts.Need<Text>(root, "Content/Frags/lblValue");
         picFragIcon = HeroScreenParts.Need<Image>(root, "Content/Frags/lblValue/icon");
         templateTipsInfo = HeroScreenParts.NeedObject(root, "Content/TipsInfo/template");
-        btnClose = HeroScreenParts.Need<Button>(root, "Content/btnClose");
-        btnUpgrade = HeroScreenParts.Need<Button>(root, "Content/btnUpgrade");
         addObject =
         [
             HeroScreenParts.NeedObject(root, "Content/Adds/Attack"), HeroScreenParts.NeedObject(root, "Content/Adds/HP"),
             HeroScreenParts.NeedObject(root, "Content/Adds/Skill"), HeroScreenParts.NeedObject(root, "Content/Adds/Bonus"),
         ];
         faceVfx = HeroScreenParts.Need<SkeletonAnimation>(root, "Content/Face/tx_ui_jssj_1");
-        atkVfx = HeroScreenParts.Need<SkeletonAnimation>(root, "Content/Adds/Attack/tx_ui_jssj_2");
-        hpVfx = HeroScreenParts.Need<SkeletonAnimation>(root, "Content/Adds/HP/tx_ui_jssj_2");
         skillVfx = HeroScreenParts.Need<SkeletonAnimation>(root, "Content/Adds/Skill/tx_ui_jssj_2");
         bonusVfx = HeroScreenParts.Need<SkeletonAnimation>(root, "Content/Adds/Bonus/tx_ui_jssj_2");
-    }
-
-    public override void OnRegisterEvent()
-    {
-        base.OnRegisterEvent();
-        btnClose?.onClick.AddListener(close);
-        btnUpgrade?.onClick.AddListener(upgrade);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        btnClose?.onClick.RemoveListener(close);
-        btnUpgrade?.onClick.RemoveListener(upgrade);
     }
 
     /// <summary>Shows the panel for a hero (a <see cref="HeroItemData"/>).</summary>
@@ -133,7 +83,7 @@ public sealed class HeroUpgradeView : UIBase
         TaskUtils.CheckTalentIsComplete();
     }
 
-    public void OnBtnCloseClick() => OnClose();
+    public override void OnBtnCloseClick() => OnClose();
 
     /// <summary>Named analytics event of a hero's level-up; none for heroes without one.</summary>
     public static string? LevelUpEventName(int heroId) => heroId switch
@@ -146,7 +96,7 @@ public sealed class HeroUpgradeView : UIBase
         _ => null,
     };
 
-    public void OnBtnUpgradeClick()
+    public override void OnBtnUpgradeClick()
     {
         if (heroData is null || isMaxLv) return;
         SoundManager.Instance.PlayAudio(ConfigId.hero_update_ui, AudioGroup.UI, 1f);
@@ -199,27 +149,8 @@ public sealed class HeroUpgradeView : UIBase
         SetUpgrade();
     }
 
-    private void SetLvInfo()
-    {
-        curLv = PlayerDoc.Doc.GetHeroLevel(heroData!.Data.id);
-        isMaxLv = curLv >= HeroItemData.MaxLevel;
-        lblCurLv!.text = isMaxLv
-            ? Tools.GetLocalString(LocalizationId.upgradeview_lbl_curlv, Tools.GetLocalString(LocalizationId.common_lbl_maxLv))
-            : Tools.GetLocalString(LocalizationId.upgradeview_lbl_curlv, curLv);
-        lblNextLv!.text = Tools.GetLocalString(LocalizationId.upgradeview_lbl_nextlv, curLv + 1);
-        lvArrow!.SetActive(!isMaxLv);
-        lblNextLv.gameObject.SetActive(!isMaxLv);
-    }
-
-    private void ShowValueRow(int row, Text title, LocalizationId titleId, Text cur, GameObject arrow, Text nextLabel, int value, int? nextValue)
-    {
-        addObject[row].SetActive(true);
-        title.text = Tools.GetLocalString(titleId);
-        cur.text = value.ToString(CultureInfo.InvariantCulture);
-        if (nextValue is { } n) nextLabel.text = n.ToString(CultureInfo.InvariantCulture);
-        arrow.SetActive(!isMaxLv);
-        nextLabel.gameObject.SetActive(!isMaxLv);
-    }
+    private void SetLvInfo() =>
+        ShowLevel(PlayerDoc.Doc.GetHeroLevel(heroData!.Data.id), HeroItemData.MaxLevel, LocalizationId.upgradeview_lbl_curlv, LocalizationId.upgradeview_lbl_nextlv);
 
     private void ShowSkillStep(AddSkillStat stat)
     {
@@ -262,29 +193,14 @@ public sealed class HeroUpgradeView : UIBase
     public static bool Approximately(float a, float b) =>
         MathF.Abs(b - a) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8f);
 
-    private void SetFrags(HeroUpgradeItemData? current)
-    {
-        var fragItem = heroData!.FragsItemId;
-        curFrags = InventoryDoc.Doc.GetItemCount(fragItem);
-        needFrags = current?.Data.Upgrade ?? 0;
-        lblFragsValue!.text = HeroScreenParts.FormatHeldOfNeeded(curFrags, needFrags);
-        HeroScreenParts.SetSprite(picFragIcon, DataManager.GetItemData().GetItemClone(fragItem)?.Icon);
-        lblFragsValue.gameObject.SetActive(!isMaxLv);
-    }
+    private void SetFrags(HeroUpgradeItemData? current) => ShowFrags(heroData!.FragsItemId, current?.Data.Upgrade ?? 0);
 
-    private void SetUpgrade()
-    {
-        if (btnUpgrade!.gameObject.Find("lblName")?.GetComponent<Text>() is { } label)
-            label.text = Tools.GetLocalString(LocalizationId.upgradeview_btn_upgrade);
-        HeroScreenParts.SetUsable(btnUpgrade, !isMaxLv && curFrags >= needFrags);
-        btnUpgrade.gameObject.Find("DotIconItem")?.SetActive(heroData!.CanUpgrade);
-    }
+    private void SetUpgrade() => ShowUpgradeButton(LocalizationId.upgradeview_btn_upgrade, heroData!.CanUpgrade);
 
-    private void AnimateUpgradeVfx()
+    /// <summary>Plays the face effect and those of the shown attack, HP and skill rows.</summary>
+    protected override void AnimateUpgradeVfx()
     {
-        Play(faceVfx);
-        if (addObject[0].activeSelf) Play(atkVfx);
-        if (addObject[1].activeSelf) Play(hpVfx);
+        base.AnimateUpgradeVfx();
         if (addObject[2].activeSelf) Play(skillVfx);
     }
 
@@ -321,13 +237,5 @@ public sealed class HeroUpgradeView : UIBase
             .OnComplete(() => EngineObject.Destroy(tip))
             .SetUpdate(true)
             .SetLink(tip);
-    }
-
-    private static void Play(SkeletonAnimation? vfx)
-    {
-        if (vfx is null) return;
-        vfx.gameObject.SetActive(true);
-        var entry = vfx.AnimationState.SetAnimation(0, VfxAnimation, false);
-        entry.Complete += _ => vfx.gameObject.SetActive(false);
     }
 }

@@ -104,22 +104,18 @@ public sealed class HeroView : ViewBase, IHeroView
     public override void OnRegisterEvent()
     {
         base.OnRegisterEvent();
-        btnUpgrade!.onClick.AddListener(upgradeClick);
-        btnSelect!.onClick.AddListener(selectClick);
-        btnUnlock!.onClick.AddListener(unlockClick);
-        EventDispatcher.Instance.AddListenerTrigger(EventName.RefreshHeroList, refreshHeroList);
-        EventDispatcher.Instance.AddListenerTrigger(EventName.RefreshLanguage, refreshLanguage);
+        Listen(true);
     }
 
     public override void OnCancelEvent()
     {
         base.OnCancelEvent();
-        btnUpgrade!.onClick.RemoveListener(upgradeClick);
-        btnSelect!.onClick.RemoveListener(selectClick);
-        btnUnlock!.onClick.RemoveListener(unlockClick);
-        EventDispatcher.Instance.RemoveListenerTrigger(EventName.RefreshHeroList, refreshHeroList);
-        EventDispatcher.Instance.RemoveListenerTrigger(EventName.RefreshLanguage, refreshLanguage);
+        Listen(false);
     }
+
+    private void Listen(bool on) => ModelListParts.Listen(on,
+        [(btnUpgrade, upgradeClick), (btnSelect, selectClick), (btnUnlock, unlockClick)],
+        [(EventName.RefreshHeroList, refreshHeroList), (EventName.RefreshLanguage, refreshLanguage)]);
 
     public override void OnOpen()
     {
@@ -177,41 +173,9 @@ public sealed class HeroView : ViewBase, IHeroView
     }
 
     /// <summary>The handler of <see cref="EventName.RefreshHeroList"/>: rebuilds the portraits and re-applies the shown hero's buttons.</summary>
-    public void RefreshHeroList(object? _)
-    {
-        foreach (var cell in heroSelectItems) cell.gameObject.SetActive(false);
-        var heroes = DataManager.GetHeroData().itemList;
-        for (var i = 0; i < heroes.Count; i++)
-        {
-            HeroSelectItem cell;
-            if (i < heroSelectItems.Count)
-            {
-                cell = heroSelectItems[i];
-                cell.gameObject.SetActive(true);
-            }
-            else
-            {
-                cell = HeroScreenParts.NewCell<HeroSelectItem>(nameof(HeroSelectItem), heroListParent!);
-                cell.toggle!.group = heroToggleGroup;
-                cell.OnItemClick += OnHeroItemClick;
-                heroSelectItems.Add(cell);
-            }
-            cell.OnRefresh(heroes[i]);
-        }
-        for (var i = 0; i < heroes.Count; i++)
-        {
-            if (curHeroData is null || heroes[i].Data.id != curHeroData.Data.id) continue;
-            var toggle = heroSelectItems[i].toggle!;
-            if (!toggle.isOn)
-            {
-                var shows = heroShows;
-                toggle.isOn = true; // a toggle turning on shows its hero
-                // A cell made while its scene is still being built listens only once the scene starts.
-                if (heroShows == shows) OnHeroItemClick(heroes[i]);
-            }
-            RefreshLockedInfo(heroes[i].IsLocked);
-        }
-    }
+    public void RefreshHeroList(object? _) =>
+        ModelListParts.RefreshCells(heroSelectItems, DataManager.GetHeroData().itemList, heroListParent!, heroToggleGroup, OnHeroItemClick,
+            hero => curHeroData is not null && hero.Data.id == curHeroData.Data.id, () => heroShows, hero => RefreshLockedInfo(hero.IsLocked));
 
     /// <summary>Rewrites the level and the level-bonus line of the hero shown.</summary>
     public void RefreshHeroLv()
@@ -433,31 +397,9 @@ public sealed class HeroView : ViewBase, IHeroView
         if (curHeroData?.moneyLocked is { } price) lblMoneyAmount!.text = price.Money.ToString(CultureInfo.InvariantCulture);
     }
 
-    private void SuquenceOpen()
-    {
-        var content = contentCG!;
-        var window = windowCG!;
-        var group = groupHeroCG!;
-        content.alpha = 0f;
-        sequence?.Kill();
-        sequence = Tween.Sequence()
-            .Append(window.TweenFade(1f, FadeSeconds))
-            .Join(group.TweenFade(1f, FadeSeconds))
-            .OnStart(() =>
-            {
-                content.alpha = 1f;
-                window.alpha = 0f;
-                group.alpha = 0f;
-            })
-            .SetUpdate(true)
-            .SetLink(gameObject);
-    }
+    private void SuquenceOpen() => sequence = ModelListParts.FadeIn(sequence, gameObject, contentCG!, FadeSeconds, windowCG!, groupHeroCG!);
 
-    /// <summary>The label of a button or mark: its child "lblName".</summary>
-    private static void SetButtonLabel(Component? owner, LocalizationId id) => SetButtonLabel(owner?.gameObject, id);
+    private static void SetButtonLabel(Component? owner, LocalizationId id) => ModelListParts.SetLabel(owner, id);
 
-    private static void SetButtonLabel(GameObject? owner, LocalizationId id)
-    {
-        if (owner?.Find("lblName")?.GetComponent<Text>() is { } label) label.text = Tools.GetLocalString(id);
-    }
+    private static void SetButtonLabel(GameObject? owner, LocalizationId id) => ModelListParts.SetLabel(owner, id);
 }

@@ -120,26 +120,18 @@ public sealed class PetView : ViewBase
     public override void OnRegisterEvent()
     {
         base.OnRegisterEvent();
-        btnSelect!.onClick.AddListener(selectClick);
-        btnSummon!.onClick.AddListener(summonClick);
-        btnUpgrade!.onClick.AddListener(upgradeClick);
-        btnUnlock!.onClick.AddListener(unlockClick);
-        btnClose!.onClick.AddListener(closeClick);
-        EventDispatcher.Instance.AddListenerTrigger(EventName.RefreshPetList, refreshPetList);
-        EventDispatcher.Instance.AddListenerTrigger(EventName.RefreshLanguage, refreshLanguage);
+        Listen(true);
     }
 
     public override void OnCancelEvent()
     {
         base.OnCancelEvent();
-        btnSelect!.onClick.RemoveListener(selectClick);
-        btnSummon!.onClick.RemoveListener(summonClick);
-        btnUpgrade!.onClick.RemoveListener(upgradeClick);
-        btnUnlock!.onClick.RemoveListener(unlockClick);
-        btnClose!.onClick.RemoveListener(closeClick);
-        EventDispatcher.Instance.RemoveListenerTrigger(EventName.RefreshPetList, refreshPetList);
-        EventDispatcher.Instance.RemoveListenerTrigger(EventName.RefreshLanguage, refreshLanguage);
+        Listen(false);
     }
+
+    private void Listen(bool on) => ModelListParts.Listen(on,
+        [(btnSelect, selectClick), (btnSummon, summonClick), (btnUpgrade, upgradeClick), (btnUnlock, unlockClick), (btnClose, closeClick)],
+        [(EventName.RefreshPetList, refreshPetList), (EventName.RefreshLanguage, refreshLanguage)]);
 
     public override void OnOpen()
     {
@@ -178,41 +170,9 @@ public sealed class PetView : ViewBase
     public void OnBtnCloseClick() => OnClose();
 
     /// <summary>The handler of <see cref="EventName.RefreshPetList"/>: rebuilds the portraits and re-applies the shown pet's buttons.</summary>
-    public void RefreshPetList(object? _)
-    {
-        foreach (var cell in petSelectItems) cell.gameObject.SetActive(false);
-        var pets = DataManager.GetItemData().petItems;
-        for (var i = 0; i < pets.Count; i++)
-        {
-            PetSelectItem cell;
-            if (i < petSelectItems.Count)
-            {
-                cell = petSelectItems[i];
-                cell.gameObject.SetActive(true);
-            }
-            else
-            {
-                cell = HeroScreenParts.NewCell<PetSelectItem>(nameof(PetSelectItem), petListParent!);
-                cell.toggle!.group = petToggleGroup;
-                cell.OnItemClick += OnPetItemClick;
-                petSelectItems.Add(cell);
-            }
-            cell.OnRefresh(pets[i]);
-        }
-        for (var i = 0; i < pets.Count; i++)
-        {
-            if (curPetData is null || pets[i].Id != curPetData.Id) continue;
-            var toggle = petSelectItems[i].toggle!;
-            if (!toggle.isOn)
-            {
-                var shows = petShows;
-                toggle.isOn = true; // a toggle turning on shows its pet
-                // A cell made while its scene is still being built listens only once the scene starts.
-                if (petShows == shows) OnPetItemClick(pets[i]);
-            }
-            RefreshLockedInfo(pets[i].IsLocked);
-        }
-    }
+    public void RefreshPetList(object? _) =>
+        ModelListParts.RefreshCells(petSelectItems, DataManager.GetItemData().petItems, petListParent!, petToggleGroup, OnPetItemClick,
+            pet => curPetData is not null && pet.Id == curPetData.Id, () => petShows, pet => RefreshLockedInfo(pet.IsLocked));
 
     public void OnPetItemClick(Item pet)
     {
@@ -356,25 +316,7 @@ public sealed class PetView : ViewBase
         btnUpgrade!.gameObject.Find("DotIconItem")?.SetActive(pet.CanUpgrade);
     }
 
-    private void SequenceOpen()
-    {
-        var content = contentCG!;
-        var group = groupPetCG!;
-        content.alpha = 0f;
-        sequence?.Kill();
-        sequence = Tween.Sequence()
-            .Append(group.TweenFade(1f, FadeSeconds))
-            .OnStart(() =>
-            {
-                content.alpha = 1f;
-                group.alpha = 0f;
-            })
-            .SetUpdate(true)
-            .SetLink(gameObject);
-    }
+    private void SequenceOpen() => sequence = ModelListParts.FadeIn(sequence, gameObject, contentCG!, FadeSeconds, groupPetCG!);
 
-    private static void SetLabel(Component? owner, LocalizationId id)
-    {
-        if (owner?.gameObject.Find("lblName")?.GetComponent<Text>() is { } label) label.text = Tools.GetLocalString(id);
-    }
+    private static void SetLabel(Component? owner, LocalizationId id) => ModelListParts.SetLabel(owner, id);
 }

@@ -1,0 +1,78 @@
+using Lanternhold.Engine;
+using Lanternhold.Engine.UI;
+using Lanternhold.Game.Shell;
+using Lanternhold.Game.Shell.Widgets;
+using Tinloom;
+
+namespace Lanternhold.Game.Screens.Heroes;
+
+/// <summary>
+/// A portrait toggle in the hero or pet list: the portrait, a lock mark, the in-use frame and a red dot; raises
+/// <see cref="OnItemClick"/> with its row when the toggle turns on.
+/// </summary>
+public abstract class ModelSelectItem<TData> : UIItemBase where TData : class
+{
+    public Toggle? toggle;
+    public Image? picIcon, picKuang, picLocked, picLoadHeroKuang;
+    public DotIconItem? dotIcon;
+    public TData? data;
+    private readonly Action<bool> toggled;
+
+    protected ModelSelectItem() => toggled = OnToggleValueChanged;
+
+    /// <summary>Raised with the cell's row when its toggle turns on.</summary>
+    public event Action<TData>? OnItemClick;
+
+    public override void Init()
+    {
+        base.Init();
+        toggle = GetComponent<Toggle>();
+        picIcon = HeroScreenParts.Need<Image>(gameObject, "picIcon");
+        picKuang = HeroScreenParts.Need<Image>(gameObject, "kuang");
+        picLocked = HeroScreenParts.Need<Image>(gameObject, "picLocked");
+        picLoadHeroKuang = HeroScreenParts.Need<Image>(gameObject, "picLoadHeroKuang");
+        InitParts();
+        dotIcon = HeroScreenParts.Need<DotIconItem>(gameObject, "DotIconItem");
+    }
+
+    /// <summary>Finds the parts only one kind of cell has.</summary>
+    protected virtual void InitParts() { }
+
+    public override void OnRegisterEvent()
+    {
+        base.OnRegisterEvent();
+        toggle?.onValueChanged.AddListener(toggled);
+    }
+
+    public override void OnCancelEvent()
+    {
+        base.OnCancelEvent();
+        toggle?.onValueChanged.RemoveListener(toggled);
+    }
+
+    public abstract void OnRefresh(TData row);
+
+    /// <summary>Shows the lock mark and greys portrait and frame while locked; the red dot only on an unlocked row that can level up.</summary>
+    protected void ShowLocked(bool locked, bool canUpgrade)
+    {
+        picLocked!.gameObject.SetActive(locked);
+        if (locked)
+        {
+            UIImageGray.SetGray(picIcon!);
+            UIImageGray.SetGray(picKuang!);
+        }
+        else
+        {
+            UIImageGray.SetDefault(picIcon!);
+            UIImageGray.SetDefault(picKuang!);
+        }
+        dotIcon!.gameObject.SetActive(!locked && canUpgrade);
+    }
+
+    public void ActiveLoadHeroKuang(bool active) => picLoadHeroKuang!.gameObject.SetActive(active);
+
+    public void OnToggleValueChanged(bool isOn)
+    {
+        if (isOn && data is not null) OnItemClick?.Invoke(data);
+    }
+}

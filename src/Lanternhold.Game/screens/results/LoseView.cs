@@ -1,23 +1,16 @@
 using System.Collections;
 using System.Globalization;
-using System.Numerics;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
-using Lanternhold.Game.Battle;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Online;
 using Lanternhold.Game.Screens.LiveOps;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Scenes;
-using Lanternhold.Game.Shell.Sound;
-using Lanternhold.Game.State;
 using Tinloom;
-using Color = Lanternhold.Engine.Color;
 using DataManager = Lanternhold.Game.Data.DataManager;
 using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
-using ResourceManager = Tinloom.ResourceManager;
-using SoundManager = Lanternhold.Game.Shell.Sound.SoundManager;
 
 namespace Lanternhold.Game.Screens.Results;
 

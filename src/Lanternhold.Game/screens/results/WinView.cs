@@ -10,13 +10,10 @@ using Lanternhold.Game.Screens.LiveOps;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Scenes;
-using Lanternhold.Game.Shell.Sound;
 using Lanternhold.Game.State;
 using Tinloom;
-using Color = Lanternhold.Engine.Color;
 using DataManager = Lanternhold.Game.Data.DataManager;
 using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
-using SoundManager = Lanternhold.Game.Shell.Sound.SoundManager;
 using ResourceManager = Tinloom.ResourceManager;
 
 namespace Lanternhold.Game.Screens.Results;

@@ -22,19 +22,12 @@ public static class LoseViewTemplate
     }
 
     private static UiNode Tree() =>
-        UiNode.Make(LoseView.ViewName).Fill().With<LoseView>().Add(
-            LiveOpsLayout.Backdrop("Background"),
-            UiNode.Make("Content").Fill().With<CanvasGroup>().Add(
-                UiNode.Make("GroupPanel").Anchor(0.5f, 0.5f).At(0f, 0f, 980f, 1500f).Add(
-                    UiNode.Make("Windows").Fill().Image(LiveOpsColors.Panel).With<CanvasGroup>().Add(
-                        UiNode.Make("fx_ui_lose").Anchor(0.5f, 1f).At(0f, -10f, 10f, 10f).With<SkeletonAnimation>()),
-                    UiNode.Make("picTitle").Anchor(0.5f, 0.5f).At(0f, 620f, 640f, 200f)
-                        .Image(Color.white, ResultArt.LoseBanner, ResultArt.Atlas, false).With<CanvasGroup>(),
-                    WinViewTemplate.Rewards(),
-                    WinViewTemplate.Details(),
-                    Strongers(),
-                    LiveOpsLayout.Button("btnConfirm", "", LiveOpsColors.Claim, 44, nameof(LoseView.OnBtnConfirmClick))
-                        .Anchor(0.5f, 0f).Pivot(0.5f, 0f).At(0f, 60f, 360f, 120f).With<CanvasGroup>())));
+        ResultViewParts.Frame<LoseView>(LoseView.ViewName, "fx_ui_lose", ResultArt.LoseBanner,
+            WinViewTemplate.Rewards(),
+            WinViewTemplate.Details(),
+            Strongers(),
+            LiveOpsLayout.Button("btnConfirm", "", LiveOpsColors.Claim, 44, nameof(LoseView.OnBtnConfirmClick))
+                .Anchor(0.5f, 0f).Pivot(0.5f, 0f).At(0f, 60f, 360f, 120f).With<CanvasGroup>());
 
     private static UiNode Strongers() =>
         UiNode.Make("Strongers").Anchor(0.5f, 0.5f).Pivot(0.5f, 1f).At(0f, -220f, 900f, 300f).With<CanvasGroup>().Add(

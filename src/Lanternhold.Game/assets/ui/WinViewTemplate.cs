@@ -28,18 +28,7 @@ public static class WinViewTemplate
     }
 
     private static UiNode Tree() =>
-        UiNode.Make(WinView.ViewName).Fill().With<WinView>().Add(
-            LiveOpsLayout.Backdrop("Background"),
-            UiNode.Make("Content").Fill().With<CanvasGroup>().Add(
-                UiNode.Make("GroupPanel").Anchor(0.5f, 0.5f).At(0f, 0f, 980f, 1500f).Add(
-                    UiNode.Make("Windows").Fill().Image(LiveOpsColors.Panel).With<CanvasGroup>().Add(
-                        UiNode.Make("fx_ui_win").Anchor(0.5f, 1f).At(0f, -10f, 10f, 10f).With<SkeletonAnimation>()),
-                    UiNode.Make("picTitle").Anchor(0.5f, 0.5f).At(0f, 620f, 640f, 200f)
-                        .Image(Color.white, ResultArt.WinBanner, ResultArt.Atlas, false).With<CanvasGroup>(),
-                    Rewards(),
-                    Details(),
-                    Skills(),
-                    Buttons())));
+        ResultViewParts.Frame<WinView>(WinView.ViewName, "fx_ui_win", ResultArt.WinBanner, Rewards(), Details(), Skills(), Buttons());
 
     internal static UiNode Rewards() =>
         UiNode.Make("Rewards").Anchor(0.5f, 0.5f).Pivot(0.5f, 0f).At(0f, 124f, 900f, 360f).With<CanvasGroup>().Add(

@@ -1,0 +1,30 @@
+using Lanternhold.Engine;
+using Lanternhold.Engine.UI;
+using Lanternhold.Game.assets.art;
+using Lanternhold.Game.Screens.Results;
+using Tinloom;
+using Color = Lanternhold.Engine.Color;
+
+namespace Lanternhold.Game.Assets.UI;
+
+/// <summary>The frame the victory and defeat screens share: backdrop, content group, window with its banner effect, and title.</summary>
+public static class ResultViewParts
+{
+    /// <summary>
+    /// The screen's root carrying its behaviour, over "Content/GroupPanel" with "Windows" (holding the effect
+    /// named <paramref name="vfxName"/>), "picTitle" showing <paramref name="banner"/>, then the screen's own parts.
+    /// </summary>
+    public static UiNode Frame<TView>(string viewName, string vfxName, string banner, params UiNode[] parts)
+        where TView : ResultViewBase, new() =>
+        UiNode.Make(viewName).Fill().With<TView>().Add(
+            LiveOpsLayout.Backdrop("Background"),
+            UiNode.Make("Content").Fill().With<CanvasGroup>().Add(
+                UiNode.Make("GroupPanel").Anchor(0.5f, 0.5f).At(0f, 0f, 980f, 1500f).Add(
+                    [
+                        UiNode.Make("Windows").Fill().Image(LiveOpsColors.Panel).With<CanvasGroup>().Add(
+                            UiNode.Make(vfxName).Anchor(0.5f, 1f).At(0f, -10f, 10f, 10f).With<SkeletonAnimation>()),
+                        UiNode.Make("picTitle").Anchor(0.5f, 0.5f).At(0f, 620f, 640f, 200f)
+                            .Image(Color.white, banner, ResultArt.Atlas, false).With<CanvasGroup>(),
+                        .. parts,
+                    ])));
+}

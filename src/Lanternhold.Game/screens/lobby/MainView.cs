@@ -136,41 +136,32 @@ public sealed partial class MainView : ViewBase
     public override void OnRegisterEvent()
     {
         base.OnRegisterEvent();
-        btnShop!.onValueChanged.AddListener(shopChanged);
-        btnHero!.onValueChanged.AddListener(heroChanged);
-        btnEquip!.onValueChanged.AddListener(equipChanged);
-        btnPet!.onValueChanged.AddListener(petChanged);
-        btnMap!.onValueChanged.AddListener(mapChanged);
-        foreach (var (button, handler) in clicks) button.onClick.AddListener(handler);
-        var events = EventDispatcher.Instance;
-        events.AddListenerTrigger(EventName.RechargeSucess, onRechargeSucess);
-        events.AddListenerTrigger(EventName.GameTimer, onTimer);
-        events.AddListenerTrigger(EventName.RefreshLanguage, onLocalized);
-        events.AddListenerTrigger(EventName.RefreshMain, onRefreshMain);
-        events.AddListenerTrigger(EventName.MainLoadHero, ignore);
-        events.AddListenerTrigger(EventName.OnShowQuestNewIcon, ignore);
-        events.AddListenerTrigger(EventName.OnFunctionUnLock, ignore);
-        foreach (var (name, handler) in dotListeners) events.AddListenerTrigger(name, handler);
+        Listen(true);
     }
 
     public override void OnCancelEvent()
     {
         base.OnCancelEvent();
-        btnShop!.onValueChanged.RemoveListener(shopChanged);
-        btnHero!.onValueChanged.RemoveListener(heroChanged);
-        btnEquip!.onValueChanged.RemoveListener(equipChanged);
-        btnPet!.onValueChanged.RemoveListener(petChanged);
-        btnMap!.onValueChanged.RemoveListener(mapChanged);
-        foreach (var (button, handler) in clicks) button.onClick.RemoveListener(handler);
-        var events = EventDispatcher.Instance;
-        events.RemoveListenerTrigger(EventName.RechargeSucess, onRechargeSucess);
-        events.RemoveListenerTrigger(EventName.GameTimer, onTimer);
-        events.RemoveListenerTrigger(EventName.RefreshLanguage, onLocalized);
-        events.RemoveListenerTrigger(EventName.RefreshMain, onRefreshMain);
-        events.RemoveListenerTrigger(EventName.MainLoadHero, ignore);
-        events.RemoveListenerTrigger(EventName.OnShowQuestNewIcon, ignore);
-        events.RemoveListenerTrigger(EventName.OnFunctionUnLock, ignore);
-        foreach (var (name, handler) in dotListeners) events.RemoveListenerTrigger(name, handler);
+        Listen(false);
+    }
+
+    /// <summary>Adds (<paramref name="on"/>) or removes every listener of the lobby.</summary>
+    private void Listen(bool on)
+    {
+        ScreenParts.Hook(btnShop!.onValueChanged, shopChanged, on);
+        ScreenParts.Hook(btnHero!.onValueChanged, heroChanged, on);
+        ScreenParts.Hook(btnEquip!.onValueChanged, equipChanged, on);
+        ScreenParts.Hook(btnPet!.onValueChanged, petChanged, on);
+        ScreenParts.Hook(btnMap!.onValueChanged, mapChanged, on);
+        foreach (var (button, handler) in clicks) ScreenParts.Hook(button.onClick, handler, on);
+        ScreenParts.Hook(EventName.RechargeSucess, onRechargeSucess, on);
+        ScreenParts.Hook(EventName.GameTimer, onTimer, on);
+        ScreenParts.Hook(EventName.RefreshLanguage, onLocalized, on);
+        ScreenParts.Hook(EventName.RefreshMain, onRefreshMain, on);
+        ScreenParts.Hook(EventName.MainLoadHero, ignore, on);
+        ScreenParts.Hook(EventName.OnShowQuestNewIcon, ignore, on);
+        ScreenParts.Hook(EventName.OnFunctionUnLock, ignore, on);
+        foreach (var (name, handler) in dotListeners) ScreenParts.Hook(name, handler, on);
     }
 
     public override void OnOpen()

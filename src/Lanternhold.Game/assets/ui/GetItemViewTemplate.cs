@@ -27,29 +27,11 @@ public static class GetItemViewTemplate
             UiNode.Make("Content").Anchor(0.5f, 0.5f).At(0f, 40f, PanelWidth, PanelHeight).With<CanvasGroup>().Add(
                 UiNode.Make("panelEdge").Fill(-6f, -6f, -6f, -6f).Image(ItemCellColors.PanelEdge, raycastTarget: false),
                 UiNode.Make("panel").Fill().Image(ItemCellColors.Panel, raycastTarget: false),
-                UiNode.Make("ScrollView").Fill(30f, 30f, 30f, 24f).With<ScrollRect>(s =>
-                {
-                    s.horizontal = false;
-                    s.movementType = ScrollRect.MovementType.Clamped;
-                    s.viewport = s.transform.Find("Viewport") as RectTransform;
-                    s.content = s.transform.Find("Viewport/Grid") as RectTransform;
-                }).Add(
-                    UiNode.Make("Viewport").Fill().With<RectMask2D>().Add(
-                        UiNode.Make("Grid").TopBand(0f)
-                            .With<GridLayoutGroup>(g =>
-                            {
-                                g.cellSize = new System.Numerics.Vector2(CellSide, CellSide);
-                                g.spacing = new System.Numerics.Vector2(26f, 26f);
-                                g.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
-                                g.constraintCount = Columns;
-                                g.childAlignment = TextAnchor.UpperCenter;
-                                g.padding = new RectOffset { top = (int)HeaderHeight, bottom = 20 };
-                            })
-                            .With<ContentSizeFitter>(f => f.verticalFit = ContentSizeFitter.FitMode.PreferredSize)
-                            .Add(
-                                UiNode.Make("kuang").TopBand(HeaderHeight - 20f).With<LayoutElement>(l => l.ignoreLayout = true).Add(
-                                    UiNode.Make("lblTitle").TopBand(100f, 10f, 20f, 20f).Text("", 72, ItemCellColors.Title, more: t => t.fontStyle = FontStyle.Bold),
-                                    UiNode.Make("lblDes").TopBand(60f, 116f, 20f, 20f).Text("", 38, ItemCellColors.Dim)))))));
+                LiveOpsLayout.ScrollGrid(UiNode.Make("ScrollView").Fill(30f, 30f, 30f, 24f), CellSide, 26f, Columns, (int)HeaderHeight, 20,
+                    grid => grid.Add(
+                        UiNode.Make("kuang").TopBand(HeaderHeight - 20f).With<LayoutElement>(l => l.ignoreLayout = true).Add(
+                            UiNode.Make("lblTitle").TopBand(100f, 10f, 20f, 20f).Text("", 72, ItemCellColors.Title, more: t => t.fontStyle = FontStyle.Bold),
+                            UiNode.Make("lblDes").TopBand(60f, 116f, 20f, 20f).Text("", 38, ItemCellColors.Dim))))));
 
     private static UiNode Cell() =>
         UiNode.Make(nameof(RewardItemItem)).Size(CellSide, CellSide).With<RewardItemItem>().Add(

@@ -33,22 +33,46 @@ internal static class LiveOpsLayout
     /// <paramref name="rowSpacing"/> apart.
     /// </summary>
     public static UiNode ScrollList(UiNode node, float rowSpacing) =>
+        Scroll(node, UiNode.Make("Grid").TopBand(0f)
+            .With<VerticalLayoutGroup>(v =>
+            {
+                v.spacing = rowSpacing;
+                v.childControlWidth = true;
+                v.childForceExpandWidth = true;
+            })
+            .With<ContentSizeFitter>(f => f.verticalFit = ContentSizeFitter.FitMode.PreferredSize));
+
+    /// <summary>
+    /// A vertical scroll of square cells: "Viewport/Grid" lays them <paramref name="columns"/> to a row,
+    /// <paramref name="spacing"/> apart, centred, with the given top and bottom padding and grows with them;
+    /// <paramref name="grid"/> adds what a screen puts on the grid itself.
+    /// </summary>
+    public static UiNode ScrollGrid(UiNode node, float cellSide, float spacing, int columns, int padTop, int padBottom,
+        Func<UiNode, UiNode>? grid = null)
+    {
+        var cells = UiNode.Make("Grid").TopBand(0f)
+            .With<GridLayoutGroup>(g =>
+            {
+                g.cellSize = new System.Numerics.Vector2(cellSide, cellSide);
+                g.spacing = new System.Numerics.Vector2(spacing, spacing);
+                g.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
+                g.constraintCount = columns;
+                g.childAlignment = TextAnchor.UpperCenter;
+                g.padding = new RectOffset { top = padTop, bottom = padBottom };
+            })
+            .With<ContentSizeFitter>(f => f.verticalFit = ContentSizeFitter.FitMode.PreferredSize);
+        return Scroll(node, grid is null ? cells : grid(cells));
+    }
+
+    /// <summary>The node scrolls vertically over "Viewport", which clips <paramref name="content"/>.</summary>
+    private static UiNode Scroll(UiNode node, UiNode content) =>
         node.With<ScrollRect>(s =>
         {
             s.horizontal = false;
             s.movementType = ScrollRect.MovementType.Clamped;
             s.viewport = s.transform.Find("Viewport") as RectTransform;
             s.content = s.transform.Find("Viewport/Grid") as RectTransform;
-        }).Add(
-            UiNode.Make("Viewport").Fill().With<RectMask2D>().Add(
-                UiNode.Make("Grid").TopBand(0f)
-                    .With<VerticalLayoutGroup>(v =>
-                    {
-                        v.spacing = rowSpacing;
-                        v.childControlWidth = true;
-                        v.childForceExpandWidth = true;
-                    })
-                    .With<ContentSizeFitter>(f => f.verticalFit = ContentSizeFitter.FitMode.PreferredSize)));
+        }).Add(UiNode.Make("Viewport").Fill().With<RectMask2D>().Add(content));
 
     /// <summary>A progress bar: a dark back, the filled image "Top" and the label "lblTip" over both.</summary>
     public static UiNode Bar(UiNode node, int fontSize) =>

@@ -30,26 +30,8 @@ public static class SelectEquipViewTemplate
                 UiNode.Make("panel").Fill().Image(C.Panel, raycastTarget: false),
                 UiNode.Make("lblTitle").TopBand(100f, 30f, 120f, 120f).Text("", 64, C.Title, more: t => t.fontStyle = FontStyle.Bold),
                 UiNode.Make("lblDes").TopBand(110f, 140f, 60f, 60f).Text("", 38, C.Dim),
-                UiNode.Make("ScrollView").TopBand(CellSide * 2f + 30f, 270f, 40f, 40f).With<ScrollRect>(s =>
-                {
-                    s.horizontal = false;
-                    s.movementType = ScrollRect.MovementType.Clamped;
-                    s.viewport = s.transform.Find("Viewport") as RectTransform;
-                    s.content = s.transform.Find("Viewport/Grid") as RectTransform;
-                }).Add(
-                    UiNode.Make("Viewport").Fill().With<RectMask2D>().Add(
-                        UiNode.Make("Grid").TopBand(0f)
-                            .With<GridLayoutGroup>(g =>
-                            {
-                                g.cellSize = new System.Numerics.Vector2(CellSide, CellSide);
-                                g.spacing = new System.Numerics.Vector2(18f, 18f);
-                                g.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
-                                g.constraintCount = Columns;
-                                g.childAlignment = TextAnchor.UpperCenter;
-                                g.padding = new RectOffset { top = 10, bottom = 10 };
-                            })
-                            .With<ContentSizeFitter>(f => f.verticalFit = ContentSizeFitter.FitMode.PreferredSize)
-                            .With<ToggleGroup>(g => g.allowSwitchOff = false))),
+                LiveOpsLayout.ScrollGrid(UiNode.Make("ScrollView").TopBand(CellSide * 2f + 30f, 270f, 40f, 40f), CellSide, 18f, Columns, 10, 10,
+                    grid => grid.With<ToggleGroup>(g => g.allowSwitchOff = false)),
                 UiNode.Make("btnConfirm").Anchor(0.5f, 0f).Pivot(0.5f, 0f).Pos(0f, 40f).Size(400f, 120f)
                     .Image(HeroScreenColors.Green).Button().Add(
                         UiNode.Make("lblName").Fill().Text("", 48, C.Ink, more: t => t.fontStyle = FontStyle.Bold)),

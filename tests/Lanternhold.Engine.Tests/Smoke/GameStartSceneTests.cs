@@ -97,6 +97,11 @@ public sealed class GameStartSceneTests : IDisposable
             Assert.Equal((2000f, 1, 100f), (player.Gold, player.ResearchPoint, player.Energy));
             // The lobby's screens are on offer, and rewards go through the reward popup.
             Assert.IsType<Lanternhold.Game.Screens.Rewards.RewardPopup>(Lanternhold.Game.State.TaskUtils.RewardPopup);
+            // The game scene installed the battle's systems: the game's own, and a null one for each not built yet.
+            var systems = Lanternhold.Game.Battle.BattleSystems.Current;
+            Assert.NotSame(Lanternhold.Game.Battle.BattleSystems.None, systems);
+            Assert.IsType<Lanternhold.Game.Skills.SkillSystem>(systems.Skills);
+            Assert.IsType<Lanternhold.Game.Screens.Battle.BattleViewHud>(systems.Hud);
             Assert.True(host.Runtime.Templates.Contains(Lanternhold.Game.Assets.UI.TaskViewTemplate.Path));
 
             Assert.False(string.IsNullOrEmpty(SaveDocManager.Instance.player_uid));

@@ -15,7 +15,7 @@ namespace Lanternhold.Game.Assets.Scenes;
 /// The game scene (build index 1), which the login loads and every battle's end loads again: the screen root, the
 /// loading cover shown while the lobby builds on the first entry, and the root object <see cref="GameManager"/>.
 /// It fills every seam its objects call, in one place: the battle's systems, the hero attributes the lobby screens
-/// show, the reward popup and the guide. The lobby's screens and the battle's objects come with their own parts.
+/// show, and the reward popup. The lobby's screens and the battle's objects come with their own parts.
 /// </summary>
 public static class GameScene
 {
@@ -38,7 +38,6 @@ public static class GameScene
         BattleSystems.Install(BattleSystemsFactory.Create());
         HeroAttributes.Source = new BattleArithmetic();
         TaskUtils.RewardPopup = new RewardPopup();
-        GuideServices.Guide = NullGuideSystem.Instance;
 
         LobbyScreenTemplates.Register(EngineRuntime.Current.Templates);
         BattleScreenTemplates.Register(EngineRuntime.Current.Templates);

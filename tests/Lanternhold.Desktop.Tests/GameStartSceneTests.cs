@@ -5,7 +5,7 @@ using Lanternhold.Game.State;
 using Microsoft.Data.Sqlite;
 using Tinloom;
 
-namespace Lanternhold.Engine.Tests.Smoke;
+namespace Lanternhold.Desktop.Tests;
 
 /// <summary>The game's own start scene as the executable opens it with --start-scene, against the embedded backend.</summary>
 public sealed class GameStartSceneTests : IDisposable

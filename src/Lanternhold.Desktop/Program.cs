@@ -53,6 +53,7 @@ public static class Program
         }
         if (options.opensGame)
         {
+            if (options.seed is { } seed) Tinloom.GameRandom.Shared = new Tinloom.GameRandom(seed);
             GameStart.Register(runtime, options);
             runtime.Scenes.LoadSceneNow(StartScene.BuildIndex);
             return;

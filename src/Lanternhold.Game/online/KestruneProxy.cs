@@ -140,14 +140,14 @@ public static partial class KestruneProxy
             if (attempt > 1)
             {
                 var pause = current.ResendPause(attempt - 1);
-                if (pause > TimeSpan.Zero) await Task.Delay(pause);
+                if (pause > TimeSpan.Zero) await OutsideWork.OfCurrent(Task.Delay(pause));
             }
 
             Reply reply;
             using (var request = BuildRequest(uri, methord, data, body, withToken, boundary))
             {
                 if (Log.enabled) Log.Info($"KS>>>>>> {uri}");
-                reply = await Transfer(client, request, current.RequestTimeout);
+                reply = await OutsideWork.OfCurrent(Transfer(client, request, current.RequestTimeout));
             }
             if (Log.enabled) Log.Info($"KS<<<<<< {reply.Status} {RequestLogMask.Mask(reply.Text)}");
             last = new RequestFailure(reply.Status, reply.Error, reply.Text);

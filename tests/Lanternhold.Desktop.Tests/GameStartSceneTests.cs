@@ -5,7 +5,7 @@ using Lanternhold.Game.State;
 using Microsoft.Data.Sqlite;
 using Tinloom;
 
-namespace Lanternhold.Engine.Tests.Smoke;
+namespace Lanternhold.Desktop.Tests;
 
 /// <summary>The game's own start scene as the executable opens it with --start-scene, against the embedded backend.</summary>
 public sealed class GameStartSceneTests : IDisposable
@@ -148,6 +148,35 @@ public sealed class GameStartSceneTests : IDisposable
         finally
         {
             host.Dispose();
+            await link.DisposeAsync();
+        }
+    }
+
+    [Fact]
+    public async Task A_counted_press_through_run_goes_from_the_first_start_through_loading_and_login_into_the_first_battle_and_back_to_the_lobby()
+    {
+        // A first start: the consent panel waits, and the date crosses a real socket while the counted frames run on
+        // the manual clock.
+        var options = LaunchOptions.Parse(["--headless", "--press-through", "--frames", "1000", "--seed", "5", "--data-dir", folder]);
+        DataFolder.Prepare(folder);
+        ToolkitServices.ResetAll();
+        var loop = new HeadlessLoop(Program.CreateServices(options, null));
+        var link = await BackendLink.ConnectAsync(options, loop.Runtime.Services);
+        try
+        {
+            Program.OpenStartScene(loop.Runtime, options, withBackend: true);
+            loop.Run(options.frames);
+            var watch = EngineObject.FindObjectOfType<GameStart.HandOverWatch>(includeInactive: true)!;
+            Assert.Equal(1000, loop.FramesRun);
+            Assert.True(watch.reached, "the loading screen never handed over to the login screen");
+            Assert.True(watch.battlesBegun >= 1, "no battle began");
+            Assert.True(watch.battlesEnded >= 1, "the first battle never reached its result screen");
+            Assert.True(watch.lobbyOpenings >= 2, $"the lobby opened {watch.lobbyOpenings} times; after the result screen the game scene opens it again");
+            Assert.Null(EngineObject.FindObjectOfType<Lanternhold.Game.Screens.Start.NetErrorView>());
+        }
+        finally
+        {
+            loop.Runtime.Shutdown();
             await link.DisposeAsync();
         }
     }

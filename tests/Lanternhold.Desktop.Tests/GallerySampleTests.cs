@@ -4,7 +4,7 @@ using Lanternhold.Game.Screens.Rewards;
 using Lanternhold.Game.State;
 using Tinloom;
 
-namespace Lanternhold.Engine.Tests.Smoke;
+namespace Lanternhold.Desktop.Tests;
 
 /// <summary>The gallery's sample pages (--gallery-sample NAME), run headless on the shipped tables in a scratch data folder.</summary>
 public sealed class GallerySampleTests : IDisposable

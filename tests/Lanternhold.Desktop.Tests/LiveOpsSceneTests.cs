@@ -2,7 +2,7 @@ using Lanternhold.Desktop;
 using Lanternhold.Game.State;
 using Tinloom;
 
-namespace Lanternhold.Engine.Tests.Smoke;
+namespace Lanternhold.Desktop.Tests;
 
 /// <summary>The live-ops screens the executable opens with --liveops, run headless over the shipped tables.</summary>
 public sealed class LiveOpsSceneTests : IDisposable

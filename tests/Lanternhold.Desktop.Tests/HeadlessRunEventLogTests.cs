@@ -2,7 +2,7 @@ using Lanternhold.Desktop;
 using Lanternhold.Game.Online;
 using Microsoft.Data.Sqlite;
 
-namespace Lanternhold.Engine.Tests.Smoke;
+namespace Lanternhold.Desktop.Tests;
 
 /// <summary>A headless run composed as the executable composes it: its game actions reach the embedded backend's event store.</summary>
 public sealed class HeadlessRunEventLogTests : IDisposable

@@ -4,7 +4,7 @@ using Lanternhold.Game.Shell.Scenes;
 using Lanternhold.Game.State;
 using Tinloom;
 
-namespace Lanternhold.Engine.Tests.Smoke;
+namespace Lanternhold.Desktop.Tests;
 
 /// <summary>The executable's start against the embedded backend, twice on one data folder, with the preference file lost in between.</summary>
 public sealed class IdentityLossTests : IDisposable

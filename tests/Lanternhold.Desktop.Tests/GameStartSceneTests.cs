@@ -129,13 +129,13 @@ public sealed class GameStartSceneTests : IDisposable
             // The map tab is on, so the map screen is open under the lobby.
             Assert.True(ViewManager.Instance.IsOpen(Lanternhold.Game.Shell.Config.ViewName.MapView));
 
-            // Taps reach the lobby's widgets: the locked shop tab shows its unlock tip, the map tab stays on.
+            // Taps reach the lobby's widgets: the locked hero tab shows its unlock tip, the map tab stays on.
             var ui = Lanternhold.Engine.UI.UiSystem.For(host.Runtime);
             ui.UpdateLayout();
-            var r = lobby.btnShop.gameObject.rectTransform!.GetCanvasRect();
+            var r = lobby.btnHero!.gameObject.rectTransform!.GetCanvasRect();
             var centre = new System.Numerics.Vector2(r.x + r.width * 0.5f, r.y + r.height * 0.5f);
             // The scene's fade-in covers the screen for its first two seconds.
-            Assert.True(Until(() => ui.events.RaycastAt(centre) == lobby.btnShop.gameObject), $"the shop tab is under {ui.events.RaycastAt(centre)?.name}");
+            Assert.True(Until(() => ui.events.RaycastAt(centre) == lobby.btnHero.gameObject), $"the hero tab is under {ui.events.RaycastAt(centre)?.name}");
             var window = new System.Numerics.Vector2(centre.X * 0.5f, (1920f - centre.Y) * 0.5f); // the 540×960 headless window
             host.Runtime.Input.PressPointer(window);
             host.Step();
@@ -143,7 +143,7 @@ public sealed class GameStartSceneTests : IDisposable
             host.Step();
             Assert.True(ViewManager.Instance.IsOpen(Lanternhold.Game.Shell.Config.ViewName.TipsView));
             Assert.True(lobby.btnMap.isOn);
-            Assert.False(lobby.btnShop.gameObject.Find("Checkmark")!.GetComponent<Lanternhold.Engine.UI.Image>()!.enabled, "a locked tab shows no selection");
+            Assert.False(lobby.btnHero.gameObject.Find("Checkmark")!.GetComponent<Lanternhold.Engine.UI.Image>()!.enabled, "a locked tab shows no selection");
         }
         finally
         {

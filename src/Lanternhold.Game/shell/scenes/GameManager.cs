@@ -91,6 +91,9 @@ public sealed class GameManager : Behaviour
     protected override void Awake()
     {
         Instance = this;
+        // A new load of the scene has not finished its start-up, whatever the last load reached: whoever waits for
+        // this lobby (a result screen's shortcut) must not act on the one destroyed with the old scene.
+        IsInitFinished = false;
         Singletons.Track(reset);
         quarterScreenSize = Utils.MainCameraView is null ? Vector2.Zero : Utils.QuarterMainCameraScreenSize();
         DebugTool.Log($"quarterScreenSize:{quarterScreenSize} w:{quarterScreenSize.X * 2f} h:{quarterScreenSize.Y * 2f}");

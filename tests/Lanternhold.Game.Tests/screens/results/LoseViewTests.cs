@@ -14,6 +14,7 @@ using Tinloom;
 using Lanternhold.Game.Tests.Doubles;
 using DataManager = Lanternhold.Game.Data.DataManager;
 using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
+using Lanternhold.Game.Screens.Common;
 
 namespace Lanternhold.Game.Tests.Screens.Results;
 
@@ -50,10 +51,7 @@ public sealed class LoseViewTests : LiveOpsScreenTest
         Host.Runtime.Scenes.Register(SceneIndex, "Game", _ =>
         {
             sceneLoads++;
-            var canvas = GameObject.CreateUI("Canvas");
-            canvas.AddComponent<Canvas>();
-            ViewManager.Instance.uiRoot = canvas.transform;
-            ViewManager.Instance.ClearView();
+            ScreenStage.Build("Canvas");
         });
         Host.Runtime.Scenes.LoadSceneNow(SceneIndex);
         BattleServices.LevelManager = levels;

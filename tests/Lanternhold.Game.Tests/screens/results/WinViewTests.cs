@@ -13,6 +13,7 @@ using Lanternhold.Game.Tests.Screens.LiveOps;
 using Tinloom;
 using DataManager = Lanternhold.Game.Data.DataManager;
 using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
+using Lanternhold.Game.Screens.Common;
 
 namespace Lanternhold.Game.Tests.Screens.Results;
 
@@ -60,10 +61,7 @@ public sealed class WinViewTests : LiveOpsScreenTest
         Host.Runtime.Scenes.Register(SceneIndex, "Game", _ =>
         {
             sceneLoads++;
-            var canvas = GameObject.CreateUI("Canvas");
-            canvas.AddComponent<Canvas>();
-            ViewManager.Instance.uiRoot = canvas.transform;
-            ViewManager.Instance.ClearView();
+            ScreenStage.Build("Canvas");
         });
         Host.Runtime.Scenes.LoadSceneNow(SceneIndex);
         BattleServices.LevelManager = levels;

@@ -9,79 +9,69 @@ using Lanternhold.Game.Screens.Equipment;
 using Lanternhold.Game.Screens.Rewards;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Localization;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.State;
 using Tinloom;
 using DataManager = Lanternhold.Game.Data.DataManager;
 
-namespace Lanternhold.Desktop;
+namespace Lanternhold.Game.Assets.Samples;
 
 /// <summary>
-/// Sample pages of the gallery (--gallery-sample NAME) that show the lobby's widgets filled with a seeded sample
-/// inventory, for looking at them in the window. The tables are loaded and the documents are started in the data
-/// folder of the run (pick a scratch one with --data-dir).
+/// The lobby's widgets filled with a seeded sample inventory, for looking at them in the window: the item cells of
+/// every kind, the reward popup, the hero attribute panel, and the equipment screen with and without its detail popup.
 /// </summary>
 public static class GallerySamples
 {
-    public static readonly IReadOnlyList<string> Names = ["cells", "rewards", "heroprops", "equip", "equipinfo"];
-
-    public static void Register(TemplateRegistry registry)
-    {
-        ItemSlotTemplate.Register(registry);
-        RewardScreens.Register(registry);
-        HeroPropInfoPanelTemplate.Register(registry);
-        EquipViewTemplate.Register(registry);
-        UiTemplates.Register(registry, SamplePagePath, () => UiNode.Make("SamplePage").Fill().Image(new Color(0.10f, 0.09f, 0.13f)));
-    }
+    public const string Cells = "ItemCells", Rewards = "GetItemView", HeroProps = "HeroPropInfoView", Equip = "EquipView", EquipInfo = "EquipInfoView";
 
     private const string SamplePagePath = "Prefab/UI/UIView/GallerySamplePage";
 
-    public static void Open(string name, Transform root)
-    {
-        LoadGame();
-        switch (name)
+    public static readonly IReadOnlyList<ScreenSample> All =
+    [
+        Sample(Cells, "SamplePage", stage => ShowCells(stage.Root)),
+        Sample(Rewards, GetItemView.ViewName, _ => GetItemView.Show(
+        [
+            Reward(RewardItemType.Coin, "12500"), Reward(RewardItemType.Gems, "300"), Reward(RewardItemType.Item, "40109&1"),
+            Reward(RewardItemType.Item, "30107&1"), Reward(RewardItemType.Item, "20040&45"), Reward(RewardItemType.Item, "10103&1"),
+            Reward(RewardItemType.Energy, "10"), Reward(RewardItemType.ResearchPoint, "2"),
+        ], isReward: false, autoClose: false)),
+        Sample(HeroProps, HeroPropInfoPanelTemplate.NodeName, stage =>
         {
-            case "cells":
-                Cells(root);
-                break;
-            case "rewards":
-                GetItemView.Show(
-                [
-                    Reward(RewardItemType.Coin, "12500"), Reward(RewardItemType.Gems, "300"), Reward(RewardItemType.Item, "40109&1"),
-                    Reward(RewardItemType.Item, "30107&1"), Reward(RewardItemType.Item, "20040&45"), Reward(RewardItemType.Item, "10103&1"),
-                    Reward(RewardItemType.Energy, "10"), Reward(RewardItemType.ResearchPoint, "2"),
-                ], isReward: false, autoClose: false);
-                break;
-            case "heroprops":
-                // The battle core's attribute arithmetic is not part of the gallery; a fixed sample stands in for it here.
-                HeroAttributes.Source ??= new SampleAttributes();
-                PlayerDoc.Doc.UnlockHero(3);
-                PlayerDoc.Doc.SetHeroLevel(1, 6);
-                PlayerDoc.Doc.SetHeroLevel(3, 4);
-                var panel = EngineObject.Instantiate(ResourceManager.Load<Template>(HeroPropInfoPanelTemplate.Path)!, root);
-                panel.GetComponent<HeroPropInfoView>()!.OnOpen(DataManager.GetHeroData().GetDataById("1"));
-                break;
-            case "equip":
-                HeroAttributes.Source ??= new SampleAttributes();
-                SeedInventory();
-                ViewManager.Instance.OpenView<EquipView>(EquipView.ViewName, null);
-                break;
-            case "equipinfo":
-                HeroAttributes.Source ??= new SampleAttributes();
-                SeedInventory();
-                var equip = ViewManager.Instance.OpenView<EquipView>(EquipView.ViewName, null);
-                ViewManager.Instance.OpenView<EquipInfoView>(EquipInfoView.ViewName, equip.equipSlots[0]);
-                break;
-            default:
-                throw new ArgumentException($"no gallery sample \"{name}\"", nameof(name));
-        }
-    }
+            // The battle core's attribute arithmetic is not part of the widgets; a fixed sample stands in for it here.
+            HeroAttributes.Source ??= new SampleAttributes();
+            PlayerDoc.Doc.UnlockHero(3);
+            PlayerDoc.Doc.SetHeroLevel(1, 6);
+            PlayerDoc.Doc.SetHeroLevel(3, 4);
+            stage.Place(HeroPropInfoPanelTemplate.Path).GetComponent<HeroPropInfoView>()!.OnOpen(DataManager.GetHeroData().GetDataById("1"));
+        }),
+        Sample(Equip, EquipView.ViewName, stage =>
+        {
+            HeroAttributes.Source ??= new SampleAttributes();
+            SeedInventory();
+            stage.Open<EquipView>(EquipView.ViewName);
+        }),
+        Sample(EquipInfo, EquipInfoView.ViewName, stage =>
+        {
+            HeroAttributes.Source ??= new SampleAttributes();
+            SeedInventory();
+            var equip = stage.Open<EquipView>(EquipView.ViewName);
+            stage.Open<EquipInfoView>(EquipInfoView.ViewName, equip.equipSlots[0]);
+        }),
+    ];
 
-    private static void LoadGame()
+    /// <summary><paramref name="screen"/> names the object a page placed on the stage (rather than opened as a screen) is built as.</summary>
+    private static ScreenSample Sample(string name, string screen, Action<ScreenStage> show) => new(name, screen, SampleNeeds.Player, stage =>
     {
-        SampleState.Load("gallery-sample", tablePrefs: false);
+        var templates = EngineRuntime.Current.Templates;
+        ItemSlotTemplate.Register(templates);
+        RewardScreens.Register(templates);
+        HeroPropInfoPanelTemplate.Register(templates);
+        EquipViewTemplate.Register(templates);
+        UiTemplates.Register(templates, SamplePagePath, () => UiNode.Make("SamplePage").Fill().Image(new Color(0.10f, 0.09f, 0.13f)));
         ItemAtlas.Register(DataManager.GetItemData());
         GameConfig.UnlockInlayFunction = true;
-    }
+        show(stage);
+    });
 
     /// <summary>A sample inventory: four worn pieces, a dozen more of mixed qualities, gems and merge material.</summary>
     private static void SeedInventory()
@@ -106,7 +96,7 @@ public static class GallerySamples
     private static RewardItem Reward(RewardItemType type, string param) => new() { type = type, param = param };
 
     /// <summary>Equipment of every quality with gems in its open sockets, the worn-slot dot, gems of every level and bag items.</summary>
-    private static void Cells(Transform root)
+    private static void ShowCells(Transform root)
     {
         var page = EngineObject.Instantiate(ResourceManager.Load<Template>(SamplePagePath)!, root);
         var items = DataManager.GetItemData();

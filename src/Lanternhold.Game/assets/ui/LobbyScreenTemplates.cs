@@ -1,5 +1,5 @@
 using Lanternhold.Engine;
-using Lanternhold.Game.assets.art;
+using Lanternhold.Game.Assets.Art;
 using Lanternhold.Game.Screens.Rewards;
 using DataManager = Lanternhold.Game.Data.DataManager;
 

@@ -16,7 +16,7 @@ namespace Lanternhold.Game.Screens.Shop;
 /// </summary>
 public sealed class GiftPackItemRewardItem : UIItemBase
 {
-    public const string PackIconName = assets.art.ItemArt.WeaponChoice;
+    public const string PackIconName = Assets.Art.ItemArt.WeaponChoice;
     public const string CellPath = ResPath + nameof(GiftPackItemRewardItem);
 
     public Image? pickuang;

@@ -24,7 +24,7 @@ public sealed class DailyBonusViewTests : LiveOpsScreenTest
     public DailyBonusViewTests()
     {
         DailyBonusViewTemplate.Register(Host.Runtime.Templates);
-        Lanternhold.Game.assets.art.ItemAtlas.Register(DataManager.GetItemData());
+        Lanternhold.Game.Assets.Art.ItemAtlas.Register(DataManager.GetItemData());
     }
 
     /// <summary>Opens the screen on day index <paramref name="dayIndex"/> of the event.</summary>

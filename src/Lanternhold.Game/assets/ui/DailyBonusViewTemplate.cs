@@ -4,7 +4,7 @@ using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Assets.Art;
 using Lanternhold.Game.Data;
-using Lanternhold.Game.Screens.Bonus;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Screens.DailyBonus;
 using Lanternhold.Game.Shell.Config;
 using Tinloom;

@@ -3,7 +3,6 @@ using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Assets.Art;
 using Lanternhold.Game.Data;
-using Lanternhold.Game.Screens.Bonus;
 using Lanternhold.Game.Screens.SignIn;
 using Tinloom;
 using Color = Lanternhold.Engine.Color;

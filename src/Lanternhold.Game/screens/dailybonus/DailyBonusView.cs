@@ -5,7 +5,6 @@ using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Online;
-using Lanternhold.Game.Screens.Bonus;
 using Lanternhold.Game.Screens.LiveOps;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;

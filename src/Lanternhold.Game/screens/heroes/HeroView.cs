@@ -4,7 +4,7 @@ using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Online;
 using Lanternhold.Game.Screens.Lobby;
-using Lanternhold.Game.Screens.LobbyBattle;
+using Lanternhold.Game.Shell.Scenes;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Sound;

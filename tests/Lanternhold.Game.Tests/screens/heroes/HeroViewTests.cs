@@ -1,7 +1,7 @@
 using Lanternhold.Engine;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.Heroes;
-using Lanternhold.Game.Screens.LobbyBattle;
+using Lanternhold.Game.Shell.Scenes;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.State;

@@ -8,7 +8,6 @@ using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Screens.DailyBonus;
 using Lanternhold.Game.Shell.Config;
 using Tinloom;
-using Color = Lanternhold.Engine.Color;
 
 namespace Lanternhold.Game.Assets.UI;
 

@@ -5,7 +5,6 @@ using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.Equipment;
 using Lanternhold.Game.Shell.Widgets;
 using Tinloom;
-using Color = Lanternhold.Engine.Color;
 
 namespace Lanternhold.Game.Assets.UI;
 

@@ -3,7 +3,6 @@ using Lanternhold.Engine.UI;
 using Lanternhold.Game.Assets.Art;
 using Lanternhold.Game.Screens.Results;
 using Tinloom;
-using Color = Lanternhold.Engine.Color;
 
 namespace Lanternhold.Game.Assets.UI;
 

@@ -4,7 +4,6 @@ using Lanternhold.Game.Assets.Art;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.Offers;
 using Tinloom;
-using Color = Lanternhold.Engine.Color;
 
 namespace Lanternhold.Game.Assets.UI;
 

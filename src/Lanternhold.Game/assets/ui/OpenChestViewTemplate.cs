@@ -8,7 +8,6 @@ using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Selectors;
 using Tinloom;
 using C = Lanternhold.Game.Assets.UI.ItemCellColors;
-using Color = Lanternhold.Engine.Color;
 
 namespace Lanternhold.Game.Assets.UI;
 

@@ -5,7 +5,6 @@ using Lanternhold.Game.Assets.Art;
 using Lanternhold.Game.Screens.LiveOps;
 using Lanternhold.Game.Shell.Selectors;
 using Tinloom;
-using Color = Lanternhold.Engine.Color;
 
 namespace Lanternhold.Game.Assets.UI;
 

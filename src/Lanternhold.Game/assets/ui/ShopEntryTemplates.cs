@@ -7,7 +7,6 @@ using Lanternhold.Game.Shell.Selectors;
 using Lanternhold.Game.Shell.Widgets;
 using Tinloom;
 using C = Lanternhold.Game.Assets.UI.HeroScreenColors;
-using Color = Lanternhold.Engine.Color;
 
 namespace Lanternhold.Game.Assets.UI;
 

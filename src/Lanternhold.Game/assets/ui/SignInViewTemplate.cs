@@ -5,7 +5,6 @@ using Lanternhold.Game.Assets.Art;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.SignIn;
 using Tinloom;
-using Color = Lanternhold.Engine.Color;
 
 namespace Lanternhold.Game.Assets.UI;
 

@@ -7,7 +7,6 @@ using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.State;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Screens.DailyBonus;
 

@@ -11,9 +11,6 @@ using Lanternhold.Game.Shell.Sound;
 using Lanternhold.Game.Shell.Widgets;
 using Lanternhold.Game.State;
 using Tinloom;
-using SoundManager = Lanternhold.Game.Shell.Sound.SoundManager;
-using DataManager = Lanternhold.Game.Data.DataManager;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
 
 namespace Lanternhold.Game.Screens.Heroes;
 

@@ -10,7 +10,6 @@ using Lanternhold.Game.Shell.Widgets;
 using Lanternhold.Game.State;
 using Lanternhold.Game.Tests.Doubles;
 using Lanternhold.Game.Tests.Screens.LiveOps;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Tests.Screens.DailyBonus;
 

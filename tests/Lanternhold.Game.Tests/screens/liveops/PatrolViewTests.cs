@@ -6,7 +6,6 @@ using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Selectors;
 using Lanternhold.Game.State;
 using Lanternhold.Game.Tests.Doubles;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
 
 namespace Lanternhold.Game.Tests.Screens.LiveOps;
 

@@ -12,8 +12,6 @@ using Lanternhold.Game.State;
 using Lanternhold.Game.Tests.Screens.LiveOps;
 using Tinloom;
 using Lanternhold.Game.Tests.Doubles;
-using DataManager = Lanternhold.Game.Data.DataManager;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
 
 namespace Lanternhold.Game.Tests.Screens.Results;
 

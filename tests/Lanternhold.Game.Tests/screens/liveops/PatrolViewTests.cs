@@ -88,7 +88,8 @@ public sealed class PatrolViewTests : LiveOpsScreenTest
     [InlineData("quick", true)]
     public void A_claim_quit_before_or_after_its_press_is_either_fully_granted_or_not_taken(string claim, bool pressed)
     {
-        RewardScreens.Register(Host.Runtime.Templates); // the real popup
+        RewardScreens.Register(Host.Runtime.Templates);
+        TaskUtils.RewardPopup = new RewardPopup(); // the real popup, as the game scene files it
         PlayerDoc.Doc.Energy = 40f;
         PatrolDoc.Doc.LastPatrolDate = Clock.Now.LocalDateTime.AddHours(-6);
         SaveDocManager.Instance.FinalPass();

@@ -30,7 +30,7 @@ public sealed class GallerySampleTests : IDisposable
     {
         var options = LaunchOptions.Parse(["--gallery-sample", sample, "--data-dir", folder]);
         DataFolder.Prepare(folder);
-        var loop = new HeadlessLoop(Program.CreateServices(options, null));
+        var loop = new HeadlessHost(Program.CreateServices(options, null));
         try
         {
             loop.Runtime.MakeCurrent();

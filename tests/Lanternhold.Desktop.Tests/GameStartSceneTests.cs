@@ -97,6 +97,11 @@ public sealed class GameStartSceneTests : IDisposable
             Assert.Equal((2000f, 1, 100f), (player.Gold, player.ResearchPoint, player.Energy));
             // The lobby's screens are on offer, and rewards go through the reward popup.
             Assert.IsType<Lanternhold.Game.Screens.Rewards.RewardPopup>(Lanternhold.Game.State.TaskUtils.RewardPopup);
+            // The game scene installed the battle's systems: the game's own, and a null one for each not built yet.
+            var systems = Lanternhold.Game.Battle.BattleSystems.Current;
+            Assert.NotSame(Lanternhold.Game.Battle.BattleSystems.None, systems);
+            Assert.IsType<Lanternhold.Game.Skills.SkillSystem>(systems.Skills);
+            Assert.IsType<Lanternhold.Game.Screens.Battle.BattleViewHud>(systems.Hud);
             Assert.True(host.Runtime.Templates.Contains(Lanternhold.Game.Assets.UI.TaskViewTemplate.Path));
 
             Assert.False(string.IsNullOrEmpty(SaveDocManager.Instance.player_uid));
@@ -153,32 +158,22 @@ public sealed class GameStartSceneTests : IDisposable
     }
 
     [Fact]
-    public async Task A_counted_press_through_run_goes_from_the_first_start_through_loading_and_login_into_the_first_battle_and_back_to_the_lobby()
+    public void A_counted_press_through_run_goes_from_the_first_start_through_loading_and_login_into_the_first_battle_and_back_to_the_lobby()
     {
         // A first start: the consent panel waits, and the date crosses a real socket while the counted frames run on
         // the manual clock.
         var options = LaunchOptions.Parse(["--headless", "--press-through", "--frames", "1000", "--seed", "5", "--data-dir", folder]);
         DataFolder.Prepare(folder);
         ToolkitServices.ResetAll();
-        var loop = new HeadlessLoop(Program.CreateServices(options, null));
-        var link = await BackendLink.ConnectAsync(options, loop.Runtime.Services);
-        try
-        {
-            Program.OpenStartScene(loop.Runtime, options, withBackend: true);
-            loop.Run(options.frames);
-            var watch = EngineObject.FindObjectOfType<GameStart.HandOverWatch>(includeInactive: true)!;
-            Assert.Equal(1000, loop.FramesRun);
-            Assert.True(watch.reached, "the loading screen never handed over to the login screen");
-            Assert.True(watch.battlesBegun >= 1, "no battle began");
-            Assert.True(watch.battlesEnded >= 1, "the first battle never reached its result screen");
-            Assert.True(watch.lobbyOpenings >= 2, $"the lobby opened {watch.lobbyOpenings} times; after the result screen the game scene opens it again");
-            Assert.Null(EngineObject.FindObjectOfType<Lanternhold.Game.Screens.Start.NetErrorView>());
-        }
-        finally
-        {
-            loop.Runtime.Shutdown();
-            await link.DisposeAsync();
-        }
+        using var host = Program.Headless(options);
+        Assert.Equal(0, Program.Run(host, options));
+        var watch = EngineObject.FindObjectOfType<GameStart.HandOverWatch>(includeInactive: true)!;
+        Assert.Equal(1000, host.FramesRun);
+        Assert.True(watch.reached, "the loading screen never handed over to the login screen");
+        Assert.True(watch.battlesBegun >= 1, "no battle began");
+        Assert.True(watch.battlesEnded >= 1, "the first battle never reached its result screen");
+        Assert.True(watch.lobbyOpenings >= 2, $"the lobby opened {watch.lobbyOpenings} times; after the result screen the game scene opens it again");
+        Assert.Null(EngineObject.FindObjectOfType<Lanternhold.Game.Screens.Start.NetErrorView>());
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public sealed class HeadlessRunEventLogTests : IDisposable
         var options = new LaunchOptions { dataDirectory = folder, seed = 7, headless = true, sandbox = true };
         DataFolder.Prepare(folder);
         var services = Program.CreateServices(options, null);
-        var loop = new HeadlessLoop(services);
+        var loop = new HeadlessHost(services);
         var link = await BackendLink.ConnectAsync(options, services);
         try
         {

@@ -59,3 +59,43 @@ public sealed class OutsideWorkTests : IDisposable
         Assert.True(outside.WaitForAll(TimeSpan.FromSeconds(30)));
     }
 }
+
+public sealed class HeadlessRunTests
+{
+    private sealed class QuitAfter : Behaviour
+    {
+        public int frames;
+        protected override void Update()
+        {
+            if (--frames == 0) Application.Quit();
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_loop_runs_frames_of_the_target_rate_until_its_count_or_the_game_quits(bool realtime)
+    {
+        using var host = new HeadlessHost(realtime: realtime);
+        host.Runtime.TimeState.targetFrameRate = 60;
+        host.Run(3);
+        Assert.Equal(3, host.FramesRun);
+        Assert.Equal(3 / 60.0, host.Clock.Now, 9);
+
+        new GameObject("quitter").AddComponent<QuitAfter>().frames = 2;
+        host.Run(null);
+        Assert.Equal(5, host.FramesRun);
+    }
+
+    [Fact]
+    public void A_loop_in_real_time_takes_replies_when_they_come_instead_of_waiting_for_them()
+    {
+        using var host = new HeadlessHost(realtime: true);
+        var never = new TaskCompletionSource<int>();
+        _ = host.Runtime.Outside.Track(never.Task);
+        host.Run(2);
+        Assert.Equal(2, host.FramesRun);
+        Assert.Equal(1, host.Runtime.Outside.InFlight);
+        never.SetResult(1);
+    }
+}

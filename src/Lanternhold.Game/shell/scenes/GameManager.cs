@@ -145,7 +145,7 @@ public sealed class GameManager : Behaviour
         yield return new WaitForSeconds(0.1f);
         loadingObject?.SetActive(false);
         IsInitFinished = true;
-        if (!StartGuideLevel()) GuideServices.Guide?.OnEnterMainView();
+        if (!StartGuideLevel()) GuideServices.Guide.OnEnterMainView();
     }
 
     /// <summary>
@@ -271,7 +271,7 @@ public sealed class GameManager : Behaviour
 
         yield return new WaitForSeconds(0.5f);
         LoadBattleComplete(screenFadeIn);
-        GuideServices.Guide?.OnEnterBattle();
+        GuideServices.Guide.OnEnterBattle();
         if (level is { } l && l.Data.id.Length == 5 && l.Mode == BattleMode.Easy)
             AnalyticsEvent.SendEvent(string.Format(CultureInfo.InvariantCulture, "Level{0}_{1}_start", l.MapId, l.StageId));
     }
@@ -384,8 +384,7 @@ public sealed class GameManager : Behaviour
     {
         SDKManager.Instance?.googleSignIn?.OnSignOut();
         KestruneProxy.DeleteToken();
-        GuideServices.Guide?.Destroy();
-        GuideServices.Guide = null;
+        GuideServices.Guide.Destroy();
         SaveDocManager.Instance.Destroy();
         Battle?.Clear();
         Time.timeScale = 1f;

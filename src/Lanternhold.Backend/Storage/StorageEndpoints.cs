@@ -60,7 +60,6 @@ internal sealed partial class StorageEndpoints : IBackendModule
 
     private static IResult GetOne(KsCall call, BackendContext context, string key)
     {
-        if (!IsValidKey(key)) return BadRequest("the key must be 1..64 letters, digits, '_', '-' or '.', and not \".\" or \"..\"");
         var entry = context.Store.GetEntry(call.Uid!, key);
         return entry is null
             ? KsResults.Error(StatusCodes.Status404NotFound, ErrorTypes.StorageNotFound, "no entry under that key")

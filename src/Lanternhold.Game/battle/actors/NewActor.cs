@@ -165,6 +165,8 @@ public sealed class NewActor : Behaviour, IBattleActor
 
     public void Dead()
     {
+        var at = transform.position;
+        BlackBoard.pos = new Vector2(at.X, at.Y);
         BattleSystems.Skills?.CheckTrigger(8, this);
         CleanUp();
         if (onDead is not null && !onDead()) return;

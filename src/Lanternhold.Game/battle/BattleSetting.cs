@@ -39,13 +39,13 @@ public sealed class BattleSetting
             switch (id)
             {
                 case 1:
-                    battle.OnCreateEnemy += (a, row) => { if (row.EnemyType == 3) BattleSystems.Skills?.AddSkill(BossSkill, a); };
+                    battle.OnCreateEnemy += (a, row) => { if (row.EnemyType == 3) BattleSystems.Current.Skills.AddSkill(BossSkill, a); };
                     break;
                 case 2:
                     ApplyPlayerProp(ActorProp.MoveSpeed, 2, -0.3f);
                     break;
                 case 3:
-                    BattleSystems.Hud?.ShowMask();
+                    BattleSystems.Current.Hud.ShowMask();
                     break;
                 case 4:
                     battle.OnCreateEnemy += (a, row) => { if (row.EnemyType != 3) Modify(a, ActorProp.MoveSpeed, 2, 0.5f); };
@@ -54,10 +54,10 @@ public sealed class BattleSetting
                     battle.OnCreateEnemy += (a, _) => a.ignoreControll = true;
                     break;
                 case 6:
-                    BattleSystems.Skills?.AddPlayerLaunchListener(row => { if (row.type == 3) AddHeroBuff(DizzyBuff, DizzySeconds, Dizzy); });
+                    BattleSystems.Current.Skills.AddPlayerLaunchListener(row => { if (row.type == 3) AddHeroBuff(DizzyBuff, DizzySeconds, Dizzy); });
                     break;
                 case 7:
-                    BattleSystems.Skills?.AddPlayerLaunchListener(row => { if (row.type == 2) AddHeroBuff(SlowdownBuff, SlowdownSeconds, Slowdown); });
+                    BattleSystems.Current.Skills.AddPlayerLaunchListener(row => { if (row.type == 2) AddHeroBuff(SlowdownBuff, SlowdownSeconds, Slowdown); });
                     break;
                 case 8:
                     lockOneSelection = true;
@@ -85,10 +85,10 @@ public sealed class BattleSetting
                     break;
                 case 19:
                 case 27:
-                    battle.OnCreateEnemy += (a, _) => BattleSystems.Skills?.AddSkill(CursedSkill, a);
+                    battle.OnCreateEnemy += (a, _) => BattleSystems.Current.Skills.AddSkill(CursedSkill, a);
                     break;
                 case 21:
-                    battle.OnCreatePlayer += a => BattleSystems.Skills?.AddSkill(CursedSkill, a);
+                    battle.OnCreatePlayer += a => BattleSystems.Current.Skills.AddSkill(CursedSkill, a);
                     break;
                 case 28:
                     battle.OnCreatePlayer += a => a.transform.localScale *= 1.5f;
@@ -120,13 +120,12 @@ public sealed class BattleSetting
 
     private static void AddHeroBuff(int id, float seconds, List<AddCharacterStat> stats)
     {
-        if (BattleManager.player is { } hero) BattleSystems.HitObjects?.AddBuff(hero, id, 0, 1, seconds, stats, null, null, null);
+        if (BattleManager.player is { } hero) BattleSystems.Current.HitObjects.AddBuff(hero, id, 0, 1, seconds, stats, null, null, null);
     }
 
     private static void Modify(NewActor a, ActorProp p, int t, float v)
     {
-        if (BattleSystems.Arithmetic is { } arithmetic) arithmetic.ModifyAttribute(a, p, t, v, true);
-        else DebugTool.LogError($"no attribute arithmetic to apply debuff property {p}");
+        BattleSystems.Current.Arithmetic.ModifyAttribute(a, p, t, v, true);
     }
 
     private void SpawnOnDeath(Enemy dead)
@@ -147,7 +146,7 @@ public sealed class BattleSetting
         if (BattleManager.player is not { } hero || hero.elapsedStanding <= 5f) return;
         hero.elapsedStanding = 0f;
         hero.ReduceHp(hero.maxHp.Value * 0.2f);
-        BattleSystems.Effects?.PlayEffect("Xskill_thorn_res", hero.transform.position, 2f);
+        BattleSystems.Current.Effects.PlayEffect("Xskill_thorn_res", hero.transform.position, 2f);
     }
 
     private void WalkingDamage()
@@ -156,6 +155,6 @@ public sealed class BattleSetting
         if (MathF.Floor(hero.moveLength / 10f) <= applyCount) return;
         applyCount++;
         hero.ReduceHp(hero.maxHp.Value * 0.07f);
-        BattleSystems.Effects?.AttachEffect("debuff_blood", hero);
+        BattleSystems.Current.Effects.AttachEffect("debuff_blood", hero);
     }
 }

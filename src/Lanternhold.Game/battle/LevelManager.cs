@@ -81,7 +81,7 @@ public sealed class LevelManager : Behaviour, ILevelManager
         {
             if (seen.Add(entry.id) && entry.weight > 0) list.Add(entry);
         }
-        var heroId = BattleSystems.Host?.BattleHeroId ?? 1;
+        var heroId = BattleSystems.Current.Host.BattleHeroId;
         var hero = DataManager.GetHeroData().GetDataById(heroId.ToString(CultureInfo.InvariantCulture));
         if (hero is not null)
         {

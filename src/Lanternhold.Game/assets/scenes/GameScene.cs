@@ -1,6 +1,11 @@
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Assets.UI;
+using Lanternhold.Game.Battle;
+using Lanternhold.Game.Screens.Equipment;
+using Lanternhold.Game.Screens.Rewards;
+using Lanternhold.Game.State;
+using Lanternhold.Game.Skills;
 using Lanternhold.Game.Shell.Scenes;
 using Tinloom;
 
@@ -9,7 +14,8 @@ namespace Lanternhold.Game.Assets.Scenes;
 /// <summary>
 /// The game scene (build index 1), which the login loads and every battle's end loads again: the screen root, the
 /// loading cover shown while the lobby builds on the first entry, and the root object <see cref="GameManager"/>.
-/// The lobby's screens and the battle's objects come with their own parts.
+/// It fills every seam its objects call, in one place: the battle's systems, the hero attributes the lobby screens
+/// show, and the reward popup. The lobby's screens and the battle's objects come with their own parts.
 /// </summary>
 public static class GameScene
 {
@@ -27,6 +33,11 @@ public static class GameScene
         uiRoot.AddComponent<GraphicRaycaster>();
         var cover = UiNode.Make("LoadingCover").Fill().Image(Cover).Build();
         cover.AddComponent<Canvas>().sortingOrder = ScreenFade.SortingOrder - 1;
+
+        // Every system the battle and the lobby screens call, filled here and nowhere else.
+        BattleSystems.Install(BattleSystemsFactory.Create());
+        HeroAttributes.Source = new BattleArithmetic();
+        TaskUtils.RewardPopup = new RewardPopup();
 
         LobbyScreenTemplates.Register(EngineRuntime.Current.Templates);
         BattleScreenTemplates.Register(EngineRuntime.Current.Templates);

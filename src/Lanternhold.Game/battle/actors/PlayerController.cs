@@ -105,7 +105,7 @@ public sealed class PlayerController : Behaviour, IPlayerController
         if (actor.attributes.revivalHp.Value == 0f && BattleManager.HasInstance)
         {
             BattleManager.Instance.DeadCount++;
-            BattleSystems.Host?.PlayerOnDead();
+            BattleSystems.Current.Host.PlayerOnDead();
         }
         actor.deadTime = 2f;
         return true;
@@ -126,8 +126,8 @@ public sealed class PlayerController : Behaviour, IPlayerController
         footAnimator?.Play("Idle");
         if (actor is not null)
         {
-            BattleSystems.Effects?.AttachEffect("Revive", actor);
-            BattleSystems.HitObjects?.AddBuff(actor, ReviveBuff, 0, 1, GameConfig.Rebirth_time, Invincible, null, null, null);
+            BattleSystems.Current.Effects.AttachEffect("Revive", actor);
+            BattleSystems.Current.HitObjects.AddBuff(actor, ReviveBuff, 0, 1, GameConfig.Rebirth_time, Invincible, null, null, null);
         }
         var seconds = BattleManager.HasInstance ? BattleManager.Instance.battleTime.iElapsed : 0;
         TidewellProxy.SendEvent(TidewellEventAction.revive_at, new TidewellBattleEvent { time = seconds });

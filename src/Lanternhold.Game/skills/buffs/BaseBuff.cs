@@ -52,7 +52,7 @@ public class BaseBuff : Behaviour
 
     public virtual void ApplyBuff()
     {
-        if (overlap == 0 && effect.Length > 0 && actor is not null) effectObject = BattleSystems.Effects?.AttachEffect(effect, actor);
+        if (overlap == 0 && effect.Length > 0 && actor is not null) effectObject = BattleSystems.Current.Effects.AttachEffect(effect, actor);
         lifeTime.elapsed = 0f;
         ApplyAttribute(true);
         overlap++;
@@ -88,7 +88,7 @@ public class BaseBuff : Behaviour
             expired = true;
             if (bm is not null) bm.RemoveBuff(Id);
             else End();
-            if (effectObject is { } fx) BattleSystems.Effects?.Recycle(fx);
+            if (effectObject is { } fx) BattleSystems.Current.Effects.Recycle(fx);
             effectObject = null;
             return;
         }

@@ -20,7 +20,7 @@ public sealed class DotBuff : BaseBuff
         if (actor is null || actor.isDead) return;
         actor.TakeDamage(dmg * overlap, 0, 0, 0, null);
         // The screen flash is for the hero; any actor shows the hit on itself.
-        if (ReferenceEquals(actor, BattleManager.player)) BattleSystems.Hud?.FadeHitEffectGround();
-        BattleSystems.Effects?.PlayEffect(HitEffect, actor.transform.position, HitEffectSeconds);
+        if (ReferenceEquals(actor, BattleManager.player)) BattleSystems.Current.Hud.FadeHitEffectGround();
+        BattleSystems.Current.Effects.PlayEffect(HitEffect, actor.transform.position, HitEffectSeconds);
     }
 }

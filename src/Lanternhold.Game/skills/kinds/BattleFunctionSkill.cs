@@ -20,7 +20,7 @@ public sealed class BattleFunctionSkill : SkillEntity
     protected override void OnLaunch()
     {
         interval.Run(LaunchInterval, float.MaxValue, false);
-        if (Model1 is { } model) BattleSystems.Effects?.PlayEffect(model, LaunchPoint1.position, EffectLife);
+        if (Model1 is { } model) BattleSystems.Current.Effects.PlayEffect(model, LaunchPoint1.position, EffectLife);
     }
 
     protected override void OnUpdate()
@@ -55,7 +55,7 @@ public sealed class BattleFunctionSkill : SkillEntity
 
     private void PlayAtLaunchPoint()
     {
-        if (Model2 is { } model) BattleSystems.Effects?.PlayEffect(model, LaunchPoint1.position, EffectLife);
+        if (Model2 is { } model) BattleSystems.Current.Effects.PlayEffect(model, LaunchPoint1.position, EffectLife);
     }
 
     private static Vector2 RandomInsideUnitCircle(GameRandom random)

@@ -22,7 +22,7 @@ public class ChangePropertySkill : SkillEntity
     protected override void OnLaunch()
     {
         interval.count = 0;
-        if (Model1 is { } model && launcher is not null) aura = BattleSystems.Effects?.AttachEffect(model, launcher);
+        if (Model1 is { } model && launcher is not null) aura = BattleSystems.Current.Effects.AttachEffect(model, launcher);
     }
 
     protected override void OnUpdate()
@@ -53,7 +53,7 @@ public class ChangePropertySkill : SkillEntity
     protected override void OnRecycle()
     {
         RemoveStacks();
-        if (aura is { } fx) BattleSystems.Effects?.Recycle(fx);
+        if (aura is { } fx) BattleSystems.Current.Effects.Recycle(fx);
         aura = null;
     }
 

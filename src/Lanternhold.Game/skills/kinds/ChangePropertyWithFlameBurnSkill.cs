@@ -29,7 +29,7 @@ public sealed class ChangePropertyWithFlameBurnSkill : ChangePropertySkill
             o.cb = onEnter;
             o.transform.localScale = new Vector3(Size, Size, Size);
         }
-        BattleSystems.Effects?.PlayEffect(AfterImages, launcher.transform.position, LifeTime1);
+        BattleSystems.Current.Effects.PlayEffect(AfterImages, launcher.transform.position, LifeTime1);
     }
 
     public bool OnEnter(SceneObject so, Collider2D other)

@@ -30,7 +30,7 @@ public sealed class CreateActorSkill : SkillEntity
             summon.transform.position = new Vector3(p, 0f);
             summon.born.Run(1f, 0f, false);
             summon.InitProperty(SummonHp, a.dmg.Value * SkillData.dmg, 0f);
-            if (Count2 > 0) BattleSystems.Skills?.AddSkill(Count2 * 10 + 1, summon);
+            if (Count2 > 0) BattleSystems.Current.Skills.AddSkill(Count2 * 10 + 1, summon);
             actors.Add(summon);
         }
     }

@@ -28,7 +28,7 @@ public sealed class RecoverHpWithValue : SkillEntity
     protected override void OnLaunch()
     {
         curValue = GetCurValue();
-        if (Model1 is { } model && launcher is not null) aura = BattleSystems.Effects?.AttachEffect(model, launcher);
+        if (Model1 is { } model && launcher is not null) aura = BattleSystems.Current.Effects.AttachEffect(model, launcher);
     }
 
     protected override void OnUpdate()
@@ -39,12 +39,12 @@ public sealed class RecoverHpWithValue : SkillEntity
         if (launcher is not { } a) return;
         if (BattleManager.HasInstance && BattleManager.Instance.battleTime.iElapsed < GraceSeconds) return;
         a.RecoverHp(a.maxHp.Value * Range1, false);
-        if (Model2 is { } heal) BattleSystems.Effects?.PlayEffect(heal, a.transform.position, HealEffectSeconds);
+        if (Model2 is { } heal) BattleSystems.Current.Effects.PlayEffect(heal, a.transform.position, HealEffectSeconds);
     }
 
     protected override void OnRecycle()
     {
-        if (aura is { } fx) BattleSystems.Effects?.Recycle(fx);
+        if (aura is { } fx) BattleSystems.Current.Effects.Recycle(fx);
         aura = null;
     }
 }

@@ -214,10 +214,10 @@ public sealed class GetItemViewTests : LobbyScreenTest, IDisposable
     [Fact]
     public void The_battle_pass_season_grant_opens_the_popup_through_the_registered_seam()
     {
-        Assert.IsType<RewardPopup>(TaskUtils.RewardPopup);
+        TaskUtils.RewardPopup = new RewardPopup();
         var gold = PlayerDoc.Doc.Gold;
 
-        TaskUtils.RewardPopup!.Show([R(RewardItemType.Coin, "25")], true, true);
+        TaskUtils.RewardPopup.Show([R(RewardItemType.Coin, "25")], true, true);
         Assert.True(ViewManager.Instance.IsOpen(GetItemView.ViewName));
         TapBackground();
 

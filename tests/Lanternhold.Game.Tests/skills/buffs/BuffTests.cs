@@ -123,7 +123,7 @@ public sealed class BattleBuffTests : GameTest
     public BattleBuffTests()
     {
         fixture = new BattleFixture(Host, "0", []);
-        SkillLayer.Register();
+
     }
 
     public override void Dispose()

@@ -368,7 +368,7 @@ public sealed class MainViewTests : GameSceneTest
     {
         Finish("02001");
         var root = StartGameScene();
-        var tracker = root.gameObject.AddComponent<DailyBonusManager>();
+        var tracker = root.GetComponent<DailyBonusManager>()!;
         var lobby = ViewManager.Instance.GetView<MainView>(ViewName.MainView)!;
         var countdown = lobby.btnDailyBonus!.gameObject.Find("Text/Countdown")!.GetComponent<Text>()!;
         lobby.dailyBonusLeftSeconds = 86401d;

@@ -125,9 +125,8 @@ public static class BattleBench
         docs.Initialize();
         docs.player_uid = "bench";
         docs.LoadAll();
-        BattleSystems.HeroBuilder = new FixedHero();
-        BattleSystems.Host = new ScreenlessHost();
         BattleSceneParts.Build();
+        BattleSystems.Install(BattleSystemsFactory.Create(heroBuilder: new FixedHero(), host: new ScreenlessHost()));
         var levels = EngineObject.FindObjectOfType<LevelManager>()!;
         levels.CurLevelData = DataManager.GetLevelData().GetDataById(LevelId);
         levels.Init();

@@ -51,6 +51,7 @@ public sealed class BattleSettingTests : GameTest
         public NewSkill_Item UpgradeSkill(int skill, NewActor actor, bool toMaxLevel) => SkillRows.Get(skill * 10 + 1)!;
         public void LaunchSkillById(int rowId, NewActor actor) { }
         public void RemoveSkill(NewActor actor) { }
+        public void AddPlayerLaunchListener(Action<NewSkill_Item> listener) { }
         public void Destroy() { }
     }
 

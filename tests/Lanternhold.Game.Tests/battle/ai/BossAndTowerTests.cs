@@ -35,6 +35,7 @@ public sealed class BossAndTowerTests : GameTest
         public void RefreshTowerCount() => towerRefreshes++;
         public void StartTowerCountDown(int seconds) => countdowns.Add(seconds);
         public void ShowMask() { }
+        public void FadeHitEffectGround() { }
     }
 
     private sealed class CountingAction : ActionSkill

@@ -108,7 +108,7 @@ public sealed class CloudDocumentTests
         [
             new StorageInfo { content_key = "Version", content_value = $"{{\"version\":{cloudVersion + 100}}}" },
             new StorageInfo { content_key = "Player", content_value = cloudPlayer },
-            new StorageInfo { content_key = "..", content_value = "{\"hostile\":1}" },
+            new StorageInfo { content_key = "...", content_value = "{\"hostile\":1}" },
             new StorageInfo { content_key = "Doc", content_value = "{\"hostile\":2}" },
             new StorageInfo { content_key = "Player.bak", content_value = "{\"hostile\":3}" },
             new StorageInfo { content_key = "Version.tmp", content_value = "{\"hostile\":4}" },

@@ -13,8 +13,6 @@ using Lanternhold.Game.Shell.Localization;
 using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.State;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
 
 namespace Lanternhold.Game.Assets.Samples;
 

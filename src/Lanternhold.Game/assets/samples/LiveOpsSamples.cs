@@ -1,6 +1,6 @@
 using Lanternhold.Engine.UI;
 using Lanternhold.Engine;
-using Lanternhold.Game.assets.art;
+using Lanternhold.Game.Assets.Art;
 using Lanternhold.Game.Assets.UI;
 using Lanternhold.Game.Battle;
 using Lanternhold.Game.Data;
@@ -17,7 +17,6 @@ using Lanternhold.Game.Shell.Localization;
 using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.State;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Assets.Samples;
 

@@ -7,7 +7,6 @@ using Lanternhold.Game.Shell.Scenes;
 using Lanternhold.Game.State;
 using Lanternhold.Game.Tests.Shell.Scenes;
 using Tinloom;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
 using EventName = Lanternhold.Game.Shell.EventName;
 
 namespace Lanternhold.Game.Tests.State;

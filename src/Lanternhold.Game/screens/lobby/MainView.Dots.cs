@@ -91,8 +91,9 @@ public sealed partial class MainView
         var pass = BattlePassDoc.Doc;
         if (pass.IsOpen && pass.GetRemainTime() <= TimeSpan.Zero)
         {
-            pass.Finish();
+            // The unclaimed rewards are granted before the season is marked over.
             TaskUtils.GiveBattlePassRewards();
+            pass.Finish();
             ViewManager.Instance.CloseView(ViewName.BattlePassView);
             TaskUtils.CheckBattlePassIsComplete();
             RefreshLockFunction();

@@ -1,0 +1,65 @@
+using System.Numerics;
+using Lanternhold.Engine;
+using Lanternhold.Engine.UI;
+using Lanternhold.Game.Data;
+using Lanternhold.Game.Screens.Equipment;
+using Tinloom;
+using Color = Lanternhold.Engine.Color;
+
+namespace Lanternhold.Game.Assets.UI;
+
+/// <summary>Layout of the reset screen "Prefab/UI/UIView/EquipResetView" (a confirmation and a success panel) and its refund cell "Prefab/UI/UIItem/EquipResetItem".</summary>
+public static class EquipResetViewTemplate
+{
+    public const string Path = ViewManager.DefaultResPath + EquipResetView.ViewName;
+    public const string ItemPath = UIItemBase.ResPath + nameof(EquipResetItem);
+
+    public static void Register(TemplateRegistry registry)
+    {
+        UiTemplates.Register(registry, Path, Tree);
+        UiTemplates.Register(registry, ItemPath, Cell);
+    }
+
+    private static UiNode Tree() =>
+        UiNode.Make(EquipResetView.ViewName).Fill().With<EquipResetView>().Add(
+            UiNode.Make("bg").Fill().Image(ItemCellColors.Backdrop),
+            Panel("Confirm", confirm: true),
+            Panel("Success", confirm: false).Active(false));
+
+    private static UiNode Panel(string name, bool confirm)
+    {
+        var panel = ForgeParts.Framed(UiNode.Make(name).Anchor(0.5f, 0.5f).At(0f, 0f, 920f, confirm ? 1060f : 900f)).Add(
+            ForgeParts.Title("lblTitle", 40f),
+            UiNode.Make("lblDes").TopBand(120f, 140f, 60f, 60f).Text("", 38, ItemCellColors.Ink),
+            UiNode.Make("ScrollView").TopBand(440f, confirm ? 340f : 280f, 40f, 40f).Image(ItemCellColors.BonusRow, raycastTarget: true).With<ScrollRect>(s =>
+            {
+                s.horizontal = false;
+                s.movementType = ScrollRect.MovementType.Clamped;
+                s.viewport = s.transform.Find("Viewport") as RectTransform;
+                s.content = s.transform.Find("Viewport/Grid") as RectTransform;
+            }).Add(UiNode.Make("Viewport").Fill(8f, 8f, 8f, 8f).With<RectMask2D>().Add(
+                UiNode.Make("Grid").TopBand(0f).With<GridLayoutGroup>(g =>
+                {
+                    g.cellSize = new Vector2(ItemCellParts.Side, ItemCellParts.Side);
+                    g.spacing = new Vector2(20f, 20f);
+                    g.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
+                    g.constraintCount = 4;
+                    g.childAlignment = TextAnchor.UpperCenter;
+                    g.padding = new RectOffset { top = 16, bottom = 16 };
+                }).With<ContentSizeFitter>(f => f.verticalFit = ContentSizeFitter.FitMode.PreferredSize))),
+            ForgeParts.Close().Anchor(1f, 1f).At(-56f, -56f, 90f, 90f));
+        if (!confirm) return panel;
+        return panel.Add(
+            UiNode.Make("lblDesReturn").TopBand(70f, 265f, 60f, 60f).Text("", 36, ItemCellColors.Title),
+            ForgeParts.Button("btnConfirm", ForgeParts.Confirm, 44).Anchor(0.5f, 0f).At(0f, 80f, 380f, 120f));
+    }
+
+    private static UiNode Cell() =>
+        UiNode.Make(nameof(EquipResetItem)).Size(ItemCellParts.Side, ItemCellParts.Side).With<EquipResetItem>().Add(
+            UiNode.Make("parent").Fill().Add(
+                ItemCellParts.Background(),
+                UiNode.Make("picIcon").Fill(22f, 22f, 22f, 22f).Image(Color.white, raycastTarget: false),
+                UiNode.Make("pickuang").Fill().Image(Color.white, "zb_dikuang_white", Item.ItemsAtlas, raycastTarget: false),
+                ItemCellParts.TopLeft(UiNode.Make("picRarity"), 6f, 6f, 56f, 56f).Image(Color.white, "item_rarity_white", Item.ItemsAtlas, raycastTarget: false),
+                ItemCellParts.Amount()));
+}

@@ -26,22 +26,7 @@ public static class BagViewTemplate
             ForgeParts.Framed(UiNode.Make("Content").Anchor(0.5f, 0.5f).At(0f, 0f, 1000f, 1500f)).Add(
                 ForgeParts.Title("lblTitle", 40f),
                 UiNode.Make("lblDes").Anchor(0.5f, 0.5f).At(0f, 0f, 800f, 200f).Text("", 42, ItemCellColors.Dim),
-                UiNode.Make("ScrollView").Fill(30f, 40f, 30f, 160f).With<ScrollRect>(s =>
-                {
-                    s.horizontal = false;
-                    s.movementType = ScrollRect.MovementType.Clamped;
-                    s.viewport = s.transform.Find("Viewport") as RectTransform;
-                    s.content = s.transform.Find("Viewport/Grid") as RectTransform;
-                }).Add(UiNode.Make("Viewport").Fill().With<RectMask2D>().Add(
-                    UiNode.Make("Grid").TopBand(0f).With<GridLayoutGroup>(g =>
-                    {
-                        g.cellSize = new Vector2(ItemCellParts.Side, ItemCellParts.Side);
-                        g.spacing = new Vector2(12f, 16f);
-                        g.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
-                        g.constraintCount = 5;
-                        g.childAlignment = TextAnchor.UpperCenter;
-                        g.padding = new RectOffset { top = 12, bottom = 12 };
-                    }).With<ContentSizeFitter>(f => f.verticalFit = ContentSizeFitter.FitMode.PreferredSize))),
+                LiveOpsLayout.ScrollGrid(UiNode.Make("ScrollView").Fill(30f, 40f, 30f, 160f), ItemCellParts.Side, 14f, 5, 12, 12),
                 ForgeParts.Close().Anchor(1f, 1f).At(-56f, -56f, 90f, 90f)));
 
     private static UiNode Info() =>

@@ -31,22 +31,8 @@ public static class EquipResetViewTemplate
         var panel = ForgeParts.Framed(UiNode.Make(name).Anchor(0.5f, 0.5f).At(0f, 0f, 920f, confirm ? 1060f : 900f)).Add(
             ForgeParts.Title("lblTitle", 40f),
             UiNode.Make("lblDes").TopBand(120f, 140f, 60f, 60f).Text("", 38, ItemCellColors.Ink),
-            UiNode.Make("ScrollView").TopBand(440f, confirm ? 340f : 280f, 40f, 40f).Image(ItemCellColors.BonusRow, raycastTarget: true).With<ScrollRect>(s =>
-            {
-                s.horizontal = false;
-                s.movementType = ScrollRect.MovementType.Clamped;
-                s.viewport = s.transform.Find("Viewport") as RectTransform;
-                s.content = s.transform.Find("Viewport/Grid") as RectTransform;
-            }).Add(UiNode.Make("Viewport").Fill(8f, 8f, 8f, 8f).With<RectMask2D>().Add(
-                UiNode.Make("Grid").TopBand(0f).With<GridLayoutGroup>(g =>
-                {
-                    g.cellSize = new Vector2(ItemCellParts.Side, ItemCellParts.Side);
-                    g.spacing = new Vector2(20f, 20f);
-                    g.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
-                    g.constraintCount = 4;
-                    g.childAlignment = TextAnchor.UpperCenter;
-                    g.padding = new RectOffset { top = 16, bottom = 16 };
-                }).With<ContentSizeFitter>(f => f.verticalFit = ContentSizeFitter.FitMode.PreferredSize))),
+            LiveOpsLayout.ScrollGrid(UiNode.Make("ScrollView").TopBand(440f, confirm ? 340f : 280f, 40f, 40f).Image(ItemCellColors.BonusRow, raycastTarget: true),
+                ItemCellParts.Side, 20f, 4, 16, 16),
             ForgeParts.Close().Anchor(1f, 1f).At(-56f, -56f, 90f, 90f));
         if (!confirm) return panel;
         return panel.Add(

@@ -39,7 +39,7 @@ public static class InlayViewTemplate
                     UiNode.Make("Image").Fill().With<CanvasGroup>().Image(Setting, raycastTarget: false).Add(
                         UiNode.Make("edge").Fill(0f, 0f, 0f, 0f).Image(ItemCellColors.PanelEdge.WithAlpha(0.35f), raycastTarget: false),
                         UiNode.Make("face").Fill(6f, 6f, 6f, 6f).Image(Setting, raycastTarget: false)),
-                    UiNode.Make("Equip").Anchor(0.5f, 0.5f).At(-300f, -50f, 260f, 260f).With<CanvasGroup>()
+                    UiNode.Make("Equip").Anchor(0.5f, 0.5f).At(-340f, -50f, 260f, 260f).With<CanvasGroup>()
                         .Image(Color.white, ForgeArt.SourceFrame, Item.ItemsAtlas, raycastTarget: false)
                         .Add(ItemSlotTemplate.ItemNode("ItemSlot").Anchor(0.5f, 0.5f).At(0f, 0f, 220f, 220f)),
                     Sockets()),
@@ -73,7 +73,7 @@ public static class InlayViewTemplate
             }).Add(
                 UiNode.Make("Label").Fill(20f, 0f, 70f, 0f).Text("", 36, ItemCellColors.Ink, TextAnchor.MiddleLeft),
                 UiNode.Make("Arrow").Anchor(1f, 0.5f).At(-36f, 0f, 40f, 40f).Image(Color.white, ForgeArt.DropArrow, Item.ItemsAtlas, raycastTarget: false)),
-            ForgeParts.Button("btnMingle", ForgeParts.Merge, 36).Anchor(1f, 1f).At(-130f, -58f, 220f, 86f),
+            ForgeParts.Button("btnMingle", ForgeParts.Merge, 36).Anchor(1f, 1f).At(-20f, -16f, 220f, 86f),
             UiNode.Make("Info").TopBand(180f, 116f, 20f, 20f).Image(ItemCellColors.Row, raycastTarget: false).Add(
                 UiNode.Make("ItemInfo").Fill().Add(
                     UiNode.Make("picIcon").Anchor(0f, 0.5f).At(90f, 0f, 110f, 110f).Image(Color.white, raycastTarget: false),
@@ -86,22 +86,7 @@ public static class InlayViewTemplate
                         h.spacing = 20f;
                         h.childAlignment = TextAnchor.MiddleCenter;
                     }))),
-            UiNode.Make("panelGem").Fill(10f, 150f, 10f, 310f).With<ScrollRect>(s =>
-            {
-                s.horizontal = false;
-                s.movementType = ScrollRect.MovementType.Clamped;
-                s.viewport = s.transform.Find("Viewport") as RectTransform;
-                s.content = s.transform.Find("Viewport/Grid") as RectTransform;
-            }).Add(UiNode.Make("Viewport").Fill().With<RectMask2D>().Add(
-                UiNode.Make("Grid").TopBand(0f).With<GridLayoutGroup>(g =>
-                {
-                    g.cellSize = new Vector2(ItemCellParts.Side, ItemCellParts.Side);
-                    g.spacing = new Vector2(16f, 16f);
-                    g.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
-                    g.constraintCount = (int)EquipViewTemplate.Columns;
-                    g.childAlignment = TextAnchor.UpperCenter;
-                    g.padding = new RectOffset { top = 12, bottom = 12 };
-                }).With<ContentSizeFitter>(f => f.verticalFit = ContentSizeFitter.FitMode.PreferredSize))),
+            LiveOpsLayout.ScrollGrid(UiNode.Make("panelGem").Fill(10f, 150f, 10f, 310f), ItemCellParts.Side, 16f, (int)EquipViewTemplate.Columns, 12, 12),
             UiNode.Make("lblTips").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Pos(0f, 110f).Size(-60f, 40f).Text("", 32, ItemCellColors.Title),
             ForgeParts.Button("btnMosaic", ForgeParts.Confirm).Anchor(0.5f, 0f).At(0f, 60f, 360f, 100f),
             ForgeParts.Button("btnRemove", ItemCellColors.Close).Anchor(0.5f, 0f).At(0f, 60f, 360f, 100f),

@@ -107,22 +107,7 @@ public static class MergeViewTemplate
             ForgeParts.Framed(UiNode.Make("Auto").Anchor(0.5f, 0.5f).At(0f, 0f, 900f, 1100f)).Add(
                 ForgeParts.Title("lblTitle", 40f),
                 UiNode.Make("lblTips").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Pos(0f, 40f).Size(-80f, 70f).Text("", 34, ItemCellColors.Dim),
-                UiNode.Make("ScrollView").Fill(40f, 130f, 40f, 150f).With<ScrollRect>(s =>
-                {
-                    s.horizontal = false;
-                    s.movementType = ScrollRect.MovementType.Clamped;
-                    s.viewport = s.transform.Find("Viewport") as RectTransform;
-                    s.content = s.transform.Find("Viewport/Grid") as RectTransform;
-                }).Add(UiNode.Make("Viewport").Fill().With<RectMask2D>().Add(
-                    UiNode.Make("Grid").TopBand(0f).With<GridLayoutGroup>(g =>
-                    {
-                        g.cellSize = new Vector2(ItemCellParts.Side, ItemCellParts.Side);
-                        g.spacing = new Vector2(24f, 24f);
-                        g.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
-                        g.constraintCount = 4;
-                        g.childAlignment = TextAnchor.UpperCenter;
-                        g.padding = new RectOffset { top = 12, bottom = 12 };
-                    }).With<ContentSizeFitter>(f => f.verticalFit = ContentSizeFitter.FitMode.PreferredSize)))));
+                LiveOpsLayout.ScrollGrid(UiNode.Make("ScrollView").Fill(40f, 130f, 40f, 150f), ItemCellParts.Side, 24f, 4, 12, 12)));
 
     /// <summary>The item made: a framed icon with its badges (equipment) or level (gem), and its name.</summary>
     private static UiNode ResultItem(bool equipment)

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Lanternhold.Engine;
 using Lanternhold.Game.Assets.Battle;
+using Lanternhold.Game.Assets.Scenes;
 using Lanternhold.Game.Battle;
 using Lanternhold.Game.Battle.Actors;
 using Lanternhold.Game.Data;
@@ -44,7 +45,7 @@ public static class BattleBench
         using var host = new HeadlessHost();
         BattleLayers.Define();
         BattleTemplates.Register(host.Runtime.Templates);
-        BattleSystems.HeroBuilder = new FixedHero();
+        BattleSystems.Install(BattleSystemsFactory.Create(heroBuilder: new FixedHero()));
         var levels = new GameObject("LevelManager").AddComponent<LevelManager>();
         levels.CurLevelData = DataManager.GetLevelData().GetDataById("01001");
         var battle = BattleManager.Instance;

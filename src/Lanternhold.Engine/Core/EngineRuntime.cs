@@ -70,6 +70,8 @@ public sealed class EngineRuntime
     public RoutineScheduler Routines { get; }
     public DelayScheduler Delays { get; }
     public MainLoopSynchronizationContext MainLoop { get; }
+    /// <summary>The replies from outside the process the game waits for; a host on the manual clock waits for them.</summary>
+    public OutsideWork Outside { get; } = new();
     public TemplateRegistry Templates { get; } = new();
     public EngineServices Services { get; }
     public InputState Input { get; }

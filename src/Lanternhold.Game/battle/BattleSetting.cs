@@ -37,13 +37,13 @@ public sealed class BattleSetting
             switch (id)
             {
                 case 1:
-                    battle.OnCreateEnemy += (a, row) => { if (row.EnemyType == 3) BattleSystems.Skills?.AddSkill(BossSkill, a); };
+                    battle.OnCreateEnemy += (a, row) => { if (row.EnemyType == 3) BattleSystems.Current.Skills.AddSkill(BossSkill, a); };
                     break;
                 case 2:
                     ApplyPlayerProp(ActorProp.MoveSpeed, 2, -0.3f);
                     break;
                 case 3:
-                    BattleSystems.Hud?.ShowMask();
+                    BattleSystems.Current.Hud.ShowMask();
                     break;
                 case 4:
                     battle.OnCreateEnemy += (a, row) => { if (row.EnemyType != 3) Modify(a, ActorProp.MoveSpeed, 2, 0.5f); };
@@ -77,10 +77,10 @@ public sealed class BattleSetting
                     break;
                 case 19:
                 case 27:
-                    battle.OnCreateEnemy += (a, _) => BattleSystems.Skills?.AddSkill(CursedSkill, a);
+                    battle.OnCreateEnemy += (a, _) => BattleSystems.Current.Skills.AddSkill(CursedSkill, a);
                     break;
                 case 21:
-                    battle.OnCreatePlayer += a => BattleSystems.Skills?.AddSkill(CursedSkill, a);
+                    battle.OnCreatePlayer += a => BattleSystems.Current.Skills.AddSkill(CursedSkill, a);
                     break;
                 case 28:
                     battle.OnCreatePlayer += a => a.transform.localScale *= 1.5f;
@@ -112,8 +112,7 @@ public sealed class BattleSetting
 
     private static void Modify(NewActor a, ActorProp p, int t, float v)
     {
-        if (BattleSystems.Arithmetic is { } arithmetic) arithmetic.ModifyAttribute(a, p, t, v, true);
-        else DebugTool.LogError($"no attribute arithmetic to apply debuff property {p}");
+        BattleSystems.Current.Arithmetic.ModifyAttribute(a, p, t, v, true);
     }
 
     private void SpawnOnDeath(Enemy dead)
@@ -134,7 +133,7 @@ public sealed class BattleSetting
         if (BattleManager.player is not { } hero || hero.elapsedStanding <= 5f) return;
         hero.elapsedStanding = 0f;
         hero.ReduceHp(hero.maxHp.Value * 0.2f);
-        BattleSystems.Effects?.PlayEffect("Xskill_thorn_res", hero.transform.position, 2f);
+        BattleSystems.Current.Effects.PlayEffect("Xskill_thorn_res", hero.transform.position, 2f);
     }
 
     private void WalkingDamage()
@@ -143,6 +142,6 @@ public sealed class BattleSetting
         if (MathF.Floor(hero.moveLength / 10f) <= applyCount) return;
         applyCount++;
         hero.ReduceHp(hero.maxHp.Value * 0.07f);
-        BattleSystems.Effects?.AttachEffect("debuff_blood", hero);
+        BattleSystems.Current.Effects.AttachEffect("debuff_blood", hero);
     }
 }

@@ -117,7 +117,7 @@ public sealed class EnemySpawnData : IEnemySpawnData
     public void UpdateTips()
     {
         if (!Fires()) return;
-        BattleSystems.Hud?.LoadEnemyTipsNew(s.target, 2f);
+        BattleSystems.Current.Hud.LoadEnemyTipsNew(s.target, 2f);
         SoundManager.Instance.PlayAudio(s.target == "TipsBoss1" ? "danger_boss" : "danger_special", AudioGroup.UI, 1f);
     }
 
@@ -146,7 +146,7 @@ public sealed class EnemySpawnData : IEnemySpawnData
 
     public void UpdateCountDown()
     {
-        if (Fires()) BattleSystems.Hud?.StartCountDown(s.interval);
+        if (Fires()) BattleSystems.Current.Hud.StartCountDown(s.interval);
     }
 
     public void UpdateSpawnFence()

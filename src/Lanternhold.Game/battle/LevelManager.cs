@@ -72,7 +72,7 @@ public sealed class LevelManager : Behaviour, ILevelManager
     {
         var level = CurLevelData!;
         var list = new List<SkillIdData>();
-        var heroId = BattleSystems.Host?.BattleHeroId ?? 1;
+        var heroId = BattleSystems.Current.Host.BattleHeroId;
         var hero = DataManager.GetHeroData().GetDataById(heroId.ToString(CultureInfo.InvariantCulture));
         if (hero is not null)
         {

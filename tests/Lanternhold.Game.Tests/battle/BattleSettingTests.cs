@@ -57,9 +57,7 @@ public sealed class BattleSettingTests : GameTest
     private void Start(params int[] debuffs)
     {
         fixture = new BattleFixture(Host, "0", []);
-        BattleSystems.HeroBuilder = new FixedHero();
-        BattleSystems.Arithmetic = new SimpleArithmetic();
-        BattleSystems.Skills = skills;
+        fixture.UseSystems(skills: skills, arithmetic: new SimpleArithmetic(), heroBuilder: new FixedHero());
         DataManager.GetLevelMathData().GetDataById("01001")!.Data.HardDebuff = debuffs;
         battle = BattleManager.Instance;
         battle.StartBattle(1);

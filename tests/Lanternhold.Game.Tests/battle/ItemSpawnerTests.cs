@@ -37,7 +37,7 @@ public sealed class ItemSpawnerTests : GameTest
     public ItemSpawnerTests()
     {
         fixture = new BattleFixture(Host, "0", []);
-        BattleSystems.HeroBuilder = new FixedHero();
+        fixture.UseSystems(heroBuilder: new FixedHero());
         levels = new GameObject("LevelManager").AddComponent<LevelManager>();
         levels.CurLevelData = fixture.Levels.CurLevelData;
         var go = new GameObject("Spawner");

@@ -166,7 +166,7 @@ public sealed class BattleToolsTests : SaveDocTest, IDisposable
         var row = DataManager.GetHeroUpgradeData().GetDataById(1, 1)!.Data;
         var bonus1 = DataManager.GetHeroBonusData().GetDataById(1)!.Data;
         var bonus2 = DataManager.GetHeroBonusData().GetDataById(2)!.Data;
-        SkillLayer.Register();
+        fixture.UseSystems();
 
         BattleManager.Instance.StartBattle(1);
         var hero = BattleManager.player!;
@@ -202,7 +202,7 @@ public sealed class BattleToolsTests : SaveDocTest, IDisposable
     [Fact]
     public void In_a_headless_battle_the_heros_automatic_skills_fire_when_their_cooldown_is_over()
     {
-        SkillLayer.Register();
+        fixture.UseSystems();
         var battle = BattleManager.Instance;
         battle.StartBattle(1);
         battle.running = true;
@@ -229,7 +229,7 @@ public sealed class BattleToolsTests : SaveDocTest, IDisposable
     [Fact]
     public void A_level_grant_gives_its_levels_when_added_and_none_when_taken_back()
     {
-        SkillLayer.Register();
+        fixture.UseSystems();
         var battle = BattleManager.Instance;
         battle.StartBattle(1);
         var hero = BattleManager.player!;

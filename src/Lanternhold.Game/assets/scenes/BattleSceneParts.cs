@@ -38,8 +38,6 @@ public static class BattleSceneParts
         new GameObject("LevelManager").AddComponent<LevelManager>();
         new GameObject("Map").AddComponent<GenerateMap>();
         new GameObject("EnemySpawner").AddComponent<EnemySpawner>();
-        BattleSystems.Host ??= new GameSceneBattleHost();
-        SkillLayer.Register();
         _ = BattleManager.Instance;
     }
 

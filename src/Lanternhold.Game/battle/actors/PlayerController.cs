@@ -101,7 +101,7 @@ public sealed class PlayerController : Behaviour, IPlayerController
         if (actor.attributes.revivalHp.Value == 0f && BattleManager.HasInstance)
         {
             BattleManager.Instance.DeadCount++;
-            BattleSystems.Host?.PlayerOnDead();
+            BattleSystems.Current.Host.PlayerOnDead();
         }
         actor.deadTime = 2f;
         return true;
@@ -120,7 +120,7 @@ public sealed class PlayerController : Behaviour, IPlayerController
     {
         bodyAnimator?.Play("Idle");
         footAnimator?.Play("Idle");
-        if (actor is not null) BattleSystems.Effects?.AttachEffect("Revive", actor);
+        if (actor is not null) BattleSystems.Current.Effects.AttachEffect("Revive", actor);
         var seconds = BattleManager.HasInstance ? BattleManager.Instance.battleTime.iElapsed : 0;
         TidewellProxy.SendEvent(TidewellEventAction.revive_at, new TidewellBattleEvent { time = seconds });
     }

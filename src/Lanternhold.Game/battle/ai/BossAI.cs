@@ -47,7 +47,7 @@ public sealed class BossAI : BaseAI
         actionSkillList["Curse"] = new CurseAction();
         foreach (var action in actionSkillList.Values) action.actor = actor;
         var level = BattleServices.LevelManager?.CurLevelData;
-        if (level is not null && LevelManager.IsMithrilLevel(level.Data.id)) BattleSystems.Effects?.AttachEffect("ShowWeakness", actor);
+        if (level is not null && LevelManager.IsMithrilLevel(level.Data.id)) BattleSystems.Current.Effects.AttachEffect("ShowWeakness", actor);
     }
 
     public override void OnUpdate()
@@ -76,11 +76,11 @@ public sealed class BossAI : BaseAI
         var d = hero.transform.position - actor.transform.position;
         var m = meleeSkillDistance;
         var near = d.LengthSquared() < m * m;
-        BattleSystems.Skills?.CheckTrigger(near ? 4 : 5, actor);
+        BattleSystems.Current.Skills.CheckTrigger(near ? 4 : 5, actor);
         if (summonCD.Update(int.MaxValue) && summonData is not null) Summon();
         var length = d.Length();
         actor.moveDir = actor.IsAttack() || near || length <= 0.00001f ? Vector2.Zero : new Vector2(d.X, d.Y) / length;
-        BattleSystems.Skills?.CheckTrigger(9, actor);
+        BattleSystems.Current.Skills.CheckTrigger(9, actor);
     }
 
     // Drops a finished action, or steps the running one; false when no action runs.

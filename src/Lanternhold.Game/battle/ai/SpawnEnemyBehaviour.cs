@@ -20,7 +20,7 @@ public sealed class SpawnEnemyBehaviour : Behaviour
     /// </summary>
     public static SpawnEnemyBehaviour Place(string effect, Vector3 at, EnemySpawnData? s, EnemyItemData? d)
     {
-        var go = BattleSystems.Effects?.PlayEffect(effect, at, 3f);
+        var go = BattleSystems.Current.Effects.PlayEffect(effect, at, 3f);
         if (go is null)
         {
             go = new GameObject(effect);

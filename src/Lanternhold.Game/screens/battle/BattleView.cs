@@ -22,7 +22,7 @@ namespace Lanternhold.Game.Screens.Battle;
 /// The battle's heads-up screen, open for the whole battle: level and experience, survival time, kills, the bar of
 /// the level's kind (level, boss, gold mine, origin waves), the tower countdown, the hard-mode debuff panel that
 /// holds the start, the hit flash and low-health vignette, the dark mask around the hero, banners and the pause
-/// button. The battle core reaches it as its <see cref="IBattleHud"/> while it is open.
+/// button. The battle core reaches it through <see cref="BattleViewHud"/> while it is open.
 /// </summary>
 public sealed class BattleView : ViewBase, IBattleView, IBattleHud
 {
@@ -127,7 +127,6 @@ public sealed class BattleView : ViewBase, IBattleView, IBattleHud
         events.AddListenerTrigger(EventName.BossComing, onBossComing);
         events.AddListenerTrigger(EventName.BossKilled, onBossKilled);
         btnPause!.onClick.AddListener(OnBtnPauseClick);
-        BattleSystems.Hud = this;
     }
 
     public override void OnCancelEvent()
@@ -149,7 +148,6 @@ public sealed class BattleView : ViewBase, IBattleView, IBattleHud
         flashTween = null;
         debuffDelay?.Kill();
         debuffDelay = null;
-        if (ReferenceEquals(BattleSystems.Hud, this)) BattleSystems.Hud = null;
     }
 
     public override void OnOpen()

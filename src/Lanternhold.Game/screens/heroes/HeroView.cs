@@ -3,6 +3,7 @@ using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Online;
+using Lanternhold.Game.Screens.Lobby;
 using Lanternhold.Game.Screens.LobbyBattle;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
@@ -229,7 +230,7 @@ public sealed class HeroView : ViewBase, IHeroView
         if (curHeroData is null) return;
         var id = curHeroData.Data.id;
         PlayerDoc.Doc.CurHeroId = id;
-        LobbyLink.OpenLobby()?.SetBattleHeroId();
+        LobbyScreen.Find()?.SetBattleHeroId();
         EventDispatcher.Instance.InvokeTrigger(EventName.MainLoadHero, id);
         RefreshLockedInfo(curHeroData.IsLocked);
         foreach (var cell in heroSelectItems) cell.ActiveLoadHeroKuang(cell.data is not null && cell.data.Data.id == id);

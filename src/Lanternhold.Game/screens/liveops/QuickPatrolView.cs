@@ -115,10 +115,11 @@ public sealed class QuickPatrolView : UIBase
     /// <summary>The video's reward: counts the video, uses up the day's allowance and grants the quick patrol.</summary>
     public void DoReward()
     {
+        Grant();
         PlayerDoc.Doc.VideoCount += 1;
         EventDispatcher.Instance.InvokeTrigger(EventName.OnShowVideoAds, this);
         PatrolDoc.Doc.FastRemain -= 1;
-        Grant();
+        RefreshInfo();
     }
 
     public void OnBtnBuyClick()
@@ -129,14 +130,15 @@ public sealed class QuickPatrolView : UIBase
             LiveOpsTips.Show(LocalizationId.tip_nomore_energy);
             return;
         }
-        player.Energy -= EnergyPrice;
         Grant();
+        player.Energy -= EnergyPrice;
+        RefreshInfo();
     }
 
+    /// <summary>Grants the quick patrol's rewards; the callers pay after it, so a claim is never paid and lost.</summary>
     private void Grant()
     {
         RewardHandOut.Show(TaskUtils.GetPatrolRewardItems(rewardDatas));
-        RefreshInfo();
         CloseAllPatrolItems();
         RefreshPatrolItemList();
     }

@@ -99,5 +99,6 @@ public sealed class LoadingView : Behaviour
     {
         if (tipsText is not null) tipsText.text = LoadingDataTips;
         TableRegistration.RegisterAll();
+        ShopDoc.DailyOffers = Lanternhold.Game.Data.DataManager.GetShopData();
     }
 }

@@ -26,7 +26,7 @@ public sealed class BattleScenePartsTests : GameTest
     {
         fixture = new BattleFixture(Host, "0", [], templates: false);
         BattleTemplates.Register(Host.Runtime.Templates);
-        BattleSystems.HeroBuilder = new FixedHero();
+        fixture.UseSystems(heroBuilder: new FixedHero());
         BattleSceneParts.Build();
     }
 

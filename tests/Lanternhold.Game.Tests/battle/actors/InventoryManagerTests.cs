@@ -26,7 +26,7 @@ public sealed class InventoryManagerTests : GameTest
     public InventoryManagerTests()
     {
         fixture = new BattleFixture(Host, "0", []);
-        BattleSystems.Arithmetic = arithmetic;
+        fixture.UseSystems(arithmetic: arithmetic);
         var hero = new GameObject("hero").AddComponent<NewActor>();
         inventory = hero.gameObject.AddComponent<InventoryManager>();
         inventory.QuickStart(hero);

@@ -29,7 +29,7 @@ public sealed class NewSceneItemTests : GameTest
         drop.DropItemRate = [1f, 1f];
         drop.DropCoinNum = [2, 3];
         fixture = new BattleFixture(Host, "0", [drop]);
-        BattleSystems.HeroBuilder = new FixedHero();
+        fixture.UseSystems(heroBuilder: new FixedHero());
         battle = BattleManager.Instance;
         battle.StartBattle(1);
         battle.running = true;

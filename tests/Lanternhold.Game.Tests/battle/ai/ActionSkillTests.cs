@@ -75,9 +75,7 @@ public sealed class ActionSkillTests : GameTest
     public ActionSkillTests()
     {
         fixture = new BattleFixture(Host, "0", []);
-        BattleSystems.HeroBuilder = new FixedHero();
-        BattleSystems.HitObjects = objects;
-        BattleSystems.Skills = skills;
+        fixture.UseSystems(skills: skills, hitObjects: objects, heroBuilder: new FixedHero());
         battle = BattleManager.Instance;
         battle.StartBattle(1);
         battle.running = true;

@@ -51,8 +51,8 @@ public sealed class BossAndTowerTests : GameTest
     private void Start(params Waves_Item[] waves)
     {
         fixture = new BattleFixture(Host, "0", waves.ToList());
-        BattleSystems.HeroBuilder = new FixedHero();
-        BattleSystems.Hud = hud;
+        // Without the skill layer: the bosses' table skills are not what these tests look at.
+        fixture.UseSystems(skills: new NullSkillSystem(), hud: hud, heroBuilder: new FixedHero());
         battle = BattleManager.Instance;
         battle.StartBattle(1);
         battle.running = true;

@@ -19,6 +19,7 @@ public abstract class MetaTableTest : SaveDocTest
         DateTimeUtils.TimeSource = Clock;
         GameRandom.Shared = new GameRandom(Seed);
         TableRegistration.RegisterAll();
+        ShopDoc.DailyOffers = Lanternhold.Game.Data.DataManager.GetShopData();
         Started();
         foreach (var name in new[]
                  {

@@ -126,7 +126,7 @@ public sealed class HeroViewTests : HeroScreenTest
     {
         PlayerDoc.Doc.UnlockHero(2);
         var view = Open();
-        var lobby = ViewManager.Instance.OpenView<FakeMainView>("MainView", null);
+        ViewManager.Instance.OpenView<RecordingLobby>("MainView", null);
         ViewManager.Instance.OpenView<HeroView>(ViewName.HeroView, null);
         Show(view, 2);
         using var events = new EventRecorder(EventName.MainLoadHero);
@@ -134,7 +134,7 @@ public sealed class HeroViewTests : HeroScreenTest
         Press(view.gameObject, Buttons + "btnSelect");
 
         Assert.Equal(2, PlayerDoc.Doc.CurHeroId);
-        Assert.Equal(1, lobby.battleHeroCopies);
+        Assert.Equal(["hero copy"], RecordingLobby.asked);
         Assert.Equal(new object?[] { 2 }, events.Of(EventName.MainLoadHero));
         Assert.False(Shown(view.gameObject, Buttons + "btnSelect"));
         Assert.True(Shown(view.gameObject, Buttons + "Selected"));

@@ -80,11 +80,7 @@ public abstract class GameSceneTest : GameTest
         var root = GameObject.CreateUI("UIRoot");
         root.AddComponent<Canvas>();
         root.AddComponent<GraphicRaycaster>();
-        var go = new GameObject("GameManager");
-        go.SetActive(false);
-        var manager = go.AddComponent<GameManager>();
-        manager.uiRoot = root.transform;
-        go.SetActive(true);
+        var manager = Lanternhold.Game.Assets.Scenes.GameScene.MakeRoot(root.transform, null);
         Host.RunUntil(() => GameManager.IsInitFinished, 30);
         return manager;
     }

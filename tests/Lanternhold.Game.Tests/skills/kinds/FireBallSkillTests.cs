@@ -31,8 +31,7 @@ public sealed class FireBallSkillTests : GameTest
         fixture = new BattleFixture(Host, "0", [], templates: false);
         BattleLayers.Define();
         BattleTemplates.Register(Host.Runtime.Templates);
-        SkillLayer.Register();
-        BattleSystems.HeroBuilder = new FixedHero();
+        fixture.UseSystems(heroBuilder: new FixedHero());
         var camera = new GameObject("camera") { tag = Camera.MainCameraTag };
         camera.AddComponent<Camera>().orthographicSize = 10f;
         battle = BattleManager.Instance;

@@ -1,6 +1,6 @@
 using Lanternhold.Desktop;
 
-namespace Lanternhold.Engine.Tests.Smoke;
+namespace Lanternhold.Desktop.Tests;
 
 public sealed class LaunchOptionsTests
 {

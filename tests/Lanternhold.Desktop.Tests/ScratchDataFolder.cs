@@ -1,7 +1,7 @@
 using Lanternhold.Game.State;
 using Microsoft.Data.Sqlite;
 
-namespace Lanternhold.Engine.Tests.Smoke;
+namespace Lanternhold.Desktop.Tests;
 
 /// <summary>
 /// A data folder of one test's own under the temporary folder. Disposing waits for the save writer (a scene's

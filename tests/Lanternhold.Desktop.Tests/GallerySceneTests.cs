@@ -3,7 +3,7 @@ using Lanternhold.Engine.UI;
 using Lanternhold.Game.Screens.Gallery;
 using Tinloom;
 
-namespace Lanternhold.Engine.Tests.Smoke;
+namespace Lanternhold.Desktop.Tests;
 
 /// <summary>The gallery the executable opens with --gallery, run headless.</summary>
 public sealed class GallerySceneTests : IDisposable

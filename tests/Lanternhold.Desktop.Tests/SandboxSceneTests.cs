@@ -4,7 +4,7 @@ using Lanternhold.Desktop.Sandbox;
 using Lanternhold.Game.assets.art;
 using Lanternhold.Game.Online;
 
-namespace Lanternhold.Engine.Tests.Smoke;
+namespace Lanternhold.Desktop.Tests;
 
 /// <summary>The scene the executable opens, run headless: what the window smoke test shows is driven by this.</summary>
 public sealed class SandboxSceneTests : IDisposable

@@ -4,7 +4,7 @@ using Lanternhold.Game.Screens.Rewards;
 using Lanternhold.Game.State;
 using Tinloom;
 
-namespace Lanternhold.Engine.Tests.Smoke;
+namespace Lanternhold.Desktop.Tests;
 
 /// <summary>The gallery's sample pages (--gallery-sample NAME), run headless on the shipped tables in a scratch data folder.</summary>
 public sealed class GallerySampleTests : IDisposable
@@ -30,7 +30,7 @@ public sealed class GallerySampleTests : IDisposable
     {
         var options = LaunchOptions.Parse(["--gallery-sample", sample, "--data-dir", folder]);
         DataFolder.Prepare(folder);
-        var loop = new HeadlessLoop(Program.CreateServices(options, null));
+        var loop = new HeadlessHost(Program.CreateServices(options, null));
         try
         {
             loop.Runtime.MakeCurrent();

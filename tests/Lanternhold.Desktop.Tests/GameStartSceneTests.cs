@@ -5,7 +5,7 @@ using Lanternhold.Game.State;
 using Microsoft.Data.Sqlite;
 using Tinloom;
 
-namespace Lanternhold.Engine.Tests.Smoke;
+namespace Lanternhold.Desktop.Tests;
 
 /// <summary>The game's own start scene as the executable opens it with --start-scene, against the embedded backend.</summary>
 public sealed class GameStartSceneTests : IDisposable
@@ -97,6 +97,11 @@ public sealed class GameStartSceneTests : IDisposable
             Assert.Equal((2000f, 1, 100f), (player.Gold, player.ResearchPoint, player.Energy));
             // The lobby's screens are on offer, and rewards go through the reward popup.
             Assert.IsType<Lanternhold.Game.Screens.Rewards.RewardPopup>(Lanternhold.Game.State.TaskUtils.RewardPopup);
+            // The game scene installed the battle's systems: the game's own, and a null one for each not built yet.
+            var systems = Lanternhold.Game.Battle.BattleSystems.Current;
+            Assert.NotSame(Lanternhold.Game.Battle.BattleSystems.None, systems);
+            Assert.IsType<Lanternhold.Game.Skills.SkillSystem>(systems.Skills);
+            Assert.IsType<Lanternhold.Game.Screens.Battle.BattleViewHud>(systems.Hud);
             Assert.True(host.Runtime.Templates.Contains(Lanternhold.Game.Assets.UI.TaskViewTemplate.Path));
 
             Assert.False(string.IsNullOrEmpty(SaveDocManager.Instance.player_uid));
@@ -129,13 +134,13 @@ public sealed class GameStartSceneTests : IDisposable
             // The map tab is on, so the map screen is open under the lobby.
             Assert.True(ViewManager.Instance.IsOpen(Lanternhold.Game.Shell.Config.ViewName.MapView));
 
-            // Taps reach the lobby's widgets: the locked shop tab shows its unlock tip, the map tab stays on.
+            // Taps reach the lobby's widgets: the locked hero tab shows its unlock tip, the map tab stays on.
             var ui = Lanternhold.Engine.UI.UiSystem.For(host.Runtime);
             ui.UpdateLayout();
-            var r = lobby.btnShop.gameObject.rectTransform!.GetCanvasRect();
+            var r = lobby.btnHero!.gameObject.rectTransform!.GetCanvasRect();
             var centre = new System.Numerics.Vector2(r.x + r.width * 0.5f, r.y + r.height * 0.5f);
             // The scene's fade-in covers the screen for its first two seconds.
-            Assert.True(Until(() => ui.events.RaycastAt(centre) == lobby.btnShop.gameObject), $"the shop tab is under {ui.events.RaycastAt(centre)?.name}");
+            Assert.True(Until(() => ui.events.RaycastAt(centre) == lobby.btnHero.gameObject), $"the hero tab is under {ui.events.RaycastAt(centre)?.name}");
             var window = new System.Numerics.Vector2(centre.X * 0.5f, (1920f - centre.Y) * 0.5f); // the 540×960 headless window
             host.Runtime.Input.PressPointer(window);
             host.Step();
@@ -143,13 +148,32 @@ public sealed class GameStartSceneTests : IDisposable
             host.Step();
             Assert.True(ViewManager.Instance.IsOpen(Lanternhold.Game.Shell.Config.ViewName.TipsView));
             Assert.True(lobby.btnMap.isOn);
-            Assert.False(lobby.btnShop.gameObject.Find("Checkmark")!.GetComponent<Lanternhold.Engine.UI.Image>()!.enabled, "a locked tab shows no selection");
+            Assert.False(lobby.btnHero.gameObject.Find("Checkmark")!.GetComponent<Lanternhold.Engine.UI.Image>()!.enabled, "a locked tab shows no selection");
         }
         finally
         {
             host.Dispose();
             await link.DisposeAsync();
         }
+    }
+
+    [Fact]
+    public void A_counted_press_through_run_goes_from_the_first_start_through_loading_and_login_into_the_first_battle_and_back_to_the_lobby()
+    {
+        // A first start: the consent panel waits, and the date crosses a real socket while the counted frames run on
+        // the manual clock.
+        var options = LaunchOptions.Parse(["--headless", "--press-through", "--frames", "1000", "--seed", "5", "--data-dir", folder]);
+        DataFolder.Prepare(folder);
+        ToolkitServices.ResetAll();
+        using var host = Program.Headless(options);
+        Assert.Equal(0, Program.Run(host, options));
+        var watch = EngineObject.FindObjectOfType<GameStart.HandOverWatch>(includeInactive: true)!;
+        Assert.Equal(1000, host.FramesRun);
+        Assert.True(watch.reached, "the loading screen never handed over to the login screen");
+        Assert.True(watch.battlesBegun >= 1, "no battle began");
+        Assert.True(watch.battlesEnded >= 1, "the first battle never reached its result screen");
+        Assert.True(watch.lobbyOpenings >= 2, $"the lobby opened {watch.lobbyOpenings} times; after the result screen the game scene opens it again");
+        Assert.Null(EngineObject.FindObjectOfType<Lanternhold.Game.Screens.Start.NetErrorView>());
     }
 
     [Fact]

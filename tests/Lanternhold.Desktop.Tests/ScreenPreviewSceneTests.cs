@@ -4,7 +4,7 @@ using Lanternhold.Game.Online;
 using Lanternhold.Game.Screens.Start;
 using Tinloom;
 
-namespace Lanternhold.Engine.Tests.Smoke;
+namespace Lanternhold.Desktop.Tests;
 
 /// <summary>The single screens the executable opens with --screen NAME, run headless.</summary>
 public sealed class ScreenPreviewSceneTests : IDisposable
@@ -43,7 +43,7 @@ public sealed class ScreenPreviewSceneTests : IDisposable
         host.RunFrames(5);
         Assert.DoesNotContain(log.Lines, l => l.level == LogLevel.Error);
         var shown = ViewManager.Instance.OpenViewNames().Contains(screen)
-            || host.Runtime.Scenes.activeScene.Roots.Any(r => r.Find(screen) is { activeInHierarchy: true });
+            || host.Runtime.Scenes.activeScene.GetRootGameObjects().Any(r => r.Find(screen) is { activeInHierarchy: true });
         Assert.True(shown, $"{screen} is not shown");
     }
 

@@ -1,7 +1,7 @@
 using Lanternhold.Desktop;
 using Tinloom;
 
-namespace Lanternhold.Engine.Tests.Smoke;
+namespace Lanternhold.Desktop.Tests;
 
 /// <summary>The screens the executable opens with --hero-screen, run headless over the shipped tables.</summary>
 public sealed class HeroScreensSceneTests : IDisposable

@@ -2,7 +2,7 @@ using Lanternhold.Desktop;
 using Lanternhold.Game.State;
 using Tinloom;
 
-namespace Lanternhold.Engine.Tests.Smoke;
+namespace Lanternhold.Desktop.Tests;
 
 /// <summary>The live-ops screens the executable opens with --liveops, run headless over the shipped tables.</summary>
 public sealed class LiveOpsSceneTests : IDisposable
@@ -28,7 +28,7 @@ public sealed class LiveOpsSceneTests : IDisposable
     {
         var options = new LaunchOptions { dataDirectory = folder, headless = true, liveops = screen };
         DataFolder.Prepare(folder);
-        var loop = new HeadlessLoop(Program.CreateServices(options, null));
+        var loop = new HeadlessHost(Program.CreateServices(options, null));
         try
         {
             loop.Runtime.MakeCurrent();
@@ -45,7 +45,7 @@ public sealed class LiveOpsSceneTests : IDisposable
     public void An_unknown_screen_is_refused_with_the_names_it_knows()
     {
         var options = new LaunchOptions { dataDirectory = folder, headless = true, liveops = "ShopView" };
-        var loop = new HeadlessLoop(Program.CreateServices(options, null));
+        var loop = new HeadlessHost(Program.CreateServices(options, null));
         try
         {
             var e = Assert.Throws<UsageException>(() => Program.OpenStartScene(loop.Runtime, options));

@@ -2,7 +2,7 @@ using Lanternhold.Desktop;
 using Lanternhold.Game.Online;
 using Microsoft.Data.Sqlite;
 
-namespace Lanternhold.Engine.Tests.Smoke;
+namespace Lanternhold.Desktop.Tests;
 
 /// <summary>A headless run composed as the executable composes it: its game actions reach the embedded backend's event store.</summary>
 public sealed class HeadlessRunEventLogTests : IDisposable
@@ -21,7 +21,7 @@ public sealed class HeadlessRunEventLogTests : IDisposable
         var options = new LaunchOptions { dataDirectory = folder, seed = 7, headless = true, sandbox = true };
         DataFolder.Prepare(folder);
         var services = Program.CreateServices(options, null);
-        var loop = new HeadlessLoop(services);
+        var loop = new HeadlessHost(services);
         var link = await BackendLink.ConnectAsync(options, services);
         try
         {

@@ -1,6 +1,6 @@
 using Lanternhold.Engine.Raylib;
 
-namespace Lanternhold.Engine.Tests.Smoke;
+namespace Lanternhold.Desktop.Tests;
 
 /// <summary>The smoke test's verdict on a screenshot: it must not pass a blank or nearly blank frame.</summary>
 public sealed class ScreenshotReportTests

@@ -122,6 +122,7 @@ public static class ForgeArt
         var d = new Drawing(64, 64);
         d.Polygon(ArtPalette.Gold, P(8, 48), P(32, 14), P(56, 48));
         d.PolygonOutline(3f, ArtPalette.Ink, P(8, 48), P(32, 14), P(56, 48));
+        d.Line(2f, ArtPalette.Lighter(ArtPalette.Gold, 0.6f), P(20, 42), P(32, 24));
         return d;
     }
 
@@ -130,6 +131,7 @@ public static class ForgeArt
         var d = new Drawing(Side, Side);
         d.CircleOutline(64, 64, 56, 8f, ArtPalette.Gold);
         d.CircleOutline(64, 64, 46, 3f, ArtPalette.Lighter(ArtPalette.Gold, 0.5f).WithAlpha(0.7f));
+        d.Polygon(ArtPalette.Glint, Star(30, 24, 8, 2.5f, 4));
         return d;
     }
 }

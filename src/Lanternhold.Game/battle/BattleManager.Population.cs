@@ -49,6 +49,7 @@ public sealed partial class BattleManager
         var actor = go.AddComponent<NewActor>();
         actor.group = isPlayer ? 0 : 1;
         actor.OnCreate(uidGen++);
+        Lanternhold.Game.Skills.Buffs.BuffContainer.Of(actor);
         actorList[actor.UID] = actor;
         return actor;
     }

@@ -4,7 +4,6 @@ using Lanternhold.Game.Battle.AI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Skills.Attributes;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Battle;
 
@@ -17,6 +16,8 @@ public sealed class BattleSetting
     public const int BossSkill = 30041;
     public const int CursedSkill = 99999;
     public const int DeathSpawnEnemy = 28;
+    public const int DizzyBuff = 9990001, SlowdownBuff = 9990002;
+    public const float DizzySeconds = 1f, SlowdownSeconds = 3f;
 
     public bool lockOneSelection;
     public bool enemyExplodeOnCollision;
@@ -50,6 +51,12 @@ public sealed class BattleSetting
                     break;
                 case 5:
                     battle.OnCreateEnemy += (a, _) => a.ignoreControll = true;
+                    break;
+                case 6:
+                    BattleSystems.Current.Skills.AddPlayerLaunchListener(row => { if (row.type == 3) AddHeroBuff(DizzyBuff, DizzySeconds, Dizzy); });
+                    break;
+                case 7:
+                    BattleSystems.Current.Skills.AddPlayerLaunchListener(row => { if (row.type == 2) AddHeroBuff(SlowdownBuff, SlowdownSeconds, Slowdown); });
                     break;
                 case 8:
                     lockOneSelection = true;
@@ -109,6 +116,11 @@ public sealed class BattleSetting
     }
 
     public void ApplyPlayerProp(ActorProp ap, int t, float v) => battle.OnCreatePlayer += a => Modify(a, ap, t, v);
+
+    private static void AddHeroBuff(int id, float seconds, List<AddCharacterStat> stats)
+    {
+        if (BattleManager.player is { } hero) BattleSystems.Current.HitObjects.AddBuff(hero, id, 0, 1, seconds, stats, null, null, null);
+    }
 
     private static void Modify(NewActor a, ActorProp p, int t, float v)
     {

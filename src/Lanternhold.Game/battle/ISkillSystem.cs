@@ -25,6 +25,9 @@ public interface ISkillSystem
 
     void RemoveSkill(NewActor actor);
 
+    /// <summary>Calls <paramref name="listener"/> with the row of every skill the hero launches, for the rest of this battle.</summary>
+    void AddPlayerLaunchListener(Action<NewSkill_Item> listener);
+
     /// <summary>Ends every cast of the battle.</summary>
     void Destroy();
 }

@@ -17,6 +17,7 @@ public sealed class NullBattleHud : IBattleHud
     public void RefreshTowerCount() => Missing();
     public void StartTowerCountDown(int seconds) => Missing();
     public void ShowMask() => Missing();
+    public void FadeHitEffectGround() => Missing();
 
     private void Missing() => missing.Tell();
 }

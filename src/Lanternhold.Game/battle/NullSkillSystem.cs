@@ -20,6 +20,7 @@ public sealed class NullSkillSystem : ISkillSystem
 
     public void LaunchSkillById(int rowId, NewActor actor) => Missing();
     public void RemoveSkill(NewActor actor) { }
+    public void AddPlayerLaunchListener(Action<NewSkill_Item> listener) { }
     public void Destroy() { }
 
     private void Missing() => missing.Tell();

@@ -5,7 +5,6 @@ using Lanternhold.Game.Battle.Actors;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Skills.Attributes;
 using Lanternhold.Game.Tests.Doubles;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Tests.battle;
 
@@ -51,6 +50,7 @@ public sealed class BattleSettingTests : GameTest
         public NewSkill_Item UpgradeSkill(int skill, NewActor actor, bool toMaxLevel) => SkillRows.Get(skill * 10 + 1)!;
         public void LaunchSkillById(int rowId, NewActor actor) { }
         public void RemoveSkill(NewActor actor) { }
+        public void AddPlayerLaunchListener(Action<NewSkill_Item> listener) { }
         public void Destroy() { }
     }
 

@@ -13,7 +13,6 @@ public static class BattleSystemsFactory
 {
     // Not built yet. Shared, so that each says once per run what is missing however often the scene is built.
     private static readonly NullEffectSystem noEffects = new();
-    private static readonly NullHitObjectSystem noHitObjects = new();
 
     public static BattleSystems Create(ISkillSystem? skills = null, IEffectSystem? effects = null,
         IHitObjectSystem? hitObjects = null, IBattleHost? host = null, IBattleHud? hud = null,
@@ -23,7 +22,7 @@ public static class BattleSystemsFactory
         return new BattleSystems(
             skills: skills ?? new SkillSystem(),
             effects: effects ?? noEffects,
-            hitObjects: hitObjects ?? noHitObjects,
+            hitObjects: hitObjects ?? new HitObjectSystem(),
             host: host ?? new GameSceneBattleHost(),
             hud: hud ?? new BattleViewHud(),
             arithmetic: arithmetic ?? battleArithmetic,

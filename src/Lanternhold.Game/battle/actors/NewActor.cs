@@ -47,7 +47,7 @@ public sealed class NewActor : Behaviour, IBattleActor
     public Transform? dir;
     public Action? onRefreshHp;
     /// <summary>The actor's buffs, set by the buff container when it is added.</summary>
-    public object? buffContainer;
+    public Lanternhold.Game.Skills.Buffs.BuffContainer? buffContainer;
     public Func<bool>? onDead;
     public Action? onDisappear;
     public Action<int>? onBossAction;
@@ -165,6 +165,8 @@ public sealed class NewActor : Behaviour, IBattleActor
 
     public void Dead()
     {
+        var at = transform.position;
+        BlackBoard.pos = new Vector2(at.X, at.Y);
         BattleSystems.Current.Skills.CheckTrigger(8, this);
         CleanUp();
         if (onDead is not null && !onDead()) return;

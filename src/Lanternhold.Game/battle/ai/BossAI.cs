@@ -3,7 +3,6 @@ using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Battle.AI;
 
@@ -40,7 +39,7 @@ public sealed class BossAI : BaseAI
         summonCD.Run(15f, 5f, false);
         actor.onDead = OnDead;
         actor.onBossAction = OnAction;
-        actor.AddEventListener(e => actionSkill?.OnAnimationEvent(e));
+        actor.AddEventListener(e => actionSkill?.Relay(e));
         actionSkillList["Rush"] = new RushAction();
         actionSkillList["Jump"] = new JumpAction();
         actionSkillList["Fire"] = new FireAction();
@@ -88,7 +87,7 @@ public sealed class BossAI : BaseAI
     {
         if (actionSkill is null) return false;
         if (actionSkill.Finish) actionSkill = null;
-        else actionSkill.Update();
+        else actionSkill.Step();
         return true;
     }
 

@@ -9,6 +9,9 @@ public sealed class JumpAction : ActionSkill
     public bool startMove;
     public float originSpeed;
 
+    protected override (string name, float wait)[] Timeline { get; } =
+        [("AlertVfx", 0.6f), ("StartMove", 0.6f), ("EndMove", 1.2f), ("Model", 0.4f)];
+
     public override void OnAnimationEvent(string e)
     {
         switch (e)

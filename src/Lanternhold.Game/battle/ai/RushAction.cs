@@ -9,6 +9,8 @@ public sealed class RushAction : ActionSkill
     public IHitObject? colliderObject;
     public float originSpeed;
 
+    protected override (string name, float wait)[] Timeline { get; } = [("AlertVfx", 0.6f), ("StartMove", 0.6f), ("EndMove", 1.2f)];
+
     public override void OnAnimationEvent(string e)
     {
         switch (e)

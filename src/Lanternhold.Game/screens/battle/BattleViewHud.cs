@@ -23,4 +23,6 @@ public sealed class BattleViewHud : IBattleHud
     public void StartTowerCountDown(int seconds) => Open?.StartTowerCountDown(seconds);
 
     public void ShowMask() => Open?.ShowMask();
+
+    public void FadeHitEffectGround() => Open?.FadeHitEffectGround();
 }

@@ -7,7 +7,6 @@ using Lanternhold.Game.Screens.Start;
 using Lanternhold.Game.Shell.Sound;
 using Lanternhold.Game.State;
 using Tinloom;
-using Color = Lanternhold.Engine.Color;
 
 namespace Lanternhold.Game.Shell.Scenes;
 

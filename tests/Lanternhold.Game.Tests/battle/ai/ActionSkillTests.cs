@@ -69,6 +69,7 @@ public sealed class ActionSkillTests : GameTest
         public NewSkill_Item UpgradeSkill(int skill, NewActor actor, bool toMaxLevel) => new();
         public void LaunchSkillById(int rowId, NewActor actor) => launched.Add(rowId);
         public void RemoveSkill(NewActor actor) { }
+        public void AddPlayerLaunchListener(Action<NewSkill_Item> listener) { }
         public void Destroy() { }
     }
 

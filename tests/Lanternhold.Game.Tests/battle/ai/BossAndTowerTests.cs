@@ -5,7 +5,6 @@ using Lanternhold.Game.Battle.Actors;
 using Lanternhold.Game.Battle.AI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Tests.Doubles;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Tests.battle.ai;
 
@@ -35,6 +34,7 @@ public sealed class BossAndTowerTests : GameTest
         public void RefreshTowerCount() => towerRefreshes++;
         public void StartTowerCountDown(int seconds) => countdowns.Add(seconds);
         public void ShowMask() { }
+        public void FadeHitEffectGround() { }
     }
 
     private sealed class CountingAction : ActionSkill

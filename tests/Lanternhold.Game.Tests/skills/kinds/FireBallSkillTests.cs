@@ -9,7 +9,6 @@ using Lanternhold.Game.Skills.Kinds;
 using Lanternhold.Game.Skills.Objects;
 using Lanternhold.Game.Tests.battle;
 using Lanternhold.Game.Tests.Doubles;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Tests.skills.kinds;
 
@@ -74,7 +73,7 @@ public sealed class FireBallSkillTests : GameTest
 
     private static NewSkill_Item Row(Action<NewSkill_Item> change)
     {
-        var row = SkillManager.Instance.GetSkillConfig(FireBoltRow);
+        var row = SkillManager.Instance.GetSkillConfig(FireBoltRow)!;
         var options = new System.Text.Json.JsonSerializerOptions { IncludeFields = true };
         var copy = System.Text.Json.JsonSerializer.Deserialize<NewSkill_Item>(System.Text.Json.JsonSerializer.Serialize(row, options), options)!;
         change(copy);
@@ -210,7 +209,7 @@ public sealed class FireBallSkillTests : GameTest
     {
         var options = new System.Text.Json.JsonSerializerOptions { IncludeFields = true };
         var copy = System.Text.Json.JsonSerializer.Deserialize<NewSkill_Item>(
-            System.Text.Json.JsonSerializer.Serialize(SkillManager.Instance.GetSkillConfig(id), options), options)!;
+            System.Text.Json.JsonSerializer.Serialize(SkillManager.Instance.GetSkillConfig(id)!, options), options)!;
         change(copy);
         return copy;
     }
@@ -285,7 +284,7 @@ public sealed class FireBallSkillTests : GameTest
         Host.RunUntil(() => e.hp < e.maxHp.Value, 4 * 30);
 
         Assert.True(e.hp < e.maxHp.Value);
-        Assert.True(battle.battleTime.elapsed >= SkillManager.Instance.GetSkillConfig(FireBoltRow).waitcd - 0.1f);
+        Assert.True(battle.battleTime.elapsed >= SkillManager.Instance.GetSkillConfig(FireBoltRow)!.waitcd - 0.1f);
     }
 
     [Fact]

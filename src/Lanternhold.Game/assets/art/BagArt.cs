@@ -1,8 +1,8 @@
 using System.Globalization;
 using Lanternhold.Engine;
-using static Lanternhold.Game.assets.art.ArtShapes;
+using static Lanternhold.Game.Assets.Art.ArtShapes;
 
-namespace Lanternhold.Game.assets.art;
+namespace Lanternhold.Game.Assets.Art;
 
 /// <summary>
 /// The icons of the bag's ordinary items that have no picture elsewhere: hero fragments (a shard in the hero's

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Lanternhold.Engine;
-using static Lanternhold.Game.assets.art.ArtShapes;
+using static Lanternhold.Game.Assets.Art.ArtShapes;
 
-namespace Lanternhold.Game.assets.art;
+namespace Lanternhold.Game.Assets.Art;
 
 /// <summary>
 /// The pictures of the forge, inlay and reset screens: the upgrade-material icon the reset lists, the anvil frames

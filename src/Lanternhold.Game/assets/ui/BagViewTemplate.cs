@@ -4,7 +4,6 @@ using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.Equipment;
 using Tinloom;
-using Color = Lanternhold.Engine.Color;
 
 namespace Lanternhold.Game.Assets.UI;
 

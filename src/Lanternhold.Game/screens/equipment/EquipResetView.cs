@@ -7,9 +7,6 @@ using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.State;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
-using SoundManager = Lanternhold.Game.Shell.Sound.SoundManager;
 using AudioGroup = Lanternhold.Game.Shell.Sound.AudioGroup;
 using SpriteHandle = Tinloom.SpriteHandle;
 
@@ -137,7 +134,7 @@ public sealed class EquipResetView : ListeningView
         var items = DataManager.GetItemData();
         itemList.Add(new TempItemData(1, (int)equipData.Rarity, equipData.Icon, 1));
         itemList.Add(new TempItemData(2, EquipResetItem.NoRarity, Shell.ResourceManager.LoadSprite(Item.ItemsAtlas, "icon_coin"), refund.Gold));
-        itemList.Add(new TempItemData(3, EquipResetItem.NoRarity, Shell.ResourceManager.LoadSprite(Item.ItemsAtlas, assets.art.ForgeArt.Material), refund.Material));
+        itemList.Add(new TempItemData(3, EquipResetItem.NoRarity, Shell.ResourceManager.LoadSprite(Item.ItemsAtlas, Assets.Art.ForgeArt.Material), refund.Material));
         foreach (var gem in refund.Gems)
             itemList.Add(new TempItemData(4, EquipResetItem.NoRarity, items.GetItemById(gem)?.Icon, 1, gem));
     }

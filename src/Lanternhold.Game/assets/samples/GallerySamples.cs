@@ -22,6 +22,8 @@ namespace Lanternhold.Game.Assets.Samples;
 public static class GallerySamples
 {
     public const string Cells = "ItemCells", Rewards = "GetItemView", HeroProps = "HeroPropInfoView", Equip = "EquipView", EquipInfo = "EquipInfoView";
+    public const string Forge = "MergeView", ForgeGems = "MergeViewGems", Inlay = "InlayView", Reset = "EquipResetView", GemInfo = "GemInfoView",
+        EquipCard = "EquipInfoSimpleView", Bag = "BagView";
 
     private const string SamplePagePath = "Prefab/UI/UIView/GallerySamplePage";
 
@@ -43,18 +45,29 @@ public static class GallerySamples
             PlayerDoc.Doc.SetHeroLevel(3, 4);
             stage.Place(HeroPropInfoPanelTemplate.Path).GetComponent<HeroPropInfoView>()!.OnOpen(DataManager.GetHeroData().GetDataById("1"));
         }),
-        Sample(Equip, EquipView.ViewName, stage =>
+        Sample(Equip, EquipView.ViewName, stage => OpenEquipView(stage)),
+        Sample(EquipInfo, EquipInfoView.ViewName, stage => stage.Open<EquipInfoView>(EquipInfoView.ViewName, OpenEquipView(stage).equipSlots[0])),
+        Sample(Forge, MergeView.ViewName, stage => OpenForge(stage, 0)),
+        Sample(ForgeGems, MergeView.ViewName, stage => OpenForge(stage, 1)),
+        Sample(Inlay, InlayView.ViewName, stage => stage.Open<InlayView>(InlayView.ViewName, OpenWornPiece(stage))),
+        Sample(Reset, EquipResetView.ViewName, stage =>
         {
-            HeroAttributes.Source ??= new SampleAttributes();
-            SeedInventory();
-            stage.Open<EquipView>(EquipView.ViewName);
+            var worn = OpenWornPiece(stage);
+            worn.SaveDoc!.Level = 12;
+            stage.Open<EquipResetView>(EquipResetView.ViewName, worn.SaveDoc);
         }),
-        Sample(EquipInfo, EquipInfoView.ViewName, stage =>
+        Sample(GemInfo, GemInfoView.ViewName, stage =>
         {
-            HeroAttributes.Source ??= new SampleAttributes();
+            var gems = OpenEquipView(stage);
+            gems.btnGem!.isOn = true;
+            stage.Open<GemInfoView>(GemInfoView.ViewName, gems.GemItems[0]);
+        }),
+        Sample(EquipCard, EquipInfoSimpleView.ViewName,
+            stage => stage.Open<EquipInfoSimpleView>(EquipInfoSimpleView.ViewName, DataManager.GetItemData().GetItemClone(30609))),
+        Sample(Bag, BagView.ViewName, stage =>
+        {
             SeedInventory();
-            var equip = stage.Open<EquipView>(EquipView.ViewName);
-            stage.Open<EquipInfoView>(EquipInfoView.ViewName, equip.equipSlots[0]);
+            stage.Open<BagView>(BagView.ViewName);
         }),
     ];
 
@@ -72,6 +85,48 @@ public static class GallerySamples
         show(stage);
     });
 
+    private static EquipView OpenEquipView(ScreenStage stage)
+    {
+        HeroAttributes.Source ??= new SampleAttributes();
+        SeedInventory();
+        return stage.Open<EquipView>(EquipView.ViewName);
+    }
+
+    /// <summary>The equipment screen with the popup of its first worn piece (a yellow weapon with two gems set).</summary>
+    private static ItemSlot OpenWornPiece(ScreenStage stage)
+    {
+        var equip = OpenEquipView(stage);
+        var cell = equip.equipSlots[0];
+        var record = cell.SaveDoc!;
+        if (record.Gems[0] == 0)
+        {
+            record.Gems[0] = 10102;
+            record.Gems[1] = 10201;
+        }
+        cell.OnRefresh();
+        stage.Open<EquipInfoView>(EquipInfoView.ViewName, cell);
+        return cell;
+    }
+
+    /// <summary>The forge over the equipment screen, with a source and its material chosen on the equipment tab.</summary>
+    private static void OpenForge(ScreenStage stage, int tab)
+    {
+        OpenEquipView(stage);
+        var forge = stage.Open<MergeView>(MergeView.ViewName, tab);
+        if (tab == 0)
+        {
+            var whites = forge.EquipItems.Where(c => c.SaveDoc is { FatherId: 305, Quality: 1 }).ToList();
+            forge.OnEquipmentItemClick(whites[0]);
+            forge.OnEquipmentItemClick(whites[1]);
+        }
+        else
+        {
+            var first = forge.GemItems[0];
+            forge.OnGemItemClick(first);
+            forge.OnGemItemClick(forge.GemItems[1]);
+        }
+    }
+
     /// <summary>A sample inventory: four worn pieces, a dozen more of mixed qualities, gems and merge material.</summary>
     private static void SeedInventory()
     {
@@ -87,8 +142,10 @@ public static class GallerySamples
             var uid = inventory.AddEquipment(family, quality, false);
             if (wear) inventory.Equip(inventory.GetEquipment(uid)!);
         }
-        foreach (var gem in DataManager.GetItemData().gemItems.Where(g => g.Data.Data.Level <= 2).Take(6)) inventory.AddGem(gem.Id, 2);
+        foreach (var gem in DataManager.GetItemData().gemItems.Where(g => g.Data.Data.Level <= 2).Take(6)) inventory.AddGem(gem.Id, 3);
         inventory.AddItem(InventoryDoc.UpgradeMaterialId, 500, true);
+        (int id, int count)[] bag = [(20050, 38), (20061, 3), (20081, 12), (20101, 7)];
+        foreach (var (id, count) in bag) inventory.AddItem(id, count, true);
         PlayerDoc.Doc.Gold = 250000;
     }
 

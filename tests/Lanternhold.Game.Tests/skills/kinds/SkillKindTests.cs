@@ -168,4 +168,33 @@ public sealed class SkillKindTests : GameTest
         Host.RunFrames(3);
         Assert.NotEqual(Vector2.Zero, boss.moveDir);
     }
+
+    [Fact]
+    public void Curse_orbs_home_in_on_the_hero_hurt_it_and_leave_their_curse()
+    {
+        var row = DataManager.GetEnemyData().listDict.Values.First(e => e.Data.EnemyType == 3);
+        var boss = battle.CreateEnemy(row, 4f, 0f, null, [3005]).actor;
+        boss.attributes.speed.BaseValue = 0f;
+
+        Host.RunUntil(() => hero.buffContainer!.GetBuff(3005) is not null, 30 * 10);
+
+        Assert.IsType<Lanternhold.Game.Skills.Buffs.DotBuff>(hero.buffContainer!.GetBuff(3005));
+        Assert.True(hero.hp < hero.maxHp.Value);
+    }
+
+    [Fact]
+    public void A_fire_ward_that_holds_10s_speeds_the_boss_up_by_its_buff()
+    {
+        var row = DataManager.GetEnemyData().listDict.Values.First(e => e.Data.EnemyType == 3);
+        var boss = battle.CreateEnemy(row, 2f, 0f, null, [3003]).actor;
+        hero.transform.position = new Vector3(0f, 6f, 0f);
+        var ai = AIManager.Instance.GetAI<BossAI>(boss)!;
+        Host.RunUntil(() => ai.actionSkill is FireAction { state: 1 }, 30 * 6);
+        var speed = boss.attributes.speed.Value;
+
+        Host.RunUntil(() => boss.buffContainer!.GetBuff(FireAction.StrikeSkill) is not null, 30 * 12);
+
+        Assert.NotNull(boss.buffContainer!.GetBuff(FireAction.StrikeSkill));
+        Assert.Equal(speed * 2.8f, boss.attributes.speed.Value, 3);
+    }
 }

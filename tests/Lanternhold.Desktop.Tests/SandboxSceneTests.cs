@@ -1,7 +1,7 @@
 using System.Numerics;
 using Lanternhold.Desktop;
 using Lanternhold.Desktop.Sandbox;
-using Lanternhold.Game.assets.art;
+using Lanternhold.Game.Assets.Art;
 using Lanternhold.Game.Online;
 
 namespace Lanternhold.Desktop.Tests;

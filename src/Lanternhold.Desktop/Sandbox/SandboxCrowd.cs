@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Lanternhold.Engine;
-using Lanternhold.Game.assets.art;
+using Lanternhold.Game.Assets.Art;
 using Tinloom;
 
 namespace Lanternhold.Desktop.Sandbox;

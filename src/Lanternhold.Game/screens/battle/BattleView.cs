@@ -11,9 +11,7 @@ using Lanternhold.Game.Shell.Scenes;
 using Lanternhold.Game.Shell.Selectors;
 using Lanternhold.Game.Shell.Widgets;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
 using ResourceManager = Lanternhold.Game.Shell.ResourceManager;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
 using GameManager = Lanternhold.Game.Shell.Scenes.GameManager;
 
 namespace Lanternhold.Game.Screens.Battle;

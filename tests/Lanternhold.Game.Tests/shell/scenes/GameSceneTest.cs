@@ -9,8 +9,6 @@ using Lanternhold.Game.State;
 using Lanternhold.Game.Tests.Doubles;
 using Tinloom;
 using GameManager = Lanternhold.Game.Shell.Scenes.GameManager;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Tests.Shell.Scenes;
 

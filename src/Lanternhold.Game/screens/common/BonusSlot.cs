@@ -2,7 +2,7 @@ using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.Equipment;
 
-namespace Lanternhold.Game.Screens.Bonus;
+namespace Lanternhold.Game.Screens.Common;
 
 /// <summary>The cell of a milestone's fixed item: the item cell with a rarity frame, a rarity badge and the S mark.</summary>
 public sealed class BonusSlot : BaseItemSlot

@@ -1,6 +1,7 @@
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.State;
 
-namespace Lanternhold.Game.Screens.Bonus;
+namespace Lanternhold.Game.Screens.SignIn;
 
 /// <summary>A sign-in milestone of one piece of equipment, reached by the days signed in.</summary>
 public sealed class SignInBonusEquipScoreItem : BonusEquipScoreItem

@@ -1,7 +1,7 @@
 using Lanternhold.Game.Data;
 using Tinloom;
 
-namespace Lanternhold.Game.Screens.Bonus;
+namespace Lanternhold.Game.Screens.Common;
 
 /// <summary>
 /// One milestone along a progress bar: its threshold, whether it is reached and taken, and the claim tap. The row

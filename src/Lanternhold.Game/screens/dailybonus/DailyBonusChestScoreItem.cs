@@ -1,8 +1,9 @@
+using Lanternhold.Game.Screens.Common;
 using System.Globalization;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.State;
 
-namespace Lanternhold.Game.Screens.Bonus;
+namespace Lanternhold.Game.Screens.DailyBonus;
 
 /// <summary>
 /// A daily-bonus milestone chest: the chest picture is the claim button, tappable once the score reaches the

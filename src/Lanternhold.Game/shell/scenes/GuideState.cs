@@ -1,6 +1,6 @@
 using Tinloom;
 
-namespace Lanternhold.Game.Screens.LobbyBattle;
+namespace Lanternhold.Game.Shell.Scenes;
 
 /// <summary>
 /// Whether a guide sequence is running, as the lobby screens ask it. The guide files its test here when it is

@@ -3,7 +3,7 @@ using Lanternhold.Engine.UI;
 using Lanternhold.Game.Screens.Equipment;
 using Lanternhold.Game.Shell.Config;
 
-namespace Lanternhold.Game.Screens.Bonus;
+namespace Lanternhold.Game.Screens.Common;
 
 /// <summary>
 /// A milestone that rewards one fixed piece of equipment, shown in a bonus cell: the threshold, the tick once

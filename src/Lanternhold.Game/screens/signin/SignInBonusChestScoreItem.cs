@@ -1,10 +1,11 @@
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.State;
 
-namespace Lanternhold.Game.Screens.Bonus;
+namespace Lanternhold.Game.Screens.SignIn;
 
 /// <summary>
 /// A sign-in milestone chest: "Day N", the tick once taken and the highlight while reached and not taken. The chest

@@ -1,7 +1,7 @@
 using Lanternhold.Engine;
 using Tinloom;
 
-namespace Lanternhold.Game.Screens.Bonus;
+namespace Lanternhold.Game.Screens.Common;
 
 /// <summary>
 /// Opens a screen that another part of the lobby provides. While the game is built without it the tap is logged

@@ -9,7 +9,6 @@ using Lanternhold.Game.Shell.Scenes;
 using Lanternhold.Game.Skills;
 using Lanternhold.Game.Skills.Kinds;
 using Lanternhold.Game.Tests.Shell.Scenes;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Tests.skills;
 

@@ -11,7 +11,6 @@ using Lanternhold.Game.Skills.Objects;
 using Lanternhold.Game.Tests.battle;
 using Lanternhold.Game.Tests.data;
 using Lanternhold.Game.Tests.Doubles;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Tests.skills.kinds;
 

@@ -103,7 +103,7 @@ public static class Program
         }
         using var owned = host;
         using var backend = Connect(options, host.Runtime.Services);
-        host.ArtLibrary = new SandboxArt(new GameArtLibrary());
+        host.ArtLibrary = new GameArtLibrary();
         if (options.sandbox) host.overlayPasses.Add(SandboxOverlay.Draw);
         host.overlayPasses.Add(AdStandInView.Draw);
         RecordServiceCalls(host.Runtime.Services);

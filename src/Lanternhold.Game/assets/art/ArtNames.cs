@@ -21,5 +21,5 @@ public static class ArtNames
         Hero1, EnemySlime, EnemyBat, EnemySkeleton, Boss1, BulletBasic, PickupExp, PickupCoin, TileGrass,
     }.Concat(ItemArt.Recipes.Keys).Concat(HeroPortraitArt.Recipes().Select(r => r.name)).Concat(PetArt.Recipes().Select(r => r.name))
         .Concat(SkillIconArt.Badges.Select(b => b.name)).Concat(LobbyIconArt.Recipes.Keys)
-        .Concat(MapArt.Recipes.Keys).Concat(ResultArt.Recipes.Keys).Concat(ProjectileArt.Bolts.Select(b => b.name)).ToArray();
+        .Concat(MapArt.Recipes.Keys).Concat(ResultArt.Recipes.Keys).Concat(ProjectileArt.Bolts.Select(b => b.name)).Concat(OverlayArt.Recipes.Keys).ToArray();
 }

@@ -32,6 +32,8 @@ public static class EffectArt
     public const string FenceRail = "fx_fence_rail";
     public const string ShieldBubble = "bossshield";
     public const string RangeDot = "fx_range_dot";
+    /// <summary>A full-screen frame that is clear in the middle and solid at the edges (the low-health warning).</summary>
+    public const string Vignette = "fx_hurt_vignette";
 
     /// <summary>The burst of a hit of one element (0 none … 4 soil).</summary>
     public static string Burst(int element) => HitBurst + Math.Clamp(element, 0, 4).ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -62,6 +64,7 @@ public static class EffectArt
         yield return (FencePost, Post);
         yield return (FenceRail, Rail);
         yield return (ShieldBubble, Bubble);
+        yield return (Vignette, VignetteFrame);
         yield return (RangeDot, () => new Drawing(16, 16).Circle(8, 8, 6, Color.white.WithAlpha(0.8f)).Circle(8, 8, 3, Color.white)
             .CircleOutline(8, 8, 6, 1f, Color.white.WithAlpha(0.5f)));
     }
@@ -193,6 +196,18 @@ public static class EffectArt
         d.Rect(0, 4, 64, 3, ArtPalette.Lighter(wood, 0.25f), 2);
         d.Line(1.5f, ArtPalette.Ink, P(1, 3), P(63, 3));
         d.Line(1.5f, ArtPalette.Ink, P(1, 13), P(63, 13));
+        return d;
+    }
+
+    private static Drawing VignetteFrame()
+    {
+        var d = new Drawing(108, 192);
+        var edge = Color.white;
+        var clear = Color.white.WithAlpha(0f);
+        d.VerticalGradient(0, 0, 108, 40, edge, clear);
+        d.VerticalGradient(0, 152, 108, 40, clear, edge);
+        d.HorizontalGradient(0, 0, 26, 192, edge, clear);
+        d.HorizontalGradient(82, 0, 26, 192, clear, edge);
         return d;
     }
 

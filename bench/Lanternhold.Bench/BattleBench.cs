@@ -1,68 +1,208 @@
 using System.Globalization;
 using System.Numerics;
 using Lanternhold.Engine;
-using Lanternhold.Game.Assets.Battle;
+using Lanternhold.Game.Assets.Scenes;
 using Lanternhold.Game.Battle;
 using Lanternhold.Game.Battle.Actors;
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Localization;
+using Lanternhold.Game.Skills;
+using Lanternhold.Game.Skills.Objects;
+using Lanternhold.Game.State;
+using Tinloom;
 using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Bench;
 
 /// <summary>
-/// Frame cost of a running battle of the first level on the game's templates, with 100 and 1,000 enemies chasing
-/// the hero (waves held back so the count stays put). The ratio shows whether the cost grows linearly.
+/// Frame cost of a real battle of level "01002" built from the game scene's own battle parts (camera, boundaries,
+/// map, spawner, skill layer) over loaded documents: a hero with six skills at their top level standing among a
+/// crowd that a refill keeps at N enemies (from a wave that drops, so kills leave pickups), and optionally M flying
+/// objects launched from the hero. "battle N M S" measures one battle after S seconds of play; with no arguments
+/// a table at 500, 2,000 and 5,000 enemies and at 2,000 with 2,000 flying objects, and the cost per enemy.
+/// Prints the mean and the 99th percentile per frame, the bytes allocated per frame and the gen-0 collections.
 /// </summary>
 public static class BattleBench
 {
-    private static readonly int[] Sizes = { 100, 1000 };
+    private const int MeasuredFrames = 300;
+    private const string LevelId = "01002";
 
     private sealed class FixedHero : IHeroAttributeBuilder
     {
-        public void Apply(NewActor hero, HeroItemData data) => hero.InitProperty(1e9f, 10f, 3f);
+        public void Apply(NewActor hero, HeroItemData data) => hero.InitProperty(1e12f, 60f, 3f);
+    }
+
+    /// <summary>The root object's hand-overs without screens: level-ups and chests count as showing, so the play goes on.</summary>
+    private sealed class ScreenlessHost : IBattleHost
+    {
+        public int BattleHeroId => 1;
+        public void PlayerOnWin() { }
+        public void PlayerOnDead() { }
+        public bool IsLevelUpShowing => true;
+        public void OpenLevelUp() { }
+        public bool IsBattleChestShowing => true;
+        public void OpenBattleChest(SkillLearnState offers) { }
     }
 
     public static void Run(string[] args)
     {
-        global::Tinloom.ToolkitServices.Preferences = new MemoryPreferences();
-        global::Tinloom.DataManager.Instance.RegisterData(new LocalizationModule(LanguageType.English));
-        TableRegistration.RegisterAll();
-        var results = new double[Sizes.Length];
-        for (var i = 0; i < Sizes.Length; i++)
+        var numbers = args.Select(a => int.Parse(a, CultureInfo.InvariantCulture)).ToArray();
+        // A short throwaway battle first, so the first row does not pay for compiling the frame.
+        Measure(300, 300, 3, quiet: true);
+        if (numbers.Length > 0)
         {
-            results[i] = Measure(Sizes[i]);
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"battle: {Sizes[i],5} enemies  {results[i],8:0.000} ms/frame  {results[i] * 1000.0 / Sizes[i],7:0.000} µs/enemy"));
+            var enemies = numbers[0];
+            var flying = numbers.Length > 1 ? numbers[1] : 0;
+            var seconds = numbers.Length > 2 ? numbers[2] : 5;
+            Measure(enemies, flying, seconds, quiet: false);
+            return;
         }
+        var small = Measure(500, 0, 5, quiet: false);
+        Measure(2000, 0, 5, quiet: false);
+        var large = Measure(5000, 0, 5, quiet: false);
+        Measure(2000, 2000, 5, quiet: false);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"battle: ratio {Sizes[^1]}/{Sizes[0]} = {results[^1] / results[0]:0.00} (linear would be {Sizes[^1] / (double)Sizes[0]:0.00})"));
+            $"battle: cost per enemy {small.mean * 1000 / 500:0.00} µs at 500, {large.mean * 1000 / 5000:0.00} µs at 5,000 " +
+            $"(x{large.mean / 5000 / (small.mean / 500):0.00})"));
     }
 
-    private static double Measure(int enemies)
+    private static FrameStats Measure(int enemies, int flying, int seconds, bool quiet)
     {
-        using var host = new HeadlessHost();
-        BattleLayers.Define();
-        BattleTemplates.Register(host.Runtime.Templates);
-        BattleSystems.HeroBuilder = new FixedHero();
-        var levels = new GameObject("LevelManager").AddComponent<LevelManager>();
-        levels.CurLevelData = DataManager.GetLevelData().GetDataById("01001");
+        var folder = Path.Combine(Path.GetTempPath(), "lanternhold-bench-" + Guid.NewGuid().ToString("N"));
+        var host = new HeadlessHost(EngineServices.CreateInMemory(folder));
+        try
+        {
+            host.Runtime.MakeCurrent();
+            DebugTool.useLog = false;
+            GameRandom.Shared = new GameRandom(1);
+            var battle = Build();
+            var crowd = new Crowd(battle, enemies, flying);
+            void Frame()
+            {
+                crowd.Refill();
+                host.Step();
+            }
+            for (var i = 0; i < seconds * 30; i++) Frame();
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            var stats = FrameStats.Measure(Frame, MeasuredFrames);
+            if (!quiet)
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                    $"battle: {enemies,5} enemies {crowd.FlyingAlive,5} flying {Pickups(battle),5} pickups after {seconds,3} s  {stats}  ({stats.mean * 1000 / enemies:0.00} µs/enemy, {battle.battleDetail.killCount} kills)"));
+            battle.Clear();
+            return stats;
+        }
+        finally
+        {
+            SaveDocManager.WaitForPendingWrites(TimeSpan.FromSeconds(30));
+            host.Dispose();
+            Singletons.ResetAll();
+            try { Directory.Delete(folder, recursive: true); } catch (IOException) { }
+        }
+    }
+
+    private static int Pickups(BattleManager battle)
+    {
+        var n = 0;
+        foreach (var root in new[] { battle.expRoot, battle.itemRoot })
+            if (root is not null)
+                foreach (var t in root.Children)
+                    if (t.gameObject.activeSelf) n++;
+        return n;
+    }
+
+    /// <summary>The game scene's battle parts over a sample player's documents, and the level loaded and running.</summary>
+    private static BattleManager Build()
+    {
+        // The tables are read from the files the build copies beside the program, as by the other benchmarks.
+        var services = EngineRuntime.Current.Services;
+        ToolkitServices.Preferences = services.preferences;
+        ToolkitServices.ApplicationInfo = services.application;
+        global::Tinloom.DataManager.Instance.RegisterData(new LocalizationModule(LanguageType.English));
+        TableRegistration.RegisterAll();
+        var docs = SaveDocManager.Instance;
+        docs.Initialize();
+        docs.player_uid = "bench";
+        docs.LoadAll();
+        BattleSceneParts.Build();
+        BattleSystems.Install(BattleSystemsFactory.Create(heroBuilder: new FixedHero(), host: new ScreenlessHost()));
+        var levels = EngineObject.FindObjectOfType<LevelManager>()!;
+        levels.CurLevelData = DataManager.GetLevelData().GetDataById(LevelId);
+        levels.Init();
         var battle = BattleManager.Instance;
         battle.StartBattle(1);
+        if (EngineObject.FindObjectOfType<CameraFollow>() is { } follow) follow.target = BattleManager.player!.gameObject;
+        var offers = levels.GetCandidateSkills(true);
+        var skills = offers.newDict.Keys.Select(k => k.id).OrderBy(id => id).Take(6).ToList();
+        foreach (var skill in skills) battle.AddPlayerSkill(skill * 10 + 1, true);
         battle.StopSpawning = true;
         battle.running = true;
-        var row = DataManager.GetEnemyData().GetDataById(1001)!;
-        var random = new Random(1);
-        for (var i = 0; i < enemies; i++)
+        return battle;
+    }
+
+    /// <summary>Keeps the enemy count and the flying objects topped up, placed by a seeded source.</summary>
+    private sealed class Crowd
+    {
+        private readonly BattleManager battle;
+        private readonly int enemies;
+        private readonly int flying;
+        private readonly Random random = new(7);
+        private readonly EnemyItemData row;
+        private readonly EnemySpawnData? dropper;
+        private readonly string? model;
+        private readonly List<(SceneObject o, int take)> objects = new();
+
+        public Crowd(BattleManager battle, int enemies, int flying)
         {
-            var angle = random.NextSingle() * MathF.Tau;
-            var at = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * (6f + random.NextSingle() * 6f);
-            battle.CreateEnemy(row, at.X, at.Y, null, null);
+            this.battle = battle;
+            this.enemies = enemies;
+            this.flying = flying;
+            dropper = battle.rule?.enemySpawnList.FirstOrDefault(s => s.s.DropItem.Length > 0);
+            var target = dropper is { } d ? int.Parse(d.s.target, CultureInfo.InvariantCulture) : 1001;
+            row = DataManager.GetEnemyData().GetDataById(target) ?? DataManager.GetEnemyData().GetDataById(1001)!;
+            model = DataManager.GetNewSkillData().itemModel.root.SelectMany(r => r.model)
+                .FirstOrDefault(m => !string.IsNullOrEmpty(m) && EngineRuntime.Current.Templates.Contains(Lanternhold.Game.Shell.Config.ResPath.Magic1 + m));
         }
-        // Let the crowd close in first: the pressing crowd is the costly part.
-        host.RunFrames(30 * 5);
-        var ms = FrameTimer.MedianMillisecondsPerFrame(() => host.Step());
-        battle.Clear();
-        return ms;
+
+        public int FlyingAlive
+        {
+            get
+            {
+                var n = 0;
+                foreach (var (o, take) in objects) if (!o.pooled && o.takeGeneration == take) n++;
+                return n;
+            }
+        }
+
+        public void Refill()
+        {
+            var hero = BattleManager.player!.transform.position;
+            for (var n = battle.enemyList.Count; n < enemies; n++)
+            {
+                var angle = random.NextSingle() * MathF.Tau;
+                var at = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * (5f + random.NextSingle() * 10f);
+                var e = battle.CreateEnemy(row, hero.X + at.X, hero.Y + at.Y, dropper, null);
+                if (dropper is not null) dropper.curNum++;
+                _ = e;
+            }
+            if (flying == 0 || model is null) return;
+            for (var k = objects.Count - 1; k >= 0; k--)
+            {
+                var (o, take) = objects[k];
+                if (o.pooled || o.takeGeneration != take) objects.RemoveAt(k);
+            }
+            while (objects.Count < flying)
+            {
+                var o = SkillManager.Instance.Request(model);
+                o.lifeTime = 2f + random.NextSingle();
+                o.colliderProxy.SetColliderLayer(true);
+                o.EnableColliderProxy();
+                o.EnableMovementProxy();
+                var angle = random.NextSingle() * MathF.Tau;
+                o.movement.Move_Dir(new Vector2(hero.X, hero.Y), new Vector2(MathF.Cos(angle), MathF.Sin(angle)), 6f, true);
+                objects.Add((o, o.takeGeneration));
+            }
+        }
     }
 }

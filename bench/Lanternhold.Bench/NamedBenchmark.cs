@@ -6,4 +6,5 @@ public sealed class NamedBenchmark(string name, string description, Action<strin
     public string Name => name;
     public string Description => description;
     public void Run(TextWriter output) => run(Array.Empty<string>());
+    public void Run(string[] args) => run(args);
 }

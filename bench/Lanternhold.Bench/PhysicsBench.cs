@@ -8,14 +8,107 @@ namespace Lanternhold.Bench;
 /// <summary>
 /// Cost of one physics step for a battle-like field: N dynamic circles chasing a moving point inside a fence, and
 /// N trigger circles lying around (pickups), at constant density. The uniform grid is measured against the
-/// all-pairs baseline at the same counts; all-pairs runs only a few steps where it is slow.
+/// all-pairs baseline at the same counts; all-pairs runs only a few steps where it is slow. Then the dense crowd: N
+/// bodies of radius 0.3, each with a trigger of radius 0.5, all chasing one point at speed 2 for 300 steps of 50 Hz,
+/// with the cost per step and the pairs left overlapping by more than a third and more than half a diameter.
+/// "physics crowd" runs only the crowd.
 /// </summary>
 public static class PhysicsBench
 {
     private const float StepSeconds = 0.02f;
     private static readonly int[] Counts = { 200, 1000, 5000 };
 
+    private static readonly int[] CrowdCounts = { 1000, 5000 };
+
     public static void Run(string[] args)
+    {
+        if (!args.Contains("crowd")) RunSparse();
+        RunCrowd();
+    }
+
+    private static void RunCrowd()
+    {
+        Crowd(300, 50);
+        Console.WriteLine("dense crowd: N bodies r 0.3 + trigger r 0.5 chasing one point at speed 2, 300 steps of 50 Hz");
+        Console.WriteLine($"{"N",6} {"ms/step",9} {"p99 ms",8} {"overlap>1/3 d",14} {"overlap>1/2 d",14}");
+        foreach (var n in CrowdCounts)
+        {
+            var r = Crowd(n, 300);
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"{n,6} {r.mean,9:F3} {r.p99,8:F3} {r.third,14} {r.half,14}"));
+        }
+    }
+
+    private readonly record struct CrowdResult(double mean, double p99, int third, int half);
+
+    private const float CrowdRadius = 0.3f;
+
+    private static CrowdResult Crowd(int n, int steps)
+    {
+        using var host = new HeadlessHost();
+        var world = host.Runtime.Physics;
+        var random = new Random(99);
+        // Half a square unit per body to begin with: the crowd is packed within a few steps.
+        var half = MathF.Sqrt(n * 0.5f) * 0.5f;
+        var bodies = new Rigidbody2D[n];
+        for (var i = 0; i < n; i++)
+        {
+            var go = new GameObject("enemy");
+            go.transform.position = new Vector3(Spread(random, half), Spread(random, half), 0f);
+            var rb = go.AddComponent<Rigidbody2D>();
+            go.AddComponent<CircleCollider2D>().radius = CrowdRadius;
+            var trigger = go.AddComponent<CircleCollider2D>();
+            trigger.radius = 0.5f;
+            trigger.isTrigger = true;
+            bodies[i] = rb;
+        }
+        var times = new double[steps];
+        var watch = new Stopwatch();
+        for (var s = 0; s < steps; s++)
+        {
+            foreach (var rb in bodies)
+            {
+                var d = -rb.position;
+                var len = d.Length();
+                rb.velocity = len > 1e-5f ? d / len * 2f : Vector2.Zero;
+            }
+            watch.Restart();
+            world.Step(0.02f);
+            times[s] = watch.Elapsed.TotalMilliseconds;
+        }
+        var mean = times.Average();
+        Array.Sort(times);
+        var positions = bodies.Select(b => b.position).ToArray();
+        return new CrowdResult(mean, times[(int)(steps * 0.99)], Overlapping(positions, 2f * CrowdRadius / 3f),
+            Overlapping(positions, CrowdRadius));
+    }
+
+    /// <summary>Pairs of crowd bodies overlapping by more than <paramref name="depth"/>, counted over a grid.</summary>
+    private static int Overlapping(Vector2[] p, float depth)
+    {
+        var limit = 2f * CrowdRadius - depth;
+        var cells = new Dictionary<(int, int), List<int>>();
+        for (var i = 0; i < p.Length; i++)
+        {
+            var key = ((int)MathF.Floor(p[i].X), (int)MathF.Floor(p[i].Y));
+            if (!cells.TryGetValue(key, out var list)) cells[key] = list = new List<int>();
+            list.Add(i);
+        }
+        var count = 0;
+        for (var i = 0; i < p.Length; i++)
+        {
+            var cx = (int)MathF.Floor(p[i].X);
+            var cy = (int)MathF.Floor(p[i].Y);
+            for (var dy = -1; dy <= 1; dy++)
+                for (var dx = -1; dx <= 1; dx++)
+                    if (cells.TryGetValue((cx + dx, cy + dy), out var list))
+                        foreach (var j in list)
+                            if (j > i && Vector2.Distance(p[i], p[j]) < limit) count++;
+        }
+        return count;
+    }
+
+    private static void RunSparse()
     {
         var c = CultureInfo.InvariantCulture;
         Console.WriteLine("physics step: N dynamic circles + N triggers, fenced, constant density");

@@ -2,7 +2,7 @@ namespace Lanternhold.Bench;
 
 /// <summary>
 /// Runs named benchmarks: "dotnet run -c Release --project bench/Lanternhold.Bench -- frames". With no name it runs
-/// them all; "list" names them. Add a case by adding an <see cref="IBenchmark"/> to <see cref="All"/>.
+/// them all; "list" names them; words after a name are its arguments. Add a case by adding an <see cref="IBenchmark"/> to <see cref="All"/>.
 /// </summary>
 public static class Program
 {
@@ -26,22 +26,37 @@ public static class Program
             foreach (var b in All) Console.WriteLine($"{b.Name,-12} {b.Description}");
             return 0;
         }
-        var chosen = new List<IBenchmark>();
-        foreach (var name in args)
+        // A name starts a benchmark; the words after it, up to the next name, are its arguments ("battle 2000 2000").
+        var chosen = new List<(IBenchmark bench, List<string> args)>();
+        foreach (var word in args)
         {
-            var b = Array.Find(All, x => x.Name == name);
-            if (b is null)
+            var b = Array.Find(All, x => x.Name == word);
+            if (b is not null)
             {
-                Console.Error.WriteLine($"unknown benchmark \"{name}\"; known: {string.Join(", ", All.Select(x => x.Name))}");
+                chosen.Add((b, new List<string>()));
+                continue;
+            }
+            if (chosen.Count == 0)
+            {
+                Console.Error.WriteLine($"unknown benchmark \"{word}\"; known: {string.Join(", ", All.Select(x => x.Name))}");
                 return 2;
             }
-            chosen.Add(b);
+            chosen[^1].args.Add(word);
         }
-        if (chosen.Count == 0) chosen.AddRange(All);
+        if (chosen.Count == 0) chosen.AddRange(All.Select(b => (b, new List<string>())));
 #if DEBUG
         Console.WriteLine("note: a Debug build; run with -c Release for numbers worth comparing");
 #endif
-        foreach (var b in chosen) b.Run(Console.Out);
+        foreach (var (b, words) in chosen)
+        {
+            if (b is NamedBenchmark named) named.Run(words.ToArray());
+            else if (words.Count > 0)
+            {
+                Console.Error.WriteLine($"benchmark \"{b.Name}\" takes no arguments");
+                return 2;
+            }
+            else b.Run(Console.Out);
+        }
         return 0;
     }
 }

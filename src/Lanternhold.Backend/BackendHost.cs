@@ -86,7 +86,12 @@ public sealed class BackendHost : IAsyncDisposable
                     context.Warn($"backend: {http.Request.Method} {http.Request.Path} failed: {e.GetType().Name}: {e.Message}");
                     http.Response.Clear();
                     await KsResults.WriteError(http, StatusCodes.Status500InternalServerError, ErrorTypes.Internal, "the server failed on this request");
+                    return;
                 }
+                // A request the framework refused before any endpoint ran (a route or query value of the wrong
+                // kind) answers 400 with nothing in it; every refusal carries an error record.
+                if (http.Response.StatusCode == StatusCodes.Status400BadRequest && !http.Response.HasStarted)
+                    await KsResults.WriteError(http, StatusCodes.Status400BadRequest, ErrorTypes.BadRequest, "a value of the request is not of the kind expected");
             });
             app.UseKsChecks(context);
             IBackendModule[] modules = [new AccountEndpoints(), new StorageEndpoints(), new GiftCardEndpoints(), new EventLogEndpoints()];

@@ -31,7 +31,14 @@ public static class Program
         if (dataDir is null) return Usage("--data DIR is required");
 
         var settings = new BackendServerSettings { Port = port, Log = Console.Error.WriteLine };
-        await using var host = await BackendHost.StartAsync(dataDir, settings);
+        BackendHost host;
+        try { host = await BackendHost.StartAsync(dataDir, settings); }
+        catch (Exception e) when (StartFault(e, dataDir, port) is { } problem)
+        {
+            Console.Error.WriteLine("Lanternhold.Backend: cannot start: " + problem);
+            return 2;
+        }
+        await using var running = host;
         Console.WriteLine($"listening on {host.Address}");
 
         var stop = new TaskCompletionSource();
@@ -44,6 +51,22 @@ public static class Program
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
         await stop.Task;
         return 0;
+    }
+
+    /// <summary>What stops the server from starting, said in one line; none for a fault that is a bug.</summary>
+    internal static string? StartFault(Exception e, string dataDir, int port)
+    {
+        var full = Path.GetFullPath(dataDir);
+        if (File.Exists(full)) return $"--data \"{dataDir}\" is a file, not a folder";
+        return e switch
+        {
+            IOException when e.Message.Contains("address already in use", StringComparison.OrdinalIgnoreCase)
+                || e.InnerException is System.Net.Sockets.SocketException { SocketErrorCode: System.Net.Sockets.SocketError.AddressAlreadyInUse }
+                => $"port {port} is already in use (give another with --port, or 0 for a free one)",
+            Microsoft.Data.Sqlite.SqliteException s => $"a database file in \"{full}\" cannot be used: {s.Message}",
+            IOException or UnauthorizedAccessException => $"the data folder \"{full}\" cannot be used: {e.Message}",
+            _ => null,
+        };
     }
 
     private static int Usage(string problem)

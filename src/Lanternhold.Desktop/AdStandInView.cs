@@ -1,7 +1,7 @@
 using System.Numerics;
 using Lanternhold.Engine;
 using Lanternhold.Engine.Raylib;
-using Lanternhold.Game.assets.art;
+using Lanternhold.Game.Assets.Art;
 using Lanternhold.Game.Online;
 
 namespace Lanternhold.Desktop;

@@ -51,7 +51,7 @@ public static class BattleHudScene
         views.ClearView();
         BattleScreenTemplates.Register(EngineRuntime.Current.Templates);
         BattleSceneParts.Build();
-        BattleSystems.HeroBuilder ??= new SampleHero();
+        BattleSystems.Install(BattleSystemsFactory.Create(heroBuilder: new SampleHero()));
         new GameObject("BattleHudDriver").AddComponent<Driver>().page = page;
     }
 

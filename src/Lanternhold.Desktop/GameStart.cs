@@ -2,6 +2,8 @@ using Lanternhold.Engine;
 using Lanternhold.Game.Assets.Online;
 using Lanternhold.Game.Assets.Scenes;
 using Lanternhold.Game.Assets.UI;
+using Lanternhold.Game.Screens.Battle;
+using Lanternhold.Game.Screens.Results;
 using Lanternhold.Game.Screens.Start;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Scenes;
@@ -22,6 +24,8 @@ public static class GameStart
     public const string HandOverLine = "start: the loading screen handed over to the login screen";
     public const string ConsentLine = "start: the consent panel waits for the player";
     public const string LobbyLine = "start: the game scene opened the lobby";
+    public const string BattleLine = "start: a battle began";
+    public const string ResultLine = "start: the battle ended on";
 
     public static void Register(EngineRuntime runtime, LaunchOptions options)
     {
@@ -36,51 +40,81 @@ public static class GameStart
     }
 
     /// <summary>
-    /// Says once that the login screen became active, and ends a headless run there when asked to; when pressing
-    /// through, presses accept and guest once each and waits for the lobby instead.
+    /// Says once that the login screen became active, and ends a headless run there when asked to. When pressing
+    /// through, it taps what a player would tap to go on (accept, OK on the network-error panel, guest, the first
+    /// level-up offer, the result screen's confirm), each through the event system at the button's centre once
+    /// nothing covers it, and says when the lobby opened, when a battle began and how it ended.
     /// </summary>
     public sealed class HandOverWatch : Behaviour
     {
         public bool quitWhenReached;
         public bool pressThrough;
         public bool reached { get; private set; }
-        public bool lobbyReached { get; private set; }
-        private bool consentSaid, consentPressed, guestPressed;
+        public bool lobbyReached => lobbyOpenings > 0;
+        /// <summary>How often the lobby opened: once at the first start-up, again after every battle.</summary>
+        public int lobbyOpenings { get; private set; }
+        /// <summary>Battles begun, and battles ended on a result screen, seen so far.</summary>
+        public int battlesBegun { get; private set; }
+        public int battlesEnded { get; private set; }
+        private bool consentSaid, inLobby, inBattle, onResult;
 
         protected override void Update()
         {
-            if (lobbyReached) return;
-            if (EngineObject.FindObjectOfType<PrivacyView>() is { isActiveAndEnabled: true } privacy)
+            var privacy = EngineObject.FindObjectOfType<PrivacyView>();
+            if (privacy is { isActiveAndEnabled: true } && !consentSaid)
             {
-                if (!consentSaid)
-                {
-                    consentSaid = true;
-                    Console.WriteLine(ConsentLine);
-                    if (quitWhenReached && !pressThrough) Application.Quit();
-                }
-                if (pressThrough && !consentPressed && privacy.btnConfirm is { interactable: true })
-                {
-                    consentPressed = true;
-                    privacy.OnBtnConfirmClick();
-                }
+                consentSaid = true;
+                Console.WriteLine(ConsentLine);
+                if (quitWhenReached && !pressThrough) Application.Quit();
             }
-            if (!reached && EngineObject.FindObjectOfType<LoginView>() is { isActiveAndEnabled: true })
+            var login = EngineObject.FindObjectOfType<LoginView>();
+            if (!reached && login is { isActiveAndEnabled: true })
             {
                 reached = true;
                 Console.WriteLine(HandOverLine);
                 if (quitWhenReached && !pressThrough) Application.Quit();
             }
             if (!pressThrough) return;
-            if (!guestPressed && EngineObject.FindObjectOfType<LoginView>() is { isActiveAndEnabled: true, state: LoginView.StateChoose } login
-                && login.btnGuest is { gameObject.activeInHierarchy: true })
-            {
-                guestPressed = true;
-                login.OnBtnGuestClick();
-            }
-            if (!GameManager.IsInitFinished || !ViewManager.Instance.IsOpen(ViewName.MainView)) return;
-            lobbyReached = true;
-            Console.WriteLine(LobbyLine);
-            if (quitWhenReached) Application.Quit();
+            WatchGame();
+            if (lobbyReached && quitWhenReached) return;
+            if (privacy is { isActiveAndEnabled: true }) PressThrough.Tap(privacy.btnConfirm);
+            if (EngineObject.FindObjectOfType<NetErrorView>() is { isActiveAndEnabled: true } netError) PressThrough.Tap(netError.btnOK);
+            if (login is { isActiveAndEnabled: true, state: LoginView.StateChoose }) PressThrough.Tap(login.btnGuest);
+            if (!GameManager.IsInitFinished) return;
+            if (OpenView<LevelUpView>(ViewName.LevelUpView) is { levelUpItems: [var offer, ..] }) PressThrough.Tap(offer.btnOK);
+            if (ResultScreen() is { } result) PressThrough.Tap(result.btnConfirm);
         }
+
+        private void WatchGame()
+        {
+            if (!GameManager.IsInitFinished) return;
+            var lobby = ViewManager.Instance.IsOpen(ViewName.MainView);
+            if (lobby && !inLobby)
+            {
+                lobbyOpenings++;
+                Console.WriteLine($"{LobbyLine} (frame {Time.frameCount})");
+                if (quitWhenReached) Application.Quit();
+            }
+            inLobby = lobby;
+            var fighting = ViewManager.Instance.IsOpen(ViewName.BattleView) && BattleServices.Battle is { running: true };
+            if (fighting && !inBattle)
+            {
+                battlesBegun++;
+                Console.WriteLine($"{BattleLine} (level {BattleServices.LevelManager?.CurLevelData?.Data.id}, frame {Time.frameCount})");
+            }
+            inBattle = fighting;
+            var result = ResultScreen();
+            if (result is not null && !onResult)
+            {
+                battlesEnded++;
+                Console.WriteLine($"{ResultLine} {result.GetViewName()} (frame {Time.frameCount})");
+            }
+            onResult = result is not null;
+        }
+
+        private static ResultViewBase? ResultScreen() => OpenView<WinView>(WinView.ViewName) ?? (ResultViewBase?)OpenView<LoseView>(LoseView.ViewName);
+
+        private static T? OpenView<T>(string name) where T : ViewBase =>
+            ViewManager.Instance.IsOpen(name) ? ViewManager.Instance.GetView<T>(name) : null;
     }
 }

@@ -1,6 +1,6 @@
 using Lanternhold.Engine.UI;
 using Lanternhold.Engine;
-using Lanternhold.Game.assets.art;
+using Lanternhold.Game.Assets.Art;
 using Lanternhold.Game.Assets.UI;
 using Lanternhold.Game.Battle;
 using Lanternhold.Game.Data;

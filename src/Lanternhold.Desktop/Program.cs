@@ -1,7 +1,7 @@
 using Lanternhold.Desktop.Sandbox;
 using Lanternhold.Engine;
 using Lanternhold.Engine.Raylib;
-using Lanternhold.Game.assets.art;
+using Lanternhold.Game.Assets.Art;
 using Lanternhold.Game.Assets.Scenes;
 using Lanternhold.Game.Online;
 
@@ -36,7 +36,55 @@ public static class Program
             Console.Error.WriteLine($"Lanternhold: cannot use the data folder: {e.Message}");
             return 2;
         }
-        return options.headless ? RunHeadless(options) : RunWindow(options);
+        IGameHost host;
+        try { host = options.headless ? Headless(options) : Window(options); }
+        catch (InvalidOperationException e)
+        {
+            Console.Error.WriteLine($"Lanternhold: {e.Message}");
+            return 1;
+        }
+        using (host) return Run(host, options);
+    }
+
+    /// <summary>
+    /// The one run path, with or without the window: connects the backend, records the service stand-ins' calls,
+    /// opens the first scene, runs the frames and, in the window, saves the last one when asked. The caller owns the host.
+    /// </summary>
+    public static int Run(IGameHost host, LaunchOptions options)
+    {
+        using var backend = Connect(options, host.Runtime.Services);
+        RecordServiceCalls(host.Runtime.Services);
+        host.Runtime.MakeCurrent();
+        OpenStartScene(host.Runtime, options, withBackend: true);
+        host.Run(options.frames);
+        if (host is RaylibHost window && options.screenshotPath is { } path)
+        {
+            if (!window.TakeScreenshot(path)) return 1;
+            Console.WriteLine($"screenshot saved: {path}");
+        }
+        if (options.headless) Console.WriteLine($"headless run finished after {host.FramesRun} frames");
+        return 0;
+    }
+
+    /// <summary>
+    /// The host without a window: a counted run (--frames) runs as fast as it can and waits for outside replies, so it
+    /// plays the same every time; an open-ended one keeps to real time. A failing callback is logged, not fatal.
+    /// </summary>
+    public static HeadlessHost Headless(LaunchOptions options)
+    {
+        var host = new HeadlessHost(CreateServices(options, null), realtime: options.frames is null);
+        host.Runtime.ThrowOnCallbackError = false;
+        return host;
+    }
+
+    /// <summary>The window, with the game's art, the sandbox's overlay when it runs and the advertising stand-in's view.</summary>
+    private static RaylibHost Window(LaunchOptions options)
+    {
+        var host = new RaylibHost(new RaylibHostOptions(), audio => CreateServices(options, audio));
+        host.ArtLibrary = new GameArtLibrary();
+        if (options.sandbox) host.overlayPasses.Add(SandboxOverlay.Draw);
+        host.overlayPasses.Add(AdStandInView.Draw);
+        return host;
     }
 
     /// <summary>
@@ -53,6 +101,7 @@ public static class Program
         }
         if (options.opensGame)
         {
+            if (options.seed is { } seed) Tinloom.GameRandom.Shared = new Tinloom.GameRandom(seed);
             GameStart.Register(runtime, options);
             runtime.Scenes.LoadSceneNow(StartScene.BuildIndex);
             return;
@@ -91,43 +140,6 @@ public static class Program
     /// <summary>The service stand-ins note what the game gives them in a JSON-lines file of the data folder, for people to read.</summary>
     private static void RecordServiceCalls(EngineServices services) =>
         ServiceRecorder.Instance.Open(Path.Combine(services.application.persistentDataPath, ServiceRecorder.FileName));
-
-    private static int RunWindow(LaunchOptions options)
-    {
-        RaylibHost host;
-        try { host = new RaylibHost(new RaylibHostOptions(), audio => CreateServices(options, audio)); }
-        catch (InvalidOperationException e)
-        {
-            Console.Error.WriteLine($"Lanternhold: {e.Message}");
-            return 1;
-        }
-        using var owned = host;
-        using var backend = Connect(options, host.Runtime.Services);
-        host.ArtLibrary = new GameArtLibrary();
-        if (options.sandbox) host.overlayPasses.Add(SandboxOverlay.Draw);
-        host.overlayPasses.Add(AdStandInView.Draw);
-        RecordServiceCalls(host.Runtime.Services);
-        OpenStartScene(host.Runtime, options, withBackend: true);
-        host.Run(options.frames ?? 0);
-        if (options.screenshotPath is { } path)
-        {
-            if (!host.TakeScreenshot(path)) return 1;
-            Console.WriteLine($"screenshot saved: {path}");
-        }
-        return 0;
-    }
-
-    private static int RunHeadless(LaunchOptions options)
-    {
-        var loop = new HeadlessLoop(CreateServices(options, null));
-        using var backend = Connect(options, loop.Runtime.Services);
-        RecordServiceCalls(loop.Runtime.Services);
-        OpenStartScene(loop.Runtime, options, withBackend: true);
-        loop.Run(options.frames);
-        loop.Runtime.Shutdown();
-        Console.WriteLine($"headless run finished after {loop.FramesRun} frames");
-        return 0;
-    }
 
     /// <summary>Starts (or points at) the account backend before the first frame; the game's requests need it.</summary>
     private static BackendConnection Connect(LaunchOptions options, EngineServices services)

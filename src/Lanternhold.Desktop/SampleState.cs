@@ -19,6 +19,7 @@ internal static class SampleState
     {
         global::Tinloom.DataManager.Instance.RegisterData(new LocalizationModule(LanguageType.English));
         TableRegistration.RegisterAll();
+        ShopDoc.DailyOffers = Lanternhold.Game.Data.DataManager.GetShopData();
         var docs = SaveDocManager.Instance;
         docs.Initialize();
         docs.player_uid = sampleUid;

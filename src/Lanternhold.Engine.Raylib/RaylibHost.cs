@@ -13,7 +13,7 @@ namespace Lanternhold.Engine.Raylib;
 /// the same pointer and keys from <see cref="InputState"/>; paste in input fields reads the system clipboard. Sound plays through raylib when a device opens, else silently.
 /// Only this project touches raylib; headless runs use <see cref="HeadlessHost"/> and never load it.
 /// </summary>
-public sealed class RaylibHost : IDisposable
+public sealed class RaylibHost : IGameHost
 {
     private static readonly Raylib_cs.Color BarColour = new(0, 0, 0, 255);
 
@@ -87,9 +87,9 @@ public sealed class RaylibHost : IDisposable
     /// <summary>Where the canvas sits in the window now.</summary>
     public CanvasLetterbox Letterbox => CanvasLetterbox.Fit(WindowSize);
 
-    /// <summary>Runs frames until the window closes, the game quits, or <paramref name="maxFrames"/> frames ran (0: no limit).
+    /// <summary>Runs frames until the window closes, the game quits, or <paramref name="maxFrames"/> frames ran (null: no limit).
     /// Then tells every behaviour the application quits.</summary>
-    public void Run(int maxFrames = 0)
+    public void Run(int? maxFrames = null)
     {
         while (!RL.WindowShouldClose())
         {
@@ -99,7 +99,7 @@ public sealed class RaylibHost : IDisposable
             Runtime.Frame(); // the runtime updates the audio device once a frame
             FramesRun++;
             DrawFrame(null);
-            if (Runtime.QuitRequested || maxFrames > 0 && FramesRun >= maxFrames) break;
+            if (Runtime.QuitRequested || FramesRun >= maxFrames) break;
         }
         Runtime.SendApplicationQuit();
     }

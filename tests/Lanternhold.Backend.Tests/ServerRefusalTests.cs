@@ -86,9 +86,10 @@ public sealed class ServerRefusalTests
     }
 
     [Fact]
-    public async Task A_client_with_the_wrong_key_gets_an_error_callback_and_the_401_path()
+    public async Task A_client_with_the_wrong_key_gets_an_error_callback_and_its_session_is_not_dropped()
     {
         await using var b = await TestBackend.StartAsync();
+        await b.LoginDeviceAsync();
         b.ConfigureClient(TestBackend.FastClient with { KeySecret = "ffffffffffffffffffffffffffffffff" });
         var calls = 0;
         KestruneProxy.onException.Add(_ => calls++);
@@ -96,7 +97,8 @@ public sealed class ServerRefusalTests
         var res = await TestBackend.Callback(KestruneProxy.LoginDevice);
 
         Assert.Equal("auth.bad_signature", res.error?.error_type);
-        Assert.Equal(1, calls);
+        Assert.Equal(0, calls);
+        Assert.True(KestruneProxy.HasToken());
     }
 
     [Theory]

@@ -120,7 +120,7 @@ public sealed class StorageSemanticsTests
     {
         await using var b = await TestBackend.StartAsync();
         await b.LoginDeviceAsync();
-        await KestruneProxy.UpdateServerDoc(Entries(("Version", "1"), ("..", "x"), ("player", "x"), ("Player.bak", "x"), ("Player", "p")));
+        await KestruneProxy.UpdateServerDoc(Entries(("Version", "1"), ("...", "x"), ("player", "x"), ("Player.bak", "x"), ("Player", "p")));
 
         var list = await KestruneProxy.DownloadDoc();
 

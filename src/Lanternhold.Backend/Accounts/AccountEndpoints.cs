@@ -91,6 +91,9 @@ internal sealed class AccountEndpoints : IBackendModule
         IFormCollection form;
         try { form = await http.Request.ReadFormAsync(); }
         catch (Exception e) when (e is InvalidDataException or IOException) { return BadRequest("the form cannot be read"); }
+        // A body whose parts cannot be found must not pass for an empty profile and clear the stored one.
+        if (!form.ContainsKey("user_name") || !form.ContainsKey("introduction"))
+            return BadRequest("the form needs the parts \"user_name\" and \"introduction\"");
         var name = form["user_name"].ToString();
         var introduction = form["introduction"].ToString();
         if (name.Length > MaxNameLength || introduction.Length > MaxIntroductionLength)

@@ -21,15 +21,18 @@ internal sealed partial class StorageEndpoints : IBackendModule
     public void Map(IEndpointRouteBuilder routes, BackendContext context)
     {
         var me = routes.MapGroup("/ks/user/me").RequireSession(context);
-        me.MapGet("/storage", (HttpContext http, int? category, int? page, int? per_page) => List(KsCall.Of(http), context, category, page, per_page));
+        me.MapGet("/storage", (HttpContext http, string? category, string? page, string? per_page) => List(KsCall.Of(http), context, category, page, per_page));
         me.MapGet("/storage/{key}", (HttpContext http, string key) => GetOne(KsCall.Of(http), context, key));
         me.MapDelete("/storage", (HttpContext http) => DeleteAll(KsCall.Of(http), context));
         me.MapPost("/text_storage/bulk", (HttpContext http) => Bulk(KsCall.Of(http), context, onlyMissing: true));
         me.MapPut("/text_storage/bulk", (HttpContext http) => Bulk(KsCall.Of(http), context, onlyMissing: false));
     }
 
-    private static IResult List(KsCall call, BackendContext context, int? category, int? page, int? perPage)
+    private static IResult List(KsCall call, BackendContext context, string? categoryText, string? pageText, string? perPageText)
     {
+        if (!TryQueryNumber(categoryText, out var category)) return BadRequest("category must be a whole number");
+        if (!TryQueryNumber(pageText, out var page)) return BadRequest("page must be a whole number");
+        if (!TryQueryNumber(perPageText, out var perPage)) return BadRequest("per_page must be a whole number");
         var p = Math.Max(1, page ?? 1);
         var per = Math.Clamp(perPage ?? MaxPerPage, 1, MaxPerPage);
         var (entries, total) = context.Store.ListEntries(call.Uid!, category, p, per);
@@ -42,6 +45,18 @@ internal sealed partial class StorageEndpoints : IBackendModule
             total_pages = (total + per - 1) / per,
         });
     }
+
+    private static bool TryQueryNumber(string? text, out int? value)
+    {
+        value = null;
+        if (text is null) return true;
+        if (!int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number)) return false;
+        value = number;
+        return true;
+    }
+
+    /// <summary>1..64 letters, digits, '_', '-' or '.', and never "." or "..", which name folders wherever keys become paths.</summary>
+    internal static bool IsValidKey(string? key) => key is not null && KeyForm().IsMatch(key) && key is not ("." or "..");
 
     private static IResult GetOne(KsCall call, BackendContext context, string key)
     {
@@ -66,9 +81,9 @@ internal sealed partial class StorageEndpoints : IBackendModule
         var entries = new List<(string, string)>(list.Count);
         foreach (var e in list)
         {
-            if (e?.content_key is null || !KeyForm().IsMatch(e.content_key)) return BadRequest("every entry needs a content_key of 1..64 letters, digits, '_', '-' or '.'");
+            if (e is null || !IsValidKey(e.content_key)) return BadRequest("every entry needs a content_key of 1..64 letters, digits, '_', '-' or '.', and not \".\" or \"..\"");
             if (e.content_value is null) return BadRequest($"the entry '{e.content_key}' has no content_value");
-            entries.Add((e.content_key, e.content_value));
+            entries.Add((e.content_key!, e.content_value));
         }
         var written = context.Store.WriteEntries(call.Uid!, entries, onlyMissing, TextCategory, context.NowMs, context.Settings.MaxEntriesPerAccount);
         if (written is null)

@@ -3,7 +3,7 @@ using System.Numerics;
 using Lanternhold.Engine;
 using Lanternhold.Game.Assets.Animation;
 using Lanternhold.Game.Assets.Effects;
-using Lanternhold.Game.assets.art;
+using Lanternhold.Game.Assets.Art;
 using Tinloom;
 
 namespace Lanternhold.Desktop.Sandbox;

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Lanternhold.Engine;
 using Lanternhold.Engine.Raylib;
-using Lanternhold.Game.assets.art;
+using Lanternhold.Game.Assets.Art;
 
 namespace Lanternhold.Desktop.Sandbox;
 

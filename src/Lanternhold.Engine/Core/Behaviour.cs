@@ -53,19 +53,33 @@ public abstract class Behaviour : Component
     protected internal virtual void OnCollisionStay2D(Collision2D contact) { }
     protected internal virtual void OnCollisionExit2D(Collision2D contact) { }
 
-    internal void CallAwake() => Guard(Awake, nameof(Awake));
-    internal void CallOnEnable() => Guard(OnEnable, nameof(OnEnable));
-    internal void CallStart() => Guard(Start, nameof(Start));
-    internal void CallFixedUpdate() => Guard(FixedUpdate, nameof(FixedUpdate));
-    internal void CallUpdate() => Guard(Update, nameof(Update));
-    internal void CallLateUpdate() => Guard(LateUpdate, nameof(LateUpdate));
-    internal void CallOnDisable() => Guard(OnDisable, nameof(OnDisable));
-    internal void CallOnDestroy() => Guard(OnDestroy, nameof(OnDestroy));
+    internal void CallAwake() => Call(LifecycleStep.Awake);
+    internal void CallOnEnable() => Call(LifecycleStep.OnEnable);
+    internal void CallStart() => Call(LifecycleStep.Start);
+    internal void CallFixedUpdate() => Call(LifecycleStep.FixedUpdate);
+    internal void CallUpdate() => Call(LifecycleStep.Update);
+    internal void CallLateUpdate() => Call(LifecycleStep.LateUpdate);
+    internal void CallOnDisable() => Call(LifecycleStep.OnDisable);
+    internal void CallOnDestroy() => Call(LifecycleStep.OnDestroy);
 
-    private void Guard(Action step, string stepName)
+    // The step is called directly inside the guard: no delegate is made per call.
+    private void Call(LifecycleStep step)
     {
-        try { step(); }
-        catch (Exception e) { EngineRuntime.Current.ReportCallbackError(e, $"{GetType().Name}.{stepName} on '{name}'"); }
+        try
+        {
+            switch (step)
+            {
+                case LifecycleStep.Awake: Awake(); break;
+                case LifecycleStep.OnEnable: OnEnable(); break;
+                case LifecycleStep.Start: Start(); break;
+                case LifecycleStep.FixedUpdate: FixedUpdate(); break;
+                case LifecycleStep.Update: Update(); break;
+                case LifecycleStep.LateUpdate: LateUpdate(); break;
+                case LifecycleStep.OnDisable: OnDisable(); break;
+                default: OnDestroy(); break;
+            }
+        }
+        catch (Exception e) { EngineRuntime.Current.ReportCallbackError(e, $"{GetType().Name}.{step} on '{name}'"); }
     }
 
     internal override void InternalAwake() => CallAwake();
@@ -87,6 +101,8 @@ public abstract class Behaviour : Component
     public DelayedCall Invoke(Action action, float seconds, bool unscaled = false) =>
         EngineRuntime.Current.Delays.Schedule(action, seconds, unscaled, this);
 }
+
+internal enum LifecycleStep { Awake, OnEnable, Start, FixedUpdate, Update, LateUpdate, OnDisable, OnDestroy }
 
 /// <summary>Which per-frame steps a behaviour class overrides (found once per class).</summary>
 [Flags]

@@ -70,6 +70,8 @@ public sealed class EngineRuntime
     public RoutineScheduler Routines { get; }
     public DelayScheduler Delays { get; }
     public MainLoopSynchronizationContext MainLoop { get; }
+    /// <summary>The replies from outside the process the game waits for; a host on the manual clock waits for them.</summary>
+    public OutsideWork Outside { get; } = new();
     public TemplateRegistry Templates { get; } = new();
     public EngineServices Services { get; }
     public InputState Input { get; }
@@ -186,9 +188,9 @@ public sealed class EngineRuntime
     private void RunStarts()
     {
         if (pendingStart.Count == 0) return;
-        var batch = pendingStart.ToArray();
+        using var batch = Snapshot<Behaviour>.Of(pendingStart);
         pendingStart.Clear();
-        foreach (var b in batch)
+        foreach (var b in batch.Span)
         {
             if (b.IsDestroyed || b.started) continue;
             if (!b.live) { continue; } // picked up again when re-enabled
@@ -303,6 +305,7 @@ public sealed class EngineRuntime
         if (!c.awakened)
         {
             c.awakened = true;
+            if (c is Behaviour awake) CountStayListener(awake, 1);
             c.InternalAwake();
             if (c.IsDestroyed || !c.gameObject.activeInHierarchy) return;
         }
@@ -316,23 +319,27 @@ public sealed class EngineRuntime
     internal void ActivateTree(GameObject go)
     {
         if (go.IsDestroyed || !go.activeSelf) return;
-        foreach (var c in go.Components.ToArray())
-        {
-            if (!go.activeInHierarchy) return; // an Awake turned it off again
-            WakeComponent(c);
-        }
-        foreach (var child in go.transform.Children.ToArray())
+        using (var comps = Snapshot<Component>.Of(go.ComponentList))
+            foreach (var c in comps.Span)
+            {
+                if (!go.activeInHierarchy) return; // an Awake turned it off again
+                WakeComponent(c);
+            }
+        using var children = Snapshot<Transform>.Of(go.transform.ChildList);
+        foreach (var child in children.Span)
             if (child.gameObject.activeInHierarchy) ActivateTree(child.gameObject);
     }
 
     internal void DeactivateTree(GameObject go)
     {
-        foreach (var c in go.Components.ToArray())
-        {
-            if (c is Behaviour { live: true } b) DisableBehaviour(b);
-            else if (c is not Behaviour && c.awakened) c.InternalDeactivated();
-        }
-        foreach (var child in go.transform.Children.ToArray())
+        using (var comps = Snapshot<Component>.Of(go.ComponentList))
+            foreach (var c in comps.Span)
+            {
+                if (c is Behaviour { live: true } b) DisableBehaviour(b);
+                else if (c is not Behaviour && c.awakened) c.InternalDeactivated();
+            }
+        using var children = Snapshot<Transform>.Of(go.transform.ChildList);
+        foreach (var child in children.Span)
             if (child.gameObject.activeSelf) DeactivateTree(child.gameObject);
     }
 
@@ -408,6 +415,19 @@ public sealed class EngineRuntime
         return m is not null && m.DeclaringType != typeof(Behaviour);
     }
 
+    private int triggerStayListeners, collisionStayListeners;
+
+    /// <summary>Whether some woken behaviour takes trigger (or collision) stays; without one physics sends none.</summary>
+    internal bool HasStayListeners(bool trigger) => (trigger ? triggerStayListeners : collisionStayListeners) > 0;
+
+    private void CountStayListener(Behaviour b, int delta)
+    {
+        if (b is Collider2D) return;
+        var events = ContactHandlers.Of(b.GetType());
+        if ((events & ContactEvent.TriggerStay) != 0) triggerStayListeners += delta;
+        if ((events & ContactEvent.CollisionStay) != 0) collisionStayListeners += delta;
+    }
+
     // ---------------------------------------------------------------- destruction
 
     internal void ScheduleDestroy(EngineObject obj, float delay)
@@ -441,9 +461,9 @@ public sealed class EngineRuntime
         // OnDestroy may destroy more objects; keep going until the queue is empty.
         while (destroyQueue.Count > 0)
         {
-            var batch = destroyQueue.ToArray();
+            using var batch = Snapshot<EngineObject>.Of(destroyQueue);
             destroyQueue.Clear();
-            foreach (var obj in batch) DestroyNow(obj);
+            foreach (var obj in batch.Span) DestroyNow(obj);
         }
     }
 
@@ -471,8 +491,10 @@ public sealed class EngineRuntime
 
     private void DestroyTree(GameObject go)
     {
-        foreach (var child in go.transform.Children.ToArray()) DestroyTree(child.gameObject);
-        foreach (var c in go.Components.ToArray()) FinishComponent(c);
+        using (var children = Snapshot<Transform>.Of(go.transform.ChildList))
+            foreach (var child in children.Span) DestroyTree(child.gameObject);
+        using (var comps = Snapshot<Component>.Of(go.ComponentList))
+            foreach (var c in comps.Span) FinishComponent(c);
         go.IsDestroyed = true;
         go.IsDestroyPending = false;
     }
@@ -482,7 +504,11 @@ public sealed class EngineRuntime
         if (c.IsDestroyed) return;
         if (c.awakened)
         {
-            if (c is Behaviour b) b.CallOnDestroy();
+            if (c is Behaviour b)
+            {
+                CountStayListener(b, -1);
+                b.CallOnDestroy();
+            }
             c.InternalDestroy();
         }
         c.IsDestroyed = true;

@@ -79,13 +79,16 @@ public sealed class GameObject : EngineObject
 
     private static void NotifyHierarchy(GameObject go)
     {
-        foreach (var c in go.components.ToArray()) c.OnTransformHierarchyChanged();
-        foreach (var child in go.transform.Children.ToArray()) NotifyHierarchy(child.gameObject);
+        using (var comps = Snapshot<Component>.Of(go.components))
+            foreach (var c in comps.Span) c.OnTransformHierarchyChanged();
+        using var children = Snapshot<Transform>.Of(go.transform.ChildList);
+        foreach (var child in children.Span) NotifyHierarchy(child.gameObject);
     }
 
     public bool CompareTag(string other) => tag == other;
 
     public IReadOnlyList<Component> Components => components;
+    internal List<Component> ComponentList => components;
 
     public T AddComponent<T>() where T : Component, new()
     {

@@ -15,9 +15,8 @@ public class Transform : Component
     private readonly List<Transform> children = new();
     private Matrix4x4 world = Matrix4x4.Identity;
     private bool worldDirty = true;
-
-    /// <summary>Rises whenever this transform or one of its ancestors moves; lets caches notice changes cheaply.</summary>
-    public int changeStamp { get; private set; }
+    private Matrix4x4 inverseWorld = Matrix4x4.Identity;
+    private bool inverseValid;
 
     public Transform? parent
     {
@@ -40,6 +39,7 @@ public class Transform : Component
 
     /// <summary>The children in sibling order (a live view; copy it before changing the hierarchy while iterating).</summary>
     public IReadOnlyList<Transform> Children => children;
+    internal List<Transform> ChildList => children;
 
     public Vector3 localPosition
     {
@@ -86,12 +86,26 @@ public class Transform : Component
                             Matrix4x4.CreateTranslation(localPos);
                 world = parentTransform is null ? local : local * parentTransform.localToWorldMatrix;
                 worldDirty = false;
+                inverseValid = false;
             }
             return world;
         }
     }
 
-    public Matrix4x4 worldToLocalMatrix => Matrix4x4.Invert(localToWorldMatrix, out var inv) ? inv : Matrix4x4.Identity;
+    /// <summary>The inverse of <see cref="localToWorldMatrix"/>, kept until the transform moves again.</summary>
+    public Matrix4x4 worldToLocalMatrix
+    {
+        get
+        {
+            var m = localToWorldMatrix;
+            if (!inverseValid)
+            {
+                inverseWorld = Matrix4x4.Invert(m, out var inv) ? inv : Matrix4x4.Identity;
+                inverseValid = true;
+            }
+            return inverseWorld;
+        }
+    }
 
     public Vector3 position
     {
@@ -242,11 +256,12 @@ public class Transform : Component
         parentTransform = null;
     }
 
+    // A transform whose world matrix is stale has stale descendants too (a matrix is only worked out after its
+    // parent's), so marking stops at one that is stale already: moving a thing every step costs nothing below it.
     private void MarkDirty()
     {
-        changeStamp++;
-        if (worldDirty && children.Count == 0) return;
+        if (worldDirty) return;
         worldDirty = true;
-        foreach (var c in children) c.MarkDirty();
+        for (var i = 0; i < children.Count; i++) children[i].MarkDirty();
     }
 }

@@ -28,7 +28,8 @@ public abstract class Collider2D : Behaviour
     internal int unindexedAt = -1;
     internal bool removalPending;
     internal Rigidbody2D? body;
-    internal int bodyEpochSeen = -1;
+    /// <summary>Whether <see cref="body"/> is current; cleared when a body joins or leaves above it or the hierarchy changes.</summary>
+    internal bool bodyKnown;
     /// <summary>The contacts this collider is part of; kept so that disabling it can end them without a search.</summary>
     internal List<ContactRecord>? contacts;
     internal List<Collider2D>? ignored;
@@ -40,10 +41,10 @@ public abstract class Collider2D : Behaviour
         {
             var w = world ?? (EngineRuntime.HasCurrent ? EngineRuntime.Current.Physics : null);
             if (w is null) return FindBody();
-            if (bodyEpochSeen != w.bodyEpoch)
+            if (!bodyKnown)
             {
                 body = FindBody();
-                bodyEpochSeen = w.bodyEpoch;
+                bodyKnown = true;
             }
             return body;
         }
@@ -110,5 +111,5 @@ public abstract class Collider2D : Behaviour
         world?.ForgetIgnores(this);
     }
 
-    protected internal override void OnTransformHierarchyChanged() => bodyEpochSeen = -1;
+    protected internal override void OnTransformHierarchyChanged() => bodyKnown = false;
 }

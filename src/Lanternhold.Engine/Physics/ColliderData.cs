@@ -11,6 +11,8 @@ internal enum ColliderFlags : byte
     /// <summary>Covers too many grid cells; tested against everything instead of being put in cells.</summary>
     Oversized = 8,
     HasIgnores = 16,
+    /// <summary>Left out of the grid being built (the step keeps moving and resting colliders apart).</summary>
+    Skipped = 32,
 }
 
 /// <summary>What one physics step knows of a collider: its world shape, box, body and filters.</summary>

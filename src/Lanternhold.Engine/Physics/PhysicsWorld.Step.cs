@@ -5,6 +5,8 @@ namespace Lanternhold.Engine;
 public sealed partial class PhysicsWorld
 {
     private readonly UniformGrid grid = new();
+    private readonly UniformGrid movingGrid = new();
+    private readonly UniformGrid restingGrid = new();
     private ColliderData[] data = new ColliderData[64];
     private Collider2D[] snapshot = new Collider2D[64];
     private int snapshotCount;
@@ -125,7 +127,11 @@ public sealed partial class PhysicsWorld
             d.SetBox(pad);
         }
         snapshotCount = n;
-        if (broadPhase == BroadPhaseMode.Grid) grid.Build(data, n);
+        if (broadPhase == BroadPhaseMode.Grid)
+        {
+            movingGrid.Build(data, n, moving: true);
+            restingGrid.Build(data, n, moving: false);
+        }
     }
 
     private static int LayerOf(Collider2D c)
@@ -148,11 +154,14 @@ public sealed partial class PhysicsWorld
             return;
         }
 
-        var starts = grid.bucketStart;
-        var index = grid.entryIndex;
-        var ecx = grid.entryCx;
-        var ecy = grid.entryCy;
-        for (var h = 0; h < grid.TableSize; h++)
+        // Pairs where both sides rest are never tested, so resting colliders (pickups lying in heaps, fences) are
+        // kept in a grid of their own and only looked up from the cells of moving ones.
+        var moving = movingGrid;
+        var starts = moving.bucketStart;
+        var index = moving.entryIndex;
+        var ecx = moving.entryCx;
+        var ecy = moving.entryCy;
+        for (var h = 0; h < moving.TableSize; h++)
         {
             var end = starts[h + 1];
             for (var e = starts[h]; e < end; e++)
@@ -170,19 +179,41 @@ public sealed partial class PhysicsWorld
                     if (Math.Max(a.cx0, b.cx0) != cx || Math.Max(a.cy0, b.cy0) != cy) continue;
                     TestPair(i, j);
                 }
+                TestResting(i, cx, cy);
             }
         }
-        var big = grid.oversized;
-        for (var k = 0; k < big.Count; k++)
+        for (var pass = 0; pass < 2; pass++)
         {
-            var o = big[k];
-            for (var j = 0; j < n; j++)
+            var big = pass == 0 ? moving.oversized : restingGrid.oversized;
+            for (var k = 0; k < big.Count; k++)
             {
-                if (j == o) continue;
-                // Two oversized colliders meet once, from the one listed first.
-                if ((data[j].flags & ColliderFlags.Oversized) != 0 && j < o) continue;
-                TestPair(o, j);
+                var o = big[k];
+                for (var j = 0; j < n; j++)
+                {
+                    if (j == o) continue;
+                    // Two oversized colliders meet once, from the one listed first.
+                    if ((data[j].flags & ColliderFlags.Oversized) != 0 && j < o) continue;
+                    TestPair(o, j);
+                }
             }
+        }
+    }
+
+    /// <summary>The resting colliders in cell (cx, cy) against moving collider i, each pair in the first cell they share.</summary>
+    private void TestResting(int i, int cx, int cy)
+    {
+        var rest = restingGrid;
+        var h = rest.Hash(cx, cy);
+        if ((layerMatrix[data[i].layer] & rest.bucketLayers[h]) == 0) return;
+        var end = rest.bucketStart[h + 1];
+        for (var f = rest.bucketStart[h]; f < end; f++)
+        {
+            if (rest.entryCx[f] != cx || rest.entryCy[f] != cy) continue;
+            var j = rest.entryIndex[f];
+            ref var a = ref data[i];
+            ref var b = ref data[j];
+            if (Math.Max(a.cx0, b.cx0) != cx || Math.Max(a.cy0, b.cy0) != cy) continue;
+            TestPair(i, j);
         }
     }
 
@@ -190,13 +221,14 @@ public sealed partial class PhysicsWorld
     {
         ref var a = ref data[i];
         ref var b = ref data[j];
-        if (a.maxX < b.minX || b.maxX < a.minX || a.maxY < b.minY || b.maxY < a.minY) return;
+        // The cheap filters first: most pairs a grid cell offers are of layers that never meet, or both at rest.
         var both = a.flags | b.flags;
         if ((both & ColliderFlags.Moving) == 0) return;
-        if (a.body >= 0 && a.body == b.body) return;
         if ((layerMatrix[a.layer] & (1 << b.layer)) == 0) return;
         var trigger = (both & ColliderFlags.Trigger) != 0;
         if (!trigger && (both & ColliderFlags.Dynamic) == 0) return;
+        if (a.body >= 0 && a.body == b.body) return;
+        if (a.maxX < b.minX || b.maxX < a.minX || a.maxY < b.minY || b.maxY < a.minY) return;
         if ((both & ColliderFlags.HasIgnores) != 0 && GetIgnoreCollision(snapshot[i], snapshot[j])) return;
 
         if (a.id > b.id) (i, j) = (j, i);
@@ -265,17 +297,21 @@ public sealed partial class PhysicsWorld
             shape.GetAabb(out var min, out var max);
             min -= new Vector2(pad);
             max += new Vector2(pad);
-            if (broadPhase == BroadPhaseMode.Grid && grid.CellRange(min, max, out var cx0, out var cy0, out var cx1, out var cy1))
+            if (broadPhase == BroadPhaseMode.Grid && movingGrid.CellRange(min, max, out var cx0, out var cy0, out var cx1, out var cy1))
             {
-                for (var cy = cy0; cy <= cy1; cy++)
-                    for (var cx = cx0; cx <= cx1; cx++)
-                    {
-                        var h = grid.Hash(cx, cy);
-                        var end = grid.bucketStart[h + 1];
-                        for (var e = grid.bucketStart[h]; e < end; e++)
-                            if (grid.entryCx[e] == cx && grid.entryCy[e] == cy) AddShovedPair(i, grid.entryIndex[e], min, max);
-                    }
-                foreach (var j in grid.oversized) AddShovedPair(i, j, min, max);
+                for (var pass = 0; pass < 2; pass++)
+                {
+                    var g = pass == 0 ? movingGrid : restingGrid;
+                    for (var cy = cy0; cy <= cy1; cy++)
+                        for (var cx = cx0; cx <= cx1; cx++)
+                        {
+                            var h = g.Hash(cx, cy);
+                            var end = g.bucketStart[h + 1];
+                            for (var e = g.bucketStart[h]; e < end; e++)
+                                if (g.entryCx[e] == cx && g.entryCy[e] == cy) AddShovedPair(i, g.entryIndex[e], min, max);
+                        }
+                    foreach (var j in g.oversized) AddShovedPair(i, j, min, max);
+                }
             }
             else
             {
@@ -388,6 +424,8 @@ public sealed partial class PhysicsWorld
             if (!rec.alive || rec.a.removalPending || rec.b.removalPending) continue;
             var first = !rec.entered;
             rec.entered = true;
+            // A stay goes out only while some behaviour anywhere takes it.
+            if (!first && !runtime.HasStayListeners(rec.trigger)) continue;
             if (rec.trigger) Dispatch(rec, first ? ContactEvent.TriggerEnter : ContactEvent.TriggerStay);
             else Dispatch(rec, first ? ContactEvent.CollisionEnter : ContactEvent.CollisionStay);
         }

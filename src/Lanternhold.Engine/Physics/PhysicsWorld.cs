@@ -39,14 +39,13 @@ public sealed partial class PhysicsWorld
     private int nextColliderId = 1;
     private int stepCount;
     private bool busy;
-    internal int bodyEpoch;
 
     internal PhysicsWorld(EngineRuntime runtime)
     {
         this.runtime = runtime;
         layerNames[0] = "Default";
         Array.Fill(layerMatrix, -1);
-        grid.CellSize = cellSizeValue;
+        grid.CellSize = movingGrid.CellSize = restingGrid.CellSize = cellSizeValue;
         runtime.AddPhaseHandler(FramePhase.FixedStep, OnFixedStep);
     }
 
@@ -58,7 +57,7 @@ public sealed partial class PhysicsWorld
         {
             if (!(value > 0f) || float.IsInfinity(value)) throw new ArgumentOutOfRangeException(nameof(value), "cell size must be above 0");
             cellSizeValue = value;
-            grid.CellSize = value;
+            grid.CellSize = movingGrid.CellSize = restingGrid.CellSize = value;
             queryIndexStale = true;
         }
     }
@@ -219,7 +218,7 @@ public sealed partial class PhysicsWorld
         if (c.id == 0) c.id = nextColliderId++;
         c.registered = true;
         c.registration++;
-        c.bodyEpochSeen = -1;
+        c.bodyKnown = false;
         c.slot = colliders.Count;
         colliders.Add(c);
         if (c.unindexedAt != unindexedGeneration)
@@ -251,7 +250,7 @@ public sealed partial class PhysicsWorld
         b.registered = true;
         b.slot = bodies.Count;
         bodies.Add(b);
-        bodyEpoch++;
+        ForgetBodies(b.gameObject);
     }
 
     internal void RemoveBody(Rigidbody2D b)
@@ -267,6 +266,16 @@ public sealed partial class PhysicsWorld
         bodies.RemoveAt(last);
         b.slot = -1;
         b.registered = false;
-        bodyEpoch++;
+        ForgetBodies(b.gameObject);
+    }
+
+    /// <summary>The colliders at and below a body that joined or left look their body up again.</summary>
+    private static void ForgetBodies(GameObject go)
+    {
+        var comps = go.ComponentList;
+        for (var i = 0; i < comps.Count; i++)
+            if (comps[i] is Collider2D c) c.bodyKnown = false;
+        var children = go.transform.ChildList;
+        for (var i = 0; i < children.Count; i++) ForgetBodies(children[i].gameObject);
     }
 }

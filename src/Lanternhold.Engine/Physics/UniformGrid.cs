@@ -18,6 +18,8 @@ internal sealed class UniformGrid
     public int[] entryIndex = new int[16];
     public int[] entryCx = new int[16];
     public int[] entryCy = new int[16];
+    /// <summary>Per bucket, the layers of its entries as bits, so a lookup can skip a bucket of layers it never meets.</summary>
+    public int[] bucketLayers = new int[16];
     public int entryCount;
     public readonly List<int> oversized = new();
 
@@ -30,13 +32,22 @@ internal sealed class UniformGrid
 
     public int Hash(int cx, int cy) => (int)(((uint)cx * 73856093u) ^ ((uint)cy * 19349663u)) & mask;
 
-    public void Build(ColliderData[] data, int count)
+    /// <summary>Puts in the colliders whose <see cref="ColliderFlags.Moving"/> flag is as asked (either, when null).</summary>
+    public void Build(ColliderData[] data, int count, bool? moving = null)
     {
         oversized.Clear();
         var total = 0;
+        var want = moving == true ? ColliderFlags.Moving : ColliderFlags.None;
+        var check = moving is null ? ColliderFlags.None : ColliderFlags.Moving;
         for (var i = 0; i < count; i++)
         {
             ref var d = ref data[i];
+            if ((d.flags & check) != want)
+            {
+                d.flags |= ColliderFlags.Skipped;
+                continue;
+            }
+            d.flags &= ~ColliderFlags.Skipped;
             d.cx0 = Cell(d.minX);
             d.cy0 = Cell(d.minY);
             d.cx1 = Cell(d.maxX);
@@ -59,6 +70,8 @@ internal sealed class UniformGrid
         mask = tableSize - 1;
         if (bucketStart.Length < tableSize + 1) bucketStart = new int[tableSize + 1];
         if (fill.Length < tableSize) fill = new int[tableSize];
+        if (bucketLayers.Length < tableSize) bucketLayers = new int[tableSize];
+        Array.Clear(bucketLayers, 0, tableSize);
         if (entryIndex.Length < total)
         {
             var n = Math.Max(total, entryIndex.Length * 2);
@@ -71,7 +84,7 @@ internal sealed class UniformGrid
         for (var i = 0; i < count; i++)
         {
             ref var d = ref data[i];
-            if ((d.flags & ColliderFlags.Oversized) != 0) continue;
+            if ((d.flags & (ColliderFlags.Oversized | ColliderFlags.Skipped)) != 0) continue;
             for (var cy = d.cy0; cy <= d.cy1; cy++)
                 for (var cx = d.cx0; cx <= d.cx1; cx++)
                     bucketStart[Hash(cx, cy) + 1]++;
@@ -84,11 +97,13 @@ internal sealed class UniformGrid
         for (var i = 0; i < count; i++)
         {
             ref var d = ref data[i];
-            if ((d.flags & ColliderFlags.Oversized) != 0) continue;
+            if ((d.flags & (ColliderFlags.Oversized | ColliderFlags.Skipped)) != 0) continue;
             for (var cy = d.cy0; cy <= d.cy1; cy++)
                 for (var cx = d.cx0; cx <= d.cx1; cx++)
                 {
-                    var e = fill[Hash(cx, cy)]++;
+                    var h = Hash(cx, cy);
+                    bucketLayers[h] |= 1 << d.layer;
+                    var e = fill[h]++;
                     entryIndex[e] = i;
                     entryCx[e] = cx;
                     entryCy[e] = cy;

@@ -38,5 +38,5 @@ public sealed class ApplicationInfo : IApplicationInfo
     public string platform => "Desktop";
     public string systemLanguage => CultureInfo.CurrentUICulture.Name;
     public NetworkReachability internetReachability { get; set; } = NetworkReachability.ReachableViaLocalAreaNetwork;
-    public string deviceUniqueIdentifier => deviceId ??= DeviceIdentity.GetOrCreate(preferences);
+    public string deviceUniqueIdentifier => deviceId ??= DeviceIdentity.GetOrCreate(preferences, persistentDataPath);
 }

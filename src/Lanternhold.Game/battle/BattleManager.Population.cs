@@ -49,14 +49,14 @@ public sealed partial class BattleManager
         var actor = go.AddComponent<NewActor>();
         actor.group = isPlayer ? 0 : 1;
         actor.OnCreate(uidGen++);
+        Lanternhold.Game.Skills.Buffs.BuffContainer.Of(actor);
         actorList[actor.UID] = actor;
         return actor;
     }
 
     public void InitPlayer(NewActor a, HeroItemData d)
     {
-        if (BattleSystems.HeroBuilder is { } builder) builder.Apply(a, d);
-        else DebugTool.LogError("no hero attribute builder: the hero starts without attributes");
+        BattleSystems.Current.HeroBuilder.Apply(a, d);
         a.SetDirection(new Vector2(0f, -1f));
         a.hurtSfx = DrawSound(d.Data.hurtSound);
         a.deadSfx = DrawSound(d.Data.deadSound);
@@ -78,7 +78,7 @@ public sealed partial class BattleManager
             DebugTool.LogError("the current pet " + petId + " is not in the item table");
             return;
         }
-        var go = BattleSystems.HitObjects?.CreatePet(PetPath + item.Data.Data.iconName, player);
+        var go = BattleSystems.Current.HitObjects.CreatePet(PetPath + item.Data.Data.iconName, player);
         if (go is null) return;
         go.AddComponent<UpdateSpineDirByPosChange>();
         go.transform.position = player.transform.position + new Vector3(-0.5f, 0.5f, 0f);
@@ -113,7 +113,7 @@ public sealed partial class BattleManager
                 continue;
             }
             for (var lv = 1; lv <= level; lv++)
-                if (talent.GetItem(lv) is { } row) BattleSystems.Arithmetic?.ApplyItemAttribute(a, row.SkillStats, null, true);
+                if (talent.GetItem(lv) is { } row) BattleSystems.Current.Arithmetic.ApplyItemAttribute(a, row.SkillStats, null, true);
         }
     }
 
@@ -175,8 +175,8 @@ public sealed partial class BattleManager
             (speeds.Length > 0 ? speeds[0] : 0f) * speedFactor);
         actor.exp = row.mp;
         var skills = skillsInstead ?? w?.s.skill;
-        if (skills is not null && BattleSystems.Skills is { } manager)
-            foreach (var s in skills) manager.AddSkill(s * 10 + 1, actor);
+        if (skills is not null)
+            foreach (var s in skills) BattleSystems.Current.Skills.AddSkill(s * 10 + 1, actor);
         AIManager.Instance.InitEnemyAI(enemy, w);
     }
 

@@ -59,10 +59,10 @@ public sealed partial class BattleManager
     public void SelectSkill()
     {
         var alive = player is { } hero && !hero.isDead;
-        var host = BattleSystems.Host;
+        var host = BattleSystems.Current.Host;
         if (selectSkillInterval.UpdateManually(alive && playerLevelPoint > 0, int.MaxValue))
         {
-            if (host is not null && !host.IsLevelUpShowing)
+            if (!host.IsLevelUpShowing)
             {
                 playerLevelPoint--;
                 host.OpenLevelUp();
@@ -70,7 +70,7 @@ public sealed partial class BattleManager
             return;
         }
         if (!selectSkillInterval.UpdateManually(alive && battleChestPoint > 0, int.MaxValue)) return;
-        if (host is null || host.IsBattleChestShowing || LevelManager.Instance is not { } levels) return;
+        if (host.IsBattleChestShowing || LevelManager.Instance is not { } levels) return;
         battleChestPoint--;
         var offers = levels.GetCandidateSkills(false);
         if (offers.maxDict.Count + offers.learnedDict.Count + offers.newDict.Count > 0) host.OpenBattleChest(offers);
@@ -95,7 +95,7 @@ public sealed partial class BattleManager
         {
             if (toMaxLevel) row = SkillRows.Get(row.skill * 10 + SkillRows.MaxLevel(row.skill)) ?? row;
             playerSkill1.Add(row);
-            if (player is not null) BattleSystems.Skills?.AddSkill(row.id, player);
+            if (player is not null) BattleSystems.Current.Skills.AddSkill(row.id, player);
         }
         else UpgradePlayerSkill(row.skill, toMaxLevel);
         if (SaveDocManager.HasInstance) BookDoc.Doc.SetSkill(id, 1);
@@ -113,9 +113,8 @@ public sealed partial class BattleManager
         var index = playerSkill1.FindIndex(r => r.skill == skill);
         if (index < 0) return;
         var current = playerSkill1[index];
-        NewSkill_Item? next;
-        if (BattleSystems.Skills is { } manager && player is not null) next = manager.UpgradeSkill(skill, player, toMaxLevel);
-        else
+        var next = player is null ? null : BattleSystems.Current.Skills.UpgradeSkill(skill, player, toMaxLevel);
+        if (next is null)
         {
             var max = SkillRows.MaxLevel(skill);
             next = SkillRows.Get(skill * 10 + (toMaxLevel ? max : Math.Min(current.level + 1, max)));
@@ -129,7 +128,7 @@ public sealed partial class BattleManager
 
     public void OnEnemyActorDead(NewActor actor)
     {
-        if (player is not null) BattleSystems.Skills?.CheckTrigger(3, player);
+        if (player is not null) BattleSystems.Current.Skills.CheckTrigger(3, player);
         if (ReferenceEquals(actor, CurBoss)) bossActor = actor;
         else DropItem(actor);
         enemyList.TryGetValue(actor.UID, out var entry);
@@ -159,7 +158,7 @@ public sealed partial class BattleManager
 
     public static void ShowCoinPopup(Vector3 pos, int num, int type)
     {
-        var popup = BattleSystems.Effects?.PlayEffect("CoinPopup", pos, 1f);
+        var popup = BattleSystems.Current.Effects.PlayEffect("CoinPopup", pos, 1f);
         popup?.GetComponent<ICoinPopup>()?.Init(type, num);
     }
 

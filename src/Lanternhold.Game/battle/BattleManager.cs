@@ -153,7 +153,7 @@ public sealed partial class BattleManager : BaseMonoManager<BattleManager>, IBat
     {
         if (!running) return;
         if (!pauseTime && playerLevelPoint == 0) battleTime.elapsed += Time.deltaTime;
-        BattleSystems.Skills?.Update();
+        BattleSystems.Current.Skills.Update();
         UpdateTimeFactor();
         SelectSkill();
         var level = Levels.CurLevelData;
@@ -189,8 +189,8 @@ public sealed partial class BattleManager : BaseMonoManager<BattleManager>, IBat
     public void DestroyActor(NewActor a)
     {
         if (AIManager.HasInstance) AIManager.Instance.OnActorRecycle(a);
-        BattleSystems.Effects?.OnActorRecycle(a);
-        BattleSystems.Skills?.RemoveSkill(a);
+        BattleSystems.Current.Effects.OnActorRecycle(a);
+        BattleSystems.Current.Skills.RemoveSkill(a);
         if (a.group == 1) enemyList.Remove(a.UID);
         actorList.Remove(a.UID);
         Destroy(a.gameObject);
@@ -209,15 +209,15 @@ public sealed partial class BattleManager : BaseMonoManager<BattleManager>, IBat
         PickAllCoinAndStone();
         if (t is 2 or 3) yield return new WaitForSeconds(1f);
         else if (t == 0) yield return new WaitForSeconds(2f);
-        BattleSystems.Host?.PlayerOnWin();
+        BattleSystems.Current.Host.PlayerOnWin();
     }
 
     public void Clear()
     {
         player = null;
-        BattleSystems.Skills?.Destroy();
+        BattleSystems.Current.Skills.Destroy();
         if (AIManager.HasInstance) AIManager.Instance.Destroy();
-        BattleSystems.Effects?.Destroy();
+        BattleSystems.Current.Effects.Destroy();
         NewSceneItem.Clear();
         if (ReferenceEquals(BattleServices.Battle, this)) BattleServices.Battle = null;
         Destroy();

@@ -4,7 +4,6 @@ using Lanternhold.Game.Battle.AI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Skills.Attributes;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Battle;
 
@@ -17,6 +16,8 @@ public sealed class BattleSetting
     public const int BossSkill = 30041;
     public const int CursedSkill = 99999;
     public const int DeathSpawnEnemy = 28;
+    public const int DizzyBuff = 9990001, SlowdownBuff = 9990002;
+    public const float DizzySeconds = 1f, SlowdownSeconds = 3f;
 
     public bool lockOneSelection;
     public bool enemyExplodeOnCollision;
@@ -37,19 +38,25 @@ public sealed class BattleSetting
             switch (id)
             {
                 case 1:
-                    battle.OnCreateEnemy += (a, row) => { if (row.EnemyType == 3) BattleSystems.Skills?.AddSkill(BossSkill, a); };
+                    battle.OnCreateEnemy += (a, row) => { if (row.EnemyType == 3) BattleSystems.Current.Skills.AddSkill(BossSkill, a); };
                     break;
                 case 2:
                     ApplyPlayerProp(ActorProp.MoveSpeed, 2, -0.3f);
                     break;
                 case 3:
-                    BattleSystems.Hud?.ShowMask();
+                    BattleSystems.Current.Hud.ShowMask();
                     break;
                 case 4:
                     battle.OnCreateEnemy += (a, row) => { if (row.EnemyType != 3) Modify(a, ActorProp.MoveSpeed, 2, 0.5f); };
                     break;
                 case 5:
                     battle.OnCreateEnemy += (a, _) => a.ignoreControll = true;
+                    break;
+                case 6:
+                    BattleSystems.Current.Skills.AddPlayerLaunchListener(row => { if (row.type == 3) AddHeroBuff(DizzyBuff, DizzySeconds, Dizzy); });
+                    break;
+                case 7:
+                    BattleSystems.Current.Skills.AddPlayerLaunchListener(row => { if (row.type == 2) AddHeroBuff(SlowdownBuff, SlowdownSeconds, Slowdown); });
                     break;
                 case 8:
                     lockOneSelection = true;
@@ -77,10 +84,10 @@ public sealed class BattleSetting
                     break;
                 case 19:
                 case 27:
-                    battle.OnCreateEnemy += (a, _) => BattleSystems.Skills?.AddSkill(CursedSkill, a);
+                    battle.OnCreateEnemy += (a, _) => BattleSystems.Current.Skills.AddSkill(CursedSkill, a);
                     break;
                 case 21:
-                    battle.OnCreatePlayer += a => BattleSystems.Skills?.AddSkill(CursedSkill, a);
+                    battle.OnCreatePlayer += a => BattleSystems.Current.Skills.AddSkill(CursedSkill, a);
                     break;
                 case 28:
                     battle.OnCreatePlayer += a => a.transform.localScale *= 1.5f;
@@ -110,10 +117,14 @@ public sealed class BattleSetting
 
     public void ApplyPlayerProp(ActorProp ap, int t, float v) => battle.OnCreatePlayer += a => Modify(a, ap, t, v);
 
+    private static void AddHeroBuff(int id, float seconds, List<AddCharacterStat> stats)
+    {
+        if (BattleManager.player is { } hero) BattleSystems.Current.HitObjects.AddBuff(hero, id, 0, 1, seconds, stats, null, null, null);
+    }
+
     private static void Modify(NewActor a, ActorProp p, int t, float v)
     {
-        if (BattleSystems.Arithmetic is { } arithmetic) arithmetic.ModifyAttribute(a, p, t, v, true);
-        else DebugTool.LogError($"no attribute arithmetic to apply debuff property {p}");
+        BattleSystems.Current.Arithmetic.ModifyAttribute(a, p, t, v, true);
     }
 
     private void SpawnOnDeath(Enemy dead)
@@ -134,7 +145,7 @@ public sealed class BattleSetting
         if (BattleManager.player is not { } hero || hero.elapsedStanding <= 5f) return;
         hero.elapsedStanding = 0f;
         hero.ReduceHp(hero.maxHp.Value * 0.2f);
-        BattleSystems.Effects?.PlayEffect("Xskill_thorn_res", hero.transform.position, 2f);
+        BattleSystems.Current.Effects.PlayEffect("Xskill_thorn_res", hero.transform.position, 2f);
     }
 
     private void WalkingDamage()
@@ -143,6 +154,6 @@ public sealed class BattleSetting
         if (MathF.Floor(hero.moveLength / 10f) <= applyCount) return;
         applyCount++;
         hero.ReduceHp(hero.maxHp.Value * 0.07f);
-        BattleSystems.Effects?.AttachEffect("debuff_blood", hero);
+        BattleSystems.Current.Effects.AttachEffect("debuff_blood", hero);
     }
 }

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Lanternhold.Engine;
-using Lanternhold.Game.assets.art;
+using Lanternhold.Game.Assets.Art;
 using Lanternhold.Game.Assets.Battle;
 using Tinloom;
 

@@ -7,8 +7,6 @@ using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Sound;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
-using SoundManager = Lanternhold.Game.Shell.Sound.SoundManager;
 
 namespace Lanternhold.Game.Battle;
 
@@ -117,7 +115,7 @@ public sealed class EnemySpawnData : IEnemySpawnData
     public void UpdateTips()
     {
         if (!Fires()) return;
-        BattleSystems.Hud?.LoadEnemyTipsNew(s.target, 2f);
+        BattleSystems.Current.Hud.LoadEnemyTipsNew(s.target, 2f);
         SoundManager.Instance.PlayAudio(s.target == "TipsBoss1" ? "danger_boss" : "danger_special", AudioGroup.UI, 1f);
     }
 
@@ -146,7 +144,7 @@ public sealed class EnemySpawnData : IEnemySpawnData
 
     public void UpdateCountDown()
     {
-        if (Fires()) BattleSystems.Hud?.StartCountDown(s.interval);
+        if (Fires()) BattleSystems.Current.Hud.StartCountDown(s.interval);
     }
 
     public void UpdateSpawnFence()

@@ -6,7 +6,7 @@ namespace Lanternhold.Game.Battle;
 
 /// <summary>
 /// The battle arithmetic's attribute change by property id (flat or percentage), which also keeps the hero's hit
-/// points within its maximum and tells the actor; the arithmetic files itself in <see cref="BattleSystems"/>.
+/// points within its maximum and tells the actor; one of the <see cref="BattleSystems"/>.
 /// </summary>
 public interface IAttributeArithmetic
 {

@@ -15,4 +15,7 @@ public interface IBattleHud
 
     /// <summary>Shows the screen mask of the hard-mode debuff that narrows the view.</summary>
     void ShowMask();
+
+    /// <summary>Flashes the screen's hit overlay, as when the hero takes damage over time.</summary>
+    void FadeHitEffectGround();
 }

@@ -6,7 +6,7 @@ namespace Lanternhold.Game.Battle;
 
 /// <summary>
 /// What the battle core asks of the effect manager: pooled effects by name at a place or on an actor. The effect
-/// layer files its manager in <see cref="BattleSystems"/>; without one nothing is shown.
+/// manager is one of the <see cref="BattleSystems"/>; <see cref="NullEffectSystem"/> shows nothing.
 /// </summary>
 public interface IEffectSystem
 {

@@ -5,7 +5,7 @@ namespace Lanternhold.Game.Battle;
 
 /// <summary>
 /// Builds the hero's attributes at battle start from the hero row and its upgrade level, the pet, the equipment
-/// and the hero bonus (the battle arithmetic does this and files itself in <see cref="BattleSystems"/>).
+/// and the hero bonus (the battle arithmetic does this; one of the <see cref="BattleSystems"/>).
 /// </summary>
 public interface IHeroAttributeBuilder
 {

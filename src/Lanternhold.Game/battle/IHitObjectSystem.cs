@@ -5,7 +5,7 @@ using Lanternhold.Game.Data;
 namespace Lanternhold.Game.Battle;
 
 /// <summary>
-/// The skill layer's launched objects and buffs as the boss's moves need them; filed in <see cref="BattleSystems"/>.
+/// The skill layer's launched objects and buffs as the boss's moves need them; one of the <see cref="BattleSystems"/>.
 /// </summary>
 public interface IHitObjectSystem
 {

@@ -5,7 +5,6 @@ using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Sound;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
 using ResourceManager = Lanternhold.Game.Shell.ResourceManager;
 
 namespace Lanternhold.Game.Battle;
@@ -68,22 +67,32 @@ public sealed class LevelManager : Behaviour, ILevelManager
         AudioManager.PlayMusic(CurLevelData.Data.soundName);
     }
 
+    /// <summary>
+    /// The level's offer library: the hero's base skills with the level's weights for them, then the common
+    /// library. Each skill number comes in once (the hero's entry wins) and an entry of weight 0 or less is left out.
+    /// </summary>
     public List<SkillIdData> GetLevelSkillLibs()
     {
         var level = CurLevelData!;
         var list = new List<SkillIdData>();
-        var heroId = BattleSystems.Host?.BattleHeroId ?? 1;
+        var seen = new HashSet<int>();
+        void Add(SkillIdData entry)
+        {
+            if (seen.Add(entry.id) && entry.weight > 0) list.Add(entry);
+        }
+        var heroId = BattleSystems.Current.Host.BattleHeroId;
         var hero = DataManager.GetHeroData().GetDataById(heroId.ToString(CultureInfo.InvariantCulture));
         if (hero is not null)
         {
             foreach (var entry in hero.Data.BaseSkills)
             {
                 var skill = RowText.Int(entry, "BaseSkills", "skill number");
-                list.Add(level.heroSkillWeights.TryGetValue(skill, out var weighted) ? weighted : new SkillIdData { id = skill, weight = 10 });
+                if (skill == -1) continue;
+                Add(level.heroSkillWeights.TryGetValue(skill, out var weighted) ? weighted : new SkillIdData { id = skill, weight = 10 });
             }
         }
         else DebugTool.LogError("no hero row " + heroId);
-        list.AddRange(level.commonSkillLibs);
+        foreach (var entry in level.commonSkillLibs) Add(entry);
         return list;
     }
 

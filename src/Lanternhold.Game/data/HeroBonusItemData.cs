@@ -23,5 +23,19 @@ public sealed class HeroBonusItemData : ItemDataBase
         _ => -1,
     };
 
+    /// <summary>
+    /// What hero <paramref name="heroId"/>'s column raises, as its screens name it: 1 attack, 2 critical damage,
+    /// 3 max hp, 4 damage reduction, 5 critical chance; none for any other id.
+    /// </summary>
+    public static Lanternhold.Game.Skills.Attributes.ActorProp? BonusProp(int heroId) => heroId switch
+    {
+        1 => Lanternhold.Game.Skills.Attributes.ActorProp.AttackDamage,
+        2 => Lanternhold.Game.Skills.Attributes.ActorProp.CriticalDamage,
+        3 => Lanternhold.Game.Skills.Attributes.ActorProp.MaxHP,
+        4 => Lanternhold.Game.Skills.Attributes.ActorProp.ReduceDamage,
+        5 => Lanternhold.Game.Skills.Attributes.ActorProp.CriticalRate,
+        _ => null,
+    };
+
     public override string ToString() => Data.ToString();
 }

@@ -10,11 +10,7 @@ namespace Lanternhold.Game.Data;
 /// </summary>
 public sealed class ShopModule : ListTableModule<Shop_Item, Shop_ItemModel, ShopItemData>, IDailyOfferSource
 {
-    public ShopModule()
-    {
-        LoadFile();
-        ShopDoc.DailyOffers = this;
-    }
+    public ShopModule() => LoadFile();
 
     public override string GetName() => DataName.ShopData;
 

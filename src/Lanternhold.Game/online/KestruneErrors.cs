@@ -8,6 +8,13 @@ public static class KestruneErrors
     public const string SpLinkedPlatform = "account.sp_linked_platform";
     public const string SpLinkedAnother = "account.sp_linked_another";
     public const string Forbidden = "forbidden";
+    /// <summary>The signature's time lies outside the window the backend accepts: the signing clock is off.</summary>
+    public const string StaleSignature = "auth.stale_signature";
+    /// <summary>The signature is missing or does not match (wrong key settings).</summary>
+    public const string BadSignature = "auth.bad_signature";
+
+    /// <summary>A refusal of the request's signature, not of the session: the session stays valid.</summary>
+    public static bool IsSignatureRefusal(string? errorType) => errorType is StaleSignature or BadSignature;
 
     /// <summary>A request that needs the session was made while none is loaded.</summary>
     public const string NoSession = "client.no_session";

@@ -140,19 +140,17 @@ public static partial class KestruneProxy
             if (attempt > 1)
             {
                 var pause = current.ResendPause(attempt - 1);
-                if (pause > TimeSpan.Zero) await Task.Delay(pause);
+                if (pause > TimeSpan.Zero) await OutsideWork.OfCurrent(Task.Delay(pause));
             }
 
             Reply reply;
             using (var request = BuildRequest(uri, methord, data, body, withToken, boundary))
             {
                 if (Log.enabled) Log.Info($"KS>>>>>> {uri}");
-                reply = await Transfer(client, request, current.RequestTimeout);
+                reply = await OutsideWork.OfCurrent(Transfer(client, request, current.RequestTimeout));
             }
             if (Log.enabled) Log.Info($"KS<<<<<< {reply.Status} {RequestLogMask.Mask(reply.Text)}");
             last = new RequestFailure(reply.Status, reply.Error, reply.Text);
-
-            if (reply.Status == 401) RejectSession(last);
 
             T? record = null;
             var unreadable = false;
@@ -162,6 +160,15 @@ public static partial class KestruneProxy
                 catch (JsonException) { unreadable = true; }
             }
             else if (reply.Status == 200) record = new T();
+
+            if (reply.Status == 401)
+            {
+                // A refused signature says nothing about the session, which stays stored and loaded.
+                if (KestruneErrors.IsSignatureRefusal(record?.error?.error_type))
+                    Log.Warning($"backend {methord} {PathOf(uri)}: the request signature was refused ({record!.error!.error_type}); "
+                        + "the clock it was signed with is off from the server's, or the signing settings differ");
+                else RejectSession(last);
+            }
 
             var resend = reply.Status == 0 || reply.Status >= 500 || (record is null && !unreadable && reply.Status < 400);
             if (!resend)
@@ -265,14 +272,21 @@ public static partial class KestruneProxy
     public static string ComputeSha256Hmac(string key, string data) =>
         Convert.ToHexStringLower(HMACSHA256.HashData(Encoding.UTF8.GetBytes(key), Encoding.UTF8.GetBytes(data)));
 
-    // Never the same millisecond twice, so that two attempts of one operation always carry different signatures.
+    /// <summary>
+    /// The clock requests are signed with: the game's server-corrected clock (the toolkit's time source, which the
+    /// start scene points at the server's date), so a device clock that is off does not make every request stale.
+    /// </summary>
+    public static TimeProvider SignClock => Tinloom.DateTimeUtils.TimeSource;
+
+    // Never the same millisecond twice, so that two attempts of one operation always carry different signatures;
+    // a clock set back by more than a second (the server's date arriving) is followed at once.
     private static long NextSignMs()
     {
-        var now = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds();
+        var now = SignClock.GetUtcNow().ToUnixTimeMilliseconds();
         while (true)
         {
             var last = Interlocked.Read(ref lastSignMs);
-            var next = Math.Max(now, last + 1);
+            var next = now > last || last - now > 1000 ? now : last + 1;
             if (Interlocked.CompareExchange(ref lastSignMs, next, last) == last) return next;
         }
     }

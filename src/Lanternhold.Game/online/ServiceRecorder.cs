@@ -31,12 +31,16 @@ public sealed class ServiceRecorder : Tinloom.Singleton<ServiceRecorder>
     /// <summary>The calls to one service, in order.</summary>
     public IEnumerable<Entry> Of(string service) => entries.Where(e => e.service == service);
 
-    /// <summary>A file at least this long when opened is moved aside to "{name}.old" and started afresh.</summary>
+    /// <summary>
+    /// A file that reaches this length, when opened or while calls are appended, is moved aside to "{name}.old"
+    /// (replacing the previous one) and started afresh, so the record never holds more than twice this.
+    /// </summary>
     public const long MaxFileBytes = 4L * 1024 * 1024;
+
+    private long fileBytes;
 
     /// <summary>
     /// Appends every later call to <paramref name="filePath"/> (created owner-only); null keeps them in memory only.
-    /// A file grown past <see cref="MaxFileBytes"/> by earlier runs replaces the previous "{name}.old".
     /// </summary>
     public void Open(string? filePath)
     {
@@ -46,12 +50,10 @@ public sealed class ServiceRecorder : Tinloom.Singleton<ServiceRecorder>
         {
             if (File.Exists(path))
             {
-                if (new FileInfo(path).Length < MaxFileBytes) return;
-                File.Move(path, path + ".old", overwrite: true);
+                fileBytes = new FileInfo(path).Length;
+                if (fileBytes < MaxFileBytes) return;
             }
-            PrivateFiles.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            using (File.Create(path)) { }
-            if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(path, PrivateFiles.FileMode);
+            StartFile();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -59,6 +61,15 @@ public sealed class ServiceRecorder : Tinloom.Singleton<ServiceRecorder>
             Log.Warning($"service calls cannot be written to {path}: {e.Message}");
             path = null;
         }
+    }
+
+    private void StartFile()
+    {
+        if (File.Exists(path)) File.Move(path!, path + ".old", overwrite: true);
+        PrivateFiles.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path!))!);
+        using (File.Create(path!)) { }
+        if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(path!, PrivateFiles.FileMode);
+        fileBytes = 0;
     }
 
     public void Clear() => entries.Clear();
@@ -84,7 +95,13 @@ public sealed class ServiceRecorder : Tinloom.Singleton<ServiceRecorder>
         var data = new JsonObject();
         foreach (var (name, value) in entry.data) data[name] = JsonSerializer.SerializeToNode(value);
         line["data"] = data;
-        try { File.AppendAllText(path!, line.ToJsonString() + "\n", Utf8); }
+        var bytes = Utf8.GetBytes(line.ToJsonString() + "\n");
+        try
+        {
+            if (fileBytes + bytes.Length > MaxFileBytes && fileBytes > 0) StartFile();
+            using (var stream = new FileStream(path!, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) stream.Write(bytes);
+            fileBytes += bytes.Length;
+        }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.WarningOnce("service-recorder-file", $"service calls cannot be written to {path}: {e.Message}");

@@ -228,7 +228,7 @@ public static class TidewellProxy
         content.Headers.ContentType = new MediaTypeHeaderValue("text/plain") { CharSet = "utf-8" };
         request.Content = content;
         Log.Info($"<color=white> Tidewell>>>>>> </color> {uri}");
-        var (status, text) = await Transfer(client, request, settings.RequestTimeout);
+        var (status, text) = await OutsideWork.OfCurrent(Transfer(client, request, settings.RequestTimeout));
         Log.Info(string.Format(CultureInfo.InvariantCulture, "<color=white> Tidewell<<<<<< </color> {0} {1}", status, text));
         return (status, text);
     }

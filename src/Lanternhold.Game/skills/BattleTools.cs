@@ -9,7 +9,6 @@ using Lanternhold.Game.Shell.Scenes;
 using Lanternhold.Game.Skills.Attributes;
 using Lanternhold.Game.State;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Skills;
 
@@ -236,19 +235,20 @@ public static class BattleTools
         {
             if (h > 1 && PlayerDoc.Doc.GetHeroBuyLocked(h) == 0) continue;
             var level = Math.Max(1, PlayerDoc.Doc.GetHeroLevel(h));
-            if (bonus.GetDataById(level)?.Data is not { } row)
+            if (bonus.GetDataById(level) is not { } row)
             {
                 DebugTool.LogError("no hero bonus row for level " + level);
                 continue;
             }
-            // Hero 4 reads WS and hero 5 reads YMR, as the hero-upgrade screen shows them.
-            switch (h)
+            // The column and the attribute it raises are the ones the hero screens show.
+            var value = row.GetCurHeroData(h);
+            switch (HeroBonusItemData.BonusProp(h))
             {
-                case 1: scratch.dmg.Mul(row.FS); break;
-                case 2: scratch.criticalDmg.Mul(row.GJS); break;
-                case 3: scratch.maxHp.Mul(row.QS); break;
-                case 4: scratch.critical.Mul(row.WS); break;
-                case 5: scratch.reduceDamage.Mul(row.YMR); break;
+                case ActorProp.AttackDamage: scratch.dmg.Mul(value); break;
+                case ActorProp.CriticalDamage: scratch.criticalDmg.Mul(value); break;
+                case ActorProp.MaxHP: scratch.maxHp.Mul(value); break;
+                case ActorProp.ReduceDamage: scratch.reduceDamage.Mul(value); break;
+                case ActorProp.CriticalRate: scratch.critical.Mul(value); break;
             }
         }
         MulToBaseValue(baseAttribute.dmg, scratch.dmg.mul);

@@ -98,7 +98,8 @@ public sealed class SkillContainer
         var old = cooldown.interval.Value;
         var e = cooldown.elapsed;
         var newId = toMaxLevel ? s1 * 10 + SkillManager.Instance.GetSkillMaxLevel(s1) : holder.skillItem.id + 1;
-        var row = SkillManager.Instance.GetSkillConfig(newId);
+        // Without the next row the skill stays at the level it has.
+        if (SkillManager.Instance.GetSkillConfig(newId) is not { } row) return holder.skillItem;
         cooldown.interval.BaseValue = row.cd;
         holder.skillItem = row;
         var now = cooldown.interval.Value;

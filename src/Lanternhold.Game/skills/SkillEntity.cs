@@ -8,7 +8,6 @@ using Lanternhold.Game.Shell.Sound;
 using Lanternhold.Game.Skills.Attributes;
 using Lanternhold.Game.Skills.Objects;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Skills;
 
@@ -210,7 +209,7 @@ public class SkillEntity
     {
         if (SkillData.buffParams.Length == 0) return false;
         var stats = DataManager.GetNewSkillData().GetDataById(SkillData.id)?.AddCharacter ?? new List<AddCharacterStat>();
-        BattleSystems.HitObjects?.AddBuff(a, SkillData.skill, BuffType, BuffCount, BuffTime, stats, effect, launcher, SkillData);
+        BattleSystems.Current.HitObjects.AddBuff(a, SkillData.skill, BuffType, BuffCount, BuffTime, stats, effect, launcher, SkillData);
         return true;
     }
 
@@ -283,7 +282,7 @@ public class SkillEntity
             var resist = w < 1f ? (int)((1f - w) * s * p) : 0;
             a.TakeDamage(damage, row.type, kind, resist, row);
         }
-        if (!string.IsNullOrEmpty(row.hit)) BattleSystems.Effects?.PlayEffect(row.hit, a.transform.position, 1f);
+        if (!string.IsNullOrEmpty(row.hit)) BattleSystems.Current.Effects.PlayEffect(row.hit, a.transform.position, 1f);
     }
 
     /// <summary>

@@ -29,16 +29,17 @@ public sealed partial class SkillManager : BaseManager<SkillManager>
     private readonly List<SkillEntity> tmp = new();
     private readonly List<KeyValuePair<NewActor, SkillContainer>> containersTmp = new();
     private readonly HashSet<int> missingTemplates = new();
+    private readonly HashSet<int> missingRows = new();
     public readonly SkillAttributeContainer defaultAttributeContainer = new();
 
     public SkillManager() => Kinds.SkillKinds.Fill(skillEntityTemplateCreator);
 
-    /// <summary>The skill row of that row id; a missing row is logged and fails the caller's operation.</summary>
-    public NewSkill_Item GetSkillConfig(int id)
+    /// <summary>The skill row of that row id; a missing row is logged once and answers nothing, and the caller skips it.</summary>
+    public NewSkill_Item? GetSkillConfig(int id)
     {
         if (SkillRows.Get(id) is { } row) return row;
-        DebugTool.LogError(string.Format(System.Globalization.CultureInfo.InvariantCulture, "找不到技能{0}", id));
-        throw new KeyNotFoundException("no skill row " + id);
+        if (missingRows.Add(id)) DebugTool.LogError(string.Format(System.Globalization.CultureInfo.InvariantCulture, "找不到技能{0}", id));
+        return null;
     }
 
     public int GetSkillMaxLevel(int skill) => SkillRows.MaxLevel(skill);
@@ -51,7 +52,7 @@ public sealed partial class SkillManager : BaseManager<SkillManager>
 
     public void AddSkill(int id, NewActor launcher)
     {
-        var row = GetSkillConfig(id);
+        if (GetSkillConfig(id) is not { } row) return;
         var container = GetSkillContainer(launcher);
         // A skill already held stays as it is: its learning launch does not come again either.
         if (container.GetSkillData(row.skill) is not null) return;
@@ -69,13 +70,12 @@ public sealed partial class SkillManager : BaseManager<SkillManager>
     }
 
     /// <summary>
-    /// Launches a row whether the actor holds it or not. A template without a skill kind is logged once and
-    /// launches nothing, so a battle with a kind not yet provided still runs.
+    /// Launches a row whether the actor holds it or not. A missing row, or a template without a skill kind, is
+    /// logged once and launches nothing.
     /// </summary>
     public SkillEntity? LaunchSkillById(int skillId, NewActor launcher, SkillAttributeContainer? attributeContainer)
     {
-        var row = GetSkillConfig(skillId);
-        if (RequestSkill(row.template) is not { } cast) return null;
+        if (GetSkillConfig(skillId) is not { } row || RequestSkill(row.template) is not { } cast) return null;
         cast.skillAttribute = attributeContainer ?? defaultAttributeContainer;
         cast.Launch(launcher, row);
         if (inUpdate) _toAdd.Add(cast);

@@ -25,6 +25,9 @@ public sealed class SkillSystem : ISkillSystem
         if (SkillManager.HasInstance) SkillManager.Instance.RemoveSkill(actor);
     }
 
+    public void AddPlayerLaunchListener(Action<NewSkill_Item> listener) =>
+        SkillManager.Instance.onPlayerLaunchSkill += cast => listener(cast.SkillData);
+
     public void Destroy()
     {
         if (SkillManager.HasInstance) SkillManager.Instance.Destroy();

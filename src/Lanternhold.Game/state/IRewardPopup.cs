@@ -3,8 +3,8 @@ using Lanternhold.Game.Data;
 namespace Lanternhold.Game.State;
 
 /// <summary>
-/// The common reward popup: shows rewards and, when <paramref name="isReward"/> is set, grants every one of them as
-/// it closes.
+/// The common reward popup: when <paramref name="isReward"/> is set, grants every reward before it shows them, so
+/// nothing is lost to a quit while it is up; a second popup waits behind the first.
 /// </summary>
 public interface IRewardPopup
 {

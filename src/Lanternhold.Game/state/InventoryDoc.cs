@@ -3,8 +3,6 @@ using Lanternhold.Game.Data;
 using Lanternhold.Game.Online;
 using Lanternhold.Game.Shell;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
 
 namespace Lanternhold.Game.State;
 

@@ -18,7 +18,8 @@ public sealed partial class SaveDocManager
 
     /// <summary>
     /// Loads every document in registry order and compares its owner with <see cref="player_uid"/>; at the first
-    /// document of another account the save folder is emptied. Every document ends fresh and clean in memory.
+    /// document of another account the save folder is moved aside (never deleted: a lost guest identity must not
+    /// lose the progress with it) and an empty one takes its place. Every document ends fresh and clean in memory.
     /// </summary>
     public void CheckBelonging()
     {
@@ -27,11 +28,34 @@ public sealed partial class SaveDocManager
             Read(key, doc);
             if (!string.Equals(doc.player_uid, player_uid, StringComparison.Ordinal))
             {
-                ClearAllDockFile();
+                var aside = MoveDocFolderAside(doc.player_uid);
+                Log.Warning($"login: the documents belong to account {doc.player_uid} and this login is account {player_uid}; "
+                    + $"they were moved aside to '{aside}' and the account starts from its own copy");
                 break;
             }
         }
         ClearAll();
+    }
+
+    /// <summary>The prefix of a save folder set aside for another account: "Doc.previous-UID-TIME".</summary>
+    public const string PreviousFolderPrefix = DocFolderName + ".previous-";
+
+    /// <summary>
+    /// Renames the save folder to "Doc.previous-OWNER-TIME" beside it (the time in UTC) and creates an empty one.
+    /// Running writes are waited for first. Answers the folder the documents went to.
+    /// </summary>
+    public static string MoveDocFolderAside(string? owner)
+    {
+        if (!WaitForPendingWrites(FinalPassWait)) Log.Error("the document writer did not finish before the save folder was moved aside");
+        var parent = Path.GetDirectoryName(Path.GetFullPath(SavePath))!;
+        var safeOwner = new string((owner ?? "none").Select(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_' ? c : '_').Take(64).ToArray());
+        var stamp = DocClock.Device.GetUtcNow().ToString("yyyyMMdd'T'HHmmss'Z'", System.Globalization.CultureInfo.InvariantCulture);
+        var aside = Path.Combine(parent, PreviousFolderPrefix + safeOwner + "-" + stamp);
+        for (var i = 1; Directory.Exists(aside) || File.Exists(aside); i++)
+            aside = Path.Combine(parent, PreviousFolderPrefix + safeOwner + "-" + stamp + "-" + i.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Directory.Move(SavePath, aside);
+        PrivateFiles.CreateDirectory(SavePath);
+        return aside;
     }
 
     /// <summary>Every document holds a fresh record (no owner) and is clean.</summary>

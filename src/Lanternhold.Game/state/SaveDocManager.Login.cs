@@ -67,11 +67,17 @@ public sealed partial class SaveDocManager
 
             var all = await KestruneProxy.DownloadDoc();
             if (Refused(all, "the cloud copy") is { } listRefused) return listRefused;
-            if (CheckedCloudCopy(all) is not { } texts) return DocLoginOutcome.Failed;
+            var skipped = new List<string>();
+            if (CheckedCloudCopy(all, skipped) is not { } texts) return DocLoginOutcome.Failed;
 
+            // A skipped entry keeps its local document: its text is taken out before the folder is emptied.
+            var kept = new Dictionary<string, string>(StringComparer.Ordinal);
+            foreach (var key in skipped)
+                if (LocalText(key) is { } local) kept[key] = local;
             ClearAllDockFile();
             // The version goes last: should a write fail on the way, the local version stays below the cloud's and
             // the next login restores again instead of taking a half-written copy as current.
+            foreach (var (key, text) in kept) Write(key, text);
             foreach (var (key, text) in texts.OrderBy(t => t.Key == "Version" ? 1 : 0)) Write(key, text);
             Log.Info($"login: the cloud copy (version {cloudVersion.Version}) replaced the local files (version {localVersion.Version})");
             return DocLoginOutcome.CloudRestored;
@@ -95,8 +101,12 @@ public sealed partial class SaveDocManager
         return error.error_type == KestruneErrors.InvalidSession ? DocLoginOutcome.SessionInvalid : DocLoginOutcome.Failed;
     }
 
-    /// <summary>The listed entries by key, when every one parses as its document and the version is among them; else none.</summary>
-    private Dictionary<string, string>? CheckedCloudCopy(StorageRes all)
+    /// <summary>
+    /// The listed entries by key, when the version is among them and parses; else none. An entry that does not parse
+    /// as its document is left out and named in <paramref name="skipped"/>, so one bad entry cannot lock the player
+    /// out while the rest of the copy is sound.
+    /// </summary>
+    private Dictionary<string, string>? CheckedCloudCopy(StorageRes all, List<string> skipped)
     {
         if (all.storages is not { } entries)
         {
@@ -111,8 +121,14 @@ public sealed partial class SaveDocManager
             var probe = (ISaveDoc)Activator.CreateInstance(AllDocs[key].GetType())!;
             if (!TryParse(probe, entry.content_value))
             {
-                Log.Error($"login: the cloud entry {key} cannot be read; the local files are kept");
-                return null;
+                if (key == "Version")
+                {
+                    Log.Error("login: the cloud entry Version cannot be read; the local files are kept");
+                    return null;
+                }
+                Log.Error($"login: the cloud entry {key} cannot be read; it is skipped and the local {key} is kept");
+                skipped.Add(key);
+                continue;
             }
             texts[key] = entry.content_value!;
         }
@@ -122,6 +138,22 @@ public sealed partial class SaveDocManager
             return null;
         }
         return texts;
+    }
+
+    /// <summary>The decrypted text of a local document (its last good copy when the file itself is damaged), or none.</summary>
+    private static string? LocalText(string key)
+    {
+        foreach (var path in new[] { FilePath(key), FilePath(key) + BackupSuffix })
+        {
+            try
+            {
+                if (!File.Exists(path)) continue;
+                var text = DecryptStringFromBytes_Aes(File.ReadAllBytes(path), encryptKey, encryptIV);
+                if (text.Length > 0) return text;
+            }
+            catch (Exception e) when (e is System.Security.Cryptography.CryptographicException or System.Text.DecoderFallbackException or IOException or UnauthorizedAccessException) { }
+        }
+        return null;
     }
 
     private static bool TryParse(ISaveDoc doc, string? text)

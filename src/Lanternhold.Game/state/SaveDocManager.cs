@@ -181,14 +181,24 @@ public sealed partial class SaveDocManager : BaseMonoManager<SaveDocManager>
 
     /// <summary>
     /// Loads one document from its file. Without a file the document starts from its new-player values, owned by
-    /// the current account, and is marked dirty. A file that cannot be decrypted or parsed is moved aside and
-    /// logged; the document then loads its last good copy (and is marked dirty so the file is written anew) or,
-    /// without one, starts fresh like a missing file.
+    /// the current account, and is marked dirty. A file that cannot be decrypted or parsed, that decrypts to no
+    /// text at all, or a folder standing where the file should be, is moved aside and logged; the document then
+    /// loads its last good copy (and is marked dirty so the file is written anew) or, without one, starts fresh
+    /// like a missing file. The last good copy is never replaced by a fresh document. The version counter never
+    /// reads lower than the highest version this folder has written.
     /// </summary>
     public void Read(string key, ISaveDoc saveDoc)
     {
+        ReadCopies(key, saveDoc);
+        if (saveDoc is VersionDoc version) KeepVersionAtMark(version);
+    }
+
+    private void ReadCopies(string key, ISaveDoc saveDoc)
+    {
         var path = FilePath(key);
         var backup = path + BackupSuffix;
+        SetAsideIfFolder(key, path);
+        SetAsideIfFolder(key, backup);
         if (!File.Exists(path) && !File.Exists(backup))
         {
             StartFresh(saveDoc);
@@ -197,16 +207,15 @@ public sealed partial class SaveDocManager : BaseMonoManager<SaveDocManager>
 
         if (File.Exists(path))
         {
-            if (TryLoad(key, path, saveDoc, out var empty))
+            if (TryLoad(key, path, saveDoc))
             {
-                if (empty) StartFresh(saveDoc);
-                else AdoptOwner(saveDoc);
+                AdoptOwner(saveDoc);
                 return;
             }
             SetAside(path);
         }
 
-        if (File.Exists(backup) && TryLoad(key, backup, saveDoc, out var backupEmpty) && !backupEmpty)
+        if (File.Exists(backup) && TryLoad(key, backup, saveDoc))
         {
             Log.Warning($"document {key} was restored from its last good copy");
             AdoptOwner(saveDoc);
@@ -230,16 +239,16 @@ public sealed partial class SaveDocManager : BaseMonoManager<SaveDocManager>
         if (string.IsNullOrEmpty(saveDoc.player_uid)) saveDoc.player_uid = player_uid;
     }
 
-    private static bool TryLoad(string key, string path, ISaveDoc saveDoc, out bool empty)
+    private static bool TryLoad(string key, string path, ISaveDoc saveDoc)
     {
-        empty = false;
         try
         {
             var text = DecryptStringFromBytes_Aes(File.ReadAllBytes(path), encryptKey, encryptIV);
             if (text.Length == 0)
             {
-                empty = true;
-                return true;
+                // A written document is never empty text (a fresh one is "{}"), so this is damage, not a new start.
+                Log.Error($"document {key}: the file {Path.GetFileName(path)} decrypts to empty text");
+                return false;
             }
             DebugTool.Log(string.Format(System.Globalization.CultureInfo.InvariantCulture, "read: {0} {1} {2}", key, text, text.Length));
             saveDoc.Deserialize(text);
@@ -256,7 +265,36 @@ public sealed partial class SaveDocManager : BaseMonoManager<SaveDocManager>
     private static void SetAside(string path)
     {
         try { File.Move(path, path + UnreadableSuffix, overwrite: true); }
-        catch (IOException e) { Log.Error($"cannot move the unreadable file {Path.GetFileName(path)} aside: {e.Message}"); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"cannot move the unreadable file {Path.GetFileName(path)} aside: {e.Message}");
+        }
+    }
+
+    /// <summary>A folder where a document file belongs would fail every later write; it is moved aside, never deleted.</summary>
+    private static void SetAsideIfFolder(string key, string path)
+    {
+        if (!Directory.Exists(path)) return;
+        var aside = path + UnreadableSuffix;
+        for (var i = 1; File.Exists(aside) || Directory.Exists(aside); i++)
+            aside = path + UnreadableSuffix + "." + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        try
+        {
+            Directory.Move(path, aside);
+            Log.Error($"document {key}: a folder stood where the file {Path.GetFileName(path)} belongs; it was moved to {Path.GetFileName(aside)}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"document {key}: a folder stands where the file {Path.GetFileName(path)} belongs and cannot be moved aside: {e.Message}");
+        }
+    }
+
+    private static void KeepVersionAtMark(VersionDoc version)
+    {
+        var mark = VersionMark.Read(SavePath);
+        if (mark <= version.Version) return;
+        Log.Warning($"document Version read {version.Version} below the highest version written here ({mark}); it continues from {mark}");
+        version.RaiseTo(mark);
     }
 
     /// <summary>The decrypted text of the document's file, or the empty text when there is no such file.</summary>
@@ -311,6 +349,7 @@ public sealed partial class SaveDocManager : BaseMonoManager<SaveDocManager>
         if (!DocumentKeys.IsDocumentKey(key)) throw new ArgumentException($"'{key}' is not a document key", nameof(key));
         var path = Path.Combine(folder, key);
         var temp = path + TempSuffix;
+        if (Directory.Exists(path)) throw new IOException($"a folder stands where the document file {key} belongs");
         var bytes = EncryptStringToBytes_Aes(text, cipherKey, cipherIV);
         using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
         {
@@ -319,6 +358,7 @@ public sealed partial class SaveDocManager : BaseMonoManager<SaveDocManager>
         }
         if (File.Exists(path)) File.Replace(temp, path, path + BackupSuffix);
         else File.Move(temp, path);
+        if (key == "Version") VersionMark.Record(folder, text);
     }
 
     internal static void WriteEnded()

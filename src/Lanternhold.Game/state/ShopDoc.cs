@@ -30,7 +30,7 @@ public sealed class ShopDoc : SaveDoc<ShopDoc.DocData>
     // The draw belongs to the loaded tables, so a reset of the game state forgets it with them.
     static ShopDoc() => Tinloom.Singletons.Track(() => DailyOffers = null);
 
-    /// <summary>The daily-offer draw; the shop table registers itself here when it loads.</summary>
+    /// <summary>The daily-offer draw: the shop table, filed by the start scene once the tables have loaded.</summary>
     public static IDailyOfferSource? DailyOffers { get; set; }
 
     /// <summary>A new player's chest counters, six empty daily slots and three gold-for-advert offers. The manager marks the new document dirty.</summary>

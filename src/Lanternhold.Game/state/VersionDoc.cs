@@ -18,4 +18,12 @@ public sealed class VersionDoc : SaveDoc<VersionDoc.DocData>
         Data.version++;
         Save();
     }
+
+    /// <summary>Sets the counter to <paramref name="version"/> when it is higher and marks the document dirty.</summary>
+    internal void RaiseTo(int version)
+    {
+        if (version <= Data.version) return;
+        Data.version = version;
+        Save();
+    }
 }

@@ -89,19 +89,26 @@ public sealed class CloudDocumentTests
             Assert.Equal(before, d.Files());
             Assert.Contains(net.Sent, r => r.path.Contains("per_page", StringComparison.Ordinal));
 
-            // The listing arrives but one entry is not a document: nothing is replaced either.
+            // The listing arrives but one entry is not a document: that entry is skipped and named, its local
+            // document kept, and the rest of the newer copy restored.
             net.Lost = _ => false;
             await KestruneProxy.UpdateServerDoc([new StorageInfo { content_key = "Player", content_value = "{\"Gold\":" }]);
-            Assert.Equal(DocLoginOutcome.Failed, d.Login(uid));
-            Assert.Equal(before, d.Files());
-            Assert.Equal(0, d.Manager.AllDocs.Values.Count(doc => doc.IsNeedSave()));
+            b.LogLines.Clear();
+            Assert.Equal(DocLoginOutcome.CloudRestored, d.Login(uid));
+            Assert.Equal(100f, d.Manager.Player.Gold);
+            Assert.Equal(before["Doc/Player"], d.Files()["Doc/Player"]);
+            Assert.Equal(4200, d.Manager.Level.GetLevelItem("01003").BestScore);
+            Assert.Contains(b.LogLines.Lines, l => l.level == LogLevel.Error && l.message.Contains("cloud entry Player", StringComparison.Ordinal));
         }
+        // A version well above what B wrote meanwhile, so the next login restores.
+        var cloudVersion = VersionOf((await KestruneProxy.DownloadDoc("Version")).storage!.content_value!);
 
         // A peer on the account stores entries under keys that name other files; the good copy comes back too.
         await KestruneProxy.UpdateServerDoc(
         [
+            new StorageInfo { content_key = "Version", content_value = $"{{\"version\":{cloudVersion + 100}}}" },
             new StorageInfo { content_key = "Player", content_value = cloudPlayer },
-            new StorageInfo { content_key = "..", content_value = "{\"hostile\":1}" },
+            new StorageInfo { content_key = "...", content_value = "{\"hostile\":1}" },
             new StorageInfo { content_key = "Doc", content_value = "{\"hostile\":2}" },
             new StorageInfo { content_key = "Player.bak", content_value = "{\"hostile\":3}" },
             new StorageInfo { content_key = "Version.tmp", content_value = "{\"hostile\":4}" },
@@ -119,10 +126,11 @@ public sealed class CloudDocumentTests
             Assert.True(VersionOf(local["Version"]) > VersionOf(final["Version"]));
 
             var files = d.Files();
+            var mark = Path.Combine(SaveDocManager.DocFolderName, "Version.mark");
             var allowed = DocumentKeys.All.SelectMany(k => new[] { k, k + SaveDocManager.BackupSuffix })
-                .Select(n => Path.Combine(SaveDocManager.DocFolderName, n)).ToHashSet();
+                .Select(n => Path.Combine(SaveDocManager.DocFolderName, n)).Append(mark).ToHashSet();
             Assert.All(files.Keys, f => Assert.Contains(f, allowed));
-            Assert.All(files.Values, bytes => Assert.DoesNotContain("hostile", Decrypt(bytes), StringComparison.Ordinal));
+            Assert.All(files.Where(f => f.Key != mark), f => Assert.DoesNotContain("hostile", Decrypt(f.Value), StringComparison.Ordinal));
         }
         // The server's folder holds only its own stores.
         Assert.DoesNotContain(Directory.GetFiles(b.DataDir), f => !Path.GetFileName(f).StartsWith("backend", StringComparison.Ordinal)

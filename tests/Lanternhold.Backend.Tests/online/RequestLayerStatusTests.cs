@@ -21,6 +21,7 @@ public sealed class RequestLayerStatusTests
     [InlineData("JSON null is sent again up to the bound", new[] { "200:null" }, 3, "fail:client.unreachable", false)]
     [InlineData("401 with a body hands the record on", new[] { """401:{"error":{"error_type":"account.invalid_session"}}""" }, 1, "error:account.invalid_session", true)]
     [InlineData("401 without a body fails at once", new[] { "401" }, 1, "fail:client.refused", true)]
+    [InlineData("401 refusing the signature keeps the session", new[] { """401:{"error":{"error_type":"auth.stale_signature"}}""" }, 1, "error:auth.stale_signature", false)]
     [InlineData("other 4xx with a body is the backend's error", new[] { """403:{"error":{"error_type":"forbidden"}}""" }, 1, "error:forbidden", false)]
     [InlineData("other 4xx without a body is never resent", new[] { "404" }, 1, "fail:client.refused", false)]
     [InlineData("500 without a body is resent then fails", new[] { "500" }, 3, "fail:client.unreachable", false)]

@@ -29,6 +29,41 @@ public sealed class SessionRecordTests
     }
 
     [Fact]
+    public async Task Requests_are_signed_with_the_server_corrected_clock_and_a_refused_signature_keeps_the_session()
+    {
+        // The device clock is 20 minutes behind the server's, well outside the signature window.
+        var server = new ManualTime();
+        server.Advance(TimeSpan.FromMinutes(20));
+        await using var b = await TestBackend.StartAsync(s => s with { Time = server });
+        var saved = Tinloom.DateTimeUtils.TimeSource;
+        var rejected = new List<RequestFailure>();
+        try
+        {
+            // Once the server's date has arrived, the game's clock is the server's: the login goes through.
+            Tinloom.DateTimeUtils.TimeSource = server;
+            var uid = (await b.LoginDeviceAsync()).user!.uid;
+            KestruneProxy.onException.Add(rejected.Add);
+
+            // Signed with the device clock, the request is refused as a signature, and the session survives it.
+            Tinloom.DateTimeUtils.TimeSource = TimeProvider.System;
+            var refused = await KestruneProxy.Get<StorageRes>(KestruneProxy.Domain + KestruneProxy.StoragePath + "/Version");
+            Assert.Equal(KestruneErrors.StaleSignature, refused.error?.error_type);
+            Assert.True(KestruneProxy.HasToken());
+            Assert.Empty(rejected);
+            Assert.Contains(b.LogLines.Lines, l => l.level == LogLevel.Warning && l.message.Contains("signature was refused", StringComparison.Ordinal));
+
+            Tinloom.DateTimeUtils.TimeSource = server;
+            var again = await KestruneProxy.Get<StorageRes>(KestruneProxy.Domain + KestruneProxy.StoragePath + "?category=1&page=1&per_page=99");
+            Assert.Null(again.error);
+            Assert.Equal(uid, KestruneProxy.GetToken()!.user!.uid);
+        }
+        finally
+        {
+            Tinloom.DateTimeUtils.TimeSource = saved;
+        }
+    }
+
+    [Fact]
     public async Task Requests_use_the_loaded_session_until_the_next_load()
     {
         await using var b = await TestBackend.StartAsync();

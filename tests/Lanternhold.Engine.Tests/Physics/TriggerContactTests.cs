@@ -174,6 +174,33 @@ public sealed class TriggerContactTests
     }
 
     [Fact]
+    public void A_collider_follows_bodies_that_join_and_leave_above_it_while_others_come_and_go()
+    {
+        using var s = new PhysicsScene();
+        var root = new GameObject("root");
+        var mid = GameObject.Create("mid", root.transform);
+        var leaf = GameObject.Create("leaf", mid.transform);
+        var collider = leaf.AddComponent<CircleCollider2D>();
+        Assert.Null(collider.attachedRigidbody);
+
+        var outer = root.AddComponent<Rigidbody2D>();
+        Assert.Same(outer, collider.attachedRigidbody);
+        var inner = mid.AddComponent<Rigidbody2D>();
+        Assert.Same(inner, collider.attachedRigidbody);
+        // Bodies elsewhere joining and leaving leave the answer alone.
+        s.Body("other", 5f, 0f).SetActive(false);
+        Assert.Same(inner, collider.attachedRigidbody);
+
+        mid.SetActive(false);
+        mid.SetActive(true);
+        Assert.Same(inner, collider.attachedRigidbody);
+        EngineObject.DestroyImmediate(inner);
+        Assert.Same(outer, collider.attachedRigidbody);
+        leaf.transform.SetParent(null, true);
+        Assert.Null(collider.attachedRigidbody);
+    }
+
+    [Fact]
     public void Solid_contacts_report_the_other_body_object_and_a_normal_facing_away_from_it()
     {
         using var s = new PhysicsScene();

@@ -35,6 +35,28 @@ public sealed class ApplicationInfoTests : IDisposable
         Assert.Equal(new MemoryApplicationInfo(prefs).deviceUniqueIdentifier, new MemoryApplicationInfo(prefs).deviceUniqueIdentifier);
     }
 
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("corrupt")]
+    public void The_device_id_survives_a_lost_preference_file_through_its_copy_beside_the_documents(string loss)
+    {
+        var first = new ApplicationInfo(new FilePreferences(dir.path), "1.0", dir.path).deviceUniqueIdentifier;
+        var prefsFile = Path.Combine(dir.path, FilePreferences.DefaultFileName);
+        if (loss == "deleted") File.Delete(prefsFile);
+        else File.WriteAllText(prefsFile, "{not json");
+        using var log = new LogCapture();
+
+        var prefs = new FilePreferences(dir.path);
+        Assert.Equal(first, new ApplicationInfo(prefs, "1.0", dir.path).deviceUniqueIdentifier);
+        Assert.Equal(first, prefs.GetString("DeviceUniqueId"));
+        Assert.Equal(first, new ApplicationInfo(new FilePreferences(dir.path), "1.0", dir.path).deviceUniqueIdentifier);
+
+        // Losing the copy instead is mended from the preferences.
+        File.Delete(Path.Combine(dir.path, "device-id"));
+        Assert.Equal(first, new ApplicationInfo(new FilePreferences(dir.path), "1.0", dir.path).deviceUniqueIdentifier);
+        Assert.Equal(first, File.ReadAllText(Path.Combine(dir.path, "device-id")).Trim());
+    }
+
     [Fact]
     public void A_stored_device_id_that_is_no_guid_is_replaced_with_a_warning()
     {

@@ -1,4 +1,5 @@
 using Lanternhold.Engine;
+using Lanternhold.Game.Assets.Scenes;
 using Lanternhold.Game.Battle;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell.Config;
@@ -6,7 +7,6 @@ using Lanternhold.Game.Shell.Localization;
 using Lanternhold.Game.Tests.data;
 using Lanternhold.Game.Tests.Doubles;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Tests.battle;
 
@@ -48,8 +48,13 @@ public sealed class BattleFixture : IDisposable
 
         Levels.CurLevelData = DataManager.GetLevelData().GetDataById("01001");
         BattleServices.LevelManager = Levels;
-        BattleSystems.Host = Host;
+        UseSystems();
     }
+
+    /// <summary>Installs the battle's systems with this fixture's host and the doubles given; the rest are the game's own.</summary>
+    public void UseSystems(ISkillSystem? skills = null, IEffectSystem? effects = null, IHitObjectSystem? hitObjects = null,
+        IBattleHud? hud = null, IAttributeArithmetic? arithmetic = null, IHeroAttributeBuilder? heroBuilder = null) =>
+        BattleSystems.Install(BattleSystemsFactory.Create(skills, effects, hitObjects, Host, hud, arithmetic, heroBuilder));
 
     /// <summary>An actor template: a kinematic body, a circle collider and the model children "Model/Body/skill".</summary>
     public static void Register(HeadlessHost engine, string path)

@@ -22,7 +22,7 @@ public sealed class BattleFlowTests : GameTest
         wave.DropItem = [20002];
         wave.DropItemRate = [1f];
         using var fixture = new BattleFixture(Host, "1,1", [wave]);
-        BattleSystems.HeroBuilder = new FixedHero();
+        fixture.UseSystems(heroBuilder: new FixedHero());
         var levels = new GameObject("LevelManager").AddComponent<LevelManager>();
         levels.CurLevelData = fixture.Levels.CurLevelData;
         var loaded = 0;

@@ -23,7 +23,7 @@ public sealed class BattleManagerTests : GameTest
     private BattleManager StartOfType(string end, int waveType, params Waves_Item[] waves)
     {
         fixture = new BattleFixture(Host, end, waves.ToList(), waveType);
-        BattleSystems.HeroBuilder = new FixedHero();
+        fixture.UseSystems(heroBuilder: new FixedHero());
         var battle = BattleManager.Instance;
         battle.StartBattle(1);
         battle.running = true;
@@ -280,7 +280,7 @@ public sealed class BattlePopulationTests : GameTest
     {
         fixture = new BattleFixture(Host, "0", []);
         BattleFixture.RegisterHealthBar(Host);
-        BattleSystems.HeroBuilder = new FixedHero();
+        fixture.UseSystems(heroBuilder: new FixedHero());
         battle = BattleManager.Instance;
         battle.StartBattle(1);
         battle.running = true;

@@ -5,7 +5,6 @@ using Lanternhold.Game.Battle.Actors;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Skills.Attributes;
 using Lanternhold.Game.Tests.Doubles;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Tests.battle;
 
@@ -51,15 +50,14 @@ public sealed class BattleSettingTests : GameTest
         public NewSkill_Item UpgradeSkill(int skill, NewActor actor, bool toMaxLevel) => SkillRows.Get(skill * 10 + 1)!;
         public void LaunchSkillById(int rowId, NewActor actor) { }
         public void RemoveSkill(NewActor actor) { }
+        public void AddPlayerLaunchListener(Action<NewSkill_Item> listener) { }
         public void Destroy() { }
     }
 
     private void Start(params int[] debuffs)
     {
         fixture = new BattleFixture(Host, "0", []);
-        BattleSystems.HeroBuilder = new FixedHero();
-        BattleSystems.Arithmetic = new SimpleArithmetic();
-        BattleSystems.Skills = skills;
+        fixture.UseSystems(skills: skills, arithmetic: new SimpleArithmetic(), heroBuilder: new FixedHero());
         DataManager.GetLevelMathData().GetDataById("01001")!.Data.HardDebuff = debuffs;
         battle = BattleManager.Instance;
         battle.StartBattle(1);

@@ -5,7 +5,6 @@ using Lanternhold.Game.Battle.Actors;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Tests.Doubles;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Tests.battle;
 
@@ -37,7 +36,7 @@ public sealed class ItemSpawnerTests : GameTest
     public ItemSpawnerTests()
     {
         fixture = new BattleFixture(Host, "0", []);
-        BattleSystems.HeroBuilder = new FixedHero();
+        fixture.UseSystems(heroBuilder: new FixedHero());
         levels = new GameObject("LevelManager").AddComponent<LevelManager>();
         levels.CurLevelData = fixture.Levels.CurLevelData;
         var go = new GameObject("Spawner");

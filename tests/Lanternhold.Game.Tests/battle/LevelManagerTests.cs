@@ -3,7 +3,6 @@ using Lanternhold.Game.Battle;
 using Lanternhold.Game.Battle.Actors;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Tests.Doubles;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Tests.battle;
 
@@ -22,7 +21,7 @@ public sealed class LevelManagerTests : GameTest
     public LevelManagerTests()
     {
         fixture = new BattleFixture(Host, "0", []);
-        BattleSystems.HeroBuilder = new FixedHero();
+        fixture.UseSystems(heroBuilder: new FixedHero());
         levels = new GameObject("LevelManager").AddComponent<LevelManager>();
         levels.CurLevelData = fixture.Levels.CurLevelData;
         battle = BattleManager.Instance;
@@ -52,17 +51,35 @@ public sealed class LevelManagerTests : GameTest
     public void Mithril_levels_are_three_characters_starting_with_2(string id, bool mithril) => Assert.Equal(mithril, LevelManager.IsMithrilLevel(id));
 
     [Fact]
-    public void The_library_puts_the_heros_base_skills_first_and_then_the_common_skills()
+    public void The_library_holds_each_skill_once_the_heros_weight_first_and_leaves_out_weight_0()
     {
         var hero = DataManager.GetHeroData().GetDataById("1")!;
         var level = levels.CurLevelData!;
+        var baseSkills = hero.Data.BaseSkills.Select(int.Parse).Where(s => s != -1).ToList();
+        Assert.Contains(level.commonSkillLibs, c => baseSkills.Contains(c.id));
+        var zero = level.commonSkillLibs.First(c => !baseSkills.Contains(c.id));
+        zero.weight = 0;
 
         var libs = levels.GetLevelSkillLibs();
 
-        var baseSkills = hero.Data.BaseSkills.Select(int.Parse).ToList();
-        Assert.Equal(baseSkills.Concat(level.commonSkillLibs.Select(s => s.id)), libs.Select(s => s.id));
+        var commons = level.commonSkillLibs.Where(c => !baseSkills.Contains(c.id) && c.weight > 0).Select(c => c.id);
+        Assert.Equal(baseSkills.Concat(commons), libs.Select(s => s.id));
         foreach (var s in libs.Take(baseSkills.Count))
             Assert.Equal(level.heroSkillWeights.TryGetValue(s.id, out var w) ? w.weight : 10, s.weight);
+        Assert.DoesNotContain(libs, s => s.id == zero.id);
+    }
+
+    [Fact]
+    public void A_thousand_offers_on_the_first_level_never_show_one_skill_twice()
+    {
+        levels.LoadLevel();
+        battle.StartBattle(1);
+        for (var round = 0; round < 1000; round++)
+        {
+            var offer = levels.RandomFrom(levels.GetCandidateSkills(false), false);
+            Assert.Equal(3, offer.Count);
+            Assert.Equal(3, offer.Distinct().Count());
+        }
     }
 
     [Fact]

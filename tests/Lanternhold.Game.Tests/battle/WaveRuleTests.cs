@@ -20,7 +20,7 @@ public sealed class WaveRuleTests : GameTest
     private BattleManager Start(string end, int waveType, params Waves_Item[] waves)
     {
         fixture = new BattleFixture(Host, end, waves.ToList(), waveType);
-        BattleSystems.HeroBuilder = new FixedHero();
+        fixture.UseSystems(heroBuilder: new FixedHero());
         var battle = BattleManager.Instance;
         battle.StartBattle(1);
         battle.running = true;

@@ -14,18 +14,18 @@ public sealed class ConfigModuleTests
         rows.Reverse();
         rows.Single(r => r.key == "formula_n").value = "3";
         fixture.SetRows("config.bytes", rows);
-        DataManager.Instance.RegisterData(new ConfigModule());
+        global::Tinloom.DataManager.Instance.RegisterData(new ConfigModule());
 
         Assert.Equal(3, ConfigModule.GetValueInt(ConfigId.formula_n));
         Assert.Equal(3, GameConfig.Formula_n);
-        Assert.Equal("click_btn", DataManager.Instance.GetData<ConfigModule>("ConfigData")!.GetValueById(ConfigId.click_btn));
+        Assert.Equal("click_btn", global::Tinloom.DataManager.Instance.GetData<ConfigModule>("ConfigData")!.GetValueById(ConfigId.click_btn));
     }
 
     [Fact]
     public void The_committed_config_gives_numbers_in_any_culture()
     {
         using var fixture = new TableFixture();
-        DataManager.Instance.RegisterData(new ConfigModule());
+        global::Tinloom.DataManager.Instance.RegisterData(new ConfigModule());
         var saved = CultureInfo.CurrentCulture;
         try
         {
@@ -59,16 +59,30 @@ public sealed class ConfigModuleTests
         Assert.Throws<FormatException>(() => ConfigModule.ParseFloatArray(value));
     }
 
-    [Fact]
-    public void A_number_entry_that_is_not_a_number_fails_when_read()
+    [Theory]
+    [InlineData("formula_a", "lots")]
+    [InlineData("formula_n", "2.5")]
+    [InlineData("formula_n", "11")]
+    [InlineData("formula_c", "-1")]
+    [InlineData("miyin_divisor", "0")]
+    [InlineData("miyin_divisor", "abc")]
+    [InlineData("mithril_ring", "NaN")]
+    [InlineData("mithril_shoes", "-0.5")]
+    [InlineData("level_time_hp", "1.0,x,1.2")]
+    [InlineData("level_time_hp", "1.0,0,1.2")]
+    [InlineData("rebirth_time", "Infinity")]
+    public void A_number_value_that_is_unreadable_or_out_of_range_stops_the_load_naming_file_row_and_key(string key, string value)
     {
         using var fixture = new TableFixture();
         var rows = TableFixture.Rows<Config_Item>("config.bytes");
-        rows.Single(r => r.key == "formula_a").value = "lots";
+        rows.Single(r => r.key == key).value = value;
         fixture.SetRows("config.bytes", rows);
-        DataManager.Instance.RegisterData(new ConfigModule());
 
-        Assert.Throws<FormatException>(() => GameConfig.Formula_a);
+        var e = Assert.Throws<TableDataException>(() => new ConfigModule());
+
+        Assert.Equal(("config.bytes", rows.FindIndex(r => r.key == key) + 1), (e.File, e.Row));
+        Assert.Contains($"\"{key}\"", e.Message);
+        Assert.Contains($"\"{value}\"", e.Message);
     }
 
     [Fact]

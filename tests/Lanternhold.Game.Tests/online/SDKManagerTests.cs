@@ -207,6 +207,15 @@ public sealed class SDKManagerTests : OnlineServicesTest
             Recorder.Open(path);   // a later run: the grown file is moved aside
             Assert.Equal(0, new FileInfo(path).Length);
             Assert.True(new FileInfo(path + ".old").Length > ServiceRecorder.MaxFileBytes);
+
+            // A file that reaches the bound while the game runs is moved aside too, so a long session stays bounded.
+            File.WriteAllText(path, new string('x', (int)ServiceRecorder.MaxFileBytes - 100) + "\n");
+            Recorder.Open(path);
+            for (var i = 0; i < 5; i++) AnalyticsEvent.SendPairedEvent(AnalyticsPointName.Pause);
+            Assert.True(new FileInfo(path).Length < 4096);
+            Assert.StartsWith("{", File.ReadAllText(path), StringComparison.Ordinal);
+            Assert.True(new FileInfo(path + ".old").Length <= ServiceRecorder.MaxFileBytes);
+            Recorder.Open(null);
         }
         finally { if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true); }
     }

@@ -3,13 +3,13 @@ using Lanternhold.Engine;
 using Lanternhold.Game.Battle;
 using Lanternhold.Game.Battle.Actors;
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Screens.Equipment;
 using Lanternhold.Game.Skills;
 using Lanternhold.Game.Skills.Attributes;
 using Lanternhold.Game.State;
 using Lanternhold.Game.Tests.battle;
 using Lanternhold.Game.Tests.State;
 using static Lanternhold.Game.Tests.skills.SkillTestKit;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Tests.skills;
 
@@ -166,7 +166,7 @@ public sealed class BattleToolsTests : SaveDocTest, IDisposable
         var row = DataManager.GetHeroUpgradeData().GetDataById(1, 1)!.Data;
         var bonus1 = DataManager.GetHeroBonusData().GetDataById(1)!.Data;
         var bonus2 = DataManager.GetHeroBonusData().GetDataById(2)!.Data;
-        SkillLayer.Register();
+        fixture.UseSystems();
 
         BattleManager.Instance.StartBattle(1);
         var hero = BattleManager.player!;
@@ -174,8 +174,13 @@ public sealed class BattleToolsTests : SaveDocTest, IDisposable
         Assert.Equal((row.Attack + atk) * (1f + bonus1.FS), hero.dmg.Value, 3);
         Assert.Equal((row.Hp + hp) * (1f + bonus2.QS), hero.maxHp.Value, 3);
         Assert.Equal(hero.maxHp.Value, hero.hp);
-        Assert.Equal(bonus1.WS, hero.attributes.critical.Value, 5);
-        Assert.Equal(bonus1.YMR, hero.attributes.reduceDamage.Value, 5);
+        // Heroes 4 and 5: the battle raises the attribute the hero attribute panel names beside the same column.
+        Assert.Equal(LocalizationId.heropropinfoview_dmgreduce_bonus, HeroPropInfoView.BonusRows[3].caption);
+        Assert.Equal(LocalizationId.heropropinfoview_critpercent_bonus, HeroPropInfoView.BonusRows[4].caption);
+        Assert.Equal(HeroPropInfoView.HeroBonus(4), hero.attributes.reduceDamage.Value, 5);
+        Assert.Equal(HeroPropInfoView.HeroBonus(5), hero.attributes.critical.Value, 5);
+        Assert.Equal(bonus1.WS, hero.attributes.reduceDamage.Value, 5);
+        Assert.Equal(bonus1.YMR, hero.attributes.critical.Value, 5);
         Assert.Equal(2f, hero.attributes.criticalDmg.Value);
         Assert.Equal(1.05f, hero.attributes.elementProperty[1], 4);
         Assert.Equal(DataManager.GetHeroData().GetDataById("1")!.Data.MoveSpeed, hero.attributes.speed.Value);
@@ -202,7 +207,7 @@ public sealed class BattleToolsTests : SaveDocTest, IDisposable
     [Fact]
     public void In_a_headless_battle_the_heros_automatic_skills_fire_when_their_cooldown_is_over()
     {
-        SkillLayer.Register();
+        fixture.UseSystems();
         var battle = BattleManager.Instance;
         battle.StartBattle(1);
         battle.running = true;
@@ -229,7 +234,7 @@ public sealed class BattleToolsTests : SaveDocTest, IDisposable
     [Fact]
     public void A_level_grant_gives_its_levels_when_added_and_none_when_taken_back()
     {
-        SkillLayer.Register();
+        fixture.UseSystems();
         var battle = BattleManager.Instance;
         battle.StartBattle(1);
         var hero = BattleManager.player!;

@@ -21,7 +21,7 @@ public sealed class GoToBossTests : GameTest
         var ends = new[] { 100, 250, 400, 100, 100 };
         var waves = ends.Select(e => BattleFixture.Spawn(start: 0, end: e, interval: 5, spawnNum: 1, maxNum: 1, target: "1001", x: 6f, y: 0f)).ToList();
         using var fixture = new BattleFixture(Host, "1,1", waves);
-        BattleSystems.HeroBuilder = new FixedHero();
+        fixture.UseSystems(heroBuilder: new FixedHero());
         var battle = BattleManager.Instance;
         battle.StartBattle(1);
 

@@ -1,3 +1,4 @@
+using Lanternhold.Game.Assets.Scenes;
 using Lanternhold.Game.Battle;
 using Lanternhold.Game.Battle.Actors;
 using Lanternhold.Game.Data;
@@ -19,7 +20,7 @@ public sealed class SkillEntityTests : GameTest
     public SkillEntityTests()
     {
         kit = new SkillTestKit(Row(Crit, 1, 6, 0f));
-        BattleSystems.Effects = effects;
+        BattleSystems.Install(BattleSystemsFactory.Create(effects: effects));
     }
 
     public override void Dispose()

@@ -252,9 +252,15 @@ public sealed class SkillManagerTests : GameTest
     }
 
     [Fact]
-    public void A_missing_row_is_logged_and_fails()
+    public void A_missing_row_is_logged_once_answers_nothing_and_is_skipped()
     {
-        Assert.Throws<KeyNotFoundException>(() => Manager.AddSkill(12345678, Actor(0)));
-        Assert.Contains(Errors, l => l.Contains("找不到技能12345678", StringComparison.Ordinal));
+        var a = Actor(0);
+        Manager.AddSkill(12345678, a);
+        Manager.AddSkill(12345678, a);
+        Assert.Null(Manager.LaunchSkillById(12345678, a, null));
+
+        Assert.Null(Manager.GetSkillConfig(12345678));
+        Assert.Empty(Manager.GetSkillContainer(a).skillDataList);
+        Assert.Single(Errors, l => l.Contains("找不到技能12345678", StringComparison.Ordinal));
     }
 }

@@ -166,7 +166,8 @@ public sealed class SaveDocManagerTests : SaveDocTest
 
     public static TheoryData<string, bool> Corruptions => new()
     {
-        { "truncated", true }, { "truncated", false }, { "random", true }, { "random", false }, { "empty", false },
+        { "truncated", true }, { "truncated", false }, { "random", true }, { "random", false }, { "empty", true }, { "empty", false },
+        { "empty text", true }, { "empty text", false },
     };
 
     [Theory]
@@ -189,6 +190,8 @@ public sealed class SaveDocManagerTests : SaveDocTest
         {
             "truncated" => bytes[..(bytes.Length - 5)],
             "random" => RandomNumberGenerator.GetBytes(bytes.Length),
+            // A file that decrypts cleanly to nothing: no document ever writes that, so it is damage too.
+            "empty text" => SaveDocManager.EncryptStringToBytes_Aes("", SaveDocManager.EncryptKey, SaveDocManager.EncryptIV),
             _ => [],
         });
 
@@ -199,14 +202,66 @@ public sealed class SaveDocManagerTests : SaveDocTest
         Assert.True(again.Player.IsNeedSave());
         Assert.Equal(7, again.Inventory.CommonItems[20040]);
         Assert.Equal(77, again.Level.GetLevelItem("01001").BestScore);
-        if (corruption != "empty")
-        {
-            Assert.Contains(Lines(LogLevel.Error), l => l.Contains("document Player", StringComparison.Ordinal));
-            Assert.True(File.Exists(player + SaveDocManager.UnreadableSuffix));
-        }
+        Assert.Contains(Lines(LogLevel.Error), l => l.Contains("document Player", StringComparison.Ordinal));
+        Assert.True(File.Exists(player + SaveDocManager.UnreadableSuffix));
 
         Pass();
         Assert.Equal(lastGoodCopy ? 10f : 0f, Restarted("u1").Player.Gold);
+        // The recovered copy is written anew, and the good copy stays the fallback.
+        if (lastGoodCopy) Assert.Equal(10f, DocIn<PlayerDoc>(player + SaveDocManager.BackupSuffix).Gold);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_folder_where_a_document_file_belongs_is_moved_aside_logged_and_the_document_saves_again(bool lastGoodCopy)
+    {
+        var manager = Started("u1");
+        manager.Player.Gold = 10;
+        Pass();
+        manager.Player.Gold = 20;
+        Pass();
+        var player = DocFile("Player");
+        if (!lastGoodCopy) File.Delete(player + SaveDocManager.BackupSuffix);
+        File.Delete(player);
+        Directory.CreateDirectory(Path.Combine(player, "inside"));
+
+        var again = Restarted("u1");
+        Assert.Equal(lastGoodCopy ? 10f : 0f, again.Player.Gold);
+        Assert.Contains(Lines(LogLevel.Error), l => l.Contains("document Player", StringComparison.Ordinal) && l.Contains("folder", StringComparison.Ordinal));
+        Assert.True(Directory.Exists(player + SaveDocManager.UnreadableSuffix), "the folder is kept aside, not deleted");
+
+        again.Player.Gold = 30;
+        Pass();
+        Assert.Equal(0, FailedPlayerWrites());
+        Assert.Equal(30f, Restarted("u1").Player.Gold);
+    }
+
+    [Fact]
+    public void The_version_never_goes_back_below_the_highest_written_even_when_both_copies_are_lost()
+    {
+        var manager = Started("u1");
+        for (var gold = 1; gold <= 5; gold++)
+        {
+            manager.Player.Gold = gold;
+            Pass();
+        }
+        Assert.Equal(5, manager.Version.Version);
+        var version = DocFile("Version");
+        File.WriteAllBytes(version, RandomNumberGenerator.GetBytes(32));
+        File.WriteAllBytes(version + SaveDocManager.BackupSuffix, []);
+
+        var again = Restarted("u1");
+        Assert.Equal(5, again.Version.Version);
+        Assert.True(again.Version.IsNeedSave());
+        again.Player.Gold = 6;
+        Pass();
+        Assert.Equal(6, Restarted("u1").Version.Version);
+
+        // Losing the version file entirely does not restart the counter either.
+        File.Delete(version);
+        File.Delete(version + SaveDocManager.BackupSuffix);
+        Assert.Equal(6, Restarted("u1").Version.Version);
     }
 
     [Fact]
@@ -287,7 +342,7 @@ public sealed class SaveDocManagerTests : SaveDocTest
     }
 
     [Fact]
-    public void Another_accounts_files_are_deleted_at_login_and_the_same_accounts_are_kept()
+    public void Another_accounts_files_are_moved_aside_at_login_never_deleted_and_the_same_accounts_are_kept()
     {
         var manager = Started("A");
         manager.Player.Gold = 50;
@@ -307,6 +362,11 @@ public sealed class SaveDocManagerTests : SaveDocTest
         manager.LoadAll();
         Assert.Equal(0f, manager.Player.Gold);
         Assert.Equal("B", manager.Player.player_uid);
+
+        // A's progress sits beside the new folder, whole, and the log says where.
+        var aside = Assert.Single(Directory.GetDirectories(DataFolder, SaveDocManager.PreviousFolderPrefix + "A-*"));
+        Assert.Equal(50f, DocIn<PlayerDoc>(Path.Combine(aside, "Player")).Gold);
+        Assert.Contains(Lines(LogLevel.Warning), l => l.Contains(Path.GetFileName(aside), StringComparison.Ordinal));
     }
 
     [Fact]
@@ -359,6 +419,13 @@ public sealed class SaveDocManagerTests : SaveDocTest
     {
         var doc = new T();
         doc.Deserialize(SaveDocManager.ReadFromFile(key));
+        return doc;
+    }
+
+    private static T DocIn<T>(string path) where T : ISaveDoc, new()
+    {
+        var doc = new T();
+        doc.Deserialize(SaveDocManager.DecryptStringFromBytes_Aes(File.ReadAllBytes(path), SaveDocManager.EncryptKey, SaveDocManager.EncryptIV));
         return doc;
     }
 

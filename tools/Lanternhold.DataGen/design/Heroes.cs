@@ -41,6 +41,9 @@ public static class Heroes
         "The cub calls down a small bolt.", "The turtle raises a shield now and then.", "The dragon breathes starfire.",
     ];
 
+    /// <summary>The battle state each hero carries from level 5 (skill numbers, level 1): heroes 1 to 5 in order.</summary>
+    private static readonly int[] HeroStates = [2042, 2043, 2039, 2031, 2038];
+
     public static void Fill(DesignSet set)
     {
         for (var i = 0; i < HeroRows.Length; i++)
@@ -65,7 +68,7 @@ public static class Heroes
                 set.HeroUpgrades.Add(new HeroUpgrade_Item
                 {
                     ID = id * 1000 + level, Attack = 20 + 5 * level, Hp = 100 + 20 * level,
-                    Skill1 = level >= 5 ? Invariant($"0,{baseSkill},1,0.1") : "",
+                    Skill1 = level >= 5 ? Invariant($"0,{baseSkill},1,0.1;2,{Skills.RowId(HeroStates[id - 1], 1)}") : "",
                     Skill2 = level >= 10 ? Invariant($"0,{baseSkill},2,0.1") : "",
                     Skill3 = level >= 15 ? Invariant($"0,{baseSkill},3,0.15") : "",
                     ChangeType = [skillStep ? 2 + Math.Min(level / 5 - 1, 2) : level % 2], Upgrade = ShardsAt(id, level), des = "",

@@ -116,6 +116,7 @@ public static class Items
                 id = PetIds[pet - 1], equipATK = 15 + 5 * quality, equipHP = 80 + 20 * quality,
                 name = set.Text($"item_{PetIds[pet - 1]}_name", name), description = set.Text($"item_{PetIds[pet - 1]}_des", description),
                 iconName = $"pet_{pet}", Type = (int)ItemType.Pet, Level = quality, rarity = quality, book = -1, cost = cost,
+                Points = Skills.PetSkills[pet - 1],
             });
         }
 
@@ -141,8 +142,8 @@ public static class Items
             });
         }
 
-        foreach (var family in WeaponFamilies.Append(SpecialWeaponFamily)) Update(set, family, "0,1001,1,2,0.05", "1,0,1,1,0.05");
-        foreach (var (family, _) in EquipFamilies) Update(set, family, "1,0,2,1,0.05", "1,0,2,2,50");
+        foreach (var family in WeaponFamilies.Append(SpecialWeaponFamily)) Update(set, family, "0,1001,1,2,0.05", "1,0,1,1,0.05", WeaponStates);
+        foreach (var (family, _) in EquipFamilies) Update(set, family, "1,0,2,1,0.05", "1,0,2,2,50", ArmourStates);
     }
 
     private static void Resource(DesignSet set, int id, string name, string description, string icon) =>
@@ -203,12 +204,19 @@ public static class Items
             iconName = "icon_noads", Type = (int)ItemType.RemoveAds, rarity = 1, book = -1,
         });
 
-    private static void Update(DesignSet set, int family, string first, string second) =>
+    /// <summary>The battle states a weapon and an armour piece grant at qualities 2, 3, 4, 6 and 9 (skill numbers, level 1).</summary>
+    private static readonly int[] WeaponStates = [2045, 2040, 2046, 2044, 2041];
+    private static readonly int[] ArmourStates = [2036, 2030, 2035, 2037, 2032];
+
+    private static string Grant(int state) => Invariant($";2,{Skills.RowId(state, 1)}");
+
+    private static void Update(DesignSet set, int family, string first, string second, int[] states) =>
         set.ItemUpdates.Add(new ItemUpdate_Item
         {
             // The second series is S-grade: its pieces carry the "S" mark and count for the special-upgrade achievements.
             FatherID = family, Slevel = family >= 400 ? 1 : 0,
-            FatherUpdate2 = first, FatherUpdate3 = second, FatherUpdate4 = first, FatherUpdate6 = second, FatherUpdate9 = first + ";" + second,
+            FatherUpdate2 = first + Grant(states[0]), FatherUpdate3 = second + Grant(states[1]), FatherUpdate4 = first + Grant(states[2]),
+            FatherUpdate6 = second + Grant(states[3]), FatherUpdate9 = first + ";" + second + Grant(states[4]),
             des2 = set.Text("itemupdate_des_q2", "Unlocks a bonus at green quality"),
             des3 = set.Text("itemupdate_des_q3", "Unlocks a bonus at blue quality"),
             des4 = set.Text("itemupdate_des_q4", "Unlocks a bonus at purple quality"),

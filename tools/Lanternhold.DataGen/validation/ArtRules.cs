@@ -1,4 +1,4 @@
-using Lanternhold.Game.assets.art;
+using Lanternhold.Game.Assets.Art;
 using Lanternhold.Game.Assets.Battle;
 using Lanternhold.Game.Data;
 using static Lanternhold.DataGen.validation.TextRules;

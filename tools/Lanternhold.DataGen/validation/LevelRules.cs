@@ -117,7 +117,7 @@ public sealed class LevelRules : IDataRule
                 if (!index.SkillNumbers.Contains(number)) at.Error($"skill {number} is not in the skill table");
                 if (unique && !seen.Add(number)) at.Error($"skill {number} is given twice");
             }
-            Formats.Int(weight, at, "weight");
+            if (Formats.Int(weight, at, "weight") is <= 0) at.Error($"a weight must be above 0 (\"{weight}\" is never drawn)");
         }
     }
 

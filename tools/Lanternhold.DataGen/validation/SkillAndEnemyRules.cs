@@ -13,8 +13,8 @@ public sealed class SkillAndEnemyRules : IDataRule
             if (r.skill / 1000 is not (1 or 2 or 3 or 9))
                 problems.Add("ns.bytes", n, "skill", $"skill {r.skill} is in no group (1xxx magic, 2xxx skill, 3xxx enemy, 9xxx debuff)");
             Formats.CharacterStatGroups(r.characterStats, problems.At("ns.bytes", n, "characterStats"));
-            if (!Lanternhold.Game.Skills.SkillTemplateIds.All.Contains(r.template))
-                problems.Add("ns.bytes", n, "template", $"template {r.template} names no skill kind");
+            if (!Lanternhold.Game.Skills.Kinds.SkillKinds.Templates.Contains(r.template))
+                problems.Add("ns.bytes", n, "template", $"template {r.template} has no skill kind in the game");
         });
 
         Each(set.Enemies, (r, n) =>

@@ -1,4 +1,4 @@
-namespace Lanternhold.Game.assets.art;
+namespace Lanternhold.Game.Assets.Art;
 
 /// <summary>
 /// The sprite and model names the art library draws, in one list. A name the game loads that is missing here

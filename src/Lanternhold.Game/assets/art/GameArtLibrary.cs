@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Lanternhold.Engine;
 
-namespace Lanternhold.Game.assets.art;
+namespace Lanternhold.Game.Assets.Art;
 
 /// <summary>
 /// The game's pictures, one recipe per name of <see cref="ArtNames"/>, handed to the window host as its art

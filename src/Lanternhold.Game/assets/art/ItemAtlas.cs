@@ -1,7 +1,7 @@
 using Lanternhold.Game.Data;
 using Tinloom;
 
-namespace Lanternhold.Game.assets.art;
+namespace Lanternhold.Game.Assets.Art;
 
 /// <summary>
 /// Makes the sprites of "Atlas/Items" known by name: every icon the item table names and every picture of the

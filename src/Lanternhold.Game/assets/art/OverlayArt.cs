@@ -1,7 +1,7 @@
 using System.Numerics;
 using Lanternhold.Engine;
 
-namespace Lanternhold.Game.assets.art;
+namespace Lanternhold.Game.Assets.Art;
 
 /// <summary>
 /// Pictures drawn over the game in canvas space: the desktop advertising stand-in's backdrop, screen, close button and

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Lanternhold.Engine;
-using static Lanternhold.Game.assets.art.ArtShapes;
+using static Lanternhold.Game.Assets.Art.ArtShapes;
 
-namespace Lanternhold.Game.assets.art;
+namespace Lanternhold.Game.Assets.Art;
 
 /// <summary>Launched objects. They fly along their local +x axis, so they are drawn pointing right.</summary>
 public static class ProjectileArt

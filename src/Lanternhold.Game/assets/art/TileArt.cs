@@ -1,6 +1,6 @@
 using Lanternhold.Engine;
 
-namespace Lanternhold.Game.assets.art;
+namespace Lanternhold.Game.Assets.Art;
 
 /// <summary>
 /// Map tiles. A tile's edge is its plain ground colour and every mark keeps clear of it, so tiles join without

@@ -2,13 +2,12 @@ using System.Globalization;
 using System.Numerics;
 using Lanternhold.Engine;
 using Lanternhold.Game.Assets.Animation;
-using Lanternhold.Game.assets.art;
+using Lanternhold.Game.Assets.Art;
 using Lanternhold.Game.Battle;
 using Lanternhold.Game.Battle.Actors;
 using Lanternhold.Game.Battle.AI;
 using Lanternhold.Game.Battle.Feedback;
 using Lanternhold.Game.Data;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Assets.Battle;
 

@@ -1,11 +1,10 @@
 using System.Numerics;
 using Lanternhold.Engine;
 using Lanternhold.Game.Assets.Effects;
-using Lanternhold.Game.assets.art;
+using Lanternhold.Game.Assets.Art;
 using Lanternhold.Game.Battle;
 using Lanternhold.Game.Battle.Effects;
 using Lanternhold.Game.Battle.Feedback;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Assets.Battle;
 

@@ -42,9 +42,6 @@ public static class BattleSceneParts
         new GameObject("LevelManager").AddComponent<LevelManager>();
         new GameObject("Map").AddComponent<GenerateMap>();
         new GameObject("EnemySpawner").AddComponent<EnemySpawner>();
-        BattleSystems.Host ??= new GameSceneBattleHost();
-        BattleSystems.Effects = new EffectManager();
-        SkillLayer.Register();
         _ = BattleManager.Instance;
     }
 

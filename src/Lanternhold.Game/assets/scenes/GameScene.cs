@@ -1,15 +1,22 @@
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Assets.UI;
+using Lanternhold.Game.Battle;
+using Lanternhold.Game.Screens.Equipment;
+using Lanternhold.Game.Screens.Rewards;
 using Lanternhold.Game.Shell.Scenes;
+using Lanternhold.Game.Skills;
+using Lanternhold.Game.State;
 using Tinloom;
 
 namespace Lanternhold.Game.Assets.Scenes;
 
 /// <summary>
 /// The game scene (build index 1), which the login loads and every battle's end loads again: the screen root, the
-/// loading cover shown while the lobby builds on the first entry, and the root object <see cref="GameManager"/>.
-/// The lobby's screens and the battle's objects come with their own parts.
+/// loading cover shown while the lobby builds on the first entry, and the root object <see cref="GameManager"/> with
+/// the progress trackers. It fills every seam its objects call, in one place: the battle's systems, the hero
+/// attributes the lobby screens show, and the reward popup. The lobby's screens and the battle's objects come with
+/// their own parts.
 /// </summary>
 public static class GameScene
 {
@@ -28,17 +35,36 @@ public static class GameScene
         var cover = UiNode.Make("LoadingCover").Fill().Image(Cover).Build();
         cover.AddComponent<Canvas>().sortingOrder = ScreenFade.SortingOrder - 1;
 
+        // Every system the battle and the lobby screens call, filled here and nowhere else.
+        BattleSystems.Install(BattleSystemsFactory.Create());
+        HeroAttributes.Source = new BattleArithmetic();
+        TaskUtils.RewardPopup = new RewardPopup();
+
         LobbyScreenTemplates.Register(EngineRuntime.Current.Templates);
         BattleScreenTemplates.Register(EngineRuntime.Current.Templates);
         // The battle's camera, level manager, map and driver wait in the scene for the root object to load a battle.
         BattleSceneParts.Build();
 
-        // Made inactive so that every field is set before it wakes.
+        MakeRoot(uiRoot.transform, cover);
+    }
+
+    /// <summary>
+    /// The root object: <see cref="GameManager"/> and the four progress trackers, which count in the lobby and the
+    /// battle alike. Made inactive so that every field is set before it wakes; a reload of the scene destroys the
+    /// old root with its trackers, so exactly one set listens.
+    /// </summary>
+    public static GameManager MakeRoot(Transform uiRoot, GameObject? cover)
+    {
         var rootObject = new GameObject("GameManager");
         rootObject.SetActive(false);
         var root = rootObject.AddComponent<GameManager>();
-        root.uiRoot = uiRoot.transform;
+        root.uiRoot = uiRoot;
         root.loadingObject = cover;
+        rootObject.AddComponent<AchieveManager>();
+        rootObject.AddComponent<QuestManager>();
+        rootObject.AddComponent<TaskManager>();
+        rootObject.AddComponent<DailyBonusManager>();
         rootObject.SetActive(true);
+        return root;
     }
 }

@@ -75,7 +75,10 @@ public static class StartScene
         }
         view.netErrorView = Place(runtime, NetErrorViewTemplate.Path, loading.transform).GetComponent<NetErrorView>();
         var privacy = Place(runtime, PrivacyViewTemplate.Path, uiRoot.transform).GetComponent<PrivacyView>();
-        Place(runtime, LoginViewTemplate.Path, uiRoot.transform).name = LoadingView.LoginViewName;
+        var login = Place(runtime, LoginViewTemplate.Path, uiRoot.transform);
+        login.name = LoadingView.LoginViewName;
+        // Each login makes the guide anew (the way back to the login tears the old one down).
+        login.GetComponent<LoginView>()!.initGuide = () => GuideServices.Guide = NullGuideSystem.Instance;
 
         // Made inactive so that every field is set before it wakes.
         var mainObject = new GameObject("Main");

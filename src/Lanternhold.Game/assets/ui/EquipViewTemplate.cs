@@ -5,7 +5,6 @@ using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.Equipment;
 using Lanternhold.Game.Shell.Widgets;
 using Tinloom;
-using Color = Lanternhold.Engine.Color;
 
 namespace Lanternhold.Game.Assets.UI;
 
@@ -95,7 +94,7 @@ public static class EquipViewTemplate
             ItemCellParts.TopLeft(UiNode.Make("btnMingle"), 836f, 12f, 180f, 80f).Image(Forge).Button().Add(
                 UiNode.Make("lblName").Fill().Text("", 34, ItemCellColors.Ink, more: t => t.fontStyle = FontStyle.Bold),
                 UiNode.Make("DotIconItem").Anchor(1f, 1f).At(10f, 10f, 40f, 40f)
-                    .Image(Color.white, Lanternhold.Game.assets.art.ItemArt.Dot, Item.ItemsAtlas, raycastTarget: false).With<DotIconItem>().Active(false)),
+                    .Image(Color.white, Lanternhold.Game.Assets.Art.ItemArt.Dot, Item.ItemsAtlas, raycastTarget: false).With<DotIconItem>().Active(false)),
             UiNode.Make("TitlePanels").Fill(0f, 0f, 0f, 110f).Add(Panel("panelEquip"), Panel("panelGem").Active(false)));
     }
 

@@ -3,7 +3,6 @@ using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Skills.Attributes;
 using Lanternhold.Game.State;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Battle.Actors;
 
@@ -38,11 +37,7 @@ public sealed class InventoryManager : Behaviour
         if (held is not null && !(held.IsStackable && held.Id == item.Id)) return false;
         if (item.IsStackable && held is not null) held.Amount += item.Amount;
         else items[inventoryIndex] = item;
-        if (actor is not null)
-        {
-            if (BattleSystems.Arithmetic is { } arithmetic) arithmetic.ApplyItemAttribute(actor, item.AddSkill, item.AddCharacter, true);
-            else DebugTool.LogError($"no attribute arithmetic to apply item {item.Id}");
-        }
+        if (actor is not null) BattleSystems.Current.Arithmetic.ApplyItemAttribute(actor, item.AddSkill, item.AddCharacter, true);
         EventDispatcher.Instance.InvokeTrigger(EventName.RefreshInventory, items);
         return true;
     }
@@ -86,8 +81,7 @@ public sealed class InventoryManager : Behaviour
         var level = Math.Clamp(PlayerDoc.Doc.GetHeroLevel(d.Data.id), 1, 20);
         var row = DataManager.GetHeroUpgradeData().GetDataById(d.Data.id * 1000 + level)?.Data;
         var attributes = new AttributeContainer();
-        if (BattleSystems.Arithmetic is { } arithmetic) arithmetic.ApplyHeroPetEquip(d, row, attributes);
-        else DebugTool.LogError("no attribute arithmetic to build the hero's attributes");
+        BattleSystems.Current.Arithmetic.ApplyHeroPetEquip(d, row, attributes);
         return attributes;
     }
 }

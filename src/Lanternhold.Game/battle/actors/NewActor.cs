@@ -47,7 +47,7 @@ public sealed class NewActor : Behaviour, IBattleActor
     public Transform? dir;
     public Action? onRefreshHp;
     /// <summary>The actor's buffs, set by the buff container when it is added.</summary>
-    public object? buffContainer;
+    public Lanternhold.Game.Skills.Buffs.BuffContainer? buffContainer;
     public Func<bool>? onDead;
     public Action? onDisappear;
     public Action<int>? onBossAction;
@@ -107,7 +107,7 @@ public sealed class NewActor : Behaviour, IBattleActor
         elapsedWithoutDamage = 0f;
         // Armour below 0 would raise the damage without bound (and divide by zero at −300): it counts as none.
         var armour = Math.Max(0, armor);
-        BattleSystems.Skills?.CheckTrigger(2, this);
+        BattleSystems.Current.Skills.CheckTrigger(2, this);
 
         var r = attributes.reduceDamage.Value;
         var limitFactor = attributes.incomingDamageLimit.Value;
@@ -129,7 +129,7 @@ public sealed class NewActor : Behaviour, IBattleActor
                 BattleManager.ShowCoinPopup(at, added, 1);
                 battle.battleDetail.GoldMineTotalCount += added;
             }
-            BattleSystems.Effects?.PlayEffect("hit_goldmine", transform.position, 1f);
+            BattleSystems.Current.Effects.PlayEffect("hit_goldmine", transform.position, 1f);
         }
         else
         {
@@ -175,13 +175,15 @@ public sealed class NewActor : Behaviour, IBattleActor
 
     public void Dead()
     {
-        BattleSystems.Skills?.CheckTrigger(8, this);
+        var at = transform.position;
+        BlackBoard.pos = new Vector2(at.X, at.Y);
+        BattleSystems.Current.Skills.CheckTrigger(8, this);
         CleanUp();
         if (onDead is not null && !onDead()) return;
         if (group == 0) return;
         if (deadSfx.Length > 0 && (IsBoss() || Tools.RandomRange(0, 100) <= 14))
             SoundManager.Instance.PlayAudio(deadSfx, AudioGroup.Enemies, 1f);
-        BattleSystems.Effects?.PlayEffect("Death", transform.position, 1f);
+        BattleSystems.Current.Effects.PlayEffect("Death", transform.position, 1f);
         if (BattleManager.HasInstance) BattleManager.Instance.OnEnemyActorDead(this);
     }
 
@@ -267,7 +269,7 @@ public sealed class NewActor : Behaviour, IBattleActor
 
     public void ShowText(Vector2 p, float num, int type, int element, bool resist)
     {
-        var popup = BattleSystems.Effects?.PlayEffect(type != 0 ? "DamagePopupCrit" : "DamagePopup", new Vector3(p, 0f), 1f);
+        var popup = BattleSystems.Current.Effects.PlayEffect(type != 0 ? "DamagePopupCrit" : "DamagePopup", new Vector3(p, 0f), 1f);
         popup?.GetComponent<IDamagePopup>()?.Show((int)num, type, element, resist);
     }
 
@@ -276,11 +278,11 @@ public sealed class NewActor : Behaviour, IBattleActor
         if (!BattleManager.HasInstance || !BattleManager.Instance.running) return;
         if (dizzy > 0 && animProxy.dizzyEffect is null)
         {
-            animProxy.dizzyEffect = BattleSystems.Effects?.AttachEffect("BuffDizzy", this);
+            animProxy.dizzyEffect = BattleSystems.Current.Effects.AttachEffect("BuffDizzy", this);
         }
         else if (dizzy == 0 && animProxy.dizzyEffect is { } effect)
         {
-            if (hp != 0f) BattleSystems.Effects?.Recycle(effect);
+            if (hp != 0f) BattleSystems.Current.Effects.Recycle(effect);
             animProxy.dizzyEffect = null;
         }
         if (dizzy > 0) moveDir = Vector2.Zero;

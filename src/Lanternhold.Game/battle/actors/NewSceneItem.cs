@@ -170,7 +170,7 @@ public sealed class NewSceneItem : Behaviour
         switch (Kind)
         {
             case PickupType.HealthPotion:
-                BattleSystems.Skills?.CheckTrigger(7, picker!);
+                BattleSystems.Current.Skills.CheckTrigger(7, picker!);
                 var factor = battle.playerController?.itemHPValue.Value ?? 1f;
                 picker!.RecoverHp(picker.maxHp.Value * item.HP * factor, false);
                 picker.FlashTint(new Color(1f, 0f, 0f, 0.8f));
@@ -201,8 +201,8 @@ public sealed class NewSceneItem : Behaviour
                 battle.battleChestPoint++;
                 break;
             case PickupType.SkillTrigger:
-                BattleSystems.Skills?.LaunchSkillById(item.Points, picker!);
-                BattleSystems.Effects?.AttachEffect("fx_bossxcmy_1", picker!);
+                BattleSystems.Current.Skills.LaunchSkillById(item.Points, picker!);
+                BattleSystems.Current.Effects.AttachEffect("fx_bossxcmy_1", picker!);
                 break;
         }
         EventDispatcher.Instance.InvokeTrigger(EventName.OnPickupItem, item);

@@ -16,6 +16,10 @@ namespace Lanternhold.Game.Battle.Actors;
 public sealed class PlayerController : Behaviour, IPlayerController
 {
     public const string JoystickName = "Move";
+    /// <summary>The revive's invincibility, for <see cref="GameConfig.Rebirth_time"/> seconds.</summary>
+    public const int ReviveBuff = 9999999;
+    public static readonly IReadOnlyList<Lanternhold.Game.Data.AddCharacterStat> Invincible =
+        [new Lanternhold.Game.Data.AddCharacterStat { HeroId = 0, PropId = (int)ActorProp.Invincible, PropType = 1, Value = 1 }];
 
     public NewActor? actor;
     public Animator? bodyAnimator;
@@ -101,7 +105,7 @@ public sealed class PlayerController : Behaviour, IPlayerController
         if (actor.attributes.revivalHp.Value == 0f && BattleManager.HasInstance)
         {
             BattleManager.Instance.DeadCount++;
-            BattleSystems.Host?.PlayerOnDead();
+            BattleSystems.Current.Host.PlayerOnDead();
         }
         actor.deadTime = 2f;
         return true;
@@ -120,7 +124,11 @@ public sealed class PlayerController : Behaviour, IPlayerController
     {
         bodyAnimator?.Play("Idle");
         footAnimator?.Play("Idle");
-        if (actor is not null) BattleSystems.Effects?.AttachEffect("Revive", actor);
+        if (actor is not null)
+        {
+            BattleSystems.Current.Effects.AttachEffect("Revive", actor);
+            BattleSystems.Current.HitObjects.AddBuff(actor, ReviveBuff, 0, 1, GameConfig.Rebirth_time, Invincible, null, null, null);
+        }
         var seconds = BattleManager.HasInstance ? BattleManager.Instance.battleTime.iElapsed : 0;
         TidewellProxy.SendEvent(TidewellEventAction.revive_at, new TidewellBattleEvent { time = seconds });
     }

@@ -46,6 +46,6 @@ public sealed class BombAI : Behaviour
     private void Explode()
     {
         actor!.Dead();
-        if (OnBombAnimation.Length > 0) BattleSystems.Effects?.PlayEffect(OnBombAnimation, transform.position, 1f);
+        if (OnBombAnimation.Length > 0) BattleSystems.Current.Effects.PlayEffect(OnBombAnimation, transform.position, 1f);
     }
 }

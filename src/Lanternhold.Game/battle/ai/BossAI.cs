@@ -3,7 +3,6 @@ using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Battle.AI;
 
@@ -40,14 +39,14 @@ public sealed class BossAI : BaseAI
         summonCD.Run(15f, 5f, false);
         actor.onDead = OnDead;
         actor.onBossAction = OnAction;
-        actor.AddEventListener(e => actionSkill?.OnAnimationEvent(e));
+        actor.AddEventListener(e => actionSkill?.Relay(e));
         actionSkillList["Rush"] = new RushAction();
         actionSkillList["Jump"] = new JumpAction();
         actionSkillList["Fire"] = new FireAction();
         actionSkillList["Curse"] = new CurseAction();
         foreach (var action in actionSkillList.Values) action.actor = actor;
         var level = BattleServices.LevelManager?.CurLevelData;
-        if (level is not null && LevelManager.IsMithrilLevel(level.Data.id)) BattleSystems.Effects?.AttachEffect("ShowWeakness", actor);
+        if (level is not null && LevelManager.IsMithrilLevel(level.Data.id)) BattleSystems.Current.Effects.AttachEffect("ShowWeakness", actor);
     }
 
     public override void OnUpdate()
@@ -76,11 +75,11 @@ public sealed class BossAI : BaseAI
         var d = hero.transform.position - actor.transform.position;
         var m = meleeSkillDistance;
         var near = d.LengthSquared() < m * m;
-        BattleSystems.Skills?.CheckTrigger(near ? 4 : 5, actor);
+        BattleSystems.Current.Skills.CheckTrigger(near ? 4 : 5, actor);
         if (summonCD.Update(int.MaxValue) && summonData is not null) Summon();
         var length = d.Length();
         actor.moveDir = actor.IsAttack() || near || length <= 0.00001f ? Vector2.Zero : new Vector2(d.X, d.Y) / length;
-        BattleSystems.Skills?.CheckTrigger(9, actor);
+        BattleSystems.Current.Skills.CheckTrigger(9, actor);
     }
 
     // Drops a finished action, or steps the running one; false when no action runs.
@@ -88,7 +87,7 @@ public sealed class BossAI : BaseAI
     {
         if (actionSkill is null) return false;
         if (actionSkill.Finish) actionSkill = null;
-        else actionSkill.Update();
+        else actionSkill.Step();
         return true;
     }
 

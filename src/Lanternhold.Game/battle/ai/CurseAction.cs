@@ -19,7 +19,7 @@ public sealed class CurseAction : ActionSkill
         actor.PlayAnim("Curse");
         waiting.Run(1f, 0f, false);
         delay.Run(1f, 0f, false);
-        BattleSystems.Effects?.AttachEffect("Boss_CurseEffect", actor);
+        BattleSystems.Current.Effects.AttachEffect("Boss_CurseEffect", actor);
     }
 
     public override void Update()
@@ -28,7 +28,7 @@ public sealed class CurseAction : ActionSkill
         {
             var n = waiting.count;
             var life = SkillData.lifetime.Length > 0 ? SkillData.lifetime[0] : 0f;
-            var orb = BattleSystems.HitObjects?.Request(SkillData.model[0], actor.transform.position + offset[n - 1], life, actor, OnOrbHit);
+            var orb = BattleSystems.Current.HitObjects.Request(SkillData.model[0], actor.transform.position + offset[n - 1], life, actor, OnOrbHit);
             if (orb is not null)
             {
                 orb.SetActive(false);
@@ -55,10 +55,10 @@ public sealed class CurseAction : ActionSkill
     {
         MakeDamage(target);
         var p = SkillData.buffParams;
-        if (p is { Length: >= 3 } && BattleSystems.HitObjects is { } objects)
+        if (p is { Length: >= 3 })
         {
             IReadOnlyList<AddCharacterStat> stats = Lanternhold.Game.Data.DataManager.GetNewSkillData().GetDataById(SkillData.id)?.AddCharacter ?? [];
-            objects.AddBuff(target, SkillData.skill, (int)p[0], (int)p[1], (int)p[2], stats, "Xskill_BossCurse", actor, SkillData);
+            BattleSystems.Current.HitObjects.AddBuff(target, SkillData.skill, (int)p[0], (int)p[1], (int)p[2], stats, "Xskill_BossCurse", actor, SkillData);
         }
         return true;
     }

@@ -29,7 +29,7 @@ public class EnemyAI : BaseAI
     {
         actor.transform.localScale = new Vector3(2f, 2f, 2f);
         actor.InitProperty(actor.hp * 2f, actor.dmg.BaseValue * 2f, actor.attributes.speed.BaseValue);
-        var ring = BattleSystems.Effects?.AttachEffect("Xskill_RingLow", actor);
+        var ring = BattleSystems.Current.Effects.AttachEffect("Xskill_RingLow", actor);
         if (ring is not null) ring.transform.localScale = Vector3.One;
     }
 
@@ -57,7 +57,7 @@ public class EnemyAI : BaseAI
                 actor.moveDir = near || length <= 0.00001f ? Vector2.Zero : new Vector2(d.X, d.Y) / length;
             }
             else actor.moveDir = moveStraightDir;
-            if (near) BattleSystems.Skills?.CheckTrigger(5, actor);
+            if (near) BattleSystems.Current.Skills.CheckTrigger(5, actor);
             if (attackInterval.UpdateManually(near, int.MaxValue)) actor.PlayAttackAnim("Attack");
         }
         if (lifeTime is not null && lifeTime.Update(1)) actor.Disappear();

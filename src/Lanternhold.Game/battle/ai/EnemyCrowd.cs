@@ -34,7 +34,7 @@ public sealed class EnemyCrowd : Behaviour
         if (BattleManager.HasInstance && BattleManager.Instance.setting.enemyExplodeOnCollision)
         {
             if (!player.ignoreCollisionDmg) player.TakeDamage(self.dmg.Value * 2f, 0, 0, 0, null);
-            BattleSystems.Effects?.PlayEffect("Xskill_blowup2", transform.position, 1f);
+            BattleSystems.Current.Effects.PlayEffect("Xskill_blowup2", transform.position, 1f);
             self.Dead();
         }
         else if (canPush) Push(self, player);

@@ -25,7 +25,7 @@ public sealed class FireAction : ActionSkill
 
     public override void OnStart()
     {
-        BattleSystems.Arithmetic?.ModifyAttribute(actor, ActorProp.MoveSpeed, 2, 1.8f, true);
+        BattleSystems.Current.Arithmetic.ModifyAttribute(actor, ActorProp.MoveSpeed, 2, 1.8f, true);
         boosted = true;
     }
 
@@ -47,7 +47,7 @@ public sealed class FireAction : ActionSkill
             actor.moveDir = Vector2.Zero;
             actor.EnableCollider(false);
             state = 1;
-            if (boosted) BattleSystems.Arithmetic?.ModifyAttribute(actor, ActorProp.MoveSpeed, 2, 1.8f, false);
+            if (boosted) BattleSystems.Current.Arithmetic.ModifyAttribute(actor, ActorProp.MoveSpeed, 2, 1.8f, false);
             boosted = false;
             var range = SkillData.range.Length > 0 ? SkillData.range[0] : 0f;
             shield = battle.CreateShield(actor.maxHp.Value * range, centre.X, centre.Y);
@@ -55,15 +55,15 @@ public sealed class FireAction : ActionSkill
             waiting.Run(10f, 0f, false);
             actor.PlayAnim("Shake");
             actor.SetDirection(new Vector2(0f, -1f));
-            tip = BattleSystems.Hud?.LoadEnemyTipsNew("TipsBossShield", 9999f);
+            tip = BattleSystems.Current.Hud.LoadEnemyTipsNew("TipsBossShield", 9999f);
             return;
         }
         if (waiting.Update(1))
         {
-            BattleSystems.Skills?.LaunchSkillById(StrikeSkill, actor);
+            BattleSystems.Current.Skills.LaunchSkillById(StrikeSkill, actor);
             shield?.Disappear();
             actor.EnableCollider(true);
-            BattleSystems.HitObjects?.AddBuff(actor, StrikeSkill, 0, 1, 12f, SpeedUp, null, null, null);
+            BattleSystems.Current.HitObjects.AddBuff(actor, StrikeSkill, 0, 1, 12f, SpeedUp, null, null, null);
             End();
         }
         if (!finish && shield is not null && shield.isDead)

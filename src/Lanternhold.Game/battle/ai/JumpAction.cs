@@ -9,12 +9,15 @@ public sealed class JumpAction : ActionSkill
     public bool startMove;
     public float originSpeed;
 
+    protected override (string name, float wait)[] Timeline { get; } =
+        [("AlertVfx", 0.6f), ("StartMove", 0.6f), ("EndMove", 1.2f), ("Model", 0.4f)];
+
     public override void OnAnimationEvent(string e)
     {
         switch (e)
         {
             case "AlertVfx":
-                BattleSystems.Effects?.PlayEffect(SkillData.alertvfx, actor.transform.position, 1f);
+                BattleSystems.Current.Effects.PlayEffect(SkillData.alertvfx, actor.transform.position, 1f);
                 break;
             case "StartMove":
                 originSpeed = actor.attributes.speed.BaseValue;
@@ -30,7 +33,7 @@ public sealed class JumpAction : ActionSkill
             case "Model":
                 actor.EnableCollider(true);
                 if (SkillData.model.Length > 0)
-                    BattleSystems.HitObjects?.Request(SkillData.model[0], actor.transform.position, 1f, actor, a => { MakeDamage(a); return false; });
+                    BattleSystems.Current.HitObjects.Request(SkillData.model[0], actor.transform.position, 1f, actor, a => { MakeDamage(a); return false; });
                 OnEnd();
                 finish = true;
                 break;

@@ -9,12 +9,14 @@ public sealed class RushAction : ActionSkill
     public IHitObject? colliderObject;
     public float originSpeed;
 
+    protected override (string name, float wait)[] Timeline { get; } = [("AlertVfx", 0.6f), ("StartMove", 0.6f), ("EndMove", 1.2f)];
+
     public override void OnAnimationEvent(string e)
     {
         switch (e)
         {
             case "AlertVfx":
-                var alert = BattleSystems.Effects?.PlayEffect(SkillData.alertvfx, actor.transform.position, 1f);
+                var alert = BattleSystems.Current.Effects.PlayEffect(SkillData.alertvfx, actor.transform.position, 1f);
                 if (alert is not null) alert.transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(dir.Y, dir.X));
                 break;
             case "StartMove":
@@ -23,7 +25,7 @@ public sealed class RushAction : ActionSkill
                 actor.moveDir = dir;
                 if (SkillData.model.Length > 0)
                 {
-                    colliderObject = BattleSystems.HitObjects?.Request(SkillData.model[0], actor.transform.position, 0f, actor, a => { MakeDamage(a); return false; });
+                    colliderObject = BattleSystems.Current.HitObjects.Request(SkillData.model[0], actor.transform.position, 0f, actor, a => { MakeDamage(a); return false; });
                     colliderObject?.Follow(actor);
                 }
                 break;

@@ -2,7 +2,6 @@ using System.Numerics;
 using Lanternhold.Engine;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Battle.AI;
 
@@ -20,7 +19,7 @@ public sealed class SpawnEnemyBehaviour : Behaviour
     /// </summary>
     public static SpawnEnemyBehaviour Place(string effect, Vector3 at, EnemySpawnData? s, EnemyItemData? d)
     {
-        var go = BattleSystems.Effects?.PlayEffect(effect, at, 3f);
+        var go = BattleSystems.Current.Effects.PlayEffect(effect, at, 3f);
         if (go is null)
         {
             go = new GameObject(effect);

@@ -25,8 +25,8 @@ public sealed class TowerAI : BaseAI
         AIManager.Instance.StartRoutine(Appear());
         var battle = BattleManager.Instance;
         battle.towerCount++;
-        BattleSystems.Hud?.RefreshTowerCount();
-        BattleSystems.Hud?.StartTowerCountDown((int)LifeSeconds);
+        BattleSystems.Current.Hud.RefreshTowerCount();
+        BattleSystems.Current.Hud.StartTowerCountDown((int)LifeSeconds);
         actor.born.Run(1f, 0f, false);
     }
 
@@ -59,7 +59,7 @@ public sealed class TowerAI : BaseAI
         actor.deadTime = 2f;
         actor.PlayAnim("Dead");
         HPBar?.Hide();
-        BattleSystems.Hud?.RefreshTowerCount();
+        BattleSystems.Current.Hud.RefreshTowerCount();
         return true;
     }
 

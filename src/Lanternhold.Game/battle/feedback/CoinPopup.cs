@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Lanternhold.Engine;
 using Lanternhold.Game.Assets.Effects;
-using Lanternhold.Game.assets.art;
+using Lanternhold.Game.Assets.Art;
 using Lanternhold.Game.Battle.Actors;
 using Tinloom;
 

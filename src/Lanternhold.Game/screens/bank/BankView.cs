@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
+using Lanternhold.Game.Screens.Lobby;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.LiveOps;
 using Lanternhold.Game.Screens.Rewards;
@@ -9,7 +10,6 @@ using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Selectors;
 using Lanternhold.Game.State;
 using Tinloom;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
 
 namespace Lanternhold.Game.Screens.Bank;
 
@@ -118,9 +118,7 @@ public sealed class BankView : ViewBase
         if (doc.Count <= Steps - 1 || !doc.IsOpen) return;
         GetItemView.Show_New([(Tools.DiamondItemId, doc.Count * DiamondsPerStep)], true);
         doc.Finish();
-        if (ViewManager.Instance.IsOpen(Shell.Config.ViewName.MainView)
-            && ViewManager.Instance.GetView<ViewBase>(Shell.Config.ViewName.MainView) is IBankEntry lobby)
-            lobby.ActiveBank(false);
+        LobbyScreen.Find()?.ActiveBank(false);
         EventDispatcher.Instance.InvokeTrigger(EventName.RefreshMain, null);
         base.OnClose();
         EventDispatcher.Instance.InvokeTrigger(EventName.RechargeSucess, null);

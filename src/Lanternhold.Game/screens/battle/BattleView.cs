@@ -11,9 +11,7 @@ using Lanternhold.Game.Shell.Scenes;
 using Lanternhold.Game.Shell.Selectors;
 using Lanternhold.Game.Shell.Widgets;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
 using ResourceManager = Lanternhold.Game.Shell.ResourceManager;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
 using GameManager = Lanternhold.Game.Shell.Scenes.GameManager;
 
 namespace Lanternhold.Game.Screens.Battle;
@@ -22,7 +20,7 @@ namespace Lanternhold.Game.Screens.Battle;
 /// The battle's heads-up screen, open for the whole battle: level and experience, survival time, kills, the bar of
 /// the level's kind (level, boss, gold mine, origin waves), the tower countdown, the hard-mode debuff panel that
 /// holds the start, the hit flash and low-health vignette, the dark mask around the hero, banners and the pause
-/// button. The battle core reaches it as its <see cref="IBattleHud"/> while it is open.
+/// button. The battle core reaches it through <see cref="BattleViewHud"/> while it is open.
 /// </summary>
 public sealed class BattleView : ViewBase, IBattleView, IBattleHud
 {
@@ -127,7 +125,6 @@ public sealed class BattleView : ViewBase, IBattleView, IBattleHud
         events.AddListenerTrigger(EventName.BossComing, onBossComing);
         events.AddListenerTrigger(EventName.BossKilled, onBossKilled);
         btnPause!.onClick.AddListener(OnBtnPauseClick);
-        BattleSystems.Hud = this;
     }
 
     public override void OnCancelEvent()
@@ -149,7 +146,6 @@ public sealed class BattleView : ViewBase, IBattleView, IBattleHud
         flashTween = null;
         debuffDelay?.Kill();
         debuffDelay = null;
-        if (ReferenceEquals(BattleSystems.Hud, this)) BattleSystems.Hud = null;
     }
 
     public override void OnOpen()

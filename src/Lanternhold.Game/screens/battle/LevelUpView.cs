@@ -11,8 +11,6 @@ using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Widgets;
 using Lanternhold.Game.State;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
 using GameManager = Lanternhold.Game.Shell.Scenes.GameManager;
 using ResourceManager = Lanternhold.Game.Shell.ResourceManager;
 

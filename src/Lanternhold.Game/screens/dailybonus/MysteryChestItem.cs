@@ -1,7 +1,7 @@
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
-using Lanternhold.Game.Screens.Bonus;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Screens.Equipment;
 using Tinloom;
 

@@ -8,9 +8,6 @@ using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.State;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
-using SoundManager = Lanternhold.Game.Shell.Sound.SoundManager;
 using AudioGroup = Lanternhold.Game.Shell.Sound.AudioGroup;
 
 namespace Lanternhold.Game.Screens.Equipment;

@@ -2,7 +2,7 @@ using Tinloom;
 
 namespace Lanternhold.Game.Screens.Equipment;
 
-/// <summary>Where the lobby screens find the battle's attribute arithmetic; the battle core registers it at start-up.</summary>
+/// <summary>Where the lobby screens find the battle's attribute arithmetic; the game scene fills it.</summary>
 public static class HeroAttributes
 {
     private static IHeroAttributes? source;

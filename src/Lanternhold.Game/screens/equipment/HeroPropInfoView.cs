@@ -7,8 +7,6 @@ using Lanternhold.Game.Shell;
 using Lanternhold.Game.Skills.Attributes;
 using Lanternhold.Game.State;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
 
 namespace Lanternhold.Game.Screens.Equipment;
 
@@ -173,7 +171,7 @@ public sealed class HeroPropInfoView : UIBase
         }
     }
 
-    /// <summary>Hero n's level bonus: its column of the hero-bonus row of hero n's level (hero 4 reads WS, hero 5 YMR).</summary>
+    /// <summary>Hero n's level bonus: its column of the hero-bonus row of hero n's level (hero 4 reads WS, damage reduction; hero 5 YMR, critical chance).</summary>
     public static float HeroBonus(int heroId)
     {
         var level = PlayerDoc.Doc.GetHeroLevel(heroId);
@@ -182,14 +180,7 @@ public sealed class HeroPropInfoView : UIBase
             Log.Error($"HeroPropInfoView: no hero-bonus row for level {level} of hero {heroId}");
             return 0f;
         }
-        return heroId switch
-        {
-            1 => row.Data.FS,
-            2 => row.Data.GJS,
-            3 => row.Data.QS,
-            4 => row.Data.WS,
-            _ => row.Data.YMR,
-        };
+        return row.GetCurHeroData(heroId);
     }
 
     /// <summary>× 100 in single precision (adding 0 turns a negative zero into "0"), rounded half to even, then "%": 0.125 shows "12%", 0.135 "14%".</summary>

@@ -4,7 +4,6 @@ using Lanternhold.Engine.UI;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Widgets;
 using Tinloom;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
 
 namespace Lanternhold.Game.Screens.Gallery;
 

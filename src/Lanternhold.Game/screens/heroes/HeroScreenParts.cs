@@ -7,7 +7,6 @@ using Lanternhold.Game.Shell.Widgets;
 using Lanternhold.Game.State;
 using Tinloom;
 using ResourceManager = Lanternhold.Game.Shell.ResourceManager;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Screens.Heroes;
 

@@ -10,9 +10,6 @@ using Lanternhold.Game.Shell.Sound;
 using Lanternhold.Game.State;
 using Tinloom;
 using ResourceManager = Lanternhold.Game.Shell.ResourceManager;
-using SoundManager = Lanternhold.Game.Shell.Sound.SoundManager;
-using DataManager = Lanternhold.Game.Data.DataManager;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
 
 namespace Lanternhold.Game.Screens.Heroes;
 

@@ -3,16 +3,14 @@ using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Online;
-using Lanternhold.Game.Screens.LobbyBattle;
+using Lanternhold.Game.Screens.Lobby;
+using Lanternhold.Game.Shell.Scenes;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Sound;
 using Lanternhold.Game.Shell.Widgets;
 using Lanternhold.Game.State;
 using Tinloom;
-using SoundManager = Lanternhold.Game.Shell.Sound.SoundManager;
-using DataManager = Lanternhold.Game.Data.DataManager;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
 
 namespace Lanternhold.Game.Screens.Heroes;
 
@@ -229,7 +227,7 @@ public sealed class HeroView : ViewBase, IHeroView
         if (curHeroData is null) return;
         var id = curHeroData.Data.id;
         PlayerDoc.Doc.CurHeroId = id;
-        LobbyLink.OpenLobby()?.SetBattleHeroId();
+        LobbyScreen.Find()?.SetBattleHeroId();
         EventDispatcher.Instance.InvokeTrigger(EventName.MainLoadHero, id);
         RefreshLockedInfo(curHeroData.IsLocked);
         foreach (var cell in heroSelectItems) cell.ActiveLoadHeroKuang(cell.data is not null && cell.data.Data.id == id);

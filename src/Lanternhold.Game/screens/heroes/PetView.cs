@@ -3,15 +3,13 @@ using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Online;
+using Lanternhold.Game.Screens.Lobby;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Sound;
 using Lanternhold.Game.Shell.Widgets;
 using Lanternhold.Game.State;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
-using SoundManager = Lanternhold.Game.Shell.Sound.SoundManager;
 
 namespace Lanternhold.Game.Screens.Heroes;
 
@@ -167,7 +165,12 @@ public sealed class PetView : ViewBase
         TaskUtils.CheckPetIsComplete();
     }
 
-    public void OnBtnCloseClick() => OnClose();
+    /// <summary>The screen's own X goes back to the map through the lobby's tabs, so the pet tab never stays on over nothing.</summary>
+    public void OnBtnCloseClick()
+    {
+        if (LobbyScreen.Find() is { } lobby) lobby.OpenMapView();
+        else OnClose();
+    }
 
     /// <summary>The handler of <see cref="EventName.RefreshPetList"/>: rebuilds the portraits and re-applies the shown pet's buttons.</summary>
     public void RefreshPetList(object? _) =>

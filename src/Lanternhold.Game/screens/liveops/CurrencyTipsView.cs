@@ -1,6 +1,6 @@
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
-using Lanternhold.Game.Screens.LobbyBattle;
+using Lanternhold.Game.Screens.Lobby;
 using Lanternhold.Game.Shell;
 using Tinloom;
 
@@ -58,12 +58,14 @@ public abstract class CurrencyTipsView : ViewBase
         if (lblTitle is not null) lblTitle.text = Tools.GetLocalString(TitleId);
         if (lblDes is not null) lblDes.text = Tools.GetLocalString(DesId);
         if (btnPurchase?.GetComponentInChildren<Text>() is { } label) label.text = Tools.GetLocalString(PurchaseId);
+        // The purchase leads into the shop; while this build holds no shop screen the dialog only tells.
+        btnPurchase?.gameObject.SetActive(LobbyScreen.Has(Shell.Config.ViewName.ShopView));
     }
 
     public void OnBtnPurchaseClick()
     {
         ViewManager.Instance.CloseView(GetViewName());
-        LobbyLink.BringLobbyForward()?.OpenShopView(ShopListType);
+        LobbyScreen.BringForward()?.OpenShopView(ShopListType);
     }
 
     public void OnBtnCloseClick() => ViewManager.Instance.CloseView(GetViewName());

@@ -7,7 +7,6 @@ using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.State;
 using Tinloom;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
 
 namespace Lanternhold.Game.Screens.LiveOps;
 
@@ -115,10 +114,11 @@ public sealed class QuickPatrolView : UIBase
     /// <summary>The video's reward: counts the video, uses up the day's allowance and grants the quick patrol.</summary>
     public void DoReward()
     {
+        Grant();
         PlayerDoc.Doc.VideoCount += 1;
         EventDispatcher.Instance.InvokeTrigger(EventName.OnShowVideoAds, this);
         PatrolDoc.Doc.FastRemain -= 1;
-        Grant();
+        RefreshInfo();
     }
 
     public void OnBtnBuyClick()
@@ -129,14 +129,15 @@ public sealed class QuickPatrolView : UIBase
             LiveOpsTips.Show(LocalizationId.tip_nomore_energy);
             return;
         }
-        player.Energy -= EnergyPrice;
         Grant();
+        player.Energy -= EnergyPrice;
+        RefreshInfo();
     }
 
+    /// <summary>Grants the quick patrol's rewards; the callers pay after it, so a claim is never paid and lost.</summary>
     private void Grant()
     {
         RewardHandOut.Show(TaskUtils.GetPatrolRewardItems(rewardDatas));
-        RefreshInfo();
         CloseAllPatrolItems();
         RefreshPatrolItemList();
     }

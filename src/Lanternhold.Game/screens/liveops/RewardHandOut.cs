@@ -6,8 +6,8 @@ using Lanternhold.Game.State;
 namespace Lanternhold.Game.Screens.LiveOps;
 
 /// <summary>
-/// Hands a claim's rewards to the common reward popup, which grants them as it closes. While no popup has filed
-/// itself the rewards are granted at once, so a claim never loses them.
+/// Hands a claim's rewards to the common reward popup, which grants them at once and then shows them. While no popup
+/// has filed itself the rewards are granted all the same, so a claim never loses them.
 /// </summary>
 public static class RewardHandOut
 {

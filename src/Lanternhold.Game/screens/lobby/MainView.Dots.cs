@@ -34,14 +34,17 @@ public sealed partial class MainView
         Dot(EventName.OnShowBattlePassNewIcon, btnBattlePass!, DotName);
     }
 
-    /// <summary>The dot is found once; a report that is not a bool is logged and leaves the dot as it was.</summary>
-    private void Dot(EventName name, Component button, string path)
+    /// <summary>
+    /// The dot is found once; a report that is not a bool is logged and leaves the dot as it was. A button whose
+    /// screen is not built wears no dot, whatever its check reports: it would invite a tap that leads nowhere.
+    /// </summary>
+    private void Dot(EventName name, Selectable button, string path)
     {
         var dot = ScreenParts.FindObject(button.gameObject, path);
         dot.SetActive(false);
         dotListeners.Add((name, data =>
         {
-            if (data is bool show) dot.SetActive(show);
+            if (data is bool show) dot.SetActive(show && Leads(button));
             else DebugTool.LogError($"MainView: {name} came without a bool");
         }));
     }
@@ -88,8 +91,9 @@ public sealed partial class MainView
         var pass = BattlePassDoc.Doc;
         if (pass.IsOpen && pass.GetRemainTime() <= TimeSpan.Zero)
         {
-            pass.Finish();
+            // The unclaimed rewards are granted before the season is marked over.
             TaskUtils.GiveBattlePassRewards();
+            pass.Finish();
             ViewManager.Instance.CloseView(ViewName.BattlePassView);
             TaskUtils.CheckBattlePassIsComplete();
             RefreshLockFunction();

@@ -53,15 +53,36 @@ public sealed partial class MainView
         ActiveADS(GameConfig.UnlockADSFunction);
         ActiveDungeon(GameConfig.UnlockDungeonFunction);
         ActiveBattlePass(GameConfig.UnlockBattlePassFunction);
+        LockEntriesWithoutScreen();
     }
 
-    /// <summary>The gated tabs belong to the toggle group only while unlocked, so a locked tab never switches the open one off.</summary>
+    /// <summary>
+    /// An entry into a screen this build does not hold leads nowhere: a side button is hidden, an amount of the top
+    /// bar takes no press. Tabs get their share in <see cref="UnlockToggle"/>.
+    /// </summary>
+    private void LockEntriesWithoutScreen()
+    {
+        foreach (var (entry, screen) in entries)
+        {
+            if (entry is Toggle) continue;
+            var has = LobbyScreen.Has(screen);
+            if (entry.transform.IsChildOf(groupTop!.transform)) entry.interactable = has;
+            else if (!has) entry.gameObject.SetActive(false);
+            // The gift, first-purchase and advert buttons show by their unlock rule, applied just before.
+            else if (entry != btnGift && entry != btnFirstCharge && entry != btnADS) entry.gameObject.SetActive(true);
+        }
+    }
+
+    /// <summary>
+    /// The gated tabs belong to the toggle group only while unlocked and built, so a locked tab, or one whose screen
+    /// does not exist yet, never switches the open one off.
+    /// </summary>
     public void SetToggleGroup()
     {
-        btnShop!.group = GameConfig.UnlockShopFunction ? btnToggleGroup : null;
-        btnHero!.group = GameConfig.UnlockHeroFunction ? btnToggleGroup : null;
-        btnEquip!.group = GameConfig.UnlockEquipFunction ? btnToggleGroup : null;
-        btnPet!.group = GameConfig.UnlockPetFunction ? btnToggleGroup : null;
+        btnShop!.group = GameConfig.UnlockShopFunction && Leads(btnShop) ? btnToggleGroup : null;
+        btnHero!.group = GameConfig.UnlockHeroFunction && Leads(btnHero) ? btnToggleGroup : null;
+        btnEquip!.group = GameConfig.UnlockEquipFunction && Leads(btnEquip) ? btnToggleGroup : null;
+        btnPet!.group = GameConfig.UnlockPetFunction && Leads(btnPet) ? btnToggleGroup : null;
         btnMap!.group = btnToggleGroup;
     }
 
@@ -71,6 +92,9 @@ public sealed partial class MainView
     /// </summary>
     public void UnlockToggle(Toggle toggle, bool unlock)
     {
+        // A tab whose screen is not built wears the lock and takes no press: there is no tip to show for it.
+        toggle.interactable = Leads(toggle);
+        unlock &= toggle.interactable;
         UnlockBtnState(toggle, unlock);
         SetToggleGroup();
         if (toggle.GetComponent<MainViewToggleButton>() is { } raise) raise.anim = unlock;

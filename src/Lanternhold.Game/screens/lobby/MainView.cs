@@ -5,24 +5,24 @@ using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.Common;
+using Lanternhold.Game.Screens.Heroes;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Scenes;
 using Lanternhold.Game.Shell.Sound;
 using Lanternhold.Game.State;
 using Tinloom;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
-using SoundManager = Lanternhold.Game.Shell.Sound.SoundManager;
 
 namespace Lanternhold.Game.Screens.Lobby;
 
 /// <summary>
 /// The lobby: the frame every other lobby screen opens inside. A bottom bar of five tabs (shop, hero, equipment,
 /// pet, map) opens and closes the tab screens, a top bar shows gold, gems and energy, and two side columns lead
-/// into the live-operations screens. It also hands a prepared battle over to the game scene's root. Screens that
-/// this build does not hold are skipped with a log line, so a tap on their button does nothing.
+/// into the live-operations screens. It also hands a prepared battle over to the game scene's root. An entry into a
+/// screen this build does not hold is locked (a tab, the amounts) or hidden (a side button) and wears no red dot,
+/// so it never closes the open tab; it comes alive as soon as its screen's template is registered.
 /// </summary>
-public sealed partial class MainView : ViewBase
+public sealed partial class MainView : ViewBase, ILobby
 {
     public const float EntranceTopSeconds = 1f;
     public const float EntranceSideSeconds = 0.6f;
@@ -55,6 +55,8 @@ public sealed partial class MainView : ViewBase
     private readonly EventHandler onRefreshMain, onLocalized, onTimer, onRechargeSucess, ignore;
     private readonly List<(EventName name, EventHandler handler)> dotListeners = new();
     private readonly List<(Button button, Action handler)> clicks = new();
+    /// <summary>Each entry and the screen it opens.</summary>
+    private readonly List<(Selectable entry, string screen)> entries = new();
     private Tween? goldTween, gemTween;
 
     public MainView()
@@ -130,8 +132,26 @@ public sealed partial class MainView : ViewBase
             (btnTalent, OnBtnTalentClick), (btnChallenge, OnBtnChallengeClick), (btnPatrol, OnBtnPatrolClick),
             (btnBank, OnBtnBankClick), (btnDungeon, OnBtnDungeonClick), (btnBattlePass, OnBtnBattlePassClick),
         });
+        entries.AddRange(new (Selectable, string)[]
+        {
+            (btnShop, ViewName.ShopView), (btnHero, ViewName.HeroView), (btnEquip, ViewName.EquipView),
+            (btnPet, ViewName.PetView), (btnMap, ViewName.MapView),
+            (btnBuyGold, ViewName.ShopView), (btnBuyGem, ViewName.ShopView), (btnBuyEnergy, ViewName.BuyEnergyView),
+            (btnMore, ViewName.MoreView), (btnSignIn, ViewName.SignInView), (btnAchieve, ViewName.AchieveView),
+            (btnFirstCharge, ViewName.FirstRechargeView), (btnTask, ViewName.TaskView),
+            (btnDailyBonus, ViewName.DailyBonusView), (btnGift, ViewName.GiftPackView), (btnBag, ViewName.BagView),
+            (btnBook, ViewName.BookView), (btnADS, ViewName.BuyAdsView), (btnTalent, ViewName.TalentView),
+            (btnChallenge, ViewName.ChallengeView), (btnPatrol, ViewName.PatrolView), (btnBank, ViewName.BankView),
+            (btnDungeon, ViewName.DungeonView), (btnBattlePass, ViewName.BattlePassView),
+        });
         InitDots();
     }
+
+    /// <summary>The screen an entry opens.</summary>
+    public string ScreenOf(Selectable entry) => entries.First(e => ReferenceEquals(e.entry, entry)).screen;
+
+    /// <summary>True when the entry's screen exists in this build.</summary>
+    public bool Leads(Selectable entry) => LobbyScreen.Has(ScreenOf(entry));
 
     public override void OnRegisterEvent()
     {
@@ -248,7 +268,11 @@ public sealed partial class MainView : ViewBase
         RefreshLockFunction();
     }
 
-    /// <summary>A tab switched on opens its screen below the lobby's bars; switched off, it closes it.</summary>
+    /// <summary>
+    /// A tab switched on opens its screen below the lobby's bars; switched off, it closes it. A tab whose screen is
+    /// not built stays out of the toggle group and takes no press (<see cref="UnlockToggle"/>), so it can only get
+    /// here when switched from code, and then nothing opens.
+    /// </summary>
     public void ToggleView(bool isOn, string viewName)
     {
         if (isOn)
@@ -262,52 +286,51 @@ public sealed partial class MainView : ViewBase
     }
 
     /// <summary>
-    /// Opens a screen by name; a screen whose layout this build does not hold is logged and skipped, so a button
-    /// into a screen not built yet leaves the lobby as it was.
+    /// Opens a screen by name; a screen whose layout this build does not hold is logged and skipped. Its entry is
+    /// locked or hidden already, so only a call from code gets here.
     /// </summary>
     public static ViewBase? OpenScreen(string viewName, object? data = null)
     {
-        var views = ViewManager.Instance;
-        if (Tinloom.ResourceManager.Load<Template>(views.resPath + viewName) is null)
+        if (!LobbyScreen.Has(viewName))
         {
             DebugTool.Log($"MainView: no screen \"{viewName}\" to open");
             return null;
         }
-        return views.OpenView<ViewBase>(viewName, data);
+        return ViewManager.Instance.OpenView<ViewBase>(viewName, data);
     }
 
     private static void ShowUnlockTip(string levelId) => TipsView.ShowTips(Tools.GetUnlockLevelDescription(levelId), 1f);
 
+    /// <summary>
+    /// The shop tab at list <paramref name="type"/>. Nothing while the shop is locked or not built, so the open tab
+    /// stays open; the shop screen scrolls to the list when it offers <see cref="IShopList"/>.
+    /// </summary>
     public void OpenShopView(int type)
     {
-        if (!GameConfig.UnlockShopFunction) return;
-        btnShop!.isOn = true;
-        btnHero!.isOn = false;
-        btnEquip!.isOn = false;
-        btnPet!.isOn = false;
-        btnMap!.isOn = false;
-        DebugTool.Log($"MainView: shop list {type}");
+        if (!GameConfig.UnlockShopFunction || !Leads(btnShop!)) return;
+        SwitchTo(btnShop!);
+        if (ViewManager.Instance.IsOpen(ViewName.ShopView)
+            && ViewManager.Instance.GetView<ViewBase>(ViewName.ShopView) is IShopList shop)
+            shop.GoToShopList(type);
     }
 
+    /// <summary>The hero tab showing hero <paramref name="heroId"/>; nothing while the hero screen is locked or not built.</summary>
     public void OpenHeroView(int heroId)
     {
-        if (!GameConfig.UnlockHeroFunction) return;
-        btnHero!.isOn = true;
-        btnShop!.isOn = false;
-        btnEquip!.isOn = false;
-        btnPet!.isOn = false;
-        btnMap!.isOn = false;
-        DebugTool.Log($"MainView: hero {heroId}");
+        if (!GameConfig.UnlockHeroFunction || !Leads(btnHero!)) return;
+        SwitchTo(btnHero!);
+        if (ViewManager.Instance.IsOpen(ViewName.HeroView)) ViewManager.Instance.GetView<HeroView>(ViewName.HeroView)?.SelectHero(heroId);
     }
 
-    public void OpenMapView()
+    /// <summary>Turns one tab on and the other four off; the tab handlers open and close their screens.</summary>
+    private void SwitchTo(Toggle tab)
     {
-        btnShop!.isOn = false;
-        btnHero!.isOn = false;
-        btnEquip!.isOn = false;
-        btnPet!.isOn = false;
-        btnMap!.isOn = true;
+        tab.isOn = true;
+        foreach (var other in new[] { btnShop!, btnHero!, btnEquip!, btnPet!, btnMap! })
+            if (!ReferenceEquals(other, tab)) other.isOn = false;
     }
+
+    public void OpenMapView() => SwitchTo(btnMap!);
 
     public void CloseAllView()
     {

@@ -4,7 +4,6 @@ using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.LiveOps;
 using Lanternhold.Game.Shell.Widgets;
 using Tinloom;
-using Color = Lanternhold.Engine.Color;
 
 namespace Lanternhold.Game.Screens.Map;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Text;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
+using Lanternhold.Game.Screens.Lobby;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Online;
 using Lanternhold.Game.Screens.Common;
@@ -11,8 +12,6 @@ using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Widgets;
 using Lanternhold.Game.State;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
 
 namespace Lanternhold.Game.Screens.Map;
 
@@ -34,10 +33,7 @@ public sealed class MapView : ViewBase
     public static readonly Vector2 StartFrom = new(0f, -760f), StartTo = new(0f, -613f);
 
     /// <summary>The lobby the screen starts battles through; the open lobby screen when it offers one.</summary>
-    public static IMapLobby Lobby =>
-        ViewManager.Instance.GetView<ViewBase>(Shell.Config.ViewName.MainView) is IMapLobby { } main && main is ViewBase { isOpen: true }
-            ? main
-            : fallbackLobby;
+    public static ILobby Lobby => LobbyScreen.Find() ?? fallbackLobby;
 
     private static readonly GameSceneLobby fallbackLobby = new();
 

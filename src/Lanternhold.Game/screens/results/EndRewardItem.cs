@@ -5,7 +5,6 @@ using Lanternhold.Game.Screens.LiveOps;
 using Lanternhold.Game.Screens.Map;
 using Lanternhold.Game.Shell;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Screens.Results;
 

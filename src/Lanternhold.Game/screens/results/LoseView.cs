@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
+using Lanternhold.Game.Screens.Lobby;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Online;
 using Lanternhold.Game.Screens.LiveOps;
@@ -9,8 +10,6 @@ using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Scenes;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
 
 namespace Lanternhold.Game.Screens.Results;
 
@@ -81,6 +80,9 @@ public sealed class LoseView : ResultViewBase
         SetLabel(btnShop2!, LocalizationId.loseview_btn_shop2);
         SetLabel(btnShop3!, LocalizationId.loseview_btn_shop3);
         SetLabel(btnUnlockHero!, LocalizationId.loseview_btn_hero);
+        // A shortcut into a screen this build does not hold takes no press.
+        foreach (var shop in new[] { btnShop1!, btnShop2!, btnShop3! }) shop.interactable = LobbyScreen.Has(Shell.Config.ViewName.ShopView);
+        btnUnlockHero!.interactable = LobbyScreen.Has(Shell.Config.ViewName.HeroView);
         RefreshFigures(battle, LocalizationId.loseview_lbl_details, LocalizationId.loseview_lbl_killed, LocalizationId.loseview_lbl_heroLv);
         SetLabel(btnConfirm!, LocalizationId.loseview_btn_confirm);
         lblEarnedValue!.transform.parent!.gameObject.SetActive(gold > 0);
@@ -108,12 +110,11 @@ public sealed class LoseView : ResultViewBase
     public void OnBtnUnlockHeroClick()
     {
         var heroes = DataManager.GetHeroData().itemList;
-        var hero = heroes.FirstOrDefault(h => h.IsLocked)?.Data.id.ToString(CultureInfo.InvariantCulture)
-            ?? UserInfo.Instance.CurHeroId.ToString(CultureInfo.InvariantCulture);
+        var hero = heroes.FirstOrDefault(h => h.IsLocked)?.Data.id ?? UserInfo.Instance.CurHeroId;
         Shortcut(lobby => lobby.OpenHeroView(hero));
     }
 
-    private void Shortcut(Action<IResultLobby> action)
+    private void Shortcut(Action<ILobby> action)
     {
         if (leaving) return;
         OnBtnConfirmClick();
@@ -121,11 +122,11 @@ public sealed class LoseView : ResultViewBase
     }
 
     /// <summary>Waits until the reloaded game scene reports its start-up done, then runs the action on its lobby once.</summary>
-    public static IEnumerator YieldChecker(Action<IResultLobby> action)
+    public static IEnumerator YieldChecker(Action<ILobby> action)
     {
         yield return new WaitForSecondsRealtime(CheckSeconds);
         while (!GameManager.IsInitFinished) yield return new WaitForSecondsRealtime(CheckSeconds);
-        if (ViewManager.Instance.GetView<ViewBase>(Shell.Config.ViewName.MainView) is IResultLobby lobby) action(lobby);
+        if (LobbyScreen.Find() is { } lobby) action(lobby);
         else DebugTool.LogError("the lobby screen takes no shortcut");
     }
 }

@@ -12,8 +12,6 @@ using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Scenes;
 using Lanternhold.Game.State;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
 using ResourceManager = Tinloom.ResourceManager;
 
 namespace Lanternhold.Game.Screens.Results;

@@ -9,17 +9,15 @@ using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Sound;
 using Lanternhold.Game.State;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
-using SoundManager = Lanternhold.Game.Shell.Sound.SoundManager;
 
 namespace Lanternhold.Game.Screens.Rewards;
 
 /// <summary>
 /// The reward popup: a title, a line of description and a grid of reward cells over a background that closes it.
-/// <see cref="Show"/> grants its rewards as it closes (unless told the caller granted them); <see cref="Show_New"/>
-/// grants its (item, amount) pairs at once while it fills the grid. It closes by itself after
-/// <see cref="AutoCloseSeconds"/> of real time.
+/// Both entries grant before anything is shown (<see cref="Show"/> unless told the caller granted them,
+/// <see cref="Show_New"/> always), so the popup only presents what the player already holds: a quit while it is up
+/// loses nothing. A popup asked for while one is up waits behind it and opens when it closes. It closes by itself
+/// after <see cref="AutoCloseSeconds"/> of real time; its close reports the change to the event log and the lobby.
 /// </summary>
 public sealed class GetItemView : ViewBase
 {
@@ -42,6 +40,10 @@ public sealed class GetItemView : ViewBase
     private readonly Action<RewardItemItem> onItemClickEvent;
     private Routine? autoCloseRoutine;
     private Tween? entrance;
+    private readonly Queue<Waiting> waiting = new();
+
+    /// <summary>A popup asked for while this one is up; its rewards are granted already.</summary>
+    private sealed record Waiting(RewardItem[]? rewards, List<(int id, int amount)>? pairs, bool isReward, bool autoClose);
 
     public GetItemView()
     {
@@ -66,8 +68,11 @@ public sealed class GetItemView : ViewBase
     /// <summary>The rewards of the current opening; none for a <see cref="Show_New"/> opening.</summary>
     public RewardItem[]? rewards { get; private set; }
 
-    /// <summary>Grant <see cref="rewards"/> when the popup closes.</summary>
+    /// <summary>The popup granted <see cref="rewards"/> at <see cref="Show"/>, and reports them as it closes.</summary>
     public bool IsReward { get; set; } = true;
+
+    /// <summary>Popups waiting behind the open one.</summary>
+    public int WaitingCount => waiting.Count;
 
     public bool autoClose { get; set; } = true;
 
@@ -77,7 +82,40 @@ public sealed class GetItemView : ViewBase
     /// <summary>Every cell made so far, in creation order; reused by position and never destroyed.</summary>
     public IReadOnlyList<RewardItemItem> GetItems => getItems;
 
+    /// <summary>
+    /// Grants <paramref name="rewardItems"/> when <paramref name="isReward"/> is set, then shows them; the popup open
+    /// already is answered, with this one waiting behind it.
+    /// </summary>
     public static GetItemView Show(RewardItem[]? rewardItems, bool isReward, bool autoClose)
+    {
+        if (isReward)
+            foreach (var reward in rewardItems ?? [])
+                Tools.SetReward(reward);
+        return OpenWaiting() is { } open
+            ? open.Wait(new Waiting(rewardItems, null, isReward, autoClose))
+            : Present(rewardItems, isReward, autoClose);
+    }
+
+    /// <summary>Grants each (item, amount) pair, then shows them; waits behind an open popup as <see cref="Show"/> does.</summary>
+    public static GetItemView Show_New(List<(int id, int amount)> rewardItems, bool autoClose)
+    {
+        ArgumentNullException.ThrowIfNull(rewardItems);
+        foreach (var (id, amount) in rewardItems) Tools.AddItem(id, amount);
+        return OpenWaiting() is { } open
+            ? open.Wait(new Waiting(null, rewardItems, false, autoClose))
+            : PresentPairs(rewardItems, autoClose);
+    }
+
+    private static GetItemView? OpenWaiting() =>
+        ViewManager.Instance.IsOpen(ViewName) ? ViewManager.Instance.GetView<GetItemView>(ViewName) : null;
+
+    private GetItemView Wait(Waiting next)
+    {
+        waiting.Enqueue(next);
+        return this;
+    }
+
+    private static GetItemView Present(RewardItem[]? rewardItems, bool isReward, bool autoClose)
     {
         var view = ViewManager.Instance.OpenView<GetItemView>(ViewName, rewardItems);
         view.IsReward = isReward;
@@ -85,9 +123,8 @@ public sealed class GetItemView : ViewBase
         return view;
     }
 
-    public static GetItemView Show_New(List<(int id, int amount)> rewardItems, bool autoClose)
+    private static GetItemView PresentPairs(List<(int id, int amount)> rewardItems, bool autoClose)
     {
-        ArgumentNullException.ThrowIfNull(rewardItems);
         var view = ViewManager.Instance.OpenView<GetItemView>(ViewName, null);
         view.IsReward = false;
         view.SetAutoClose(autoClose);
@@ -161,12 +198,22 @@ public sealed class GetItemView : ViewBase
         guideOnClose?.Invoke();
         if (contentRect is not null) contentRect.anchoredPosition = Vector2.Zero;
         if (contentCG is not null) contentCG.alpha = 1f;
-        if (!IsReward) return;
+        if (IsReward) Report();
+        // A scene change closes the popup as it clears the old screen root: what waits was granted, and is not shown.
+        if (!ReferenceEquals(transform.parent, ViewManager.Instance.uiRoot)) waiting.Clear();
+        if (waiting.TryDequeue(out var next))
+        {
+            if (next.pairs is { } pairs) PresentPairs(pairs, next.autoClose);
+            else Present(next.rewards, next.isReward, next.autoClose);
+        }
+    }
 
+    /// <summary>The close report of granted rewards: the event log's resource change and the lobby's count-up.</summary>
+    private void Report()
+    {
         int gold = 0, diamond = 0, soul = 0, stone = 0;
         foreach (var reward in rewards ?? [])
         {
-            Tools.SetReward(reward);
             switch (reward.type)
             {
                 case RewardItemType.Coin:
@@ -212,7 +259,6 @@ public sealed class GetItemView : ViewBase
         {
             var cell = ScreenParts.RowAt(getItems, i, nameof(RewardItemItem), itemParent!);
             cell.OnRefresh_New(items[i].id, items[i].amount);
-            Tools.AddItem(items[i].id, items[i].amount);
         }
     }
 

@@ -4,12 +4,8 @@ using Lanternhold.Game.State;
 
 namespace Lanternhold.Game.Screens.Rewards;
 
-/// <summary>Makes the reward popup available: its layouts, and the popup the player-state rules grant through.</summary>
+/// <summary>The reward popup's layouts. The scene that shows it files <see cref="RewardPopup"/> in <see cref="TaskUtils.RewardPopup"/>.</summary>
 public static class RewardScreens
 {
-    public static void Register(TemplateRegistry registry)
-    {
-        GetItemViewTemplate.Register(registry);
-        TaskUtils.RewardPopup = new RewardPopup();
-    }
+    public static void Register(TemplateRegistry registry) => GetItemViewTemplate.Register(registry);
 }

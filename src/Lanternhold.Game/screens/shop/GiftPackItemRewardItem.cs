@@ -5,7 +5,6 @@ using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.Equipment;
 using Lanternhold.Game.Shell;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Screens.Shop;
 
@@ -16,7 +15,7 @@ namespace Lanternhold.Game.Screens.Shop;
 /// </summary>
 public sealed class GiftPackItemRewardItem : UIItemBase
 {
-    public const string PackIconName = assets.art.ItemArt.WeaponChoice;
+    public const string PackIconName = Assets.Art.ItemArt.WeaponChoice;
     public const string CellPath = ResPath + nameof(GiftPackItemRewardItem);
 
     public Image? pickuang;

@@ -34,6 +34,8 @@ public sealed class LoginView : Behaviour
     public const int CodeLoginRefused = 1;
     /// <summary>The document steps with the cloud copy failed.</summary>
     public const int CodeDocuments = 2;
+    /// <summary>The backend refused the request's signature: this device's clock is off from the server's.</summary>
+    public const int CodeSignatureRefused = 3;
 
     /// <summary>Failed attempts in a row before the choices come back.</summary>
     public const int MaxRetries = 3;
@@ -201,7 +203,7 @@ public sealed class LoginView : Behaviour
         if (finished || IsDestroyed) return;
         if (res.error is not null)
         {
-            LoginResult(CodeLoginRefused, true);
+            LoginResult(KestruneErrors.IsSignatureRefusal(res.error.error_type) ? CodeSignatureRefused : CodeLoginRefused, true);
             return;
         }
         KestruneProxy.SetToken(res);

@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Text.Json;
 using Lanternhold.Game.Data;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Shell.Config;
 
@@ -33,11 +32,78 @@ public sealed class ConfigModule : MapTableModule<string, Config_Item, Config_It
             ?? throw new KeyNotFoundException($"config.bytes has no row \"{name}\".");
     }
 
+    private enum NumberKind { Integer, Decimal, DecimalList }
+
+    /// <summary>
+    /// The values the code reads as numbers, with the range each must lie in; checked when the table loads, so a
+    /// designer's typo stops the start naming the file, row and key instead of failing in the middle of play.
+    /// </summary>
+    private static readonly (ConfigId id, NumberKind kind, double min, double max, bool minExclusive)[] numbers =
+    [
+        (ConfigId.formula_a, NumberKind.Integer, 0, 1_000_000, false),
+        (ConfigId.formula_n, NumberKind.Integer, 0, 10, false),
+        (ConfigId.formula_b, NumberKind.Integer, 0, 1_000_000, false),
+        (ConfigId.formula_c, NumberKind.Integer, 0, 1_000_000, false),
+        // A divisor: zero would make every material cost infinite.
+        (ConfigId.miyin_divisor, NumberKind.Decimal, 0, 1_000_000, true),
+        (ConfigId.mithril_weapon, NumberKind.Decimal, 0, 1_000, true),
+        (ConfigId.mithril_necklace, NumberKind.Decimal, 0, 1_000, true),
+        (ConfigId.mithril_ring, NumberKind.Decimal, 0, 1_000, true),
+        (ConfigId.mithril_clothes, NumberKind.Decimal, 0, 1_000, true),
+        (ConfigId.mithril_pants, NumberKind.Decimal, 0, 1_000, true),
+        (ConfigId.mithril_shoes, NumberKind.Decimal, 0, 1_000, true),
+        (ConfigId.level_time_hp, NumberKind.DecimalList, 0, 1_000, true),
+        (ConfigId.rebirth_time, NumberKind.Decimal, 0, 600, false),
+    ];
+
     protected override void AfterLoad()
     {
         foreach (var id in Enum.GetValues<ConfigId>())
             if (GetDataById(id.ToString()) is null)
                 throw new TableDataException(loadedFile, 0, nameof(Config_Item.key), $"no row for the config key \"{id}\"");
+        var rows = itemModel.root;
+        foreach (var (id, kind, min, max, minExclusive) in numbers)
+        {
+            var name = id.ToString();
+            var row = rows.FindIndex(r => r.key == name) + 1;
+            var value = rows[row - 1].value ?? "";
+            string? problem = null;
+            switch (kind)
+            {
+                case NumberKind.Integer:
+                    problem = int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var whole)
+                        ? OutOfRange(whole, min, max, minExclusive) : "is not a whole number";
+                    break;
+                case NumberKind.Decimal:
+                    problem = float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+                        ? OutOfRange(number, min, max, minExclusive) : "is not a number";
+                    break;
+                default:
+                    try
+                    {
+                        foreach (var item in ParseFloatArray(value))
+                            if (OutOfRange(item, min, max, minExclusive) is { } bad)
+                            {
+                                problem = $"holds {item.ToString(CultureInfo.InvariantCulture)}, which {bad}";
+                                break;
+                            }
+                    }
+                    catch (FormatException) { problem = "is not a comma-separated list of numbers"; }
+                    break;
+            }
+            if (problem is not null)
+                throw new TableDataException(loadedFile, row, nameof(Config_Item.value), $"the value \"{value}\" of the key \"{name}\" {problem}");
+        }
+    }
+
+    private static string? OutOfRange(double value, double min, double max, bool minExclusive)
+    {
+        var inv = CultureInfo.InvariantCulture;
+        if (!double.IsFinite(value) || value > max || value < min || (minExclusive && value <= min))
+            return minExclusive
+                ? $"must be above {min.ToString(inv)} and at most {max.ToString(inv)}"
+                : $"must be from {min.ToString(inv)} to {max.ToString(inv)}";
+        return null;
     }
 
     public static int GetValueInt(ConfigId configId) =>

@@ -10,9 +10,6 @@ using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Sound;
 using Lanternhold.Game.State;
 using Tinloom;
-using Color = Lanternhold.Engine.Color;
-using DataManager = Lanternhold.Game.Data.DataManager;
-using SoundManager = Lanternhold.Game.Shell.Sound.SoundManager;
 
 namespace Lanternhold.Game.Shell.Scenes;
 
@@ -91,6 +88,9 @@ public sealed class GameManager : Behaviour
     protected override void Awake()
     {
         Instance = this;
+        // A new load of the scene has not finished its start-up, whatever the last load reached: whoever waits for
+        // this lobby (a result screen's shortcut) must not act on the one destroyed with the old scene.
+        IsInitFinished = false;
         Singletons.Track(reset);
         quarterScreenSize = Utils.MainCameraView is null ? Vector2.Zero : Utils.QuarterMainCameraScreenSize();
         DebugTool.Log($"quarterScreenSize:{quarterScreenSize} w:{quarterScreenSize.X * 2f} h:{quarterScreenSize.Y * 2f}");
@@ -142,7 +142,7 @@ public sealed class GameManager : Behaviour
         yield return new WaitForSeconds(0.1f);
         loadingObject?.SetActive(false);
         IsInitFinished = true;
-        if (!StartGuideLevel()) GuideServices.Guide?.OnEnterMainView();
+        if (!StartGuideLevel()) GuideServices.Guide.OnEnterMainView();
     }
 
     /// <summary>
@@ -268,7 +268,7 @@ public sealed class GameManager : Behaviour
 
         yield return new WaitForSeconds(0.5f);
         LoadBattleComplete(screenFadeIn);
-        GuideServices.Guide?.OnEnterBattle();
+        GuideServices.Guide.OnEnterBattle();
         if (level is { } l && l.Data.id.Length == 5 && l.Mode == BattleMode.Easy)
             AnalyticsEvent.SendEvent(string.Format(CultureInfo.InvariantCulture, "Level{0}_{1}_start", l.MapId, l.StageId));
     }
@@ -381,8 +381,7 @@ public sealed class GameManager : Behaviour
     {
         SDKManager.Instance?.googleSignIn?.OnSignOut();
         KestruneProxy.DeleteToken();
-        GuideServices.Guide?.Destroy();
-        GuideServices.Guide = null;
+        GuideServices.Guide.Destroy();
         SaveDocManager.Instance.Destroy();
         Battle?.Clear();
         Time.timeScale = 1f;

@@ -7,7 +7,6 @@ using Lanternhold.Game.Screens.Start;
 using Lanternhold.Game.Shell.Sound;
 using Lanternhold.Game.State;
 using Tinloom;
-using Color = Lanternhold.Engine.Color;
 
 namespace Lanternhold.Game.Shell.Scenes;
 
@@ -99,5 +98,6 @@ public sealed class LoadingView : Behaviour
     {
         if (tipsText is not null) tipsText.text = LoadingDataTips;
         TableRegistration.RegisterAll();
+        ShopDoc.DailyOffers = Lanternhold.Game.Data.DataManager.GetShopData();
     }
 }

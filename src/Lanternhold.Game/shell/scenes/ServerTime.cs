@@ -118,7 +118,7 @@ public sealed class ServerTime : Behaviour
     /// <summary>The fetch: ask for the date, take it (or the device clock), wait a frame, then report it received.</summary>
     public IEnumerator getTime()
     {
-        var request = FetchDateHeader(DateUrl);
+        var request = OutsideWork.OfCurrent(FetchDateHeader(DateUrl));
         yield return new WaitForTask(request);
         var (header, error) = request.Result;
         if (error is not null) DebugTool.LogError($"the server date could not be fetched from {DateUrl}: {error}");

@@ -26,7 +26,7 @@ public class LightningStrikeSkill : FireBallSkill
         {
             RequestBullet(model, p, false, 0f).cb = onEnter;
             if (Model2 is null) continue;
-            BattleSystems.Effects?.PlayEffect(DelayEffect, new Vector3(p, 0f), DelaySeconds);
+            BattleSystems.Current.Effects.PlayEffect(DelayEffect, new Vector3(p, 0f), DelaySeconds);
             pending.Add((p, DelaySeconds));
         }
     }

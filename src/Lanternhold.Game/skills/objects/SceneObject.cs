@@ -18,6 +18,8 @@ public sealed class SceneObject : Behaviour
     public readonly ColliderProxy colliderProxy = new();
     public BulletProxy? bullet;
     public CustomizedLifeTime? customizedLifeTime;
+    /// <summary>The object's line, made on first need and kept across takes.</summary>
+    public LineEffect? lineEffect;
     public Action<SceneObject>? onEnd;
     public Action<Collision2D>? onCollision2D;
     /// <summary>The launcher's hit handler; true consumes the object.</summary>
@@ -60,6 +62,8 @@ public sealed class SceneObject : Behaviour
     public void EnableMovementProxy() => movement.Enable(transform);
 
     public void EnableColliderProxy() => colliderProxy.Enable(transform);
+
+    public LineEffect EnableLineEffect() => lineEffect ??= GetComponent<LineEffect>() ?? gameObject.AddComponent<LineEffect>();
 
     public void EnableBulletProxy(SkillEntity skill, float explodeRange)
     {

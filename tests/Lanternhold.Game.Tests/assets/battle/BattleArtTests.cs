@@ -1,13 +1,12 @@
 using Lanternhold.Engine;
 using Lanternhold.Game.Assets.Battle;
 using Lanternhold.Game.Assets.Effects;
-using Lanternhold.Game.assets.art;
+using Lanternhold.Game.Assets.Art;
 using Lanternhold.Game.Battle;
 using Lanternhold.Game.Battle.Actors;
 using Lanternhold.Game.Battle.Effects;
 using Lanternhold.Game.Tests.battle;
 using Lanternhold.Game.Tests.Doubles;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Tests.assets.battle;
 

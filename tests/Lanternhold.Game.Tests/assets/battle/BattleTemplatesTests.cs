@@ -7,7 +7,6 @@ using Lanternhold.Game.Battle.AI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Tests.battle;
 using Lanternhold.Game.Tests.Doubles;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Tests.assets.battle;
 
@@ -26,7 +25,7 @@ public sealed class BattleTemplatesTests : GameTest
         fixture = new BattleFixture(Host, "0", [], templates: false);
         BattleLayers.Define();
         BattleTemplates.Register(Host.Runtime.Templates);
-        BattleSystems.HeroBuilder = new FixedHero();
+        fixture.UseSystems(heroBuilder: new FixedHero());
     }
 
     public override void Dispose()

@@ -8,7 +8,6 @@ using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Tests.battle;
 using Lanternhold.Game.Tests.Doubles;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Tests.assets.scenes;
 
@@ -26,7 +25,7 @@ public sealed class BattleScenePartsTests : GameTest
     {
         fixture = new BattleFixture(Host, "0", [], templates: false);
         BattleTemplates.Register(Host.Runtime.Templates);
-        BattleSystems.HeroBuilder = new FixedHero();
+        fixture.UseSystems(heroBuilder: new FixedHero());
         BattleSceneParts.Build();
     }
 

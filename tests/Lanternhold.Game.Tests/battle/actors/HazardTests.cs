@@ -22,7 +22,7 @@ public sealed class HazardTests : GameTest
     public HazardTests()
     {
         fixture = new BattleFixture(Host, "0", []);
-        BattleSystems.HeroBuilder = new FixedHero();
+        fixture.UseSystems(heroBuilder: new FixedHero());
         battle = BattleManager.Instance;
         battle.StartBattle(1);
         battle.running = true;

@@ -4,7 +4,6 @@ using Lanternhold.Game.Battle.Actors;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Skills.Attributes;
 using Lanternhold.Game.Tests.Doubles;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Tests.battle.actors;
 
@@ -26,7 +25,7 @@ public sealed class InventoryManagerTests : GameTest
     public InventoryManagerTests()
     {
         fixture = new BattleFixture(Host, "0", []);
-        BattleSystems.Arithmetic = arithmetic;
+        fixture.UseSystems(arithmetic: arithmetic);
         var hero = new GameObject("hero").AddComponent<NewActor>();
         inventory = hero.gameObject.AddComponent<InventoryManager>();
         inventory.QuickStart(hero);

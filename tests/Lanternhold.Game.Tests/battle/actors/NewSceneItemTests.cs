@@ -5,7 +5,6 @@ using Lanternhold.Game.Battle.Actors;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Tests.Doubles;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Tests.battle.actors;
 
@@ -29,7 +28,7 @@ public sealed class NewSceneItemTests : GameTest
         drop.DropItemRate = [1f, 1f];
         drop.DropCoinNum = [2, 3];
         fixture = new BattleFixture(Host, "0", [drop]);
-        BattleSystems.HeroBuilder = new FixedHero();
+        fixture.UseSystems(heroBuilder: new FixedHero());
         battle = BattleManager.Instance;
         battle.StartBattle(1);
         battle.running = true;

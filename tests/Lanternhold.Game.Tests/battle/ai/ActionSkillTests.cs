@@ -69,15 +69,14 @@ public sealed class ActionSkillTests : GameTest
         public NewSkill_Item UpgradeSkill(int skill, NewActor actor, bool toMaxLevel) => new();
         public void LaunchSkillById(int rowId, NewActor actor) => launched.Add(rowId);
         public void RemoveSkill(NewActor actor) { }
+        public void AddPlayerLaunchListener(Action<NewSkill_Item> listener) { }
         public void Destroy() { }
     }
 
     public ActionSkillTests()
     {
         fixture = new BattleFixture(Host, "0", []);
-        BattleSystems.HeroBuilder = new FixedHero();
-        BattleSystems.HitObjects = objects;
-        BattleSystems.Skills = skills;
+        fixture.UseSystems(skills: skills, hitObjects: objects, heroBuilder: new FixedHero());
         battle = BattleManager.Instance;
         battle.StartBattle(1);
         battle.running = true;

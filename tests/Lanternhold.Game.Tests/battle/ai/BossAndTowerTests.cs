@@ -5,7 +5,6 @@ using Lanternhold.Game.Battle.Actors;
 using Lanternhold.Game.Battle.AI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Tests.Doubles;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Tests.battle.ai;
 
@@ -35,6 +34,7 @@ public sealed class BossAndTowerTests : GameTest
         public void RefreshTowerCount() => towerRefreshes++;
         public void StartTowerCountDown(int seconds) => countdowns.Add(seconds);
         public void ShowMask() { }
+        public void FadeHitEffectGround() { }
     }
 
     private sealed class CountingAction : ActionSkill
@@ -51,8 +51,8 @@ public sealed class BossAndTowerTests : GameTest
     private void Start(params Waves_Item[] waves)
     {
         fixture = new BattleFixture(Host, "0", waves.ToList());
-        BattleSystems.HeroBuilder = new FixedHero();
-        BattleSystems.Hud = hud;
+        // Without the skill layer: the bosses' table skills are not what these tests look at.
+        fixture.UseSystems(skills: new NullSkillSystem(), hud: hud, heroBuilder: new FixedHero());
         battle = BattleManager.Instance;
         battle.StartBattle(1);
         battle.running = true;

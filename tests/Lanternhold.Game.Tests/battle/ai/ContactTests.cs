@@ -6,7 +6,6 @@ using Lanternhold.Game.Battle.Actors;
 using Lanternhold.Game.Battle.AI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Tests.Doubles;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Tests.battle.ai;
 
@@ -27,7 +26,7 @@ public sealed class ContactTests : GameTest
         fixture = new BattleFixture(Host, "0", [], templates: false);
         BattleLayers.Define();
         BattleTemplates.Register(Host.Runtime.Templates);
-        BattleSystems.HeroBuilder = new FixedHero();
+        fixture.UseSystems(heroBuilder: new FixedHero());
         battle = BattleManager.Instance;
         battle.StartBattle(1);
         battle.running = true;

@@ -7,7 +7,6 @@ using Lanternhold.Game.Battle.Effects;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Tests.battle;
 using Lanternhold.Game.Tests.Doubles;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Tests.battle.effects;
 
@@ -27,8 +26,7 @@ public sealed class EffectManagerTests : GameTest
         fixture = new BattleFixture(Host, "0", [], templates: false);
         BattleLayers.Define();
         BattleTemplates.Register(Host.Runtime.Templates);
-        BattleSystems.HeroBuilder = new FixedHero();
-        BattleSystems.Effects = effects;
+        fixture.UseSystems(effects: effects, heroBuilder: new FixedHero());
     }
 
     public override void Dispose()

@@ -3,7 +3,6 @@ using Lanternhold.Game.Shell;
 using Lanternhold.Game.State;
 using Lanternhold.Game.Tests.State;
 using Tinloom;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
 
 namespace Lanternhold.Game.Tests.data.meta;
 
@@ -19,6 +18,7 @@ public abstract class MetaTableTest : SaveDocTest
         DateTimeUtils.TimeSource = Clock;
         GameRandom.Shared = new GameRandom(Seed);
         TableRegistration.RegisterAll();
+        ShopDoc.DailyOffers = Lanternhold.Game.Data.DataManager.GetShopData();
         Started();
         foreach (var name in new[]
                  {

@@ -16,22 +16,11 @@ namespace Lanternhold.Game.Tests.Screens.Bank;
 /// <summary>The piggy bank: the five-step bar from the bank document, and the pay-out that ends the period.</summary>
 public sealed class BankViewTests : LiveOpsScreenTest
 {
-    /// <summary>The lobby as the bank sees it: the bank entry's switch.</summary>
-    private sealed class FakeLobby : ViewBase, IBankEntry
-    {
-        public readonly List<bool> bank = new();
-
-        public override string GetViewName() => ViewName.MainView;
-
-        public void ActiveBank(bool unlock) => bank.Add(unlock);
-    }
-
     public BankViewTests()
     {
         BankViewTemplate.Register(Host.Runtime.Templates);
         RewardScreens.Register(Host.Runtime.Templates);
-        UiTemplates.Register(Host.Runtime.Templates, ViewManager.DefaultResPath + ViewName.MainView,
-            () => UiNode.Make(ViewName.MainView).Fill().With<FakeLobby>());
+        RecordingLobby.Register(Host.Runtime.Templates);
     }
 
     private BankView OpenWith(int count, int? shown = null)
@@ -71,13 +60,13 @@ public sealed class BankViewTests : LiveOpsScreenTest
     public void A_full_bank_pays_every_stored_step_ends_the_period_and_hides_the_lobby_entry(int count, int diamonds)
     {
         using var events = new EventRecorder(EventName.RefreshMain, EventName.RechargeSucess);
-        var lobby = Open<FakeLobby>(ViewName.MainView);
+        Open<RecordingLobby>(ViewName.MainView);
         PlayerDoc.Doc.Diamonds = 10;
         var view = OpenWith(count);
         Click(view, "Content/btnPurchase");
         Assert.Equal(10 + diamonds, PlayerDoc.Doc.Diamonds);
         Assert.False(BankDoc.Doc.IsOpen);
-        Assert.Equal([false], lobby.bank);
+        Assert.Equal(["bank False"], RecordingLobby.asked);
         Assert.Contains(null, events.Of(EventName.RefreshMain));
         Assert.Single(events.Of(EventName.RechargeSucess));
         Assert.False(view.isOpen);

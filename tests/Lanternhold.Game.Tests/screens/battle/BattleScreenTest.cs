@@ -2,6 +2,7 @@ using System.Numerics;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Assets.UI;
+using Lanternhold.Game.Assets.Scenes;
 using Lanternhold.Game.Battle;
 using Lanternhold.Game.State;
 using Lanternhold.Game.Tests.battle;
@@ -35,8 +36,8 @@ public abstract class BattleScreenTest : GameTest
         ViewManager.Instance.resPath = ViewManager.DefaultResPath;
         Levels = new GameObject("LevelManager").AddComponent<LevelManager>();
         Levels.CurLevelData = Fixture.Levels.CurLevelData;
-        BattleSystems.Host = new GameSceneBattleHost();
-        BattleSystems.HeroBuilder = new FixedHero();
+        // The screens are tested without the skill layer: offers and picks are the battle's own record.
+        BattleSystems.Install(BattleSystemsFactory.Create(skills: new NullSkillSystem(), heroBuilder: new FixedHero()));
     }
 
     private sealed class FixedHero : IHeroAttributeBuilder

@@ -7,7 +7,6 @@ using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Scenes;
 using Tinloom;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
 
 namespace Lanternhold.Game.Tests.Screens.Battle;
 
@@ -106,25 +105,24 @@ public sealed class BattleViewTests : BattleScreenTest
     public void The_battle_core_reaches_the_open_hud_for_banners_countdowns_and_the_mask()
     {
         var view = Open();
-        Assert.Same(view, BattleSystems.Hud);
-
-        var banner = BattleSystems.Hud!.LoadEnemyTipsNew("TipsBoss1", 2f);
+        var hud = BattleSystems.Current.Hud;
+        var banner = hud.LoadEnemyTipsNew("TipsBoss1", 2f);
         Assert.NotNull(banner);
         Assert.Same(view.tipsParent, banner!.transform.parent);
         Host.RunFrames(2 * 30 + 5);
         Assert.True(banner.IsDestroyed);
-        Assert.Null(BattleSystems.Hud.LoadEnemyTipsNew("../Secret", 1f));
+        Assert.Null(hud.LoadEnemyTipsNew("../Secret", 1f));
 
-        BattleSystems.Hud.StartCountDown(3);
+        hud.StartCountDown(3);
         Assert.True(Shown(view.gameObject, "Content/lblCountDown"));
         Assert.Equal("3", TextAt(view.gameObject, "Content/lblCountDown"));
 
-        BattleSystems.Hud.ShowMask();
+        hud.ShowMask();
         Host.Step();
         Assert.True(view.picBG!.gameObject.activeSelf);
 
         ViewManager.Instance.CloseView(ViewName.BattleView);
-        Assert.Null(BattleSystems.Hud);
+        Assert.Null(hud.LoadEnemyTipsNew("TipsBoss1", 2f));
     }
 
     [Fact]
@@ -136,7 +134,7 @@ public sealed class BattleViewTests : BattleScreenTest
         Assert.False(group.activeSelf);
 
         Battle.towerCount = 1;
-        BattleSystems.Hud!.StartTowerCountDown(90);
+        BattleSystems.Current.Hud.StartTowerCountDown(90);
         Host.RunFrames(30 * 10 + 1);
         EventDispatcher.Instance.InvokeTrigger(EventName.GameTimer, 1);
         Assert.True(group.activeSelf);

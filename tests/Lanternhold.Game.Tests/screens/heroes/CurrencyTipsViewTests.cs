@@ -2,6 +2,7 @@ using Lanternhold.Engine.UI;
 using Lanternhold.Game.Screens.LiveOps;
 using Lanternhold.Game.Shell.Config;
 using Tinloom;
+using Lanternhold.Game.Tests.Doubles;
 
 namespace Lanternhold.Game.Tests.Screens.Heroes;
 
@@ -13,7 +14,8 @@ public sealed class CurrencyTipsViewTests : HeroScreenTest
     [InlineData(ViewName.GoldTipsView, 2, "Not enough gold")]
     public void Purchase_closes_the_dialog_and_brings_the_lobby_to_the_shop_list(string name, int list, string title)
     {
-        var lobby = ViewManager.Instance.OpenView<FakeMainView>("MainView", null);
+        Lanternhold.Game.Tests.Shell.Scenes.PlainView.Register(Host.Runtime, ViewName.ShopView);
+        ViewManager.Instance.OpenView<RecordingLobby>("MainView", null);
         var dialog = ViewManager.Instance.OpenView<CurrencyTipsView>(name, null);
         Assert.Equal(title, TextAt(dialog.gameObject, "Panel/lblTitle"));
         Assert.Equal("Go to shop", TextAt(dialog.gameObject, "Panel/btnPurchase/lblName"));
@@ -21,8 +23,16 @@ public sealed class CurrencyTipsViewTests : HeroScreenTest
         Press(dialog.gameObject, "Panel/btnPurchase");
 
         Assert.False(ViewManager.Instance.IsOpen(name));
-        Assert.Equal([list], lobby.shopLists);
+        Assert.Equal(["shop " + list], RecordingLobby.asked);
         Assert.Equal("MainView", ViewManager.Instance.OpenViewNames()[^1]);
+    }
+
+    [Fact]
+    public void While_no_shop_screen_is_built_the_dialog_offers_no_purchase()
+    {
+        var dialog = ViewManager.Instance.OpenView<CurrencyTipsView>(ViewName.GemTipsView, null);
+        Assert.False(dialog.btnPurchase!.gameObject.activeSelf);
+        Assert.True(dialog.btnClose!.gameObject.activeSelf);
     }
 
     [Fact]
@@ -47,6 +57,7 @@ public sealed class CurrencyTipsWithoutLobbyTests() : HeroScreenTest(withLobby: 
     [Fact]
     public void Without_a_lobby_screen_purchase_still_closes_the_dialog()
     {
+        Lanternhold.Game.Tests.Shell.Scenes.PlainView.Register(Host.Runtime, ViewName.ShopView);
         var dialog = ViewManager.Instance.OpenView<CurrencyTipsView>(ViewName.GemTipsView, null);
         Press(dialog.gameObject, "Panel/btnPurchase");
         Assert.False(ViewManager.Instance.IsOpen(ViewName.GemTipsView));

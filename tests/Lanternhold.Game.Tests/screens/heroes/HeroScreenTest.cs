@@ -1,11 +1,11 @@
 using System.Numerics;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
-using Lanternhold.Game.assets.art;
+using Lanternhold.Game.Assets.Art;
 using Lanternhold.Game.Assets.UI;
-using Lanternhold.Game.Screens.LobbyBattle;
 using Lanternhold.Game.Tests.State;
 using Tinloom;
+using Lanternhold.Game.Tests.Doubles;
 
 namespace Lanternhold.Game.Tests.Screens.Heroes;
 
@@ -26,8 +26,7 @@ public abstract class HeroScreenTest : PlayerStateTest
         CurrencyTipsTemplate.Register(Host.Runtime.Templates);
         TalentViewTemplate.Register(Host.Runtime.Templates, Data.DataManager.GetTalentPageData());
         if (withLobby)
-            UiTemplates.Register(Host.Runtime.Templates, ViewManager.DefaultResPath + "MainView",
-                () => UiNode.Make("MainView").Fill().With<FakeMainView>());
+            RecordingLobby.Register(Host.Runtime.Templates);
         Host.Runtime.Input.screenSize = new Vector2(540f, 960f);
         var go = GameObject.CreateUI("UIRoot");
         go.AddComponent<Canvas>();
@@ -53,17 +52,4 @@ public abstract class HeroScreenTest : PlayerStateTest
     protected static bool Usable(GameObject root, string path) => At(root, path).GetComponent<Button>()!.IsInteractable();
 
     protected static bool Grey(GameObject root, string path) => At(root, path).GetComponent<Image>()!.drawsGrey;
-}
-
-/// <summary>The lobby screen as the screens over it see it: it records what they asked of it.</summary>
-public sealed class FakeMainView : ViewBase, IMainView
-{
-    public readonly List<int> shopLists = new();
-    public int battleHeroCopies;
-
-    public override string GetViewName() => "MainView";
-
-    public void OpenShopView(int listType) => shopLists.Add(listType);
-
-    public void SetBattleHeroId() => battleHeroCopies++;
 }

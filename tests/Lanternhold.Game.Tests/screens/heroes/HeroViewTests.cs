@@ -1,13 +1,12 @@
 using Lanternhold.Engine;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.Heroes;
-using Lanternhold.Game.Screens.LobbyBattle;
+using Lanternhold.Game.Shell.Scenes;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.State;
 using Lanternhold.Game.Tests.Doubles;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Tests.Screens.Heroes;
 
@@ -126,7 +125,7 @@ public sealed class HeroViewTests : HeroScreenTest
     {
         PlayerDoc.Doc.UnlockHero(2);
         var view = Open();
-        var lobby = ViewManager.Instance.OpenView<FakeMainView>("MainView", null);
+        ViewManager.Instance.OpenView<RecordingLobby>("MainView", null);
         ViewManager.Instance.OpenView<HeroView>(ViewName.HeroView, null);
         Show(view, 2);
         using var events = new EventRecorder(EventName.MainLoadHero);
@@ -134,7 +133,7 @@ public sealed class HeroViewTests : HeroScreenTest
         Press(view.gameObject, Buttons + "btnSelect");
 
         Assert.Equal(2, PlayerDoc.Doc.CurHeroId);
-        Assert.Equal(1, lobby.battleHeroCopies);
+        Assert.Equal(["hero copy"], RecordingLobby.asked);
         Assert.Equal(new object?[] { 2 }, events.Of(EventName.MainLoadHero));
         Assert.False(Shown(view.gameObject, Buttons + "btnSelect"));
         Assert.True(Shown(view.gameObject, Buttons + "Selected"));

@@ -2,11 +2,12 @@ using Lanternhold.Engine;
 using Lanternhold.Game.Assets.UI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.LiveOps;
+using Lanternhold.Game.Screens.Rewards;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Selectors;
 using Lanternhold.Game.State;
 using Lanternhold.Game.Tests.Doubles;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
+using Tinloom;
 
 namespace Lanternhold.Game.Tests.Screens.LiveOps;
 
@@ -73,6 +74,38 @@ public sealed class PatrolViewTests : LiveOpsScreenTest
 
         Click(view, Group + "btnReceive"); // nothing due now
         Assert.Single(Popup.Shown);
+    }
+
+    /// <summary>Gold and the inventory as stored; read after a restart, when nothing is waiting to be written.</summary>
+    private string Holdings() =>
+        PlayerDoc.Doc.Gold.ToString(System.Globalization.CultureInfo.InvariantCulture) + " " + Inventory.Serialize();
+
+    [Theory]
+    [InlineData("collect", false)]
+    [InlineData("collect", true)]
+    [InlineData("quick", false)]
+    [InlineData("quick", true)]
+    public void A_claim_quit_before_or_after_its_press_is_either_fully_granted_or_not_taken(string claim, bool pressed)
+    {
+        RewardScreens.Register(Host.Runtime.Templates);
+        TaskUtils.RewardPopup = new RewardPopup(); // the real popup, as the game scene files it
+        PlayerDoc.Doc.Energy = 40f;
+        PatrolDoc.Doc.LastPatrolDate = Clock.Now.LocalDateTime.AddHours(-6);
+        SaveDocManager.Instance.FinalPass();
+        Restarted();
+        var before = Holdings();
+        var since = PatrolDoc.Doc.LastPatrolDate;
+        var view = Open<PatrolView>(PatrolView.ViewName);
+        if (claim == "quick") Click(view, Group + "btnQuick");
+        if (pressed) Click(view, claim == "quick" ? Quick + "btnBuy" : Group + "btnReceive");
+        Assert.Equal(pressed, ViewManager.Instance.IsOpen(GetItemView.ViewName));
+
+        SaveDocManager.Instance.FinalPass(); // the game quits with the popup still up
+        Restarted();
+
+        Assert.Equal(!pressed, Holdings() == before);
+        Assert.Equal(pressed && claim == "collect", PatrolDoc.Doc.LastPatrolDate != since);
+        Assert.Equal(pressed && claim == "quick" ? 10f : 40f, PlayerDoc.Doc.Energy, 3);
     }
 
     [Fact]

@@ -2,19 +2,17 @@ using System.Reflection;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Assets.UI;
-using Lanternhold.Game.assets.art;
+using Lanternhold.Game.Assets.Art;
 using Lanternhold.Game.Screens.Lobby;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.State;
 using Lanternhold.Game.Tests.Shell.Scenes;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
 using EventName = Lanternhold.Game.Shell.EventName;
 
 namespace Lanternhold.Game.Tests.Screens.Lobby;
 
-/// <summary>The real lobby layout opened by the game scene's start-up, with plain stand-ins for the tab screens that exist.</summary>
+/// <summary>The real lobby layout opened by the game scene's start-up, over the real screens the game scene offers.</summary>
 public sealed class MainViewTests : GameSceneTest
 {
     private static readonly FieldInfo[] UnlockFlags = typeof(GameConfig)
@@ -24,8 +22,8 @@ public sealed class MainViewTests : GameSceneTest
 
     public MainViewTests()
     {
+        LobbyScreenTemplates.Register(Host.Runtime.Templates);
         MainViewTemplate.Register(Host.Runtime.Templates);
-        PlainView.Register(Host.Runtime, ViewName.ShopView);
     }
 
     public override void Dispose()
@@ -99,6 +97,8 @@ public sealed class MainViewTests : GameSceneTest
     public void Finished_levels_unlock_their_features_when_the_lobby_opens()
     {
         Finish("01001", "01002", "02001", "02002");
+        foreach (var name in new[] { ViewName.GiftPackView, ViewName.FirstRechargeView, ViewName.BuyAdsView, ViewName.ChallengeView, ViewName.DungeonView, ViewName.ShopView })
+            PlainView.Register(Host.Runtime, name);
         var lobby = OpenLobby();
 
         Assert.True(GameConfig.UnlockEquipFunction && GameConfig.UnlockShopFunction && GameConfig.UnlockGiftFunction);
@@ -130,25 +130,132 @@ public sealed class MainViewTests : GameSceneTest
         Assert.True(lobby.btnMap.isOn);
     }
 
+    /// <summary>Presses the centre of an object through the pointer, in the 540×960 window of half the canvas.</summary>
+    private void Tap(Component target)
+    {
+        Host.Runtime.Input.screenSize = new System.Numerics.Vector2(540f, 960f);
+        var ui = UiSystem.For(Host.Runtime);
+        ui.UpdateLayout();
+        var r = target.gameObject.rectTransform!.GetCanvasRect();
+        var centre = new System.Numerics.Vector2(r.x + r.width * 0.5f, r.y + r.height * 0.5f);
+        // The scene's fade-in covers the screen for its first seconds.
+        Host.RunUntil(() => ui.events.RaycastAt(centre) is { } hit && hit.transform.IsChildOf(target.transform), 120);
+        Assert.True(ui.events.RaycastAt(centre) is { } h && h.transform.IsChildOf(target.transform), $"{target.name} is under {ui.events.RaycastAt(centre)?.name}");
+        var window = new System.Numerics.Vector2(centre.X * 0.5f, (1920f - centre.Y) * 0.5f);
+        Host.Runtime.Input.PressPointer(window);
+        Host.Step();
+        Host.Runtime.Input.ReleasePointer(window);
+        Host.Step();
+    }
+
+    private static bool IsOpen(string name) => ViewManager.Instance.IsOpen(name);
+
     [Fact]
-    public void An_unlocked_tab_opens_its_screen_under_the_bars_and_a_screen_not_built_is_logged_and_skipped()
+    public void Switching_from_the_map_to_a_tab_hides_the_side_columns_and_back_replays_their_entrance()
+    {
+        GameConfig.UnlockFunction = true;
+        var lobby = OpenLobby();
+        Host.RunFrames(30);
+
+        Tap(lobby.btnEquip!);
+        Assert.True(IsOpen(ViewName.EquipView));
+        Assert.False(IsOpen(ViewName.MapView) || lobby.btnMap!.isOn);
+        Assert.False(lobby.leftCG!.gameObject.activeSelf || lobby.rightCG!.gameObject.activeSelf);
+        Assert.Equal(ViewName.MainView, ViewManager.Instance.OpenViewNames()[^1]);
+
+        Tap(lobby.btnHero!);
+        Assert.True(IsOpen(ViewName.HeroView));
+        Assert.False(IsOpen(ViewName.EquipView));
+        Assert.False(lobby.leftCG.gameObject.activeSelf);
+
+        Tap(lobby.btnMap!);
+        Assert.True(IsOpen(ViewName.MapView));
+        Assert.False(IsOpen(ViewName.HeroView));
+        Assert.True(lobby.leftCG.gameObject.activeSelf && lobby.rightCG.gameObject.activeSelf);
+        Assert.True(lobby.leftCG.alpha < 1f, "the entrance plays again from its start");
+        Host.RunFrames(30);
+        Assert.Equal(1f, lobby.rightCG.alpha, 3);
+    }
+
+    [Fact]
+    public void An_entry_into_a_screen_not_built_is_locked_or_hidden_keeps_the_open_tab_and_wears_no_dot()
+    {
+        GameConfig.UnlockFunction = true;
+        foreach (var name in new[] { ViewName.ShopView, ViewName.BagView })
+            Host.Runtime.Templates.Remove(ViewManager.DefaultResPath + name);
+        var lobby = OpenLobby();
+        var shopDot = lobby.btnShop!.gameObject.Find("Checkmark/" + MainView.DotName)!;
+
+        Assert.False(lobby.btnShop.interactable);
+        Assert.True(LockShown(lobby.btnShop));
+        Assert.Null(lobby.btnShop.group);
+        Tap(lobby.btnShop);
+        Tap(lobby.btnBuyGold!);
+        lobby.OpenShopView(3); // the lose screen's shortcut, from code
+        Assert.True(lobby.btnMap!.isOn && IsOpen(ViewName.MapView));
+        Assert.False(lobby.btnShop.isOn);
+        Assert.False(lobby.btnBuyGold!.interactable || lobby.btnBuyGem!.interactable);
+        Assert.False(Shown(lobby.btnBag!));
+        Assert.True(Shown(lobby.btnTask!), "a button whose screen exists stays");
+        EventDispatcher.Instance.InvokeTrigger(EventName.OnShowShopDotIcon, true);
+        Assert.False(shopDot.activeSelf);
+
+        // Registering the screen is all a new screen needs: the next refresh opens the entry.
+        PlainView.Register(Host.Runtime, ViewName.ShopView);
+        lobby.RefreshLockFunction();
+        Assert.True(lobby.btnShop.interactable && lobby.btnBuyGold.interactable);
+        Assert.Same(lobby.btnToggleGroup, lobby.btnShop.group);
+        EventDispatcher.Instance.InvokeTrigger(EventName.OnShowShopDotIcon, true);
+        Assert.True(shopDot.activeSelf);
+        Tap(lobby.btnBuyGem!);
+        Assert.True(lobby.btnShop.isOn && IsOpen(ViewName.ShopView));
+        Assert.False(IsOpen(ViewName.MapView));
+    }
+
+    [Fact]
+    public void The_lose_screen_hero_shortcut_opens_the_hero_tab_on_the_hero_it_names()
     {
         GameConfig.UnlockFunction = true;
         var lobby = OpenLobby();
 
-        lobby.btnShop!.isOn = true;
-        Assert.True(ViewManager.Instance.IsOpen(ViewName.ShopView));
+        BehaviourProxy.Instance.StartRoutine(Lanternhold.Game.Screens.Results.LoseView.YieldChecker(l => l.OpenHeroView(3)));
+        Host.RunFrames(10);
+
+        Assert.True(lobby.btnHero!.isOn);
         Assert.False(lobby.btnMap!.isOn);
-        Assert.Equal(ViewName.MainView, ViewManager.Instance.OpenViewNames()[^1]);
+        var hero = ViewManager.Instance.GetView<Lanternhold.Game.Screens.Heroes.HeroView>(ViewName.HeroView)!;
+        Assert.Equal(3, hero.curHeroData!.Data.id);
+    }
 
-        lobby.btnPet!.isOn = true; // no pet screen in this build
-        Assert.False(ViewManager.Instance.IsOpen(ViewName.ShopView));
-        Assert.False(ViewManager.Instance.IsOpen(ViewName.PetView));
-        Assert.Contains(Lines(LogLevel.Info), l => l.Contains("no screen \"PetView\""));
-        Assert.True(lobby.isOpen);
+    [Fact]
+    public void A_shortage_dialog_over_the_hero_tab_lands_on_the_shop_without_reopening_the_lobby()
+    {
+        GameConfig.UnlockFunction = true;
+        PlainView.Register(Host.Runtime, ViewName.ShopView);
+        var lobby = OpenLobby();
+        lobby.RefreshLockFunction();
+        Tap(lobby.btnHero!);
+        var dialog = ViewManager.Instance.OpenView<Lanternhold.Game.Screens.LiveOps.CurrencyTipsView>(ViewName.GemTipsView, null);
 
-        lobby.OnBtnBagClick(); // the bag screen is not built either: nothing opens, nothing throws
-        Assert.Equal(new[] { ViewName.MainView }, ViewManager.Instance.OpenViewNames().Where(n => n != ViewName.TipsView));
+        Tap(dialog.btnPurchase!);
+
+        Assert.Equal([ViewName.ShopView, ViewName.MainView], ViewManager.Instance.OpenViewNames().Where(n => n != ViewName.TipsView));
+        Assert.True(lobby.btnShop!.isOn);
+        Assert.False(lobby.btnMap!.isOn || lobby.btnHero!.isOn);
+    }
+
+    [Fact]
+    public void The_pet_screen_close_goes_back_to_the_map_tab()
+    {
+        GameConfig.UnlockFunction = true;
+        var lobby = OpenLobby();
+        Tap(lobby.btnPet!);
+        var pet = ViewManager.Instance.GetView<Lanternhold.Game.Screens.Heroes.PetView>(ViewName.PetView)!;
+
+        pet.OnBtnCloseClick();
+
+        Assert.False(lobby.btnPet!.isOn || IsOpen(ViewName.PetView));
+        Assert.True(lobby.btnMap!.isOn && IsOpen(ViewName.MapView));
     }
 
     [Fact]
@@ -156,12 +263,12 @@ public sealed class MainViewTests : GameSceneTest
     {
         GameConfig.UnlockFunction = true;
         var lobby = OpenLobby();
-        lobby.btnShop!.isOn = true;
+        Tap(lobby.btnHero!);
 
         lobby.OnClose();
 
-        Assert.False(ViewManager.Instance.IsOpen(ViewName.ShopView));
-        Assert.False(lobby.btnShop.isOn || lobby.btnMap!.isOn);
+        Assert.False(IsOpen(ViewName.HeroView));
+        Assert.False(lobby.btnHero!.isOn || lobby.btnMap!.isOn);
     }
 
     [Fact]
@@ -259,7 +366,7 @@ public sealed class MainViewTests : GameSceneTest
     {
         Finish("02001");
         var root = StartGameScene();
-        var tracker = root.gameObject.AddComponent<DailyBonusManager>();
+        var tracker = root.GetComponent<DailyBonusManager>()!;
         var lobby = ViewManager.Instance.GetView<MainView>(ViewName.MainView)!;
         var countdown = lobby.btnDailyBonus!.gameObject.Find("Text/Countdown")!.GetComponent<Text>()!;
         lobby.dailyBonusLeftSeconds = 86401d;

@@ -1,6 +1,6 @@
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
-using Lanternhold.Game.assets.art;
+using Lanternhold.Game.Assets.Art;
 using Lanternhold.Game.Assets.UI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.LiveOps;
@@ -10,8 +10,7 @@ using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.State;
 using Lanternhold.Game.Tests.Screens.LiveOps;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
+using Lanternhold.Game.Tests.Doubles;
 
 namespace Lanternhold.Game.Tests.Screens.Map;
 
@@ -21,21 +20,6 @@ public sealed class MapViewTests : LiveOpsScreenTest
     private const string Middle = "Content/GroupPanel/Middle/";
     private const string Info = Middle + "LevelInfo/";
     private const string Title = "Content/GroupPanel/WindowTitle/";
-
-    /// <summary>The lobby screen as the map tab sees it: it records what it is asked.</summary>
-    public sealed class LobbyStandIn : ViewBase, IMapLobby
-    {
-        public int starts, heroCopies;
-        public readonly List<bool> sideButtons = new();
-
-        public override string GetViewName() => ViewName.MainView;
-
-        public void StartGame() => starts++;
-
-        public void ActiveBtns(bool active) => sideButtons.Add(active);
-
-        public void SetBattleHeroId() => heroCopies++;
-    }
 
     private sealed class Levels : ILevelManager
     {
@@ -49,17 +33,15 @@ public sealed class MapViewTests : LiveOpsScreenTest
     }
 
     private readonly Levels levels = new();
-    private readonly LobbyStandIn lobby;
 
     public MapViewTests()
     {
         ItemAtlas.Register(DataManager.GetItemData());
         MapViewTemplate.Register(Host.Runtime.Templates);
         CommonDialogTemplates.Register(Host.Runtime.Templates);
-        UiTemplates.Register(Host.Runtime.Templates, ViewManager.DefaultResPath + ViewName.MainView,
-            () => UiNode.Make(ViewName.MainView).Fill().With<LobbyStandIn>());
+        RecordingLobby.Register(Host.Runtime.Templates);
         BattleServices.LevelManager = levels;
-        lobby = Open<LobbyStandIn>(ViewName.MainView);
+        Open<RecordingLobby>(ViewName.MainView);
     }
 
     private static LevelItemData Level(string id) => DataManager.GetLevelData().GetDataById(id)!;
@@ -98,7 +80,7 @@ public sealed class MapViewTests : LiveOpsScreenTest
         Assert.Equal("10", TextAt(view, Middle + "btnStart/lblCosume "));
         Assert.True(At(view, Info + "Weakness").activeSelf);
         Assert.Single(view.weaks, w => w.gameObject.activeSelf);
-        Assert.Equal([true], lobby.sideButtons);
+        Assert.Equal(["columns True"], RecordingLobby.asked);
         Assert.Equal(1f, view.panelCG!.alpha, 3);
         AssertLabelsFit(view);
     }
@@ -157,7 +139,7 @@ public sealed class MapViewTests : LiveOpsScreenTest
         Click(view, Middle + "btnStart");
 
         Assert.Equal(left, PlayerDoc.Doc.Energy);
-        Assert.Equal(starts ? 1 : 0, lobby.starts);
+        Assert.Equal(starts ? 1 : 0, RecordingLobby.asked.Count(a => a == "start"));
         Assert.Equal(starts ? "01002" : null, levels.CurLevelData?.Data.id);
         Assert.Equal(!starts, view.btnStart!.interactable);
         Assert.Equal(starts ? 1 : 0, refreshes);
@@ -243,7 +225,6 @@ public sealed class MapViewTests : LiveOpsScreenTest
 
         ViewManager.Instance.CloseView(MapView.ViewName);
         Assert.False(view.isLoadedView);
-        Assert.Equal([true, false], lobby.sideButtons);
-        Assert.Equal(1, lobby.heroCopies);
+        Assert.Equal(["columns True", "columns False", "hero copy"], RecordingLobby.asked);
     }
 }

@@ -1,6 +1,6 @@
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
-using Lanternhold.Game.assets.art;
+using Lanternhold.Game.Assets.Art;
 using Lanternhold.Game.Assets.UI;
 using Lanternhold.Game.Battle;
 using Lanternhold.Game.Data;
@@ -11,8 +11,7 @@ using Lanternhold.Game.Shell.Scenes;
 using Lanternhold.Game.State;
 using Lanternhold.Game.Tests.Screens.LiveOps;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
+using Lanternhold.Game.Tests.Doubles;
 
 namespace Lanternhold.Game.Tests.Screens.Results;
 
@@ -21,17 +20,6 @@ public sealed class LoseViewTests : LiveOpsScreenTest
 {
     private const int SceneIndex = 7;
     private const string Results = "Content/GroupPanel/Rewards/Results";
-
-    public sealed class LobbyStandIn : ViewBase, IResultLobby
-    {
-        public static readonly List<string> asked = new();
-
-        public override string GetViewName() => ViewName.MainView;
-
-        public void OpenShopView(int type) => asked.Add("shop " + type);
-
-        public void OpenHeroView(string heroId) => asked.Add("hero " + heroId);
-    }
 
     private sealed class Levels : ILevelManager
     {
@@ -50,13 +38,13 @@ public sealed class LoseViewTests : LiveOpsScreenTest
 
     public LoseViewTests()
     {
-        LobbyStandIn.asked.Clear();
         ItemAtlas.Register(DataManager.GetItemData());
         WinViewTemplate.Register(Host.Runtime.Templates);
         LoseViewTemplate.Register(Host.Runtime.Templates);
         CommonDialogTemplates.Register(Host.Runtime.Templates);
-        UiTemplates.Register(Host.Runtime.Templates, ViewManager.DefaultResPath + ViewName.MainView,
-            () => UiNode.Make(ViewName.MainView).Fill().With<LobbyStandIn>());
+        RecordingLobby.Register(Host.Runtime.Templates);
+        Lanternhold.Game.Tests.Shell.Scenes.PlainView.Register(Host.Runtime, ViewName.ShopView);
+        Lanternhold.Game.Tests.Shell.Scenes.PlainView.Register(Host.Runtime, ViewName.HeroView);
         Host.Runtime.Scenes.Register(SceneIndex, "Game", _ =>
         {
             sceneLoads++;
@@ -138,14 +126,14 @@ public sealed class LoseViewTests : LiveOpsScreenTest
         Assert.Equal(loads + 1, sceneLoads);
         Assert.False(GameManager.IsInitFinished);
 
-        Open<LobbyStandIn>(ViewName.MainView);
+        Open<RecordingLobby>(ViewName.MainView);
         Run(1f);
-        Assert.Empty(LobbyStandIn.asked);
+        Assert.Empty(RecordingLobby.asked);
         GameManager.IsInitFinished = true;
         Run(0.5f);
-        Assert.Equal([asked], LobbyStandIn.asked);
+        Assert.Equal([asked], RecordingLobby.asked);
         Run(0.5f);
-        Assert.Single(LobbyStandIn.asked);
+        Assert.Single(RecordingLobby.asked);
     }
 
     [Fact]
@@ -156,9 +144,9 @@ public sealed class LoseViewTests : LiveOpsScreenTest
         var locked = DataManager.GetHeroData().itemList.FirstOrDefault(h => h.IsLocked);
         Click(view, "Content/GroupPanel/Strongers/Stronger/4/picIcon");
         Host.Step();
-        Open<LobbyStandIn>(ViewName.MainView);
+        Open<RecordingLobby>(ViewName.MainView);
         GameManager.IsInitFinished = true;
         Run(0.5f);
-        Assert.Equal(["hero " + (locked?.Data.id ?? UserInfo.Instance.CurHeroId)], LobbyStandIn.asked);
+        Assert.Equal(["hero " + (locked?.Data.id ?? UserInfo.Instance.CurHeroId)], RecordingLobby.asked);
     }
 }

@@ -48,16 +48,19 @@ public sealed class GetItemViewTests : LobbyScreenTest, IDisposable
     private List<float[]> Refreshes() => events.Of(EventName.RefreshMain).Cast<float[]>().ToList();
 
     [Fact]
-    public void Show_grants_only_when_closed_and_reports_the_last_amount_of_each_kind()
+    public void Show_grants_before_it_shows_and_its_close_reports_the_last_amount_of_each_kind()
     {
         var gold = PlayerDoc.Doc.Gold;
         var diamonds = PlayerDoc.Doc.Diamonds;
         GetItemView.Show([R(RewardItemType.Coin, "100"), R(RewardItemType.Coin, "50"), R(RewardItemType.Gems, "30"), R(RewardItemType.Item, "20050&7")], true, true);
         Host.Step();
 
-        Assert.Equal(gold, PlayerDoc.Doc.Gold);
-        Assert.Equal(diamonds, PlayerDoc.Doc.Diamonds);
+        // Held while the popup is still up: a quit now loses nothing.
+        Assert.Equal(gold + 150, PlayerDoc.Doc.Gold);
+        Assert.Equal(diamonds + 30, PlayerDoc.Doc.Diamonds);
+        Assert.Equal(7, Inventory.GetItemCount(20050));
         Assert.Equal("Rewards", TextAt(View.gameObject, "Content/ScrollView/Viewport/Grid/kuang/lblTitle"));
+        Assert.Empty(Refreshes());
 
         TapBackground();
 
@@ -71,6 +74,31 @@ public sealed class GetItemViewTests : LobbyScreenTest, IDisposable
         Assert.True(record.GetProperty("is_get").GetBoolean());
         Assert.Equal((50, 30, 7, 0), (record.GetProperty("gold").GetInt32(), record.GetProperty("diamond").GetInt32(),
             record.GetProperty("sole").GetInt32(), record.GetProperty("stone").GetInt32()));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_popup_asked_for_while_one_is_up_is_granted_at_once_and_shown_when_the_first_closes(bool secondIsPairs)
+    {
+        var gold = PlayerDoc.Doc.Gold;
+        GetItemView.Show([R(RewardItemType.Coin, "100")], true, true);
+        if (secondIsPairs) GetItemView.Show_New([(Tools.GoldItemId, 50), (20050, 2)], true);
+        else GetItemView.Show([R(RewardItemType.Coin, "50"), R(RewardItemType.Item, "20050&2")], true, true);
+
+        Assert.Equal(gold + 150, PlayerDoc.Doc.Gold);
+        Assert.Equal(2, Inventory.GetItemCount(20050));
+        Assert.Equal(1, View.GetItems.Count(c => c.gameObject.activeSelf));
+        Assert.Equal(1, View.WaitingCount);
+
+        TapBackground();
+        Assert.True(ViewManager.Instance.IsOpen(GetItemView.ViewName), "the second popup follows");
+        Assert.Equal(2, View.GetItems.Count(c => c.gameObject.activeSelf));
+        TapBackground();
+
+        Assert.False(ViewManager.Instance.IsOpen(GetItemView.ViewName));
+        Assert.Equal(gold + 150, PlayerDoc.Doc.Gold);
+        Assert.Equal([[100f, 0f], [50f, 0f]], Refreshes().Where(r => r is not null)); // adding gold also raises a plain refresh
     }
 
     [Fact]
@@ -214,10 +242,10 @@ public sealed class GetItemViewTests : LobbyScreenTest, IDisposable
     [Fact]
     public void The_battle_pass_season_grant_opens_the_popup_through_the_registered_seam()
     {
-        Assert.IsType<RewardPopup>(TaskUtils.RewardPopup);
+        TaskUtils.RewardPopup = new RewardPopup();
         var gold = PlayerDoc.Doc.Gold;
 
-        TaskUtils.RewardPopup!.Show([R(RewardItemType.Coin, "25")], true, true);
+        TaskUtils.RewardPopup.Show([R(RewardItemType.Coin, "25")], true, true);
         Assert.True(ViewManager.Instance.IsOpen(GetItemView.ViewName));
         TapBackground();
 

@@ -9,8 +9,6 @@ using Lanternhold.Game.State;
 using Lanternhold.Game.Tests.Doubles;
 using Tinloom;
 using GameManager = Lanternhold.Game.Shell.Scenes.GameManager;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Tests.Shell.Scenes;
 
@@ -80,11 +78,7 @@ public abstract class GameSceneTest : GameTest
         var root = GameObject.CreateUI("UIRoot");
         root.AddComponent<Canvas>();
         root.AddComponent<GraphicRaycaster>();
-        var go = new GameObject("GameManager");
-        go.SetActive(false);
-        var manager = go.AddComponent<GameManager>();
-        manager.uiRoot = root.transform;
-        go.SetActive(true);
+        var manager = Lanternhold.Game.Assets.Scenes.GameScene.MakeRoot(root.transform, null);
         Host.RunUntil(() => GameManager.IsInitFinished, 30);
         return manager;
     }

@@ -9,7 +9,6 @@ using Lanternhold.Game.Skills.Kinds;
 using Lanternhold.Game.Skills.Objects;
 using Lanternhold.Game.Tests.battle;
 using Lanternhold.Game.Tests.Doubles;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Tests.skills.kinds;
 
@@ -31,8 +30,7 @@ public sealed class FireBallSkillTests : GameTest
         fixture = new BattleFixture(Host, "0", [], templates: false);
         BattleLayers.Define();
         BattleTemplates.Register(Host.Runtime.Templates);
-        SkillLayer.Register();
-        BattleSystems.HeroBuilder = new FixedHero();
+        fixture.UseSystems(heroBuilder: new FixedHero());
         var camera = new GameObject("camera") { tag = Camera.MainCameraTag };
         camera.AddComponent<Camera>().orthographicSize = 10f;
         battle = BattleManager.Instance;
@@ -75,7 +73,7 @@ public sealed class FireBallSkillTests : GameTest
 
     private static NewSkill_Item Row(Action<NewSkill_Item> change)
     {
-        var row = SkillManager.Instance.GetSkillConfig(FireBoltRow);
+        var row = SkillManager.Instance.GetSkillConfig(FireBoltRow)!;
         var options = new System.Text.Json.JsonSerializerOptions { IncludeFields = true };
         var copy = System.Text.Json.JsonSerializer.Deserialize<NewSkill_Item>(System.Text.Json.JsonSerializer.Serialize(row, options), options)!;
         change(copy);
@@ -212,7 +210,7 @@ public sealed class FireBallSkillTests : GameTest
     {
         var options = new System.Text.Json.JsonSerializerOptions { IncludeFields = true };
         var copy = System.Text.Json.JsonSerializer.Deserialize<NewSkill_Item>(
-            System.Text.Json.JsonSerializer.Serialize(SkillManager.Instance.GetSkillConfig(id), options), options)!;
+            System.Text.Json.JsonSerializer.Serialize(SkillManager.Instance.GetSkillConfig(id)!, options), options)!;
         change(copy);
         return copy;
     }
@@ -287,7 +285,7 @@ public sealed class FireBallSkillTests : GameTest
         Host.RunUntil(() => e.hp < e.maxHp.Value, 4 * 30);
 
         Assert.True(e.hp < e.maxHp.Value);
-        Assert.True(battle.battleTime.elapsed >= SkillManager.Instance.GetSkillConfig(FireBoltRow).waitcd - 0.1f);
+        Assert.True(battle.battleTime.elapsed >= SkillManager.Instance.GetSkillConfig(FireBoltRow)!.waitcd - 0.1f);
     }
 
     [Fact]

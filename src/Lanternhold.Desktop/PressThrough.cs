@@ -1,0 +1,27 @@
+using System.Numerics;
+using Lanternhold.Engine;
+using Lanternhold.Engine.UI;
+
+namespace Lanternhold.Desktop;
+
+/// <summary>
+/// The unattended player of --press-through: a tap goes to whatever the event system finds at the button's centre,
+/// so a button still covered by a fade, a dialog or a hidden parent is not pressed until a player could press it.
+/// </summary>
+public static class PressThrough
+{
+    /// <summary>Taps <paramref name="button"/> when it is shown, interactable and on top at its centre; answers whether it was tapped.</summary>
+    public static bool Tap(Button? button)
+    {
+        if (button is not { isActiveAndEnabled: true } || !button.IsInteractable() || button.gameObject.rectTransform is not { } rect)
+            return false;
+        var ui = UiSystem.current;
+        ui.UpdateLayout();
+        var r = rect.GetCanvasRect();
+        var centre = new Vector2(r.x + r.width * 0.5f, r.y + r.height * 0.5f);
+        var hit = ui.events.RaycastAt(centre);
+        if (EventSystem.GetEventHandler<IPointerClickHandler>(hit) != button.gameObject) return false;
+        var tap = new PointerEventData { position = centre, pressPosition = centre };
+        return EventSystem.Execute<IPointerClickHandler>(button.gameObject, tap, static (h, e) => h.OnPointerClick(e));
+    }
+}

@@ -1,0 +1,74 @@
+using Lanternhold.Desktop;
+
+namespace Lanternhold.Desktop.Tests;
+
+public sealed class LaunchOptionsTests
+{
+    [Fact]
+    public void NoArgumentsMeansAPlainWindowRun()
+    {
+        var o = LaunchOptions.Parse(Array.Empty<string>());
+        Assert.Equal(new LaunchOptions(), o);
+    }
+
+    [Fact]
+    public void EveryOptionIsReadInBothForms()
+    {
+        var o = LaunchOptions.Parse(new[] { "--data-dir", "saves", "--frames=90", "--screenshot", "out/shot.png", "--seed=-42" });
+        Assert.Equal(Path.GetFullPath("saves"), o.dataDirectory);
+        Assert.Equal(90, o.frames);
+        Assert.Equal(Path.GetFullPath("out/shot.png"), o.screenshotPath);
+        Assert.Equal(-42, o.seed);
+        Assert.False(o.headless);
+
+        var h = LaunchOptions.Parse(new[] { "--headless", "--frames", "3", "--no-ad-videos" });
+        Assert.True(h.headless);
+        Assert.True(h.noAdVideos);
+        Assert.False(o.noAdVideos);
+        Assert.Equal(3, h.frames);
+        Assert.True(LaunchOptions.Parse(new[] { "-h" }).showHelp);
+        Assert.True(LaunchOptions.Parse(new[] { "--gallery" }).gallery);
+        Assert.Equal(Path.GetFullPath("a.png"), LaunchOptions.Parse(new[] { "--check-screenshot", "a.png" }).checkScreenshotPath);
+        Assert.Equal(new Uri("http://127.0.0.1:47810"), LaunchOptions.Parse(new[] { "--backend", "http://127.0.0.1:47810" }).backendAddress);
+    }
+
+    [Fact]
+    public void NumbersAreReadTheSameUnderACommaDecimalCulture()
+    {
+        var previous = System.Globalization.CultureInfo.CurrentCulture;
+        System.Globalization.CultureInfo.CurrentCulture = new System.Globalization.CultureInfo("de-DE");
+        try
+        {
+            Assert.Equal(1234, LaunchOptions.Parse(new[] { "--seed", "1234" }).seed);
+            Assert.Throws<UsageException>(() => LaunchOptions.Parse(new[] { "--seed", "1.234" }));
+        }
+        finally { System.Globalization.CultureInfo.CurrentCulture = previous; }
+    }
+
+    [Theory]
+    [InlineData("unknown option --fast", "--fast")]
+    [InlineData("unexpected argument \"90\"", "90")]
+    [InlineData("--frames needs a value", "--frames")]
+    [InlineData("--frames needs a value", "--frames", "--headless")]
+    [InlineData("--frames needs a whole number, not \"ten\"", "--frames", "ten")]
+    [InlineData("--frames needs a count of 1 or more", "--frames", "0")]
+    [InlineData("--frames needs a whole number, not \"99999999999\"", "--frames", "99999999999")]
+    [InlineData("--seed needs a whole number, not \"0x10\"", "--seed", "0x10")]
+    [InlineData("--seed needs a value", "--seed=")]
+    [InlineData("--screenshot saves PNG files: the name must end in .png", "--screenshot", "shot.jpg")]
+    [InlineData("--screenshot needs the window; it cannot be combined with --headless", "--headless", "--screenshot", "a.png")]
+    [InlineData("--frames is given twice", "--frames", "1", "--frames=2")]
+    [InlineData("--headless takes no value", "--headless=yes")]
+    [InlineData("--data-dir needs a path", "--data-dir", " ")]
+    [InlineData("--check-screenshot stands alone", "--check-screenshot", "a.png", "--frames", "2")]
+    [InlineData("--backend needs an http or https address, not \"file:///etc/passwd\"", "--backend", "file:///etc/passwd")]
+    [InlineData("--backend needs an http or https address, not \"localhost\"", "--backend", "localhost")]
+    [InlineData("--liveops writes sample progress: give it a --data-dir", "--liveops", "TaskView")]
+    [InlineData("--liveops opens one of TaskView, PatrolView, QuickPatrolView, AchieveView, AchieveTipsView, BattlePassView, SelectEquipView, OpenChestView, MapView, MapViewHard, WinView, LoseView, SignInView, DailyBonusView, DailyBonusChestView, BuyEnergyView, BuyAdsView, BankView, not \"../x\"",
+        "--liveops", "../x", "--data-dir", "/tmp/x")]
+    public void BadCommandLinesAreRefusedWithAReason(string message, params string[] args)
+    {
+        var e = Assert.Throws<UsageException>(() => LaunchOptions.Parse(args));
+        Assert.Equal(message, e.Message);
+    }
+}

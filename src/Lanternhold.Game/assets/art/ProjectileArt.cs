@@ -20,10 +20,10 @@ public static class ProjectileArt
     public static readonly IReadOnlyList<(string name, Field shape, int element)> Fields = new[]
     {
         ("fx_lightning", Field.Strike, 3), ("fx_quake", Field.Crack, 4), ("fx_inferno", Field.Flames, 1), ("fx_explode", Field.Blast, 1),
-        ("fx_rush", Field.Streak, 4), ("fx_curse", Field.Orb, 3),
+        ("fx_rush", Field.Streak, 4), ("fx_curse", Field.Orb, 3), ("fx_lightning_link", Field.Link, 3),
     };
 
-    public enum Field { Strike, Crack, Flames, Blast, Streak, Orb }
+    public enum Field { Strike, Crack, Flames, Blast, Streak, Orb, Link }
 
     public static IEnumerable<(string name, Func<Drawing> recipe)> BoltRecipes()
     {
@@ -74,6 +74,12 @@ public static class ProjectileArt
                 d.Shadow(32, 32, 30, 14, tone.WithAlpha(0.4f));
                 for (var i = 0; i < 3; i++) d.Line(4f - i, tone.WithAlpha(0.8f - i * 0.2f), P(4, 22 + i * 10), P(56, 22 + i * 10));
                 d.Polygon(light, P(62, 32), P(46, 20), P(46, 44));
+                break;
+            case Field.Link:
+                // A crackling bolt along +x, stretched between the two ends it links.
+                d.Shadow(32, 32, 30, 10, tone.WithAlpha(0.45f));
+                d.Line(5f, tone, P(4, 32), P(14, 24), P(24, 38), P(34, 26), P(44, 38), P(52, 28), P(60, 32));
+                d.Line(2f, light, P(4, 32), P(14, 24), P(24, 38), P(34, 26), P(44, 38), P(52, 28), P(60, 32));
                 break;
             default:
                 d.Shadow(32, 32, 26, 26, tone.WithAlpha(0.55f));

@@ -22,7 +22,8 @@ namespace Lanternhold.Desktop;
 /// </summary>
 public static class GallerySamples
 {
-    public static readonly IReadOnlyList<string> Names = ["cells", "rewards", "heroprops", "equip", "equipinfo"];
+    public static readonly IReadOnlyList<string> Names =
+        ["cells", "rewards", "heroprops", "equip", "equipinfo", "forge", "forgegem", "inlay", "reset", "geminfo", "equipcard", "bag"];
 
     public static void Register(TemplateRegistry registry)
     {
@@ -71,8 +72,76 @@ public static class GallerySamples
                 var equip = ViewManager.Instance.OpenView<EquipView>(EquipView.ViewName, null);
                 ViewManager.Instance.OpenView<EquipInfoView>(EquipInfoView.ViewName, equip.equipSlots[0]);
                 break;
+            case "forge":
+                OpenForge(0);
+                break;
+            case "forgegem":
+                OpenForge(1);
+                break;
+            case "inlay":
+                ViewManager.Instance.OpenView<InlayView>(InlayView.ViewName, OpenWornPiece());
+                break;
+            case "reset":
+                var worn = OpenWornPiece();
+                worn.SaveDoc!.Level = 12;
+                ViewManager.Instance.OpenView<EquipResetView>(EquipResetView.ViewName, worn.SaveDoc);
+                break;
+            case "geminfo":
+                var gems = OpenEquipView();
+                gems.btnGem!.isOn = true;
+                ViewManager.Instance.OpenView<GemInfoView>(GemInfoView.ViewName, gems.GemItems[0]);
+                break;
+            case "equipcard":
+                ViewManager.Instance.OpenView<EquipInfoSimpleView>(EquipInfoSimpleView.ViewName, DataManager.GetItemData().GetItemClone(30609));
+                break;
+            case "bag":
+                SeedInventory();
+                ViewManager.Instance.OpenView<BagView>(BagView.ViewName, null);
+                break;
             default:
                 throw new ArgumentException($"no gallery sample \"{name}\"", nameof(name));
+        }
+    }
+
+    private static EquipView OpenEquipView()
+    {
+        HeroAttributes.Source ??= new SampleAttributes();
+        SeedInventory();
+        return ViewManager.Instance.OpenView<EquipView>(EquipView.ViewName, null);
+    }
+
+    /// <summary>The equipment screen with the popup of its first worn piece (a yellow weapon with two gems set).</summary>
+    private static ItemSlot OpenWornPiece()
+    {
+        var equip = OpenEquipView();
+        var cell = equip.equipSlots[0];
+        var record = cell.SaveDoc!;
+        if (record.Gems[0] == 0)
+        {
+            record.Gems[0] = 10102;
+            record.Gems[1] = 10201;
+        }
+        cell.OnRefresh();
+        ViewManager.Instance.OpenView<EquipInfoView>(EquipInfoView.ViewName, cell);
+        return cell;
+    }
+
+    /// <summary>The forge over the equipment screen, with a source and its material chosen on the equipment tab.</summary>
+    private static void OpenForge(int tab)
+    {
+        OpenEquipView();
+        var forge = ViewManager.Instance.OpenView<MergeView>(MergeView.ViewName, tab);
+        if (tab == 0)
+        {
+            var whites = forge.EquipItems.Where(c => c.SaveDoc is { FatherId: 305, Quality: 1 }).ToList();
+            forge.OnEquipmentItemClick(whites[0]);
+            forge.OnEquipmentItemClick(whites[1]);
+        }
+        else
+        {
+            var first = forge.GemItems[0];
+            forge.OnGemItemClick(first);
+            forge.OnGemItemClick(forge.GemItems[1]);
         }
     }
 
@@ -98,8 +167,10 @@ public static class GallerySamples
             var uid = inventory.AddEquipment(family, quality, false);
             if (wear) inventory.Equip(inventory.GetEquipment(uid)!);
         }
-        foreach (var gem in DataManager.GetItemData().gemItems.Where(g => g.Data.Data.Level <= 2).Take(6)) inventory.AddGem(gem.Id, 2);
+        foreach (var gem in DataManager.GetItemData().gemItems.Where(g => g.Data.Data.Level <= 2).Take(6)) inventory.AddGem(gem.Id, 3);
         inventory.AddItem(InventoryDoc.UpgradeMaterialId, 500, true);
+        (int id, int count)[] bag = [(20050, 38), (20061, 3), (20081, 12), (20101, 7)];
+        foreach (var (id, count) in bag) inventory.AddItem(id, count, true);
         PlayerDoc.Doc.Gold = 250000;
     }
 

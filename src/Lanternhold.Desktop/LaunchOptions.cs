@@ -26,7 +26,8 @@ public sealed record LaunchOptions
                                     ConfirmView, TipsView, QuitView, RankView, RewardView)
           --liveops NAME            open one lobby screen (TaskView, MapView, WinView...) over sample progress; needs --data-dir
           --gallery-sample NAME     open a gallery page of lobby widgets filled with sample items (cells, rewards,
-                                    heroprops, equip, equipinfo);
+                                    heroprops, equip, equipinfo, forge, forgegem, inlay, reset, geminfo,
+                                    equipcard, bag);
                                     it starts documents in the data folder, so give a scratch --data-dir
           --hero-screen NAME        open one hero, pet or talent screen or shortage dialog over sample progress
                                     (HeroView, HeroUpgradeView, PetView, PetUpgradeView, TalentView, GemTipsView,

@@ -3,7 +3,9 @@ using Lanternhold.Engine;
 using Lanternhold.Engine.Raylib;
 using Lanternhold.Game.Assets.Art;
 using Lanternhold.Game.Assets.Scenes;
+using Lanternhold.Backend.Data;
 using Lanternhold.Game.Online;
+using Lanternhold.Game.Shell.Scenes;
 
 namespace Lanternhold.Desktop;
 
@@ -36,6 +38,7 @@ public static class Program
             Console.Error.WriteLine($"Lanternhold: cannot use the data folder: {e.Message}");
             return 2;
         }
+        using var log = KeepLog(options);
         IGameHost host;
         try { host = options.headless ? Headless(options) : Window(options); }
         catch (InvalidOperationException e)
@@ -52,7 +55,22 @@ public static class Program
     /// </summary>
     public static int Run(IGameHost host, LaunchOptions options)
     {
-        using var backend = Connect(options, host.Runtime.Services);
+        BackendConnection backend;
+        try { backend = Connect(options, host.Runtime.Services); }
+        catch (Exception e) when (StartFault.Of(e, (e as BackendStoreException)?.FilePath) is { } fault)
+        {
+            // Nothing has started yet: the window shows the fault alone until the player quits; headless ends here.
+            StartFault.Report(fault);
+            if (!options.headless)
+            {
+                StartFaultScene.Register(host.Runtime, fault);
+                host.Runtime.MakeCurrent();
+                host.Runtime.Scenes.LoadSceneNow(StartScene.BuildIndex);
+                host.Run(options.frames);
+            }
+            return 1;
+        }
+        using var connected = backend;
         RecordServiceCalls(host.Runtime.Services);
         host.Runtime.MakeCurrent();
         OpenStartScene(host.Runtime, options, withBackend: true);
@@ -63,7 +81,31 @@ public static class Program
             Console.WriteLine($"screenshot saved: {path}");
         }
         if (options.headless) Console.WriteLine($"headless run finished after {host.FramesRun} frames");
-        return 0;
+        return StartFault.Current is null ? 0 : 1;
+    }
+
+    /// <summary>What the log shows also goes to the rotated log file of the data folder, until the run ends.</summary>
+    private static LogScope KeepLog(LaunchOptions options)
+    {
+        var previous = Log.sink;
+        try
+        {
+            var folder = ApplicationInfo.ResolveDataPath(options.dataDirectory, Environment.GetEnvironmentVariable("XDG_DATA_HOME"),
+                Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
+            var file = FileLogSink.Open(folder, previous);
+            Log.sink = file;
+            return new LogScope(previous, file);
+        }
+        catch (InvalidOperationException) { return new LogScope(previous, null); }
+    }
+
+    private sealed class LogScope(ILogSink previous, FileLogSink? file) : IDisposable
+    {
+        public void Dispose()
+        {
+            Log.sink = previous;
+            file?.Dispose();
+        }
     }
 
     /// <summary>

@@ -26,6 +26,8 @@ public sealed class GameArtLibrary : IArtLibrary
     public GameArtLibrary()
     {
         foreach (var (name, recipe) in ItemArt.Recipes) recipes.Add(name, recipe);
+        foreach (var (name, recipe) in ForgeArt.Recipes) recipes.Add(name, recipe);
+        foreach (var (name, recipe) in BagArt.Recipes()) recipes.Add(name, recipe);
         foreach (var (name, recipe) in HeroPortraitArt.Recipes()) recipes.Add(name, recipe);
         foreach (var (name, recipe) in PetArt.Recipes()) recipes.Add(name, recipe);
         foreach (var (name, recipe) in SkillIconArt.BadgeRecipes()) recipes.Add(name, recipe);

@@ -165,10 +165,13 @@ public sealed class EquipInfoView : EquipCardView
             _ => null,
         };
         if (sound is not null) SoundManager.Instance.PlayAudio(sound, AudioGroup.UI, 1f);
-        if (curGold < needGold || curMiyin < needMiyin) return;
-
+        // The counts shown may be older than the purse: the payment reads the live ones, material first.
+        if (PlayerDoc.Doc.Gold < needGold || !InventoryDoc.Doc.RemoveItem(InventoryDoc.UpgradeMaterialId, needMiyin, true))
+        {
+            RefreshLevel();
+            return;
+        }
         PlayerDoc.Doc.Gold -= needGold;
-        InventoryDoc.Doc.RemoveItem(InventoryDoc.UpgradeMaterialId, needMiyin, true);
         InventoryDoc.Doc.UpgradeLevel(record.Uid);
         RefreshLevel();
         EventDispatcher.Instance.InvokeTrigger(EventName.OnEquipUpgradeLevel, slot);

@@ -123,7 +123,7 @@ public static class Program
     private static RaylibHost Window(LaunchOptions options)
     {
         var host = new RaylibHost(new RaylibHostOptions(), audio => CreateServices(options, audio));
-        host.ArtLibrary = new SandboxArt(new GameArtLibrary());
+        host.ArtLibrary = new GameArtLibrary();
         if (options.sandbox) host.overlayPasses.Add(SandboxOverlay.Draw);
         host.overlayPasses.Add(AdStandInView.Draw);
         return host;

@@ -1169,6 +1169,15 @@ public enum LocalizationId
     battletips_tower,
     battletips_bossshield,
     battletips_bosskilled,
+
+    // The tutorials' overlay and tips.
+    guide_continue,
+    guide_move,
+    guide_exp,
+    guide_skill,
+    guide_tower1,
+    guide_tower2,
+    guide_press,
     // Named by the piggy-bank screen by key.
     UI_piggybank_des5,
 }

@@ -33,6 +33,10 @@ public static class GameConfig
     public static bool UnlockBattlePassFunction = false;
     public static bool FirstUnlockDailyBonus = false;
     public static bool IsVibration = true;
+    /// <summary>The guide whose recording lets the map screen open on the player's current map.</summary>
+    public const int MapViewAutoSelectGuide = 9;
+    /// <summary>Whether the map screen opens on the player's current map: once the pet guide is recorded.</summary>
+    public static bool UnlockMapViewAutoSelect => Lanternhold.Game.State.GuideDoc.Doc.HasStep(MapViewAutoSelectGuide);
 
     /// <summary>The privacy-policy page; a setting whose default the host may replace.</summary>
     public static string PrivacyURL = "https://lanternhold.example/privacy";

@@ -170,7 +170,7 @@ public sealed class EquipInfoView : ListeningView
         if (gemsParent is null) return;
         for (var i = 0; i < record.Gems.Length; i++)
         {
-            if (gemsParent.Find(i.ToString(CultureInfo.InvariantCulture))?.gameObject.GetComponent<GemSlotItem>() is not { } socket) continue;
+            if (gemsParent.gameObject.Find<GemSlotItem>(i.ToString(CultureInfo.InvariantCulture)) is not { } socket) continue;
             var gem = record.Gems[i] != 0 ? DataManager.GetItemData().GetItemClone(record.Gems[i]) : null;
             socket.OnRefresh(slot.Data, gem, i);
             socket.SetSlotImageByEquipRarity();
@@ -349,5 +349,5 @@ public sealed class EquipInfoView : ListeningView
 
     private static void Set(Text? label, string text) => ScreenParts.SetText(label, text);
 
-    private T Find<T>(string path) where T : Component => ScreenParts.Find<T>(gameObject, Root + path);
+    private T Find<T>(string path) where T : Component => gameObject.Need<T>(Root + path);
 }

@@ -12,7 +12,7 @@ namespace Lanternhold.Game.Screens.Equipment;
 /// One row of the equipment popup's ascension list: what the piece gains at one quality (a stat description and
 /// the skills it unlocks), drawn locked until the piece reaches that quality's rarity.
 /// </summary>
-public sealed class EquipInfoQualityDesItem : UIItemBase
+public class EquipInfoQualityDesItem : UIItemBase
 {
     public static readonly Color LockedColor = Color.FromBytes(67, 63, 57);
     public static readonly Color SkillColor = Color.FromBytes(183, 173, 155);
@@ -36,6 +36,9 @@ public sealed class EquipInfoQualityDesItem : UIItemBase
     public IReadOnlyList<GameObject> SkillItems => skillItems;
 
     public bool IsLocked => equipItem is null || equipItem.Rarity < rarity;
+
+    /// <summary>Whether the skill lines are drawn locked: with the row, unless the card draws them all active.</summary>
+    protected virtual bool SkillLinesLocked => IsLocked;
 
     public override void Init()
     {
@@ -127,7 +130,7 @@ public sealed class EquipInfoQualityDesItem : UIItemBase
             name = row is null ? "" : Tools.GetLocalString(row.name);
             description = row is null ? "" : Tools.GetLocalString(row.des);
         }
-        var locked = IsLocked;
+        var locked = SkillLinesLocked;
         Set(line, "lblName", name, locked ? LockedColor : SkillColor);
         Set(line, "lblDes", description, locked ? LockedColor : SkillColor);
         ScreenParts.SetGray(icon, locked);

@@ -165,6 +165,8 @@ public sealed class EquipInfoView : EquipCardView
             _ => null,
         };
         if (sound is not null) SoundManager.Instance.PlayAudio(sound, AudioGroup.UI, 1f);
+        // The counts shown may be stale (a reward or another screen changed them): the press reads them again.
+        RefreshLevel();
         if (curGold < needGold || curMiyin < needMiyin) return;
 
         PlayerDoc.Doc.Gold -= needGold;

@@ -96,6 +96,24 @@ public sealed class EquipInfoViewTests : LobbyScreenTest
     }
 
     [Fact]
+    public void An_upgrade_after_the_material_fell_behind_the_popup_is_refused_and_spends_nothing()
+    {
+        var material = InventoryDoc.GetEquipmentUpgradeItemCost(1, 1);
+        PlayerDoc.Doc.Gold = 1_000_000;
+        Inventory.AddItem(InventoryDoc.UpgradeMaterialId, material, false);
+        var (view, _, record) = Open(301, 4);
+        Assert.True(ButtonAt(view, "btnUpgrade").interactable);
+
+        Inventory.RemoveItem(InventoryDoc.UpgradeMaterialId, 1, false);
+        view.OnBtnUpgradeClick();
+
+        Assert.Equal(1, record.Level);
+        Assert.Equal(1_000_000f, PlayerDoc.Doc.Gold);
+        Assert.Equal(material - 1, Inventory.GetItemCount(InventoryDoc.UpgradeMaterialId));
+        Assert.False(ButtonAt(view, "btnUpgrade").interactable);
+    }
+
+    [Fact]
     public void Equipping_over_a_worn_piece_reads_replace_swaps_the_pieces_and_closes_with_the_redraw_events()
     {
         var oldUid = Inventory.AddEquipment(302, 2, false);

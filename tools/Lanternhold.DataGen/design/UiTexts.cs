@@ -325,6 +325,7 @@ public static class UiTexts
         set.Text("rewarditemtype_hero", "Hero");
         set.Text("rewarditemtype_item", "Item");
         set.Text("rewarditemtype_talentpoint", "Talent Point");
+        set.Text("savedoc_tips_notsaving", "Progress is not being saved: the disk is full or cannot be written.");
         set.Text("selectequipview_confirm", "Confirm");
         set.Text("selectequipview_des", "Pick one item to keep");
         set.Text("selectequipview_title", "Choose one");

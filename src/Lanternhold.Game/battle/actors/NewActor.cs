@@ -105,7 +105,8 @@ public sealed class NewActor : Behaviour, IBattleActor
             return;
         }
         elapsedWithoutDamage = 0f;
-        var armour = armor;
+        // Armour below 0 would raise the damage without bound (and divide by zero at −300): it counts as none.
+        var armour = Math.Max(0, armor);
         BattleSystems.Current.Skills.CheckTrigger(2, this);
 
         var r = attributes.reduceDamage.Value;
@@ -153,14 +154,23 @@ public sealed class NewActor : Behaviour, IBattleActor
         hp = left <= 0f ? 0f : left;
         if (hp == 0f) Dead();
         onRefreshHp?.Invoke();
+        RaiseHeroHpChange();
         if (IsBoss()) EventDispatcher.Instance.InvokeTrigger(EventName.BossComing, hp / attributes.maxHp.Value);
     }
 
     public void RecoverHp(float recover, bool forceRecover)
     {
         if (hp == 0f && !forceRecover) return;
+        var was = hp;
         hp = MathF.Min(hp + recover, attributes.maxHp.Value);
         onRefreshHp?.Invoke();
+        if (hp != was) RaiseHeroHpChange();
+    }
+
+    /// <summary>The HUD's low-health overlay follows the hero's hit points through this event.</summary>
+    private void RaiseHeroHpChange()
+    {
+        if (group == 0) EventDispatcher.Instance.InvokeTrigger(EventName.OnHPChange, hp);
     }
 
     public void Dead()

@@ -165,12 +165,13 @@ public sealed class EquipInfoView : EquipCardView
             _ => null,
         };
         if (sound is not null) SoundManager.Instance.PlayAudio(sound, AudioGroup.UI, 1f);
-        // The counts shown may be stale (a reward or another screen changed them): the press reads them again.
-        RefreshLevel();
-        if (curGold < needGold || curMiyin < needMiyin) return;
-
+        // The counts shown may be older than the purse: the payment reads the live ones, material first.
+        if (PlayerDoc.Doc.Gold < needGold || !InventoryDoc.Doc.RemoveItem(InventoryDoc.UpgradeMaterialId, needMiyin, true))
+        {
+            RefreshLevel();
+            return;
+        }
         PlayerDoc.Doc.Gold -= needGold;
-        InventoryDoc.Doc.RemoveItem(InventoryDoc.UpgradeMaterialId, needMiyin, true);
         InventoryDoc.Doc.UpgradeLevel(record.Uid);
         RefreshLevel();
         EventDispatcher.Instance.InvokeTrigger(EventName.OnEquipUpgradeLevel, slot);

@@ -97,10 +97,9 @@ public sealed class HeroUpgradeView : UpgradePanelBase
     {
         if (heroData is null || isMaxLv) return;
         SoundManager.Instance.PlayAudio(ConfigId.hero_update_ui, AudioGroup.UI, 1f);
-        if (curFrags < needFrags) return;
+        if (curFrags < needFrags || !InventoryDoc.Doc.RemoveItem(heroData.FragsItemId, needFrags, true)) return;
         var id = heroData.Data.id;
         var level = curLv + 1;
-        InventoryDoc.Doc.RemoveItem(heroData.FragsItemId, needFrags, true);
         PlayerDoc.Doc.SetHeroLevel(id, level);
         PlayerDoc.Doc.ResearchPoint += 1;
         RefreshInfo();

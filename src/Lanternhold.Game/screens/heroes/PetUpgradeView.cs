@@ -67,8 +67,7 @@ public sealed class PetUpgradeView : UpgradePanelBase
     {
         if (petData is null || isMaxLv) return;
         SoundManager.Instance.PlayAudio(ConfigId.hero_update_ui, AudioGroup.UI, 1f);
-        if (curFrags < needFrags) return;
-        InventoryDoc.Doc.RemoveItem(petData.NeedFragsID, needFrags, true);
+        if (curFrags < needFrags || !InventoryDoc.Doc.RemoveItem(petData.NeedFragsID, needFrags, true)) return;
         PlayerDoc.Doc.SetPetLevel(petData.Id, curLv + 1);
         RefreshInfo();
         AnimateUpgradeVfx();

@@ -202,9 +202,9 @@ public sealed class TalentView : ViewBase
             else Log.Warning("tip not shown, no tip screen: " + LocalizationId.talentview_tips_nomore_mat);
             return;
         }
+        if (PlayerDoc.Doc.Gold < needGold || !InventoryDoc.Doc.RemoveItem(SoulItemId, needSoul, true)) return;
         SoundManager.Instance.PlayAudio(ConfigId.talent_updown, AudioGroup.UI, 1f);
         PlayerDoc.Doc.Gold -= needGold;
-        InventoryDoc.Doc.RemoveItem(SoulItemId, needSoul, true);
         talent.LevelCount += 1;
         if (talent.LevelCount == 1) nodesModel?.GetTalentItem(talent)?.PlayStartUnlockedAnimation();
         if (talent.IsMaxLevel)

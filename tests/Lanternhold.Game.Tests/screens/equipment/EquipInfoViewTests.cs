@@ -95,21 +95,25 @@ public sealed class EquipInfoViewTests : LobbyScreenTest
         Assert.True(ButtonAt(view, "btnReset").interactable);
     }
 
-    [Fact]
-    public void An_upgrade_after_the_material_fell_behind_the_popup_is_refused_and_spends_nothing()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_purse_that_shrank_behind_the_popup_pays_nothing_and_the_piece_keeps_its_level(bool materialFell)
     {
+        var cost = InventoryDoc.GetEquipmentUpgradeGoldCost(1, 1);
         var material = InventoryDoc.GetEquipmentUpgradeItemCost(1, 1);
-        PlayerDoc.Doc.Gold = 1_000_000;
+        PlayerDoc.Doc.Gold = cost;
         Inventory.AddItem(InventoryDoc.UpgradeMaterialId, material, false);
         var (view, _, record) = Open(301, 4);
         Assert.True(ButtonAt(view, "btnUpgrade").interactable);
 
-        Inventory.RemoveItem(InventoryDoc.UpgradeMaterialId, 1, false);
-        view.OnBtnUpgradeClick();
+        if (materialFell) Inventory.RemoveItem(InventoryDoc.UpgradeMaterialId, 1, false);
+        else PlayerDoc.Doc.Gold = cost - 1;
+        TapAt(ButtonAt(view, "btnUpgrade").gameObject);
 
         Assert.Equal(1, record.Level);
-        Assert.Equal(1_000_000f, PlayerDoc.Doc.Gold);
-        Assert.Equal(material - 1, Inventory.GetItemCount(InventoryDoc.UpgradeMaterialId));
+        Assert.Equal(materialFell ? cost : cost - 1, PlayerDoc.Doc.Gold);
+        Assert.Equal(materialFell ? material - 1 : material, Inventory.GetItemCount(InventoryDoc.UpgradeMaterialId));
         Assert.False(ButtonAt(view, "btnUpgrade").interactable);
     }
 

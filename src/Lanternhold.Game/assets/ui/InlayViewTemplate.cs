@@ -38,7 +38,7 @@ public static class InlayViewTemplate
                     UiNode.Make("Image").Fill().With<CanvasGroup>().Image(Setting, raycastTarget: false).Add(
                         UiNode.Make("edge").Fill(0f, 0f, 0f, 0f).Image(ItemCellColors.PanelEdge.WithAlpha(0.35f), raycastTarget: false),
                         UiNode.Make("face").Fill(6f, 6f, 6f, 6f).Image(Setting, raycastTarget: false)),
-                    UiNode.Make("Equip").Anchor(0.5f, 0.5f).At(-340f, -50f, 260f, 260f).With<CanvasGroup>()
+                    UiNode.Make("Equip").Anchor(0.5f, 0.5f).At(-370f, -50f, 250f, 250f).With<CanvasGroup>()
                         .Image(Color.white, ForgeArt.SourceFrame, Item.ItemsAtlas, raycastTarget: false)
                         .Add(ItemSlotTemplate.ItemNode("ItemSlot").Anchor(0.5f, 0.5f).At(0f, 0f, 220f, 220f)),
                     Sockets()),

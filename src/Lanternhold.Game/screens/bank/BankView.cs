@@ -1,9 +1,11 @@
+using Lanternhold.Game.Screens.Common;
 using System.Collections;
 using System.Numerics;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Screens.Lobby;
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Online;
 using Lanternhold.Game.Screens.LiveOps;
 using Lanternhold.Game.Screens.Rewards;
 using Lanternhold.Game.Shell;
@@ -118,6 +120,7 @@ public sealed class BankView : ViewBase
         if (doc.Count <= Steps - 1 || !doc.IsOpen) return;
         GetItemView.Show_New([(Tools.DiamondItemId, doc.Count * DiamondsPerStep)], true);
         doc.Finish();
+        TidewellProxy.SendEvent(TidewellEventAction.shop_bank, null);
         LobbyScreen.Find()?.ActiveBank(false);
         EventDispatcher.Instance.InvokeTrigger(EventName.RefreshMain, null);
         base.OnClose();

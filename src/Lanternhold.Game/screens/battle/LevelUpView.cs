@@ -48,14 +48,14 @@ public sealed class LevelUpView : ViewBase, ILevelUpView
     public override void InitView()
     {
         base.InitView();
-        extraNode = ScreenParts.FindObject(gameObject, "Content/Extra/Anchor").transform;
-        lblRemain = ScreenParts.Find<Text>(gameObject, "Content/Extra/lblRemain");
-        lblNormalTitle = ScreenParts.Find<Text>(gameObject, "Content/Normal/GroupWindows/lblTitle");
-        btnRefresh = ScreenParts.Find<Button>(gameObject, "Content/Normal/BottomBtns/btnRefresh");
-        normalItemsParent = ScreenParts.FindObject(gameObject, "Content/Normal/GroupItems/Scroll View/Viewport/Grid").transform;
-        lblRefreshCount = ScreenParts.Find<Text>(gameObject, "Content/Normal/BottomBtns/btnRefresh/lblRefreshCount");
-        contentCG = ScreenParts.Find<CanvasGroup>(gameObject, "Content");
-        normalWindowCG = ScreenParts.Find<CanvasGroup>(gameObject, "Content/Normal/GroupWindows");
+        extraNode = gameObject.NeedObject("Content/Extra/Anchor").transform;
+        lblRemain = gameObject.Need<Text>("Content/Extra/lblRemain");
+        lblNormalTitle = gameObject.Need<Text>("Content/Normal/GroupWindows/lblTitle");
+        btnRefresh = gameObject.Need<Button>("Content/Normal/BottomBtns/btnRefresh");
+        normalItemsParent = gameObject.NeedObject("Content/Normal/GroupItems/Scroll View/Viewport/Grid").transform;
+        lblRefreshCount = gameObject.Need<Text>("Content/Normal/BottomBtns/btnRefresh/lblRefreshCount");
+        contentCG = gameObject.Need<CanvasGroup>("Content");
+        normalWindowCG = gameObject.Need<CanvasGroup>("Content/Normal/GroupWindows");
         var type = LevelManager.GetLevelType(BattleServices.LevelManager?.CurLevelData?.Data.id ?? "");
         extraNode.parent!.gameObject.SetActive(type is 2 or 3);
         InitItems();

@@ -14,8 +14,8 @@ public sealed class QuitView : ViewBase
     public override void InitView()
     {
         base.InitView();
-        btnYes = ScreenParts.Find<Button>(gameObject, "Content/btnYes");
-        btnNo = ScreenParts.Find<Button>(gameObject, "Content/btnNo");
+        btnYes = gameObject.Need<Button>("Content/btnYes");
+        btnNo = gameObject.Need<Button>("Content/btnNo");
     }
 
     public override void OnRegisterEvent()

@@ -181,5 +181,5 @@ public sealed class MergeSuccessView : UIBase
         }
     }
 
-    private T? Get<T>(string path) where T : Component => transform.Find(path)?.gameObject.GetComponent<T>();
+    private T? Get<T>(string path) where T : Component => gameObject.Find<T>(path);
 }

@@ -1,3 +1,4 @@
+using Lanternhold.Game.Screens.Common;
 using System.Globalization;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
@@ -125,6 +126,5 @@ public sealed class UIGalleryView : ViewBase
         if (lblStatus is not null) lblStatus.text = text;
     }
 
-    private T Find<T>(string path) where T : Component =>
-        gameObject.Find(path)?.GetComponent<T>() ?? throw new InvalidOperationException($"{ViewName} has no {typeof(T).Name} at '{path}'");
+    private T Find<T>(string path) where T : Component => gameObject.Need<T>(path);
 }

@@ -1,5 +1,6 @@
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Screens.Lobby;
 using Lanternhold.Game.Shell;
 using Tinloom;
@@ -32,10 +33,10 @@ public abstract class CurrencyTipsView : ViewBase
     public override void InitView()
     {
         base.InitView();
-        lblTitle = gameObject.Find("Panel/lblTitle")?.GetComponent<Text>();
-        lblDes = gameObject.Find("Panel/lblDes")?.GetComponent<Text>();
-        btnPurchase = gameObject.Find("Panel/btnPurchase")?.GetComponent<Button>();
-        btnClose = gameObject.Find("Panel/btnClose")?.GetComponent<Button>();
+        lblTitle = gameObject.Find<Text>("Panel/lblTitle");
+        lblDes = gameObject.Find<Text>("Panel/lblDes");
+        btnPurchase = gameObject.Find<Button>("Panel/btnPurchase");
+        btnClose = gameObject.Find<Button>("Panel/btnClose");
     }
 
     public override void OnRegisterEvent()

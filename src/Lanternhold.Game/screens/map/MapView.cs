@@ -294,7 +294,7 @@ public sealed class MapView : ViewBase
 
     private static void SetLabel(Component control, LocalizationId id)
     {
-        if (control.gameObject.Find("lblName")?.GetComponent<Text>() is { } label) label.text = Tools.GetLocalString(id);
+        if (control.gameObject.Find<Text>("lblName") is { } label) label.text = Tools.GetLocalString(id);
     }
 
     /// <summary>The description of every rule (every locked one, with <paramref name="onlyLocked"/>), one a line.</summary>

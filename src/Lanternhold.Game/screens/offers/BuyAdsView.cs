@@ -1,6 +1,7 @@
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Screens.LiveOps;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.State;
@@ -108,7 +109,7 @@ public sealed class BuyAdsView : ViewBase
 
     private static void SetLabel(Button button, LocalizationId id)
     {
-        var label = button.gameObject.Find("lblName")?.GetComponent<Text>() ?? button.gameObject.GetComponentInChildren<Text>();
+        var label = button.gameObject.Find<Text>("lblName") ?? button.gameObject.GetComponentInChildren<Text>();
         if (label is not null) label.text = Tools.GetLocalString(id);
     }
 

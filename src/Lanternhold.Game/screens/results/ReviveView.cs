@@ -1,3 +1,4 @@
+using Lanternhold.Game.Screens.Common;
 using System.Globalization;
 using System.Numerics;
 using Lanternhold.Engine;
@@ -112,7 +113,7 @@ public sealed class ReviveView : ViewBase
 
     private static void SetLabel(Button button, LocalizationId id)
     {
-        if (button.gameObject.Find("Text")?.GetComponent<Text>() is { } label) label.text = Tools.GetLocalString(id);
+        if (button.gameObject.Find<Text>("Text") is { } label) label.text = Tools.GetLocalString(id);
     }
 
     private void SequenceOpen()

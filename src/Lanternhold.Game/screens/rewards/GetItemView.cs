@@ -307,5 +307,5 @@ public sealed class GetItemView : ViewBase
     private static int Whole(string text) =>
         int.TryParse(text, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var v) ? v : 0;
 
-    private T Find<T>(string path) where T : Component => ScreenParts.Find<T>(gameObject, path);
+    private T Find<T>(string path) where T : Component => gameObject.Need<T>(path);
 }

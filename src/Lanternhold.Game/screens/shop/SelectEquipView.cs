@@ -1,3 +1,4 @@
+using Lanternhold.Game.Screens.Common;
 using System.Numerics;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
@@ -51,11 +52,11 @@ public sealed class SelectEquipView : ViewBase
     public override void InitView()
     {
         base.InitView();
-        lblTitle = gameObject.Find("Content/lblTitle")?.GetComponent<Text>();
-        lblDes = gameObject.Find("Content/lblDes")?.GetComponent<Text>();
+        lblTitle = gameObject.Find<Text>("Content/lblTitle");
+        lblDes = gameObject.Find<Text>("Content/lblDes");
         itemParent = gameObject.Find("Content/ScrollView/Viewport/Grid")?.transform;
-        btnClose = gameObject.Find("Content/btnClose")?.GetComponent<Button>();
-        btnConfirm = gameObject.Find("Content/btnConfirm")?.GetComponent<Button>();
+        btnClose = gameObject.Find<Button>("Content/btnClose");
+        btnConfirm = gameObject.Find<Button>("Content/btnConfirm");
     }
 
     public override void OnRegisterEvent()

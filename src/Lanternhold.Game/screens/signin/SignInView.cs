@@ -130,7 +130,7 @@ public sealed class SignInView : ViewBase
         {
             var id = day.ToString(CultureInfo.InvariantCulture);
             var row = table.GetDataById(id);
-            var card = rewardParent!.Find(id)?.gameObject.GetComponent<SignInItem>();
+            var card = rewardParent!.gameObject.Find<SignInItem>(id);
             if (row is null || card is null)
             {
                 Log.Error($"sign-in: day {id} has no {(row is null ? "table row" : "card")}");

@@ -1,3 +1,4 @@
+using Lanternhold.Game.Screens.Common;
 using System.Globalization;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
@@ -376,11 +377,9 @@ public sealed class TalentView : ViewBase
             label.text = Tools.GetLocalString(learnt ? LocalizationId.talentview_btn_activated : LocalizationId.talentview_btn_activation);
     }
 
-    private T Need<T>(string path) where T : Component =>
-        gameObject.Find(path)?.GetComponent<T>() ?? throw new InvalidOperationException($"{ViewName.TalentView} has no {typeof(T).Name} at '{path}'");
+    private T Need<T>(string path) where T : Component => gameObject.Need<T>(path);
 
-    private GameObject NeedObject(string path) =>
-        gameObject.Find(path) ?? throw new InvalidOperationException($"{ViewName.TalentView} has no object at '{path}'");
+    private GameObject NeedObject(string path) => gameObject.NeedObject(path);
 
     private static Color Hex(string html) => Color.TryParseHtml(html, out var c) ? c : new Color(1f, 1f, 1f);
 }

@@ -42,10 +42,18 @@ public sealed class BackendHost : IAsyncDisposable
     {
         if (settings.Port is < 0 or > 65535) throw new ArgumentOutOfRangeException(nameof(settings), "the port must be 0..65535");
         dataDir = Path.GetFullPath(dataDir);
+        if (File.Exists(dataDir)) throw new BackendStoreException($"a file stands where the backend's data folder {dataDir} belongs", dataDir);
         if (!Directory.Exists(dataDir))
         {
-            if (OperatingSystem.IsWindows()) Directory.CreateDirectory(dataDir);
-            else Directory.CreateDirectory(dataDir, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            try
+            {
+                if (OperatingSystem.IsWindows()) Directory.CreateDirectory(dataDir);
+                else Directory.CreateDirectory(dataDir, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                throw new BackendStoreException($"the backend's data folder {dataDir} cannot be made ({e.Message})", dataDir, e);
+            }
         }
 
         var giftCards = GiftCardCatalog.Load(settings.GiftCardSeedPath, dataDir);

@@ -54,20 +54,15 @@ public static class Program
     }
 
     /// <summary>What stops the server from starting, said in one line; none for a fault that is a bug.</summary>
-    internal static string? StartFault(Exception e, string dataDir, int port)
+    internal static string? StartFault(Exception e, string dataDir, int port) => e switch
     {
-        var full = Path.GetFullPath(dataDir);
-        if (File.Exists(full)) return $"--data \"{dataDir}\" is a file, not a folder";
-        return e switch
-        {
-            IOException when e.Message.Contains("address already in use", StringComparison.OrdinalIgnoreCase)
-                || e.InnerException is System.Net.Sockets.SocketException { SocketErrorCode: System.Net.Sockets.SocketError.AddressAlreadyInUse }
-                => $"port {port} is already in use (give another with --port, or 0 for a free one)",
-            Microsoft.Data.Sqlite.SqliteException s => $"a database file in \"{full}\" cannot be used: {s.Message}",
-            IOException or UnauthorizedAccessException => $"the data folder \"{full}\" cannot be used: {e.Message}",
-            _ => null,
-        };
-    }
+        Data.BackendStoreException store => store.Message,
+        IOException when e.Message.Contains("address already in use", StringComparison.OrdinalIgnoreCase)
+            || e.InnerException is System.Net.Sockets.SocketException { SocketErrorCode: System.Net.Sockets.SocketError.AddressAlreadyInUse }
+            => $"port {port} is already in use (give another with --port, or 0 for a free one)",
+        IOException or UnauthorizedAccessException => $"the data folder {Path.GetFullPath(dataDir)} cannot be used ({e.Message})",
+        _ => null,
+    };
 
     private static int Usage(string problem)
     {

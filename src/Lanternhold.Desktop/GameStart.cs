@@ -37,6 +37,8 @@ public static class GameStart
         var watcher = watch.AddComponent<HandOverWatch>();
         watcher.quitWhenReached = options.headless && options.frames is null;
         watcher.pressThrough = options.pressThrough;
+        // A headless run cannot show the fault panel; it ends with the fault's line in the log.
+        if (options.headless) Lanternhold.Game.Shell.Scenes.StartFault.OnReported = _ => Application.Quit();
     }
 
     /// <summary>

@@ -1,9 +1,11 @@
 using Lanternhold.Desktop.Sandbox;
 using Lanternhold.Engine;
 using Lanternhold.Engine.Raylib;
-using Lanternhold.Game.assets.art;
+using Lanternhold.Game.Assets.Art;
 using Lanternhold.Game.Assets.Scenes;
+using Lanternhold.Backend.Data;
 using Lanternhold.Game.Online;
+using Lanternhold.Game.Shell.Scenes;
 
 namespace Lanternhold.Desktop;
 
@@ -36,6 +38,7 @@ public static class Program
             Console.Error.WriteLine($"Lanternhold: cannot use the data folder: {e.Message}");
             return 2;
         }
+        using var log = KeepLog(options);
         IGameHost host;
         try { host = options.headless ? Headless(options) : Window(options); }
         catch (InvalidOperationException e)
@@ -52,7 +55,22 @@ public static class Program
     /// </summary>
     public static int Run(IGameHost host, LaunchOptions options)
     {
-        using var backend = Connect(options, host.Runtime.Services);
+        BackendConnection backend;
+        try { backend = Connect(options, host.Runtime.Services); }
+        catch (Exception e) when (StartFault.Of(e, (e as BackendStoreException)?.FilePath) is { } fault)
+        {
+            // Nothing has started yet: the window shows the fault alone until the player quits; headless ends here.
+            StartFault.Report(fault);
+            if (!options.headless)
+            {
+                StartFaultScene.Register(host.Runtime, fault);
+                host.Runtime.MakeCurrent();
+                host.Runtime.Scenes.LoadSceneNow(StartScene.BuildIndex);
+                host.Run(options.frames);
+            }
+            return 1;
+        }
+        using var connected = backend;
         RecordServiceCalls(host.Runtime.Services);
         host.Runtime.MakeCurrent();
         OpenStartScene(host.Runtime, options, withBackend: true);
@@ -63,7 +81,31 @@ public static class Program
             Console.WriteLine($"screenshot saved: {path}");
         }
         if (options.headless) Console.WriteLine($"headless run finished after {host.FramesRun} frames");
-        return 0;
+        return StartFault.Current is null ? 0 : 1;
+    }
+
+    /// <summary>What the log shows also goes to the rotated log file of the data folder, until the run ends.</summary>
+    private static LogScope KeepLog(LaunchOptions options)
+    {
+        var previous = Log.sink;
+        try
+        {
+            var folder = ApplicationInfo.ResolveDataPath(options.dataDirectory, Environment.GetEnvironmentVariable("XDG_DATA_HOME"),
+                Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
+            var file = FileLogSink.Open(folder, previous);
+            Log.sink = file;
+            return new LogScope(previous, file);
+        }
+        catch (InvalidOperationException) { return new LogScope(previous, null); }
+    }
+
+    private sealed class LogScope(ILogSink previous, FileLogSink? file) : IDisposable
+    {
+        public void Dispose()
+        {
+            Log.sink = previous;
+            file?.Dispose();
+        }
     }
 
     /// <summary>
@@ -81,58 +123,44 @@ public static class Program
     private static RaylibHost Window(LaunchOptions options)
     {
         var host = new RaylibHost(new RaylibHostOptions(), audio => CreateServices(options, audio));
-        host.ArtLibrary = new SandboxArt(new GameArtLibrary());
+        host.ArtLibrary = new GameArtLibrary();
         if (options.sandbox) host.overlayPasses.Add(SandboxOverlay.Draw);
         host.overlayPasses.Add(AdStandInView.Draw);
         return host;
     }
 
-    /// <summary>
-    /// Registers the scenes and loads the first one: the game's own start scene (consent, loading, login, lobby and
-    /// battles) unless the sandbox, the widget gallery or a single-screen preview was asked for.
-    /// </summary>
-    public static void OpenStartScene(EngineRuntime runtime, LaunchOptions options, bool withBackend = false)
+    /// <summary>How each first scene is registered and which of its scenes loads first.</summary>
+    private static readonly Dictionary<FirstScene, Func<EngineRuntime, LaunchOptions, bool, int>> firstScenes = new()
     {
-        if (options.gallery)
-        {
-            GalleryScene.Register(runtime, options.gallerySample);
-            runtime.Scenes.LoadSceneNow(GalleryScene.BuildIndex);
-            return;
-        }
-        if (options.opensGame)
+        [FirstScene.Game] = (runtime, options, _) =>
         {
             if (options.seed is { } seed) Tinloom.GameRandom.Shared = new Tinloom.GameRandom(seed);
             GameStart.Register(runtime, options);
-            runtime.Scenes.LoadSceneNow(StartScene.BuildIndex);
-            return;
-        }
-        if (options.screen is { } screen)
+            return StartScene.BuildIndex;
+        },
+        [FirstScene.Sandbox] = (runtime, options, withBackend) =>
         {
-            ScreenPreviewScene.Register(runtime, screen);
-            runtime.Scenes.LoadSceneNow(ScreenPreviewScene.BuildIndex);
-            return;
-        }
-        if (options.liveops is { } liveops)
+            SandboxScene.Register(runtime, options.seed, OnlineSettings(options), loginDevice: withBackend);
+            return SandboxScene.BuildIndex;
+        },
+        [FirstScene.Gallery] = (runtime, _, _) =>
         {
-            LiveOpsScene.Register(runtime, liveops);
-            runtime.Scenes.LoadSceneNow(LiveOpsScene.BuildIndex);
-            return;
-        }
-        if (options.heroScreen is { } heroScreen)
+            GalleryScene.Register(runtime);
+            return GalleryScene.BuildIndex;
+        },
+        [FirstScene.Preview] = (runtime, options, _) =>
         {
-            HeroScreensScene.Register(runtime, heroScreen);
-            runtime.Scenes.LoadSceneNow(HeroScreensScene.BuildIndex);
-            return;
-        }
-        if (options.battleHud is { } page)
-        {
-            BattleHudScene.Register(runtime, page);
-            runtime.Scenes.LoadSceneNow(BattleHudScene.BuildIndex);
-            return;
-        }
-        SandboxScene.Register(runtime, options.seed, OnlineSettings(options), loginDevice: withBackend);
-        runtime.Scenes.LoadSceneNow(SandboxScene.BuildIndex);
-    }
+            PreviewScene.Register(runtime, options.preview ?? throw new UsageException("--preview needs a name"));
+            return PreviewScene.BuildIndex;
+        },
+    };
+
+    /// <summary>
+    /// Registers the scenes of the first scene the options chose and loads it: the game's own start scene (consent,
+    /// loading, login, lobby and battles), the sandbox, the widget gallery or one screen sample.
+    /// </summary>
+    public static void OpenStartScene(EngineRuntime runtime, LaunchOptions options, bool withBackend = false) =>
+        runtime.Scenes.LoadSceneNow(firstScenes[options.firstScene](runtime, options, withBackend));
 
     /// <summary>The outside services' identifiers and the advertising stand-in's behaviour for this run.</summary>
     public static OnlineServiceSettings OnlineSettings(LaunchOptions options) => new() { VideosReady = !options.noAdVideos };

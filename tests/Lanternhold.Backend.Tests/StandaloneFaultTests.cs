@@ -21,7 +21,7 @@ public sealed class StandaloneFaultTests : IDisposable
     }
 
     [Theory]
-    [InlineData("data is a file", "is a file")]
+    [InlineData("data is a file", "a file stands where")]
     [InlineData("port in use", "already in use")]
     [InlineData("database is not a database", "database file")]
     public async Task A_start_fault_ends_with_one_clear_line_and_exit_code_2(string fault, string said)

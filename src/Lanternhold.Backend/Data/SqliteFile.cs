@@ -11,20 +11,23 @@ internal static class SqliteFile
     {
         var path = Path.Combine(dataDir, fileName);
         var isNew = !File.Exists(path);
+        if (Directory.Exists(path)) throw new BackendStoreException($"a folder stands where the database file {path} belongs", path);
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
-        connection.Open();
         try
         {
+            connection.Open();
             if (isNew && !OperatingSystem.IsWindows()) File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
             using var cmd = connection.CreateCommand();
             cmd.CommandText = "PRAGMA journal_mode=WAL;\nPRAGMA synchronous=NORMAL;\n" + schema;
             cmd.ExecuteNonQuery();
             return connection;
         }
-        catch
+        catch (Exception e)
         {
             // The store never gets this connection, so nothing else would close the file.
             connection.Dispose();
+            if (e is SqliteException sqlite)
+                throw new BackendStoreException($"the database file {path} cannot be used ({sqlite.Message})", path, sqlite);
             throw;
         }
     }

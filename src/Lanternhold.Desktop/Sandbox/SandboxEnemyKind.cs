@@ -1,4 +1,4 @@
-using Lanternhold.Game.assets.art;
+using Lanternhold.Game.Assets.Art;
 
 namespace Lanternhold.Desktop.Sandbox;
 

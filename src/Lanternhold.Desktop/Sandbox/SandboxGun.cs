@@ -46,7 +46,7 @@ public sealed class SandboxGun : Behaviour
         go.transform.position = new Vector3(from + direction * 0.35f, 0f);
         go.transform.localEulerAngles = new Vector3(0f, 0f, MathF.Atan2(direction.Y, direction.X) * Mathf.Rad2Deg);
         var sprite = go.AddComponent<SpriteRenderer>();
-        sprite.spriteName = Lanternhold.Game.assets.art.ArtNames.BulletBasic;
+        sprite.spriteName = Lanternhold.Game.Assets.Art.ArtNames.BulletBasic;
         sprite.size = new Vector2(0.5f, 0.5f);
         sprite.sortingLayerName = SandboxScene.EffectsLayer;
         var body = go.AddComponent<Rigidbody2D>();

@@ -4,7 +4,6 @@ using Lanternhold.Game.Battle.AI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Skills.Attributes;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Battle;
 

@@ -5,7 +5,6 @@ using Lanternhold.Game.Battle.Actors;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell;
 using Tinloom;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
 
 namespace Lanternhold.Game.Battle;
 

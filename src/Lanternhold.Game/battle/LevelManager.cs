@@ -5,7 +5,6 @@ using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Sound;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
 using ResourceManager = Lanternhold.Game.Shell.ResourceManager;
 
 namespace Lanternhold.Game.Battle;

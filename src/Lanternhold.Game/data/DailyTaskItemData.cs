@@ -1,7 +1,6 @@
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.State;
 using Tinloom;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
 
 namespace Lanternhold.Game.Data;
 

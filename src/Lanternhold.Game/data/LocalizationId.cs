@@ -327,6 +327,7 @@ public enum LocalizationId
     rewarditemtype_hero,
     rewarditemtype_item,
     rewarditemtype_talentpoint,
+    savedoc_tips_notsaving,
     selectequipview_confirm,
     selectequipview_des,
     selectequipview_title,

@@ -2,7 +2,6 @@ using System.Globalization;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.State;
 using Tinloom;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
 
 namespace Lanternhold.Game.Data;
 

@@ -3,7 +3,6 @@ using System.Text;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.State;
 using Tinloom;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
 
 namespace Lanternhold.Game.Data;
 

@@ -4,7 +4,6 @@ using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.Equipment;
 using Lanternhold.Game.Skills.Attributes;
 using Lanternhold.Game.State;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Skills;
 

@@ -9,7 +9,6 @@ using Lanternhold.Game.Shell.Scenes;
 using Lanternhold.Game.Skills.Attributes;
 using Lanternhold.Game.State;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Skills;
 

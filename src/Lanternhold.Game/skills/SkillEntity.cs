@@ -8,7 +8,6 @@ using Lanternhold.Game.Shell.Sound;
 using Lanternhold.Game.Skills.Attributes;
 using Lanternhold.Game.Skills.Objects;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Skills;
 

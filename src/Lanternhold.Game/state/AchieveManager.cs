@@ -1,7 +1,6 @@
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.State;
 

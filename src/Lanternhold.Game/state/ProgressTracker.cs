@@ -1,6 +1,5 @@
 using Lanternhold.Engine;
 using Lanternhold.Game.Shell;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
 
 namespace Lanternhold.Game.State;
 

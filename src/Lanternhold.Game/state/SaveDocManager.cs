@@ -2,6 +2,7 @@ using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using Lanternhold.Engine;
+using Lanternhold.Game.Data;
 using Lanternhold.Game.Online;
 using Lanternhold.Game.Shell;
 
@@ -131,6 +132,7 @@ public sealed partial class SaveDocManager : BaseMonoManager<SaveDocManager>
     /// <summary>Registers the documents in their fixed order, ensures the save folder and listens to the new day.</summary>
     protected override void OnInitialize()
     {
+        if (File.Exists(SavePath)) throw new IOException($"a file stands where the save folder {SavePath} belongs");
         foreach (var key in DocumentKeys.All) AllDocs.Add(key, DocOf(key));
         if (!Directory.Exists(SavePath)) PrivateFiles.CreateDirectory(SavePath);
         EventDispatcher.Instance.AddListenerTrigger(EventName.NewDay, newDay);
@@ -453,6 +455,7 @@ public sealed partial class SaveDocManager : BaseMonoManager<SaveDocManager>
                 {
                     Log.Error($"write of document {key} failed: {e.GetType().Name}: {e.Message}");
                     doc.Save();
+                    WriteFailed();
                     continue;
                 }
             }
@@ -467,11 +470,30 @@ public sealed partial class SaveDocManager : BaseMonoManager<SaveDocManager>
         return synchronizingAtStart;
     }
 
+    /// <summary>Real seconds between two notices to the player while writes keep failing.</summary>
+    public const float NotSavingNoticeSeconds = 30f;
+
+    private float nextNotSavingNotice = float.NegativeInfinity;
+
+    /// <summary>A write failed (a full or broken disk): the player is told, at most every <see cref="NotSavingNoticeSeconds"/>.</summary>
+    private void WriteFailed()
+    {
+        var now = Time.realtimeSinceStartup;
+        if (now < nextNotSavingNotice) return;
+        nextNotSavingNotice = now + NotSavingNoticeSeconds;
+        Log.Error("progress is not being saved: document writes fail");
+        Tools.TipsView?.ShowTips(LocalizationId.savedoc_tips_notsaving, NoticeSeconds);
+    }
+
+    private const float NoticeSeconds = 3f;
+
     /// <summary>Documents whose write failed are marked dirty again after a pause, so a full disk is not hammered every frame.</summary>
     private void TakeFailedWrites(bool immediately)
     {
         var now = Time.realtimeSinceStartup;
-        foreach (var key in DocFileWriter.TakeFailed()) retryAt[key] = now + RetryPauseSeconds;
+        var failed = DocFileWriter.TakeFailed();
+        if (failed.Count > 0) WriteFailed();
+        foreach (var key in failed) retryAt[key] = now + RetryPauseSeconds;
         if (retryAt.Count == 0) return;
         foreach (var (key, at) in retryAt.ToArray())
         {

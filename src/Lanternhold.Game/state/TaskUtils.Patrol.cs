@@ -1,7 +1,6 @@
 using System.Globalization;
 using Lanternhold.Game.Data;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.State;
 

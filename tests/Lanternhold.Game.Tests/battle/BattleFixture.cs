@@ -7,7 +7,6 @@ using Lanternhold.Game.Shell.Localization;
 using Lanternhold.Game.Tests.data;
 using Lanternhold.Game.Tests.Doubles;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Tests.battle;
 

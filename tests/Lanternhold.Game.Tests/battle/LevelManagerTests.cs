@@ -3,7 +3,6 @@ using Lanternhold.Game.Battle;
 using Lanternhold.Game.Battle.Actors;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Tests.Doubles;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Tests.battle;
 

@@ -14,18 +14,18 @@ public sealed class ConfigModuleTests
         rows.Reverse();
         rows.Single(r => r.key == "formula_n").value = "3";
         fixture.SetRows("config.bytes", rows);
-        DataManager.Instance.RegisterData(new ConfigModule());
+        global::Tinloom.DataManager.Instance.RegisterData(new ConfigModule());
 
         Assert.Equal(3, ConfigModule.GetValueInt(ConfigId.formula_n));
         Assert.Equal(3, GameConfig.Formula_n);
-        Assert.Equal("click_btn", DataManager.Instance.GetData<ConfigModule>("ConfigData")!.GetValueById(ConfigId.click_btn));
+        Assert.Equal("click_btn", global::Tinloom.DataManager.Instance.GetData<ConfigModule>("ConfigData")!.GetValueById(ConfigId.click_btn));
     }
 
     [Fact]
     public void The_committed_config_gives_numbers_in_any_culture()
     {
         using var fixture = new TableFixture();
-        DataManager.Instance.RegisterData(new ConfigModule());
+        global::Tinloom.DataManager.Instance.RegisterData(new ConfigModule());
         var saved = CultureInfo.CurrentCulture;
         try
         {

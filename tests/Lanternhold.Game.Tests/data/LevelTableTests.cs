@@ -5,8 +5,6 @@ using Lanternhold.Game.Shell.Localization;
 using Lanternhold.Game.State;
 using Lanternhold.Game.Tests.Doubles;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
-using GameTools = Lanternhold.Game.Shell.Tools;
 
 namespace Lanternhold.Game.Tests.data;
 

@@ -4,7 +4,6 @@ using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.State;
 using Lanternhold.Game.Tests.Doubles;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
 using static Lanternhold.Game.Tests.data.LevelTableTests;
 
 namespace Lanternhold.Game.Tests.data;

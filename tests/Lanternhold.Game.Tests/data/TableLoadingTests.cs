@@ -4,7 +4,6 @@ using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell.Localization;
 using Lanternhold.Game.Shell.Config;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Tests.data;
 

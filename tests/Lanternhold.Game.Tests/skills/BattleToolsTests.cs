@@ -10,7 +10,6 @@ using Lanternhold.Game.State;
 using Lanternhold.Game.Tests.battle;
 using Lanternhold.Game.Tests.State;
 using static Lanternhold.Game.Tests.skills.SkillTestKit;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Tests.skills;
 

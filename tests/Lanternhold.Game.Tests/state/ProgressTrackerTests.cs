@@ -3,7 +3,6 @@ using Lanternhold.Game.Shell;
 using Lanternhold.Game.State;
 using Lanternhold.Game.Tests.Doubles;
 using static Lanternhold.Game.Tests.State.InventoryDocTests;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Tests.State;
 

@@ -4,7 +4,6 @@ using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.State;
 using Lanternhold.Game.Tests.Doubles;
 using static Lanternhold.Game.Tests.State.InventoryDocTests;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Tests.State;
 

@@ -113,9 +113,18 @@ public sealed class SaveDocManagerTests : SaveDocTest
         Assert.Equal(10f, Restarted().Player.Gold);
     }
 
-    [Fact]
-    public void A_failed_write_keeps_the_old_file_and_is_retried_until_it_lands()
+    private sealed class NoticeRecorder : Lanternhold.Game.Shell.Localization.ITipsView
     {
+        public readonly List<Lanternhold.Game.Data.LocalizationId> shown = new();
+        public void ShowTips(Lanternhold.Game.Data.LocalizationId id, float delay) => shown.Add(id);
+        public void ShowTips(string text, float delay) => throw new InvalidOperationException("the notice is a text key");
+    }
+
+    [Fact]
+    public void A_failed_write_keeps_the_old_file_tells_the_player_and_is_retried_until_it_lands()
+    {
+        var notices = new NoticeRecorder();
+        Tools.TipsView = notices;
         var manager = Started();
         Pass();
         manager.Player.Gold = 42;
@@ -124,10 +133,15 @@ public sealed class SaveDocManagerTests : SaveDocTest
         Directory.CreateDirectory(blocker);
 
         Pass();
+        Pass();
         Assert.Equal(1, FailedPlayerWrites());
         Assert.Equal(0f, DocOnDisk<PlayerDoc>("Player").Gold);
-        // The document is marked dirty again after the pause and the next pass tries once more.
+        Assert.Equal([Lanternhold.Game.Data.LocalizationId.savedoc_tips_notsaving], notices.shown);
+        // The document is marked dirty again after the pause and the next pass tries once more; the player is
+        // not told again at every retry.
         Host.RunUntil(() => SaveDocManager.WaitForPendingWrites(TimeSpan.FromSeconds(10)) && FailedPlayerWrites() >= 2, maxFrames: 100);
+        Pass();
+        Assert.Single(notices.shown);
 
         Directory.Delete(blocker);
         Host.RunUntil(() => SaveDocManager.WaitForPendingWrites(TimeSpan.FromSeconds(10)) && DocOnDisk<PlayerDoc>("Player").Gold == 42f, maxFrames: 100);

@@ -5,7 +5,6 @@ using Lanternhold.Game.Shell;
 using Lanternhold.Game.State;
 using Lanternhold.Game.Tests.data;
 using Lanternhold.Game.Tests.Doubles;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Tests.State;
 

@@ -1,6 +1,6 @@
 using Lanternhold.Engine;
 
-namespace Lanternhold.Game.assets.art;
+namespace Lanternhold.Game.Assets.Art;
 
 /// <summary>
 /// Every colour the art recipes use, so that all pictures share one look: one ink for outlines, one shadow, soft

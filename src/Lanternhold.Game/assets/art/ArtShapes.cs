@@ -1,7 +1,7 @@
 using System.Numerics;
 using Lanternhold.Engine;
 
-namespace Lanternhold.Game.assets.art;
+namespace Lanternhold.Game.Assets.Art;
 
 /// <summary>
 /// The strokes every recipe is built from, so that all pictures share line weight, shadows and highlights: filled

@@ -1,7 +1,7 @@
 using Lanternhold.Engine;
-using static Lanternhold.Game.assets.art.ArtShapes;
+using static Lanternhold.Game.Assets.Art.ArtShapes;
 
-namespace Lanternhold.Game.assets.art;
+namespace Lanternhold.Game.Assets.Art;
 
 /// <summary>Enemy models: simple, round silhouettes that read at a glance in a crowd, facing right.</summary>
 public static class EnemyArt

@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Lanternhold.Engine;
 
-namespace Lanternhold.Game.assets.art;
+namespace Lanternhold.Game.Assets.Art;
 
 /// <summary>
 /// The game's pictures, one recipe per name of <see cref="ArtNames"/>, handed to the window host as its art
@@ -26,6 +26,8 @@ public sealed class GameArtLibrary : IArtLibrary
     public GameArtLibrary()
     {
         foreach (var (name, recipe) in ItemArt.Recipes) recipes.Add(name, recipe);
+        foreach (var (name, recipe) in ForgeArt.Recipes) recipes.Add(name, recipe);
+        foreach (var (name, recipe) in BagArt.Recipes()) recipes.Add(name, recipe);
         foreach (var (name, recipe) in HeroPortraitArt.Recipes()) recipes.Add(name, recipe);
         foreach (var (name, recipe) in PetArt.Recipes()) recipes.Add(name, recipe);
         foreach (var (name, recipe) in SkillIconArt.BadgeRecipes()) recipes.Add(name, recipe);
@@ -33,6 +35,10 @@ public sealed class GameArtLibrary : IArtLibrary
         foreach (var (name, recipe) in MapArt.Recipes) recipes.Add(name, recipe);
         foreach (var (name, recipe) in ResultArt.Recipes) recipes.Add(name, recipe);
         foreach (var (name, recipe) in ProjectileArt.BoltRecipes()) recipes.Add(name, recipe);
+        foreach (var (name, recipe) in OverlayArt.Recipes) recipes.Add(name, recipe);
+        foreach (var (name, recipe) in MonsterArt.Recipes) recipes.Add(name, recipe);
+        foreach (var (name, recipe) in EffectArt.Recipes()) recipes.Add(name, recipe);
+        foreach (var (name, recipe) in TileArt.GroundRecipes()) recipes.Add(name, recipe);
     }
 
     /// <summary>The names that have a recipe.</summary>

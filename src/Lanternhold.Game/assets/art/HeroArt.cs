@@ -1,7 +1,7 @@
 using Lanternhold.Engine;
-using static Lanternhold.Game.assets.art.ArtShapes;
+using static Lanternhold.Game.Assets.Art.ArtShapes;
 
-namespace Lanternhold.Game.assets.art;
+namespace Lanternhold.Game.Assets.Art;
 
 /// <summary>Hero models: small hooded figures seen from the front, facing right (a flip faces them left).</summary>
 public static class HeroArt

@@ -1,7 +1,7 @@
 using Lanternhold.Game.Data;
 using Tinloom;
 
-namespace Lanternhold.Game.assets.art;
+namespace Lanternhold.Game.Assets.Art;
 
 /// <summary>
 /// Makes the heroes' and pets' sprites known: to "Atlas/Heros" each hero's model ("hero_n") and its portrait

@@ -1,7 +1,7 @@
 using Lanternhold.Engine;
-using static Lanternhold.Game.assets.art.ArtShapes;
+using static Lanternhold.Game.Assets.Art.ArtShapes;
 
-namespace Lanternhold.Game.assets.art;
+namespace Lanternhold.Game.Assets.Art;
 
 /// <summary>
 /// The heroes' display models and list portraits: the hooded figure of <see cref="HeroArt"/> in each hero's colours

@@ -1,9 +1,9 @@
 using System.Globalization;
 using System.Numerics;
 using Lanternhold.Engine;
-using static Lanternhold.Game.assets.art.ArtShapes;
+using static Lanternhold.Game.Assets.Art.ArtShapes;
 
-namespace Lanternhold.Game.assets.art;
+namespace Lanternhold.Game.Assets.Art;
 
 /// <summary>
 /// The pictures of the item cells: a frame, a background and a badge per rarity, the quality badge, the gem

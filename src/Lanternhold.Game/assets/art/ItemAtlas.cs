@@ -1,7 +1,7 @@
 using Lanternhold.Game.Data;
 using Tinloom;
 
-namespace Lanternhold.Game.assets.art;
+namespace Lanternhold.Game.Assets.Art;
 
 /// <summary>
 /// Makes the sprites of "Atlas/Items" known by name: every icon the item table names and every picture of the
@@ -12,6 +12,7 @@ public static class ItemAtlas
     public static void Register(ItemModule? items)
     {
         var names = new HashSet<string>(ItemArt.Recipes.Keys, StringComparer.Ordinal);
+        names.UnionWith(ForgeArt.Recipes.Keys);
         if (items is not null)
             foreach (var item in items.listDict.Values)
                 if (item.Type != ItemType.Pet && item.Data.Data.iconName.Length > 0) names.Add(item.Data.Data.iconName);

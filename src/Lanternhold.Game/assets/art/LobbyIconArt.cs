@@ -1,9 +1,9 @@
 using System.Numerics;
 using Lanternhold.Engine;
 using Tinloom;
-using static Lanternhold.Game.assets.art.ArtShapes;
+using static Lanternhold.Game.Assets.Art.ArtShapes;
 
-namespace Lanternhold.Game.assets.art;
+namespace Lanternhold.Game.Assets.Art;
 
 /// <summary>
 /// The lobby's button icons in "Atlas/Lobby": one picture per live-operations button (sign-in calendar, trophy,

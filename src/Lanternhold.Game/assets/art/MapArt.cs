@@ -2,7 +2,7 @@ using System.Numerics;
 using Lanternhold.Engine;
 using Tinloom;
 
-namespace Lanternhold.Game.assets.art;
+namespace Lanternhold.Game.Assets.Art;
 
 /// <summary>
 /// The pictures of "Atlas/Maps": one landscape per map of the map table ("map_1" woods, "map_2" crypt, "map_3"

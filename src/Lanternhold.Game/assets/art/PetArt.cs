@@ -1,7 +1,7 @@
 using Lanternhold.Engine;
-using static Lanternhold.Game.assets.art.ArtShapes;
+using static Lanternhold.Game.Assets.Art.ArtShapes;
 
-namespace Lanternhold.Game.assets.art;
+namespace Lanternhold.Game.Assets.Art;
 
 /// <summary>The pets ("pet_n"): small round companions, each with its own colours, ears and a mark of its kind.</summary>
 public static class PetArt

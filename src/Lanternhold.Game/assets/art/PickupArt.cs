@@ -1,7 +1,7 @@
 using Lanternhold.Engine;
-using static Lanternhold.Game.assets.art.ArtShapes;
+using static Lanternhold.Game.Assets.Art.ArtShapes;
 
-namespace Lanternhold.Game.assets.art;
+namespace Lanternhold.Game.Assets.Art;
 
 /// <summary>Things lying on the ground to collect: bright, small, with a glint so they stand out from the grass.</summary>
 public static class PickupArt

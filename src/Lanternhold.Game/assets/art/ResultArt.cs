@@ -1,9 +1,9 @@
 using System.Numerics;
 using Lanternhold.Engine;
 using Tinloom;
-using static Lanternhold.Game.assets.art.ArtShapes;
+using static Lanternhold.Game.Assets.Art.ArtShapes;
 
-namespace Lanternhold.Game.assets.art;
+namespace Lanternhold.Game.Assets.Art;
 
 /// <summary>The pictures of "Atlas/Results": the victory and defeat banners, the video mark of the double button and the hero shortcut.</summary>
 public static class ResultArt

@@ -1,8 +1,8 @@
 using Lanternhold.Engine;
 using Lanternhold.Game.Data;
-using static Lanternhold.Game.assets.art.ArtShapes;
+using static Lanternhold.Game.Assets.Art.ArtShapes;
 
-namespace Lanternhold.Game.assets.art;
+namespace Lanternhold.Game.Assets.Art;
 
 /// <summary>
 /// Skill and talent icons as the lobby screens show them: a rounded tile in the skill's element

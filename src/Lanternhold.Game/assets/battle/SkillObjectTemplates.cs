@@ -2,7 +2,6 @@ using System.Numerics;
 using Lanternhold.Engine;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell.Config;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Assets.Battle;
 

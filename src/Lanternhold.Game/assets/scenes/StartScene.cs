@@ -10,7 +10,7 @@ namespace Lanternhold.Game.Assets.Scenes;
 
 /// <summary>
 /// The start scene (build index 0): a screen root holding the consent panel, the loading screen (a bar with a runner
-/// and a tips line, and its network-error panel) and the login screen, all hidden until their turn; the root object
+/// and a tips line, and its network-error panel), the login screen and the start-fault panel, all hidden until their turn; the root object
 /// <see cref="Main"/>; and the templates of the objects that outlive every scene.
 /// </summary>
 public static class StartScene
@@ -75,6 +75,8 @@ public static class StartScene
         }
         view.netErrorView = Place(runtime, NetErrorViewTemplate.Path, loading.transform).GetComponent<NetErrorView>();
         var privacy = Place(runtime, PrivacyViewTemplate.Path, uiRoot.transform).GetComponent<PrivacyView>();
+        var fault = Place(runtime, StartFaultViewTemplate.Path, uiRoot.transform).GetComponent<StartFaultView>();
+        view.faultView = fault;
         var login = Place(runtime, LoginViewTemplate.Path, uiRoot.transform);
         login.name = LoadingView.LoginViewName;
         // Each login makes the guide anew (the way back to the login tears the old one down).
@@ -89,6 +91,7 @@ public static class StartScene
         main.localTMPFontTool = runtime.Templates.Get(FontToolPath);
         main.loadingView = view;
         main.privacyView = privacy;
+        main.faultView = fault;
         main.uiRoot = uiRoot.transform;
         mainObject.SetActive(true);
     }

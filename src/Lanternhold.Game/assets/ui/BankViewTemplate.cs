@@ -5,7 +5,6 @@ using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.Bank;
 using Lanternhold.Game.Shell.Selectors;
 using Tinloom;
-using Color = Lanternhold.Engine.Color;
 
 namespace Lanternhold.Game.Assets.UI;
 

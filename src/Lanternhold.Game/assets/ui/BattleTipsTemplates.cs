@@ -4,7 +4,6 @@ using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.Battle;
 using Lanternhold.Game.Shell;
 using Tinloom;
-using Color = Lanternhold.Engine.Color;
 
 namespace Lanternhold.Game.Assets.UI;
 

@@ -2,13 +2,12 @@ using System.Globalization;
 using System.Numerics;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
-using Lanternhold.Game.assets.art;
+using Lanternhold.Game.Assets.Art;
 using Lanternhold.Game.Data;
-using Lanternhold.Game.Screens.Bonus;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Screens.DailyBonus;
 using Lanternhold.Game.Shell.Config;
 using Tinloom;
-using Color = Lanternhold.Engine.Color;
 
 namespace Lanternhold.Game.Assets.UI;
 

@@ -1,12 +1,11 @@
 using System.Numerics;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
-using Lanternhold.Game.assets.art;
+using Lanternhold.Game.Assets.Art;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.Equipment;
 using Lanternhold.Game.Shell.Widgets;
 using Tinloom;
-using Color = Lanternhold.Engine.Color;
 
 namespace Lanternhold.Game.Assets.UI;
 
@@ -14,6 +13,8 @@ namespace Lanternhold.Game.Assets.UI;
 public static class EquipInfoViewTemplate
 {
     public const string Path = ViewManager.DefaultResPath + EquipInfoView.ViewName;
+    /// <summary>The read-only card of an offered piece: the same layout without the actions and costs.</summary>
+    public const string CardPath = ViewManager.DefaultResPath + EquipInfoSimpleView.ViewName;
     public const float PanelWidth = 980f, PanelHeight = 1780f, RowHeight = 190f;
 
     private static readonly Color Button = new(0.30f, 0.45f, 0.68f);
@@ -22,31 +23,33 @@ public static class EquipInfoViewTemplate
 
     public static void Register(TemplateRegistry registry)
     {
-        UiTemplates.Register(registry, Path, Tree);
-        UiTemplates.Register(registry, EquipInfoView.RowPath, Row);
+        UiTemplates.Register(registry, Path, () => Tree<EquipInfoView>(EquipInfoView.ViewName, card: false));
+        UiTemplates.Register(registry, CardPath, () => Tree<EquipInfoSimpleView>(EquipInfoSimpleView.ViewName, card: true));
+        UiTemplates.Register(registry, EquipInfoView.RowPath, Row<EquipInfoQualityDesItem>);
+        UiTemplates.Register(registry, EquipInfoSimpleView.RowPath, Row<EquipInfoSimpleQualityDesItem>);
         UiTemplates.Register(registry, EquipInfoQualityDesItem.SkillLinePath, () => SkillLine("templateSkill"));
     }
 
     private static UiNode TopLeft(string name, float left, float top, float width, float height) =>
         ItemCellParts.TopLeft(UiNode.Make(name), left, top, width, height);
 
-    private static UiNode Tree() =>
-        UiNode.Make(EquipInfoView.ViewName).Fill().With<EquipInfoView>().Add(
+    private static UiNode Tree<T>(string name, bool card) where T : EquipCardView, new() =>
+        UiNode.Make(name).Fill().With<T>().Add(
             UiNode.Make("bg").Fill().Image(ItemCellColors.Backdrop),
             UiNode.Make("Content").Fill().Add(
                 UiNode.Make("kuang_L").Anchor(0.5f, 0.5f).At(0f, 0f, PanelWidth, PanelHeight).Image(ItemCellColors.Panel).Add(
                     UiNode.Make("edge").Fill(-6f, -6f, -6f, -6f).Image(ItemCellColors.PanelEdge, raycastTarget: false),
                     UiNode.Make("face").Fill().Image(ItemCellColors.Panel, raycastTarget: false),
                     UiNode.Make("lblTitle").TopBand(90f, 20f, 140f, 140f).Text("", 60, ItemCellColors.Title, more: t => t.fontStyle = FontStyle.Bold),
-                    Equip(), Gems(), Basic(),
+                    Equip(card), Gems(), Basic(),
                     UiNode.Make("GroupQualityDes").TopBand(60f, 700f, 40f, 40f).With<VerticalLayoutGroup>(v => v.childControlWidth = v.childForceExpandWidth = true).Add(
                         UiNode.Make("lblQualityTitle").Size(0f, 60f).Text("", 40, ItemCellColors.Title, TextAnchor.MiddleLeft)),
-                    QualityList(), Bottom(),
+                    QualityList(), Bottom().Active(!card),
                     UiNode.Make("kuang_R").Anchor(1f, 1f).At(-20f, -20f, 100f, 100f).Add(
                         UiNode.Make("btnClose").Fill().Image(ItemCellColors.Close).Button()
                             .Add(UiNode.Make("lblX").Fill().Text("X", 56, ItemCellColors.Ink, more: t => t.fontStyle = FontStyle.Bold))))));
 
-    private static UiNode Equip() =>
+    private static UiNode Equip(bool card) =>
         UiNode.Make("Equip").TopBand(230f, 120f, 40f, 40f).Add(
             TopLeft("picdi", 0f, 0f, 220f, 220f).Image(Color.white, "zb_di_white", Item.ItemsAtlas, raycastTarget: false),
             TopLeft("vfxS", -16f, -16f, 252f, 252f).Image(Color.white, ItemArt.SGlow, Item.ItemsAtlas, raycastTarget: false).Active(false),
@@ -59,7 +62,7 @@ public static class EquipInfoViewTemplate
             TopLeft("fx_zbsj_1", 0f, 0f, 220f, 220f).With<SkeletonAnimation>().Active(false),
             TopLeft("lblName", 250f, 20f, 420f, 80f).Text("", 52, ItemCellColors.Ink, TextAnchor.MiddleLeft, t => t.fontStyle = FontStyle.Bold),
             TopLeft("lblLv", 250f, 110f, 420f, 60f).Text("", 40, ItemCellColors.Dim, TextAnchor.MiddleLeft),
-            TopLeft("btnMosaic", 700f, 70f, 200f, 90f).Image(Button).Button().Add(
+            TopLeft("btnMosaic", 700f, 70f, 200f, 90f).Image(Button).Button().Active(!card).Add(
                 UiNode.Make("lblName").Fill().Text("", 36, ItemCellColors.Ink),
                 ItemCellParts.Dot()));
 
@@ -115,8 +118,8 @@ public static class EquipInfoViewTemplate
         TopLeft(name, left, 0f, 280f, 120f).Image(colour).Button()
             .Add(UiNode.Make("lblName").Fill().Text("", 44, ItemCellColors.Ink, more: t => t.fontStyle = FontStyle.Bold));
 
-    private static UiNode Row() =>
-        UiNode.Make(nameof(EquipInfoQualityDesItem)).Size(0f, RowHeight).Image(ItemCellColors.Row, raycastTarget: false).With<EquipInfoQualityDesItem>().Add(
+    private static UiNode Row<T>() where T : EquipInfoQualityDesItem, new() =>
+        UiNode.Make(typeof(T).Name).Size(0f, RowHeight).Image(ItemCellColors.Row, raycastTarget: false).With<T>().Add(
             TopLeft("picIcon", 16f, 16f, 110f, 64f).Image(Color.white, "equip_pinjie_lv", Item.ItemsAtlas, raycastTarget: false)
                 .Add(UiNode.Make("piclock").Anchor(1f, 0f).At(8f, -8f, 40f, 40f).Image(Color.white, "zb_caowei_suo_white", Item.ItemsAtlas, raycastTarget: false)),
             TopLeft("templateDes", 150f, 8f, 730f, 80f).Text("", 34, ItemCellColors.Ink, TextAnchor.MiddleLeft),

@@ -5,7 +5,6 @@ using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.Equipment;
 using Lanternhold.Game.Shell.Widgets;
 using Tinloom;
-using Color = Lanternhold.Engine.Color;
 
 namespace Lanternhold.Game.Assets.UI;
 
@@ -25,12 +24,17 @@ public static class EquipViewTemplate
     private static readonly Color Button = new(0.30f, 0.45f, 0.68f);
     private static readonly Color Forge = new(0.78f, 0.46f, 0.18f);
 
-    /// <summary>Registers the screen, its cells and a plain model picture for each hero.</summary>
+    /// <summary>Registers the screen, its cells, the screens it leads to (popup, card, forge, inlay, reset, gem popup, bag) and a plain model picture for each hero.</summary>
     public static void Register(TemplateRegistry registry)
     {
         UiTemplates.Register(registry, Path, Tree);
         ItemSlotTemplate.Register(registry);
         EquipInfoViewTemplate.Register(registry);
+        MergeViewTemplate.Register(registry);
+        InlayViewTemplate.Register(registry);
+        GemInfoViewTemplate.Register(registry);
+        EquipResetViewTemplate.Register(registry);
+        BagViewTemplate.Register(registry);
         for (var hero = 1; hero <= 5; hero++)
         {
             var model = "hero_" + hero.ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -95,11 +99,12 @@ public static class EquipViewTemplate
             ItemCellParts.TopLeft(UiNode.Make("btnMingle"), 836f, 12f, 180f, 80f).Image(Forge).Button().Add(
                 UiNode.Make("lblName").Fill().Text("", 34, ItemCellColors.Ink, more: t => t.fontStyle = FontStyle.Bold),
                 UiNode.Make("DotIconItem").Anchor(1f, 1f).At(10f, 10f, 40f, 40f)
-                    .Image(Color.white, Lanternhold.Game.assets.art.ItemArt.Dot, Item.ItemsAtlas, raycastTarget: false).With<DotIconItem>().Active(false)),
+                    .Image(Color.white, Lanternhold.Game.Assets.Art.ItemArt.Dot, Item.ItemsAtlas, raycastTarget: false).With<DotIconItem>().Active(false)),
             UiNode.Make("TitlePanels").Fill(0f, 0f, 0f, 110f).Add(Panel("panelEquip"), Panel("panelGem").Active(false)));
     }
 
-    private static UiNode TabNode(string name, string toggle, float index, bool on) =>
+    /// <summary>A tab toggle of a toggle group two levels up, its label in "lblName" and its underline in "Checkmark".</summary>
+    internal static UiNode TabNode(string name, string toggle, float index, bool on) =>
         UiNode.Make(name).Anchor(0f, 1f).At(20f + index * 210f, -10f, 200f, 90f).Add(
             UiNode.Make(toggle).Fill().Image(Tab).With<Toggle>(t =>
             {
@@ -112,7 +117,7 @@ public static class EquipViewTemplate
                 UiNode.Make("lblName").Fill().Text("", 38, EquipView.GetToggleTitleTextColor(on), more: t => t.fontStyle = FontStyle.Bold)));
 
     /// <summary>A scrolling grid of cells, five to a row.</summary>
-    private static UiNode Panel(string name) =>
+    internal static UiNode Panel(string name) =>
         UiNode.Make(name).Fill(10f, 10f, 10f, 0f).With<ScrollRect>(s =>
         {
             s.horizontal = false;

@@ -1,5 +1,3 @@
-using Color = Lanternhold.Engine.Color;
-
 namespace Lanternhold.Game.Assets.UI;
 
 /// <summary>The gallery's palette.</summary>

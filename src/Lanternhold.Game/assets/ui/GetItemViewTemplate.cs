@@ -1,6 +1,6 @@
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
-using Lanternhold.Game.assets.art;
+using Lanternhold.Game.Assets.Art;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.Rewards;
 using Tinloom;

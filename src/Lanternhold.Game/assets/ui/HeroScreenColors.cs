@@ -1,5 +1,3 @@
-using Color = Lanternhold.Engine.Color;
-
 namespace Lanternhold.Game.Assets.UI;
 
 /// <summary>The palette of the hero and pet screens and the shortage dialogs: warm lantern gold on night blue.</summary>

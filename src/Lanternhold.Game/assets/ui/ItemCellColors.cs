@@ -1,5 +1,3 @@
-using Color = Lanternhold.Engine.Color;
-
 namespace Lanternhold.Game.Assets.UI;
 
 /// <summary>The palette of the item cells, the reward popup and the attribute panel.</summary>

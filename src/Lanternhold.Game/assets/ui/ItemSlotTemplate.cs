@@ -19,14 +19,20 @@ public static class ItemSlotTemplate
         UiTemplates.Register(registry, BagPath, BagTree);
     }
 
-    private static UiNode ItemTree() =>
-        UiNode.Make(nameof(ItemSlot)).Size(ItemCellParts.Side, ItemCellParts.Side).With<ItemSlot>().Add(ItemCellParts.EquipmentBody());
+    private static UiNode ItemTree() => ItemNode(nameof(ItemSlot));
 
-    private static UiNode GemTree()
+    private static UiNode GemTree() => GemNode(nameof(GemSlot));
+
+    /// <summary>An equipment cell named <paramref name="name"/>, for layouts that place one of their own.</summary>
+    public static UiNode ItemNode(string name) =>
+        UiNode.Make(name).Size(ItemCellParts.Side, ItemCellParts.Side).With<ItemSlot>().Add(ItemCellParts.EquipmentBody());
+
+    /// <summary>A gem cell named <paramref name="name"/>, for layouts that place one of their own.</summary>
+    public static UiNode GemNode(string name)
     {
         var marks = ItemCellParts.Marks();
         var parts = ItemCellParts.Base();
-        return UiNode.Make(nameof(GemSlot)).Size(ItemCellParts.Side, ItemCellParts.Side).With<GemSlot>().Add(
+        return UiNode.Make(name).Size(ItemCellParts.Side, ItemCellParts.Side).With<GemSlot>().Add(
             UiNode.Make("parent").Fill().Add(
                 ItemCellParts.Background("blue"), parts[0], parts[1],
                 UiNode.Make("lvBand").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Pos(0f, 8f).Size(-16f, 38f).Image(ItemCellColors.Band, raycastTarget: false),

@@ -3,7 +3,6 @@ using Lanternhold.Engine.UI;
 using Lanternhold.Game.Screens.Battle;
 using Lanternhold.Game.Shell.Config;
 using Tinloom;
-using Color = Lanternhold.Engine.Color;
 
 namespace Lanternhold.Game.Assets.UI;
 

@@ -1,5 +1,3 @@
-using Color = Lanternhold.Engine.Color;
-
 namespace Lanternhold.Game.Assets.UI;
 
 /// <summary>The palette of the task, achievement and patrol screens: warm parchment panels over a dimmed lobby.</summary>

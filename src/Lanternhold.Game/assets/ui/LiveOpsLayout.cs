@@ -1,7 +1,6 @@
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Tinloom;
-using Color = Lanternhold.Engine.Color;
 
 namespace Lanternhold.Game.Assets.UI;
 

@@ -1,7 +1,6 @@
 using Lanternhold.Engine;
-using Lanternhold.Game.assets.art;
+using Lanternhold.Game.Assets.Art;
 using Lanternhold.Game.Screens.Rewards;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Assets.UI;
 

@@ -1,6 +1,6 @@
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
-using Lanternhold.Game.assets.art;
+using Lanternhold.Game.Assets.Art;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Screens.Lobby;
@@ -8,7 +8,6 @@ using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Widgets;
 using Tinloom;
-using Color = Lanternhold.Engine.Color;
 
 namespace Lanternhold.Game.Assets.UI;
 

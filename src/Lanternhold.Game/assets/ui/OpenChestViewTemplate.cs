@@ -1,6 +1,6 @@
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
-using Lanternhold.Game.assets.art;
+using Lanternhold.Game.Assets.Art;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.Equipment;
 using Lanternhold.Game.Screens.Shop;
@@ -8,7 +8,6 @@ using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Selectors;
 using Tinloom;
 using C = Lanternhold.Game.Assets.UI.ItemCellColors;
-using Color = Lanternhold.Engine.Color;
 
 namespace Lanternhold.Game.Assets.UI;
 

@@ -1,11 +1,10 @@
 using System.Numerics;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
-using Lanternhold.Game.assets.art;
+using Lanternhold.Game.Assets.Art;
 using Lanternhold.Game.Screens.LiveOps;
 using Lanternhold.Game.Shell.Selectors;
 using Tinloom;
-using Color = Lanternhold.Engine.Color;
 
 namespace Lanternhold.Game.Assets.UI;
 

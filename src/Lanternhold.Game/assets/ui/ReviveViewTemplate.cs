@@ -3,7 +3,6 @@ using Lanternhold.Engine.UI;
 using Lanternhold.Game.Screens.Results;
 using Lanternhold.Game.Shell.Widgets;
 using Tinloom;
-using Color = Lanternhold.Engine.Color;
 
 namespace Lanternhold.Game.Assets.UI;
 

@@ -1,13 +1,12 @@
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
-using Lanternhold.Game.assets.art;
+using Lanternhold.Game.Assets.Art;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.Shop;
 using Lanternhold.Game.Shell.Selectors;
 using Lanternhold.Game.Shell.Widgets;
 using Tinloom;
 using C = Lanternhold.Game.Assets.UI.HeroScreenColors;
-using Color = Lanternhold.Engine.Color;
 
 namespace Lanternhold.Game.Assets.UI;
 

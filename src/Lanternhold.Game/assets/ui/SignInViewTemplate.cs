@@ -1,12 +1,10 @@
 using System.Globalization;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
-using Lanternhold.Game.assets.art;
+using Lanternhold.Game.Assets.Art;
 using Lanternhold.Game.Data;
-using Lanternhold.Game.Screens.Bonus;
 using Lanternhold.Game.Screens.SignIn;
 using Tinloom;
-using Color = Lanternhold.Engine.Color;
 
 namespace Lanternhold.Game.Assets.UI;
 

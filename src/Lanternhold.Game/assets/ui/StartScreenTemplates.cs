@@ -3,7 +3,7 @@ using Lanternhold.Engine;
 namespace Lanternhold.Game.Assets.UI;
 
 /// <summary>
-/// Registers the layouts of the start scene's own panels (consent, network error, login) under <see cref="Folder"/>;
+/// Registers the layouts of the start scene's own panels (consent, network error, login, start fault) under <see cref="Folder"/>;
 /// the start scene places them, they are not opened by name.
 /// </summary>
 public static class StartScreenTemplates
@@ -15,5 +15,6 @@ public static class StartScreenTemplates
         PrivacyViewTemplate.Register(registry);
         NetErrorViewTemplate.Register(registry);
         LoginViewTemplate.Register(registry);
+        StartFaultViewTemplate.Register(registry);
     }
 }

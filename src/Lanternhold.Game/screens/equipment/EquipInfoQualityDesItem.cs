@@ -5,7 +5,6 @@ using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Screens.Equipment;
 
@@ -13,7 +12,7 @@ namespace Lanternhold.Game.Screens.Equipment;
 /// One row of the equipment popup's ascension list: what the piece gains at one quality (a stat description and
 /// the skills it unlocks), drawn locked until the piece reaches that quality's rarity.
 /// </summary>
-public sealed class EquipInfoQualityDesItem : UIItemBase
+public class EquipInfoQualityDesItem : UIItemBase
 {
     public static readonly Color LockedColor = Color.FromBytes(67, 63, 57);
     public static readonly Color SkillColor = Color.FromBytes(183, 173, 155);
@@ -38,14 +37,17 @@ public sealed class EquipInfoQualityDesItem : UIItemBase
 
     public bool IsLocked => equipItem is null || equipItem.Rarity < rarity;
 
+    /// <summary>Whether the skill lines are drawn locked: with the row, unless the card draws them all active.</summary>
+    protected virtual bool SkillLinesLocked => IsLocked;
+
     public override void Init()
     {
         base.Init();
-        picIcon = transform.Find("picIcon")?.gameObject.GetComponent<Image>();
-        piclock = transform.Find("picIcon/piclock")?.gameObject.GetComponent<Image>();
-        templateDes = transform.Find("templateDes")?.gameObject.GetComponent<Text>();
+        picIcon = gameObject.Find<Image>("picIcon");
+        piclock = gameObject.Find<Image>("picIcon/piclock");
+        templateDes = gameObject.Find<Text>("templateDes");
         UnlockObjs = transform.Find("UnlockObjs")?.gameObject;
-        lblTitle = transform.Find("UnlockObjs/lblTitle")?.gameObject.GetComponent<Text>();
+        lblTitle = gameObject.Find<Text>("UnlockObjs/lblTitle");
         templateSkill = transform.Find("UnlockObjs/templateSkill")?.gameObject;
     }
 
@@ -111,7 +113,7 @@ public sealed class EquipInfoQualityDesItem : UIItemBase
     private void RefreshItem(GameObject line, AddSkillStat? stat, int addedId, int i, string[] parts)
     {
         Set(line, "Inactivated/lblInactivated", Tools.GetLocalString(LocalizationId.equipinfoview_des_inactivated));
-        var icon = line.Find("picIcon")?.GetComponent<Image>();
+        var icon = line.Find<Image>("picIcon");
         string name, description;
         if (stat is not null)
         {
@@ -128,7 +130,7 @@ public sealed class EquipInfoQualityDesItem : UIItemBase
             name = row is null ? "" : Tools.GetLocalString(row.name);
             description = row is null ? "" : Tools.GetLocalString(row.des);
         }
-        var locked = IsLocked;
+        var locked = SkillLinesLocked;
         Set(line, "lblName", name, locked ? LockedColor : SkillColor);
         Set(line, "lblDes", description, locked ? LockedColor : SkillColor);
         ScreenParts.SetGray(icon, locked);
@@ -146,7 +148,7 @@ public sealed class EquipInfoQualityDesItem : UIItemBase
 
     private static void Set(GameObject line, string path, string text, Color? colour = null)
     {
-        if (line.Find(path)?.GetComponent<Text>() is not { } label) return;
+        if (line.Find<Text>(path) is not { } label) return;
         label.text = text;
         if (colour is { } c) label.color = c;
     }

@@ -8,9 +8,6 @@ using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.State;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
-using SoundManager = Lanternhold.Game.Shell.Sound.SoundManager;
 using AudioGroup = Lanternhold.Game.Shell.Sound.AudioGroup;
 
 namespace Lanternhold.Game.Screens.Equipment;
@@ -19,26 +16,14 @@ namespace Lanternhold.Game.Screens.Equipment;
 /// The popup of one owned piece: its looks, sockets, basic value and ascension rows, and the actions on it (put on
 /// or take off, upgrade with gold and material up to its quality's cap, reset, inlay).
 /// </summary>
-public sealed class EquipInfoView : ListeningView
+public sealed class EquipInfoView : EquipCardView
 {
     public const string ViewName = nameof(EquipInfoView);
     public const string RowPath = UIItemBase.ResPath + nameof(EquipInfoQualityDesItem);
     public const int ViewType = 4;
     public const string ShortfallColor = "#ff2d3d", EnoughColor = "#21bf31";
-    public static readonly int[] ShownQualities = [2, 3, 4, 6, 9];
-
-    private const string Root = "Content/kuang_L";
-
-    public Image? kuangL, pickuang, picRarity, picIcon, picS, picQuality, picBasicIcon;
-    public Text? lblTitle, lblQualityLv, lblName, lblLv, lblGemTitle, lblBasicTitle, lblBasicName, lblBasicValue, lblQualityTitle, lblGoldValue, lblSilverValue;
-    public GameObject? vfxS;
-    public Button? btnMosaic, btnClose, btnEquip, btnUpgrade, btnReset;
-    public Transform? gemsParent, qualityDesParent;
-    public RectTransform? qualityScrollView;
-    public SkeletonAnimation? upgradeVfx, basicVfx;
 
     private readonly List<GemSlotItem> gemItems = new();
-    private readonly List<EquipInfoQualityDesItem> qualityDesItems = new();
     private readonly Action onMosaic, onClose, onEquip, onUpgrade, onReset;
 
     public EquipInfoView()
@@ -58,47 +43,12 @@ public sealed class EquipInfoView : ListeningView
     public int needMiyin { get; private set; }
 
     public IReadOnlyList<GemSlotItem> GemItems => gemItems;
-    public IReadOnlyList<EquipInfoQualityDesItem> QualityDesItems => qualityDesItems;
 
     public GameObject? BtnUpgrade => btnUpgrade?.gameObject;
     public GameObject? BtnEquip => btnEquip?.gameObject;
     public GameObject? BtnMosaic => btnMosaic?.gameObject;
 
     public override string GetViewName() => ViewName;
-
-    public override void InitView()
-    {
-        base.InitView();
-        kuangL = Find<Image>("");
-        lblTitle = Find<Text>("/lblTitle");
-        pickuang = Find<Image>("/Equip/pickuang");
-        picRarity = Find<Image>("/Equip/picRarity");
-        picIcon = Find<Image>("/Equip/picIcon");
-        picS = Find<Image>("/Equip/picS");
-        picQuality = Find<Image>("/Equip/picQuality");
-        lblQualityLv = Find<Text>("/Equip/picQuality/lblLv");
-        vfxS = gameObject.Find(Root + "/Equip/vfxS");
-        lblName = Find<Text>("/Equip/lblName");
-        lblLv = Find<Text>("/Equip/lblLv");
-        btnMosaic = Find<Button>("/Equip/btnMosaic");
-        lblGemTitle = Find<Text>("/Gems/lblGemTitle");
-        gemsParent = gameObject.Find(Root + "/Gems/Gems")?.transform;
-        lblBasicTitle = Find<Text>("/Basic/lblBasicTitle");
-        picBasicIcon = Find<Image>("/Basic/Basic/picIcon");
-        lblBasicName = Find<Text>("/Basic/Basic/lblName");
-        lblBasicValue = Find<Text>("/Basic/Basic/lblValue");
-        lblQualityTitle = Find<Text>("/GroupQualityDes/lblQualityTitle");
-        qualityScrollView = gameObject.Find(Root + "/Scroll View")?.rectTransform;
-        qualityDesParent = gameObject.Find(Root + "/Scroll View/Viewport/Grid")?.transform;
-        lblGoldValue = Find<Text>("/Bottom/Coin/lblValue");
-        lblSilverValue = Find<Text>("/Bottom/Silver/icon/lblValue");
-        btnClose = Find<Button>("/kuang_R/btnClose");
-        btnEquip = Find<Button>("/Bottom/BottomBtns/btnEquip");
-        btnUpgrade = Find<Button>("/Bottom/BottomBtns/btnUpgrade");
-        btnReset = Find<Button>("/Bottom/BottomBtns/btnReset");
-        upgradeVfx = Find<SkeletonAnimation>("/Equip/fx_zbsj_1");
-        basicVfx = Find<SkeletonAnimation>("/Basic/Basic/tx_ui_jssj_2");
-    }
 
     protected override void Listen(bool on)
     {
@@ -173,7 +123,7 @@ public sealed class EquipInfoView : ListeningView
         if (gemsParent is null) return;
         for (var i = 0; i < record.Gems.Length; i++)
         {
-            if (gemsParent.Find(i.ToString(CultureInfo.InvariantCulture))?.gameObject.GetComponent<GemSlotItem>() is not { } socket) continue;
+            if (gemsParent.gameObject.Find<GemSlotItem>(i.ToString(CultureInfo.InvariantCulture)) is not { } socket) continue;
             var gem = record.Gems[i] != 0 ? DataManager.GetItemData().GetItemClone(record.Gems[i]) : null;
             socket.OnRefresh(slot.Data, gem, i);
             socket.SetSlotImageByEquipRarity();
@@ -215,10 +165,13 @@ public sealed class EquipInfoView : ListeningView
             _ => null,
         };
         if (sound is not null) SoundManager.Instance.PlayAudio(sound, AudioGroup.UI, 1f);
-        if (curGold < needGold || curMiyin < needMiyin) return;
-
+        // The counts shown may be older than the purse: the payment reads the live ones, material first.
+        if (PlayerDoc.Doc.Gold < needGold || !InventoryDoc.Doc.RemoveItem(InventoryDoc.UpgradeMaterialId, needMiyin, true))
+        {
+            RefreshLevel();
+            return;
+        }
         PlayerDoc.Doc.Gold -= needGold;
-        InventoryDoc.Doc.RemoveItem(InventoryDoc.UpgradeMaterialId, needMiyin, true);
         InventoryDoc.Doc.UpgradeLevel(record.Uid);
         RefreshLevel();
         EventDispatcher.Instance.InvokeTrigger(EventName.OnEquipUpgradeLevel, slot);
@@ -253,33 +206,11 @@ public sealed class EquipInfoView : ListeningView
     private void RefreshInfo()
     {
         var record = slot!.SaveDoc!;
-        var item = slot.Data!;
         var part = BodyPart(record);
-        Set(lblTitle, Tools.GetLocalString(LocalizationId.equipinfoview_lbl_title));
-        var word = ItemSprites.RarityWord((int)item.Rarity);
-        ItemSprites.SetItems(pickuang, "zb_dikuang_" + word);
-        ItemSprites.SetItems(picRarity, "item_rarity_" + word);
-        ItemSprites.Set(picIcon, item.Icon);
-        var sGrade = ItemSlot.IsSGrade(item);
-        picS?.gameObject.SetActive(sGrade);
-        vfxS?.SetActive(sGrade);
-        var badge = (int)item.Rarity > 3;
-        picQuality?.gameObject.SetActive(badge);
-        if (badge)
-        {
-            ItemSprites.SetItems(picQuality, "equip_quality_" + word);
-            Set(lblQualityLv, Tools.GetQualityLevelByQuality(record.Quality));
-        }
-        Set(lblName, Tools.GetItemName(item));
+        DrawCard(slot.Data!, record.Quality);
         Set(Label(btnMosaic), Tools.GetLocalString(LocalizationId.equipinfoview_btn_mosaic));
-        Set(lblGemTitle, Tools.GetLocalString(LocalizationId.equipinfoview_lbl_gemtitle));
         UpdateGems();
-        Set(lblBasicTitle, Tools.GetLocalString(LocalizationId.equipinfoview_lbl_basictitle));
-        var attack = InventoryDoc.IsAttack(part);
-        ItemSprites.SetItems(picBasicIcon, attack ? "prop_atk" : "prop_hp");
-        Set(lblBasicName, Tools.GetLocalString(attack ? LocalizationId.equipinfoview_basic_attack : LocalizationId.equipinfoview_basic_hp));
-        Set(lblQualityTitle, Tools.GetLocalString(LocalizationId.equipinfoview_lbl_ascendtitle));
-        RefreshQualityDesItems();
+        RefreshQualityDesItems<EquipInfoQualityDesItem>(slot.Data!);
 
         var worn = InventoryDoc.Doc.EquipedItems;
         var equipLabel = record.IsEquipped ? LocalizationId.equipinfoview_btn_unequip
@@ -297,21 +228,6 @@ public sealed class EquipInfoView : ListeningView
         btnMosaic.gameObject.SetActive(unlocked);
         ScreenParts.SetGray(btnMosaic.targetGraphic as Image, !unlocked);
         if (unlocked) Dot(btnMosaic, InventoryDoc.Doc.EquipedCanInlayGem(slot!.SaveDoc!));
-    }
-
-    private void RefreshQualityDesItems()
-    {
-        foreach (var row in qualityDesItems) row.gameObject.SetActive(false);
-        if (qualityDesParent is null) return;
-        var data = DataManager.GetItemUpdateData().GetDataById(slot!.Data!.Data.Data.FatherID)
-            ?? throw new InvalidOperationException($"the item-upgrade table has no row for family {slot.Data.Data.Data.FatherID}");
-        for (var i = 0; i < ShownQualities.Length; i++)
-        {
-            var row = ScreenParts.RowAt(qualityDesItems, i, nameof(EquipInfoQualityDesItem), qualityDesParent,
-                r => r.transform.localPosition = System.Numerics.Vector3.Zero);
-            row.OnRefresh(slot.Data, data, ShownQualities[i]);
-        }
-        if (qualityDesParent is RectTransform grid) grid.anchoredPosition = System.Numerics.Vector2.Zero;
     }
 
     private void ActiveLevelInfo(bool atCap, int cap)
@@ -348,9 +264,4 @@ public sealed class EquipInfoView : ListeningView
 
     private static int BodyPart(EquipmentSaveItem record) => InventoryDoc.BodyPartOf(record);
 
-    private static Text? Label(Component? owner) => ScreenParts.Label(owner, ScreenParts.ItemLabelName);
-
-    private static void Set(Text? label, string text) => ScreenParts.SetText(label, text);
-
-    private T Find<T>(string path) where T : Component => ScreenParts.Find<T>(gameObject, Root + path);
 }

@@ -7,10 +7,7 @@ using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.State;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
 using ResourceManager = Lanternhold.Game.Shell.ResourceManager;
-using SoundManager = Lanternhold.Game.Shell.Sound.SoundManager;
 using AudioGroup = Lanternhold.Game.Shell.Sound.AudioGroup;
 
 namespace Lanternhold.Game.Screens.Equipment;
@@ -399,5 +396,5 @@ public sealed class EquipView : ListeningView
     private RectTransform Rect(string path) =>
         gameObject.Find(path)?.rectTransform ?? throw new InvalidOperationException($"{ViewName} has no rectangle at '{path}'");
 
-    private T Find<T>(string path) where T : Component => ScreenParts.Find<T>(gameObject, path);
+    private T Find<T>(string path) where T : Component => gameObject.Need<T>(path);
 }

@@ -1,6 +1,5 @@
 using Lanternhold.Game.Data;
 using Lanternhold.Game.State;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Screens.Equipment;
 

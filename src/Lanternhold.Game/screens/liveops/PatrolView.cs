@@ -8,7 +8,6 @@ using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Selectors;
 using Lanternhold.Game.State;
 using Tinloom;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
 
 namespace Lanternhold.Game.Screens.LiveOps;
 

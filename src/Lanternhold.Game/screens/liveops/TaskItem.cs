@@ -6,7 +6,6 @@ using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.State;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Screens.LiveOps;
 

@@ -9,9 +9,6 @@ using Lanternhold.Game.Shell.Localization;
 using Lanternhold.Game.Shell.Sound;
 using Lanternhold.Game.State;
 using Tinloom;
-using Color = Lanternhold.Engine.Color;
-using DataManager = Lanternhold.Game.Data.DataManager;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
 
 namespace Lanternhold.Game.Screens.LiveOps;
 

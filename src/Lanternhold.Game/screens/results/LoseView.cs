@@ -1,3 +1,4 @@
+using Lanternhold.Game.Screens.Common;
 using System.Collections;
 using System.Globalization;
 using Lanternhold.Engine;
@@ -10,8 +11,6 @@ using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Scenes;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
 
 namespace Lanternhold.Game.Screens.Results;
 

@@ -1,3 +1,4 @@
+using Lanternhold.Game.Screens.Common;
 using System.Globalization;
 using System.Numerics;
 using Lanternhold.Engine;
@@ -12,10 +13,7 @@ using Lanternhold.Game.Shell.Scenes;
 using Lanternhold.Game.Shell.Sound;
 using Lanternhold.Game.State;
 using Tinloom;
-using Color = Lanternhold.Engine.Color;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
 using ResourceManager = Tinloom.ResourceManager;
-using SoundManager = Lanternhold.Game.Shell.Sound.SoundManager;
 
 namespace Lanternhold.Game.Screens.Results;
 
@@ -191,8 +189,8 @@ public abstract class ResultViewBase : ViewBase
     /// <summary>The label under a shortcut's picture, or on a button.</summary>
     protected static void SetLabel(Component button, LocalizationId id)
     {
-        var label = button.gameObject.Find("lblName")?.GetComponent<Text>()
-            ?? button.transform.parent?.gameObject.Find("lblName")?.GetComponent<Text>();
+        var label = button.gameObject.Find<Text>("lblName")
+            ?? button.transform.parent?.gameObject.Find<Text>("lblName");
         if (label is not null) label.text = Tools.GetLocalString(id);
     }
 

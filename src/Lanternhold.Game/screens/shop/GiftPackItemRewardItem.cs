@@ -1,3 +1,4 @@
+using Lanternhold.Game.Screens.Common;
 using System.Globalization;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
@@ -5,7 +6,6 @@ using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.Equipment;
 using Lanternhold.Game.Shell;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Screens.Shop;
 
@@ -16,7 +16,7 @@ namespace Lanternhold.Game.Screens.Shop;
 /// </summary>
 public sealed class GiftPackItemRewardItem : UIItemBase
 {
-    public const string PackIconName = assets.art.ItemArt.WeaponChoice;
+    public const string PackIconName = Assets.Art.ItemArt.WeaponChoice;
     public const string CellPath = ResPath + nameof(GiftPackItemRewardItem);
 
     public Image? pickuang;
@@ -150,5 +150,5 @@ public sealed class GiftPackItemRewardItem : UIItemBase
     private static Item? ItemOf(RewardItem reward) =>
         reward.type == RewardItemType.Item ? DataManager.GetItemData().GetItemClone(Tools.GetRewardItemItemID(reward.param)) : null;
 
-    private T? Child<T>(string path) where T : Component => transform.Find(path)?.gameObject.GetComponent<T>();
+    private T? Child<T>(string path) where T : Component => gameObject.Find<T>(path);
 }

@@ -4,7 +4,6 @@ using Lanternhold.Game.Screens.Rewards;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Screens.Shop;
 

@@ -3,7 +3,6 @@ using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
 using Tinloom;
 using Lanternhold.Game.Shell;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Screens.Talents;
 

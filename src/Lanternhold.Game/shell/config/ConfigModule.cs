@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Text.Json;
 using Lanternhold.Game.Data;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Shell.Config;
 

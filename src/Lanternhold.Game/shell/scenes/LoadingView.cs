@@ -7,7 +7,6 @@ using Lanternhold.Game.Screens.Start;
 using Lanternhold.Game.Shell.Sound;
 using Lanternhold.Game.State;
 using Tinloom;
-using Color = Lanternhold.Engine.Color;
 
 namespace Lanternhold.Game.Shell.Scenes;
 
@@ -15,7 +14,7 @@ namespace Lanternhold.Game.Shell.Scenes;
 /// The loading screen of the start scene. It fades in, insists on a network connection and a received server
 /// date (else the network-error panel, whose OK checks again two seconds later), preloads, makes the advertising
 /// manager, registers the data tables in their fixed order, starts the save-document and audio managers, activates
-/// the login screen beside it and removes itself.
+/// the login screen beside it and removes itself. A table or save folder that cannot be loaded shows the fault panel instead.
 /// </summary>
 public sealed class LoadingView : Behaviour
 {
@@ -33,6 +32,8 @@ public sealed class LoadingView : Behaviour
     public GameWarmLoader? warmLoader;
     /// <summary>The advertising manager's template, made when no advertising manager exists yet.</summary>
     public Template? SDK;
+    /// <summary>Shown, and the start stopped, when the tables or the save folder cannot be loaded.</summary>
+    public StartFaultView? faultView;
 
     private bool loading;
 
@@ -82,13 +83,29 @@ public sealed class LoadingView : Behaviour
         warmLoader.Init(tipsText?.text ?? "", _ => LoadGame());
     }
 
+    /// <summary>
+    /// Makes the advertising manager, loads the tables and starts the managers, then hands over to the login screen.
+    /// A damaged table or a save folder that cannot be made stops here: the fault panel names the problem and the
+    /// file, and the loading screen stays behind it.
+    /// </summary>
     public void LoadGame()
     {
         if (EngineObject.FindObjectOfType<ADManager>(includeInactive: true) is null && SDK is not null)
             EngineObject.Instantiate(SDK).name = "ADManager";
-        LoadGameDataModules();
-        SaveDocManager.Instance.Initialize();
-        AudioManager.Instance.Initialize();
+        string? file = null;
+        try
+        {
+            LoadGameDataModules();
+            file = SaveDocManager.SavePath;
+            SaveDocManager.Instance.Initialize();
+            file = null;
+            AudioManager.Instance.Initialize();
+        }
+        catch (Exception e) when (StartFault.Of(e, file) is { } fault)
+        {
+            Main.ShowFault(faultView, fault);
+            return;
+        }
         if (transform.parent?.Find(LoginViewName) is { } login) login.gameObject.SetActive(true);
         else DebugTool.LogError("the loading screen found no login screen beside it");
         Destroy(gameObject);

@@ -23,6 +23,8 @@ public sealed class Main : Behaviour
     public Template? serverTime;
     public LoadingView? loadingView;
     public PrivacyView? privacyView;
+    /// <summary>Shown instead of everything else when the text table cannot be loaded.</summary>
+    public StartFaultView? faultView;
     public Transform? uiRoot;
 
     protected override void Awake()
@@ -48,8 +50,21 @@ public sealed class Main : Behaviour
 
     protected override void Start()
     {
-        LoadLocalDataModule();
+        try { LoadLocalDataModule(); }
+        catch (TableDataException e)
+        {
+            ShowFault(faultView, StartFault.Of(e)!);
+            return;
+        }
         InitView(PlayerSaver.GetDataForInt(PreferenceKeys.IsConfirmPrivacy) != 1);
+    }
+
+    /// <summary>Reports a fault that stops the start and shows it on the fault panel, when the scene has one.</summary>
+    public static void ShowFault(StartFaultView? panel, StartFault fault)
+    {
+        StartFault.Report(fault);
+        if (panel is null) DebugTool.LogError("the start scene has no fault panel; the fault is only in the log");
+        else panel.Show(fault);
     }
 
     /// <summary>Remembers whether this is the first start on this device, then records that the game has started.</summary>

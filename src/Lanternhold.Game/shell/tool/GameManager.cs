@@ -5,7 +5,6 @@ using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Scenes;
 using Lanternhold.Game.Shell.Sound;
 using Tinloom;
-using SoundManager = Lanternhold.Game.Shell.Sound.SoundManager;
 
 namespace Lanternhold.Game.Shell.Tool;
 

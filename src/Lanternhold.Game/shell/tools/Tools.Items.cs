@@ -4,7 +4,6 @@ using Lanternhold.Engine;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.State;
 using SpriteHandle = Tinloom.SpriteHandle;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Shell;
 

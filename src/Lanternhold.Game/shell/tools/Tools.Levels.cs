@@ -1,6 +1,5 @@
 using Lanternhold.Engine;
 using Lanternhold.Game.Data;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Shell;
 

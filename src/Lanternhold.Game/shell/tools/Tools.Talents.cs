@@ -1,7 +1,6 @@
 using System.Text;
 using Lanternhold.Engine;
 using Lanternhold.Game.Data;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Shell;
 

@@ -3,7 +3,6 @@ using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Localization;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Shell;
 

@@ -4,7 +4,6 @@ using Lanternhold.Game.Battle.Actors;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Skills.Kinds;
 

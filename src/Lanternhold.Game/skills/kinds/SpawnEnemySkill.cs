@@ -3,7 +3,6 @@ using Lanternhold.Game.Battle;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Skills.Kinds;
 

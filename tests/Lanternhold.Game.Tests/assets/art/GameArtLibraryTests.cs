@@ -1,5 +1,5 @@
 using Lanternhold.Engine;
-using Lanternhold.Game.assets.art;
+using Lanternhold.Game.Assets.Art;
 
 namespace Lanternhold.Game.Tests.assets.art;
 

@@ -8,7 +8,6 @@ using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Tests.battle;
 using Lanternhold.Game.Tests.Doubles;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Tests.assets.scenes;
 

@@ -4,8 +4,6 @@ using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell.Scenes;
 using Lanternhold.Game.State;
 using Lanternhold.Game.Tests.Shell.Scenes;
-using DataManager = Lanternhold.Game.Data.DataManager;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
 using EventName = Lanternhold.Game.Shell.EventName;
 
 namespace Lanternhold.Game.Tests.Assets.Scenes;

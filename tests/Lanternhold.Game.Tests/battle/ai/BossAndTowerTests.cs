@@ -5,7 +5,6 @@ using Lanternhold.Game.Battle.Actors;
 using Lanternhold.Game.Battle.AI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Tests.Doubles;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Tests.battle.ai;
 
@@ -140,7 +139,8 @@ public sealed class BossAndTowerTests : GameTest
 
         Assert.True(action.Finish);
         Assert.Equal(10f, boss.actor.deadTime);
-        Assert.Same(boss.actor, battle.bossActor);
+        // A boss of no wave has no drop to keep for the end of the battle.
+        Assert.Null(battle.bossDrop);
     }
 
     [Fact]

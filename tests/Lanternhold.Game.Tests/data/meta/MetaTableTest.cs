@@ -3,7 +3,6 @@ using Lanternhold.Game.Shell;
 using Lanternhold.Game.State;
 using Lanternhold.Game.Tests.State;
 using Tinloom;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
 
 namespace Lanternhold.Game.Tests.data.meta;
 

@@ -2,7 +2,7 @@ using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Assets.UI;
 using Lanternhold.Game.Data;
-using Lanternhold.Game.Screens.Bonus;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Screens.DailyBonus;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
@@ -10,7 +10,6 @@ using Lanternhold.Game.Shell.Widgets;
 using Lanternhold.Game.State;
 using Lanternhold.Game.Tests.Doubles;
 using Lanternhold.Game.Tests.Screens.LiveOps;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Tests.Screens.DailyBonus;
 
@@ -24,7 +23,7 @@ public sealed class DailyBonusViewTests : LiveOpsScreenTest
     public DailyBonusViewTests()
     {
         DailyBonusViewTemplate.Register(Host.Runtime.Templates);
-        Lanternhold.Game.assets.art.ItemAtlas.Register(DataManager.GetItemData());
+        Lanternhold.Game.Assets.Art.ItemAtlas.Register(DataManager.GetItemData());
     }
 
     /// <summary>Opens the screen on day index <paramref name="dayIndex"/> of the event.</summary>

@@ -7,7 +7,6 @@ using Lanternhold.Game.Shell;
 using Lanternhold.Game.Skills.Attributes;
 using Lanternhold.Game.State;
 using Tinloom;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
 
 namespace Lanternhold.Game.Tests.Screens.Equipment;
 
@@ -161,7 +160,7 @@ public sealed class EquipViewTests : LobbyScreenTest
     }
 
     [Fact]
-    public void A_tap_on_a_piece_opens_its_detail_popup_and_a_tap_on_a_gem_asks_for_a_popup_not_built_yet()
+    public void A_tap_on_a_piece_opens_its_detail_popup_a_tap_on_a_gem_its_gem_popup_and_the_forge_button_the_forge()
     {
         Add(301, 2);
         Inventory.AddGem(Items.gemItems[0].Id, 1);
@@ -174,7 +173,10 @@ public sealed class EquipViewTests : LobbyScreenTest
 
         view.btnGem!.isOn = true;
         TapAt(view.GemItems[0].BtnClick!);
-        Assert.False(ViewManager.Instance.IsOpen(EquipView.GemInfoViewName));
-        Assert.Contains(Lines(LogLevel.Warning), l => l.Contains("GemInfoView"));
+        Assert.Same(view.GemItems[0], ViewManager.Instance.GetView<GemInfoView>(EquipView.GemInfoViewName)!.slot);
+        ViewManager.Instance.CloseView(EquipView.GemInfoViewName);
+
+        view.OnBtnMingleClick();
+        Assert.Equal(0, ViewManager.Instance.GetView<MergeView>(EquipView.MergeViewName)!.toggleIndex);
     }
 }

@@ -6,7 +6,6 @@ using Lanternhold.Game.Screens.Equipment;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Skills.Attributes;
 using Lanternhold.Game.State;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Tests.Screens.Equipment;
 

@@ -5,7 +5,6 @@ using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.Equipment;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.State;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Tests.Screens.Equipment;
 

@@ -8,7 +8,6 @@ using Lanternhold.Game.Shell.Selectors;
 using Lanternhold.Game.State;
 using Lanternhold.Game.Tests.Doubles;
 using Tinloom;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
 
 namespace Lanternhold.Game.Tests.Screens.LiveOps;
 

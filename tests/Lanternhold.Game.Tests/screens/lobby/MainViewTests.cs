@@ -2,14 +2,12 @@ using System.Reflection;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Assets.UI;
-using Lanternhold.Game.assets.art;
+using Lanternhold.Game.Assets.Art;
 using Lanternhold.Game.Screens.Lobby;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.State;
 using Lanternhold.Game.Tests.Shell.Scenes;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
 using EventName = Lanternhold.Game.Shell.EventName;
 
 namespace Lanternhold.Game.Tests.Screens.Lobby;

@@ -8,7 +8,6 @@ using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.State;
 using Lanternhold.Game.Tests.Doubles;
 using Lanternhold.Game.Tests.Screens.LiveOps;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
 
 namespace Lanternhold.Game.Tests.Screens.Offers;
 

@@ -11,8 +11,6 @@ using Lanternhold.Game.Shell.Localization;
 using Lanternhold.Game.State;
 using Lanternhold.Game.Tests.Screens.LiveOps;
 using Tinloom;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
-using GameTools = Lanternhold.Game.Shell.Tools;
 
 namespace Lanternhold.Game.Tests.Screens.Results;
 

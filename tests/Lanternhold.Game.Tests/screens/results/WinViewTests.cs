@@ -1,6 +1,6 @@
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
-using Lanternhold.Game.assets.art;
+using Lanternhold.Game.Assets.Art;
 using Lanternhold.Game.Assets.UI;
 using Lanternhold.Game.Battle;
 using Lanternhold.Game.Data;
@@ -11,8 +11,7 @@ using Lanternhold.Game.Shell.Scenes;
 using Lanternhold.Game.State;
 using Lanternhold.Game.Tests.Screens.LiveOps;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
+using Lanternhold.Game.Screens.Common;
 
 namespace Lanternhold.Game.Tests.Screens.Results;
 
@@ -60,10 +59,7 @@ public sealed class WinViewTests : LiveOpsScreenTest
         Host.Runtime.Scenes.Register(SceneIndex, "Game", _ =>
         {
             sceneLoads++;
-            var canvas = GameObject.CreateUI("Canvas");
-            canvas.AddComponent<Canvas>();
-            ViewManager.Instance.uiRoot = canvas.transform;
-            ViewManager.Instance.ClearView();
+            ScreenStage.Build("Canvas");
         });
         Host.Runtime.Scenes.LoadSceneNow(SceneIndex);
         BattleServices.LevelManager = levels;

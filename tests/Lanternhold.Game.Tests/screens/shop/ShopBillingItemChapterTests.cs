@@ -5,7 +5,6 @@ using Lanternhold.Game.Screens.Rewards;
 using Lanternhold.Game.Screens.Shop;
 using Lanternhold.Game.State;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Tests.Screens.Shop;
 

@@ -6,8 +6,6 @@ using Lanternhold.Game.Screens.Shop;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.State;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
 using EventName = Lanternhold.Game.Shell.EventName;
 
 namespace Lanternhold.Game.Tests.Screens.Shop;

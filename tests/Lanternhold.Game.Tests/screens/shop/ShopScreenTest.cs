@@ -5,7 +5,6 @@ using Lanternhold.Game.Screens.Rewards;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Localization;
 using Tinloom;
-using GameTools = Lanternhold.Game.Shell.Tools;
 
 namespace Lanternhold.Game.Tests.Screens.Shop;
 

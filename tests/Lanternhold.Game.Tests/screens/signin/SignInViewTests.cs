@@ -9,7 +9,6 @@ using Lanternhold.Game.State;
 using Lanternhold.Game.Tests.Doubles;
 using Lanternhold.Game.Tests.Screens.LiveOps;
 using Tinloom;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
 
 namespace Lanternhold.Game.Tests.Screens.SignIn;
 

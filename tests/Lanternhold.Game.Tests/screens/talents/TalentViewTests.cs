@@ -7,7 +7,6 @@ using Lanternhold.Game.State;
 using Lanternhold.Game.Tests.Doubles;
 using Lanternhold.Game.Tests.Screens.Heroes;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Tests.Screens.Talents;
 

@@ -1,7 +1,6 @@
 using Lanternhold.Engine;
 using Lanternhold.Game.Assets.Fonts;
 using Lanternhold.Game.Shell.Localization;
-using GameTools = Lanternhold.Game.Shell.Tools;
 
 namespace Lanternhold.Game.Tests.shell.localization;
 

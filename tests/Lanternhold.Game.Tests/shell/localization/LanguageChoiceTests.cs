@@ -1,4 +1,3 @@
-using GameTools = Lanternhold.Game.Shell.Tools;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Localization;
 

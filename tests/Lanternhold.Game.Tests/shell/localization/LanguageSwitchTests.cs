@@ -3,8 +3,6 @@ using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Localization;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
-using GameTools = Lanternhold.Game.Shell.Tools;
 
 namespace Lanternhold.Game.Tests.shell.localization;
 

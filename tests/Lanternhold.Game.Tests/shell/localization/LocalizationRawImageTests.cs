@@ -1,6 +1,5 @@
 using Lanternhold.Engine;
 using Lanternhold.Game.Shell.Localization;
-using GameTools = Lanternhold.Game.Shell.Tools;
 
 namespace Lanternhold.Game.Tests.shell.localization;
 

@@ -1,7 +1,6 @@
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell.Localization;
 using Lanternhold.Game.Tests.data;
-using GameTools = Lanternhold.Game.Shell.Tools;
 
 namespace Lanternhold.Game.Tests.shell.localization;
 

@@ -7,7 +7,6 @@ using Lanternhold.Game.State;
 using Lanternhold.Game.Tests.Doubles;
 using Tinloom;
 using GameManager = Lanternhold.Game.Shell.Scenes.GameManager;
-using EventDispatcher = Lanternhold.Game.Shell.EventDispatcher;
 
 namespace Lanternhold.Game.Tests.Shell.Scenes;
 

@@ -109,6 +109,58 @@ public sealed class StartSequenceTests : GameTest
         Assert.Same(Lanternhold.Game.Screens.Common.TipsView.Service, Lanternhold.Game.Shell.Tools.TipsView);
     }
 
+    [Fact]
+    public void A_fault_before_any_scene_loaded_shows_the_fault_panel_alone()
+    {
+        StartFaultScene.Register(Host.Runtime, new StartFault("the database file x cannot be used", "/data/Backend/backend.sqlite"));
+        Host.Runtime.Scenes.LoadSceneNow(StartScene.BuildIndex);
+        Host.Step();
+
+        var panel = EngineObject.FindObjectOfType<StartFaultView>()!;
+        Assert.True(panel.isActiveAndEnabled);
+        Assert.Equal(("the database file x cannot be used", "File: /data/Backend/backend.sqlite"), (panel.lblProblem!.text, panel.lblFile!.text));
+        Assert.Equal(StartFaultView.QuitText, Lanternhold.Game.Screens.Common.ScreenParts.Label(panel.btnQuit!)!.text);
+    }
+
+    [Theory]
+    [InlineData("a table value", "config.bytes", "Data/config.bytes")]
+    [InlineData("the text table", "text_en.bytes", "Data/text_en.bytes")]
+    [InlineData("the save folder", "save folder", "Doc")]
+    public void A_start_fault_stops_the_start_on_the_fault_panel_naming_the_problem_and_the_file(string fault, string problem, string file)
+    {
+        using var tables = new Lanternhold.Game.Tests.data.TableFixture();
+        switch (fault)
+        {
+            case "a table value":
+                var rows = Lanternhold.Game.Tests.data.TableFixture.Rows<Config_Item>("config.bytes");
+                rows.Single(r => r.key == "miyin_divisor").value = "0";
+                tables.SetRows("config.bytes", rows);
+                break;
+            case "the text table":
+                tables.Set("text_en.bytes", "{\"columns\":[");
+                break;
+            default:
+                Directory.CreateDirectory(device.persistentDataPath);
+                File.WriteAllText(Path.Combine(device.persistentDataPath, "Doc"), "a file where the save folder belongs");
+                break;
+        }
+        prefs.SetInt(PreferenceKeys.IsConfirmPrivacy, 1);
+        Start();
+        Run(90);
+
+        var panel = EngineObject.FindObjectOfType<StartFaultView>()!;
+        Assert.True(panel.isActiveAndEnabled, "the fault panel is not shown");
+        Assert.Contains(problem, panel.lblProblem!.text);
+        Assert.EndsWith(file, panel.lblFile!.text);
+        Assert.Same(panel.fault, StartFault.Current);
+        Assert.False(Login!.activeSelf);
+        Assert.Contains(tables.LogLines.Lines, l => l.level == LogLevel.Error && l.message.StartsWith("Lanternhold cannot start", StringComparison.Ordinal));
+
+        panel.btnQuit!.onClick.Invoke();
+        Host.Step();
+        Assert.True(Host.Runtime.QuitRequested);
+    }
+
     [Theory]
     [InlineData(false, false)] // offline
     [InlineData(true, true)] // online, but the date has not arrived

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Lanternhold.Engine;
 using Lanternhold.Game.Tests.Doubles;
-using GameTools = Lanternhold.Game.Shell.Tools;
 
 namespace Lanternhold.Game.Tests.Shell.Tools;
 

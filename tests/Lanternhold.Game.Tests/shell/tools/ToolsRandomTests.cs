@@ -1,6 +1,5 @@
 using Lanternhold.Game.Tests.Doubles;
 using Tinloom;
-using GameTools = Lanternhold.Game.Shell.Tools;
 
 namespace Lanternhold.Game.Tests.Shell.Tools;
 

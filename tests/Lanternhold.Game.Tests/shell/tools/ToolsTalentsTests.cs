@@ -2,7 +2,6 @@ using Lanternhold.Engine;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell.Localization;
 using Lanternhold.Game.Tests.State;
-using GameTools = Lanternhold.Game.Shell.Tools;
 
 namespace Lanternhold.Game.Tests.Shell.Tools;
 

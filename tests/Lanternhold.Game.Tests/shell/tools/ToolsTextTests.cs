@@ -2,7 +2,6 @@ using Lanternhold.Engine;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Tests.Doubles;
 using Tinloom;
-using GameTools = Lanternhold.Game.Shell.Tools;
 
 namespace Lanternhold.Game.Tests.Shell.Tools;
 

@@ -1,7 +1,6 @@
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Tests.Doubles;
 using Tinloom;
-using GameTools = Lanternhold.Game.Shell.Tools;
 
 namespace Lanternhold.Game.Tests.Shell.Tools;
 

@@ -3,8 +3,6 @@ using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Localization;
 using Lanternhold.Game.Tests.Doubles;
-using DataManager = Lanternhold.Game.Data.DataManager;
-using GameTools = Lanternhold.Game.Shell.Tools;
 
 namespace Lanternhold.Game.Tests.Shell.Tools;
 

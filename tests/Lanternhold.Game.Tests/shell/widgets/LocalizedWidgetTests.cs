@@ -6,7 +6,6 @@ using Lanternhold.Game.Shell.Selectors;
 using Lanternhold.Game.Shell.Widgets;
 using Lanternhold.Game.Tests.data;
 using Lanternhold.Game.Tests.shell.localization;
-using GameTools = Lanternhold.Game.Shell.Tools;
 
 namespace Lanternhold.Game.Tests.Shell.Widgets;
 

@@ -9,7 +9,6 @@ using Lanternhold.Game.Skills.Kinds;
 using Lanternhold.Game.Skills.Objects;
 using Lanternhold.Game.Tests.battle;
 using Lanternhold.Game.Tests.Doubles;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
 namespace Lanternhold.Game.Tests.skills.kinds;
 
@@ -95,7 +94,8 @@ public sealed class FireBallSkillTests : GameTest
         Assert.Equal(far.maxHp.Value, far.hp);
         var bolt = Assert.Single(Bullets("fx_firebolt"));
         Assert.Equal(BattleLayers.HitEnemyLayer, bolt.gameObject.layer);
-        Assert.True(bolt.transform.position.X > 3f - 0.6f, "the bolt flew toward the near enemy");
+        var reach = BattleTemplates.BodyRadius(DataManager.GetEnemyData().GetDataById(1001)!.Data) + SkillObjectTemplates.HitRadius;
+        Assert.True(bolt.transform.position.X > 3f - reach - 0.1f, "the bolt flew toward the near enemy");
 
         Host.RunUntil(() => bolt.pooled, 200);
         Assert.True(bolt.pooled);

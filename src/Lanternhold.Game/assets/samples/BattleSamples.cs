@@ -1,0 +1,79 @@
+using System.Collections;
+using Lanternhold.Engine;
+using Lanternhold.Engine.UI;
+using Lanternhold.Game.Assets.Scenes;
+using Lanternhold.Game.Assets.UI;
+using Lanternhold.Game.Battle;
+using Lanternhold.Game.Battle.Actors;
+using Lanternhold.Game.Data;
+using Lanternhold.Game.Screens.Battle;
+using Lanternhold.Game.Shell;
+using Lanternhold.Game.Shell.Config;
+using Lanternhold.Game.Shell.Localization;
+using Lanternhold.Game.Screens.Common;
+using Lanternhold.Game.State;
+using Tinloom;
+
+namespace Lanternhold.Game.Assets.Samples;
+
+/// <summary>
+/// A battle of the first chapter with its heads-up screen, to look at the battle screens over a running fight: the
+/// screen alone, with the hard-mode panel up, with a level point pending, or with the boss bar and a warning banner.
+/// </summary>
+public static class BattleSamples
+{
+    public const string LevelId = "01002";
+    public const string Hud = "BattleView", Debuff = "BattleViewDebuff", LevelUp = "BattleViewLevelUp", Boss = "BattleViewBoss";
+
+    public static readonly IReadOnlyList<ScreenSample> All = [Sample(Hud), Sample(Debuff), Sample(LevelUp), Sample(Boss)];
+
+    private static ScreenSample Sample(string page) => new(page, ViewName.BattleView, SampleNeeds.Player, _ =>
+    {
+        BattleScreenTemplates.Register(EngineRuntime.Current.Templates);
+        BattleSceneParts.Build();
+        BattleSystems.Install(BattleSystemsFactory.Create(heroBuilder: new SampleHero()));
+        new GameObject("BattleHudDriver").AddComponent<Driver>().page = page;
+    });
+
+    /// <summary>Plain hero numbers, for a battle without the hero-attribute layer.</summary>
+    private sealed class SampleHero : IHeroAttributeBuilder
+    {
+        public void Apply(NewActor hero, HeroItemData data) => hero.InitProperty(5000f, 40f, 3f);
+    }
+
+    /// <summary>Loads the level, opens the screen, starts the battle and ticks the one-second timer as the game scene would.</summary>
+    private sealed class Driver : Behaviour
+    {
+        public string page = Hud;
+
+        protected override void Start() => StartRoutine(Run());
+
+        private IEnumerator Run()
+        {
+            var levels = FindObjectOfType<LevelManager>()!;
+            levels.CurLevelData = DataManager.GetLevelData().GetDataById(LevelId);
+            levels.Init();
+            yield return null;
+            var view = (BattleView)ViewManager.Instance.OpenView<ViewBase>(ViewName.BattleView)!;
+            var battle = BattleManager.Instance;
+            battle.StartBattle(1);
+            if (page == Debuff) view.ShowDebuffInfo([1, 2, 3]);
+            if (FindObjectOfType<CameraFollow>() is { } follow) follow.target = GameObject.FindWithTag("Player");
+            yield return new WaitUntil(() => view.ReadyToStart || page == Debuff);
+            battle.running = true;
+            EventDispatcher.Instance.InvokeTrigger(EventName.StartBattle, null);
+            if (page == LevelUp) battle.playerLevelPoint = 1;
+            if (page == Boss)
+            {
+                EventDispatcher.Instance.InvokeTrigger(EventName.BossComing, 1f);
+                view.LoadEnemyTipsNew("TipsBoss1", 9999f);
+                view.StartCountDown(5);
+            }
+            while (true)
+            {
+                yield return new WaitForSeconds(1f);
+                EventDispatcher.Instance.InvokeTrigger(EventName.GameTimer, battle.battleTime.iElapsed);
+            }
+        }
+    }
+}

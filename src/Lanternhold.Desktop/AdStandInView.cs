@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lanternhold.Engine;
 using Lanternhold.Engine.Raylib;
+using Lanternhold.Game.Assets.Art;
 using Lanternhold.Game.Online;
 
 namespace Lanternhold.Desktop;
@@ -12,10 +13,10 @@ namespace Lanternhold.Desktop;
 /// </summary>
 public static class AdStandInView
 {
-    public const string Backdrop = "ad_standin_backdrop";
-    public const string Screen = "ad_standin_screen";
-    public const string CloseButton = "ad_standin_close";
-    public const string Banner = "ad_standin_banner";
+    public const string Backdrop = OverlayArt.AdBackdrop;
+    public const string Screen = OverlayArt.AdScreen;
+    public const string CloseButton = OverlayArt.AdCloseButton;
+    public const string Banner = OverlayArt.AdBanner;
 
     private static readonly ViewRect Full = new(0f, 0f, 1080f, 1920f);
     private static readonly ViewRect Picture = new(140f, 560f, 800f, 480f);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lanternhold.Desktop;
 using Lanternhold.Desktop.Sandbox;
+using Lanternhold.Game.Assets.Animation;
 using Lanternhold.Game.Assets.Art;
 using Lanternhold.Game.Online;
 
@@ -11,7 +12,7 @@ public sealed class SandboxSceneTests : IDisposable
 {
     private readonly HeadlessHost host = new();
 
-    public SandboxSceneTests() => Program.OpenStartScene(host.Runtime, new LaunchOptions { seed = 7, sandbox = true });
+    public SandboxSceneTests() => Program.OpenStartScene(host.Runtime, new LaunchOptions { seed = 7, firstScene = FirstScene.Sandbox });
 
     public void Dispose() => host.Dispose();
 
@@ -34,7 +35,7 @@ public sealed class SandboxSceneTests : IDisposable
         Assert.False(sprite.flipX);
         Assert.Equal(new Vector3(p.X, p.Y, -10f), cam.transform.position);
         var animator = hero.GetComponent<Animator>()!;
-        Assert.Equal(SandboxAnimations.Run, animator.currentStateName);
+        Assert.Equal(ModelAnimations.Run, animator.currentStateName);
         Assert.NotEqual(PoseSample.Rest, sprite.pose);
 
         host.Runtime.Input.ReleaseKey(Key.D);
@@ -47,7 +48,7 @@ public sealed class SandboxSceneTests : IDisposable
 
         host.Runtime.Input.ReleaseKey(Key.A);
         host.RunFrames(2);
-        Assert.Equal(SandboxAnimations.Idle, animator.currentStateName);
+        Assert.Equal(ModelAnimations.Idle, animator.currentStateName);
     }
 
     [Fact]
@@ -85,7 +86,7 @@ public sealed class SandboxSceneTests : IDisposable
         static string LayoutWith(int seed)
         {
             using var other = new HeadlessHost();
-            Program.OpenStartScene(other.Runtime, new LaunchOptions { seed = seed, sandbox = true });
+            Program.OpenStartScene(other.Runtime, new LaunchOptions { seed = seed, firstScene = FirstScene.Sandbox });
             return Layout();
         }
         var first = Layout();
@@ -99,14 +100,14 @@ public sealed class SandboxSceneTests : IDisposable
     public void Everything_the_sandbox_shows_has_a_picture_so_the_window_shows_no_placeholder()
     {
         host.Step();
-        var art = new SandboxArt(new GameArtLibrary());
+        var art = new GameArtLibrary();
         var names = RenderWorld.Current.Renderers.OfType<SpriteRenderer>().Select(s => s.spriteName).Distinct().ToArray();
         Assert.Contains(ArtNames.TileGrass, names);
         Assert.Contains(ArtNames.Boss1, names);
         Assert.Contains(ArtNames.EnemySlime, names);
         Assert.Contains(ArtNames.PickupExp, names);
         Assert.All(names, n => Assert.True(art.TryGetDrawing(null, n, out _), $"no picture for {n}"));
-        Assert.True(art.TryGetDrawing(null, SandboxArt.Panel, out _));
+        Assert.True(art.TryGetDrawing(null, OverlayArt.CaptionPanel, out _));
     }
 
     [Fact]
@@ -197,7 +198,7 @@ public sealed class SandboxSceneTests : IDisposable
     {
         host.Dispose();   // the advertising manager is one per process: this run's must be the only one
         using var other = new HeadlessHost();
-        Program.OpenStartScene(other.Runtime, new LaunchOptions { seed = 7, noAdVideos = true, sandbox = true });
+        Program.OpenStartScene(other.Runtime, new LaunchOptions { seed = 7, noAdVideos = true, firstScene = FirstScene.Sandbox });
         var offer = EngineObject.FindObjectOfType<SandboxVideoOffer>()!;
         other.Step();
 

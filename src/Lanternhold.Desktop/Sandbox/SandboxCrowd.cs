@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Numerics;
 using Lanternhold.Engine;
+using Lanternhold.Game.Assets.Animation;
+using Lanternhold.Game.Assets.Effects;
 using Lanternhold.Game.Assets.Art;
 using Tinloom;
 
@@ -13,8 +15,8 @@ namespace Lanternhold.Desktop.Sandbox;
 /// </summary>
 public sealed class SandboxCrowd : Behaviour
 {
-    public const string HitSparks = "sandbox_hit";
-    public const string DefeatBurst = "sandbox_defeat";
+    public const string HitSparks = BattleParticles.HitSparks;
+    public const string DefeatBurst = BattleParticles.DefeatBurst;
     public const string EnemyLayer = "Enemy";
     public const int DropCount = 48;
     /// <summary>Where the crowd starts, around the hero; outside the picture, the nearest arrive first.</summary>
@@ -78,9 +80,9 @@ public sealed class SandboxCrowd : Behaviour
         enemy.health = kind.health;
         enemy.pace = 0.85f + 0.3f * (float)random.NextDouble();
         var animator = go.AddComponent<Animator>();
-        animator.runtimeAnimatorController = kind == SandboxEnemyKind.Boss ? SandboxAnimations.Boss : SandboxAnimations.Enemy;
+        animator.runtimeAnimatorController = kind == SandboxEnemyKind.Boss ? ModelAnimations.Boss : ModelAnimations.Enemy;
         // Each starts its walk somewhere else in the step, so the crowd does not hop in step.
-        animator.Play(SandboxAnimations.Move, normalizedTime: (float)random.NextDouble());
+        animator.Play(ModelAnimations.Run, normalizedTime: (float)random.NextDouble());
         animator.speed = enemy.pace;
         return enemy;
     }
@@ -110,7 +112,7 @@ public sealed class SandboxCrowd : Behaviour
         text.color = Color.white;
         text.outlineWidth = 0.05f;
         text.sortingLayerName = SandboxScene.EffectsLayer;
-        number.AddComponent<SandboxFloatingText>();
+        number.AddComponent<FloatingText>();
     }
 
     /// <summary>A burst where the enemy fell and a gem or a coin left there; the enemy fades out on its own.</summary>

@@ -1,12 +1,14 @@
 using System.Numerics;
 using Lanternhold.Engine;
+using Lanternhold.Game.Assets.Animation;
 
 namespace Lanternhold.Desktop.Sandbox;
 
 /// <summary>
 /// One enemy of the sandbox crowd: walks straight at the hero every fixed step and leaves the pushing apart to the
-/// physics separation; a hit flashes and squashes it, and when its health runs out it fades and the crowd brings it
-/// back elsewhere. Kinds that attack lunge at the hero when it is close.
+/// physics separation; a hit flashes it, and when its health runs out it plays the game's "Dead" clip and the crowd
+/// brings it back elsewhere. Kinds that attack lunge at the hero when it is close; the blow lands on the clip's
+/// "Attack" event.
 /// </summary>
 public sealed class SandboxEnemy : Behaviour, IAnimationEventReceiver
 {
@@ -45,6 +47,8 @@ public sealed class SandboxEnemy : Behaviour, IAnimationEventReceiver
         if (isDown)
         {
             body.velocity = Vector2.Zero;
+            // The fall has played out: back into the crowd.
+            if (animator is null || animator.normalizedTime >= 1f) Return();
             return;
         }
         var to = new Vector2(target!.position.X - transform.position.X, target.position.Y - transform.position.Y);
@@ -55,14 +59,15 @@ public sealed class SandboxEnemy : Behaviour, IAnimationEventReceiver
 
         untilAttack -= Time.deltaTime;
         if (kind.attacks && untilAttack <= 0f && distance < kind.radius + AttackReach && animator is not null
-            && !animator.IsName(SandboxAnimations.Attack))
+            && !animator.IsName(ModelAnimations.Attack))
         {
             untilAttack = AttackPause;
-            animator.Play(SandboxAnimations.Attack);
+            animator.Play(ModelAnimations.Attack);
+            animator.SetFloat(ModelAnimations.AttackSpeedParam, 1f);
         }
     }
 
-    /// <summary>Takes a bullet's damage: a white flash and a squash, then either survives or goes down.</summary>
+    /// <summary>Takes a bullet's damage: a white flash, then either survives or goes down.</summary>
     public void TakeHit(int damage)
     {
         if (isDown) return;
@@ -72,10 +77,7 @@ public sealed class SandboxEnemy : Behaviour, IAnimationEventReceiver
         if (health <= 0)
         {
             GoDown();
-            return;
         }
-        // A hit does not cut a lunge short.
-        if (animator is not null && !animator.IsName(SandboxAnimations.Attack)) animator.Play(SandboxAnimations.Hit);
     }
 
     private void GoDown()
@@ -83,14 +85,12 @@ public sealed class SandboxEnemy : Behaviour, IAnimationEventReceiver
         isDown = true;
         if (circle is not null) circle.enabled = false;
         crowd?.Defeat(this);
-        if (animator is not null) animator.Play(SandboxAnimations.Die);
-        else Return();
+        animator?.Play(ModelAnimations.Dead);
     }
 
     public void OnAnimationEvent(AnimationEvent animationEvent)
     {
-        if (animationEvent.functionName == SandboxAnimations.Dead) Return();
-        else if (animationEvent.functionName == SandboxAnimations.Strike && crowd is not null) crowd.ShowStrike(this);
+        if (animationEvent.functionName == ModelAnimations.AttackEvent && crowd is not null) crowd.ShowStrike(this);
     }
 
     /// <summary>Back in the crowd, out of sight, whole again.</summary>
@@ -101,6 +101,6 @@ public sealed class SandboxEnemy : Behaviour, IAnimationEventReceiver
         sprite?.StopFlash();
         if (circle is not null) circle.enabled = true;
         crowd?.PlaceAway(this);
-        animator?.Play(SandboxAnimations.Move, normalizedTime: pace % 1f);
+        animator?.Play(ModelAnimations.Run, normalizedTime: pace % 1f);
     }
 }

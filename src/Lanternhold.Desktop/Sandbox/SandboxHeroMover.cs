@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lanternhold.Engine;
+using Lanternhold.Game.Assets.Animation;
 
 namespace Lanternhold.Desktop.Sandbox;
 
@@ -22,7 +23,7 @@ public sealed class SandboxHeroMover : Behaviour
     {
         var axes = Input.GetAxes("Move");
         if (body is not null) body.velocity = axes * speed;
-        animator?.SetBool(SandboxAnimations.Moving, axes != Vector2.Zero);
+        animator?.SetFloat(ModelAnimations.DistanceParam, axes != Vector2.Zero ? 1f : -1f);
         if (sprite is not null && axes.X != 0f) sprite.flipX = axes.X < 0f;
     }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Lanternhold.Engine;
 using Lanternhold.Engine.Raylib;
+using Lanternhold.Game.Assets.Art;
 
 namespace Lanternhold.Desktop.Sandbox;
 
@@ -10,7 +11,7 @@ public static class SandboxOverlay
 {
     public static void Draw(RaylibDrawContext ctx)
     {
-        ctx.DrawSprite(null, SandboxArt.Panel, new ViewRect(40f, 40f, 1000f, 200f), Color.white);
+        ctx.DrawSprite(null, OverlayArt.CaptionPanel, new ViewRect(40f, 40f, 1000f, 200f), Color.white);
         ctx.DrawText("Lanternhold engine sandbox", new Vector2(80f, 70f), 56f, Color.white);
         ctx.DrawText("WASD or arrow keys to move", new Vector2(80f, 140f), 40f, new Color(0.9f, 0.95f, 1f));
         if (EngineObject.FindObjectOfType<SandboxVideoOffer>() is { } offer)

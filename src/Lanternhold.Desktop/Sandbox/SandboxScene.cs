@@ -1,5 +1,7 @@
 using System.Numerics;
 using Lanternhold.Engine;
+using Lanternhold.Game.Assets.Animation;
+using Lanternhold.Game.Assets.Effects;
 using Lanternhold.Game.Assets.Art;
 using Lanternhold.Game.Assets.Online;
 using Lanternhold.Game.Online;
@@ -18,7 +20,6 @@ public static class SandboxScene
     public const string Name = "Sandbox";
     public const float TileSize = 2f;
     public const int EnemyCount = 300;
-    public const string LanternSparks = "sandbox_lantern";
     public const string PlayerLayer = "Player";
     public const string BulletLayer = "HitEnemy";
     public const string PickupLayer = "Pickups";
@@ -44,7 +45,7 @@ public static class SandboxScene
         new GameObject("Video Offer").AddComponent<SandboxVideoOffer>();
         var world = RenderWorld.Current;
         world.SortingLayers.SetOrder("Ground", PickupLayer, SortingLayerList.Default, EffectsLayer);
-        RegisterParticles(world.ParticlePresets);
+        BattleParticles.Register(world.ParticlePresets);
         var player = ConfigureLayers();
 
         var hero = new GameObject("Hero") { tag = "Player", layer = player };
@@ -57,13 +58,13 @@ public static class SandboxScene
         var heroCircle = hero.AddComponent<CircleCollider2D>();
         heroCircle.radius = 0.32f;
         heroCircle.offset = new Vector2(0f, -HeroSize * 0.12f);
-        hero.AddComponent<Animator>().runtimeAnimatorController = SandboxAnimations.Hero;
+        hero.AddComponent<Animator>().runtimeAnimatorController = ModelAnimations.Hero;
         hero.AddComponent<SandboxHeroMover>();
         hero.AddComponent<SandboxGun>();
         var lantern = GameObject.Create("Lantern", hero.transform);
         lantern.transform.localPosition = new Vector3(0.36f, -0.2f, 0f);
         var sparks = lantern.AddComponent<ParticleEmitter>();
-        sparks.presetName = LanternSparks;
+        sparks.presetName = BattleParticles.LanternSparks;
         sparks.playOnEnable = true;
 
         var ground = new GameObject("Ground").AddComponent<SandboxGround>();
@@ -91,25 +92,5 @@ public static class SandboxScene
         LayerMask.SetLayerName(bullet, BulletLayer);
         for (var layer = 0; layer < 32; layer++) Physics2D.IgnoreLayerCollision(bullet, layer, layer != enemy);
         return player;
-    }
-
-    private static void RegisterParticles(ParticlePresetRegistry presets)
-    {
-        presets.Register(new ParticlePreset
-        {
-            name = SandboxCrowd.HitSparks, burst = 7, lifetimeMin = 0.15f, lifetimeMax = 0.3f, speedMin = 1.5f, speedMax = 3f,
-            startColor = Color.white, endColor = ArtPalette.Gold.WithAlpha(0f), startSize = 0.12f, endSize = 0.02f, drag = 2.5f,
-        });
-        presets.Register(new ParticlePreset
-        {
-            name = SandboxCrowd.DefeatBurst, burst = 14, lifetimeMin = 0.25f, lifetimeMax = 0.5f, speedMin = 1f, speedMax = 2.6f,
-            startColor = ArtPalette.LanternGlow, endColor = ArtPalette.Demon.WithAlpha(0f), startSize = 0.18f, endSize = 0.03f, drag = 3f,
-        });
-        presets.Register(new ParticlePreset
-        {
-            name = LanternSparks, rate = 5f, loop = true, lifetimeMin = 0.9f, lifetimeMax = 1.5f, speedMin = 0.1f, speedMax = 0.35f,
-            direction = 90f, spread = 80f, spawnRadius = 0.08f, startColor = ArtPalette.LanternGlow.WithAlpha(0.9f),
-            endColor = ArtPalette.LanternGlow.WithAlpha(0f), startSize = 0.08f, endSize = 0.02f, gravity = -0.15f,
-        });
     }
 }

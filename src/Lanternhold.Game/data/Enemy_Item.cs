@@ -26,6 +26,8 @@ public sealed class Enemy_Item : LocalBean
     public int callEnemyId;
     public int callEnemyNum;
     public int[] skill = [];
+    /// <summary>Radius of the enemy's body in world units; its picture is sized from it. 0 takes the battle's default.</summary>
+    public float BodyRadius;
 
     public override string ToString() =>
         string.Format(CultureInfo.InvariantCulture, "id:{0} name:{1} mp:{2} MaxHP:{3} MoveSpeed:{4}", id, name, mp, MaxHP, MoveSpeed);

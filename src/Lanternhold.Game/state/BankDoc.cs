@@ -18,7 +18,7 @@ public sealed class BankDoc : SaveDoc<BankDoc.DocData>
     public static BankDoc Doc => SaveDocManager.Instance.Bank;
 
     public bool IsOpen { get => Data.IsOpen; set { Data.IsOpen = value; Save(); } }
-    public DateTime StartTime { get => Data.StartTime; set { Data.StartTime = value; Save(); } }
+    public DateTime StartTime { get => DocValues.Date(Data.StartTime, "Bank.StartTime"); set { Data.StartTime = value; Save(); } }
     public int StartCount { get => Data.StartCount; set { Data.StartCount = value; Save(); } }
     public int Count { get => Data.Count; set { Data.Count = value; Save(); } }
     public int ShowCount { get => Data.ShowCount; set { Data.ShowCount = value; Save(); } }
@@ -47,5 +47,5 @@ public sealed class BankDoc : SaveDoc<BankDoc.DocData>
 
     /// <summary>Time left in the running period, negative once it has run out; zero when closed.</summary>
     public TimeSpan GetRemainTime() =>
-        Data.IsOpen ? Data.StartTime.AddHours(GetTotalTime()) - DocClock.DeviceNow : TimeSpan.Zero;
+        Data.IsOpen ? StartTime.AddHours(GetTotalTime()) - DocClock.DeviceNow : TimeSpan.Zero;
 }

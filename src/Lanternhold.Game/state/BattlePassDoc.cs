@@ -19,7 +19,7 @@ public sealed class BattlePassDoc : SaveDoc<BattlePassDoc.DocData>
     public static BattlePassDoc Doc => SaveDocManager.Instance.BattlePass;
 
     public bool IsOpen { get => Data.IsOpen; set { Data.IsOpen = value; Save(); } }
-    public DateTime StartTime { get => Data.StartTime; set { Data.StartTime = value; Save(); } }
+    public DateTime StartTime { get => DocValues.Date(Data.StartTime, "BattlePass.StartTime"); set { Data.StartTime = value; Save(); } }
     public int Level { get => Data.Level; set { Data.Level = value; Save(); } }
     public int AllCount { get => Data.AllCount; set { Data.AllCount = value; Save(); } }
     public bool IsPay { get => Data.IsPay; set { Data.IsPay = value; Save(); } }
@@ -62,5 +62,5 @@ public sealed class BattlePassDoc : SaveDoc<BattlePassDoc.DocData>
 
     /// <summary>Time left in the running season, negative once it is over; zero when closed.</summary>
     public TimeSpan GetRemainTime() =>
-        Data.IsOpen ? Data.StartTime.AddDays(SeasonDays) - DocClock.ServerNow : TimeSpan.Zero;
+        Data.IsOpen ? StartTime.AddDays(SeasonDays) - DocClock.ServerNow : TimeSpan.Zero;
 }

@@ -31,7 +31,7 @@ public sealed class BonusTaskDoc : SaveDoc<BonusTaskDoc.DocData>
 
     public DateTime LastDate
     {
-        get => new(Data.LastDate);
+        get => DocValues.Date(Data.LastDate, "BonusTask.LastDate");
         set { Data.LastDate = value.Ticks; Save(); }
     }
 

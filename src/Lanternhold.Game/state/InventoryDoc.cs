@@ -89,20 +89,22 @@ public sealed partial class InventoryDoc : SaveDoc<InventoryDoc.DocData>
     }
 
     /// <summary>
-    /// Takes <paramref name="count"/> from the counts the item's type selects. Taking more than is held changes
-    /// nothing and is logged: a count below zero would be a debt the player could never see or pay.
+    /// Takes <paramref name="count"/> from the counts the item's type selects and answers true. Taking more than is
+    /// held changes nothing, is logged and answers false: a count below zero would be a debt the player could never
+    /// see or pay, so a caller that pays with the item must give nothing for a refusal.
     /// </summary>
-    public void RemoveItem(int id, int count, bool save)
+    public bool RemoveItem(int id, int count, bool save)
     {
         var counts = CountsFor(id);
         var held = counts.GetValueOrDefault(id);
         if (count > held)
         {
             DebugTool.LogError(string.Format(CultureInfo.InvariantCulture, "can not remove {0} of item {1}: {2} held", count, id, held));
-            return;
+            return false;
         }
         counts[id] = held - count;
         if (save) Save();
+        return true;
     }
 
     /// <summary>Adds to the gem counts whatever the item's type, and announces the gem.</summary>

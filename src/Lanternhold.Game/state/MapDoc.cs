@@ -30,18 +30,29 @@ public sealed class MapDoc : SaveDoc<MapDoc.DocData>
         }
     }
 
-    public string? CurEasyLevelId { get => Data.CurEasyLevelId; set { Data.CurEasyLevelId = value; Save(); } }
-    public string? CurHardLevelId { get => Data.CurHardLevelId; set { Data.CurHardLevelId = value; Save(); } }
+    /// <summary>The easy level reached; a stored id that is not a level id reads as the first level.</summary>
+    public string? CurEasyLevelId
+    {
+        get => DocValues.LevelId(Data.CurEasyLevelId, FirstLevelId, "Map.CurEasyLevelId");
+        set { Data.CurEasyLevelId = value; Save(); }
+    }
 
-    public string? CurLevelId => UsesHard ? Data.CurHardLevelId : Data.CurEasyLevelId;
+    /// <summary>The hard level reached, none before hard mode opened; a stored id that is not a level id reads as none.</summary>
+    public string? CurHardLevelId
+    {
+        get => DocValues.LevelId(Data.CurHardLevelId, null, "Map.CurHardLevelId");
+        set { Data.CurHardLevelId = value; Save(); }
+    }
 
-    public int CurEasyMapId => MapIdOf(Data.CurEasyLevelId);
+    public string? CurLevelId => UsesHard ? CurHardLevelId : CurEasyLevelId;
 
-    public int CurHardMapId => MapIdOf(Data.CurHardLevelId);
+    public int CurEasyMapId => MapIdOf(CurEasyLevelId);
+
+    public int CurHardMapId => MapIdOf(CurHardLevelId);
 
     public int CurMapId => UsesHard ? CurHardMapId : CurEasyMapId;
 
-    private bool UsesHard => Data.CurMode == 1 && Data.CurHardLevelId is not null;
+    private bool UsesHard => Data.CurMode == 1 && CurHardLevelId is not null;
 
     /// <summary>The absolute value of the signed number in the first two characters; an error for anything else.</summary>
     public static int MapIdOf(string? levelId)

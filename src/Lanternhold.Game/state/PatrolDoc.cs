@@ -16,7 +16,7 @@ public sealed class PatrolDoc : SaveDoc<PatrolDoc.DocData>
     /// <summary>When the reward was last collected; never collected reads as midnight of 1 January of year 1.</summary>
     public DateTime LastPatrolDate
     {
-        get => new(Data.LastPatrolDate);
+        get => DocValues.Date(Data.LastPatrolDate, "Patrol.LastPatrolDate");
         set { Data.LastPatrolDate = value.Ticks; Save(); }
     }
 

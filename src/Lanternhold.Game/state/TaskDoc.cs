@@ -31,13 +31,13 @@ public sealed class TaskDoc : SaveDoc<TaskDoc.DocData>
     /// <summary>When the daily list was drawn; never drawn reads as midnight of 1 January of year 1.</summary>
     public DateTime DailyLastDate
     {
-        get => new(Data.DailyLastDate);
+        get => DocValues.Date(Data.DailyLastDate, "Task.DailyLastDate");
         set { Data.DailyLastDate = value.Ticks; Save(); }
     }
 
     public DateTime WeeklyLastData
     {
-        get => new(Data.WeeklyLastData);
+        get => DocValues.Date(Data.WeeklyLastData, "Task.WeeklyLastData");
         set { Data.WeeklyLastData = value.Ticks; Save(); }
     }
 

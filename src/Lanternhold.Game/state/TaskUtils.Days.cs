@@ -6,7 +6,7 @@ public static partial class TaskUtils
     public const int DailyBonusDays = 8;
 
     /// <summary>A new sign-in day: the calendar day of now is later than the day of the last sign-in.</summary>
-    public static bool IsSignInNewDay() => DocClock.ServerNow.Date > new DateTime(MissionDoc.Doc.SignInLastDate).Date;
+    public static bool IsSignInNewDay() => DocClock.ServerNow.Date > DocValues.Date(MissionDoc.Doc.SignInLastDate, "Mission.SignInLastDate").Date;
 
     /// <summary>The day of the daily-bonus period, from 0; 0 while the daily bonus has not begun.</summary>
     public static int GetDailyBonusCurDay()

@@ -54,6 +54,11 @@ public sealed class BattleDesignTests(ITestOutputHelper output)
         { "survival lock longer than its level", s => s.Levels[LevelRow(s, "01101") - 1].locked = "1,01005&30",
             "level \"01005\" lasts less than 30 minutes" },
         { "survival lock naming a level by its integer", s => s.Levels[1].locked = "1,1001&1", "names level \"1001\"" },
+        { "enemy model without a picture", s => s.Enemies[0].modelName = "enemy_nowhere", "\"enemy_nowhere\" has no picture" },
+        { "skill model without a picture", s => s.Skills.First(r => r.model.Length > 0).model = ["fx_nowhere"], "\"fx_nowhere\" has no picture" },
+        { "pet without a picture", s => s.Items.First(i => i.Type == 6).iconName = "pet_nowhere", "\"pet_nowhere\" has no picture" },
+        { "map without a ground", s => s.Levels[0].mapModel = "map_nowhere", "map map_nowhere has no ground" },
+        { "melee reach inside the body", s => s.Enemies.First(e => e.id == 1001).AttackRadius = 0.4f, "its blows would never land" },
     };
 
     [Theory]

@@ -39,9 +39,10 @@ public sealed class InventoryDocTests : PlayerStateTest
         var inventory = Inventory;
         inventory.AddItem(id, held, true);
         Pass();
-        inventory.RemoveItem(id, removed, true);
+        var taken = inventory.RemoveItem(id, removed, true);
         Assert.Equal(left, inventory.GetItemCount(id));
         var refused = removed > held;
+        Assert.Equal(!refused, taken);
         Assert.Equal(!refused, inventory.IsNeedSave());
         Assert.Equal(refused, Lines(LogLevel.Error).Any(l => l.Contains("can not remove")));
     }

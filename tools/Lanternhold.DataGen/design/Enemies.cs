@@ -1,3 +1,4 @@
+using Lanternhold.Game.Assets.Battle;
 using Lanternhold.Game.Data;
 
 namespace Lanternhold.DataGen.design;
@@ -40,14 +41,14 @@ public static class Enemies
         d.Enemy(Spore, TypePassive, "Drifting Spore", "Floats across the wood and bursts on touch.", mp: 1, hp: 15, attack: 6,
             speed: "1.6", radius: 0.35f, mass: 0.3f);
         d.Enemy(DireWolf, TypeElite, "Dire Wolf", "The leader of the pack.", mp: 15, hp: 600, attack: 14, speed: "2.2",
-            radius: 0.7f, mass: 6f);
+            radius: 0.4f, mass: 6f);
 
         d.Enemy(Skeleton, TypeNormal, "Skeleton", "Slow but sturdy.", mp: 2, hp: 60, attack: 8, speed: "1.0", radius: 0.5f, mass: 2f);
         d.Enemy(Ghoul, TypeNormal, "Ghoul", "Lunges from the dark.", mp: 2, hp: 70, attack: 10, speed: "1.5", radius: 0.5f, mass: 2f);
         d.Enemy(Wisp, TypePassive, "Crypt Wisp", "Drifts through walls, chilling what it touches.", mp: 1, hp: 25, attack: 8,
             speed: "1.8", radius: 0.35f, mass: 0.3f);
         d.Enemy(BoneKnight, TypeElite, "Bone Knight", "A fallen guard in rusted plate.", mp: 20, hp: 1000, attack: 18,
-            speed: "1.2", radius: 0.8f, mass: 8f);
+            speed: "1.2", radius: 0.45f, mass: 8f);
 
         d.Enemy(Cultist, TypeNormal, "Ash Cultist", "Hurls cinders from afar.", mp: 3, hp: 80, attack: 12, speed: "1.1",
             radius: 0.5f, mass: 2f, attackRadius: 4f, skills: [Skills.RowId(Skills.Cinder, 1)]);
@@ -55,9 +56,9 @@ public static class Enemies
         d.Enemy(LavaCrawler, TypeNormal, "Lava Crawler", "Leaves scorched stone behind.", mp: 3, hp: 110, attack: 14,
             speed: "0.9", radius: 0.55f, mass: 3f);
         d.Enemy(FlameWarden, TypeElite, "Flame Warden", "Keeper of the peak's fires.", mp: 25, hp: 1500, attack: 24,
-            speed: "1.3", radius: 0.8f, mass: 9f, skills: [Skills.RowId(Skills.Cinder, 3)]);
+            speed: "1.3", radius: 0.45f, mass: 9f, skills: [Skills.RowId(Skills.Cinder, 3)]);
         d.Enemy(Phoenix, TypePhoenix, "Phoenix", "Falls as an egg and hatches again.", mp: 30, hp: 1200, attack: 20,
-            speed: "2.0", radius: 0.7f, mass: 4f);
+            speed: "2.0", radius: 0.4f, mass: 4f);
 
         d.Enemy(TreasureGoblin, TypeGold, "Treasure Goblin", "Runs off with a sack of gold.", mp: 5, hp: 200, attack: 0,
             speed: "1.2", radius: 0.45f, mass: 2f, attackSound: "");
@@ -103,14 +104,26 @@ public static class Enemies
                 id = id, EnemyType = type, name = set.Text($"enemy_{id}_name", name),
                 description = set.Text($"enemy_{id}_des", description), iconName = $"enemy_{id}", modelName = $"enemy_{id}",
                 walkSound = walk, attackSound = attackSound, deadSound = dead, mp = mp, MaxHP = hp, AttackDamage = attack,
-                MoveSpeed = speed, AttackRadius = attackRadius > 0 ? attackRadius : radius, AttackSpeed = type == TypeBoss ? 2f : 1f,
-                AnimSpeedFixed = 1f, Mass = mass, callEnemyId = callId, callEnemyNum = callNum, skill = skills ?? [],
+                MoveSpeed = speed, AttackRadius = attackRadius > 0 ? attackRadius : MeleeReach(type, radius),
+                AttackSpeed = type == TypeBoss ? 2f : 1f, AnimSpeedFixed = 1f, Mass = mass, callEnemyId = callId, callEnemyNum = callNum,
+                skill = skills ?? [], BodyRadius = radius,
             });
+
+        /// <summary>
+        /// How far a melee enemy reaches from its centre: past its own body (twice as large for elites, which grow
+        /// when they spawn) and the hero's, plus a short lunge, so it can hit the hero it touches. An enemy that
+        /// never attacks reaches only its body, so it keeps pressing on and hurts by touch.
+        /// </summary>
+        public static float MeleeReach(int type, float radius) => type == TypePassive
+            ? radius
+            : (type is TypeElite or TypePhoenix ? 2f : 1f) * radius + BattleTemplates.HeroRadius + Lunge;
+
+        public const float Lunge = 0.2f;
 
         /// <summary>A boss with its summons and its action skills at level 1 (harder levels raise them through the boss pool).</summary>
         public void Boss(int id, string name, string description, int hp, int attack, string speed, int call, int callNum,
             params int[] actions) =>
-            Enemy(id, TypeBoss, name, description, mp: 20, hp: hp, attack: attack, speed: speed, radius: 1.1f, mass: 40f,
+            Enemy(id, TypeBoss, name, description, mp: 20, hp: hp, attack: attack, speed: speed, radius: 0.65f, mass: 40f,
                 attackRadius: 1.4f, attackSound: "boss_attack", dead: "boss_dead", callId: call, callNum: callNum,
                 skills: actions.Select(a => Skills.RowId(a, 1)).ToArray());
     }

@@ -139,8 +139,9 @@ public static class Skills
             speed: 7f);
         w.Enemy(Fire, "Inferno Ward", "The boss shields itself and rains fire.", BossAction, cd: 20f, dmg: 1f, action: "Fire",
             model: "fx_inferno", range: 0.3f);
+        // A curse orb that hits leaves a stack of damage over time (at most two, 3 s each) of the boss's attack x dmg.
         w.Enemy(Curse, "Curse", "Homing orbs of shadow.", BossAction, cd: 13f, dmg: 1.2f, action: "Curse", model: "fx_curse", range: 8f,
-            speed: 4f, lifetime: 6f);
+            speed: 4f, lifetime: 6f, buff: [3, 2, 3]);
         w.Enemy(Slam, "Slam", "A blow that shakes the ground around the boss.", Melee, cd: 5f, dmg: 1.3f, action: "", model: "fx_slam",
             range: 1.8f);
         // Each blow (at most one a second) adds a stack of attack, up to ten; they fade 10 s after the last.

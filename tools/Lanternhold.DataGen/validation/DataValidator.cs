@@ -19,6 +19,7 @@ public static class DataValidator
         new TalentRules(),
         new LiveOpsRules(),
         new BattleRules(),
+        new ArtRules(),
         new MetaTableRules(),
     ];
 

@@ -2,7 +2,7 @@ namespace Lanternhold.Game.Assets.Art;
 
 /// <summary>
 /// The sprite and model names the art library draws, in one list. A name the game loads that is missing here
-/// draws as the window host's named placeholder; later work adds the names of the design tables' models.
+/// draws as the window host's named placeholder; a test walks every name the tables and templates use against it.
 /// </summary>
 public static class ArtNames
 {
@@ -21,5 +21,6 @@ public static class ArtNames
         Hero1, EnemySlime, EnemyBat, EnemySkeleton, Boss1, BulletBasic, PickupExp, PickupCoin, TileGrass,
     }.Concat(ItemArt.Recipes.Keys).Concat(ForgeArt.Recipes.Keys).Concat(BagArt.Recipes().Select(r => r.name)).Concat(HeroPortraitArt.Recipes().Select(r => r.name)).Concat(PetArt.Recipes().Select(r => r.name))
         .Concat(SkillIconArt.Badges.Select(b => b.name)).Concat(LobbyIconArt.Recipes.Keys)
-        .Concat(MapArt.Recipes.Keys).Concat(ResultArt.Recipes.Keys).Concat(ProjectileArt.Bolts.Select(b => b.name)).ToArray();
+        .Concat(MapArt.Recipes.Keys).Concat(ResultArt.Recipes.Keys).Concat(ProjectileArt.Bolts.Select(b => b.name)).Concat(ProjectileArt.Fields.Select(f => f.name)).Concat(OverlayArt.Recipes.Keys)
+        .Concat(MonsterArt.Recipes.Keys).Concat(EffectArt.Recipes().Select(r => r.name)).Concat(TileArt.GroundRecipes().Select(r => r.name)).ToArray();
 }

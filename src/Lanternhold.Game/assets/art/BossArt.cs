@@ -9,10 +9,12 @@ public static class BossArt
     public const float Side = 256f;
 
     /// <summary>A horned ogre: a broad red body with a lighter belly, fists at its sides and a fanged grin.</summary>
-    public static Drawing HornedOgre()
+    public static Drawing HornedOgre() => HornedOgre(ArtPalette.Demon, ArtPalette.Horn);
+
+    /// <summary>The ogre in other colours: <paramref name="skin"/> for the body, <paramref name="horn"/> for the horns.</summary>
+    public static Drawing HornedOgre(Color skin, Color horn)
     {
         var d = new Drawing(Side, Side);
-        var skin = ArtPalette.Demon;
         var skinDark = ArtPalette.Darker(skin, 0.28f);
         var belly = ArtPalette.Lighter(skin, 0.3f);
         var ink = StrokeFor(d);
@@ -31,8 +33,8 @@ public static class BossArt
         d.Ellipse(92, 82, 22, 12, ArtPalette.Highlight);
 
         // Horns curve outwards from the head.
-        d.InkPolygon(ArtPalette.Horn, P(78, 78), P(56, 52), P(44, 20), P(68, 40), P(96, 64));
-        d.InkPolygon(ArtPalette.Horn, P(178, 78), P(200, 52), P(212, 20), P(188, 40), P(160, 64));
+        d.InkPolygon(horn, P(78, 78), P(56, 52), P(44, 20), P(68, 40), P(96, 64));
+        d.InkPolygon(horn, P(178, 78), P(200, 52), P(212, 20), P(188, 40), P(160, 64));
         // Brow, eyes and a wide fanged mouth.
         d.Polygon(skinDark, P(82, 96), P(124, 108), P(132, 108), P(174, 96), P(172, 106), P(128, 116), P(84, 106));
         d.Shadow(104, 118, 18, 12, ArtPalette.EyeGlow.WithAlpha(0.6f));

@@ -35,6 +35,10 @@ public sealed class GameArtLibrary : IArtLibrary
         foreach (var (name, recipe) in MapArt.Recipes) recipes.Add(name, recipe);
         foreach (var (name, recipe) in ResultArt.Recipes) recipes.Add(name, recipe);
         foreach (var (name, recipe) in ProjectileArt.BoltRecipes()) recipes.Add(name, recipe);
+        foreach (var (name, recipe) in OverlayArt.Recipes) recipes.Add(name, recipe);
+        foreach (var (name, recipe) in MonsterArt.Recipes) recipes.Add(name, recipe);
+        foreach (var (name, recipe) in EffectArt.Recipes()) recipes.Add(name, recipe);
+        foreach (var (name, recipe) in TileArt.GroundRecipes()) recipes.Add(name, recipe);
     }
 
     /// <summary>The names that have a recipe.</summary>

@@ -16,6 +16,13 @@ public static class BattleLayers
 
     public const int PlayerLayer = 8, EnemyLayer = 9, HitEnemyLayer = 10, HitPlayerLayer = 11, ItemWorldLayer = 12;
 
+    /// <summary>Drawing layers, back to front: the ground, marks on the ground, pickups, the actors, effects, bars and numbers.</summary>
+    public const string GroundSorting = "Ground", GroundEffectsSorting = "GroundEffects", PickupsSorting = "Pickups",
+        EffectsSorting = "Effects", OverheadSorting = "Overhead";
+
+    public static void DefineSorting(SortingLayerList layers) =>
+        layers.SetOrder(GroundSorting, GroundEffectsSorting, PickupsSorting, SortingLayerList.Default, EffectsSorting, OverheadSorting);
+
     public static void Define()
     {
         LayerMask.SetLayerName(PlayerLayer, Player);

@@ -1,8 +1,10 @@
 using System.Numerics;
 using Lanternhold.Engine;
 using Lanternhold.Game.Assets.Battle;
+using Lanternhold.Game.Assets.Effects;
 using Lanternhold.Game.Battle;
 using Lanternhold.Game.Battle.Actors;
+using Lanternhold.Game.Battle.Effects;
 using Lanternhold.Game.Skills;
 using Tinloom;
 
@@ -18,6 +20,8 @@ public static class BattleSceneParts
     public static void Build()
     {
         BattleLayers.Define();
+        BattleLayers.DefineSorting(RenderWorld.Current.SortingLayers);
+        BattleParticles.Register(RenderWorld.Current.ParticlePresets);
         BattleTemplates.Register(EngineRuntime.Current.Templates);
         var camera = new GameObject("BattleCamera") { tag = Camera.MainCameraTag };
         var view = camera.AddComponent<Camera>();

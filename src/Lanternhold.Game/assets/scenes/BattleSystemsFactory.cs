@@ -1,4 +1,5 @@
 using Lanternhold.Game.Battle;
+using Lanternhold.Game.Battle.Effects;
 using Lanternhold.Game.Screens.Battle;
 using Lanternhold.Game.Skills;
 
@@ -11,9 +12,6 @@ namespace Lanternhold.Game.Assets.Scenes;
 /// </summary>
 public static class BattleSystemsFactory
 {
-    // Not built yet. Shared, so that each says once per run what is missing however often the scene is built.
-    private static readonly NullEffectSystem noEffects = new();
-
     public static BattleSystems Create(ISkillSystem? skills = null, IEffectSystem? effects = null,
         IHitObjectSystem? hitObjects = null, IBattleHost? host = null, IBattleHud? hud = null,
         IAttributeArithmetic? arithmetic = null, IHeroAttributeBuilder? heroBuilder = null)
@@ -21,7 +19,7 @@ public static class BattleSystemsFactory
         var battleArithmetic = new BattleArithmetic();
         return new BattleSystems(
             skills: skills ?? new SkillSystem(),
-            effects: effects ?? noEffects,
+            effects: effects ?? new EffectManager(),
             hitObjects: hitObjects ?? new HitObjectSystem(),
             host: host ?? new GameSceneBattleHost(),
             hud: hud ?? new BattleViewHud(),

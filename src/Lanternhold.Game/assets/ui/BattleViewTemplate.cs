@@ -1,3 +1,4 @@
+using Lanternhold.Game.Assets.Art;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Screens.Battle;
@@ -45,7 +46,7 @@ public static class BattleViewTemplate
             }),
             UiNode.Make("Content").Fill().Add(
                 UiNode.Make("picHitEffectGround").Fill().With<RawImage>(r => { r.color = Hurt; r.raycastTarget = false; }),
-                UiNode.Make("picHurtGround").Fill().With<RawImage>(r => { r.color = Hurt; r.raycastTarget = false; }),
+                UiNode.Make("picHurtGround").Fill().With<RawImage>(r => { r.texture = EffectArt.Vignette; r.color = Hurt; r.raycastTarget = false; }),
                 Joystick(),
                 Bars(),
                 UiNode.Make("lblSurvivalTime").Anchor(0.5f, 1f).At(0f, -150f, 360f, 80f)

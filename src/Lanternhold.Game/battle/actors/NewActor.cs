@@ -105,7 +105,8 @@ public sealed class NewActor : Behaviour, IBattleActor
             return;
         }
         elapsedWithoutDamage = 0f;
-        var armour = armor;
+        // Armour below 0 would raise the damage without bound (and divide by zero at −300): it counts as none.
+        var armour = Math.Max(0, armor);
         BattleSystems.Current.Skills.CheckTrigger(2, this);
 
         var r = attributes.reduceDamage.Value;
@@ -153,14 +154,23 @@ public sealed class NewActor : Behaviour, IBattleActor
         hp = left <= 0f ? 0f : left;
         if (hp == 0f) Dead();
         onRefreshHp?.Invoke();
+        RaiseHeroHpChange();
         if (IsBoss()) EventDispatcher.Instance.InvokeTrigger(EventName.BossComing, hp / attributes.maxHp.Value);
     }
 
     public void RecoverHp(float recover, bool forceRecover)
     {
         if (hp == 0f && !forceRecover) return;
+        var was = hp;
         hp = MathF.Min(hp + recover, attributes.maxHp.Value);
         onRefreshHp?.Invoke();
+        if (hp != was) RaiseHeroHpChange();
+    }
+
+    /// <summary>The HUD's low-health overlay follows the hero's hit points through this event.</summary>
+    private void RaiseHeroHpChange()
+    {
+        if (group == 0) EventDispatcher.Instance.InvokeTrigger(EventName.OnHPChange, hp);
     }
 
     public void Dead()
@@ -319,8 +329,9 @@ public sealed class NewActor : Behaviour, IBattleActor
         else addForce -= (forceLength <= 0.00001f ? Vector2.Zero : addForce / forceLength) * d;
 
         if (constantFroceInterval.FixedUpdate(1)) addConstantForce = Vector2.Zero;
-        if (inverseDir) moveDir = -moveDir;
-        var m = hp == 0f ? Vector2.Zero : moveDir;
+        // An inverted actor moves against its intent; the intent itself is left as its controller wrote it, or two
+        // physics steps in one frame would cancel out.
+        var m = hp == 0f ? Vector2.Zero : inverseDir ? -moveDir : moveDir;
         var velocity = m * attributes.speed.Value + addForce + addConstantForce;
         if (rb is not null) rb.velocity = velocity;
 

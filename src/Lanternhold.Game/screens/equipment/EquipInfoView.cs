@@ -123,7 +123,7 @@ public sealed class EquipInfoView : EquipCardView
         if (gemsParent is null) return;
         for (var i = 0; i < record.Gems.Length; i++)
         {
-            if (gemsParent.Find(i.ToString(CultureInfo.InvariantCulture))?.gameObject.GetComponent<GemSlotItem>() is not { } socket) continue;
+            if (gemsParent.gameObject.Find<GemSlotItem>(i.ToString(CultureInfo.InvariantCulture)) is not { } socket) continue;
             var gem = record.Gems[i] != 0 ? DataManager.GetItemData().GetItemClone(record.Gems[i]) : null;
             socket.OnRefresh(slot.Data, gem, i);
             socket.SetSlotImageByEquipRarity();
@@ -165,10 +165,13 @@ public sealed class EquipInfoView : EquipCardView
             _ => null,
         };
         if (sound is not null) SoundManager.Instance.PlayAudio(sound, AudioGroup.UI, 1f);
-        if (curGold < needGold || curMiyin < needMiyin) return;
-
+        // The counts shown may be older than the purse: the payment reads the live ones, material first.
+        if (PlayerDoc.Doc.Gold < needGold || !InventoryDoc.Doc.RemoveItem(InventoryDoc.UpgradeMaterialId, needMiyin, true))
+        {
+            RefreshLevel();
+            return;
+        }
         PlayerDoc.Doc.Gold -= needGold;
-        InventoryDoc.Doc.RemoveItem(InventoryDoc.UpgradeMaterialId, needMiyin, true);
         InventoryDoc.Doc.UpgradeLevel(record.Uid);
         RefreshLevel();
         EventDispatcher.Instance.InvokeTrigger(EventName.OnEquipUpgradeLevel, slot);

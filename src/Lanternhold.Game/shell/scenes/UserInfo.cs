@@ -79,8 +79,7 @@ public sealed class UserInfo
     /// <summary>The last sign-in, stored as ticks; a stored count outside the calendar reads as never.</summary>
     public DateTime SignInLastDate
     {
-        get => MissionDoc.Doc.SignInLastDate is var ticks && ticks >= DateTime.MinValue.Ticks && ticks <= DateTime.MaxValue.Ticks
-            ? new DateTime(ticks) : DateTime.MinValue;
+        get => DocValues.Date(MissionDoc.Doc.SignInLastDate, "Mission.SignInLastDate");
         set => MissionDoc.Doc.SignInLastDate = value.Ticks;
     }
 }

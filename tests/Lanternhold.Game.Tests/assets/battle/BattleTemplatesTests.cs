@@ -74,4 +74,36 @@ public sealed class BattleTemplatesTests : GameTest
         Assert.NotNull(enemy.actor.GetComponent<EnemyCrowd>());
         Assert.False(enemy.actor.isDead);
     }
+
+    [Fact]
+    public void An_enemy_beside_the_hero_strikes_on_its_attack_speed_through_its_attack_clip()
+    {
+        var battle = BattleManager.Instance;
+        battle.StartBattle(1);
+        battle.running = true;
+        var hero = BattleManager.player!;
+        hero.attributes.speed.BaseValue = 0f;
+        var row = DataManager.GetEnemyData().GetDataById(1001)!;
+        var attacked = 0;
+        Lanternhold.Game.Shell.EventDispatcher.Instance.AddListenerTrigger(Lanternhold.Game.Shell.EventName.OnHeroAttacked, _ => attacked++);
+        // Beside the hero: not touching (no contact damage), but well inside its reach.
+        var gap = BattleTemplates.BodyRadius(row.Data) + BattleTemplates.HeroRadius + 0.1f;
+        var enemy = battle.CreateEnemy(row, gap, 0f, null, null).actor;
+        var body = enemy.transform.Find("Model/Body")!.GetComponent<Animator>()!;
+        Assert.Equal(BattleTemplates.BodyRadius(row.Data), enemy.GetComponent<CircleCollider2D>()!.radius);
+        Assert.True(row.Data.AttackRadius > gap, "the row's reach covers the gap");
+
+        var sawAttackClip = false;
+        for (var f = 0; f < 105; f++)
+        {
+            Host.Step();
+            sawAttackClip |= body.currentStateName == "Attack";
+        }
+
+        // 3.5 s at one attack a second, each landing 0.3 s into its clip: three blows.
+        Assert.True(sawAttackClip);
+        Assert.Equal(3, attacked);
+        Assert.Equal(0, battle.battleDetail.CollisionCount);
+        Assert.Equal(1000f - 3 * MathF.Ceiling(enemy.dmg.Value), hero.hp);
+    }
 }

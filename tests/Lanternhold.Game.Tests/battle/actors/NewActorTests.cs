@@ -30,6 +30,9 @@ public sealed class NewActorTests : GameTest
     [InlineData(0, 0f, 0.1f, 500f, 900f)]
     [InlineData(300, 0f, 0.1f, 500f, 900f)]
     [InlineData(0, 0f, 0f, 0.2f, 999f)]
+    // Armour below 0 counts as none: −300 would divide by zero, −600 would heal.
+    [InlineData(-300, 0f, 0f, 100f, 900f)]
+    [InlineData(-600, 0f, 0f, 100f, 900f)]
     public void Damage_goes_through_armour_reduction_and_the_incoming_cap(int armor, float reduce, float limit, float dmg, float hpAfter)
     {
         var actor = Actor();
@@ -40,6 +43,38 @@ public sealed class NewActorTests : GameTest
         actor.TakeDamage(dmg, 0, 0, 0, null);
 
         Assert.Equal(hpAfter, actor.hp);
+    }
+
+    [Fact]
+    public void An_inverted_actor_moves_against_its_intent_at_every_physics_step_and_keeps_the_intent()
+    {
+        var actor = Actor();
+        actor.inverseDir = true;
+        actor.moveDir = new Vector2(1f, 0f);
+
+        for (var step = 0; step < 3; step++)
+        {
+            Host.Step();
+            Assert.Equal(new Vector2(1f, 0f), actor.moveDir);
+            Assert.Equal(new Vector2(-2f, 0f), actor.rb!.velocity);
+        }
+    }
+
+    [Fact]
+    public void The_heros_hit_points_changes_are_raised_for_the_hud_and_an_enemys_are_not()
+    {
+        var seen = new List<object?>();
+        EventDispatcher.Instance.AddListenerTrigger(EventName.OnHPChange, d => seen.Add(d));
+        var hero = Actor(group: 0);
+        var enemy = Actor();
+
+        hero.TakeDamage(100f, 0, 0, 0, null);
+        enemy.TakeDamage(100f, 0, 0, 0, null);
+        hero.RecoverHp(40f, false);
+        hero.RecoverHp(1000f, false);
+        hero.RecoverHp(5f, false); // already full: no change, no event
+
+        Assert.Equal(new object?[] { 900f, 940f, 1000f }, seen);
     }
 
     [Fact]

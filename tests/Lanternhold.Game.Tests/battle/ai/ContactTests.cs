@@ -50,7 +50,8 @@ public sealed class ContactTests : GameTest
     [Fact]
     public void A_chasing_enemy_hurts_at_its_first_touch_and_then_at_most_once_a_second()
     {
-        var enemy = battle.CreateEnemy(DataManager.GetEnemyData().GetDataById(1001)!, 1.5f, 0f, null, null).actor;
+        // A drifting spore never attacks on its own, so every hit it deals is contact damage.
+        var enemy = battle.CreateEnemy(DataManager.GetEnemyData().GetDataById(1101)!, 1.5f, 0f, null, null).actor;
         var hit = MathF.Ceiling(enemy.dmg.Value);
 
         Host.RunUntil(() => hero.hp < 1000f, 60);

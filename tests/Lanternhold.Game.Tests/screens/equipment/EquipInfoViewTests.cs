@@ -95,6 +95,28 @@ public sealed class EquipInfoViewTests : LobbyScreenTest
         Assert.True(ButtonAt(view, "btnReset").interactable);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_purse_that_shrank_behind_the_popup_pays_nothing_and_the_piece_keeps_its_level(bool materialFell)
+    {
+        var cost = InventoryDoc.GetEquipmentUpgradeGoldCost(1, 1);
+        var material = InventoryDoc.GetEquipmentUpgradeItemCost(1, 1);
+        PlayerDoc.Doc.Gold = cost;
+        Inventory.AddItem(InventoryDoc.UpgradeMaterialId, material, false);
+        var (view, _, record) = Open(301, 4);
+        Assert.True(ButtonAt(view, "btnUpgrade").interactable);
+
+        if (materialFell) Inventory.RemoveItem(InventoryDoc.UpgradeMaterialId, 1, false);
+        else PlayerDoc.Doc.Gold = cost - 1;
+        TapAt(ButtonAt(view, "btnUpgrade").gameObject);
+
+        Assert.Equal(1, record.Level);
+        Assert.Equal(materialFell ? cost : cost - 1, PlayerDoc.Doc.Gold);
+        Assert.Equal(materialFell ? material - 1 : material, Inventory.GetItemCount(InventoryDoc.UpgradeMaterialId));
+        Assert.False(ButtonAt(view, "btnUpgrade").interactable);
+    }
+
     [Fact]
     public void Equipping_over_a_worn_piece_reads_replace_swaps_the_pieces_and_closes_with_the_redraw_events()
     {

@@ -94,7 +94,8 @@ public sealed class FireBallSkillTests : GameTest
         Assert.Equal(far.maxHp.Value, far.hp);
         var bolt = Assert.Single(Bullets("fx_firebolt"));
         Assert.Equal(BattleLayers.HitEnemyLayer, bolt.gameObject.layer);
-        Assert.True(bolt.transform.position.X > 3f - 0.6f, "the bolt flew toward the near enemy");
+        var reach = BattleTemplates.BodyRadius(DataManager.GetEnemyData().GetDataById(1001)!.Data) + SkillObjectTemplates.HitRadius;
+        Assert.True(bolt.transform.position.X > 3f - reach - 0.1f, "the bolt flew toward the near enemy");
 
         Host.RunUntil(() => bolt.pooled, 200);
         Assert.True(bolt.pooled);

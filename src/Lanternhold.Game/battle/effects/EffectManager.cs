@@ -1,0 +1,168 @@
+using System.Numerics;
+using Lanternhold.Engine;
+using Lanternhold.Game.Battle.Actors;
+using Lanternhold.Game.Shell;
+
+namespace Lanternhold.Game.Battle.Effects;
+
+/// <summary>
+/// The battle's short-lived visuals, pooled by name: an effect is made from the template "Prefab/Effect/" + name the
+/// first time its pool is empty, stands at a place for its lifetime or follows the actor it is attached to, and goes
+/// back to its pool when its time is up, when a caller returns it, or when its actor is recycled. Each effect is
+/// returned at most once; a second return is logged and changes nothing. The end of a battle drops every pool and every effect still showing.
+/// </summary>
+public sealed class EffectManager : IEffectSystem
+{
+    public const string TemplatePath = "Prefab/Effect/";
+    /// <summary>Idle effects kept per name; more are destroyed when returned.</summary>
+    public const int MaxIdle = 10000;
+
+    private readonly Dictionary<string, Stack<AutoRecycleEffect>> pool = new(StringComparer.Ordinal);
+    private readonly Dictionary<NewActor, List<AutoRecycleEffect>> activeList = new();
+    private readonly Stack<List<AutoRecycleEffect>> listPool = new();
+    private readonly List<AutoRecycleEffect> made = new();
+    private Transform? root;
+
+    /// <summary>Effects taken from a pool and not yet returned.</summary>
+    public int activeCount { get; private set; }
+
+    /// <summary>Effects made so far (for tests and the benchmark: a warm pool makes none).</summary>
+    public int createdCount { get; private set; }
+
+    private Transform Root
+    {
+        get
+        {
+            if (!root.IsAlive())
+            {
+                var go = new GameObject("EffectPool");
+                root = go.transform;
+            }
+            return root!;
+        }
+    }
+
+    public GameObject? PlayEffect(string name, Vector3 position, float life) => RequestEffect(name, position, life)?.gameObject;
+
+    /// <summary>An effect from the pool of <paramref name="name"/>, placed and timed; null (logged once) without a template.</summary>
+    public AutoRecycleEffect? RequestEffect(string name, Vector3 position, float lifeTime)
+    {
+        if (string.IsNullOrEmpty(name)) return null;
+        var effect = Take(name);
+        if (effect is null) return null;
+        effect.SetLifeTime(lifeTime);
+        effect.transform.SetParent(null, false);
+        effect.transform.position = position;
+        effect.transform.localRotation = Quaternion.Identity;
+        effect.gameObject.SetActive(true);
+        effect.time = lifeTime;
+        return effect;
+    }
+
+    public GameObject? AttachEffect(string name, NewActor actor) => AttachEffect(actor, name, 0f)?.gameObject;
+
+    public AutoRecycleEffect? AttachEffect(NewActor actor, string name, float lifeTime)
+    {
+        var effect = RequestEffect(name, actor.transform.position, lifeTime);
+        if (effect is null) return null;
+        if (!activeList.TryGetValue(actor, out var list))
+        {
+            list = listPool.Count > 0 ? listPool.Pop() : new List<AutoRecycleEffect>();
+            activeList[actor] = list;
+        }
+        list.Add(effect);
+        effect.attachActor = actor;
+        effect.transform.SetParent(actor.transform, true);
+        return effect;
+    }
+
+    public void Recycle(GameObject effect)
+    {
+        if (effect.GetComponent<AutoRecycleEffect>() is { } e) RecycleEffect(e);
+        else DebugTool.LogError("RecycleEffect " + effect.name);
+    }
+
+    public void RecycleEffect(AutoRecycleEffect o)
+    {
+        if (o.pooled || o.manager != this || !pool.TryGetValue(o.poolName, out var stack))
+        {
+            DebugTool.LogError("RecycleEffect " + o.poolName);
+            return;
+        }
+        if (o.attachActor is { } actor && activeList.TryGetValue(actor, out var list)) list.Remove(o);
+        Return(o, stack);
+    }
+
+    public void OnActorRecycle(NewActor actor)
+    {
+        if (!activeList.Remove(actor, out var list)) return;
+        foreach (var e in list)
+            if (!e.pooled && !e.IsDestroyed && pool.TryGetValue(e.poolName, out var stack)) Return(e, stack);
+        list.Clear();
+        listPool.Push(list);
+    }
+
+    public void Destroy()
+    {
+        listPool.Clear();
+        // Pooled or still showing, every effect made for this battle goes with it.
+        foreach (var e in made)
+            if (!e.IsDestroyed) EngineObject.Destroy(e.gameObject);
+        made.Clear();
+        pool.Clear();
+        activeList.Clear();
+        activeCount = 0;
+        if (root.IsAlive()) EngineObject.Destroy(root!.gameObject);
+        root = null;
+    }
+
+    private void Return(AutoRecycleEffect o, Stack<AutoRecycleEffect> stack)
+    {
+        o.pooled = true;
+        activeCount--;
+        if (o.IsDestroyed) return;
+        o.OnRecycle();
+        if (stack.Count >= MaxIdle)
+        {
+            made.Remove(o);
+            EngineObject.Destroy(o.gameObject);
+            return;
+        }
+        o.transform.SetParent(Root, false);
+        stack.Push(o);
+    }
+
+    private AutoRecycleEffect? Take(string name)
+    {
+        if (!pool.TryGetValue(name, out var stack))
+        {
+            stack = new Stack<AutoRecycleEffect>();
+            pool[name] = stack;
+        }
+        AutoRecycleEffect? effect = null;
+        while (stack.Count > 0 && effect is null)
+        {
+            var e = stack.Pop();
+            if (!e.IsDestroyed) effect = e;
+        }
+        effect ??= Create(name);
+        if (effect is null) return null;
+        effect.pooled = false;
+        activeCount++;
+        return effect;
+    }
+
+    private AutoRecycleEffect? Create(string name)
+    {
+        if (ResourceManager.Load(TemplatePath + name) is not { } template) return null;
+        var go = EngineObject.Instantiate(template, Root);
+        go.SetActive(false);
+        go.name = name;
+        var effect = go.GetComponent<AutoRecycleEffect>() ?? go.AddComponent<AutoRecycleEffect>();
+        effect.poolName = name;
+        effect.manager = this;
+        made.Add(effect);
+        createdCount++;
+        return effect;
+    }
+}

@@ -1,0 +1,116 @@
+using System.Numerics;
+using Lanternhold.Engine;
+using Lanternhold.Game.Assets.Battle;
+using Lanternhold.Game.Battle;
+using Lanternhold.Game.Battle.Actors;
+using Lanternhold.Game.Battle.Effects;
+using Lanternhold.Game.Data;
+using Lanternhold.Game.Tests.battle;
+using Lanternhold.Game.Tests.Doubles;
+
+namespace Lanternhold.Game.Tests.battle.effects;
+
+/// <summary>The pooled effects on the game's effect templates: each goes back to its pool once, by time, by hand or with its actor.</summary>
+public sealed class EffectManagerTests : GameTest
+{
+    private readonly BattleFixture fixture;
+    private readonly EffectManager effects = new();
+
+    private sealed class FixedHero : IHeroAttributeBuilder
+    {
+        public void Apply(NewActor hero, HeroItemData data) => hero.InitProperty(1000f, 10f, 0f);
+    }
+
+    public EffectManagerTests()
+    {
+        fixture = new BattleFixture(Host, "0", [], templates: false);
+        BattleLayers.Define();
+        BattleTemplates.Register(Host.Runtime.Templates);
+        fixture.UseSystems(effects: effects, heroBuilder: new FixedHero());
+    }
+
+    public override void Dispose()
+    {
+        fixture.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void An_effect_of_lifetime_one_runs_its_time_up_once_goes_back_once_and_is_taken_again_from_the_pool()
+    {
+        var effect = effects.RequestEffect("Death", new Vector3(2f, 1f, 0f), 1f)!;
+        var timeUps = 0;
+        effect.OnTimeUp = _ => timeUps++;
+        Assert.Equal(1, effects.activeCount);
+
+        Host.RunFrames(29); // under a second
+        Assert.True(effect.gameObject.activeSelf);
+        Host.RunFrames(3);
+        Assert.False(effect.gameObject.activeSelf);
+        Assert.Equal(1, timeUps);
+        Assert.Equal(0, effects.activeCount);
+
+        // A second return is refused with its name and changes nothing.
+        effects.RecycleEffect(effect);
+        Assert.Contains(fixture.Tables.LogLines.Lines, l => l.level == LogLevel.Error && l.message.Contains("RecycleEffect Death"));
+        Assert.Equal(0, effects.activeCount);
+        Host.RunFrames(40);
+        Assert.Equal(1, timeUps);
+
+        var again = effects.RequestEffect("Death", Vector3.Zero, 1f);
+        Assert.Same(effect, again);
+        Assert.Equal(1, effects.createdCount);
+    }
+
+    [Fact]
+    public void Effects_attached_to_an_actor_follow_it_and_go_back_when_it_is_recycled()
+    {
+        var battle = BattleManager.Instance;
+        battle.StartBattle(1);
+        battle.running = true;
+        var enemy = battle.CreateEnemy(DataManager.GetEnemyData().GetDataById(1001)!, 3f, 0f, null, null).actor;
+        var stun = effects.AttachEffect("BuffDizzy", enemy)!;
+        var ring = effects.AttachEffect(enemy, "Xskill_RingLow", 0f)!;
+
+        enemy.transform.position = new Vector3(5f, 2f, 0f);
+        Assert.Equal(new Vector3(5f, 2f, 0f), stun.transform.position);
+        Host.RunFrames(90);
+        Assert.True(stun.activeSelf, "an attached effect without a lifetime stays");
+
+        enemy.Dead();
+        Host.RunUntil(() => !battle.actorList.ContainsKey(enemy.UID), 30);
+        Assert.False(stun.activeSelf);
+        Assert.False(ring.gameObject.activeSelf);
+        Assert.Equal(1, effects.activeCount); // only the death's own burst is still showing
+        Assert.DoesNotContain(fixture.Tables.LogLines.Lines, l => l.message.Contains("RecycleEffect"));
+    }
+
+    [Fact]
+    public void A_hit_shows_its_number_in_the_element_colour_and_a_flash_and_the_end_of_the_battle_drops_the_pools()
+    {
+        var battle = BattleManager.Instance;
+        battle.StartBattle(1);
+        battle.running = true;
+        var enemy = battle.CreateEnemy(DataManager.GetEnemyData().GetDataById(1001)!, 3f, 0f, null, null).actor;
+        enemy.InitProperty(1000f, 0f, 0f);
+        var body = enemy.transform.Find("Model/Body")!.GetComponent<SpriteRenderer>()!;
+
+        enemy.TakeDamage(41.2f, 1, 0, 0, null);
+        enemy.TakeDamage(90f, 2, 1, 0, null);
+
+        var popups = EngineObject.FindObjectsOfType<Lanternhold.Game.Battle.Feedback.DamagePopup>().ToList();
+        Assert.Equal(2, popups.Count);
+        var texts = popups.Select(p => p.GetComponent<WorldText>()!).ToList();
+        Assert.Contains(texts, t => t.text == "42" && t.color == Lanternhold.Game.Battle.Feedback.DamagePopup.ElementColor(1));
+        var crit = texts.Single(t => t.text == "90");
+        Assert.Equal(Lanternhold.Game.Battle.Feedback.DamagePopup.ElementColor(2), crit.color);
+        Assert.Equal(Lanternhold.Game.Battle.Feedback.DamagePopup.CriticalScale, crit.transform.localScale.X);
+        Assert.Equal(EffectTemplates.DamagePopupCrit, crit.gameObject.name);
+        Assert.True(body.isFlashing);
+
+        battle.Clear();
+        Assert.Equal(0, effects.activeCount);
+        Host.Step();
+        Assert.Empty(EngineObject.FindObjectsOfType<Lanternhold.Game.Battle.Feedback.DamagePopup>(includeInactive: true));
+    }
+}

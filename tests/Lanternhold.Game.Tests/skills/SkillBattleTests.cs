@@ -1,0 +1,147 @@
+using System.Numerics;
+using Lanternhold.Engine;
+using Lanternhold.Game.Assets.Scenes;
+using Lanternhold.Game.Battle;
+using Lanternhold.Game.Battle.Actors;
+using Lanternhold.Game.Data;
+using Lanternhold.Game.Shell.Config;
+using Lanternhold.Game.Shell.Scenes;
+using Lanternhold.Game.Skills;
+using Lanternhold.Game.Skills.Kinds;
+using Lanternhold.Game.Tests.Shell.Scenes;
+
+namespace Lanternhold.Game.Tests.skills;
+
+/// <summary>Battles of the first level on the real game scene, started from the lobby as a player starts them.</summary>
+public sealed class SkillBattleTests : GameSceneTest
+{
+    private const string FirstLevel = "01001";
+
+    private BattleManager Start(int hero)
+    {
+        FinishGuideLevel();
+        if (hero > 1) Player.UnlockHero(hero);
+        GameScene.Register(Host.Runtime);
+        Host.Runtime.Scenes.LoadSceneNow(GameScene.BuildIndex);
+        Host.RunUntil(() => GameManager.IsInitFinished, 60);
+        var root = GameManager.Instance!;
+        root.BattleHeroId = hero;
+        BattleServices.LevelManager!.CurLevelData = DataManager.GetLevelData().GetDataById(FirstLevel);
+        root.StartGame();
+        var battle = BattleManager.Instance;
+        Host.RunUntil(() => battle.running, 300);
+        Assert.True(battle.running);
+        // The hero is kept alive: these battles test what skills do, not whether the hero survives.
+        BattleManager.player!.attributes.invincible = 1;
+        return battle;
+    }
+
+    /// <summary>A sturdy enemy that stands still two units right of the hero.</summary>
+    private static NewActor Dummy(BattleManager battle)
+    {
+        var p = BattleManager.player!.transform.position;
+        var e = battle.CreateEnemy(DataManager.GetEnemyData().GetDataById(1001)!, p.X + 2f, p.Y, null, null).actor;
+        e.InitProperty(1e7f, 0f, 0f);
+        e.ignoreControll = true;
+        return e;
+    }
+
+    private static float Stat(NewActor hero, int skill) => skill switch
+    {
+        Design.Vigour => hero.maxHp.Value,
+        Design.Haste => hero.attributes.speed.Value,
+        Design.Might => hero.dmg.Value,
+        Design.Magnetism => BattleManager.Instance.playerController!.itemPickRange.Value,
+        Design.Wisdom => BattleManager.Instance.playerController!.expIncrease.Value,
+        _ => throw new ArgumentOutOfRangeException(nameof(skill)),
+    };
+
+    /// <summary>The skill numbers of the design this test names.</summary>
+    private static class Design
+    {
+        public const int Vigour = 2001, Haste = 2002, Might = 2003, Magnetism = 2004, Wisdom = 2005;
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void Each_heros_base_skill_hurts_an_enemy_or_raises_a_stat(int heroId)
+    {
+        var battle = Start(heroId);
+        var hero = BattleManager.player!;
+        var baseSkill = int.Parse(DataManager.GetHeroData().GetDataById(heroId.ToString())!.Data.BaseSkills[0]);
+        Assert.Contains(battle.playerSkill1, r => r.skill == baseSkill);
+
+        if (baseSkill / 1000 == 2)
+        {
+            var cast = Assert.Single(SkillManager.Instance.allSkillEntity.Values.OfType<ChangePropertySkill>(), c => c.SkillData.skill == baseSkill);
+            Host.Step();
+            Assert.Equal(1, cast.Stacks);
+            var with = Stat(hero, baseSkill);
+            cast.ForceStop();
+            Host.RunFrames(2);
+            Assert.True(with > Stat(hero, baseSkill), $"skill {baseSkill} raised its stat");
+            return;
+        }
+        var dummy = Dummy(battle);
+        Host.RunUntil(() => dummy.hp < dummy.maxHp.Value, 30 * 10);
+        Assert.True(dummy.hp < dummy.maxHp.Value, $"skill {baseSkill} hurt the enemy beside the hero");
+    }
+
+    [Theory]
+    [InlineData(1001)]
+    [InlineData(1002)]
+    [InlineData(1003)]
+    [InlineData(1004)]
+    [InlineData(1005)]
+    [InlineData(1006)]
+    [InlineData(Design.Vigour)]
+    [InlineData(Design.Haste)]
+    [InlineData(Design.Might)]
+    [InlineData(Design.Magnetism)]
+    [InlineData(Design.Wisdom)]
+    public void Each_level_up_card_of_the_first_level_changes_the_battle_when_picked(int skill)
+    {
+        var battle = Start(1);
+        var hero = BattleManager.player!;
+        Assert.Contains(BattleServices.LevelManager is LevelManager l ? l.allLevelSkillLabs : [], s => s.id == skill);
+        // Only the picked card acts: the hero's own skill is taken away first.
+        SkillManager.Instance.RemoveSkill(hero);
+        battle.playerSkill1.Clear();
+        var dummy = Dummy(battle);
+        var before = skill / 1000 == 2 ? Stat(hero, skill) : 0f;
+
+        battle.PlayerLearnSkill(skill * 10 + 1);
+
+        if (skill / 1000 == 2)
+        {
+            Host.RunFrames(2);
+            Assert.True(Stat(hero, skill) > before, $"card {skill} raised its stat");
+            return;
+        }
+        Host.RunUntil(() => dummy.hp < dummy.maxHp.Value, 30 * 10);
+        Assert.True(dummy.hp < dummy.maxHp.Value, $"card {skill} hurt the enemy beside the hero");
+    }
+
+    [Fact]
+    public void The_chosen_pet_follows_the_hero_into_battle_and_its_skill_hurts_an_enemy()
+    {
+        Player.CurPetId = 60002;
+        var battle = Start(1);
+        var hero = BattleManager.player!;
+        var pet = Assert.IsType<GameObject>(battle.pet);
+        SkillManager.Instance.GetSkillContainer(hero).RemoveSkill(SkillRows.Get(10011)!);
+        var petSkill = DataManager.GetItemData().listDict[60002].Points;
+        Assert.NotNull(SkillManager.Instance.GetSkillContainer(hero).GetSkillData(petSkill));
+
+        hero.transform.position += new Vector3(3f, 0f, 0f);
+        Host.RunFrames(30);
+        Assert.True(Vector3.Distance(pet.transform.position, hero.transform.position) < 1.5f, "the pet keeps up with the hero");
+        var dummy = Dummy(battle);
+        Host.RunUntil(() => dummy.hp < dummy.maxHp.Value, 30 * 10);
+        Assert.True(dummy.hp < dummy.maxHp.Value);
+    }
+}

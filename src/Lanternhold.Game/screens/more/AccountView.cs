@@ -34,14 +34,14 @@ public sealed class AccountView : ListeningView
     public override void InitView()
     {
         base.InitView();
-        lblTitle = ScreenParts.Find<Text>(gameObject, "Content/lblTitle");
-        lblUID = ScreenParts.Find<Text>(gameObject, "Content/lblUID");
-        btnLink = ScreenParts.Find<Button>(gameObject, "Content/Group/btnLink");
-        btnLinkApple = ScreenParts.Find<Button>(gameObject, "Content/Group/btnLinkApple");
-        btnUnlink = ScreenParts.Find<Button>(gameObject, "Content/Group/btnUnlink");
-        btnQuit = ScreenParts.Find<Button>(gameObject, "Content/Group/btnQuit");
-        btnDelete = ScreenParts.Find<Button>(gameObject, "Content/Group/btnDelete");
-        btnClose = ScreenParts.Find<Button>(gameObject, "Content/btnClose");
+        lblTitle = gameObject.Need<Text>("Content/lblTitle");
+        lblUID = gameObject.Need<Text>("Content/lblUID");
+        btnLink = gameObject.Need<Button>("Content/Group/btnLink");
+        btnLinkApple = gameObject.Need<Button>("Content/Group/btnLinkApple");
+        btnUnlink = gameObject.Need<Button>("Content/Group/btnUnlink");
+        btnQuit = gameObject.Need<Button>("Content/Group/btnQuit");
+        btnDelete = gameObject.Need<Button>("Content/Group/btnDelete");
+        btnClose = gameObject.Need<Button>("Content/btnClose");
     }
 
     protected override void Listen(bool on)

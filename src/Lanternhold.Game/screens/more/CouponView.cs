@@ -37,11 +37,11 @@ public sealed class CouponView : ListeningView
     public override void InitView()
     {
         base.InitView();
-        input = ScreenParts.Find<InputField>(gameObject, "Content/InputField");
-        tip = ScreenParts.Find<Text>(gameObject, "Content/Tip/Text");
-        lblTitle = ScreenParts.Find<Text>(gameObject, "Content/lblTitle");
-        btnConfirm = ScreenParts.Find<Button>(gameObject, "Content/btnConfirm");
-        btnClose = ScreenParts.Find<Button>(gameObject, "Content/btnClose");
+        input = gameObject.Need<InputField>("Content/InputField");
+        tip = gameObject.Need<Text>("Content/Tip/Text");
+        lblTitle = gameObject.Need<Text>("Content/lblTitle");
+        btnConfirm = gameObject.Need<Button>("Content/btnConfirm");
+        btnClose = gameObject.Need<Button>("Content/btnClose");
         tip.transform.parent!.gameObject.SetActive(false);
     }
 

@@ -39,17 +39,17 @@ public sealed class MoreView : ListeningView
     public override void InitView()
     {
         base.InitView();
-        lblTitle = ScreenParts.Find<Text>(gameObject, "Content/lblTitle");
-        btnClose = ScreenParts.Find<Button>(gameObject, "Content/btnClose");
-        btnBag = ScreenParts.Find<Button>(gameObject, "Content/GroupBtns/btnBag");
-        btnBook = ScreenParts.Find<Button>(gameObject, "Content/GroupBtns/btnBook");
-        btnOption = ScreenParts.Find<Button>(gameObject, "Content/GroupBtns/btnOption");
-        btnDiscord = ScreenParts.Find<Button>(gameObject, "Content/GroupBtns/btnDiscord");
-        btnDungeon = ScreenParts.Find<Button>(gameObject, "Content/GroupBtns/btnDungeon");
-        btnCoupon = ScreenParts.Find<Button>(gameObject, "Content/GroupBtns/btnCoupon");
-        btnAccount = ScreenParts.Find<Button>(gameObject, "Content/GroupBtns/btnAccount");
-        lblUID = ScreenParts.Find<Text>(gameObject, "Content/lblUID");
-        btnCopy = ScreenParts.Find<Button>(gameObject, "Content/lblUID/btnCopy");
+        lblTitle = gameObject.Need<Text>("Content/lblTitle");
+        btnClose = gameObject.Need<Button>("Content/btnClose");
+        btnBag = gameObject.Need<Button>("Content/GroupBtns/btnBag");
+        btnBook = gameObject.Need<Button>("Content/GroupBtns/btnBook");
+        btnOption = gameObject.Need<Button>("Content/GroupBtns/btnOption");
+        btnDiscord = gameObject.Need<Button>("Content/GroupBtns/btnDiscord");
+        btnDungeon = gameObject.Need<Button>("Content/GroupBtns/btnDungeon");
+        btnCoupon = gameObject.Need<Button>("Content/GroupBtns/btnCoupon");
+        btnAccount = gameObject.Need<Button>("Content/GroupBtns/btnAccount");
+        lblUID = gameObject.Need<Text>("Content/lblUID");
+        btnCopy = gameObject.Need<Button>("Content/lblUID/btnCopy");
     }
 
     protected override void Listen(bool on)

@@ -23,7 +23,7 @@ public sealed class OptionLangItem : UIItemBase
     {
         base.Init();
         toggle = GetComponent<Toggle>();
-        lblName = ScreenParts.Find<Text>(gameObject, "lblName");
+        lblName = gameObject.Need<Text>("lblName");
     }
 
     public override void OnRegisterEvent()

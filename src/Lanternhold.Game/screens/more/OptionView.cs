@@ -51,24 +51,24 @@ public sealed class OptionView : ListeningView
     public override void InitView()
     {
         base.InitView();
-        lblTitle = ScreenParts.Find<Text>(gameObject, "Content/lblTitle");
-        lblMusic = ScreenParts.Find<Text>(gameObject, "Content/Groups/Music/lblMusic");
-        lblAudio = ScreenParts.Find<Text>(gameObject, "Content/Groups/Audio/lblAudio");
-        lblLang = ScreenParts.Find<Text>(gameObject, "Content/Groups/Language/lblLang");
-        btnMusic = ScreenParts.Find<Toggle>(gameObject, "Content/Groups/Music/Music/Toggle");
-        btnAudio = ScreenParts.Find<Toggle>(gameObject, "Content/Groups/Audio/Audio/Toggle");
-        objMusicOn = ScreenParts.FindObject(gameObject, "Content/Groups/Music/Music/On");
-        objMusicOff = ScreenParts.FindObject(gameObject, "Content/Groups/Music/Music/Off");
-        objAudioOn = ScreenParts.FindObject(gameObject, "Content/Groups/Audio/Audio/On");
-        objAudioOff = ScreenParts.FindObject(gameObject, "Content/Groups/Audio/Audio/Off");
-        btnLang = ScreenParts.Find<Button>(gameObject, "Content/Groups/Language/btnLang");
-        btnTerms = ScreenParts.Find<Button>(gameObject, "Content/Botttoms/btnTerms");
-        btnPrivacy = ScreenParts.Find<Button>(gameObject, "Content/Botttoms/btnPrivacy");
-        btnClose = ScreenParts.Find<Button>(gameObject, "Content/btnClose");
-        langView = ScreenParts.FindObject(gameObject, "Content/LangView");
-        lbllangTitle = ScreenParts.Find<Text>(gameObject, "Content/LangView/lblTitle");
-        langListParent = ScreenParts.FindObject(gameObject, "Content/LangView/LangList/Viewport/Grid").transform;
-        btnlangClose = ScreenParts.Find<Button>(gameObject, "Content/LangView/btnClose");
+        lblTitle = gameObject.Need<Text>("Content/lblTitle");
+        lblMusic = gameObject.Need<Text>("Content/Groups/Music/lblMusic");
+        lblAudio = gameObject.Need<Text>("Content/Groups/Audio/lblAudio");
+        lblLang = gameObject.Need<Text>("Content/Groups/Language/lblLang");
+        btnMusic = gameObject.Need<Toggle>("Content/Groups/Music/Music/Toggle");
+        btnAudio = gameObject.Need<Toggle>("Content/Groups/Audio/Audio/Toggle");
+        objMusicOn = gameObject.NeedObject("Content/Groups/Music/Music/On");
+        objMusicOff = gameObject.NeedObject("Content/Groups/Music/Music/Off");
+        objAudioOn = gameObject.NeedObject("Content/Groups/Audio/Audio/On");
+        objAudioOff = gameObject.NeedObject("Content/Groups/Audio/Audio/Off");
+        btnLang = gameObject.Need<Button>("Content/Groups/Language/btnLang");
+        btnTerms = gameObject.Need<Button>("Content/Botttoms/btnTerms");
+        btnPrivacy = gameObject.Need<Button>("Content/Botttoms/btnPrivacy");
+        btnClose = gameObject.Need<Button>("Content/btnClose");
+        langView = gameObject.NeedObject("Content/LangView");
+        lbllangTitle = gameObject.Need<Text>("Content/LangView/lblTitle");
+        langListParent = gameObject.NeedObject("Content/LangView/LangList/Viewport/Grid").transform;
+        btnlangClose = gameObject.Need<Button>("Content/LangView/btnClose");
     }
 
     protected override void Listen(bool on)

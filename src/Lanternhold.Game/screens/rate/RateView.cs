@@ -34,17 +34,17 @@ public sealed class RateView : Behaviour
 
     protected override void Awake()
     {
-        ratePanel = ScreenParts.FindObject(gameObject, "RatePanel");
-        lblTitle = ScreenParts.Find<Text>(gameObject, "RatePanel/lblTitle");
-        lblMainText = ScreenParts.Find<Text>(gameObject, "RatePanel/lblMainText");
-        lblRewardText = ScreenParts.Find<Text>(gameObject, "RatePanel/lblRewardText");
-        btnRate = ScreenParts.Find<Button>(gameObject, "RatePanel/ButtonsHolder/btnRate");
-        btnLater = ScreenParts.Find<Button>(gameObject, "RatePanel/ButtonsHolder/btnLater");
-        starsHolder = ScreenParts.FindObject(gameObject, "RatePanel/StarsHolder").transform;
-        rewardPanel = ScreenParts.FindObject(gameObject, "RewardPanel");
-        lblRewardTitle = ScreenParts.Find<Text>(gameObject, "RewardPanel/lblTitle");
-        lblRewardDes = ScreenParts.Find<Text>(gameObject, "RewardPanel/lblDes");
-        btnClaim = ScreenParts.Find<Button>(gameObject, "RewardPanel/btnClaim");
+        ratePanel = gameObject.NeedObject("RatePanel");
+        lblTitle = gameObject.Need<Text>("RatePanel/lblTitle");
+        lblMainText = gameObject.Need<Text>("RatePanel/lblMainText");
+        lblRewardText = gameObject.Need<Text>("RatePanel/lblRewardText");
+        btnRate = gameObject.Need<Button>("RatePanel/ButtonsHolder/btnRate");
+        btnLater = gameObject.Need<Button>("RatePanel/ButtonsHolder/btnLater");
+        starsHolder = gameObject.NeedObject("RatePanel/StarsHolder").transform;
+        rewardPanel = gameObject.NeedObject("RewardPanel");
+        lblRewardTitle = gameObject.Need<Text>("RewardPanel/lblTitle");
+        lblRewardDes = gameObject.Need<Text>("RewardPanel/lblDes");
+        btnClaim = gameObject.Need<Button>("RewardPanel/btnClaim");
         for (var i = 0; i < starsHolder.childCount; i++)
         {
             var star = starsHolder.GetChild(i).gameObject;

@@ -1,4 +1,3 @@
-using Lanternhold.Desktop;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Online;
 using Lanternhold.Game.Screens.Common;
@@ -32,87 +31,57 @@ public sealed class MoreScreensFlowTests : IDisposable
     public async Task A_gift_code_grants_once_and_deleting_the_account_leaves_no_document_anywhere_and_a_new_player()
     {
         var folder = scratch.Path;
-        var options = LaunchOptions.Parse(["--headless", "--start-scene", "--data-dir", folder]);
-        DataFolder.Prepare(folder);
-        ToolkitServices.ResetAll();
-        var services = Program.CreateServices(options, null);
-        services.preferences.SetInt(PreferenceKeys.IsConfirmPrivacy, 1);
-        var host = new HeadlessHost(services);
-        var link = await BackendLink.ConnectAsync(options, services);
-        try
+        await using var start = await GuestStart.BootAsync(folder);
+        start.LoginAsGuest();
+        // The guide level counts as played, so the game scene opens on the lobby.
+        LevelDoc.Doc.SetLevelIsFinished(GameManager.GuideLevelId, true);
+        Assert.True(start.Until(() => GameManager.IsInitFinished && ViewManager.Instance.IsOpen(ViewName.MainView)));
+        var uid = SaveDocManager.Instance.player_uid;
+
+        ViewManager.Instance.GetView<MainView>(ViewName.MainView)!.OnBtnMoreClick();
+        ViewManager.Instance.GetView<MoreView>(ViewName.MoreView)!.OnBtnCouponClick();
+        var coupon = ViewManager.Instance.GetView<CouponView>(ViewName.CouponView)!;
+        var gems = PlayerDoc.Doc.Diamonds;
+        for (var claim = 0; claim < 2; claim++)
         {
-            host.Runtime.MakeCurrent();
-            Program.OpenStartScene(host.Runtime, options, withBackend: true);
-            bool Until(Func<bool> done) => SpinWait.SpinUntil(() =>
-            {
-                host.Step(ServerTime.Instance is { dateReceived: false } ? 0f : HeadlessHost.DefaultFrameSeconds);
-                return done();
-            }, TimeSpan.FromSeconds(30));
-            LoginView Login()
-            {
-                Assert.True(Until(() => EngineObject.FindObjectOfType<LoginView>() is { isActiveAndEnabled: true, state: LoginView.StateChoose }));
-                var login = EngineObject.FindObjectOfType<LoginView>()!;
-                login.OnBtnGuestClick();
-                Assert.True(Until(() => login.isFinished), "the guest login never finished");
-                return login;
-            }
-
-            Login();
-            // The guide level counts as played, so the game scene opens on the lobby.
-            LevelDoc.Doc.SetLevelIsFinished(GameManager.GuideLevelId, true);
-            Assert.True(Until(() => GameManager.IsInitFinished && ViewManager.Instance.IsOpen(ViewName.MainView)));
-            var uid = SaveDocManager.Instance.player_uid;
-
-            ViewManager.Instance.GetView<MainView>(ViewName.MainView)!.OnBtnMoreClick();
-            ViewManager.Instance.GetView<MoreView>(ViewName.MoreView)!.OnBtnCouponClick();
-            var coupon = ViewManager.Instance.GetView<CouponView>(ViewName.CouponView)!;
-            var gems = PlayerDoc.Doc.Diamonds;
-            for (var claim = 0; claim < 2; claim++)
-            {
-                coupon.input!.text = "FIRSTLIGHT";
-                coupon.OnBtnConfirmClick();
-                Assert.False(coupon.btnConfirm!.interactable, "Confirm stays disabled while the claim is under way");
-                Assert.True(Until(() => !coupon.claiming));
-            }
-            Assert.Equal(gems + 50, PlayerDoc.Doc.Diamonds);
-            Assert.Equal(["FIRSTLIGHT"], PurchaseDoc.Doc.AppliedCoupon);
-            Assert.Equal(Tools.GetLocalString(LocalizationId.moreview_code_used1), coupon.tip!.text);
-            coupon.OnClose();
-            ViewManager.Instance.CloseView(Lanternhold.Game.Screens.Rewards.GetItemView.ViewName);
-
-            ViewManager.Instance.GetView<MainView>(ViewName.MainView)!.OnBtnMoreClick();
-            ViewManager.Instance.GetView<MoreView>(ViewName.MoreView)!.OnBtnAccountClick();
-            var account = ViewManager.Instance.GetView<AccountView>(ViewName.AccountView)!;
-            // The desktop has no sign-in to link; the player is told so.
-            account.OnBtnLinkClick();
-            Assert.True(ViewManager.Instance.IsOpen(ViewName.TipsView));
-            Assert.True(Until(() => SaveDocManager.saving == 0 && !SaveDocManager.synchronizing && SaveDocManager.Instance.toSync.Count == 0));
-            Assert.NotEqual(0, (await KestruneProxy.DownloadDoc()).total_count);
-
-            account.OnBtnDeleteClick();
-            ViewManager.Instance.GetView<ConfirmView>(ViewName.ConfirmView)!.OnBtnOKClick();
-            var deleted = Tools.GetLocalString(LocalizationId.loginview_account_delete6);
-            Assert.True(Until(() => ViewManager.Instance.IsOpen(ViewName.ConfirmView)
-                && ViewManager.Instance.GetView<ConfirmView>(ViewName.ConfirmView)!.lblDes!.text == deleted));
-            ViewManager.Instance.GetView<ConfirmView>(ViewName.ConfirmView)!.OnTopMaskClick();
-            Assert.True(Until(() => EngineObject.FindObjectOfType<LoginView>() is { isActiveAndEnabled: true, state: LoginView.StateChoose }),
-                "the deletion did not return to the login screen's choices");
-
-            Assert.Empty(Directory.GetFiles(Path.Combine(folder, SaveDocManager.DocFolderName)).Select(Path.GetFileName));
-            Assert.False(KestruneProxy.HasToken());
-            Assert.Equal(0, (await KestruneProxy.DownloadDoc()).total_count);
-
-            // The next start is a new player on the same device.
-            Login();
-            Assert.Equal(uid, SaveDocManager.Instance.player_uid);
-            Assert.False(LevelDoc.Doc.GetLevelItem(GameManager.GuideLevelId).IsFinished);
-            Assert.Equal(0, PlayerDoc.Doc.Diamonds);
-            Assert.Empty(PurchaseDoc.Doc.AppliedCoupon);
+            coupon.input!.text = "FIRSTLIGHT";
+            coupon.OnBtnConfirmClick();
+            Assert.False(coupon.btnConfirm!.interactable, "Confirm stays disabled while the claim is under way");
+            Assert.True(start.Until(() => !coupon.claiming));
         }
-        finally
-        {
-            host.Dispose();
-            await link.DisposeAsync();
-        }
+        Assert.Equal(gems + 50, PlayerDoc.Doc.Diamonds);
+        Assert.Equal(["FIRSTLIGHT"], PurchaseDoc.Doc.AppliedCoupon);
+        Assert.Equal(Tools.GetLocalString(LocalizationId.moreview_code_used1), coupon.tip!.text);
+        coupon.OnClose();
+        ViewManager.Instance.CloseView(Lanternhold.Game.Screens.Rewards.GetItemView.ViewName);
+
+        ViewManager.Instance.GetView<MainView>(ViewName.MainView)!.OnBtnMoreClick();
+        ViewManager.Instance.GetView<MoreView>(ViewName.MoreView)!.OnBtnAccountClick();
+        var account = ViewManager.Instance.GetView<AccountView>(ViewName.AccountView)!;
+        // The desktop has no sign-in to link; the player is told so.
+        account.OnBtnLinkClick();
+        Assert.True(ViewManager.Instance.IsOpen(ViewName.TipsView));
+        Assert.True(start.Until(() => SaveDocManager.saving == 0 && !SaveDocManager.synchronizing && SaveDocManager.Instance.toSync.Count == 0));
+        Assert.NotEqual(0, (await KestruneProxy.DownloadDoc()).total_count);
+
+        account.OnBtnDeleteClick();
+        ViewManager.Instance.GetView<ConfirmView>(ViewName.ConfirmView)!.OnBtnOKClick();
+        var deleted = Tools.GetLocalString(LocalizationId.loginview_account_delete6);
+        Assert.True(start.Until(() => ViewManager.Instance.IsOpen(ViewName.ConfirmView)
+            && ViewManager.Instance.GetView<ConfirmView>(ViewName.ConfirmView)!.lblDes!.text == deleted));
+        ViewManager.Instance.GetView<ConfirmView>(ViewName.ConfirmView)!.OnTopMaskClick();
+        Assert.True(start.Until(() => EngineObject.FindObjectOfType<LoginView>() is { isActiveAndEnabled: true, state: LoginView.StateChoose }),
+            "the deletion did not return to the login screen's choices");
+
+        Assert.Empty(Directory.GetFiles(Path.Combine(folder, SaveDocManager.DocFolderName)).Select(Path.GetFileName));
+        Assert.False(KestruneProxy.HasToken());
+        Assert.Equal(0, (await KestruneProxy.DownloadDoc()).total_count);
+
+        // The next start is a new player on the same device.
+        start.LoginAsGuest();
+        Assert.Equal(uid, SaveDocManager.Instance.player_uid);
+        Assert.False(LevelDoc.Doc.GetLevelItem(GameManager.GuideLevelId).IsFinished);
+        Assert.Equal(0, PlayerDoc.Doc.Diamonds);
+        Assert.Empty(PurchaseDoc.Doc.AppliedCoupon);
     }
 }

@@ -12,7 +12,7 @@ namespace Lanternhold.Game.Screens.Gallery;
 /// The developer's widget gallery: a long list of reused rows, a paged scroll, tabs in a toggle group, a name
 /// field, a countdown, a hold-to-repeat button and a red dot, each reporting what it did in the status line.
 /// </summary>
-public sealed class UIGalleryView : ViewBase
+public sealed class UIGalleryView : ListeningView
 {
     public const string ViewName = nameof(UIGalleryView);
     public const int RowCount = 200;
@@ -60,16 +60,9 @@ public sealed class UIGalleryView : ViewBase
         countDown.OnTime = left => Status(left > 0 ? "Countdown: " + left.ToString(CultureInfo.InvariantCulture) : "Countdown done");
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        EventDispatcher.Instance.AddListenerTrigger(EventName.OnShowDotIcon, showDot);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        EventDispatcher.Instance.RemoveListenerTrigger(EventName.OnShowDotIcon, showDot);
+        ScreenParts.Hook(EventName.OnShowDotIcon, showDot, on);
     }
 
     public override void OnRefreshInfo()

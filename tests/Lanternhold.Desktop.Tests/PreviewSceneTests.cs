@@ -65,12 +65,26 @@ public sealed class PreviewSceneTests : IDisposable
     [InlineData(GallerySamples.HeroProps)]
     [InlineData(GallerySamples.Equip)]
     [InlineData(GallerySamples.EquipInfo)]
+    [InlineData(GallerySamples.Forge)]
+    [InlineData(GallerySamples.ForgeGems)]
+    [InlineData(GallerySamples.Inlay)]
+    [InlineData(GallerySamples.Reset)]
+    [InlineData(GallerySamples.GemInfo)]
+    [InlineData(GallerySamples.EquipCard)]
+    [InlineData(GallerySamples.Bag)]
     public void The_widget_samples_are_filled_from_the_sample_inventory(string name)
     {
         Show(name, frames: 120);
         if (name == GallerySamples.Cells) Assert.Equal(12, EngineObject.FindObjectsOfType<ItemSlot>().Count(c => c.SaveDoc is not null));
         else if (name == GallerySamples.EquipInfo) Assert.True(ViewManager.Instance.IsOpen(EquipInfoView.ViewName));
         else if (name == GallerySamples.Equip) Assert.Equal(10, ViewManager.Instance.GetView<EquipView>(EquipView.ViewName)!.EquipItems.Count);
+        else if (name == GallerySamples.Forge) Assert.Single(ViewManager.Instance.GetView<MergeView>(MergeView.ViewName)!.GridItems, c => c is not null);
+        else if (name == GallerySamples.ForgeGems) Assert.Single(ViewManager.Instance.GetView<MergeView>(MergeView.ViewName)!.GemGridItems, c => c is not null);
+        else if (name == GallerySamples.Inlay) Assert.Equal(3, ViewManager.Instance.GetView<InlayView>(InlayView.ViewName)!.MosaicTagList.Count(open => open));
+        else if (name == GallerySamples.Reset) Assert.Equal(5, ViewManager.Instance.GetView<EquipResetView>(EquipResetView.ViewName)!.ResetItems.Count(c => c.gameObject.activeSelf));
+        else if (name == GallerySamples.GemInfo) Assert.True(ViewManager.Instance.GetView<GemInfoView>(GemInfoView.ViewName)!.btnMerge!.gameObject.activeSelf);
+        else if (name == GallerySamples.EquipCard) Assert.Equal("Lv.1/50", ViewManager.Instance.GetView<EquipInfoSimpleView>(EquipInfoSimpleView.ViewName)!.lblLv!.text);
+        else if (name == GallerySamples.Bag) Assert.Equal(5, ViewManager.Instance.GetView<BagView>(BagView.ViewName)!.BagItems.Count(c => c.gameObject.activeSelf));
         else if (name == GallerySamples.HeroProps) Assert.Equal("Warden", EngineObject.FindObjectOfType<HeroPropInfoView>()!.lblHeroName!.text);
         else Assert.Equal(8, ViewManager.Instance.GetView<GetItemView>(GetItemView.ViewName) is { isOpen: true } view ? view.GetItems.Count : 0);
     }

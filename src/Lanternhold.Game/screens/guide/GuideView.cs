@@ -40,10 +40,10 @@ public sealed class GuideView : Behaviour
     protected override void Awake()
     {
         Instance = this;
-        bg = ScreenParts.Find<HoleMask>(gameObject, "Image");
+        bg = gameObject.Need<HoleMask>("Image");
         cursor = gameObject.Find("GuideCursor") ?? throw new InvalidOperationException("the guide overlay has no GuideCursor");
         continueText = gameObject.Find("Continue") ?? throw new InvalidOperationException("the guide overlay has no Continue");
-        bgTrigger = ScreenParts.Find<GuideTouchMask>(gameObject, "TouchMask");
+        bgTrigger = gameObject.Need<GuideTouchMask>("TouchMask");
         if (continueText.GetComponentInChildren<Text>() is { } hint) hint.text = Tools.GetLocalString(LocalizationId.guide_continue);
         Close();
     }

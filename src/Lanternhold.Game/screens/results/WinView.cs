@@ -1,3 +1,4 @@
+using Lanternhold.Game.Screens.Common;
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
@@ -130,7 +131,7 @@ public sealed class WinView : ResultViewBase
                 skillItems.Add(icon);
             }
             icon.SetActive(true);
-            if (icon.Find("picIcon")?.GetComponent<Image>() is { } image)
+            if (icon.Find<Image>("picIcon") is { } image)
             {
                 var sprite = ResourceManager.LoadSprite(SkillsAtlas, skill.icon);
                 if (sprite is not null) image.SetSprite(sprite.atlas, sprite.name);
@@ -146,8 +147,8 @@ public sealed class WinView : ResultViewBase
 
     private void ToLevelFinish(BattleManager battle, LevelItemData level)
     {
-        // The platform's rating prompt is not part of this game build; the stars would arrive at PopupSendClickedMethod.
-        if (!level.IsFinished && level.Data.id == RatingLevelId) DebugTool.Log("rating prompt asked for after " + RatingLevelId);
+        // The first clear of the rating level asks the rating prompt; its stars arrive at PopupSendClickedMethod.
+        if (!level.IsFinished && level.Data.id == RatingLevelId) Lanternhold.Game.Online.RatePrompt.Ask(PopupSendClickedMethod);
         battle.battleDetail.meetEndFightCount += 1;
         KeepBest(battle, level);
     }

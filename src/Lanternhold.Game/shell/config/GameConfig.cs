@@ -33,10 +33,6 @@ public static class GameConfig
     public static bool UnlockBattlePassFunction = false;
     public static bool FirstUnlockDailyBonus = false;
     public static bool IsVibration = true;
-    /// <summary>The guide whose recording lets the map screen open on the player's current map.</summary>
-    public const int MapViewAutoSelectGuide = 9;
-    /// <summary>Whether the map screen opens on the player's current map: once the pet guide is recorded.</summary>
-    public static bool UnlockMapViewAutoSelect => Lanternhold.Game.State.GuideDoc.Doc.HasStep(MapViewAutoSelectGuide);
 
     /// <summary>The privacy-policy page; a setting whose default the host may replace.</summary>
     public static string PrivacyURL = "https://lanternhold.example/privacy";
@@ -130,6 +126,12 @@ public static class GameConfig
     public const int DungeonSpawnNum = 30;
 
     // Readers of the config table.
+
+    /// <summary>The guide step after which the map opens on the player's current map.</summary>
+    public const int MapViewAutoSelectGuideStep = 9;
+
+    /// <summary>The map opens on the player's current map once the guide recorded its step 9.</summary>
+    public static bool UnlockMapViewAutoSelect => Lanternhold.Game.State.GuideDoc.Doc.HasStep(MapViewAutoSelectGuideStep);
 
     /// <summary>Seconds of the invincibility a revived player gets.</summary>
     public static float Rebirth_time => ConfigModule.GetValueFloat(ConfigId.rebirth_time);

@@ -108,10 +108,10 @@ public sealed class TaskConditionTrackingTests : TrackerTest
         StartTrackers();
         SetConditions([102, 103], [152, 153]);
         var conditions = DataManager.GetTaskConditionData();
-        Raise(EventName.OnHeroAttacked, new FakeEnemy(1001));
+        Raise(EventName.OnHeroAttacked, new Lanternhold.Game.Battle.Enemy { data = DataManager.GetEnemyData().GetDataById(1001) });
         Raise(EventName.OnPickupItem, DataManager.GetItemData().GetItemClone(20003));   // a coin, not a potion
         Assert.True(TaskManager.DailyIsFinishedCondition());
-        Raise(EventName.OnHeroAttacked, new FakeEnemy(1002));
+        Raise(EventName.OnHeroAttacked, new Lanternhold.Game.Battle.Enemy { data = DataManager.GetEnemyData().GetDataById(1002) });
         Assert.False(conditions.GetDataById(103)!.Finish);
         Assert.False(conditions.GetDataById(153)!.Finish);
         Assert.True(conditions.GetDataById(102)!.Finish);

@@ -20,7 +20,7 @@ namespace Lanternhold.Desktop;
 /// <summary>
 /// A battle of the first chapter with its heads-up screen as the whole start scene (--battle-hud PAGE), to look at
 /// the battle screens over a running fight: "hud" the screen alone, "debuff" with the hard-mode panel up, "levelup"
-/// with a level point pending, "boss" with the boss bar and a warning banner. Uses sample documents in the given data folder.
+/// with a level point pending, "boss" with the boss bar, a warning banner and the level's boss on its way. Uses sample documents in the given data folder.
 /// </summary>
 public static class BattleHudScene
 {
@@ -88,6 +88,8 @@ public static class BattleHudScene
                 EventDispatcher.Instance.InvokeTrigger(EventName.BossComing, 1f);
                 view.LoadEnemyTipsNew("TipsBoss1", 9999f);
                 view.StartCountDown(5);
+                // The clock jumps to the level's boss, who comes with its moves.
+                Lanternhold.Game.Skills.BattleTools.GoToBoss();
             }
             while (true)
             {

@@ -37,8 +37,8 @@ public sealed class BackendLink : IAsyncDisposable
             (address, server) = await EmbeddedBackend.StartAsync(folder, serverSettings);
         }
         KestruneProxy.Configure(settings.AtAddress(address), services.preferences, () => services.application.deviceUniqueIdentifier);
-        // The event log is served by the same server; its facts (the player uid among them) come with the save documents.
-        TidewellProxy.Configure(eventLog.AtAddress(address), null);
+        // The event log is served by the same server; its facts (the player uid among them) are the running game's.
+        TidewellProxy.Configure(eventLog.AtAddress(address), new GameTidewellFacts());
         return new BackendLink(address, server);
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Lanternhold.Game.Assets.Samples;
 
 namespace Lanternhold.Desktop;
 
@@ -8,7 +9,7 @@ namespace Lanternhold.Desktop;
 /// </summary>
 public sealed record LaunchOptions
 {
-    public const string Usage =
+    public static readonly string Usage =
         """
         Usage: Lanternhold [options]
           --data-dir DIR            keep saves and preferences in DIR (default: $XDG_DATA_HOME/Lanternhold)
@@ -17,26 +18,42 @@ public sealed record LaunchOptions
           --seed N                  seed the game's random source with the whole number N
           --backend URL             use the account backend at URL instead of starting the embedded one
           --headless                run the same frame loop without a window (CI, debugging)
-          --gallery                 open the UI widget gallery instead of the game
-          --sandbox                 open the engine sandbox (a hero and a crowd on an endless ground) instead of the game
           --start-scene             run the game (the default): consent, loading screen, login, lobby and battles
-          --press-through           accept the consent and log in as a guest unattended
-                                    (screenshot and smoke runs); a headless run without --frames ends at the lobby
-          --screen NAME             open one start or dialog screen alone (PrivacyView, NetErrorView, LoginView,
-                                    ConfirmView, TipsView, QuitView, RankView, RewardView)
-          --liveops NAME            open one lobby screen (TaskView, MapView, WinView...) over sample progress; needs --data-dir
-          --gallery-sample NAME     open a gallery page of lobby widgets filled with sample items (cells, rewards,
-                                    heroprops, equip, equipinfo, forge, forgegem, inlay, reset, geminfo,
-                                    equipcard, bag);
-                                    it starts documents in the data folder, so give a scratch --data-dir
-          --hero-screen NAME        open one hero, pet or talent screen or shortage dialog over sample progress
-                                    (HeroView, HeroUpgradeView, PetView, PetUpgradeView, TalentView, GemTipsView,
-                                    GoldTipsView)
-          --battle-hud PAGE         a battle with its heads-up screen (hud, debuff, levelup, boss); needs --data-dir
+          --sandbox                 open the engine sandbox (a hero and a crowd on an endless ground) instead of the game
+          --gallery                 open the UI widget gallery instead of the game
+          --preview NAME            show one screen or page alone over sample progress instead of the game; those
+                                    with sample progress write documents, so they need a scratch --data-dir:
+        """ + "\n" + PreviewList() + "\n" +
+        """
+          --press-through           accept the consent and log in as a guest unattended, then tap on through
+                                    battles (screenshot and census runs); a headless run without --frames ends at the lobby
           --no-ad-videos            the advertising stand-in has no rewarded video ready (the "no video" paths)
           --check-screenshot FILE   only check that FILE is a drawn picture, not one flat colour; exit 0 if so
           --help                    show this text
         """;
+
+    /// <summary>The sample names by group, each group wrapped under the option's description.</summary>
+    private static string PreviewList()
+    {
+        const string indent = "                              ";
+        const int width = 116;
+        var lines = new List<string>();
+        foreach (var group in ScreenSamples.Groups)
+        {
+            var line = indent + group.title + ":";
+            foreach (var name in group.samples.Select(s => s.name))
+            {
+                if (line.Length + name.Length + 2 > width)
+                {
+                    lines.Add(line + ",");
+                    line = indent + "  " + name;
+                }
+                else line += (line.EndsWith(':') ? " " : ", ") + name;
+            }
+            lines.Add(line);
+        }
+        return string.Join("\n", lines);
+    }
 
     public string? dataDirectory { get; init; }
     public int? frames { get; init; }
@@ -45,27 +62,15 @@ public sealed record LaunchOptions
     /// <summary>An account backend to talk to; absent, the executable starts its own on a free loopback port.</summary>
     public Uri? backendAddress { get; init; }
     public bool headless { get; init; }
-    /// <summary>Open the UI widget gallery instead of the start scene.</summary>
-    public bool gallery { get; init; }
-    /// <summary>Asks for the game's own start scene, which also opens when no other first scene is chosen.</summary>
-    public bool startScene { get; init; }
-    /// <summary>Open the engine sandbox instead of the game.</summary>
-    public bool sandbox { get; init; }
+    /// <summary>What opens first: the game itself unless the sandbox, the gallery or a preview was asked for.</summary>
+    public FirstScene firstScene { get; init; } = FirstScene.Game;
+    /// <summary>With <see cref="FirstScene.Preview"/>: the name of the screen sample to show.</summary>
+    public string? preview { get; init; }
 
-    /// <summary>Whether the game itself opens: no sandbox, gallery or single-screen preview was asked for.</summary>
-    public bool opensGame => !sandbox && !gallery && screen is null && liveops is null && heroScreen is null && battleHud is null;
+    public bool opensGame => firstScene == FirstScene.Game;
+    public bool sandbox => firstScene == FirstScene.Sandbox;
     /// <summary>With the start scene: press accept on the consent panel and guest on the login screen by themselves.</summary>
     public bool pressThrough { get; init; }
-    /// <summary>A start or dialog screen to open alone instead of the start scene.</summary>
-    public string? screen { get; init; }
-    /// <summary>A live-ops screen to open over sample progress instead of the start scene.</summary>
-    public string? liveops { get; init; }
-    /// <summary>The gallery page of sample lobby widgets to open instead of the gallery itself.</summary>
-    public string? gallerySample { get; init; }
-    /// <summary>A hero, pet or talent screen or shortage dialog to open alone instead of the start scene.</summary>
-    public string? heroScreen { get; init; }
-    /// <summary>The battle-screen page to show over a running battle instead of the start scene.</summary>
-    public string? battleHud { get; init; }
     /// <summary>The advertising stand-in reports no rewarded video as ready.</summary>
     public bool noAdVideos { get; init; }
     public string? checkScreenshotPath { get; init; }
@@ -75,6 +80,13 @@ public sealed record LaunchOptions
     public static LaunchOptions Parse(IReadOnlyList<string> args)
     {
         var o = new LaunchOptions();
+        string? chosenBy = null;
+        FirstScene Choose(string flag)
+        {
+            if (chosenBy is { } earlier) throw new UsageException($"{earlier} and {flag} each choose the first scene; give one");
+            chosenBy = flag;
+            return firstSceneFlags[flag];
+        }
         var seen = new HashSet<string>(StringComparer.Ordinal);
         for (var i = 0; i < args.Count; i++)
         {
@@ -134,51 +146,18 @@ public sealed record LaunchOptions
                     NoValue();
                     o = o with { headless = true };
                     break;
-                case "--gallery":
+                case "--start-scene" or "--sandbox" or "--gallery":
                     NoValue();
-                    o = o with { gallery = true };
+                    o = o with { firstScene = Choose(name) };
                     break;
-                case "--start-scene":
-                    NoValue();
-                    o = o with { startScene = true };
-                    break;
-                case "--sandbox":
-                    NoValue();
-                    o = o with { sandbox = true };
+                case "--preview":
+                    var preview = Value();
+                    if (ScreenSamples.Find(preview) is null) throw new UsageException(PreviewScene.UnknownSample(preview));
+                    o = o with { firstScene = Choose(name), preview = preview };
                     break;
                 case "--press-through":
                     NoValue();
                     o = o with { pressThrough = true };
-                    break;
-                case "--screen":
-                    var screen = Value();
-                    if (!ScreenPreviewScene.IsKnown(screen))
-                        throw new UsageException($"--screen knows {string.Join(", ", ScreenPreviewScene.Screens)}, not \"{screen}\"");
-                    o = o with { screen = screen };
-                    break;
-                case "--liveops":
-                    var liveops = Value();
-                    if (!LiveOpsScene.Screens.Contains(liveops))
-                        throw new UsageException($"--liveops opens one of {string.Join(", ", LiveOpsScene.Screens)}, not \"{liveops}\"");
-                    o = o with { liveops = liveops };
-                    break;
-                case "--battle-hud":
-                    var page = Value();
-                    if (!BattleHudScene.Pages.Contains(page))
-                        throw new UsageException($"--battle-hud shows one of {string.Join(", ", BattleHudScene.Pages)}, not \"{page}\"");
-                    o = o with { battleHud = page };
-                    break;
-                case "--gallery-sample":
-                    var sample = Value();
-                    if (!GallerySamples.Names.Contains(sample))
-                        throw new UsageException($"--gallery-sample is one of {string.Join(", ", GallerySamples.Names)}, not \"{sample}\"");
-                    o = o with { gallery = true, gallerySample = sample };
-                    break;
-                case "--hero-screen":
-                    var heroScreen = Value();
-                    if (!HeroScreensScene.IsKnown(heroScreen))
-                        throw new UsageException($"--hero-screen knows {string.Join(", ", HeroScreensScene.Screens)}, not \"{heroScreen}\"");
-                    o = o with { heroScreen = heroScreen };
                     break;
                 case "--no-ad-videos":
                     NoValue();
@@ -197,22 +176,24 @@ public sealed record LaunchOptions
         }
         if (o.headless && o.screenshotPath is not null)
             throw new UsageException("--screenshot needs the window; it cannot be combined with --headless");
-        if ((o.gallery ? 1 : 0) + (o.startScene ? 1 : 0) + (o.sandbox ? 1 : 0) + (o.screen is null ? 0 : 1) + (o.liveops is null ? 0 : 1) + (o.heroScreen is null ? 0 : 1)
-            + (o.battleHud is null ? 0 : 1) > 1)
-            throw new UsageException("--gallery, --sandbox, --start-scene, --screen, --liveops, --hero-screen and --battle-hud each choose the first scene; give one");
         // The sample progress is saved; it must not land in the player's own documents.
-        if (o.liveops is not null && o.dataDirectory is null)
-            throw new UsageException("--liveops writes sample progress: give it a --data-dir");
-        if (o.heroScreen is not null && o.dataDirectory is null)
-            throw new UsageException("--hero-screen writes sample progress: give it a --data-dir");
-        if (o.battleHud is not null && o.dataDirectory is null)
-            throw new UsageException("--battle-hud writes sample progress: give it a --data-dir");
+        if (o.preview is { } sample && ScreenSamples.Get(sample).needs != SampleNeeds.Texts && o.dataDirectory is null)
+            throw new UsageException($"--preview {sample} writes sample progress: give it a --data-dir");
         if (o.pressThrough && !o.opensGame)
             throw new UsageException("--press-through goes with the game's start, not with a sandbox, gallery or preview");
         if (o.checkScreenshotPath is not null && seen.Count > 1)
             throw new UsageException("--check-screenshot stands alone");
         return o;
     }
+
+    /// <summary>The options that choose the first scene.</summary>
+    private static readonly Dictionary<string, FirstScene> firstSceneFlags = new(StringComparer.Ordinal)
+    {
+        ["--start-scene"] = FirstScene.Game,
+        ["--sandbox"] = FirstScene.Sandbox,
+        ["--gallery"] = FirstScene.Gallery,
+        ["--preview"] = FirstScene.Preview,
+    };
 
     private static int WholeNumber(string name, string text)
     {
@@ -230,4 +211,17 @@ public sealed record LaunchOptions
             throw new UsageException($"{name}: \"{path}\" is not a usable path");
         }
     }
+}
+
+/// <summary>What the executable opens first.</summary>
+public enum FirstScene
+{
+    /// <summary>The game's own start scene: consent, loading, login, then the lobby and the battles.</summary>
+    Game,
+    /// <summary>The engine sandbox.</summary>
+    Sandbox,
+    /// <summary>The UI widget gallery.</summary>
+    Gallery,
+    /// <summary>One screen sample alone.</summary>
+    Preview,
 }

@@ -10,8 +10,8 @@ namespace Lanternhold.Desktop;
 /// </summary>
 public static class PressThrough
 {
-    /// <summary>Taps <paramref name="button"/> when it is shown, interactable and on top at its centre; answers whether it was tapped.</summary>
-    public static bool Tap(Button? button)
+    /// <summary>Taps <paramref name="button"/> (a button or a tab) when it is shown, interactable and on top at its centre; answers whether it was tapped.</summary>
+    public static bool Tap(Selectable? button)
     {
         if (button is not { isActiveAndEnabled: true } || !button.IsInteractable() || button.gameObject.rectTransform is not { } rect)
             return false;

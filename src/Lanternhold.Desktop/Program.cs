@@ -129,52 +129,38 @@ public static class Program
         return host;
     }
 
-    /// <summary>
-    /// Registers the scenes and loads the first one: the game's own start scene (consent, loading, login, lobby and
-    /// battles) unless the sandbox, the widget gallery or a single-screen preview was asked for.
-    /// </summary>
-    public static void OpenStartScene(EngineRuntime runtime, LaunchOptions options, bool withBackend = false)
+    /// <summary>How each first scene is registered and which of its scenes loads first.</summary>
+    private static readonly Dictionary<FirstScene, Func<EngineRuntime, LaunchOptions, bool, int>> firstScenes = new()
     {
-        if (options.gallery)
-        {
-            GalleryScene.Register(runtime, options.gallerySample);
-            runtime.Scenes.LoadSceneNow(GalleryScene.BuildIndex);
-            return;
-        }
-        if (options.opensGame)
+        [FirstScene.Game] = (runtime, options, _) =>
         {
             if (options.seed is { } seed) Tinloom.GameRandom.Shared = new Tinloom.GameRandom(seed);
             GameStart.Register(runtime, options);
-            runtime.Scenes.LoadSceneNow(StartScene.BuildIndex);
-            return;
-        }
-        if (options.screen is { } screen)
+            return StartScene.BuildIndex;
+        },
+        [FirstScene.Sandbox] = (runtime, options, withBackend) =>
         {
-            ScreenPreviewScene.Register(runtime, screen);
-            runtime.Scenes.LoadSceneNow(ScreenPreviewScene.BuildIndex);
-            return;
-        }
-        if (options.liveops is { } liveops)
+            SandboxScene.Register(runtime, options.seed, OnlineSettings(options), loginDevice: withBackend);
+            return SandboxScene.BuildIndex;
+        },
+        [FirstScene.Gallery] = (runtime, _, _) =>
         {
-            LiveOpsScene.Register(runtime, liveops);
-            runtime.Scenes.LoadSceneNow(LiveOpsScene.BuildIndex);
-            return;
-        }
-        if (options.heroScreen is { } heroScreen)
+            GalleryScene.Register(runtime);
+            return GalleryScene.BuildIndex;
+        },
+        [FirstScene.Preview] = (runtime, options, _) =>
         {
-            HeroScreensScene.Register(runtime, heroScreen);
-            runtime.Scenes.LoadSceneNow(HeroScreensScene.BuildIndex);
-            return;
-        }
-        if (options.battleHud is { } page)
-        {
-            BattleHudScene.Register(runtime, page);
-            runtime.Scenes.LoadSceneNow(BattleHudScene.BuildIndex);
-            return;
-        }
-        SandboxScene.Register(runtime, options.seed, OnlineSettings(options), loginDevice: withBackend);
-        runtime.Scenes.LoadSceneNow(SandboxScene.BuildIndex);
-    }
+            PreviewScene.Register(runtime, options.preview ?? throw new UsageException("--preview needs a name"));
+            return PreviewScene.BuildIndex;
+        },
+    };
+
+    /// <summary>
+    /// Registers the scenes of the first scene the options chose and loads it: the game's own start scene (consent,
+    /// loading, login, lobby and battles), the sandbox, the widget gallery or one screen sample.
+    /// </summary>
+    public static void OpenStartScene(EngineRuntime runtime, LaunchOptions options, bool withBackend = false) =>
+        runtime.Scenes.LoadSceneNow(firstScenes[options.firstScene](runtime, options, withBackend));
 
     /// <summary>The outside services' identifiers and the advertising stand-in's behaviour for this run.</summary>
     public static OnlineServiceSettings OnlineSettings(LaunchOptions options) => new() { VideosReady = !options.noAdVideos };

@@ -13,7 +13,7 @@ public sealed class GallerySceneTests : IDisposable
     public GallerySceneTests()
     {
         ToolkitServices.ResetAll();
-        Program.OpenStartScene(host.Runtime, new LaunchOptions { gallery = true });
+        Program.OpenStartScene(host.Runtime, new LaunchOptions { firstScene = FirstScene.Gallery });
     }
 
     public void Dispose()

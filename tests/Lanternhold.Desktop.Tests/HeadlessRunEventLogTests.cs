@@ -18,7 +18,7 @@ public sealed class HeadlessRunEventLogTests : IDisposable
     [Fact]
     public async Task Game_actions_queued_in_a_headless_run_arrive_deciphered_and_in_order_in_the_event_store()
     {
-        var options = new LaunchOptions { dataDirectory = folder, seed = 7, headless = true, sandbox = true };
+        var options = new LaunchOptions { dataDirectory = folder, seed = 7, headless = true, firstScene = FirstScene.Sandbox };
         DataFolder.Prepare(folder);
         var services = Program.CreateServices(options, null);
         var loop = new HeadlessHost(services);

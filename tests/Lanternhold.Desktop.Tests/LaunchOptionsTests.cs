@@ -27,7 +27,8 @@ public sealed class LaunchOptionsTests
         Assert.False(o.noAdVideos);
         Assert.Equal(3, h.frames);
         Assert.True(LaunchOptions.Parse(new[] { "-h" }).showHelp);
-        Assert.True(LaunchOptions.Parse(new[] { "--gallery" }).gallery);
+        Assert.Equal(FirstScene.Gallery, LaunchOptions.Parse(new[] { "--gallery" }).firstScene);
+        Assert.Equal((FirstScene.Preview, "BankView"), LaunchOptions.Parse(new[] { "--preview=BankView", "--data-dir", "x" }) is var p ? (p.firstScene, p.preview) : default);
         Assert.Equal(Path.GetFullPath("a.png"), LaunchOptions.Parse(new[] { "--check-screenshot", "a.png" }).checkScreenshotPath);
         Assert.Equal(new Uri("http://127.0.0.1:47810"), LaunchOptions.Parse(new[] { "--backend", "http://127.0.0.1:47810" }).backendAddress);
     }
@@ -63,9 +64,9 @@ public sealed class LaunchOptionsTests
     [InlineData("--check-screenshot stands alone", "--check-screenshot", "a.png", "--frames", "2")]
     [InlineData("--backend needs an http or https address, not \"file:///etc/passwd\"", "--backend", "file:///etc/passwd")]
     [InlineData("--backend needs an http or https address, not \"localhost\"", "--backend", "localhost")]
-    [InlineData("--liveops writes sample progress: give it a --data-dir", "--liveops", "TaskView")]
-    [InlineData("--liveops opens one of TaskView, PatrolView, QuickPatrolView, AchieveView, AchieveTipsView, BattlePassView, SelectEquipView, OpenChestView, MapView, MapViewHard, WinView, LoseView, SignInView, DailyBonusView, DailyBonusChestView, BuyEnergyView, BuyAdsView, BankView, not \"../x\"",
-        "--liveops", "../x", "--data-dir", "/tmp/x")]
+    [InlineData("--sandbox and --gallery each choose the first scene; give one", "--sandbox", "--gallery")]
+    [InlineData("--start-scene and --preview each choose the first scene; give one", "--start-scene", "--preview", "QuitView")]
+    [InlineData("--press-through goes with the game's start, not with a sandbox, gallery or preview", "--press-through", "--preview", "QuitView")]
     public void BadCommandLinesAreRefusedWithAReason(string message, params string[] args)
     {
         var e = Assert.Throws<UsageException>(() => LaunchOptions.Parse(args));

@@ -12,7 +12,7 @@ public sealed class SandboxSceneTests : IDisposable
 {
     private readonly HeadlessHost host = new();
 
-    public SandboxSceneTests() => Program.OpenStartScene(host.Runtime, new LaunchOptions { seed = 7, sandbox = true });
+    public SandboxSceneTests() => Program.OpenStartScene(host.Runtime, new LaunchOptions { seed = 7, firstScene = FirstScene.Sandbox });
 
     public void Dispose() => host.Dispose();
 
@@ -86,7 +86,7 @@ public sealed class SandboxSceneTests : IDisposable
         static string LayoutWith(int seed)
         {
             using var other = new HeadlessHost();
-            Program.OpenStartScene(other.Runtime, new LaunchOptions { seed = seed, sandbox = true });
+            Program.OpenStartScene(other.Runtime, new LaunchOptions { seed = seed, firstScene = FirstScene.Sandbox });
             return Layout();
         }
         var first = Layout();
@@ -198,7 +198,7 @@ public sealed class SandboxSceneTests : IDisposable
     {
         host.Dispose();   // the advertising manager is one per process: this run's must be the only one
         using var other = new HeadlessHost();
-        Program.OpenStartScene(other.Runtime, new LaunchOptions { seed = 7, noAdVideos = true, sandbox = true });
+        Program.OpenStartScene(other.Runtime, new LaunchOptions { seed = 7, noAdVideos = true, firstScene = FirstScene.Sandbox });
         var offer = EngineObject.FindObjectOfType<SandboxVideoOffer>()!;
         other.Step();
 

@@ -5,6 +5,7 @@ using Lanternhold.Game.Assets.Art;
 using Lanternhold.Game.Assets.UI;
 using Lanternhold.Game.Tests.State;
 using Tinloom;
+using Lanternhold.Game.Screens.Common;
 
 namespace Lanternhold.Game.Tests.Screens;
 
@@ -21,14 +22,12 @@ public abstract class LobbyScreenTest : PlayerStateTest
         ItemAtlas.Register(Items);
         ItemSlotTemplate.Register(Host.Runtime.Templates);
         Host.Runtime.Input.screenSize = new Vector2(540f, 960f);
-        var go = GameObject.CreateUI("UIRoot");
-        go.AddComponent<Canvas>();
-        Canvas = go.transform;
-        ViewManager.Instance.uiRoot = Canvas;
-        ViewManager.Instance.resPath = ViewManager.DefaultResPath;
+        Stage = ScreenStage.Build();
     }
 
-    protected Transform Canvas { get; }
+    protected ScreenStage Stage { get; }
+
+    protected Transform Canvas => Stage.Root;
 
     /// <summary>A cell built from its template on the canvas, set up as a list builds it.</summary>
     protected T Cell<T>(string path) where T : UIItemBase

@@ -6,6 +6,7 @@ using Lanternhold.Game.Data;
 using Lanternhold.Game.Tests.data;
 using Lanternhold.Game.Tests.Shell.Widgets;
 using Tinloom;
+using Lanternhold.Game.Screens.Common;
 
 namespace Lanternhold.Game.Tests.Screens;
 
@@ -21,9 +22,10 @@ public abstract class ScreenTest : WidgetTest, IDisposable
         ToolkitServices.ApplicationInfo = Host.Runtime.Services.application;
         CommonDialogTemplates.Register(Host.Runtime.Templates);
         StartScreenTemplates.Register(Host.Runtime.Templates);
-        ViewManager.Instance.uiRoot = Canvas;
-        ViewManager.Instance.ClearView();
+        Stage = ScreenStage.On(Canvas);
     }
+
+    protected ScreenStage Stage { get; }
 
     protected TableFixture Tables { get; }
 

@@ -25,7 +25,7 @@ public static class BagViewTemplate
             ForgeParts.Framed(UiNode.Make("Content").Anchor(0.5f, 0.5f).At(0f, 0f, 1000f, 1500f)).Add(
                 ForgeParts.Title("lblTitle", 40f),
                 UiNode.Make("lblDes").Anchor(0.5f, 0.5f).At(0f, 0f, 800f, 200f).Text("", 42, ItemCellColors.Dim),
-                LiveOpsLayout.ScrollGrid(UiNode.Make("ScrollView").Fill(30f, 40f, 30f, 160f), ItemCellParts.Side, 14f, 5, 12, 12),
+                LiveOpsLayout.ScrollGrid(UiNode.Make("ScrollView").Fill(22f, 40f, 22f, 160f), ItemCellParts.Side, 10f, 5, 12, 12),
                 ForgeParts.Close().Anchor(1f, 1f).At(-56f, -56f, 90f, 90f)));
 
     private static UiNode Info() =>

@@ -34,9 +34,9 @@ internal static class ForgeParts
         UiNode.Make(name).Image(ItemCellColors.Close).Button()
             .Add(UiNode.Make("lblX").Fill().Text("X", 56, ItemCellColors.Ink, more: t => t.fontStyle = FontStyle.Bold));
 
-    /// <summary>A framed panel face sized by its node, with the gold edge.</summary>
-    public static UiNode Framed(UiNode node) =>
-        node.Image(ItemCellColors.PanelEdge).Add(UiNode.Make("face").Fill(6f, 6f, 6f, 6f).Image(ItemCellColors.Panel, raycastTarget: false));
+    /// <summary>A framed panel face sized by its node, with the gold edge; one that lets taps through shows over a tap-to-close backdrop.</summary>
+    public static UiNode Framed(UiNode node, bool catchTaps = true) =>
+        node.Image(ItemCellColors.PanelEdge, raycastTarget: catchTaps).Add(UiNode.Make("face").Fill(6f, 6f, 6f, 6f).Image(ItemCellColors.Panel, raycastTarget: false));
 
     public static UiNode Title(string name, float top, float width = 800f) =>
         UiNode.Make(name).Anchor(0.5f, 1f).At(0f, -top, width, 90f).Text("", 56, ItemCellColors.Title, more: t => t.fontStyle = FontStyle.Bold);

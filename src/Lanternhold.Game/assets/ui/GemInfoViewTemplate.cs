@@ -24,7 +24,7 @@ public static class GemInfoViewTemplate
                     ForgeParts.TopLeft("lblName", 280f, 50f, 500f, 90f).Text("", 52, ItemCellColors.Ink, TextAnchor.MiddleLeft, t => t.fontStyle = FontStyle.Bold),
                     ForgeParts.TopLeft("lblLv", 280f, 150f, 500f, 70f).Text("", 42, ItemCellColors.Dim, TextAnchor.MiddleLeft)),
                 UiNode.Make("picAddIcon").Anchor(0f, 1f).At(120f, -500f, 100f, 100f).Image(Color.white, raycastTarget: false),
-                UiNode.Make("lblDes").TopBand(220f, 440f, 200f, 60f).Text("", 38, ItemCellColors.Ink, TextAnchor.MiddleLeft),
+                UiNode.Make("lblDes").TopBand(220f, 440f, 250f, 60f).Text("", 38, ItemCellColors.Ink, TextAnchor.MiddleLeft),
                 UiNode.Make("BottomBtns").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Pos(0f, 60f).Size(0f, 120f).Add(
                     ForgeParts.Button("btnMosaic", ForgeParts.Action).Anchor(0.5f, 0.5f).At(-200f, 0f, 320f, 110f).Active(false),
                     ForgeParts.Button("btnMerge", ForgeParts.Merge).Anchor(0.5f, 0.5f).At(0f, 0f, 360f, 110f)),

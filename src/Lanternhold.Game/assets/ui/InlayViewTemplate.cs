@@ -38,7 +38,7 @@ public static class InlayViewTemplate
                     UiNode.Make("Image").Fill().With<CanvasGroup>().Image(Setting, raycastTarget: false).Add(
                         UiNode.Make("edge").Fill(0f, 0f, 0f, 0f).Image(ItemCellColors.PanelEdge.WithAlpha(0.35f), raycastTarget: false),
                         UiNode.Make("face").Fill(6f, 6f, 6f, 6f).Image(Setting, raycastTarget: false)),
-                    UiNode.Make("Equip").Anchor(0.5f, 0.5f).At(-340f, -50f, 260f, 260f).With<CanvasGroup>()
+                    UiNode.Make("Equip").Anchor(0.5f, 0.5f).At(-370f, -50f, 250f, 250f).With<CanvasGroup>()
                         .Image(Color.white, ForgeArt.SourceFrame, Item.ItemsAtlas, raycastTarget: false)
                         .Add(ItemSlotTemplate.ItemNode("ItemSlot").Anchor(0.5f, 0.5f).At(0f, 0f, 220f, 220f)),
                     Sockets()),
@@ -75,8 +75,8 @@ public static class InlayViewTemplate
             ForgeParts.Button("btnMingle", ForgeParts.Merge, 36).Anchor(1f, 1f).At(-20f, -16f, 220f, 86f),
             UiNode.Make("Info").TopBand(180f, 116f, 20f, 20f).Image(ItemCellColors.Row, raycastTarget: false).Add(
                 UiNode.Make("ItemInfo").Fill().Add(
-                    UiNode.Make("picIcon").Anchor(0f, 0.5f).At(90f, 0f, 110f, 110f).Image(Color.white, raycastTarget: false),
-                    UiNode.Make("lblDes").Fill(180f, 0f, 20f, 0f).Text("", 34, ItemCellColors.Ink, TextAnchor.MiddleLeft)),
+                    UiNode.Make("picIcon").Anchor(0f, 0.5f).At(30f, 0f, 110f, 110f).Image(Color.white, raycastTarget: false),
+                    UiNode.Make("lblDes").Fill(170f, 0f, 20f, 0f).Text("", 34, ItemCellColors.Ink, TextAnchor.MiddleLeft)),
                 UiNode.Make("HelpInfo").Fill().Add(
                     UiNode.Make("lblDes").Anchors(0f, 0.5f, 1f, 1f).Pivot(0.5f, 1f).Pos(0f, 0f).Size(-40f, 0f)
                         .Text("", 32, ItemCellColors.Dim),
@@ -89,7 +89,8 @@ public static class InlayViewTemplate
             UiNode.Make("lblTips").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Pos(0f, 110f).Size(-60f, 40f).Text("", 32, ItemCellColors.Title),
             ForgeParts.Button("btnMosaic", ForgeParts.Confirm).Anchor(0.5f, 0f).At(0f, 60f, 360f, 100f),
             ForgeParts.Button("btnRemove", ItemCellColors.Close).Anchor(0.5f, 0f).At(0f, 60f, 360f, 100f),
-            UiNode.Make("TipsInfo").Anchor(0.5f, 0.5f).At(0f, 0f, 10f, 10f));
+            // Notices rise from the top of the bag over the sockets.
+            UiNode.Make("TipsInfo").Anchor(0.5f, 1f).At(0f, 0f, 10f, 10f));
 
     /// <summary>The notice that floats up when a gem is set: its property icon and its description.</summary>
     private static UiNode Notice() =>

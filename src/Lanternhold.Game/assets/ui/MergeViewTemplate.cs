@@ -94,7 +94,7 @@ public static class MergeViewTemplate
     private static UiNode Success() =>
         UiNode.Make("MergeSuccess").Fill().With<MergeSuccessView>().Add(
             UiNode.Make("picBg").Fill().Image(ItemCellColors.Backdrop).Button(),
-            ForgeParts.Framed(UiNode.Make("Manual").Anchor(0.5f, 0.5f).At(0f, 0f, 900f, 1200f)).Add(
+            ForgeParts.Framed(UiNode.Make("Manual").Anchor(0.5f, 0.5f).At(0f, 0f, 900f, 1200f), catchTaps: false).Add(
                 ForgeParts.Title("lblTitle", 40f),
                 UiNode.Make("lblTips").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Pos(0f, 40f).Size(-80f, 70f).Text("", 34, ItemCellColors.Dim),
                 UiNode.Make("Equip").Fill(0f, 120f, 0f, 150f).Add(
@@ -103,10 +103,10 @@ public static class MergeViewTemplate
                 UiNode.Make("Gem").Fill(0f, 120f, 0f, 150f).Add(
                     ResultItem(equipment: false),
                     ForgeParts.GemInfo("Info").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Pos(0f, 200f).Size(-60f, 260f))),
-            ForgeParts.Framed(UiNode.Make("Auto").Anchor(0.5f, 0.5f).At(0f, 0f, 900f, 1100f)).Add(
+            ForgeParts.Framed(UiNode.Make("Auto").Anchor(0.5f, 0.5f).At(0f, 0f, 900f, 1100f), catchTaps: false).Add(
                 ForgeParts.Title("lblTitle", 40f),
                 UiNode.Make("lblTips").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Pos(0f, 40f).Size(-80f, 70f).Text("", 34, ItemCellColors.Dim),
-                LiveOpsLayout.ScrollGrid(UiNode.Make("ScrollView").Fill(40f, 130f, 40f, 150f), ItemCellParts.Side, 24f, 4, 12, 12)));
+                LiveOpsLayout.ScrollGrid(UiNode.Make("ScrollView").Fill(40f, 130f, 40f, 150f).Image(ItemCellColors.BonusRow), ItemCellParts.Side, 24f, 4, 12, 12)));
 
     /// <summary>The item made: a framed icon with its badges (equipment) or level (gem), and its name.</summary>
     private static UiNode ResultItem(bool equipment)

@@ -22,7 +22,7 @@ namespace Lanternhold.Game.Screens.Battle;
 /// holds the start, the hit flash and low-health vignette, the dark mask around the hero, banners and the pause
 /// button. The battle core reaches it through <see cref="BattleViewHud"/> while it is open.
 /// </summary>
-public sealed class BattleView : ViewBase, IBattleView, IBattleHud
+public sealed class BattleView : ListeningView, IBattleView, IBattleHud
 {
     public const string TipsPath = "Prefab/UI/UIItem/";
     public const string BossKilledTips = "TipsBossKilled";
@@ -81,25 +81,25 @@ public sealed class BattleView : ViewBase, IBattleView, IBattleHud
     public override void InitView()
     {
         base.InitView();
-        picBG = ScreenParts.Find<HoleMask>(gameObject, "picBg");
-        selectorDebuffInfo = ScreenParts.Find<Selector>(gameObject, "Content/DebuffInfo");
-        lblCountDown = ScreenParts.Find<UICountDown>(gameObject, "Content/lblCountDown");
-        towerCountdown = ScreenParts.FindObject(gameObject, "Content/TowerCountdown");
-        towerCountdownText = ScreenParts.Find<Text>(gameObject, "Content/TowerCountdown/lblTime");
-        picHitEffectGround = ScreenParts.Find<Graphic>(gameObject, "Content/picHitEffectGround");
-        picHurtGround = ScreenParts.Find<Graphic>(gameObject, "Content/picHurtGround");
-        lblLevel = ScreenParts.Find<Text>(gameObject, "Content/Bars/LevelBar/lblLevel");
-        lblSurvivalTime = ScreenParts.Find<Text>(gameObject, "Content/lblSurvivalTime");
-        lblDeadAmount = ScreenParts.Find<Text>(gameObject, "Content/DeadAmount/Image/lblDeadAmount");
-        btnPause = ScreenParts.Find<Button>(gameObject, "Content/btnPause");
-        picLevelBar = ScreenParts.Find<Image>(gameObject, "Content/Bars/LevelBar/picTop");
-        tipsParent = ScreenParts.FindObject(gameObject, "Content/BattleTips").transform;
-        picBossTop = ScreenParts.Find<Image>(gameObject, "Content/Bars/BossBar/picTop");
-        selBar = ScreenParts.Find<Selector>(gameObject, "Content/Bars");
-        lblGoldMineCount = ScreenParts.Find<Text>(gameObject, "Content/Bars/GoldMineBar/lblNum");
-        goldEffect = ScreenParts.FindObject(gameObject, "Content/Bars/GoldMineBar/goldEffect").GetComponent<SkeletonAnimation>();
-        lblOriginWave = ScreenParts.Find<Text>(gameObject, "Content/Bars/OriginBar/lblWave");
-        lblOriginCountDown = ScreenParts.Find<Text>(gameObject, "Content/Bars/OriginBar/lblOriginCountDown");
+        picBG = gameObject.Need<HoleMask>("picBg");
+        selectorDebuffInfo = gameObject.Need<Selector>("Content/DebuffInfo");
+        lblCountDown = gameObject.Need<UICountDown>("Content/lblCountDown");
+        towerCountdown = gameObject.NeedObject("Content/TowerCountdown");
+        towerCountdownText = gameObject.Need<Text>("Content/TowerCountdown/lblTime");
+        picHitEffectGround = gameObject.Need<Graphic>("Content/picHitEffectGround");
+        picHurtGround = gameObject.Need<Graphic>("Content/picHurtGround");
+        lblLevel = gameObject.Need<Text>("Content/Bars/LevelBar/lblLevel");
+        lblSurvivalTime = gameObject.Need<Text>("Content/lblSurvivalTime");
+        lblDeadAmount = gameObject.Need<Text>("Content/DeadAmount/Image/lblDeadAmount");
+        btnPause = gameObject.Need<Button>("Content/btnPause");
+        picLevelBar = gameObject.Need<Image>("Content/Bars/LevelBar/picTop");
+        tipsParent = gameObject.NeedObject("Content/BattleTips").transform;
+        picBossTop = gameObject.Need<Image>("Content/Bars/BossBar/picTop");
+        selBar = gameObject.Need<Selector>("Content/Bars");
+        lblGoldMineCount = gameObject.Need<Text>("Content/Bars/GoldMineBar/lblNum");
+        goldEffect = gameObject.NeedObject("Content/Bars/GoldMineBar/goldEffect").GetComponent<SkeletonAnimation>();
+        lblOriginWave = gameObject.Need<Text>("Content/Bars/OriginBar/lblWave");
+        lblOriginCountDown = gameObject.Need<Text>("Content/Bars/OriginBar/lblOriginCountDown");
         picBG.gameObject.SetActive(false);
         selectorDebuffInfo.gameObject.SetActive(false);
         SetText("Content/Bars/BossBar/lblBoss", LocalizationId.battleview_boss);
@@ -109,37 +109,25 @@ public sealed class BattleView : ViewBase, IBattleView, IBattleHud
 
     private void SetText(string path, LocalizationId id)
     {
-        if (gameObject.Find(path)?.GetComponent<Text>() is { } label) label.text = Tools.GetLocalString(id);
+        if (gameObject.Find<Text>(path) is { } label) label.text = Tools.GetLocalString(id);
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        var events = EventDispatcher.Instance;
-        events.AddListenerTrigger(EventName.StartBattle, onStartBattle);
-        events.AddListenerTrigger(EventName.OnHPChange, onHpChange);
-        events.AddListenerTrigger(EventName.OnMPChange, onMpChange);
-        events.AddListenerTrigger(EventName.OnPlayerLevelUp, onLevelUp);
-        events.AddListenerTrigger(EventName.EnemyKilled, onKilled);
-        events.AddListenerTrigger(EventName.GameTimer, onGameTimer);
-        events.AddListenerTrigger(EventName.BossComing, onBossComing);
-        events.AddListenerTrigger(EventName.BossKilled, onBossKilled);
-        btnPause!.onClick.AddListener(OnBtnPauseClick);
+        ScreenParts.Hook(EventName.StartBattle, onStartBattle, on);
+        ScreenParts.Hook(EventName.OnHPChange, onHpChange, on);
+        ScreenParts.Hook(EventName.OnMPChange, onMpChange, on);
+        ScreenParts.Hook(EventName.OnPlayerLevelUp, onLevelUp, on);
+        ScreenParts.Hook(EventName.EnemyKilled, onKilled, on);
+        ScreenParts.Hook(EventName.GameTimer, onGameTimer, on);
+        ScreenParts.Hook(EventName.BossComing, onBossComing, on);
+        ScreenParts.Hook(EventName.BossKilled, onBossKilled, on);
+        ScreenParts.Hook(btnPause!.onClick, OnBtnPauseClick, on);
     }
 
     public override void OnCancelEvent()
     {
         base.OnCancelEvent();
-        var events = EventDispatcher.Instance;
-        events.RemoveListenerTrigger(EventName.StartBattle, onStartBattle);
-        events.RemoveListenerTrigger(EventName.OnHPChange, onHpChange);
-        events.RemoveListenerTrigger(EventName.OnMPChange, onMpChange);
-        events.RemoveListenerTrigger(EventName.OnPlayerLevelUp, onLevelUp);
-        events.RemoveListenerTrigger(EventName.EnemyKilled, onKilled);
-        events.RemoveListenerTrigger(EventName.GameTimer, onGameTimer);
-        events.RemoveListenerTrigger(EventName.BossComing, onBossComing);
-        events.RemoveListenerTrigger(EventName.BossKilled, onBossKilled);
-        btnPause?.onClick.RemoveListener(OnBtnPauseClick);
         vignetteTween?.Kill();
         vignetteTween = null;
         flashTween?.Kill();
@@ -295,7 +283,7 @@ public sealed class BattleView : ViewBase, IBattleView, IBattleHud
         for (var i = 0; i < entries.childCount; i++)
         {
             var entry = entries.GetChild(i).gameObject;
-            if (entry.Find("lblDesc")?.GetComponent<Text>() is not { } label) continue;
+            if (entry.Find<Text>("lblDesc") is not { } label) continue;
             // Entries past the list's length stay hidden, so a short list shows no empty frames.
             entry.SetActive(i < debuffList.Count);
             if (i < debuffList.Count) label.text = Tools.GetLocalString(buffs.GetDataById(debuffList[i])!.Data.des);

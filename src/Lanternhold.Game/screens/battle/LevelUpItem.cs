@@ -33,17 +33,17 @@ public sealed class LevelUpItem : UIItemBase
     public override void Init()
     {
         base.Init();
-        picIcon = ScreenParts.Find<Image>(gameObject, "Animation/picIcon");
-        lblName = ScreenParts.Find<Text>(gameObject, "Animation/lblName");
-        lblInfoDes = ScreenParts.Find<Text>(gameObject, "Animation/lblInfoDes");
-        lblLevel = ScreenParts.Find<Text>(gameObject, "Animation/lblName/lblLevel");
-        btnOK = ScreenParts.Find<Button>(gameObject, "Animation/btnOK");
-        lblNew = ScreenParts.Find<Text>(gameObject, "Animation/lblName/lblLevel/lblNew");
-        picUp = ScreenParts.FindObject(gameObject, "Animation/lblName/lblLevel/picUp");
-        picMax = ScreenParts.FindObject(gameObject, "Animation/picMax");
-        picProp = ScreenParts.Find<Image>(gameObject, "Animation/picProp");
-        picLock = ScreenParts.FindObject(gameObject, "Animation/picLock");
-        animationCG = ScreenParts.Find<CanvasGroup>(gameObject, "Animation");
+        picIcon = gameObject.Need<Image>("Animation/picIcon");
+        lblName = gameObject.Need<Text>("Animation/lblName");
+        lblInfoDes = gameObject.Need<Text>("Animation/lblInfoDes");
+        lblLevel = gameObject.Need<Text>("Animation/lblName/lblLevel");
+        btnOK = gameObject.Need<Button>("Animation/btnOK");
+        lblNew = gameObject.Need<Text>("Animation/lblName/lblLevel/lblNew");
+        picUp = gameObject.NeedObject("Animation/lblName/lblLevel/picUp");
+        picMax = gameObject.NeedObject("Animation/picMax");
+        picProp = gameObject.Need<Image>("Animation/picProp");
+        picLock = gameObject.NeedObject("Animation/picLock");
+        animationCG = gameObject.Need<CanvasGroup>("Animation");
     }
 
     public override void OnRegisterEvent()

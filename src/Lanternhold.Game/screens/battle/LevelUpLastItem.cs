@@ -20,10 +20,10 @@ public sealed class LevelUpLastItem : UIItemBase
     public override void Init()
     {
         base.Init();
-        picIcon = ScreenParts.Find<Image>(gameObject, "Animation/picIcon");
-        lblOtherDes = ScreenParts.Find<Text>(gameObject, "Animation/lblOtherDes");
-        btnOK = ScreenParts.Find<Button>(gameObject, "Animation/btnOK");
-        animationCG = ScreenParts.Find<CanvasGroup>(gameObject, "Animation");
+        picIcon = gameObject.Need<Image>("Animation/picIcon");
+        lblOtherDes = gameObject.Need<Text>("Animation/lblOtherDes");
+        btnOK = gameObject.Need<Button>("Animation/btnOK");
+        animationCG = gameObject.Need<CanvasGroup>("Animation");
     }
 
     public override void OnRegisterEvent()

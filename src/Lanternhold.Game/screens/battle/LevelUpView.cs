@@ -21,7 +21,7 @@ namespace Lanternhold.Game.Screens.Battle;
 /// heal cards in the empty places, one card locked under the hard-mode lock, and a redraw for a rewarded video
 /// (twice a battle). The pick learns or raises the skill and the close resumes the battle.
 /// </summary>
-public sealed class LevelUpView : ViewBase, ILevelUpView
+public sealed class LevelUpView : ListeningView, ILevelUpView
 {
     public const string SkillCardPath = UIItemBase.ResPath + "LevelUpItem";
     public const string HealCardPath = UIItemBase.ResPath + "LevelUpLastItem";
@@ -48,29 +48,22 @@ public sealed class LevelUpView : ViewBase, ILevelUpView
     public override void InitView()
     {
         base.InitView();
-        extraNode = ScreenParts.FindObject(gameObject, "Content/Extra/Anchor").transform;
-        lblRemain = ScreenParts.Find<Text>(gameObject, "Content/Extra/lblRemain");
-        lblNormalTitle = ScreenParts.Find<Text>(gameObject, "Content/Normal/GroupWindows/lblTitle");
-        btnRefresh = ScreenParts.Find<Button>(gameObject, "Content/Normal/BottomBtns/btnRefresh");
-        normalItemsParent = ScreenParts.FindObject(gameObject, "Content/Normal/GroupItems/Scroll View/Viewport/Grid").transform;
-        lblRefreshCount = ScreenParts.Find<Text>(gameObject, "Content/Normal/BottomBtns/btnRefresh/lblRefreshCount");
-        contentCG = ScreenParts.Find<CanvasGroup>(gameObject, "Content");
-        normalWindowCG = ScreenParts.Find<CanvasGroup>(gameObject, "Content/Normal/GroupWindows");
+        extraNode = gameObject.NeedObject("Content/Extra/Anchor").transform;
+        lblRemain = gameObject.Need<Text>("Content/Extra/lblRemain");
+        lblNormalTitle = gameObject.Need<Text>("Content/Normal/GroupWindows/lblTitle");
+        btnRefresh = gameObject.Need<Button>("Content/Normal/BottomBtns/btnRefresh");
+        normalItemsParent = gameObject.NeedObject("Content/Normal/GroupItems/Scroll View/Viewport/Grid").transform;
+        lblRefreshCount = gameObject.Need<Text>("Content/Normal/BottomBtns/btnRefresh/lblRefreshCount");
+        contentCG = gameObject.Need<CanvasGroup>("Content");
+        normalWindowCG = gameObject.Need<CanvasGroup>("Content/Normal/GroupWindows");
         var type = LevelManager.GetLevelType(BattleServices.LevelManager?.CurLevelData?.Data.id ?? "");
         extraNode.parent!.gameObject.SetActive(type is 2 or 3);
         InitItems();
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        btnRefresh!.onClick.AddListener(OnBtnRefreshClick);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        btnRefresh?.onClick.RemoveListener(OnBtnRefreshClick);
+        ScreenParts.Hook(btnRefresh!.onClick, OnBtnRefreshClick, on);
     }
 
     public override void OnOpen()

@@ -1,5 +1,6 @@
 using Lanternhold.Engine;
 using Lanternhold.Game.Battle.Actors;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Shell.Selectors;
 
 namespace Lanternhold.Game.Screens.Battle;
@@ -17,7 +18,7 @@ public sealed class ShowWeakness : Behaviour
     protected override void Start()
     {
         for (var e = 1; e <= 4; e++)
-            sprites[e] = gameObject.Find("Anchor/" + e)?.GetComponent<SelectImageMaterial>();
+            sprites[e] = gameObject.Find<SelectImageMaterial>("Anchor/" + e);
     }
 
     protected override void Update()

@@ -21,8 +21,8 @@ public sealed class SkillIconCDItem : UIItemBase
     public override void Init()
     {
         base.Init();
-        picIcon = ScreenParts.Find<Image>(gameObject, "picIcon");
-        picBar = ScreenParts.Find<Image>(gameObject, "picBar");
+        picIcon = gameObject.Need<Image>("picIcon");
+        picBar = gameObject.Need<Image>("picBar");
     }
 
     protected override void Update()

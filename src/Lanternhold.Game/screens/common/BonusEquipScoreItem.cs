@@ -34,12 +34,12 @@ public abstract class BonusEquipScoreItem : BonusScoreItem
     public override void Init()
     {
         base.Init();
-        slot = transform.Find("BonusSlot")?.gameObject.GetComponent<BonusSlot>();
+        slot = gameObject.Find<BonusSlot>("BonusSlot");
         slot?.EnsureInit();
-        lblValue = transform.Find("lblValue")?.gameObject.GetComponent<Text>();
-        picDui = transform.Find("picDui")?.gameObject.GetComponent<Image>();
+        lblValue = gameObject.Find<Text>("lblValue");
+        picDui = gameObject.Find<Image>("picDui");
         picH = transform.Find("picH")?.gameObject;
-        btnGet = transform.Find("btnGet")?.gameObject.GetComponent<Button>();
+        btnGet = gameObject.Find<Button>("btnGet");
     }
 
     public override void OnRegisterEvent()

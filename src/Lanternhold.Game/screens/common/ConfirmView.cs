@@ -29,12 +29,12 @@ public sealed class ConfirmView : ViewBase
     public override void InitView()
     {
         base.InitView();
-        lblTitle = ScreenParts.Find<Text>(gameObject, "lblTitle");
-        lblDes = ScreenParts.Find<Text>(gameObject, "lblDes");
-        topMask = ScreenParts.FindObject(gameObject, "TopMask");
-        btnClose = ScreenParts.Find<Button>(gameObject, "btnClose");
-        btnOK = ScreenParts.Find<Button>(gameObject, "ButtonGroup/btnOK");
-        btnCancel = ScreenParts.Find<Button>(gameObject, "ButtonGroup/btnCancel");
+        lblTitle = gameObject.Need<Text>("lblTitle");
+        lblDes = gameObject.Need<Text>("lblDes");
+        topMask = gameObject.NeedObject("TopMask");
+        btnClose = gameObject.Need<Button>("btnClose");
+        btnOK = gameObject.Need<Button>("ButtonGroup/btnOK");
+        btnCancel = gameObject.Need<Button>("ButtonGroup/btnCancel");
         lblOK = ScreenParts.Label(btnOK);
         lblCancel = ScreenParts.Label(btnCancel);
         btnClose.onClick.AddListener(OnClose);

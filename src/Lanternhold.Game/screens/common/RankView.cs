@@ -13,8 +13,8 @@ public sealed class RankView : ViewBase
     public override void InitView()
     {
         base.InitView();
-        btnClose = ScreenParts.Find<Button>(gameObject, "Content/btnClose");
-        lblTitle = ScreenParts.Find<Text>(gameObject, "Content/GroupTitle/lblTitle");
+        btnClose = gameObject.Need<Button>("Content/btnClose");
+        lblTitle = gameObject.Need<Text>("Content/GroupTitle/lblTitle");
         btnClose.onClick.AddListener(OnClose);
     }
 

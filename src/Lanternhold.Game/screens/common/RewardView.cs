@@ -13,8 +13,8 @@ public sealed class RewardView : ViewBase
     public override void InitView()
     {
         base.InitView();
-        btnClose = ScreenParts.Find<Button>(gameObject, "Content/GroupTitle/Image/btnClose");
-        lblTitle = ScreenParts.Find<Text>(gameObject, "Content/GroupTitle/Image/lblTitle");
+        btnClose = gameObject.Need<Button>("Content/GroupTitle/Image/btnClose");
+        lblTitle = gameObject.Need<Text>("Content/GroupTitle/Image/lblTitle");
         btnClose.onClick.AddListener(OnClose);
     }
 

@@ -8,8 +8,7 @@ using Tinloom;
 namespace Lanternhold.Game.Screens.Common;
 
 /// <summary>
-/// Widget lookups by path for the screens (a path their layout must hold fails loudly with the screen's name, as
-/// broken layout data should), and the small widget writes every screen makes the same way.
+/// The small widget writes every screen makes the same way (the lookups by path are <see cref="WidgetLookup"/>).
 /// </summary>
 public static class ScreenParts
 {
@@ -18,18 +17,11 @@ public static class ScreenParts
     /// <summary>The child name of a button's label in the lobby's equipment and live-ops layouts.</summary>
     public const string ItemLabelName = "lblName";
 
-    public static GameObject FindObject(GameObject root, string path) =>
-        root.Find(path) ?? throw new InvalidOperationException($"'{root.name}' has no object at '{path}'");
-
-    public static T Find<T>(GameObject root, string path) where T : Component =>
-        FindObject(root, path).GetComponent<T>()
-        ?? throw new InvalidOperationException($"'{root.name}' has no {typeof(T).Name} at '{path}'");
-
     /// <summary>The label of a button (its child "Text"), or null when the layout gives it none.</summary>
-    public static Text? Label(Button button) => button.gameObject.Find(LabelName)?.GetComponent<Text>();
+    public static Text? Label(Button button) => button.gameObject.Find<Text>(LabelName);
 
     /// <summary>The label child <paramref name="childName"/> of a widget, or null when the layout gives it none.</summary>
-    public static Text? Label(Component? owner, string childName) => owner?.gameObject.Find(childName)?.GetComponent<Text>();
+    public static Text? Label(Component? owner, string childName) => owner?.gameObject.Find<Text>(childName);
 
     /// <summary>Writes the localised text into a button's label (its child "Text"), when it has one.</summary>
     public static void SetLabel(Button button, LocalizationId id)

@@ -39,8 +39,8 @@ public sealed class TipsView : ViewBase, ITipsView
     public override void InitView()
     {
         base.InitView();
-        kuang = ScreenParts.Find<CanvasGroup>(gameObject, "Image");
-        lblLabel = ScreenParts.Find<Text>(gameObject, "Image/Text");
+        kuang = gameObject.Need<CanvasGroup>("Image");
+        lblLabel = gameObject.Need<Text>("Image/Text");
     }
 
     public override string GetViewName() => ViewName.TipsView;

@@ -1,3 +1,4 @@
+using Lanternhold.Game.Screens.Common;
 using System.Globalization;
 using System.Numerics;
 using Lanternhold.Engine;
@@ -65,7 +66,7 @@ public sealed class DailyBonusItem : UIItemBase
             lblRewardAmount!.text = RewardLook.AmountText(reward);
         }
         picRewardIcon!.transform.parent!.gameObject.SetActive(!claimed);
-        if (btnGet!.gameObject.Find("lblName")?.GetComponent<Text>() is { } label)
+        if (btnGet!.gameObject.Find<Text>("lblName") is { } label)
             label.text = Tools.GetLocalString(LocalizationId.dailybonusview_item_get);
         btnGet.interactable = task.IsComplete;
         if (btnGet.GetComponent<Image>() is { } image)

@@ -26,10 +26,10 @@ public sealed class MysteryChestItem : UIItemBase
     {
         base.Init();
         toggle = gameObject.GetComponent<Toggle>();
-        pickuang = transform.Find("parent/pickuang")?.gameObject.GetComponent<Image>();
-        picRarity = transform.Find("parent/picRarity")?.gameObject.GetComponent<Image>();
-        picIcon = transform.Find("parent/picIcon")?.gameObject.GetComponent<Image>();
-        picS = transform.Find("parent/picS")?.gameObject.GetComponent<Image>();
+        pickuang = gameObject.Find<Image>("parent/pickuang");
+        picRarity = gameObject.Find<Image>("parent/picRarity");
+        picIcon = gameObject.Find<Image>("parent/picIcon");
+        picS = gameObject.Find<Image>("parent/picS");
         vfxS = transform.Find("parent/vfxS")?.gameObject;
     }
 

@@ -27,11 +27,11 @@ public sealed class BagInfoView : ListeningView
     public override void InitView()
     {
         base.InitView();
-        lblTitle = ScreenParts.Find<Text>(gameObject, "Content/lblTitle");
-        picIcon = ScreenParts.Find<Image>(gameObject, "Content/Item/picIcon");
-        lblName = ScreenParts.Find<Text>(gameObject, "Content/Item/lblName");
-        lblDes = ScreenParts.Find<Text>(gameObject, "Content/lblDes");
-        btnClose = ScreenParts.Find<Button>(gameObject, "Content/btnClose");
+        lblTitle = gameObject.Need<Text>("Content/lblTitle");
+        picIcon = gameObject.Need<Image>("Content/Item/picIcon");
+        lblName = gameObject.Need<Text>("Content/Item/lblName");
+        lblDes = gameObject.Need<Text>("Content/lblDes");
+        btnClose = gameObject.Need<Button>("Content/btnClose");
     }
 
     protected override void Listen(bool on) => ScreenParts.Hook(btnClose!.onClick, onClose, on);

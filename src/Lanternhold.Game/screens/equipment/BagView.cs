@@ -37,10 +37,10 @@ public sealed class BagView : ListeningView
     public override void InitView()
     {
         base.InitView();
-        lblTitle = ScreenParts.Find<Text>(gameObject, "Content/lblTitle");
-        lblDes = ScreenParts.Find<Text>(gameObject, "Content/lblDes");
-        itemParent = ScreenParts.FindObject(gameObject, "Content/ScrollView/Viewport/Grid").transform;
-        btnClose = ScreenParts.Find<Button>(gameObject, "Content/btnClose");
+        lblTitle = gameObject.Need<Text>("Content/lblTitle");
+        lblDes = gameObject.Need<Text>("Content/lblDes");
+        itemParent = gameObject.NeedObject("Content/ScrollView/Viewport/Grid").transform;
+        btnClose = gameObject.Need<Button>("Content/btnClose");
     }
 
     protected override void Listen(bool on) => ScreenParts.Hook(btnClose!.onClick, onClose, on);

@@ -1,5 +1,6 @@
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Shell;
 using Tinloom;
 using SpriteHandle = Tinloom.SpriteHandle;
@@ -96,5 +97,5 @@ public class BaseItemSlot : UIItemBase
 
     private void OnBtnItemClick() => OnItemClick?.Invoke(this);
 
-    protected T? Child<T>(string path) where T : Component => transform.Find(path)?.gameObject.GetComponent<T>();
+    protected T? Child<T>(string path) where T : Component => gameObject.Find<T>(path);
 }

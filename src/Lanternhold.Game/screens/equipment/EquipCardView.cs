@@ -117,5 +117,5 @@ public abstract class EquipCardView : ListeningView
 
     protected static void Set(Text? label, string text) => ScreenParts.SetText(label, text);
 
-    protected T Find<T>(string path) where T : Component => ScreenParts.Find<T>(gameObject, Root + path);
+    protected T Find<T>(string path) where T : Component => gameObject.Need<T>(Root + path);
 }

@@ -43,11 +43,11 @@ public class EquipInfoQualityDesItem : UIItemBase
     public override void Init()
     {
         base.Init();
-        picIcon = transform.Find("picIcon")?.gameObject.GetComponent<Image>();
-        piclock = transform.Find("picIcon/piclock")?.gameObject.GetComponent<Image>();
-        templateDes = transform.Find("templateDes")?.gameObject.GetComponent<Text>();
+        picIcon = gameObject.Find<Image>("picIcon");
+        piclock = gameObject.Find<Image>("picIcon/piclock");
+        templateDes = gameObject.Find<Text>("templateDes");
         UnlockObjs = transform.Find("UnlockObjs")?.gameObject;
-        lblTitle = transform.Find("UnlockObjs/lblTitle")?.gameObject.GetComponent<Text>();
+        lblTitle = gameObject.Find<Text>("UnlockObjs/lblTitle");
         templateSkill = transform.Find("UnlockObjs/templateSkill")?.gameObject;
     }
 
@@ -113,7 +113,7 @@ public class EquipInfoQualityDesItem : UIItemBase
     private void RefreshItem(GameObject line, AddSkillStat? stat, int addedId, int i, string[] parts)
     {
         Set(line, "Inactivated/lblInactivated", Tools.GetLocalString(LocalizationId.equipinfoview_des_inactivated));
-        var icon = line.Find("picIcon")?.GetComponent<Image>();
+        var icon = line.Find<Image>("picIcon");
         string name, description;
         if (stat is not null)
         {
@@ -148,7 +148,7 @@ public class EquipInfoQualityDesItem : UIItemBase
 
     private static void Set(GameObject line, string path, string text, Color? colour = null)
     {
-        if (line.Find(path)?.GetComponent<Text>() is not { } label) return;
+        if (line.Find<Text>(path) is not { } label) return;
         label.text = text;
         if (colour is { } c) label.color = c;
     }

@@ -58,7 +58,7 @@ public sealed class EquipInfoSimpleView : EquipCardView
         if (gemsParent is null) return;
         for (var i = 0; i < EquipmentSaveItem.SocketCount; i++)
         {
-            if (gemsParent.Find(i.ToString(CultureInfo.InvariantCulture))?.gameObject.GetComponent<GemSlotItem>() is not { } socket) continue;
+            if (gemsParent.gameObject.Find<GemSlotItem>(i.ToString(CultureInfo.InvariantCulture)) is not { } socket) continue;
             socket.OnRefresh(Data, null, i);
             socket.SetSlotImageByEquipRarity();
             socket.ActiveProp(false);

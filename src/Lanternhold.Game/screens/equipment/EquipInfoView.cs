@@ -123,7 +123,7 @@ public sealed class EquipInfoView : EquipCardView
         if (gemsParent is null) return;
         for (var i = 0; i < record.Gems.Length; i++)
         {
-            if (gemsParent.Find(i.ToString(CultureInfo.InvariantCulture))?.gameObject.GetComponent<GemSlotItem>() is not { } socket) continue;
+            if (gemsParent.gameObject.Find<GemSlotItem>(i.ToString(CultureInfo.InvariantCulture)) is not { } socket) continue;
             var gem = record.Gems[i] != 0 ? DataManager.GetItemData().GetItemClone(record.Gems[i]) : null;
             socket.OnRefresh(slot.Data, gem, i);
             socket.SetSlotImageByEquipRarity();

@@ -1,5 +1,6 @@
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Shell;
 using Tinloom;
 using SpriteHandle = Tinloom.SpriteHandle;
@@ -18,10 +19,10 @@ public sealed class EquipResetItem : UIItemBase
     public override void Init()
     {
         base.Init();
-        pickuang = transform.Find("parent/pickuang")?.gameObject.GetComponent<Image>();
-        picRarity = transform.Find("parent/picRarity")?.gameObject.GetComponent<Image>();
-        picIcon = transform.Find("parent/picIcon")?.gameObject.GetComponent<Image>();
-        lblAmount = transform.Find("parent/lblAmount")?.gameObject.GetComponent<Text>();
+        pickuang = gameObject.Find<Image>("parent/pickuang");
+        picRarity = gameObject.Find<Image>("parent/picRarity");
+        picIcon = gameObject.Find<Image>("parent/picIcon");
+        lblAmount = gameObject.Find<Text>("parent/lblAmount");
     }
 
     public void SetItem(int rarity, SpriteHandle? icon, double amount)

@@ -51,17 +51,17 @@ public sealed class EquipResetView : ListeningView
     public override void InitView()
     {
         base.InitView();
-        confirmView = ScreenParts.FindObject(gameObject, "Confirm");
+        confirmView = gameObject.NeedObject("Confirm");
         lblConfirmTitle = Find<Text>("Confirm/lblTitle");
         lblConfirmDes = Find<Text>("Confirm/lblDes");
         lblConfirmReturn = Find<Text>("Confirm/lblDesReturn");
-        resetParent = ScreenParts.FindObject(gameObject, "Confirm/ScrollView/Viewport/Grid").transform;
+        resetParent = gameObject.NeedObject("Confirm/ScrollView/Viewport/Grid").transform;
         btnConfirmClose = Find<Button>("Confirm/btnClose");
         btnConfirm = Find<Button>("Confirm/btnConfirm");
-        successView = ScreenParts.FindObject(gameObject, "Success");
+        successView = gameObject.NeedObject("Success");
         lblSuccessTitle = Find<Text>("Success/lblTitle");
         lblSuccessDes = Find<Text>("Success/lblDes");
-        successParent = ScreenParts.FindObject(gameObject, "Success/ScrollView/Viewport/Grid").transform;
+        successParent = gameObject.NeedObject("Success/ScrollView/Viewport/Grid").transform;
         btnSuccessClose = Find<Button>("Success/btnClose");
     }
 
@@ -151,5 +151,5 @@ public sealed class EquipResetView : ListeningView
         }
     }
 
-    private T Find<T>(string path) where T : Component => ScreenParts.Find<T>(gameObject, path);
+    private T Find<T>(string path) where T : Component => gameObject.Need<T>(path);
 }

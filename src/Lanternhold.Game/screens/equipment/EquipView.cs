@@ -396,5 +396,5 @@ public sealed class EquipView : ListeningView
     private RectTransform Rect(string path) =>
         gameObject.Find(path)?.rectTransform ?? throw new InvalidOperationException($"{ViewName} has no rectangle at '{path}'");
 
-    private T Find<T>(string path) where T : Component => ScreenParts.Find<T>(gameObject, path);
+    private T Find<T>(string path) where T : Component => gameObject.Need<T>(path);
 }

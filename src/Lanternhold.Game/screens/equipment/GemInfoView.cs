@@ -83,5 +83,5 @@ public sealed class GemInfoView : ListeningView
         ScreenParts.SetText(ScreenParts.Label(btnMosaic, ScreenParts.ItemLabelName), Tools.GetLocalString(LocalizationId.inlayview_btn_mosaic));
     }
 
-    private T Find<T>(string path) where T : Component => ScreenParts.Find<T>(gameObject, path);
+    private T Find<T>(string path) where T : Component => gameObject.Need<T>(path);
 }

@@ -67,7 +67,7 @@ public sealed class HeroPropInfoView : UIBase
     {
         base.Init();
         lblHeroName = Label("Content/lblHeroName");
-        btnClose = transform.Find("Content/btnClose")?.gameObject.GetComponent<Button>();
+        btnClose = gameObject.Find<Button>("Content/btnClose");
         (lblAtkName, lblAtkValue) = Row("Atk");
         (lblHPName, lblHPValue) = Row("HP");
         (lblSpeedName, lblSpeedValue) = Row("Speed");
@@ -195,7 +195,7 @@ public sealed class HeroPropInfoView : UIBase
 
     private static void Set(Text? label, string text) => ScreenParts.SetText(label, text);
 
-    private Text? Label(string path) => transform.Find(path)?.gameObject.GetComponent<Text>();
+    private Text? Label(string path) => gameObject.Find<Text>(path);
 
     private (Text? name, Text? value) Row(string row) =>
         (Label("Content/Prop/" + row + "/icon/lblName"), Label("Content/Prop/" + row + "/lblValue"));

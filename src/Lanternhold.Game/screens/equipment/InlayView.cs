@@ -89,26 +89,26 @@ public sealed class InlayView : ListeningView
         for (var i = 0; i < EquipmentSaveItem.SocketCount; i++)
         {
             var at = Grid + i.ToString(CultureInfo.InvariantCulture);
-            grids[i] = ScreenParts.FindObject(gameObject, at).rectTransform;
-            adds[i] = ScreenParts.FindObject(gameObject, at + "/add");
+            grids[i] = gameObject.NeedObject(at).rectTransform;
+            adds[i] = gameObject.NeedObject(at + "/add");
             gemSlots[i] = Find<GemSlot>(at + "/add/GemSlot");
             gemSlots[i]!.EnsureInit();
             gemSlots[i]!.OnItemClick += onGemGridItem;
-            props[i] = ScreenParts.FindObject(gameObject, at + "/add/Prop");
+            props[i] = gameObject.NeedObject(at + "/add/Prop");
         }
         dropdown = Find<Dropdown>("Content/Inventory/Dropdown");
         btnMingle = Find<Button>("Content/Inventory/btnMingle");
-        gemParent = ScreenParts.FindObject(gameObject, "Content/Inventory/panelGem/Viewport/Grid").transform;
+        gemParent = gameObject.NeedObject("Content/Inventory/panelGem/Viewport/Grid").transform;
         btnMosaic = Find<Button>("Content/Inventory/btnMosaic");
         btnRemove = Find<Button>("Content/Inventory/btnRemove");
         lblTips = Find<Text>("Content/Inventory/lblTips");
-        itemInfo = ScreenParts.FindObject(gameObject, "Content/Inventory/Info/ItemInfo");
+        itemInfo = gameObject.NeedObject("Content/Inventory/Info/ItemInfo");
         picIcon = Find<Image>("Content/Inventory/Info/ItemInfo/picIcon");
         lblGemDes = Find<Text>("Content/Inventory/Info/ItemInfo/lblDes");
-        helpObj = ScreenParts.FindObject(gameObject, "Content/Inventory/Info/HelpInfo");
+        helpObj = gameObject.NeedObject("Content/Inventory/Info/HelpInfo");
         lblHelpDes = Find<Text>("Content/Inventory/Info/HelpInfo/lblDes");
-        helpInfo = ScreenParts.FindObject(gameObject, "Content/Inventory/Info/HelpInfo/Icons").transform;
-        tipsParent = ScreenParts.FindObject(gameObject, "Content/Inventory/TipsInfo").transform;
+        helpInfo = gameObject.NeedObject("Content/Inventory/Info/HelpInfo/Icons").transform;
+        tipsParent = gameObject.NeedObject("Content/Inventory/TipsInfo").transform;
         btnClose = Find<Button>("Content/btnClose");
         imgCG = Find<CanvasGroup>("Content/InlayGrid/Image");
         inventoryCG = Find<CanvasGroup>("Content/Inventory");
@@ -207,9 +207,9 @@ public sealed class InlayView : ListeningView
         if (prop is null) return;
         prop.SetActive(gem is not null);
         if (gem is null) return;
-        ItemSprites.Set(prop.Find("picIcon")?.GetComponent<Image>(), Tools.GetGemAddPropIcon(gem));
+        ItemSprites.Set(prop.Find<Image>("picIcon"), Tools.GetGemAddPropIcon(gem));
         var value = gem.AddCharacter.Count > 0 ? MathF.Abs(gem.AddCharacter[0].Value) * 100f : 0f;
-        ScreenParts.SetText(prop.Find("lblValue")?.GetComponent<Text>(), value.ToString("G7", CultureInfo.InvariantCulture) + "%");
+        ScreenParts.SetText(prop.Find<Text>("lblValue"), value.ToString("G7", CultureInfo.InvariantCulture) + "%");
     }
 
     /// <summary>The bag: gems that fit, one cell per gem held, then every other gem once, darkened.</summary>
@@ -400,8 +400,8 @@ public sealed class InlayView : ListeningView
     {
         if (tipsParent is null || Shell.ResourceManager.Load<Template>(TipsInfoPath) is not { } template) return;
         var notice = EngineObject.Instantiate(template, tipsParent);
-        ItemSprites.Set(notice.Find("picIcon")?.GetComponent<Image>(), Tools.GetGemAddPropIcon(gem));
-        ScreenParts.SetText(notice.Find("lblDes")?.GetComponent<Text>(), Tools.GetItemDes(gem));
+        ItemSprites.Set(notice.Find<Image>("picIcon"), Tools.GetGemAddPropIcon(gem));
+        ScreenParts.SetText(notice.Find<Text>("lblDes"), Tools.GetItemDes(gem));
         var group = notice.GetComponent<CanvasGroup>()!;
         var rect = notice.rectTransform!;
         Tween.Sequence()
@@ -451,5 +451,5 @@ public sealed class InlayView : ListeningView
     private static void Label(Component? owner, LocalizationId id) =>
         ScreenParts.SetText(ScreenParts.Label(owner, ScreenParts.ItemLabelName), Tools.GetLocalString(id));
 
-    private T Find<T>(string path) where T : Component => ScreenParts.Find<T>(gameObject, path);
+    private T Find<T>(string path) where T : Component => gameObject.Need<T>(path);
 }

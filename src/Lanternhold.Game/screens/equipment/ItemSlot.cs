@@ -1,6 +1,7 @@
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Widgets;
@@ -135,7 +136,7 @@ public class ItemSlot : BaseItemSlot, IItemSlot
         if (gemsParent is null || SaveDoc is null) return;
         for (var i = 0; i < SaveDoc.Gems.Length; i++)
         {
-            var socket = gemsParent.Find(i.ToString(System.Globalization.CultureInfo.InvariantCulture))?.gameObject.GetComponent<GemSlotItem>();
+            var socket = gemsParent.gameObject.Find<GemSlotItem>(i.ToString(System.Globalization.CultureInfo.InvariantCulture));
             if (socket is null) continue;
             socket.OnRefresh(Data, GemOf(i), i);
             socket.SetSlotImageByEquipRarity();

@@ -1,5 +1,6 @@
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Shell;
 using Tinloom;
 
@@ -16,9 +17,9 @@ public sealed class MergeAutoItem : UIItemBase
     public override void Init()
     {
         base.Init();
-        pickuang = transform.Find("parent/pickuang")?.gameObject.GetComponent<Image>();
-        picIcon = transform.Find("parent/picIcon")?.gameObject.GetComponent<Image>();
-        lblLv = transform.Find("parent/lblLv")?.gameObject.GetComponent<Text>();
+        pickuang = gameObject.Find<Image>("parent/pickuang");
+        picIcon = gameObject.Find<Image>("parent/picIcon");
+        lblLv = gameObject.Find<Text>("parent/lblLv");
     }
 
     public void OnRefresh(Item shown)

@@ -35,11 +35,11 @@ public sealed class MergeEquipInfo : UIBase
         for (var i = 0; i < EquipmentSaveItem.SocketCount; i++)
         {
             var name = i.ToString(CultureInfo.InvariantCulture);
-            curGems[i] = transform.Find("Grid/Gem/Cur/" + name)?.gameObject.GetComponent<GemSlotItem>();
-            nextGems[i] = transform.Find("Grid/Gem/Next/" + name)?.gameObject.GetComponent<GemSlotItem>();
+            curGems[i] = gameObject.Find<GemSlotItem>("Grid/Gem/Cur/" + name);
+            nextGems[i] = gameObject.Find<GemSlotItem>("Grid/Gem/Next/" + name);
         }
         skillObj = transform.Find("Grid/Skill")?.gameObject;
-        picSkillIcon = transform.Find("Grid/Skill/picIcon")?.gameObject.GetComponent<Image>();
+        picSkillIcon = gameObject.Find<Image>("Grid/Skill/picIcon");
         lblSkillDes = MergePanels.Label(this, "Grid/Skill/lblDes");
     }
 

@@ -19,7 +19,7 @@ public sealed class MergeSuccessView : UIBase
     public Button? btnClose;
     public GameObject? manualView, equipItem, gemItem, autoView;
     public Text? lblTitle, lblTips, lblQualityLv, lblName, lblLv, lblGemName, lblGemLv, lblAutoTitle, lblAutoTips;
-    public Image? pickuang, picRarity, picIcon, picS, picQuality, picGemIcon;
+    public Image? picdi, pickuang, picRarity, picIcon, picS, picQuality, picGemIcon;
     public MergeEquipInfo? equipInfo;
     public MergeGemInfo? gemInfo;
     public Transform? autoParent;
@@ -45,6 +45,7 @@ public sealed class MergeSuccessView : UIBase
         lblTips = Get<Text>("Manual/lblTips");
         equipItem = transform.Find("Manual/Equip")?.gameObject;
         const string item = "Manual/Equip/Item/";
+        picdi = Get<Image>(item + "picdi");
         pickuang = Get<Image>(item + "pickuang");
         picRarity = Get<Image>(item + "picRarity");
         picIcon = Get<Image>(item + "picIcon");
@@ -141,6 +142,7 @@ public sealed class MergeSuccessView : UIBase
     private void RefreshQuality(int rarity, int quality)
     {
         var word = ItemSprites.RarityWord(rarity);
+        ItemSprites.SetItems(picdi, "zb_di_" + word);
         ItemSprites.SetItems(pickuang, "zb_dikuang_" + word);
         ItemSprites.SetItems(picRarity, "item_rarity_" + word);
         if (picQuality is null) return;
@@ -179,5 +181,5 @@ public sealed class MergeSuccessView : UIBase
         }
     }
 
-    private T? Get<T>(string path) where T : Component => transform.Find(path)?.gameObject.GetComponent<T>();
+    private T? Get<T>(string path) where T : Component => gameObject.Find<T>(path);
 }

@@ -592,7 +592,7 @@ public sealed partial class MergeView : ListeningView
         if (toggleIndex == 1) Dot(btnOneKey, InventoryDoc.Doc.CheckAutoMergeGemList().Count > 0);
     }
 
-    private static void Dot(Component? owner, bool shown) => owner?.transform.Find("DotIconItem")?.gameObject.GetComponent<DotIconItem>()?.ShowDot(shown);
+    private static void Dot(Component? owner, bool shown) => owner?.gameObject.Find<DotIconItem>("DotIconItem")?.ShowDot(shown);
 
     private static void TitleColour(Toggle? toggle, bool active)
     {
@@ -604,9 +604,9 @@ public sealed partial class MergeView : ListeningView
 
     private static void PlayClick() => SoundManager.Instance.PlayAudio(ConfigId.click_btn, AudioGroup.UI, 1f);
 
-    private GameObject Obj(string path) => ScreenParts.FindObject(gameObject, path);
+    private GameObject Obj(string path) => gameObject.NeedObject(path);
 
-    private T Find<T>(string path) where T : Component => ScreenParts.Find<T>(gameObject, path);
+    private T Find<T>(string path) where T : Component => gameObject.Need<T>(path);
 
     private T Cell<T>(string path) where T : UIItemBase
     {

@@ -1,3 +1,4 @@
+using Lanternhold.Game.Screens.Common;
 using System.Globalization;
 using Lanternhold.Engine.UI;
 using Tinloom;
@@ -17,8 +18,8 @@ public sealed class UIGalleryRow : UIItemBase
     public override void Init()
     {
         base.Init();
-        lblName = transform.Find("lblName")?.gameObject.GetComponent<Text>();
-        lblValue = transform.Find("lblValue")?.gameObject.GetComponent<Text>();
+        lblName = gameObject.Find<Text>("lblName");
+        lblValue = gameObject.Find<Text>("lblValue");
     }
 
     public void Set(int rowIndex, UIGalleryView gallery)

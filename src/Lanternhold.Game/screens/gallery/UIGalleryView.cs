@@ -1,3 +1,4 @@
+using Lanternhold.Game.Screens.Common;
 using System.Globalization;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
@@ -11,7 +12,7 @@ namespace Lanternhold.Game.Screens.Gallery;
 /// The developer's widget gallery: a long list of reused rows, a paged scroll, tabs in a toggle group, a name
 /// field, a countdown, a hold-to-repeat button and a red dot, each reporting what it did in the status line.
 /// </summary>
-public sealed class UIGalleryView : ViewBase
+public sealed class UIGalleryView : ListeningView
 {
     public const string ViewName = nameof(UIGalleryView);
     public const int RowCount = 200;
@@ -59,16 +60,9 @@ public sealed class UIGalleryView : ViewBase
         countDown.OnTime = left => Status(left > 0 ? "Countdown: " + left.ToString(CultureInfo.InvariantCulture) : "Countdown done");
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        EventDispatcher.Instance.AddListenerTrigger(EventName.OnShowDotIcon, showDot);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        EventDispatcher.Instance.RemoveListenerTrigger(EventName.OnShowDotIcon, showDot);
+        ScreenParts.Hook(EventName.OnShowDotIcon, showDot, on);
     }
 
     public override void OnRefreshInfo()
@@ -125,6 +119,5 @@ public sealed class UIGalleryView : ViewBase
         if (lblStatus is not null) lblStatus.text = text;
     }
 
-    private T Find<T>(string path) where T : Component =>
-        gameObject.Find(path)?.GetComponent<T>() ?? throw new InvalidOperationException($"{ViewName} has no {typeof(T).Name} at '{path}'");
+    private T Find<T>(string path) where T : Component => gameObject.Need<T>(path);
 }

@@ -1,5 +1,6 @@
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Shell;
 using Tinloom;
 
@@ -23,9 +24,9 @@ public sealed class HeroBaseSkillItem : UIItemBase
     public override void Init()
     {
         base.Init();
-        picIcon = HeroScreenParts.Need<Image>(gameObject, "picIcon");
-        lblName = HeroScreenParts.Need<Text>(gameObject, "lblName");
-        btnClick = HeroScreenParts.Need<Button>(gameObject, "picIcon");
+        picIcon = gameObject.Need<Image>("picIcon");
+        lblName = gameObject.Need<Text>("lblName");
+        btnClick = gameObject.Need<Button>("picIcon");
     }
 
     public override void OnRegisterEvent()

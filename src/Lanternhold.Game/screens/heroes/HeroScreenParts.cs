@@ -65,12 +65,6 @@ internal static class HeroScreenParts
         }
     }
 
-    public static T Need<T>(GameObject root, string path) where T : Component =>
-        root.Find(path)?.GetComponent<T>() ?? throw new InvalidOperationException($"{root.name} has no {typeof(T).Name} at '{path}'");
-
-    public static GameObject NeedObject(GameObject root, string path) =>
-        root.Find(path) ?? throw new InvalidOperationException($"{root.name} has no object at '{path}'");
-
     /// <summary>A new list cell from "Prefab/UI/UIItem/" + <paramref name="itemName"/> at local position zero and scale one, initialised.</summary>
     public static T NewCell<T>(string itemName, Transform parent) where T : UIItemBase
     {

@@ -1,3 +1,4 @@
+using Lanternhold.Game.Screens.Common;
 using System.Globalization;
 using System.Numerics;
 using Lanternhold.Engine;
@@ -33,26 +34,26 @@ public sealed class HeroUpgradeView : UpgradePanelBase
 
     protected override void InitParts(GameObject root)
     {
-        picHeroIcon = HeroScreenParts.Need<Image>(root, "Content/Face/picIcon");
-        picSkillIcon = HeroScreenParts.Need<Image>(root, "Content/Adds/Skill/icon");
-        lblSkillDes = HeroScreenParts.Need<Text>(root, "Content/Adds/Skill/lblSkillDes");
-        picBonusIcon = HeroScreenParts.Need<Image>(root, "Content/Adds/Bonus/icon");
-        lblBonusName = HeroScreenParts.Need<Text>(root, "Content/Adds/Bonus/lblName");
-        lblBonusCurValue = HeroScreenParts.Need<Text>(root, "Content/Adds/Bonus/lblCurValue");
-        bonusArrow = HeroScreenParts.NeedObject(root, "Content/Adds/Bonus/arrow");
-        lblBonusNextValue = HeroScreenParts.Need<Text>(root, "Content/Adds/Bonus/lblNexValue");
-        lblBonusTip = HeroScreenParts.Need<Text>(root, "Content/Adds/Bonus/lblTip");
-        lblFragsValue = HeroScreenParts.Need<Text>(root, "Content/Frags/lblValue");
-        picFragIcon = HeroScreenParts.Need<Image>(root, "Content/Frags/lblValue/icon");
-        templateTipsInfo = HeroScreenParts.NeedObject(root, "Content/TipsInfo/template");
+        picHeroIcon = root.Need<Image>("Content/Face/picIcon");
+        picSkillIcon = root.Need<Image>("Content/Adds/Skill/icon");
+        lblSkillDes = root.Need<Text>("Content/Adds/Skill/lblSkillDes");
+        picBonusIcon = root.Need<Image>("Content/Adds/Bonus/icon");
+        lblBonusName = root.Need<Text>("Content/Adds/Bonus/lblName");
+        lblBonusCurValue = root.Need<Text>("Content/Adds/Bonus/lblCurValue");
+        bonusArrow = root.NeedObject("Content/Adds/Bonus/arrow");
+        lblBonusNextValue = root.Need<Text>("Content/Adds/Bonus/lblNexValue");
+        lblBonusTip = root.Need<Text>("Content/Adds/Bonus/lblTip");
+        lblFragsValue = root.Need<Text>("Content/Frags/lblValue");
+        picFragIcon = root.Need<Image>("Content/Frags/lblValue/icon");
+        templateTipsInfo = root.NeedObject("Content/TipsInfo/template");
         addObject =
         [
-            HeroScreenParts.NeedObject(root, "Content/Adds/Attack"), HeroScreenParts.NeedObject(root, "Content/Adds/HP"),
-            HeroScreenParts.NeedObject(root, "Content/Adds/Skill"), HeroScreenParts.NeedObject(root, "Content/Adds/Bonus"),
+            root.NeedObject("Content/Adds/Attack"), root.NeedObject("Content/Adds/HP"),
+            root.NeedObject("Content/Adds/Skill"), root.NeedObject("Content/Adds/Bonus"),
         ];
-        faceVfx = HeroScreenParts.Need<SkeletonAnimation>(root, "Content/Face/tx_ui_jssj_1");
-        skillVfx = HeroScreenParts.Need<SkeletonAnimation>(root, "Content/Adds/Skill/tx_ui_jssj_2");
-        bonusVfx = HeroScreenParts.Need<SkeletonAnimation>(root, "Content/Adds/Bonus/tx_ui_jssj_2");
+        faceVfx = root.Need<SkeletonAnimation>("Content/Face/tx_ui_jssj_1");
+        skillVfx = root.Need<SkeletonAnimation>("Content/Adds/Skill/tx_ui_jssj_2");
+        bonusVfx = root.Need<SkeletonAnimation>("Content/Adds/Bonus/tx_ui_jssj_2");
     }
 
     /// <summary>Shows the panel for a hero (a <see cref="HeroItemData"/>).</summary>
@@ -212,8 +213,8 @@ public sealed class HeroUpgradeView : UpgradePanelBase
         }
         var tip = EngineObject.Instantiate(layout, templateTipsInfo.transform.parent);
         tip.SetActive(true);
-        HeroScreenParts.SetSprite(tip.Find("picIcon")?.GetComponent<Image>(), Item.ItemsAtlas, "icon_talentpoint");
-        if (tip.Find("lblDes")?.GetComponent<Text>() is { } des)
+        HeroScreenParts.SetSprite(tip.Find<Image>("picIcon"), Item.ItemsAtlas, "icon_talentpoint");
+        if (tip.Find<Text>("lblDes") is { } des)
             des.text = string.Format(CultureInfo.InvariantCulture, "{0} + {1}", Tools.GetLocalString(LocalizationId.talentview_buypoint_title), 1);
         tip.transform.Normalize();
         var rt = tip.rectTransform!;

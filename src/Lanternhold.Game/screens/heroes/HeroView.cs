@@ -1,3 +1,4 @@
+using Lanternhold.Game.Screens.Common;
 using System.Globalization;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
@@ -19,7 +20,7 @@ namespace Lanternhold.Game.Screens.Heroes;
 /// model, name, level, description, level bonus, base skills and fragments, and the buttons that unlock a hero for
 /// diamonds or gold, choose the hero taken into battle and open the level-up panel.
 /// </summary>
-public sealed class HeroView : ViewBase, IHeroView
+public sealed class HeroView : ListeningView, IHeroView
 {
     public const string HeroModelPath = "Prefab/Hero_Show/";
     public const string ModelFormat = "{0}{1}_img";
@@ -67,51 +68,39 @@ public sealed class HeroView : ViewBase, IHeroView
     {
         base.InitView();
         var root = gameObject;
-        groupWindows = HeroScreenParts.NeedObject(root, "Content/GroupWindows").transform;
-        windows = HeroScreenParts.NeedObject(root, "Content/GroupWindows/Windows").transform;
-        windowCG = HeroScreenParts.Need<CanvasGroup>(root, "Content/GroupWindows/Windows");
-        lblTitle = HeroScreenParts.Need<Text>(root, Kuang + "lblTitle");
-        heroListParent = HeroScreenParts.NeedObject(root, Kuang + "HeroInfo/HeroList/HeroList/Grid").transform;
-        heroToggleGroup = HeroScreenParts.Need<ToggleGroup>(root, Kuang + "HeroInfo/HeroList/HeroList/Grid");
-        heroScrollSnap = HeroScreenParts.Need<UIScrollSnap>(root, Kuang + "HeroInfo/HeroList/HeroList");
-        lblHeroName = HeroScreenParts.Need<Text>(root, Kuang + "HeroInfo/Hero/TopInfo/lblName");
-        lblHeroLv = HeroScreenParts.Need<Text>(root, Kuang + "HeroInfo/Hero/TopInfo/lblName/lblLv");
-        lblHeroInfo = HeroScreenParts.Need<Text>(root, Kuang + "HeroInfo/Hero/TopInfo/lblHeroInfo");
-        modelParent = HeroScreenParts.NeedObject(root, Kuang + "HeroInfo/Hero/Model").transform;
-        baseSkillParent = HeroScreenParts.NeedObject(root, Kuang + "HeroInfo/Hero/BaseSkill/SkillParent").transform;
-        lblSkillProp = HeroScreenParts.Need<Text>(root, Kuang + "HeroInfo/Hero/BaseSkill/lblSkillProp");
-        picSkillProp = HeroScreenParts.Need<Image>(root, Kuang + "HeroInfo/Hero/BaseSkill/lblSkillProp/Image");
-        lblHeroBonusInfo = HeroScreenParts.Need<Text>(root, Kuang + "HeroInfo/Hero/BottomInfo/lblBonusInfo");
-        btnUpgrade = HeroScreenParts.Need<Button>(root, Kuang + "BottomBtns/btnUpgrade");
-        picFragIcon = HeroScreenParts.Need<Image>(root, Kuang + "BottomBtns/btnUpgrade/lblValue/icon");
-        lblFragsValue = HeroScreenParts.Need<Text>(root, Kuang + "BottomBtns/btnUpgrade/lblValue");
-        btnSelect = HeroScreenParts.Need<Button>(root, Kuang + "BottomBtns/btnSelect");
-        selectedStateObj = HeroScreenParts.NeedObject(root, Kuang + "BottomBtns/Selected");
-        btnUnlock = HeroScreenParts.Need<Button>(root, Kuang + "BottomBtns/btnUnlock");
-        picMoneyIcon = HeroScreenParts.Need<Image>(root, Kuang + "BottomBtns/btnUnlock/picMoneyIcon");
-        lblMoneyAmount = HeroScreenParts.Need<Text>(root, Kuang + "BottomBtns/btnUnlock/lblMoneyAmount");
-        upgradeView = HeroScreenParts.Need<HeroUpgradeView>(root, "Content/UpgradeView");
-        contentCG = HeroScreenParts.Need<CanvasGroup>(root, "Content");
-        groupHeroCG = HeroScreenParts.Need<CanvasGroup>(root, "Content/GroupHero");
-        heroListCG = HeroScreenParts.Need<CanvasGroup>(root, Kuang + "HeroInfo/HeroList");
-        heroCG = HeroScreenParts.Need<CanvasGroup>(root, Kuang + "HeroInfo/Hero");
-        btnsCG = HeroScreenParts.Need<CanvasGroup>(root, Kuang + "BottomBtns");
+        groupWindows = root.NeedObject("Content/GroupWindows").transform;
+        windows = root.NeedObject("Content/GroupWindows/Windows").transform;
+        windowCG = root.Need<CanvasGroup>("Content/GroupWindows/Windows");
+        lblTitle = root.Need<Text>(Kuang + "lblTitle");
+        heroListParent = root.NeedObject(Kuang + "HeroInfo/HeroList/HeroList/Grid").transform;
+        heroToggleGroup = root.Need<ToggleGroup>(Kuang + "HeroInfo/HeroList/HeroList/Grid");
+        heroScrollSnap = root.Need<UIScrollSnap>(Kuang + "HeroInfo/HeroList/HeroList");
+        lblHeroName = root.Need<Text>(Kuang + "HeroInfo/Hero/TopInfo/lblName");
+        lblHeroLv = root.Need<Text>(Kuang + "HeroInfo/Hero/TopInfo/lblName/lblLv");
+        lblHeroInfo = root.Need<Text>(Kuang + "HeroInfo/Hero/TopInfo/lblHeroInfo");
+        modelParent = root.NeedObject(Kuang + "HeroInfo/Hero/Model").transform;
+        baseSkillParent = root.NeedObject(Kuang + "HeroInfo/Hero/BaseSkill/SkillParent").transform;
+        lblSkillProp = root.Need<Text>(Kuang + "HeroInfo/Hero/BaseSkill/lblSkillProp");
+        picSkillProp = root.Need<Image>(Kuang + "HeroInfo/Hero/BaseSkill/lblSkillProp/Image");
+        lblHeroBonusInfo = root.Need<Text>(Kuang + "HeroInfo/Hero/BottomInfo/lblBonusInfo");
+        btnUpgrade = root.Need<Button>(Kuang + "BottomBtns/btnUpgrade");
+        picFragIcon = root.Need<Image>(Kuang + "BottomBtns/btnUpgrade/lblValue/icon");
+        lblFragsValue = root.Need<Text>(Kuang + "BottomBtns/btnUpgrade/lblValue");
+        btnSelect = root.Need<Button>(Kuang + "BottomBtns/btnSelect");
+        selectedStateObj = root.NeedObject(Kuang + "BottomBtns/Selected");
+        btnUnlock = root.Need<Button>(Kuang + "BottomBtns/btnUnlock");
+        picMoneyIcon = root.Need<Image>(Kuang + "BottomBtns/btnUnlock/picMoneyIcon");
+        lblMoneyAmount = root.Need<Text>(Kuang + "BottomBtns/btnUnlock/lblMoneyAmount");
+        upgradeView = root.Need<HeroUpgradeView>("Content/UpgradeView");
+        contentCG = root.Need<CanvasGroup>("Content");
+        groupHeroCG = root.Need<CanvasGroup>("Content/GroupHero");
+        heroListCG = root.Need<CanvasGroup>(Kuang + "HeroInfo/HeroList");
+        heroCG = root.Need<CanvasGroup>(Kuang + "HeroInfo/Hero");
+        btnsCG = root.Need<CanvasGroup>(Kuang + "BottomBtns");
         upgradeView.EnsureInit();
     }
 
-    public override void OnRegisterEvent()
-    {
-        base.OnRegisterEvent();
-        Listen(true);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        Listen(false);
-    }
-
-    private void Listen(bool on) => ModelListParts.Listen(on,
+    protected override void Listen(bool on) => ModelListParts.Listen(on,
         [(btnUpgrade, upgradeClick), (btnSelect, selectClick), (btnUnlock, unlockClick)],
         [(EventName.RefreshHeroList, refreshHeroList), (EventName.RefreshLanguage, refreshLanguage)]);
 

@@ -1,6 +1,7 @@
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Shell;
 using Tinloom;
 
@@ -94,6 +95,6 @@ internal static class ModelListParts
 
     public static void SetLabel(GameObject? owner, LocalizationId id)
     {
-        if (owner?.Find("lblName")?.GetComponent<Text>() is { } label) label.text = Tools.GetLocalString(id);
+        if (owner?.Find<Text>("lblName") is { } label) label.text = Tools.GetLocalString(id);
     }
 }

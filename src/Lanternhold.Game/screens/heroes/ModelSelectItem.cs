@@ -1,5 +1,6 @@
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Widgets;
 using Tinloom;
@@ -27,12 +28,12 @@ public abstract class ModelSelectItem<TData> : UIItemBase where TData : class
     {
         base.Init();
         toggle = GetComponent<Toggle>();
-        picIcon = HeroScreenParts.Need<Image>(gameObject, "picIcon");
-        picKuang = HeroScreenParts.Need<Image>(gameObject, "kuang");
-        picLocked = HeroScreenParts.Need<Image>(gameObject, "picLocked");
-        picLoadHeroKuang = HeroScreenParts.Need<Image>(gameObject, "picLoadHeroKuang");
+        picIcon = gameObject.Need<Image>("picIcon");
+        picKuang = gameObject.Need<Image>("kuang");
+        picLocked = gameObject.Need<Image>("picLocked");
+        picLoadHeroKuang = gameObject.Need<Image>("picLoadHeroKuang");
         InitParts();
-        dotIcon = HeroScreenParts.Need<DotIconItem>(gameObject, "DotIconItem");
+        dotIcon = gameObject.Need<DotIconItem>("DotIconItem");
     }
 
     /// <summary>Finds the parts only one kind of cell has.</summary>

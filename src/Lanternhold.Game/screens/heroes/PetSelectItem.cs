@@ -1,5 +1,6 @@
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.State;
 
@@ -10,7 +11,7 @@ public sealed class PetSelectItem : ModelSelectItem<Item>
 {
     public Text? lblLevel;
 
-    protected override void InitParts() => lblLevel = HeroScreenParts.Need<Text>(gameObject, "lblLevel");
+    protected override void InitParts() => lblLevel = gameObject.Need<Text>("lblLevel");
 
     public override void OnRefresh(Item pet)
     {

@@ -1,3 +1,4 @@
+using Lanternhold.Game.Screens.Common;
 using System.Globalization;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
@@ -22,19 +23,19 @@ public sealed class PetUpgradeView : UpgradePanelBase
     public Item? petData;
     protected override void InitParts(GameObject root)
     {
-        picPetIcon = HeroScreenParts.Need<Image>(root, "Content/Face/picIcon");
-        picSkillIcon = HeroScreenParts.Need<Image>(root, "Content/Adds/Skill/Skill/Mask/picIcon");
-        lblSkillName = HeroScreenParts.Need<Text>(root, "Content/Adds/Skill/Skill/lblName");
-        lblSkillLevel = HeroScreenParts.Need<Text>(root, "Content/Adds/Skill/Skill/lblName/lblLevel");
-        lblSkillDes = HeroScreenParts.Need<Text>(root, "Content/Adds/Skill/Skill/lblDes");
-        lblFragsValue = HeroScreenParts.Need<Text>(root, "Content/btnUpgrade/lblValue");
-        picFragIcon = HeroScreenParts.Need<Image>(root, "Content/btnUpgrade/lblValue/icon");
+        picPetIcon = root.Need<Image>("Content/Face/picIcon");
+        picSkillIcon = root.Need<Image>("Content/Adds/Skill/Skill/Mask/picIcon");
+        lblSkillName = root.Need<Text>("Content/Adds/Skill/Skill/lblName");
+        lblSkillLevel = root.Need<Text>("Content/Adds/Skill/Skill/lblName/lblLevel");
+        lblSkillDes = root.Need<Text>("Content/Adds/Skill/Skill/lblDes");
+        lblFragsValue = root.Need<Text>("Content/btnUpgrade/lblValue");
+        picFragIcon = root.Need<Image>("Content/btnUpgrade/lblValue/icon");
         addObject =
         [
-            HeroScreenParts.NeedObject(root, "Content/Adds/Attack"), HeroScreenParts.NeedObject(root, "Content/Adds/HP"),
-            HeroScreenParts.NeedObject(root, "Content/Adds/Skill"),
+            root.NeedObject("Content/Adds/Attack"), root.NeedObject("Content/Adds/HP"),
+            root.NeedObject("Content/Adds/Skill"),
         ];
-        faceVfx = HeroScreenParts.Need<SkeletonAnimation>(root, "Content/Face/cw_shengji");
+        faceVfx = root.Need<SkeletonAnimation>("Content/Face/cw_shengji");
     }
 
     /// <summary>Shows the panel for a pet (its <see cref="Item"/>).</summary>

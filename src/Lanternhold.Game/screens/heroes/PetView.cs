@@ -1,3 +1,4 @@
+using Lanternhold.Game.Screens.Common;
 using System.Globalization;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
@@ -18,7 +19,7 @@ namespace Lanternhold.Game.Screens.Heroes;
 /// attributes and skill, and the buttons that unlock a pet for diamonds, choose the pet that follows the hero into
 /// battle, and open the summon and level-up panels.
 /// </summary>
-public sealed class PetView : ViewBase
+public sealed class PetView : ListeningView
 {
     public const string PetModelPath = "Prefab/Pet_Show/";
     public const int FirstPetId = 60001;
@@ -72,38 +73,38 @@ public sealed class PetView : ViewBase
     {
         base.InitView();
         var root = gameObject;
-        lblTitle = HeroScreenParts.Need<Text>(root, Kuang + "lblTitle");
-        petListParent = HeroScreenParts.NeedObject(root, Kuang + "PetInfo/PetList/PetList/Grid").transform;
-        petToggleGroup = HeroScreenParts.Need<ToggleGroup>(root, Kuang + "PetInfo/PetList/PetList/Grid");
-        petScrollSnap = HeroScreenParts.Need<UIScrollSnap>(root, Kuang + "PetInfo/PetList/PetList");
-        modelParent = HeroScreenParts.NeedObject(root, Kuang + "PetInfo/Pet/Model").transform;
-        lblPetName = HeroScreenParts.Need<Text>(root, Kuang + "PetInfo/Pet/TopInfo/lblName");
-        lblPetLv = HeroScreenParts.Need<Text>(root, Kuang + "PetInfo/Pet/TopInfo/lblName/lblLv");
-        btnSelect = HeroScreenParts.Need<Button>(root, Kuang + "PetInfo/Pet/Mid/btnSelect");
-        btnSummon = HeroScreenParts.Need<Button>(root, Kuang + "PetInfo/Pet/Mid/btnSummon");
+        lblTitle = root.Need<Text>(Kuang + "lblTitle");
+        petListParent = root.NeedObject(Kuang + "PetInfo/PetList/PetList/Grid").transform;
+        petToggleGroup = root.Need<ToggleGroup>(Kuang + "PetInfo/PetList/PetList/Grid");
+        petScrollSnap = root.Need<UIScrollSnap>(Kuang + "PetInfo/PetList/PetList");
+        modelParent = root.NeedObject(Kuang + "PetInfo/Pet/Model").transform;
+        lblPetName = root.Need<Text>(Kuang + "PetInfo/Pet/TopInfo/lblName");
+        lblPetLv = root.Need<Text>(Kuang + "PetInfo/Pet/TopInfo/lblName/lblLv");
+        btnSelect = root.Need<Button>(Kuang + "PetInfo/Pet/Mid/btnSelect");
+        btnSummon = root.Need<Button>(Kuang + "PetInfo/Pet/Mid/btnSummon");
         const string bottom = Kuang + "PetInfo/Pet/BottomInfo/";
-        lblBaseTitle = HeroScreenParts.Need<Text>(root, bottom + "lblBaseTitle");
-        lblSkillTitle = HeroScreenParts.Need<Text>(root, bottom + "lblSkillTitle");
-        lblAttack = HeroScreenParts.Need<Text>(root, bottom + "BaseGroups/Attack/lblAttack");
-        lblAttackValue = HeroScreenParts.Need<Text>(root, bottom + "BaseGroups/Attack/lblCurValue");
-        lblHP = HeroScreenParts.Need<Text>(root, bottom + "BaseGroups/HP/lblHP");
-        lblHPValue = HeroScreenParts.Need<Text>(root, bottom + "BaseGroups/HP/lblCurValue");
-        picSkillIcon = HeroScreenParts.Need<Image>(root, bottom + "SkillGroups/Skill/Mask/picIcon");
-        lblSkillName = HeroScreenParts.Need<Text>(root, bottom + "SkillGroups/Skill/lblName");
-        lblSkillLevel = HeroScreenParts.Need<Text>(root, bottom + "SkillGroups/Skill/lblName/lblLevel");
-        lblSkillDes = HeroScreenParts.Need<Text>(root, bottom + "SkillGroups/Skill/lblDes");
-        btnUpgrade = HeroScreenParts.Need<Button>(root, Kuang + "BottomBtns/btnUpgrade");
-        picFragIcon = HeroScreenParts.Need<Image>(root, Kuang + "BottomBtns/btnUpgrade/lblValue/icon");
-        lblFragValue = HeroScreenParts.Need<Text>(root, Kuang + "BottomBtns/btnUpgrade/lblValue");
-        btnUnlock = HeroScreenParts.Need<Button>(root, Kuang + "BottomBtns/btnUnlock");
-        picMoneyIcon = HeroScreenParts.Need<Image>(root, Kuang + "BottomBtns/btnUnlock/picMoneyIcon");
-        lblMoneyAmount = HeroScreenParts.Need<Text>(root, Kuang + "BottomBtns/btnUnlock/lblMoneyAmount");
-        btnClose = HeroScreenParts.Need<Button>(root, Kuang + "btnClose");
-        upgradeView = HeroScreenParts.Need<PetUpgradeView>(root, "Content/UpgradeView");
+        lblBaseTitle = root.Need<Text>(bottom + "lblBaseTitle");
+        lblSkillTitle = root.Need<Text>(bottom + "lblSkillTitle");
+        lblAttack = root.Need<Text>(bottom + "BaseGroups/Attack/lblAttack");
+        lblAttackValue = root.Need<Text>(bottom + "BaseGroups/Attack/lblCurValue");
+        lblHP = root.Need<Text>(bottom + "BaseGroups/HP/lblHP");
+        lblHPValue = root.Need<Text>(bottom + "BaseGroups/HP/lblCurValue");
+        picSkillIcon = root.Need<Image>(bottom + "SkillGroups/Skill/Mask/picIcon");
+        lblSkillName = root.Need<Text>(bottom + "SkillGroups/Skill/lblName");
+        lblSkillLevel = root.Need<Text>(bottom + "SkillGroups/Skill/lblName/lblLevel");
+        lblSkillDes = root.Need<Text>(bottom + "SkillGroups/Skill/lblDes");
+        btnUpgrade = root.Need<Button>(Kuang + "BottomBtns/btnUpgrade");
+        picFragIcon = root.Need<Image>(Kuang + "BottomBtns/btnUpgrade/lblValue/icon");
+        lblFragValue = root.Need<Text>(Kuang + "BottomBtns/btnUpgrade/lblValue");
+        btnUnlock = root.Need<Button>(Kuang + "BottomBtns/btnUnlock");
+        picMoneyIcon = root.Need<Image>(Kuang + "BottomBtns/btnUnlock/picMoneyIcon");
+        lblMoneyAmount = root.Need<Text>(Kuang + "BottomBtns/btnUnlock/lblMoneyAmount");
+        btnClose = root.Need<Button>(Kuang + "btnClose");
+        upgradeView = root.Need<PetUpgradeView>("Content/UpgradeView");
         upgradeView.EnsureInit();
         summonView = SummonPanel(root.Find("Content/SummonView"));
-        contentCG = HeroScreenParts.Need<CanvasGroup>(root, "Content");
-        groupPetCG = HeroScreenParts.Need<CanvasGroup>(root, "Content/GroupPanel");
+        contentCG = root.Need<CanvasGroup>("Content");
+        groupPetCG = root.Need<CanvasGroup>("Content/GroupPanel");
     }
 
     /// <summary>The summon panel, when the layout holds one; without it the summon button stays hidden.</summary>
@@ -115,19 +116,7 @@ public sealed class PetView : ViewBase
         return null;
     }
 
-    public override void OnRegisterEvent()
-    {
-        base.OnRegisterEvent();
-        Listen(true);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        Listen(false);
-    }
-
-    private void Listen(bool on) => ModelListParts.Listen(on,
+    protected override void Listen(bool on) => ModelListParts.Listen(on,
         [(btnSelect, selectClick), (btnSummon, summonClick), (btnUpgrade, upgradeClick), (btnUnlock, unlockClick), (btnClose, closeClick)],
         [(EventName.RefreshPetList, refreshPetList), (EventName.RefreshLanguage, refreshLanguage)]);
 

@@ -1,3 +1,4 @@
+using Lanternhold.Game.Screens.Common;
 using System.Globalization;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
@@ -43,22 +44,22 @@ public abstract class UpgradePanelBase : UIBase
     {
         base.Init();
         var root = gameObject;
-        lblTitle = HeroScreenParts.Need<Text>(root, "Content/lblTitle");
-        lblCurLv = HeroScreenParts.Need<Text>(root, "Content/Level/lblCurLv");
-        lvArrow = HeroScreenParts.NeedObject(root, "Content/Level/arrow");
-        lblNextLv = HeroScreenParts.Need<Text>(root, "Content/Level/lblNextLv");
-        lblAttackTitle = HeroScreenParts.Need<Text>(root, "Content/Adds/Attack/lblAttack");
-        lblCurAtk = HeroScreenParts.Need<Text>(root, "Content/Adds/Attack/lblCurValue");
-        atkArrow = HeroScreenParts.NeedObject(root, "Content/Adds/Attack/arrow");
-        lblNextAtk = HeroScreenParts.Need<Text>(root, "Content/Adds/Attack/lblNexValue");
-        lblHPTitle = HeroScreenParts.Need<Text>(root, "Content/Adds/HP/lblHP");
-        lblCurHP = HeroScreenParts.Need<Text>(root, "Content/Adds/HP/lblCurValue");
-        hpArrow = HeroScreenParts.NeedObject(root, "Content/Adds/HP/arrow");
-        lblNextHP = HeroScreenParts.Need<Text>(root, "Content/Adds/HP/lblNexValue");
-        btnClose = HeroScreenParts.Need<Button>(root, "Content/btnClose");
-        btnUpgrade = HeroScreenParts.Need<Button>(root, "Content/btnUpgrade");
-        atkVfx = HeroScreenParts.Need<SkeletonAnimation>(root, "Content/Adds/Attack/tx_ui_jssj_2");
-        hpVfx = HeroScreenParts.Need<SkeletonAnimation>(root, "Content/Adds/HP/tx_ui_jssj_2");
+        lblTitle = root.Need<Text>("Content/lblTitle");
+        lblCurLv = root.Need<Text>("Content/Level/lblCurLv");
+        lvArrow = root.NeedObject("Content/Level/arrow");
+        lblNextLv = root.Need<Text>("Content/Level/lblNextLv");
+        lblAttackTitle = root.Need<Text>("Content/Adds/Attack/lblAttack");
+        lblCurAtk = root.Need<Text>("Content/Adds/Attack/lblCurValue");
+        atkArrow = root.NeedObject("Content/Adds/Attack/arrow");
+        lblNextAtk = root.Need<Text>("Content/Adds/Attack/lblNexValue");
+        lblHPTitle = root.Need<Text>("Content/Adds/HP/lblHP");
+        lblCurHP = root.Need<Text>("Content/Adds/HP/lblCurValue");
+        hpArrow = root.NeedObject("Content/Adds/HP/arrow");
+        lblNextHP = root.Need<Text>("Content/Adds/HP/lblNexValue");
+        btnClose = root.Need<Button>("Content/btnClose");
+        btnUpgrade = root.Need<Button>("Content/btnUpgrade");
+        atkVfx = root.Need<SkeletonAnimation>("Content/Adds/Attack/tx_ui_jssj_2");
+        hpVfx = root.Need<SkeletonAnimation>("Content/Adds/HP/tx_ui_jssj_2");
         InitParts(root);
     }
 
@@ -120,7 +121,7 @@ public abstract class UpgradePanelBase : UIBase
     /// <summary>The level-up button: usable below the cap with enough fragments; its red dot when the row can level up.</summary>
     protected void ShowUpgradeButton(LocalizationId labelId, bool canUpgrade)
     {
-        if (btnUpgrade!.gameObject.Find("lblName")?.GetComponent<Text>() is { } label)
+        if (btnUpgrade!.gameObject.Find<Text>("lblName") is { } label)
             label.text = Tools.GetLocalString(labelId);
         HeroScreenParts.SetUsable(btnUpgrade, !isMaxLv && curFrags >= needFrags);
         btnUpgrade.gameObject.Find("DotIconItem")?.SetActive(canUpgrade);

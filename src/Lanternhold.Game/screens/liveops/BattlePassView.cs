@@ -226,8 +226,8 @@ public sealed class BattlePassView : ListeningView
     public void OnBtnInfoClick()
     {
         infoView!.SetActive(true);
-        if (infoView.Find("lblDes")?.GetComponent<Text>() is { } des) des.text = Tools.GetLocalString(LocalizationId.battlepassview_info_des);
-        if (infoView.Find("btnConfirm/lblName")?.GetComponent<Text>() is { } confirm)
+        if (infoView.Find<Text>("lblDes") is { } des) des.text = Tools.GetLocalString(LocalizationId.battlepassview_info_des);
+        if (infoView.Find<Text>("btnConfirm/lblName") is { } confirm)
             confirm.text = Tools.GetLocalString(LocalizationId.battlepassview_info_btn_confirm);
     }
 

@@ -1,5 +1,6 @@
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Screens.Lobby;
 using Lanternhold.Game.Shell;
 using Tinloom;
@@ -10,7 +11,7 @@ namespace Lanternhold.Game.Screens.LiveOps;
 /// The currency-shortage dialog: says which currency is short and offers the way to the shop's list of packs of
 /// it. The gem and the gold dialog differ only in their texts and the list they open.
 /// </summary>
-public abstract class CurrencyTipsView : ViewBase
+public abstract class CurrencyTipsView : ListeningView
 {
     public Text? lblTitle, lblDes;
     public Button? btnPurchase, btnClose;
@@ -32,24 +33,16 @@ public abstract class CurrencyTipsView : ViewBase
     public override void InitView()
     {
         base.InitView();
-        lblTitle = gameObject.Find("Panel/lblTitle")?.GetComponent<Text>();
-        lblDes = gameObject.Find("Panel/lblDes")?.GetComponent<Text>();
-        btnPurchase = gameObject.Find("Panel/btnPurchase")?.GetComponent<Button>();
-        btnClose = gameObject.Find("Panel/btnClose")?.GetComponent<Button>();
+        lblTitle = gameObject.Find<Text>("Panel/lblTitle");
+        lblDes = gameObject.Find<Text>("Panel/lblDes");
+        btnPurchase = gameObject.Need<Button>("Panel/btnPurchase");
+        btnClose = gameObject.Need<Button>("Panel/btnClose");
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        btnPurchase?.onClick.AddListener(purchase);
-        btnClose?.onClick.AddListener(close);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        btnPurchase?.onClick.RemoveListener(purchase);
-        btnClose?.onClick.RemoveListener(close);
+        ScreenParts.Hook(btnPurchase!.onClick, purchase, on);
+        ScreenParts.Hook(btnClose!.onClick, close, on);
     }
 
     public override void OnOpen()

@@ -40,7 +40,7 @@ public sealed partial class MainView
     /// </summary>
     private void Dot(EventName name, Selectable button, string path)
     {
-        var dot = ScreenParts.FindObject(button.gameObject, path);
+        var dot = button.gameObject.NeedObject(path);
         dot.SetActive(false);
         dotListeners.Add((name, data =>
         {
@@ -133,7 +133,7 @@ public sealed partial class MainView
 
     private static void SetCountdown(Button button, double seconds)
     {
-        if (button.gameObject.Find(CountdownPath)?.GetComponent<Text>() is { } text) text.text = Tools.FormatSecondsToDays(seconds);
+        if (button.gameObject.Find<Text>(CountdownPath) is { } text) text.text = Tools.FormatSecondsToDays(seconds);
     }
 
     /// <summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Widgets;
@@ -98,7 +99,7 @@ public sealed partial class MainView
         UnlockBtnState(toggle, unlock);
         SetToggleGroup();
         if (toggle.GetComponent<MainViewToggleButton>() is { } raise) raise.anim = unlock;
-        if (toggle.gameObject.Find(TabMarkName)?.GetComponent<Image>() is not { } mark) return;
+        if (toggle.gameObject.Find<Image>(TabMarkName) is not { } mark) return;
         toggle.graphic = unlock ? mark : null;
         mark.enabled = unlock && toggle.isOn;
     }

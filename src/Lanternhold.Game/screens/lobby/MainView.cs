@@ -22,7 +22,7 @@ namespace Lanternhold.Game.Screens.Lobby;
 /// screen this build does not hold is locked (a tab, the amounts) or hidden (a side button) and wears no red dot,
 /// so it never closes the open tab; it comes alive as soon as its screen's template is registered.
 /// </summary>
-public sealed partial class MainView : ViewBase, ILobby
+public sealed partial class MainView : ListeningView, ILobby
 {
     public const float EntranceTopSeconds = 1f;
     public const float EntranceSideSeconds = 0.6f;
@@ -90,38 +90,38 @@ public sealed partial class MainView : ViewBase, ILobby
     {
         base.InitView();
         var root = gameObject;
-        btnShop = ScreenParts.Find<Toggle>(root, Tabs + "btnShop");
-        btnHero = ScreenParts.Find<Toggle>(root, Tabs + "btnHero");
-        btnEquip = ScreenParts.Find<Toggle>(root, Tabs + "btnEquip");
-        btnPet = ScreenParts.Find<Toggle>(root, Tabs + "btnPet");
-        btnMap = ScreenParts.Find<Toggle>(root, Tabs + "btnMap");
-        btnToggleGroup = ScreenParts.Find<ToggleGroup>(root, "Content/GroupBottom/ToggleGroup");
-        btnBuyGold = ScreenParts.Find<Button>(root, "Content/GroupTop/Top/Coins");
-        btnBuyGem = ScreenParts.Find<Button>(root, "Content/GroupTop/Top/Gems");
-        btnBuyEnergy = ScreenParts.Find<Button>(root, "Content/GroupTop/Top/Energy");
-        btnMore = ScreenParts.Find<Button>(root, "Content/GroupTop/Top/btnMore");
-        btnSignIn = ScreenParts.Find<Button>(root, "Content/GroupLR/Left/btnSignIn");
-        btnAchieve = ScreenParts.Find<Button>(root, "Content/GroupLR/Left/btnAchieve");
-        btnFirstCharge = ScreenParts.Find<Button>(root, "Content/GroupLR/Left/btnFirstCharge");
-        btnTask = ScreenParts.Find<Button>(root, "Content/GroupLR/Left/btnTask");
-        btnDailyBonus = ScreenParts.Find<Button>(root, "Content/GroupLR/Left/DailyBonus/btnDailyBonus");
-        btnGift = ScreenParts.Find<Button>(root, "Content/GroupLR/Left/btnGift");
-        btnBag = ScreenParts.Find<Button>(root, "Content/GroupLR/Right/btnBag");
-        btnBook = ScreenParts.Find<Button>(root, "Content/GroupLR/Right/btnBook");
-        btnADS = ScreenParts.Find<Button>(root, "Content/GroupLR/Right/btnADS");
-        btnTalent = ScreenParts.Find<Button>(root, "Content/GroupLR/Right/btnTalent");
-        btnChallenge = ScreenParts.Find<Button>(root, "Content/GroupLR/Right/btnChallenge");
-        btnPatrol = ScreenParts.Find<Button>(root, "Content/GroupLR/Right/btnPatrol");
-        btnBank = ScreenParts.Find<Button>(root, "Content/GroupLR/Right/Bank/btnBank");
-        btnDungeon = ScreenParts.Find<Button>(root, "Content/GroupLR/Right/btnDungeon");
-        btnBattlePass = ScreenParts.Find<Button>(root, "Content/GroupLR/Right/btnBattlePass");
-        groupTop = ScreenParts.FindObject(root, "Content/GroupTop");
-        lblCoinAmount = ScreenParts.Find<Text>(root, "Content/GroupTop/Top/Coins/lblCoinAmount");
-        lblGemAmount = ScreenParts.Find<Text>(root, "Content/GroupTop/Top/Gems/lblGemAmount");
-        lblEnergyAmount = ScreenParts.Find<Text>(root, "Content/GroupTop/Top/Energy/lblEnergyAmount");
-        topCG = ScreenParts.Find<CanvasGroup>(root, "Content/GroupTop/Top");
-        leftCG = ScreenParts.Find<CanvasGroup>(root, "Content/GroupLR/Left");
-        rightCG = ScreenParts.Find<CanvasGroup>(root, "Content/GroupLR/Right");
+        btnShop = root.Need<Toggle>(Tabs + "btnShop");
+        btnHero = root.Need<Toggle>(Tabs + "btnHero");
+        btnEquip = root.Need<Toggle>(Tabs + "btnEquip");
+        btnPet = root.Need<Toggle>(Tabs + "btnPet");
+        btnMap = root.Need<Toggle>(Tabs + "btnMap");
+        btnToggleGroup = root.Need<ToggleGroup>("Content/GroupBottom/ToggleGroup");
+        btnBuyGold = root.Need<Button>("Content/GroupTop/Top/Coins");
+        btnBuyGem = root.Need<Button>("Content/GroupTop/Top/Gems");
+        btnBuyEnergy = root.Need<Button>("Content/GroupTop/Top/Energy");
+        btnMore = root.Need<Button>("Content/GroupTop/Top/btnMore");
+        btnSignIn = root.Need<Button>("Content/GroupLR/Left/btnSignIn");
+        btnAchieve = root.Need<Button>("Content/GroupLR/Left/btnAchieve");
+        btnFirstCharge = root.Need<Button>("Content/GroupLR/Left/btnFirstCharge");
+        btnTask = root.Need<Button>("Content/GroupLR/Left/btnTask");
+        btnDailyBonus = root.Need<Button>("Content/GroupLR/Left/DailyBonus/btnDailyBonus");
+        btnGift = root.Need<Button>("Content/GroupLR/Left/btnGift");
+        btnBag = root.Need<Button>("Content/GroupLR/Right/btnBag");
+        btnBook = root.Need<Button>("Content/GroupLR/Right/btnBook");
+        btnADS = root.Need<Button>("Content/GroupLR/Right/btnADS");
+        btnTalent = root.Need<Button>("Content/GroupLR/Right/btnTalent");
+        btnChallenge = root.Need<Button>("Content/GroupLR/Right/btnChallenge");
+        btnPatrol = root.Need<Button>("Content/GroupLR/Right/btnPatrol");
+        btnBank = root.Need<Button>("Content/GroupLR/Right/Bank/btnBank");
+        btnDungeon = root.Need<Button>("Content/GroupLR/Right/btnDungeon");
+        btnBattlePass = root.Need<Button>("Content/GroupLR/Right/btnBattlePass");
+        groupTop = root.NeedObject("Content/GroupTop");
+        lblCoinAmount = root.Need<Text>("Content/GroupTop/Top/Coins/lblCoinAmount");
+        lblGemAmount = root.Need<Text>("Content/GroupTop/Top/Gems/lblGemAmount");
+        lblEnergyAmount = root.Need<Text>("Content/GroupTop/Top/Energy/lblEnergyAmount");
+        topCG = root.Need<CanvasGroup>("Content/GroupTop/Top");
+        leftCG = root.Need<CanvasGroup>("Content/GroupLR/Left");
+        rightCG = root.Need<CanvasGroup>("Content/GroupLR/Right");
 
         clicks.AddRange(new (Button, Action)[]
         {
@@ -153,20 +153,8 @@ public sealed partial class MainView : ViewBase, ILobby
     /// <summary>True when the entry's screen exists in this build.</summary>
     public bool Leads(Selectable entry) => LobbyScreen.Has(ScreenOf(entry));
 
-    public override void OnRegisterEvent()
-    {
-        base.OnRegisterEvent();
-        Listen(true);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        Listen(false);
-    }
-
     /// <summary>Adds (<paramref name="on"/>) or removes every listener of the lobby.</summary>
-    private void Listen(bool on)
+    protected override void Listen(bool on)
     {
         ScreenParts.Hook(btnShop!.onValueChanged, shopChanged, on);
         ScreenParts.Hook(btnHero!.onValueChanged, heroChanged, on);

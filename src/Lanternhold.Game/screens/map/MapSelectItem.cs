@@ -1,3 +1,4 @@
+using Lanternhold.Game.Screens.Common;
 using System.Numerics;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;

@@ -20,7 +20,7 @@ namespace Lanternhold.Game.Screens.Map;
 /// the chosen level's boss weaknesses or hard-mode debuffs, the lock conditions, and the start button, which spends
 /// the battle's energy, hands the level to the level manager and asks the lobby to start the battle.
 /// </summary>
-public sealed class MapView : ViewBase
+public sealed class MapView : ListeningView
 {
     public const string ViewName = "MapView";
     public const int EnergyCost = 10;
@@ -127,22 +127,12 @@ public sealed class MapView : ViewBase
         tipsKuangGroup.alpha = 0f;
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        toggleEasy!.onValueChanged.AddListener(onEasy);
-        toggleHard!.onValueChanged.AddListener(onHard);
-        btnStart!.onClick.AddListener(onStart);
-        EventDispatcher.Instance.AddListenerTrigger(EventName.RefreshLanguage, onLocalized);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        toggleEasy!.onValueChanged.RemoveListener(onEasy);
-        toggleHard!.onValueChanged.RemoveListener(onHard);
-        btnStart!.onClick.RemoveListener(onStart);
-        EventDispatcher.Instance.RemoveListenerTrigger(EventName.RefreshLanguage, onLocalized);
+        ScreenParts.Hook(toggleEasy!.onValueChanged, onEasy, on);
+        ScreenParts.Hook(toggleHard!.onValueChanged, onHard, on);
+        ScreenParts.Hook(btnStart!.onClick, onStart, on);
+        ScreenParts.Hook(EventName.RefreshLanguage, onLocalized, on);
     }
 
     public override void OnOpen()
@@ -294,7 +284,7 @@ public sealed class MapView : ViewBase
 
     private static void SetLabel(Component control, LocalizationId id)
     {
-        if (control.gameObject.Find("lblName")?.GetComponent<Text>() is { } label) label.text = Tools.GetLocalString(id);
+        if (control.gameObject.Find<Text>("lblName") is { } label) label.text = Tools.GetLocalString(id);
     }
 
     /// <summary>The description of every rule (every locked one, with <paramref name="onlyLocked"/>), one a line.</summary>

@@ -1,6 +1,7 @@
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Screens.LiveOps;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.State;
@@ -12,7 +13,7 @@ namespace Lanternhold.Game.Screens.Offers;
 /// The no-ads dialog: seven days, thirty days or for ever without advertisements, the time left, and what the
 /// state gives; every offer is locked once the lifetime state is held.
 /// </summary>
-public sealed class BuyAdsView : ViewBase
+public sealed class BuyAdsView : ListeningView
 {
     public const string ViewName = "BuyAdsView";
     public const string TextItemName = "TemplateTextItem";
@@ -51,22 +52,12 @@ public sealed class BuyAdsView : ViewBase
         contentCG = gameObject.Need<CanvasGroup>("Content");
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        btnClose!.onClick.AddListener(OnBtnCloseClick);
-        btnSeven!.onClick.AddListener(OnBtnSevenClick);
-        btnThirty!.onClick.AddListener(OnBtnThirtyClick);
-        btnForever!.onClick.AddListener(OnBtnForeverClick);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        btnClose!.onClick.RemoveListener(OnBtnCloseClick);
-        btnSeven!.onClick.RemoveListener(OnBtnSevenClick);
-        btnThirty!.onClick.RemoveListener(OnBtnThirtyClick);
-        btnForever!.onClick.RemoveListener(OnBtnForeverClick);
+        ScreenParts.Hook(btnClose!.onClick, OnBtnCloseClick, on);
+        ScreenParts.Hook(btnSeven!.onClick, OnBtnSevenClick, on);
+        ScreenParts.Hook(btnThirty!.onClick, OnBtnThirtyClick, on);
+        ScreenParts.Hook(btnForever!.onClick, OnBtnForeverClick, on);
     }
 
     public override void OnOpen()
@@ -108,7 +99,7 @@ public sealed class BuyAdsView : ViewBase
 
     private static void SetLabel(Button button, LocalizationId id)
     {
-        var label = button.gameObject.Find("lblName")?.GetComponent<Text>() ?? button.gameObject.GetComponentInChildren<Text>();
+        var label = button.gameObject.Find<Text>("lblName") ?? button.gameObject.GetComponentInChildren<Text>();
         if (label is not null) label.text = Tools.GetLocalString(id);
     }
 

@@ -1,6 +1,7 @@
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Screens.LiveOps;
 using Lanternhold.Game.Screens.Map;
 using Lanternhold.Game.Shell;
@@ -31,7 +32,7 @@ public sealed class EndRewardItem : Behaviour
         Find();
         data = reward;
         MapRewardIcon.Set(picIcon!, reward);
-        if (firstObj!.Find("lblFirst")?.GetComponent<Text>() is { } mark) mark.text = Tools.GetLocalString(LocalizationId.winview_lbl_firstpass);
+        if (firstObj!.Find<Text>("lblFirst") is { } mark) mark.text = Tools.GetLocalString(LocalizationId.winview_lbl_firstpass);
         lblValue!.text = ValueText(reward);
     }
 

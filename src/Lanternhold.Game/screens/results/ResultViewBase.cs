@@ -1,3 +1,4 @@
+using Lanternhold.Game.Screens.Common;
 using System.Globalization;
 using System.Numerics;
 using Lanternhold.Engine;
@@ -188,8 +189,8 @@ public abstract class ResultViewBase : ViewBase
     /// <summary>The label under a shortcut's picture, or on a button.</summary>
     protected static void SetLabel(Component button, LocalizationId id)
     {
-        var label = button.gameObject.Find("lblName")?.GetComponent<Text>()
-            ?? button.transform.parent?.gameObject.Find("lblName")?.GetComponent<Text>();
+        var label = button.gameObject.Find<Text>("lblName")
+            ?? button.transform.parent?.gameObject.Find<Text>("lblName");
         if (label is not null) label.text = Tools.GetLocalString(id);
     }
 

@@ -1,3 +1,4 @@
+using Lanternhold.Game.Screens.Common;
 using System.Globalization;
 using System.Numerics;
 using Lanternhold.Engine;
@@ -20,7 +21,7 @@ namespace Lanternhold.Game.Screens.Results;
 /// The second-life offer after the hero's first death of a battle: a revive for a rewarded video or for gems within a
 /// five-second countdown; declining or letting the countdown run out fades to the lose screen, once.
 /// </summary>
-public sealed class ReviveView : ViewBase
+public sealed class ReviveView : ListeningView
 {
     public const string ViewName = Shell.Config.ViewName.ReviveView;
     public const int GemPrice = 20;
@@ -65,20 +66,11 @@ public sealed class ReviveView : ViewBase
         bottomBtnsGroup = gameObject.Need<CanvasGroup>(w + "BottomBtns");
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        btnClose!.onClick.AddListener(OnBtnCloseClick);
-        btnAdRevive!.onClick.AddListener(OnBtnAdReviveClick);
-        btnGemRevive!.onClick.AddListener(OnBtnGemReviveClick);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        btnClose!.onClick.RemoveListener(OnBtnCloseClick);
-        btnAdRevive!.onClick.RemoveListener(OnBtnAdReviveClick);
-        btnGemRevive!.onClick.RemoveListener(OnBtnGemReviveClick);
+        ScreenParts.Hook(btnClose!.onClick, OnBtnCloseClick, on);
+        ScreenParts.Hook(btnAdRevive!.onClick, OnBtnAdReviveClick, on);
+        ScreenParts.Hook(btnGemRevive!.onClick, OnBtnGemReviveClick, on);
     }
 
     public override void OnOpen()
@@ -112,7 +104,7 @@ public sealed class ReviveView : ViewBase
 
     private static void SetLabel(Button button, LocalizationId id)
     {
-        if (button.gameObject.Find("Text")?.GetComponent<Text>() is { } label) label.text = Tools.GetLocalString(id);
+        if (button.gameObject.Find<Text>("Text") is { } label) label.text = Tools.GetLocalString(id);
     }
 
     private void SequenceOpen()

@@ -1,3 +1,4 @@
+using Lanternhold.Game.Screens.Common;
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
@@ -130,7 +131,7 @@ public sealed class WinView : ResultViewBase
                 skillItems.Add(icon);
             }
             icon.SetActive(true);
-            if (icon.Find("picIcon")?.GetComponent<Image>() is { } image)
+            if (icon.Find<Image>("picIcon") is { } image)
             {
                 var sprite = ResourceManager.LoadSprite(SkillsAtlas, skill.icon);
                 if (sprite is not null) image.SetSprite(sprite.atlas, sprite.name);

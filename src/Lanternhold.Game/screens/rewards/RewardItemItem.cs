@@ -1,6 +1,7 @@
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Screens.Equipment;
 using Lanternhold.Game.Shell;
 using Tinloom;
@@ -137,5 +138,5 @@ public sealed class RewardItemItem : UIItemBase
         vfxS?.SetActive(shown);
     }
 
-    private T? Child<T>(string path) where T : Component => transform.Find(path)?.gameObject.GetComponent<T>();
+    private T? Child<T>(string path) where T : Component => gameObject.Find<T>(path);
 }

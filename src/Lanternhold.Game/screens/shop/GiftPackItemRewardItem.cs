@@ -1,3 +1,4 @@
+using Lanternhold.Game.Screens.Common;
 using System.Globalization;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
@@ -149,5 +150,5 @@ public sealed class GiftPackItemRewardItem : UIItemBase
     private static Item? ItemOf(RewardItem reward) =>
         reward.type == RewardItemType.Item ? DataManager.GetItemData().GetItemClone(Tools.GetRewardItemItemID(reward.param)) : null;
 
-    private T? Child<T>(string path) where T : Component => transform.Find(path)?.gameObject.GetComponent<T>();
+    private T? Child<T>(string path) where T : Component => gameObject.Find<T>(path);
 }

@@ -1,3 +1,4 @@
+using Lanternhold.Game.Screens.Common;
 using System.Collections;
 using System.Numerics;
 using Lanternhold.Engine;
@@ -76,8 +77,8 @@ public sealed class OpenChestView : ViewBase
         gemItemTemplate = Tinloom.ResourceManager.Load<Template>(GemItemTemplatePath);
         chestSelector = gameObject.GetComponent<Selector>();
         specialSelector = openChestSpecial?.GetComponent<Selector>();
-        specialItem = openChestSpecial?.transform.Find("Item")?.gameObject.GetComponent<ItemSlot>();
-        specialGem = openChestSpecial?.transform.Find("Gem")?.gameObject.GetComponent<GemSlot>();
+        specialItem = openChestSpecial?.Find<ItemSlot>("Item");
+        specialGem = openChestSpecial?.Find<GemSlot>("Gem");
         specialItem?.EnsureInit();
         specialGem?.EnsureInit();
     }

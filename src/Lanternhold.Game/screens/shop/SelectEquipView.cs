@@ -1,3 +1,4 @@
+using Lanternhold.Game.Screens.Common;
 using System.Numerics;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
@@ -13,7 +14,7 @@ namespace Lanternhold.Game.Screens.Shop;
 /// The choose-one popup ("SelectEquipView"): the candidates as selectable cells; confirm hands the chosen item to
 /// the opener's <see cref="OnSelectItem"/> and closes. It grants nothing itself.
 /// </summary>
-public sealed class SelectEquipView : ViewBase
+public sealed class SelectEquipView : ListeningView
 {
     public Text? lblTitle;
     public Text? lblDes;
@@ -51,25 +52,17 @@ public sealed class SelectEquipView : ViewBase
     public override void InitView()
     {
         base.InitView();
-        lblTitle = gameObject.Find("Content/lblTitle")?.GetComponent<Text>();
-        lblDes = gameObject.Find("Content/lblDes")?.GetComponent<Text>();
+        lblTitle = gameObject.Find<Text>("Content/lblTitle");
+        lblDes = gameObject.Find<Text>("Content/lblDes");
         itemParent = gameObject.Find("Content/ScrollView/Viewport/Grid")?.transform;
-        btnClose = gameObject.Find("Content/btnClose")?.GetComponent<Button>();
-        btnConfirm = gameObject.Find("Content/btnConfirm")?.GetComponent<Button>();
+        btnClose = gameObject.Need<Button>("Content/btnClose");
+        btnConfirm = gameObject.Need<Button>("Content/btnConfirm");
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        btnClose?.onClick.AddListener(onBtnClose);
-        btnConfirm?.onClick.AddListener(onBtnConfirm);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        btnClose?.onClick.RemoveListener(onBtnClose);
-        btnConfirm?.onClick.RemoveListener(onBtnConfirm);
+        ScreenParts.Hook(btnClose!.onClick, onBtnClose, on);
+        ScreenParts.Hook(btnConfirm!.onClick, onBtnConfirm, on);
     }
 
     public override void OnOpen(object? data)

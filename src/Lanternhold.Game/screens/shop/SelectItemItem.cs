@@ -1,6 +1,7 @@
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Screens.Equipment;
 using Tinloom;
 
@@ -74,5 +75,5 @@ public sealed class SelectItemItem : UIItemBase
         if (on && data is not null) OnItemClick?.Invoke(data);
     }
 
-    private T? Child<T>(string path) where T : Component => transform.Find(path)?.gameObject.GetComponent<T>();
+    private T? Child<T>(string path) where T : Component => gameObject.Find<T>(path);
 }

@@ -1,6 +1,7 @@
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Widgets;
@@ -41,7 +42,7 @@ public class ShopBillingItem : UIItemBase
     public override void Init()
     {
         base.Init();
-        btnOK = transform.Find("btnOK")?.gameObject.GetComponent<Button>();
+        btnOK = gameObject.Find<Button>("btnOK");
         buyParent = transform.Find("Buy");
     }
 
@@ -97,7 +98,7 @@ public class ShopBillingItem : UIItemBase
         if (AdsFreeObj is null)
         {
             AdsFreeObj = buyObj.transform.Find("Free")?.gameObject;
-            dot = buyObj.transform.Find("Free/DotIconItem")?.gameObject.GetComponent<DotIconItem>();
+            dot = buyObj.Find<DotIconItem>("Free/DotIconItem");
             if (AdsFreeObj?.GetComponentInChildren<Text>(true) is { } free) free.text = Tools.GetLocalString(LocalizationId.shopitem_ads_free);
         }
         AdsTimerObj ??= buyObj.transform.Find("Timer")?.gameObject;
@@ -148,7 +149,7 @@ public class ShopBillingItem : UIItemBase
 
     protected Text? BuyLabel() => buyObj?.GetComponentInChildren<Text>(true);
 
-    protected T? Child<T>(string path) where T : Component => transform.Find(path)?.gameObject.GetComponent<T>();
+    protected T? Child<T>(string path) where T : Component => gameObject.Find<T>(path);
 
     protected static void SetIcon(Image? image, string name)
     {

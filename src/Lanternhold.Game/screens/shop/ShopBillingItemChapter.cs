@@ -1,3 +1,4 @@
+using Lanternhold.Game.Screens.Common;
 using System.Globalization;
 using System.Numerics;
 using Lanternhold.Engine;
@@ -144,10 +145,10 @@ public sealed class ShopBillingItemChapter : Behaviour
         found = true;
         Count = DataManager.GetChapterPackData().GetCount();
         purchased = gameObject.GetComponent<Selector>();
-        PackName = transform.Find("PackName")?.gameObject.GetComponent<Text>();
-        Price = transform.Find("Button/Price")?.gameObject.GetComponent<Text>();
+        PackName = gameObject.Find<Text>("PackName");
+        Price = gameObject.Find<Text>("Button/Price");
         itemRoot = transform.Find("ItemRoot");
-        btnPurchase = transform.Find("Button")?.gameObject.GetComponent<Button>();
+        btnPurchase = gameObject.Find<Button>("Button");
         btnLeft = transform.Find("PageButton/btnLeft")?.gameObject;
         btnRight = transform.Find("PageButton/btnRight")?.gameObject;
     }

@@ -1,3 +1,4 @@
+using Lanternhold.Game.Screens.Common;
 using System.Globalization;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
@@ -45,7 +46,7 @@ public sealed class ShopBillingItemGold : ShopBillingItem
     {
         if (buyObj is null || data is null) return;
         var remain = ShopDoc.Doc.AdsGoldRemain;
-        if (buyObj.transform.Find("Free/lblCount")?.gameObject.GetComponent<Text>() is { } count)
+        if (buyObj.Find<Text>("Free/lblCount") is { } count)
             count.text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", remain, ShopDoc.AdsGoldPerDay);
         var timer = buyObj.transform.Find("Timer")?.gameObject;
         if (remain > 0)

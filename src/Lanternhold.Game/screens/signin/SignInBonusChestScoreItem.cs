@@ -27,9 +27,9 @@ public sealed class SignInBonusChestScoreItem : BonusScoreItem
     public override void Init()
     {
         base.Init();
-        btnGet = transform.Find("parent/picBox")?.gameObject.GetComponent<Button>();
-        lblValue = transform.Find("parent/lblValue")?.gameObject.GetComponent<Text>();
-        picDui = transform.Find("parent/picDui")?.gameObject.GetComponent<Image>();
+        btnGet = gameObject.Find<Button>("parent/picBox");
+        lblValue = gameObject.Find<Text>("parent/lblValue");
+        picDui = gameObject.Find<Image>("parent/picDui");
         picH = transform.Find("parent/picH")?.gameObject;
     }
 

@@ -1,6 +1,7 @@
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Screens.Equipment;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.State;
@@ -144,5 +145,5 @@ public class SignInItem : UIItemBase
             .SetUpdate(true).SetLink(gameObject);
     }
 
-    protected T? Child<T>(string path) where T : Component => transform.Find(path)?.gameObject.GetComponent<T>();
+    protected T? Child<T>(string path) where T : Component => gameObject.Find<T>(path);
 }

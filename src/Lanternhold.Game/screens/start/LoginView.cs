@@ -84,14 +84,14 @@ public sealed class LoginView : Behaviour
 
     protected override void Awake()
     {
-        selectorState = ScreenParts.Find<Selector>(gameObject, "Content/LoginState");
-        lblErrorCode = ScreenParts.Find<Text>(gameObject, "Content/LoginState/Text/lblErrorCode");
-        lblInfo = ScreenParts.Find<Text>(gameObject, "Content/lblInfo");
-        buttons = ScreenParts.FindObject(gameObject, "Content/Buttons");
-        btnGuest = ScreenParts.Find<Button>(gameObject, "Content/Buttons/btnGuest");
-        btnGoogle = ScreenParts.Find<Button>(gameObject, "Content/Buttons/btnGoogle");
-        btnApple = ScreenParts.Find<Button>(gameObject, "Content/Buttons/btnApple");
-        btnEnterDebug = ScreenParts.Find<Button>(gameObject, "Content/Debug/Enter");
+        selectorState = gameObject.Need<Selector>("Content/LoginState");
+        lblErrorCode = gameObject.Need<Text>("Content/LoginState/Text/lblErrorCode");
+        lblInfo = gameObject.Need<Text>("Content/lblInfo");
+        buttons = gameObject.NeedObject("Content/Buttons");
+        btnGuest = gameObject.Need<Button>("Content/Buttons/btnGuest");
+        btnGoogle = gameObject.Need<Button>("Content/Buttons/btnGoogle");
+        btnApple = gameObject.Need<Button>("Content/Buttons/btnApple");
+        btnEnterDebug = gameObject.Need<Button>("Content/Debug/Enter");
         ShowState(StateChoose, false);
     }
 

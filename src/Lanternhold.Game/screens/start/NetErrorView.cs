@@ -22,10 +22,10 @@ public sealed class NetErrorView : UIBase
     public override void Init()
     {
         base.Init();
-        lblTitle = ScreenParts.Find<Text>(gameObject, "lblTitle");
-        lblDes = ScreenParts.Find<Text>(gameObject, "lblDes");
-        btnClose = ScreenParts.Find<Button>(gameObject, "btnClose");
-        btnOK = ScreenParts.Find<Button>(gameObject, "btnOK");
+        lblTitle = gameObject.Need<Text>("lblTitle");
+        lblDes = gameObject.Need<Text>("lblDes");
+        btnClose = gameObject.Need<Button>("btnClose");
+        btnOK = gameObject.Need<Button>("btnOK");
     }
 
     public override void OnRegisterEvent()

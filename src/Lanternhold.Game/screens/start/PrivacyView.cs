@@ -29,12 +29,12 @@ public sealed class PrivacyView : UIBase
     public override void Init()
     {
         base.Init();
-        lblTitle = ScreenParts.Find<Text>(gameObject, "lblTitle");
-        lblDes = ScreenParts.Find<Text>(gameObject, "lblDes");
-        lblPrivacy = ScreenParts.Find<Text>(gameObject, "lblPrivacy");
-        lblTerms = ScreenParts.Find<Text>(gameObject, "lblTerms");
-        btnQuit = ScreenParts.Find<Button>(gameObject, "btnQuit");
-        btnConfirm = ScreenParts.Find<Button>(gameObject, "btnConfirm");
+        lblTitle = gameObject.Need<Text>("lblTitle");
+        lblDes = gameObject.Need<Text>("lblDes");
+        lblPrivacy = gameObject.Need<Text>("lblPrivacy");
+        lblTerms = gameObject.Need<Text>("lblTerms");
+        btnQuit = gameObject.Need<Button>("btnQuit");
+        btnConfirm = gameObject.Need<Button>("btnConfirm");
     }
 
     protected override void Start()

@@ -26,11 +26,11 @@ public sealed class StartFaultView : Behaviour
 
     protected override void Awake()
     {
-        lblTitle = ScreenParts.Find<Text>(gameObject, "lblTitle");
-        lblProblem = ScreenParts.Find<Text>(gameObject, "lblProblem");
-        lblFile = ScreenParts.Find<Text>(gameObject, "lblFile");
-        lblHint = ScreenParts.Find<Text>(gameObject, "lblHint");
-        btnQuit = ScreenParts.Find<Button>(gameObject, "btnQuit");
+        lblTitle = gameObject.Need<Text>("lblTitle");
+        lblProblem = gameObject.Need<Text>("lblProblem");
+        lblFile = gameObject.Need<Text>("lblFile");
+        lblHint = gameObject.Need<Text>("lblHint");
+        btnQuit = gameObject.Need<Button>("btnQuit");
         btnQuit.onClick.AddListener(OnBtnQuitClick);
     }
 

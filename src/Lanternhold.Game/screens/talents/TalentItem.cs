@@ -1,6 +1,7 @@
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Widgets;
 using Tinloom;
@@ -40,15 +41,15 @@ public sealed class TalentItem : UIItemBase
         var root = gameObject;
         unlockObj = root.Find("Unlock");
         lockObj = root.Find("Lock");
-        picIcon = root.Find("Unlock/picIcon")?.GetComponent<Image>();
+        picIcon = root.Find<Image>("Unlock/picIcon");
         toggle = GetComponent<Toggle>();
         tagsParent = root.Find("Unlock/LevelTags")?.transform;
-        lblLv = root.Find("Unlock/lblLv")?.GetComponent<Text>();
-        lockIcon = root.Find("Lock/picIcon")?.GetComponent<Image>();
-        picKuangUnlock = root.Find("Unlock/picKuanng")?.GetComponent<Image>();
-        picKuangLock = root.Find("Lock/picKuanng")?.GetComponent<Image>();
-        startUnlockedVfx = root.Find("Unlock/ui_xzdl_2")?.GetComponent<SkeletonAnimation>();
-        unlockedVfx = root.Find("Unlock/ui_xzdl_1")?.GetComponent<SkeletonAnimation>();
+        lblLv = root.Find<Text>("Unlock/lblLv");
+        lockIcon = root.Find<Image>("Lock/picIcon");
+        picKuangUnlock = root.Find<Image>("Unlock/picKuanng");
+        picKuangLock = root.Find<Image>("Lock/picKuanng");
+        startUnlockedVfx = root.Find<SkeletonAnimation>("Unlock/ui_xzdl_2");
+        unlockedVfx = root.Find<SkeletonAnimation>("Unlock/ui_xzdl_1");
     }
 
     public override void OnRegisterEvent()
@@ -121,7 +122,7 @@ public sealed class TalentItem : UIItemBase
         if (row is null) return;
         for (var i = 0; i < data.MaxLevel; i++)
         {
-            if (row.Find(i.ToString(System.Globalization.CultureInfo.InvariantCulture))?.GetComponent<TalentLevelTagItem>() is not { } pip) continue;
+            if (row.Find<TalentLevelTagItem>(i.ToString(System.Globalization.CultureInfo.InvariantCulture)) is not { } pip) continue;
             pip.OnRefresh(data, i);
             levelTagItems.Add(pip);
         }

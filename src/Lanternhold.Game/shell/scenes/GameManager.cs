@@ -301,12 +301,12 @@ public sealed class GameManager : Behaviour
         var mixer = AudioManager.Instance.mixer;
         if (pause)
         {
-            Time.timeScale = 0f;
+            TimeScale.Freeze(TimeScale.PauseReason, true);
             (pauseSnapshot ?? mixer.paused).TransitionTo(MixerBlendSeconds);
         }
         else
         {
-            Time.timeScale = Battle?.BattleTimeScale ?? 1f;
+            TimeScale.Freeze(TimeScale.PauseReason, false);
             (unpauseSnapshot ?? mixer.normal).TransitionTo(MixerBlendSeconds);
         }
         SetJoystick(!pause);
@@ -365,7 +365,7 @@ public sealed class GameManager : Behaviour
     private void OnTokenException(RequestFailure e)
     {
         if (e.responseCode != SessionRefused) return;
-        Time.timeScale = 0f;
+        TimeScale.Freeze(TimeScale.SessionReason, true);
         var dialog = ViewManager.Instance.OpenView<ConfirmView>(ViewName.ConfirmView);
         dialog.ShowText(Tools.GetLocalString(LocalizationId.loginview_otherlogin1),
             Tools.GetLocalString(LocalizationId.loginview_otherlogin2, SaveDocManager.Instance.player_uid), "", "");
@@ -384,7 +384,7 @@ public sealed class GameManager : Behaviour
         GuideServices.Guide.Destroy();
         SaveDocManager.Instance.Destroy();
         Battle?.Clear();
-        Time.timeScale = 1f;
+        TimeScale.Release();
         EngineRuntime.Current.Scenes.LoadScene(0);
     }
 

@@ -60,10 +60,16 @@ public sealed class BankViewTests : LiveOpsScreenTest
     public void A_full_bank_pays_every_stored_step_ends_the_period_and_hides_the_lobby_entry(int count, int diamonds)
     {
         using var events = new EventRecorder(EventName.RefreshMain, EventName.RechargeSucess);
+        var log = new ScriptedEventService();
+        Lanternhold.Game.Online.TidewellProxy.Configure(new Lanternhold.Game.Online.TidewellSettings(), new FixedTidewellFacts(), log);
+        Lanternhold.Game.Online.TidewellProxy.Init();
         Open<RecordingLobby>(ViewName.MainView);
         PlayerDoc.Doc.Diamonds = 10;
         var view = OpenWith(count);
         Click(view, "Content/btnPurchase");
+        Host.RunFrames(20, 0.1f);
+        Lanternhold.Game.Online.TidewellProxy.Configure(new Lanternhold.Game.Online.TidewellSettings(), null);
+        Assert.Contains("shop_bank", log.Actions);
         Assert.Equal(10 + diamonds, PlayerDoc.Doc.Diamonds);
         Assert.False(BankDoc.Doc.IsOpen);
         Assert.Equal(["bank False"], RecordingLobby.asked);

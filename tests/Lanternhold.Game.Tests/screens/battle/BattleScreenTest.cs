@@ -8,6 +8,7 @@ using Lanternhold.Game.State;
 using Lanternhold.Game.Tests.battle;
 using Lanternhold.Game.Tests.Doubles;
 using Tinloom;
+using Lanternhold.Game.Screens.Common;
 
 namespace Lanternhold.Game.Tests.Screens.Battle;
 
@@ -30,10 +31,7 @@ public abstract class BattleScreenTest : GameTest
         docs.LoadAll();
         BattleScreenTemplates.Register(Host.Runtime.Templates);
         Host.Runtime.Input.screenSize = new Vector2(540f, 960f);
-        var root = GameObject.CreateUI("UIRoot");
-        root.AddComponent<Canvas>();
-        ViewManager.Instance.uiRoot = root.transform;
-        ViewManager.Instance.resPath = ViewManager.DefaultResPath;
+        ScreenStage.Build();
         Levels = new GameObject("LevelManager").AddComponent<LevelManager>();
         Levels.CurLevelData = Fixture.Levels.CurLevelData;
         // The screens are tested without the skill layer: offers and picks are the battle's own record.

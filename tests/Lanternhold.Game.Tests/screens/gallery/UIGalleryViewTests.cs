@@ -6,6 +6,7 @@ using Lanternhold.Game.Screens.Gallery;
 using Lanternhold.Game.Shell.Selectors;
 using Lanternhold.Game.Tests.Shell.Widgets;
 using Tinloom;
+using Lanternhold.Game.Screens.Common;
 
 namespace Lanternhold.Game.Tests.Screens.Gallery;
 
@@ -17,9 +18,7 @@ public sealed class UIGalleryViewTests : WidgetTest
     public UIGalleryViewTests()
     {
         UIGalleryViewTemplate.Register(Host.Runtime.Templates);
-        ViewManager.Instance.uiRoot = Canvas;
-        ViewManager.Instance.ClearView();
-        view = ViewManager.Instance.OpenView<UIGalleryView>(UIGalleryView.ViewName, null);
+        view = ScreenStage.On(Canvas).Open<UIGalleryView>(UIGalleryView.ViewName);
         Host.Step();
     }
 

@@ -6,6 +6,7 @@ using Lanternhold.Game.Assets.UI;
 using Lanternhold.Game.Tests.State;
 using Tinloom;
 using Lanternhold.Game.Tests.Doubles;
+using Lanternhold.Game.Screens.Common;
 
 namespace Lanternhold.Game.Tests.Screens.Heroes;
 
@@ -28,11 +29,10 @@ public abstract class HeroScreenTest : PlayerStateTest
         if (withLobby)
             RecordingLobby.Register(Host.Runtime.Templates);
         Host.Runtime.Input.screenSize = new Vector2(540f, 960f);
-        var go = GameObject.CreateUI("UIRoot");
-        go.AddComponent<Canvas>();
-        ViewManager.Instance.uiRoot = go.transform;
-        ViewManager.Instance.resPath = ViewManager.DefaultResPath;
+        Stage = ScreenStage.Build();
     }
+
+    protected ScreenStage Stage { get; }
 
     protected static GameObject At(GameObject root, string path) => root.Find(path) ?? throw new KeyNotFoundException(path);
 

@@ -1,4 +1,5 @@
 using Lanternhold.Engine;
+using Lanternhold.Game.Assets.Samples;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.Heroes;
 using Lanternhold.Game.Shell.Scenes;
@@ -46,6 +47,17 @@ public sealed class HeroViewTests : HeroScreenTest
         for (var i = 0; i < 40; i++) Host.Step();
         Assert.Equal(1f, view.windowCG!.alpha);
         Assert.Equal(1f, view.groupHeroCG!.alpha);
+    }
+
+    [Fact]
+    public void The_preview_sample_opens_the_level_up_panel_over_a_levelled_hero_with_fragments_to_spend()
+    {
+        ScreenSamples.Get(HeroSamples.HeroUpgrade).show(Stage);
+        Host.Step();
+        var view = ViewManager.Instance.GetView<HeroView>(ViewName.HeroView)!;
+        Assert.True(view.upgradeView!.gameObject.activeSelf);
+        Assert.Equal(6, PlayerDoc.Doc.GetHeroLevel(view.curHeroData!.Data.id));
+        Assert.True(InventoryDoc.Doc.GetItemCount(GameConfig.Hero_Frags_Id[0]) > 0);
     }
 
     [Fact]

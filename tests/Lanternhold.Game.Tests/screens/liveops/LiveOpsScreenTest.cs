@@ -8,6 +8,7 @@ using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.State;
 using Lanternhold.Game.Tests.State;
 using Tinloom;
+using Lanternhold.Game.Screens.Common;
 
 namespace Lanternhold.Game.Tests.Screens.LiveOps;
 
@@ -33,16 +34,15 @@ public abstract class LiveOpsScreenTest : PlayerStateTest
     protected LiveOpsScreenTest()
     {
         Host.Runtime.Input.screenSize = new Vector2(540f, 960f);
-        var canvas = GameObject.CreateUI("Canvas");
-        canvas.AddComponent<Canvas>();
-        ViewManager.Instance.uiRoot = canvas.transform;
-        ViewManager.Instance.ClearView();
+        Stage = ScreenStage.Build("Canvas");
         Load();
         DataPrefs.InitDataPref();
         TaskUtils.RewardPopup = Popup;
     }
 
     protected RecordingPopup Popup { get; } = new();
+
+    protected ScreenStage Stage { get; }
 
     protected T Open<T>(string viewName, object? data = null) where T : ViewBase
     {

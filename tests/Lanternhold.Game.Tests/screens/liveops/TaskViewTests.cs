@@ -1,4 +1,5 @@
 using Lanternhold.Engine.UI;
+using Lanternhold.Game.Assets.Samples;
 using Lanternhold.Game.Assets.UI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.LiveOps;
@@ -6,6 +7,7 @@ using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Localization;
 using Lanternhold.Game.State;
 using Lanternhold.Game.Tests.Doubles;
+using Tinloom;
 
 namespace Lanternhold.Game.Tests.Screens.LiveOps;
 
@@ -76,6 +78,19 @@ public sealed class TaskViewTests : LiveOpsScreenTest
         Assert.Equal(0f, second.anchoredPosition.X, 1);
         Assert.Equal(1f, view.dailyCG!.alpha, 3);
         Assert.Equal(1f, view.panelCG!.alpha, 3);
+    }
+
+    [Fact]
+    public void The_preview_sample_shows_a_claimable_a_half_done_and_a_claimed_row()
+    {
+        ScreenSamples.Get(TaskView.ViewName).show(Stage);
+        Host.Step();
+        var rows = ViewManager.Instance.GetView<TaskView>(TaskView.ViewName)!.dailyItems;
+        Assert.True(rows[0].btnGet!.interactable);
+        Assert.False(rows[1].btnGet!.interactable);
+        Assert.Equal($"{rows[1].data!.AllCount / 2}/{rows[1].data!.AllCount}", rows[1].lblBarTip!.text);
+        Assert.True(rows[2].picGou!.gameObject.activeSelf);
+        Assert.False(rows[3].btnGet!.interactable);
     }
 
     [Fact]

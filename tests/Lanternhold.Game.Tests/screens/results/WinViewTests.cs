@@ -11,6 +11,7 @@ using Lanternhold.Game.Shell.Scenes;
 using Lanternhold.Game.State;
 using Lanternhold.Game.Tests.Screens.LiveOps;
 using Tinloom;
+using Lanternhold.Game.Screens.Common;
 
 namespace Lanternhold.Game.Tests.Screens.Results;
 
@@ -58,10 +59,7 @@ public sealed class WinViewTests : LiveOpsScreenTest
         Host.Runtime.Scenes.Register(SceneIndex, "Game", _ =>
         {
             sceneLoads++;
-            var canvas = GameObject.CreateUI("Canvas");
-            canvas.AddComponent<Canvas>();
-            ViewManager.Instance.uiRoot = canvas.transform;
-            ViewManager.Instance.ClearView();
+            ScreenStage.Build("Canvas");
         });
         Host.Runtime.Scenes.LoadSceneNow(SceneIndex);
         BattleServices.LevelManager = levels;

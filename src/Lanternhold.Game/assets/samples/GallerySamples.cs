@@ -9,111 +9,93 @@ using Lanternhold.Game.Screens.Equipment;
 using Lanternhold.Game.Screens.Rewards;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Localization;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.State;
 using Tinloom;
-using DataManager = Lanternhold.Game.Data.DataManager;
 
-namespace Lanternhold.Desktop;
+namespace Lanternhold.Game.Assets.Samples;
 
 /// <summary>
-/// Sample pages of the gallery (--gallery-sample NAME) that show the lobby's widgets filled with a seeded sample
-/// inventory, for looking at them in the window. The tables are loaded and the documents are started in the data
-/// folder of the run (pick a scratch one with --data-dir).
+/// The lobby's widgets filled with a seeded sample inventory, for looking at them in the window: the item cells of
+/// every kind, the reward popup, the hero attribute panel, and the equipment screen with and without its detail popup.
 /// </summary>
 public static class GallerySamples
 {
-    public static readonly IReadOnlyList<string> Names =
-        ["cells", "rewards", "heroprops", "equip", "equipinfo", "forge", "forgegem", "inlay", "reset", "geminfo", "equipcard", "bag"];
-
-    public static void Register(TemplateRegistry registry)
-    {
-        ItemSlotTemplate.Register(registry);
-        RewardScreens.Register(registry);
-        HeroPropInfoPanelTemplate.Register(registry);
-        EquipViewTemplate.Register(registry);
-        UiTemplates.Register(registry, SamplePagePath, () => UiNode.Make("SamplePage").Fill().Image(new Color(0.10f, 0.09f, 0.13f)));
-    }
+    public const string Cells = "ItemCells", Rewards = "GetItemView", HeroProps = "HeroPropInfoView", Equip = "EquipView", EquipInfo = "EquipInfoView";
+    public const string Forge = "MergeView", ForgeGems = "MergeViewGems", Inlay = "InlayView", Reset = "EquipResetView", GemInfo = "GemInfoView",
+        EquipCard = "EquipInfoSimpleView", Bag = "BagView";
 
     private const string SamplePagePath = "Prefab/UI/UIView/GallerySamplePage";
 
-    public static void Open(string name, Transform root)
-    {
-        LoadGame();
-        switch (name)
+    public static readonly IReadOnlyList<ScreenSample> All =
+    [
+        Sample(Cells, "SamplePage", stage => ShowCells(stage.Root)),
+        Sample(Rewards, GetItemView.ViewName, _ => GetItemView.Show(
+        [
+            Reward(RewardItemType.Coin, "12500"), Reward(RewardItemType.Gems, "300"), Reward(RewardItemType.Item, "40109&1"),
+            Reward(RewardItemType.Item, "30107&1"), Reward(RewardItemType.Item, "20040&45"), Reward(RewardItemType.Item, "10103&1"),
+            Reward(RewardItemType.Energy, "10"), Reward(RewardItemType.ResearchPoint, "2"),
+        ], isReward: false, autoClose: false)),
+        Sample(HeroProps, HeroPropInfoPanelTemplate.NodeName, stage =>
         {
-            case "cells":
-                Cells(root);
-                break;
-            case "rewards":
-                GetItemView.Show(
-                [
-                    Reward(RewardItemType.Coin, "12500"), Reward(RewardItemType.Gems, "300"), Reward(RewardItemType.Item, "40109&1"),
-                    Reward(RewardItemType.Item, "30107&1"), Reward(RewardItemType.Item, "20040&45"), Reward(RewardItemType.Item, "10103&1"),
-                    Reward(RewardItemType.Energy, "10"), Reward(RewardItemType.ResearchPoint, "2"),
-                ], isReward: false, autoClose: false);
-                break;
-            case "heroprops":
-                // The battle core's attribute arithmetic is not part of the gallery; a fixed sample stands in for it here.
-                HeroAttributes.Source ??= new SampleAttributes();
-                PlayerDoc.Doc.UnlockHero(3);
-                PlayerDoc.Doc.SetHeroLevel(1, 6);
-                PlayerDoc.Doc.SetHeroLevel(3, 4);
-                var panel = EngineObject.Instantiate(ResourceManager.Load<Template>(HeroPropInfoPanelTemplate.Path)!, root);
-                panel.GetComponent<HeroPropInfoView>()!.OnOpen(DataManager.GetHeroData().GetDataById("1"));
-                break;
-            case "equip":
-                HeroAttributes.Source ??= new SampleAttributes();
-                SeedInventory();
-                ViewManager.Instance.OpenView<EquipView>(EquipView.ViewName, null);
-                break;
-            case "equipinfo":
-                HeroAttributes.Source ??= new SampleAttributes();
-                SeedInventory();
-                var equip = ViewManager.Instance.OpenView<EquipView>(EquipView.ViewName, null);
-                ViewManager.Instance.OpenView<EquipInfoView>(EquipInfoView.ViewName, equip.equipSlots[0]);
-                break;
-            case "forge":
-                OpenForge(0);
-                break;
-            case "forgegem":
-                OpenForge(1);
-                break;
-            case "inlay":
-                ViewManager.Instance.OpenView<InlayView>(InlayView.ViewName, OpenWornPiece());
-                break;
-            case "reset":
-                var worn = OpenWornPiece();
-                worn.SaveDoc!.Level = 12;
-                ViewManager.Instance.OpenView<EquipResetView>(EquipResetView.ViewName, worn.SaveDoc);
-                break;
-            case "geminfo":
-                var gems = OpenEquipView();
-                gems.btnGem!.isOn = true;
-                ViewManager.Instance.OpenView<GemInfoView>(GemInfoView.ViewName, gems.GemItems[0]);
-                break;
-            case "equipcard":
-                ViewManager.Instance.OpenView<EquipInfoSimpleView>(EquipInfoSimpleView.ViewName, DataManager.GetItemData().GetItemClone(30609));
-                break;
-            case "bag":
-                SeedInventory();
-                ViewManager.Instance.OpenView<BagView>(BagView.ViewName, null);
-                break;
-            default:
-                throw new ArgumentException($"no gallery sample \"{name}\"", nameof(name));
-        }
-    }
+            // The battle core's attribute arithmetic is not part of the widgets; a fixed sample stands in for it here.
+            HeroAttributes.Source ??= new SampleAttributes();
+            PlayerDoc.Doc.UnlockHero(3);
+            PlayerDoc.Doc.SetHeroLevel(1, 6);
+            PlayerDoc.Doc.SetHeroLevel(3, 4);
+            stage.Place(HeroPropInfoPanelTemplate.Path).GetComponent<HeroPropInfoView>()!.OnOpen(DataManager.GetHeroData().GetDataById("1"));
+        }),
+        Sample(Equip, EquipView.ViewName, stage => OpenEquipView(stage)),
+        Sample(EquipInfo, EquipInfoView.ViewName, stage => stage.Open<EquipInfoView>(EquipInfoView.ViewName, OpenEquipView(stage).equipSlots[0])),
+        Sample(Forge, MergeView.ViewName, stage => OpenForge(stage, 0)),
+        Sample(ForgeGems, MergeView.ViewName, stage => OpenForge(stage, 1)),
+        Sample(Inlay, InlayView.ViewName, stage => stage.Open<InlayView>(InlayView.ViewName, OpenWornPiece(stage))),
+        Sample(Reset, EquipResetView.ViewName, stage =>
+        {
+            var worn = OpenWornPiece(stage);
+            worn.SaveDoc!.Level = 12;
+            stage.Open<EquipResetView>(EquipResetView.ViewName, worn.SaveDoc);
+        }),
+        Sample(GemInfo, GemInfoView.ViewName, stage =>
+        {
+            var gems = OpenEquipView(stage);
+            gems.btnGem!.isOn = true;
+            stage.Open<GemInfoView>(GemInfoView.ViewName, gems.GemItems[0]);
+        }),
+        Sample(EquipCard, EquipInfoSimpleView.ViewName,
+            stage => stage.Open<EquipInfoSimpleView>(EquipInfoSimpleView.ViewName, DataManager.GetItemData().GetItemClone(30609))),
+        Sample(Bag, BagView.ViewName, stage =>
+        {
+            SeedInventory();
+            stage.Open<BagView>(BagView.ViewName);
+        }),
+    ];
 
-    private static EquipView OpenEquipView()
+    /// <summary><paramref name="screen"/> names the object a page placed on the stage (rather than opened as a screen) is built as.</summary>
+    private static ScreenSample Sample(string name, string screen, Action<ScreenStage> show) => new(name, screen, SampleNeeds.Player, stage =>
+    {
+        var templates = EngineRuntime.Current.Templates;
+        ItemSlotTemplate.Register(templates);
+        RewardScreens.Register(templates);
+        HeroPropInfoPanelTemplate.Register(templates);
+        EquipViewTemplate.Register(templates);
+        UiTemplates.Register(templates, SamplePagePath, () => UiNode.Make("SamplePage").Fill().Image(new Color(0.10f, 0.09f, 0.13f)));
+        ItemAtlas.Register(DataManager.GetItemData());
+        GameConfig.UnlockInlayFunction = true;
+        show(stage);
+    });
+
+    private static EquipView OpenEquipView(ScreenStage stage)
     {
         HeroAttributes.Source ??= new SampleAttributes();
         SeedInventory();
-        return ViewManager.Instance.OpenView<EquipView>(EquipView.ViewName, null);
+        return stage.Open<EquipView>(EquipView.ViewName);
     }
 
     /// <summary>The equipment screen with the popup of its first worn piece (a yellow weapon with two gems set).</summary>
-    private static ItemSlot OpenWornPiece()
+    private static ItemSlot OpenWornPiece(ScreenStage stage)
     {
-        var equip = OpenEquipView();
+        var equip = OpenEquipView(stage);
         var cell = equip.equipSlots[0];
         var record = cell.SaveDoc!;
         if (record.Gems[0] == 0)
@@ -122,15 +104,15 @@ public static class GallerySamples
             record.Gems[1] = 10201;
         }
         cell.OnRefresh();
-        ViewManager.Instance.OpenView<EquipInfoView>(EquipInfoView.ViewName, cell);
+        stage.Open<EquipInfoView>(EquipInfoView.ViewName, cell);
         return cell;
     }
 
     /// <summary>The forge over the equipment screen, with a source and its material chosen on the equipment tab.</summary>
-    private static void OpenForge(int tab)
+    private static void OpenForge(ScreenStage stage, int tab)
     {
-        OpenEquipView();
-        var forge = ViewManager.Instance.OpenView<MergeView>(MergeView.ViewName, tab);
+        OpenEquipView(stage);
+        var forge = stage.Open<MergeView>(MergeView.ViewName, tab);
         if (tab == 0)
         {
             var whites = forge.EquipItems.Where(c => c.SaveDoc is { FatherId: 305, Quality: 1 }).ToList();
@@ -143,13 +125,6 @@ public static class GallerySamples
             forge.OnGemItemClick(first);
             forge.OnGemItemClick(forge.GemItems[1]);
         }
-    }
-
-    private static void LoadGame()
-    {
-        SampleState.Load("gallery-sample", tablePrefs: false);
-        ItemAtlas.Register(DataManager.GetItemData());
-        GameConfig.UnlockInlayFunction = true;
     }
 
     /// <summary>A sample inventory: four worn pieces, a dozen more of mixed qualities, gems and merge material.</summary>
@@ -177,7 +152,7 @@ public static class GallerySamples
     private static RewardItem Reward(RewardItemType type, string param) => new() { type = type, param = param };
 
     /// <summary>Equipment of every quality with gems in its open sockets, the worn-slot dot, gems of every level and bag items.</summary>
-    private static void Cells(Transform root)
+    private static void ShowCells(Transform root)
     {
         var page = EngineObject.Instantiate(ResourceManager.Load<Template>(SamplePagePath)!, root);
         var items = DataManager.GetItemData();

@@ -1,0 +1,132 @@
+using System.Numerics;
+using Lanternhold.Desktop;
+using Lanternhold.Engine;
+using Lanternhold.Engine.UI;
+using Lanternhold.Game.Data;
+using Lanternhold.Game.Screens.Equipment;
+using Lanternhold.Game.Screens.Lobby;
+using Lanternhold.Game.Shell.Config;
+using Lanternhold.Game.Shell.Scenes;
+using Lanternhold.Game.State;
+using Tinloom;
+using DataManager = Lanternhold.Game.Data.DataManager;
+
+namespace Lanternhold.Desktop.Tests;
+
+/// <summary>
+/// The equipment screens as a player reaches them: the executable's press-through run to the lobby, then taps on
+/// the lobby's equipment tab, the forge button, the cells, the inlay and reset buttons and the bag button.
+/// </summary>
+public sealed class ForgeFlowTests : IDisposable
+{
+    private readonly ScratchDataFolder scratch = new("lh-forge-");
+    private readonly bool logWas = Log.enabled;
+    private readonly bool debugToolWas = Lanternhold.Game.Shell.DebugTool.useLog;
+
+    public void Dispose()
+    {
+        Log.enabled = logWas;
+        Lanternhold.Game.Shell.DebugTool.useLog = debugToolWas;
+        GameConfig.DebugMode = false;
+        foreach (var field in typeof(GameConfig).GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static))
+            if (field.FieldType == typeof(bool) && field.Name.StartsWith("Unlock", StringComparison.Ordinal) && !field.IsLiteral) field.SetValue(null, false);
+        ToolkitServices.ResetAll();
+        scratch.Dispose();
+    }
+
+    /// <summary>Clicks the object once it is shown and on top at its centre, stepping frames until then (fades and slides run first).</summary>
+    private static void Tap(HeadlessHost host, Component target)
+    {
+        var go = target.gameObject;
+        for (var i = 0; i < 300; i++)
+        {
+            var ui = UiSystem.current;
+            ui.UpdateLayout();
+            var r = go.rectTransform!.GetCanvasRect();
+            var centre = new Vector2(r.x + r.width * 0.5f, r.y + r.height * 0.5f);
+            if (go.activeInHierarchy && EventSystem.GetEventHandler<IPointerClickHandler>(ui.events.RaycastAt(centre)) == go)
+            {
+                var tap = new PointerEventData { position = centre, pressPosition = centre };
+                EventSystem.Execute<IPointerClickHandler>(go, tap, static (h, e) => h.OnPointerClick(e));
+                host.Step();
+                return;
+            }
+            host.Step();
+        }
+        throw new Xunit.Sdk.XunitException($"'{go.name}' never came on top");
+    }
+
+    [Fact]
+    public void From_the_lobby_the_player_merges_in_the_forge_inlays_a_gem_resets_a_piece_and_opens_the_bag()
+    {
+        // The executable's run: consent, loading and login, into the guide level's battle.
+        var options = LaunchOptions.Parse(["--headless", "--press-through", "--frames", "200", "--seed", "5", "--data-dir", scratch.Path]);
+        DataFolder.Prepare(scratch.Path);
+        ToolkitServices.ResetAll();
+        using var host = Program.Headless(options);
+        Assert.Equal(0, Program.Run(host, options));
+        Assert.True(BattleServices.Battle is { running: true }, "the press-through run never reached the guide level's battle");
+        // The guide level cleared, the scene reloads into the lobby, as the win screen does.
+        foreach (var level in new[] { GameManager.GuideLevelId, GameConfig.EquipUnlockLevel, GameConfig.InlayUnlockLevel })
+            DataManager.GetLevelData().GetDataById(level)!.IsFinished = true;
+        GameManager.Instance!.PauseBattle(false);
+        ((Lanternhold.Game.Battle.BattleManager)BattleServices.Battle!).Clear();
+        GameManager.IsInitFinished = false;
+        host.Runtime.Scenes.ReloadActiveScene();
+        var views = ViewManager.Instance;
+        for (var i = 0; i < 600 && !(GameManager.IsInitFinished && views.IsOpen(ViewName.MainView)); i++) host.Step();
+        Assert.True(views.IsOpen(ViewName.MainView), "the lobby never opened: " + string.Join(",", views.OpenViewNames()));
+        var lobby = views.GetView<MainView>(ViewName.MainView)!;
+        lobby.RefreshLockFunction();
+
+        var inventory = InventoryDoc.Doc;
+        var swords = Enumerable.Range(0, 3).Select(_ => inventory.GetEquipment(inventory.AddEquipment(305, 1, false))!).ToList();
+        var blade = inventory.GetEquipment(inventory.AddEquipment(301, 9, false))!;
+        blade.Level = 4;
+        inventory.Equip(blade);
+        var fire = DataManager.GetItemData().gemItems.First(g => g.Data.Data.FatherID == 101 && g.Data.Data.Level == 1).Id;
+        inventory.AddGem(fire, 1);
+        inventory.Save();
+
+        Tap(host, lobby.btnEquip!);
+        var equip = views.GetView<EquipView>(EquipView.ViewName)!;
+        Assert.True(equip.isOpen);
+        Tap(host, equip.btnMingle!);
+        var forge = views.GetView<MergeView>(MergeView.ViewName)!;
+        Assert.True(forge.isOpen);
+        foreach (var sword in swords) Tap(host, forge.EquipItems.Single(c => c.gameObject.activeSelf && c.SaveDoc == sword).picIcon!);
+        Tap(host, forge.btnEquipMingle!);
+        Assert.Equal(2, swords[0].Quality);
+        Assert.False(inventory.EquipmentList.ContainsKey(swords[1].Uid) || inventory.EquipmentList.ContainsKey(swords[2].Uid));
+        Tap(host, forge.mergeSuccessView!.btnClose!);
+        Tap(host, forge.btnClose!);
+        Assert.False(forge.isOpen);
+
+        Tap(host, equip.equipSlots.Single(s => s.SaveDoc == blade).picIcon!);
+        var popup = views.GetView<EquipInfoView>(EquipInfoView.ViewName)!;
+        Tap(host, popup.btnMosaic!);
+        var inlay = views.GetView<InlayView>(InlayView.ViewName)!;
+        Tap(host, inlay.GemItems.First(c => c.gameObject.activeSelf && c.Data!.Id == fire).picIcon!);
+        Tap(host, inlay.btnMosaic!);
+        Assert.Equal(fire, blade.Gems[0]);
+        Assert.Equal(0, inventory.GetItemCount(fire));
+        Tap(host, inlay.btnClose!);
+
+        var gold = PlayerDoc.Doc.Gold;
+        Tap(host, popup.btnReset!);
+        var reset = views.GetView<EquipResetView>(EquipResetView.ViewName)!;
+        Tap(host, reset.btnConfirm!);
+        Assert.Equal(1, blade.Level);
+        Assert.Equal(1, inventory.GetItemCount(fire));
+        Assert.True(PlayerDoc.Doc.Gold > gold);
+        Assert.Equal(1, popup.curLv);
+        Tap(host, reset.btnSuccessClose!);
+        Tap(host, popup.btnClose!);
+
+        Tap(host, lobby.btnMap!);
+        Tap(host, lobby.btnBag!);
+        var bag = views.GetView<BagView>(BagView.ViewName)!;
+        Assert.True(bag.isOpen);
+        Assert.Contains(bag.BagItems, c => c.gameObject.activeSelf && c.Data!.Id == InventoryDoc.UpgradeMaterialId);
+    }
+}

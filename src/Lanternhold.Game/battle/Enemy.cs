@@ -8,7 +8,7 @@ namespace Lanternhold.Game.Battle;
 public sealed class Enemy : IEnemyRecord
 {
     public EnemyItemData? data;
+    public NewActor actor = null!;
 
     EnemyItemData? IEnemyRecord.data => data;
-    public NewActor actor = null!;
 }

@@ -2,7 +2,10 @@ using Lanternhold.Game.Data;
 
 namespace Lanternhold.Game.Shell.Config;
 
-/// <summary>An enemy of the battle as its events carry it: <c>data.Data.id</c> is its table id (none for a boss shield).</summary>
+/// <summary>
+/// An enemy of the battle as its events carry it (the battle's <c>Enemy</c> entry): <c>data.Data.id</c> is its table id;
+/// a boss shield has no row.
+/// </summary>
 public interface IEnemyRecord
 {
     EnemyItemData? data { get; }

@@ -99,13 +99,13 @@ public sealed class Waves(DesignSet set, string key)
     }
 
     /// <summary>The boss, created at the fence; a random boss draws from the boss pool.</summary>
-    public Waves Boss(int at, int? boss, float[] weakness, int gold)
+    public Waves Boss(int at, int? boss, float[] weakness, int gold, bool moves = true)
     {
         var r = Row(at, at + 5, 600, boss is null ? RandomBoss : Spawn);
         r.spawnNum = 1;
         r.maxNum = 1;
         r.target = boss is null ? "" : DecimalKey.Of(boss.Value);
-        r.skill = boss is null ? [] : BossMoves(boss.Value);
+        r.skill = boss is null || !moves ? [] : BossMoves(boss.Value);
         r.Weakness = weakness;
         r.DropItem = [20040, 20050, 20003];
         r.DropItemRate = [1f, 1f, 1f];

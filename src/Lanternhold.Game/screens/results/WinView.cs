@@ -149,8 +149,8 @@ public sealed class WinView : ResultViewBase
 
     private void ToLevelFinish(BattleManager battle, LevelItemData level)
     {
-        // The platform's rating prompt is not part of this game build; the stars would arrive at PopupSendClickedMethod.
-        if (!level.IsFinished && level.Data.id == RatingLevelId) DebugTool.Log("rating prompt asked for after " + RatingLevelId);
+        // The first clear of the rating level asks the rating prompt; its stars arrive at PopupSendClickedMethod.
+        if (!level.IsFinished && level.Data.id == RatingLevelId) Lanternhold.Game.Online.RatePrompt.Ask(PopupSendClickedMethod);
         battle.battleDetail.meetEndFightCount += 1;
         KeepBest(battle, level);
     }

@@ -4,6 +4,7 @@ using Lanternhold.Game.Assets.Battle;
 using Lanternhold.Game.Assets.Effects;
 using Lanternhold.Game.Battle;
 using Lanternhold.Game.Battle.Actors;
+using Lanternhold.Game.Battle.Indicators;
 using Lanternhold.Game.Battle.Effects;
 using Lanternhold.Game.Skills;
 using Tinloom;
@@ -26,6 +27,7 @@ public static class BattleSceneParts
         var camera = new GameObject("BattleCamera") { tag = Camera.MainCameraTag };
         var view = camera.AddComponent<Camera>();
         camera.AddComponent<CameraFollow>();
+        camera.AddComponent<IndicatorManager>();
         Utils.MainCameraView = new CameraView(view);
 
         var half = Utils.QuarterMainCameraScreenSize();

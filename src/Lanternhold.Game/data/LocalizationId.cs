@@ -10,6 +10,8 @@ public enum LocalizationId
     account_error_des1,
     account_error_des2,
     account_error_des3,
+    accountview_btn_link_apple,
+    accountview_btn_link_google,
     accountview_btn_signout,
     accountview_btn_unlink,
     accountview_unlink_failed,

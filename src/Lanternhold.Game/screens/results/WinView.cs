@@ -1,4 +1,3 @@
-using Lanternhold.Game.Screens.Common;
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
@@ -7,6 +6,7 @@ using Lanternhold.Engine.UI;
 using Lanternhold.Game.Battle;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Online;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Screens.LiveOps;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
@@ -57,6 +57,8 @@ public sealed class WinView : ResultViewBase
         lblEarnedTitle = gameObject.Need<Text>(g + "Rewards/Results/Earned/Title");
         btnConfirm = gameObject.Need<Button>(g + "Buttons/btnConfirm");
         btnAds = gameObject.Need<Button>(g + "Buttons/btnAds");
+        btnConfirm.onClick.AddListener(OnBtnConfirmClick);
+        btnAds.onClick.AddListener(OnBtnAdsClick);
         skillsCG = gameObject.Need<CanvasGroup>(g + "FullSkills");
         btnConfirmCG = gameObject.Need<CanvasGroup>(g + "Buttons");
         skillItemTemplate.SetActive(false);

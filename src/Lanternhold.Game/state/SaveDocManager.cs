@@ -258,7 +258,8 @@ public sealed partial class SaveDocManager : BaseMonoManager<SaveDocManager>
                 Log.Error($"document {key}: the file {Path.GetFileName(path)} decrypts to empty text");
                 return false;
             }
-            DebugTool.Log(string.Format(System.Globalization.CultureInfo.InvariantCulture, "read: {0} {1} {2}", key, text, text.Length));
+            // The line holds a second copy of the document: made only when the debug log is on.
+            if (DebugTool.useLog) DebugTool.Log(string.Format(System.Globalization.CultureInfo.InvariantCulture, "read: {0} {1} {2}", key, text, text.Length));
             saveDoc.Deserialize(text);
             DebugTool.Log("Deserialize finish");
             return true;
@@ -466,7 +467,7 @@ public sealed partial class SaveDocManager : BaseMonoManager<SaveDocManager>
         {
             if (!doc.IsNeedSave()) continue;
             var text = doc.Serialize();
-            DebugTool.Log(string.Format(System.Globalization.CultureInfo.InvariantCulture, "write: {0} {1} {2}", key, text, text.Length));
+            if (DebugTool.useLog) DebugTool.Log(string.Format(System.Globalization.CultureInfo.InvariantCulture, "write: {0} {1} {2}", key, text, text.Length));
             if (sync)
             {
                 try { Write(key, text); }

@@ -14,6 +14,8 @@ public sealed partial class PhysicsWorld
     private Rigidbody2D[] bodySnapshot = new Rigidbody2D[64];
     private Vector2[] bodyPos = new Vector2[64];
     private Vector2[] bodyMoved = new Vector2[64];
+    private Vector2[] bodyStart = new Vector2[64];
+    private float lastDt;
     private float[] bodyMass = new float[64];
     private int bodySnapshotCount;
 
@@ -60,6 +62,7 @@ public sealed partial class PhysicsWorld
 
     private void Integrate(float dt)
     {
+        lastDt = dt;
         var n = bodies.Count;
         if (bodySnapshot.Length < n)
         {
@@ -67,6 +70,7 @@ public sealed partial class PhysicsWorld
             bodySnapshot = new Rigidbody2D[size];
             bodyPos = new Vector2[size];
             bodyMoved = new Vector2[size];
+            bodyStart = new Vector2[size];
             bodyMass = new float[size];
         }
         for (var k = 0; k < n; k++)
@@ -75,18 +79,59 @@ public sealed partial class PhysicsWorld
             bodySnapshot[k] = b;
             var t = b.transform;
             var p = t.position;
-            if (b.bodyType != RigidbodyType2D.Static && b.velocity != Vector2.Zero)
+            var start = new Vector2(p.X, p.Y);
+            bodyStart[k] = start;
+            var v = b.velocity;
+            if (b.bodyType != RigidbodyType2D.Static && v != Vector2.Zero)
             {
-                p.X += b.velocity.X * dt;
-                p.Y += b.velocity.Y * dt;
+                var step = v * dt;
+                if (b.bodyType == RigidbodyType2D.Dynamic) step -= Held(b, step);
+                p.X += step.X;
+                p.Y += step.Y;
                 t.position = p;
             }
+            else b.heldBack = Vector2.Zero;
             bodyPos[k] = new Vector2(p.X, p.Y);
             bodyMoved[k] = bodyPos[k];
             bodyMass[k] = b.mass;
         }
         bodySnapshotCount = n;
     }
+
+    /// <summary>
+    /// How much of this step's move a dynamic body is held back by what held it back in the last step: the part of
+    /// the last step's push against its move, as long as it still moves that way, a share of it and never more than
+    /// the move. A crowd pressing on one point thus keeps its pressure from step to step instead of being pushed
+    /// apart afresh each step (and squeezed into itself where the solver's passes do not reach); a body whose way
+    /// has cleared is free again within a few steps.
+    /// </summary>
+    private static Vector2 Held(Rigidbody2D b, Vector2 step)
+    {
+        var push = b.heldBack;
+        if (push == Vector2.Zero) return Vector2.Zero;
+        var length = step.Length();
+        var along = step / length;
+        var against = -Vector2.Dot(push, along);
+        if (!(against > 0f)) return Vector2.Zero;
+        return along * MathF.Min(against * HoldShare, length);
+    }
+
+    /// <summary>
+    /// What the solver and the hold took off a body's move this step, kept for the next step's hold only when the
+    /// body got less than half its way: a body stuck in a crowd stays held, one that pushes through (a heavy hero
+    /// parting enemies) is not slowed further.
+    /// </summary>
+    private static Vector2 HeldBack(Vector2 moved, Vector2 step)
+    {
+        var length2 = step.LengthSquared();
+        if (length2 == 0f) return Vector2.Zero;
+        var progress = Vector2.Dot(moved, step) / length2;
+        return progress < StuckProgress ? moved - step : Vector2.Zero;
+    }
+
+    private const float StuckProgress = 0.5f;
+
+    private const float HoldShare = 0.9f;
 
     private void Prepare()
     {
@@ -361,6 +406,8 @@ public sealed partial class PhysicsWorld
     {
         for (var k = 0; k < bodySnapshotCount; k++)
         {
+            var body = bodySnapshot[k];
+            if (body.bodyType == RigidbodyType2D.Dynamic) body.heldBack = HeldBack(bodyPos[k] - bodyStart[k], body.velocity * lastDt);
             if (bodyPos[k] == bodyMoved[k]) continue;
             var t = bodySnapshot[k].transform;
             t.position = new Vector3(bodyPos[k], t.position.Z);

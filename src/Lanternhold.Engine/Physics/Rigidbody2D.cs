@@ -19,6 +19,8 @@ public sealed class Rigidbody2D : Component
     internal bool registered;
     internal int slot = -1;
     internal PhysicsWorld? world;
+    /// <summary>How far the last step's solver moved the body off its own move (see the step's hold).</summary>
+    internal Vector2 heldBack;
 
     public bool isKinematic
     {

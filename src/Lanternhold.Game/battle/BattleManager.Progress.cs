@@ -129,7 +129,10 @@ public sealed partial class BattleManager
     public void OnEnemyActorDead(NewActor actor)
     {
         if (player is not null) BattleSystems.Current.Skills.CheckTrigger(3, player);
-        if (ReferenceEquals(actor, CurBoss)) bossActor = actor;
+        if (ReferenceEquals(actor, CurBoss))
+        {
+            if (actor.spawner is { } boss && boss.s.DropItem.Length > 0) bossDrop = (actor.transform.position, boss.s);
+        }
         else DropItem(actor);
         enemyList.TryGetValue(actor.UID, out var entry);
         if (entry is not null) OnEnemyDead?.Invoke(entry);

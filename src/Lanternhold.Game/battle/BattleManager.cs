@@ -47,7 +47,8 @@ public sealed partial class BattleManager : BaseMonoManager<BattleManager>, IBat
     public int DeadCount { get; set; }
     public int uidGen;
     public float timeFactor;
-    public NewActor? bossActor;
+    /// <summary>Where the last boss fell and its wave row, for its drop at the end of the battle (the actor itself is gone by then).</summary>
+    public (Vector3 at, Waves_Item wave)? bossDrop;
     public Transform? sceneRoot;
     public Transform? enemyRoot;
     public Transform? expRoot;
@@ -204,7 +205,7 @@ public sealed partial class BattleManager : BaseMonoManager<BattleManager>, IBat
         var level = Levels.CurLevelData;
         var t = level is null ? 0 : Levels.GetLevelType(level.Data.id);
         if (t is 0 or 3) yield return new WaitForSeconds(1f);
-        if (bossActor is not null) DropItem(bossActor);
+        if (bossDrop is { } drop) DropItem(drop.at, drop.wave);
         if (t != 1) yield return new WaitForSeconds(0.5f);
         PickAllCoinAndStone();
         if (t is 2 or 3) yield return new WaitForSeconds(1f);

@@ -48,9 +48,8 @@ public class BattleRule : IBattleRule
     {
         BattleManager.Instance.KillAllEnemy();
         EventDispatcher.Instance.InvokeTrigger(EventName.BossKilled, null);
-        // A slow-motion moment; it runs on real time, since game time is what it slows.
-        Time.timeScale = 0.1f;
-        Tween.To(() => Time.timeScale, v => Time.timeScale = v, 1f, 1f).SetUpdate(true);
+        // A slow-motion moment; it eases back on real time, since game time is what it slows. A pause opened meanwhile holds.
+        TimeScale.SlowMotion(0.1f, 1f);
     }
 
     /// <summary>(entries of the current wave, how many of them are down): the HUD's wave counter.</summary>

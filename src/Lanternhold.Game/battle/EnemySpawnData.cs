@@ -77,14 +77,16 @@ public sealed class EnemySpawnData : IEnemySpawnData
         for (var i = 0; i < s.spawnNum; i++)
         {
             if (curNum == s.maxNum) return;
-            curNum++;
             if (s.type == 4)
             {
+                curNum++;
                 SpawnBoss();
                 continue;
             }
+            // Counted only once there is something to make, so a bad target never fills the entry for good.
             var row = EnemyRow(s.target);
             if (row is null) continue;
+            curNum++;
             var p = GetSpawnPos(i);
             switch (row.Data.EnemyType)
             {
@@ -105,10 +107,13 @@ public sealed class EnemySpawnData : IEnemySpawnData
         }
     }
 
-    /// <summary>The boss appears at the fence one second after its "DelaySpawn" effect is placed there.</summary>
+    /// <summary>
+    /// The boss appears at the fence one second after its "DelaySpawn" effect is placed there; without a fence it
+    /// appears where the camera looks, never at the world's origin far from the hero.
+    /// </summary>
     public void SpawnBoss()
     {
-        var at = BattleManager.Instance.fenceObject?.transform.position ?? Vector3.Zero;
+        var at = BattleManager.Instance.fenceObject?.transform.position ?? new Vector3(CameraPosition(), 0f);
         SpawnEnemyBehaviour.Place("DelaySpawn", at, this, null);
     }
 

@@ -1,4 +1,5 @@
 using Lanternhold.Engine;
+using Lanternhold.Game.Shell;
 
 namespace Lanternhold.Game.Online;
 
@@ -19,5 +20,5 @@ public sealed class SocialNetworkSDK : BaseSDK
         else Log.Warning("social network: the SDK failed to initialise");
     }
 
-    public void OnHideGame(bool isGameShown) => Time.timeScale = isGameShown ? 1f : 0f;
+    public void OnHideGame(bool isGameShown) => TimeScale.Freeze(TimeScale.HiddenReason, !isGameShown);
 }

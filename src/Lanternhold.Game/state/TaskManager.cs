@@ -39,7 +39,8 @@ public sealed class TaskManager : ProgressTracker
         });
         Listen(EventName.OnHeroAttacked, data =>
         {
-            var enemy = ((IEnemyRecord)data!).data.Data.id;
+            if (data is not IEnemyRecord { data: { } row }) return;
+            var enemy = row.Data.id;
             ForConditions(12, c =>
             {
                 if (Value(c.Data.value, 0) == enemy) c.Finish = false;

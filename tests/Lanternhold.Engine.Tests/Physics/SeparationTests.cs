@@ -115,6 +115,40 @@ public sealed class SeparationTests
     }
 
     [Fact]
+    public void A_crowd_chasing_one_point_is_held_apart_and_moves_again_once_its_way_is_clear()
+    {
+        using var s = new PhysicsScene();
+        var random = new Random(5);
+        var crowd = new List<Rigidbody2D>();
+        for (var i = 0; i < 400; i++)
+            crowd.Add(s.Body($"e{i}", random.NextSingle() * 14f - 7f, random.NextSingle() * 14f - 7f, radius: 0.3f, log: false)
+                .GetComponent<Rigidbody2D>()!);
+        void Chase(Vector2 target)
+        {
+            foreach (var rb in crowd)
+            {
+                var d = target - rb.position;
+                rb.velocity = d.Length() > 1e-4f ? Vector2.Normalize(d) * 2f : Vector2.Zero;
+            }
+            s.Steps();
+        }
+
+        for (var step = 0; step < 300; step++) Chase(Vector2.Zero);
+
+        for (var i = 0; i < crowd.Count; i++)
+            for (var j = i + 1; j < crowd.Count; j++)
+            {
+                var d = Vector2.Distance(crowd[i].position, crowd[j].position);
+                Assert.True(d > 0.6f - 0.2f, $"e{i} and e{j} overlap by {0.6f - d}");
+            }
+        // Sent the other way, the pile moves off at full speed within a few steps.
+        var edge = crowd.MaxBy(rb => rb.position.X)!;
+        var before = edge.position.X;
+        for (var step = 0; step < 10; step++) Chase(new Vector2(100f, 0f));
+        Assert.True(edge.position.X - before > 10 * 0.04f * 0.7f, $"moved {edge.position.X - before}");
+    }
+
+    [Fact]
     public void A_heavy_hero_walking_into_a_crowd_parts_it_and_is_slowed_a_little()
     {
         using var s = new PhysicsScene();

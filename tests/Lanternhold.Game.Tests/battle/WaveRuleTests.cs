@@ -60,6 +60,50 @@ public sealed class WaveRuleTests : GameTest
     }
 
     [Fact]
+    public void An_entry_whose_enemy_cannot_be_made_counts_nothing_and_a_boss_without_a_fence_comes_where_the_camera_looks()
+    {
+        var bad = BattleFixture.Spawn(start: 0, end: 3, interval: 1, spawnNum: 2, maxNum: 2, target: "9999", x: 0, y: 0);
+        var boss = BattleFixture.Spawn(start: 0, end: 3, interval: 100, spawnNum: 1, maxNum: 1, target: "", x: 0, y: 0);
+        boss.type = 4;
+        var battle = Start("0", 0, bad, boss);
+        var camera = new GameObject("Camera") { tag = Camera.MainCameraTag };
+        camera.AddComponent<Camera>();
+        camera.transform.position = new Vector3(40f, -25f, -10f);
+
+        battle.battleTime.elapsed = 1f;
+        Host.RunFrames(3 * 30);
+
+        Assert.Equal(0, battle.rule!.enemySpawnList[0].curNum);
+        var spawned = Assert.Single(battle.enemyList.Values);
+        // It came out where the camera looks (and has since walked a little toward the hero at the origin).
+        Assert.True(Vector2.Distance(new Vector2(40f, -25f), new Vector2(spawned.actor.transform.position.X, spawned.actor.transform.position.Y)) < 4f);
+        Assert.Equal(1, battle.rule.enemySpawnList[1].curNum);
+    }
+
+    [Fact]
+    public void A_bosss_drop_comes_at_the_end_where_it_fell_although_its_body_is_gone_by_then()
+    {
+        var wave = BattleFixture.Spawn(start: 0, end: 3, interval: 100, spawnNum: 1, maxNum: 1, target: "2002", x: 4f, y: 1f);
+        wave.DropItem = [20040];
+        wave.DropItemRate = [1f];
+        wave.DropCoinNum = [0];
+        var battle = Start("0", 0, wave);
+        battle.battleTime.elapsed = 1f;
+        Host.RunUntil(() => battle.enemyList.Count > 0, 90); // a boss comes out of its spawn effect after a second
+        var boss = Assert.Single(battle.enemyList.Values).actor;
+        boss.transform.position = new Vector3(4f, 1f, 0f);
+        boss.TakeDamage(1e9f, 0, 0, 0, null);
+        Host.RunFrames(11 * 30);
+        Assert.True(boss.IsDestroyed);
+        Assert.Empty(battle.coinsAndStones);
+
+        battle.EndBattle();
+        Host.RunUntil(() => battle.coinsAndStones.Count > 0 || fixture!.Host.wins > 0, 120);
+        var stone = Assert.Single(battle.coinsAndStones);
+        Assert.True(Vector3.Distance(stone.transform.position, new Vector3(4f, 1f, 0f)) < 1.5f);
+    }
+
+    [Fact]
     public void A_ring_entry_stands_its_enemies_evenly_on_a_circle_without_jitter()
     {
         var ring = BattleFixture.Spawn(0, 100, 100, 4, 10, "1001", 10f, 0f);

@@ -105,13 +105,17 @@ public sealed class TaskConditionTrackingTests : TrackerTest
     [Fact]
     public void A_potion_and_a_hit_by_the_named_enemy_break_their_conditions()
     {
+        // The battle's own registry entry, as EnemyAI raises it.
+        static Lanternhold.Game.Battle.Enemy BattleEnemy(int id) => new() { data = DataManager.GetEnemyData().GetDataById(id)! };
+
         StartTrackers();
         SetConditions([102, 103], [152, 153]);
         var conditions = DataManager.GetTaskConditionData();
-        Raise(EventName.OnHeroAttacked, new FakeEnemy(1001));
+        Raise(EventName.OnHeroAttacked, BattleEnemy(1001));
+        Raise(EventName.OnHeroAttacked, new Lanternhold.Game.Battle.Enemy());  // a boss shield has no row: nothing breaks
         Raise(EventName.OnPickupItem, DataManager.GetItemData().GetItemClone(20003));   // a coin, not a potion
         Assert.True(TaskManager.DailyIsFinishedCondition());
-        Raise(EventName.OnHeroAttacked, new FakeEnemy(1002));
+        Raise(EventName.OnHeroAttacked, BattleEnemy(1002));
         Assert.False(conditions.GetDataById(103)!.Finish);
         Assert.False(conditions.GetDataById(153)!.Finish);
         Assert.True(conditions.GetDataById(102)!.Finish);

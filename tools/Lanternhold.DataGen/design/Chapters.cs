@@ -112,7 +112,9 @@ public static class Chapters
         var waves = new Waves(set, WaveKey(chapter, stage));
         var fodderEnd = t - 61;
 
-        waves.Enemies(0, fodderEnd, 2, 2 + chapter, 20 + 10 * chapter, c.Fodder[0]);
+        // The guide battle eases a new player in: the first foes come fewer and slower, and the crowd stays thinner.
+        var guide = chapter == 1 && stage == 1;
+        waves.Enemies(0, fodderEnd, guide ? 3 : 2, guide ? 2 : 2 + chapter, guide ? 20 : 20 + 10 * chapter, c.Fodder[0]);
         if (t >= 300) waves.Enemies(45, fodderEnd, 3, 2 + chapter / 2, 15 + 5 * chapter, c.Fodder[1]);
         if (stage >= 3) waves.Enemies(150, fodderEnd, 4, 2, 15, c.Fodder[2]);
 

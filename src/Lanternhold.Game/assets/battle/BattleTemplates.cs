@@ -7,6 +7,7 @@ using Lanternhold.Game.Battle;
 using Lanternhold.Game.Battle.Actors;
 using Lanternhold.Game.Battle.AI;
 using Lanternhold.Game.Battle.Feedback;
+using Lanternhold.Game.Battle.Indicators;
 using Lanternhold.Game.Data;
 
 namespace Lanternhold.Game.Assets.Battle;
@@ -104,15 +105,30 @@ public static class BattleTemplates
         switch (row.EnemyType)
         {
             case 3 or 6 or 7:
-                // Bosses and elites carry their own bar; it finds its actor when it wakes.
+                // Bosses and elites carry their own bar; it finds its actor when it wakes. A boss out of sight gets
+                // an arrow like an elite (elites are marked when they are made elite).
                 var bar = EffectTemplates.HealthBarTemplate(width: MathF.Max(0.9f, size * 0.8f), below: size * 0.5f, hideWhenFull: false);
                 bar.transform.SetParent(go.transform, false);
+                if (row.EnemyType == 3) go.AddComponent<IndicatorTarget>();
                 break;
             case 4:
                 TowerBar(go, size);
+                RangeCircle(go, row.AttackRadius);
                 break;
         }
         return go;
+    }
+
+    /// <summary>The ring on the ground that shows how far a tower shoots.</summary>
+    private static void RangeCircle(GameObject tower, float radius)
+    {
+        var ring = GameObject.Create("AttackRange", tower.transform);
+        var line = ring.AddComponent<LineRenderer2D>();
+        line.width = 0.05f;
+        line.color = new Color(1f, 0.45f, 0.3f, 0.55f);
+        line.sortingLayerName = BattleLayers.GroundEffectsSorting;
+        var circle = ring.AddComponent<CircleAttackRange>();
+        circle.radius = radius;
     }
 
     /// <summary>The tower's "HpBar": a frame with a fill the tower's AI resizes.</summary>

@@ -5,6 +5,7 @@ using Lanternhold.Game.Assets.Art;
 using Lanternhold.Game.Battle;
 using Lanternhold.Game.Battle.Effects;
 using Lanternhold.Game.Battle.Feedback;
+using Lanternhold.Game.Battle.Indicators;
 
 namespace Lanternhold.Game.Assets.Battle;
 
@@ -21,7 +22,7 @@ public static class EffectTemplates
 
     /// <summary>How one effect looks: its picture, size, motion, particles, layer and height above its origin.</summary>
     public sealed record Look(string sprite, float size, EffectMotion.Kind motion, string? particles = null,
-        string layer = BattleLayers.EffectsSorting, float height = 0f);
+        string layer = BattleLayers.EffectsSorting, float height = 0f, float attachedLife = 0f);
 
     /// <summary>The effects the battle code requests by name, with their looks.</summary>
     public static readonly IReadOnlyDictionary<string, Look> CodeEffects = new Dictionary<string, Look>(StringComparer.Ordinal)
@@ -29,7 +30,7 @@ public static class EffectTemplates
         ["Death"] = new(EffectArt.DeathPuff, 1.1f, EffectMotion.Kind.Burst, BattleParticles.DefeatBurst),
         ["DelaySpawn"] = new(EffectArt.SpawnPortal, 1.6f, EffectMotion.Kind.Pulse, BattleParticles.SpawnMist, BattleLayers.GroundEffectsSorting),
         ["EnemyBorn"] = new(EffectArt.SpawnPortal, 1.1f, EffectMotion.Kind.Pulse, BattleParticles.SpawnMist, BattleLayers.GroundEffectsSorting),
-        ["Revive"] = new(EffectArt.ReviveHalo, 2f, EffectMotion.Kind.Spin, BattleParticles.ReviveRise),
+        ["Revive"] = new(EffectArt.ReviveHalo, 2f, EffectMotion.Kind.Spin, BattleParticles.ReviveRise, attachedLife: 2f),
         ["BuffDizzy"] = new(EffectArt.DizzyStars, 0.9f, EffectMotion.Kind.Hover, height: 0.7f),
         ["Xskill_RingLow"] = new(EffectArt.EliteRing, 1.2f, EffectMotion.Kind.Pulse, layer: BattleLayers.GroundEffectsSorting),
         ["Xskill_blowup2"] = new(EffectArt.Burst(ArtPalette.ElementFire), 1.4f, EffectMotion.Kind.Burst, BattleParticles.ElementBurst(ArtPalette.ElementFire)),
@@ -41,11 +42,10 @@ public static class EffectTemplates
         ["debuff_blood"] = new(EffectArt.BloodDrop, 0.35f, EffectMotion.Kind.Hover, height: 0.8f),
         ["fx_bossxcmy_1"] = new(EffectArt.MagnetAura, 2f, EffectMotion.Kind.Pulse, layer: BattleLayers.GroundEffectsSorting),
         ["Bomb"] = new(EffectArt.Burst(ArtPalette.ElementFire), 1.5f, EffectMotion.Kind.Burst, BattleParticles.ElementBurst(ArtPalette.ElementFire)),
-        [IndicatorArrowName] = new(EffectArt.Arrow, 0.5f, EffectMotion.Kind.Pulse, layer: BattleLayers.OverheadSorting),
     };
 
     /// <summary>The pooled arrow of the off-screen indicators.</summary>
-    public const string IndicatorArrowName = "Arrow";
+    public const string IndicatorArrowName = IndicatorTarget.DefaultArrow;
 
     /// <summary>Every effect name a template of this class serves: the code's, the popups and the skill rows' hit and warning effects.</summary>
     public static IEnumerable<string> Names()
@@ -54,6 +54,7 @@ public static class EffectTemplates
         yield return DamagePopup;
         yield return DamagePopupCrit;
         yield return CoinPopup;
+        yield return IndicatorArrowName;
         foreach (var (name, _) in RowEffects()) yield return name;
     }
 
@@ -64,6 +65,7 @@ public static class EffectTemplates
         Add(registry, EffectManager.TemplatePath + DamagePopup, () => Popup(DamagePopup, 0.3f));
         Add(registry, EffectManager.TemplatePath + DamagePopupCrit, () => Popup(DamagePopupCrit, 0.3f));
         Add(registry, EffectManager.TemplatePath + CoinPopup, Coin);
+        Add(registry, EffectManager.TemplatePath + IndicatorArrowName, Arrow);
         foreach (var (name, look) in RowEffects()) Add(registry, EffectManager.TemplatePath + name, () => Effect(name, look));
     }
 
@@ -88,7 +90,7 @@ public static class EffectTemplates
     private static GameObject Effect(string name, Look look)
     {
         var go = new GameObject(name);
-        go.AddComponent<AutoRecycleEffect>();
+        go.AddComponent<AutoRecycleEffect>().attachedLifeTime = look.attachedLife;
         var picture = GameObject.Create("Picture", go.transform);
         picture.transform.localPosition = new Vector3(0f, look.height, 0f);
         var sprite = picture.AddComponent<SpriteRenderer>();
@@ -150,6 +152,29 @@ public static class EffectTemplates
         var popup = go.AddComponent<Lanternhold.Game.Battle.Feedback.CoinPopup>();
         popup.label = text;
         popup.icon = sprite;
+        return go;
+    }
+
+    /// <summary>The off-screen arrow: a picture on "Anchor", which turns to point, and the distance beside it.</summary>
+    private static GameObject Arrow()
+    {
+        var go = new GameObject(IndicatorArrowName);
+        go.AddComponent<AutoRecycleEffect>();
+        var anchor = GameObject.Create("Anchor", go.transform);
+        var head = GameObject.Create("Head", anchor.transform);
+        head.transform.localPosition = new Vector3(0.12f, 0f, 0f);
+        var sprite = head.AddComponent<SpriteRenderer>();
+        sprite.SetSprite(EffectArt.Arrow);
+        sprite.size = new Vector2(0.5f, 0.5f);
+        sprite.sortingLayerName = BattleLayers.OverheadSorting;
+        var label = GameObject.Create("Distance", go.transform).AddComponent<WorldText>();
+        label.transform.localPosition = new Vector3(0f, -0.32f, 0f);
+        label.fontSize = 0.2f;
+        label.outlineWidth = 0.03f;
+        label.sortingLayerName = BattleLayers.OverheadSorting;
+        var arrow = go.AddComponent<IndicatorArrow>();
+        arrow.anchor = anchor.transform;
+        arrow.distance = label;
         return go;
     }
 

@@ -4,6 +4,7 @@ using Lanternhold.Game.Assets.Battle;
 using Lanternhold.Game.Assets.Effects;
 using Lanternhold.Game.Battle;
 using Lanternhold.Game.Battle.Actors;
+using Lanternhold.Game.Battle.Indicators;
 using Lanternhold.Game.Battle.Effects;
 using Lanternhold.Game.Skills;
 using Tinloom;
@@ -26,6 +27,7 @@ public static class BattleSceneParts
         var camera = new GameObject("BattleCamera") { tag = Camera.MainCameraTag };
         var view = camera.AddComponent<Camera>();
         camera.AddComponent<CameraFollow>();
+        camera.AddComponent<IndicatorManager>();
         Utils.MainCameraView = new CameraView(view);
 
         var half = Utils.QuarterMainCameraScreenSize();
@@ -37,6 +39,8 @@ public static class BattleSceneParts
         var itemCollider = itemBox.AddComponent<BoxCollider2D>();
         itemCollider.isTrigger = true;
         itemCollider.size = 2f * half;
+        // A body, so the box (moved by the camera) meets the pickups lying still and sweeps up those it leaves behind.
+        itemBox.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
         itemBox.AddComponent<ItemBoundary>();
 
         new GameObject("LevelManager").AddComponent<LevelManager>();

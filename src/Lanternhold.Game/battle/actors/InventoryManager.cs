@@ -35,8 +35,9 @@ public sealed class InventoryManager : Behaviour
         if (inventoryIndex < 0 || inventoryIndex >= SlotCount || inventoryIndex >= items.Count) return false;
         var held = items[inventoryIndex];
         if (held is not null && !(held.IsStackable && held.Id == item.Id)) return false;
+        // A slot holds its own copy: stacking onto the table's item would change it for every later battle.
         if (item.IsStackable && held is not null) held.Amount += item.Amount;
-        else items[inventoryIndex] = item;
+        else items[inventoryIndex] = item.Clone();
         if (actor is not null) BattleSystems.Current.Arithmetic.ApplyItemAttribute(actor, item.AddSkill, item.AddCharacter, true);
         EventDispatcher.Instance.InvokeTrigger(EventName.RefreshInventory, items);
         return true;

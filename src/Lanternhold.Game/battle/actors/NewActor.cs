@@ -329,8 +329,9 @@ public sealed class NewActor : Behaviour, IBattleActor
         else addForce -= (forceLength <= 0.00001f ? Vector2.Zero : addForce / forceLength) * d;
 
         if (constantFroceInterval.FixedUpdate(1)) addConstantForce = Vector2.Zero;
-        if (inverseDir) moveDir = -moveDir;
-        var m = hp == 0f ? Vector2.Zero : moveDir;
+        // An inverted actor moves against its intent; the intent itself is left as its controller wrote it, or two
+        // physics steps in one frame would cancel out.
+        var m = hp == 0f ? Vector2.Zero : inverseDir ? -moveDir : moveDir;
         var velocity = m * attributes.speed.Value + addForce + addConstantForce;
         if (rb is not null) rb.velocity = velocity;
 

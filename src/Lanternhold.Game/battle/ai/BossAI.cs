@@ -93,7 +93,7 @@ public sealed class BossAI : BaseAI
 
     private void Summon()
     {
-        var centre = BattleManager.Instance.fenceObject?.transform.position ?? Vector3.Zero;
+        var centre = BattleManager.Instance.fenceObject?.transform.position ?? actor.transform.position;
         for (var i = 0; i < count; i++)
         {
             var p = GetRandomPositionOnRectangleEdge(offset);

@@ -31,6 +31,8 @@ public class EnemyAI : BaseAI
         actor.InitProperty(actor.hp * 2f, actor.dmg.BaseValue * 2f, actor.attributes.speed.BaseValue);
         var ring = BattleSystems.Current.Effects.AttachEffect("Xskill_RingLow", actor);
         if (ring is not null) ring.transform.localScale = Vector3.One;
+        var mark = actor.gameObject.GetComponent<Indicators.IndicatorTarget>() ?? actor.gameObject.AddComponent<Indicators.IndicatorTarget>();
+        mark.ArrowName = Indicators.IndicatorTarget.DefaultArrow;
     }
 
     public void SetLifeTime(float t) => lifeTime = new IntervalRunner(t, 0f, false);

@@ -34,7 +34,7 @@ public sealed class FireAction : ActionSkill
         var battle = BattleManager.Instance;
         if (state == 0)
         {
-            var centre = battle.fenceObject?.transform.position ?? Vector3.Zero;
+            var centre = battle.fenceObject?.transform.position ?? actor.transform.position;
             var d = centre - actor.transform.position;
             var flat = new Vector2(d.X, d.Y);
             var length = flat.Length();

@@ -63,7 +63,12 @@ public sealed class SpawnEnemyBehaviour : Behaviour
             }
             var row = DataManager.GetEnemyData().GetDataById(id);
             if (row is not null) battle.CreateEnemy(row, p.X, p.Y, s, skills);
-            else DebugTool.LogError($"wave row {s.s.id} names no enemy to spawn ({id})");
+            else
+            {
+                // The entry counted this spawn when it placed it; nothing came of it, so the count goes back.
+                s.curNum--;
+                DebugTool.LogError($"wave row {s.s.id} names no enemy to spawn ({id})");
+            }
         }
         if (enemyItemData is { } d) battle.CreateEnemy(d, p.X, p.Y, null, null);
     }

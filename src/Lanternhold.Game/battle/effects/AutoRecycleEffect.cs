@@ -10,6 +10,8 @@ namespace Lanternhold.Game.Battle.Effects;
 public sealed class AutoRecycleEffect : Behaviour
 {
     public float lifeTime = 1f;
+    /// <summary>The lifetime an effect attached without one gets (0: it stays until its actor is recycled).</summary>
+    public float attachedLifeTime;
     /// <summary>Run once, with the effect's transform, when the lifetime ends.</summary>
     public Action<Transform>? OnTimeUp;
     public NewActor? attachActor;

@@ -59,7 +59,13 @@ public sealed class EffectManager : IEffectSystem
         return effect;
     }
 
-    public GameObject? AttachEffect(string name, NewActor actor) => AttachEffect(actor, name, 0f)?.gameObject;
+    /// <summary>An effect on the actor for the lifetime its template gives attached effects (most stay until the actor goes).</summary>
+    public GameObject? AttachEffect(string name, NewActor actor)
+    {
+        var effect = AttachEffect(actor, name, 0f);
+        if (effect is { attachedLifeTime: > 0f }) effect.SetLifeTime(effect.attachedLifeTime);
+        return effect?.gameObject;
+    }
 
     public AutoRecycleEffect? AttachEffect(NewActor actor, string name, float lifeTime)
     {

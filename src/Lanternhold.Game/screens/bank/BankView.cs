@@ -1,8 +1,8 @@
-using Lanternhold.Game.Screens.Common;
 using System.Collections;
 using System.Numerics;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Screens.Lobby;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Online;
@@ -19,7 +19,7 @@ namespace Lanternhold.Game.Screens.Bank;
 /// The piggy bank: a bar of five steps filled by battles won during the bank period, and once full a button that
 /// pays 1200 diamonds for every stored step and ends the period.
 /// </summary>
-public sealed class BankView : ViewBase
+public sealed class BankView : ListeningView
 {
     public const string ViewName = "BankView";
     public const int Steps = 5;
@@ -52,18 +52,10 @@ public sealed class BankView : ViewBase
         contentCG = gameObject.Need<CanvasGroup>("Content");
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        btnPurchase!.onClick.AddListener(OnBtnPurchaseClick);
-        btnClose!.onClick.AddListener(OnBtnCloseClick);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        btnPurchase!.onClick.RemoveListener(OnBtnPurchaseClick);
-        btnClose!.onClick.RemoveListener(OnBtnCloseClick);
+        ScreenParts.Hook(btnPurchase!.onClick, OnBtnPurchaseClick, on);
+        ScreenParts.Hook(btnClose!.onClick, OnBtnCloseClick, on);
     }
 
     public override void OnOpen(object? data)

@@ -22,7 +22,7 @@ namespace Lanternhold.Game.Screens.Battle;
 /// holds the start, the hit flash and low-health vignette, the dark mask around the hero, banners and the pause
 /// button. The battle core reaches it through <see cref="BattleViewHud"/> while it is open.
 /// </summary>
-public sealed class BattleView : ViewBase, IBattleView, IBattleHud
+public sealed class BattleView : ListeningView, IBattleView, IBattleHud
 {
     public const string TipsPath = "Prefab/UI/UIItem/";
     public const string BossKilledTips = "TipsBossKilled";
@@ -31,6 +31,7 @@ public sealed class BattleView : ViewBase, IBattleView, IBattleHud
 
     public HoleMask? picBG;
     public Selector? selectorDebuffInfo;
+    public Button? btnDebuffInfo;
     public UICountDown? lblCountDown;
     public GameObject? towerCountdown;
     public Text? towerCountdownText;
@@ -83,6 +84,7 @@ public sealed class BattleView : ViewBase, IBattleView, IBattleHud
         base.InitView();
         picBG = gameObject.Need<HoleMask>("picBg");
         selectorDebuffInfo = gameObject.Need<Selector>("Content/DebuffInfo");
+        btnDebuffInfo = gameObject.Need<Button>("Content/DebuffInfo");
         lblCountDown = gameObject.Need<UICountDown>("Content/lblCountDown");
         towerCountdown = gameObject.NeedObject("Content/TowerCountdown");
         towerCountdownText = gameObject.Need<Text>("Content/TowerCountdown/lblTime");
@@ -112,34 +114,23 @@ public sealed class BattleView : ViewBase, IBattleView, IBattleHud
         if (gameObject.Find<Text>(path) is { } label) label.text = Tools.GetLocalString(id);
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        var events = EventDispatcher.Instance;
-        events.AddListenerTrigger(EventName.StartBattle, onStartBattle);
-        events.AddListenerTrigger(EventName.OnHPChange, onHpChange);
-        events.AddListenerTrigger(EventName.OnMPChange, onMpChange);
-        events.AddListenerTrigger(EventName.OnPlayerLevelUp, onLevelUp);
-        events.AddListenerTrigger(EventName.EnemyKilled, onKilled);
-        events.AddListenerTrigger(EventName.GameTimer, onGameTimer);
-        events.AddListenerTrigger(EventName.BossComing, onBossComing);
-        events.AddListenerTrigger(EventName.BossKilled, onBossKilled);
-        btnPause!.onClick.AddListener(OnBtnPauseClick);
+        ScreenParts.Hook(EventName.StartBattle, onStartBattle, on);
+        ScreenParts.Hook(EventName.OnHPChange, onHpChange, on);
+        ScreenParts.Hook(EventName.OnMPChange, onMpChange, on);
+        ScreenParts.Hook(EventName.OnPlayerLevelUp, onLevelUp, on);
+        ScreenParts.Hook(EventName.EnemyKilled, onKilled, on);
+        ScreenParts.Hook(EventName.GameTimer, onGameTimer, on);
+        ScreenParts.Hook(EventName.BossComing, onBossComing, on);
+        ScreenParts.Hook(EventName.BossKilled, onBossKilled, on);
+        ScreenParts.Hook(btnPause!.onClick, OnBtnPauseClick, on);
+        ScreenParts.Hook(btnDebuffInfo!.onClick, HideDebuffInfo, on);
     }
 
     public override void OnCancelEvent()
     {
         base.OnCancelEvent();
-        var events = EventDispatcher.Instance;
-        events.RemoveListenerTrigger(EventName.StartBattle, onStartBattle);
-        events.RemoveListenerTrigger(EventName.OnHPChange, onHpChange);
-        events.RemoveListenerTrigger(EventName.OnMPChange, onMpChange);
-        events.RemoveListenerTrigger(EventName.OnPlayerLevelUp, onLevelUp);
-        events.RemoveListenerTrigger(EventName.EnemyKilled, onKilled);
-        events.RemoveListenerTrigger(EventName.GameTimer, onGameTimer);
-        events.RemoveListenerTrigger(EventName.BossComing, onBossComing);
-        events.RemoveListenerTrigger(EventName.BossKilled, onBossKilled);
-        btnPause?.onClick.RemoveListener(OnBtnPauseClick);
         vignetteTween?.Kill();
         vignetteTween = null;
         flashTween?.Kill();

@@ -21,7 +21,7 @@ namespace Lanternhold.Game.Screens.Battle;
 /// heal cards in the empty places, one card locked under the hard-mode lock, and a redraw for a rewarded video
 /// (twice a battle). The pick learns or raises the skill and the close resumes the battle.
 /// </summary>
-public sealed class LevelUpView : ViewBase, ILevelUpView
+public sealed class LevelUpView : ListeningView, ILevelUpView
 {
     public const string SkillCardPath = UIItemBase.ResPath + "LevelUpItem";
     public const string HealCardPath = UIItemBase.ResPath + "LevelUpLastItem";
@@ -61,16 +61,9 @@ public sealed class LevelUpView : ViewBase, ILevelUpView
         InitItems();
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        btnRefresh!.onClick.AddListener(OnBtnRefreshClick);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        btnRefresh?.onClick.RemoveListener(OnBtnRefreshClick);
+        ScreenParts.Hook(btnRefresh!.onClick, OnBtnRefreshClick, on);
     }
 
     public override void OnOpen()

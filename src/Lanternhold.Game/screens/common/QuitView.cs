@@ -6,7 +6,7 @@ using Tinloom;
 namespace Lanternhold.Game.Screens.Common;
 
 /// <summary>The quit confirmation the back key opens: yes ends the application, no closes the dialog.</summary>
-public sealed class QuitView : ViewBase
+public sealed class QuitView : ListeningView
 {
     public Button? btnYes;
     public Button? btnNo;
@@ -18,18 +18,10 @@ public sealed class QuitView : ViewBase
         btnNo = gameObject.Need<Button>("Content/btnNo");
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        btnYes!.onClick.AddListener(OnBtnYesClick);
-        btnNo!.onClick.AddListener(OnBtnNoClick);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        btnYes!.onClick.RemoveListener(OnBtnYesClick);
-        btnNo!.onClick.RemoveListener(OnBtnNoClick);
+        ScreenParts.Hook(btnYes!.onClick, OnBtnYesClick, on);
+        ScreenParts.Hook(btnNo!.onClick, OnBtnNoClick, on);
     }
 
     public override void OnOpen() => base.OnOpen();

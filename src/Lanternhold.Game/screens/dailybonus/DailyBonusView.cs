@@ -1,10 +1,10 @@
-using Lanternhold.Game.Screens.Common;
 using System.Globalization;
 using System.Numerics;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Online;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Screens.LiveOps;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
@@ -17,7 +17,7 @@ namespace Lanternhold.Game.Screens.DailyBonus;
 /// The seven-day newcomer event: one page of tasks per event day behind seven tabs (later days locked), claims
 /// that add their points to the score, and the score bar with six pieces of equipment and a chest along it.
 /// </summary>
-public sealed class DailyBonusView : ViewBase
+public sealed class DailyBonusView : ListeningView
 {
     public const string ViewName = "DailyBonusView";
     public const int DayCount = 7;
@@ -80,18 +80,10 @@ public sealed class DailyBonusView : ViewBase
         }
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        for (var i = 0; i < btnDays.Length; i++) btnDays[i].onValueChanged.AddListener(onDays[i]);
-        btnClose!.onClick.AddListener(OnBtnCloseClick);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        for (var i = 0; i < btnDays.Length; i++) btnDays[i].onValueChanged.RemoveListener(onDays[i]);
-        btnClose!.onClick.RemoveListener(OnBtnCloseClick);
+        for (var i = 0; i < btnDays.Length; i++) ScreenParts.Hook(btnDays[i].onValueChanged, onDays[i], on);
+        ScreenParts.Hook(btnClose!.onClick, OnBtnCloseClick, on);
     }
 
     public override void OnOpen(object? data)

@@ -1,9 +1,9 @@
-using Lanternhold.Game.Screens.Common;
 using System.Globalization;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Online;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Screens.Lobby;
 using Lanternhold.Game.Shell.Scenes;
 using Lanternhold.Game.Shell;
@@ -20,7 +20,7 @@ namespace Lanternhold.Game.Screens.Heroes;
 /// model, name, level, description, level bonus, base skills and fragments, and the buttons that unlock a hero for
 /// diamonds or gold, choose the hero taken into battle and open the level-up panel.
 /// </summary>
-public sealed class HeroView : ViewBase, IHeroView
+public sealed class HeroView : ListeningView, IHeroView
 {
     public const string HeroModelPath = "Prefab/Hero_Show/";
     public const string ModelFormat = "{0}{1}_img";
@@ -100,19 +100,7 @@ public sealed class HeroView : ViewBase, IHeroView
         upgradeView.EnsureInit();
     }
 
-    public override void OnRegisterEvent()
-    {
-        base.OnRegisterEvent();
-        Listen(true);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        Listen(false);
-    }
-
-    private void Listen(bool on) => ModelListParts.Listen(on,
+    protected override void Listen(bool on) => ModelListParts.Listen(on,
         [(btnUpgrade, upgradeClick), (btnSelect, selectClick), (btnUnlock, unlockClick)],
         [(EventName.RefreshHeroList, refreshHeroList), (EventName.RefreshLanguage, refreshLanguage)]);
 

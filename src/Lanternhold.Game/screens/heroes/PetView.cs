@@ -1,9 +1,9 @@
-using Lanternhold.Game.Screens.Common;
 using System.Globalization;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Online;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Screens.Lobby;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
@@ -19,7 +19,7 @@ namespace Lanternhold.Game.Screens.Heroes;
 /// attributes and skill, and the buttons that unlock a pet for diamonds, choose the pet that follows the hero into
 /// battle, and open the summon and level-up panels.
 /// </summary>
-public sealed class PetView : ViewBase
+public sealed class PetView : ListeningView
 {
     public const string PetModelPath = "Prefab/Pet_Show/";
     public const int FirstPetId = 60001;
@@ -116,19 +116,7 @@ public sealed class PetView : ViewBase
         return null;
     }
 
-    public override void OnRegisterEvent()
-    {
-        base.OnRegisterEvent();
-        Listen(true);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        Listen(false);
-    }
-
-    private void Listen(bool on) => ModelListParts.Listen(on,
+    protected override void Listen(bool on) => ModelListParts.Listen(on,
         [(btnSelect, selectClick), (btnSummon, summonClick), (btnUpgrade, upgradeClick), (btnUnlock, unlockClick), (btnClose, closeClick)],
         [(EventName.RefreshPetList, refreshPetList), (EventName.RefreshLanguage, refreshLanguage)]);
 

@@ -11,7 +11,7 @@ namespace Lanternhold.Game.Screens.LiveOps;
 /// The currency-shortage dialog: says which currency is short and offers the way to the shop's list of packs of
 /// it. The gem and the gold dialog differ only in their texts and the list they open.
 /// </summary>
-public abstract class CurrencyTipsView : ViewBase
+public abstract class CurrencyTipsView : ListeningView
 {
     public Text? lblTitle, lblDes;
     public Button? btnPurchase, btnClose;
@@ -35,22 +35,14 @@ public abstract class CurrencyTipsView : ViewBase
         base.InitView();
         lblTitle = gameObject.Find<Text>("Panel/lblTitle");
         lblDes = gameObject.Find<Text>("Panel/lblDes");
-        btnPurchase = gameObject.Find<Button>("Panel/btnPurchase");
-        btnClose = gameObject.Find<Button>("Panel/btnClose");
+        btnPurchase = gameObject.Need<Button>("Panel/btnPurchase");
+        btnClose = gameObject.Need<Button>("Panel/btnClose");
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        btnPurchase?.onClick.AddListener(purchase);
-        btnClose?.onClick.AddListener(close);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        btnPurchase?.onClick.RemoveListener(purchase);
-        btnClose?.onClick.RemoveListener(close);
+        ScreenParts.Hook(btnPurchase!.onClick, purchase, on);
+        ScreenParts.Hook(btnClose!.onClick, close, on);
     }
 
     public override void OnOpen()

@@ -22,7 +22,7 @@ namespace Lanternhold.Game.Screens.Lobby;
 /// screen this build does not hold is locked (a tab, the amounts) or hidden (a side button) and wears no red dot,
 /// so it never closes the open tab; it comes alive as soon as its screen's template is registered.
 /// </summary>
-public sealed partial class MainView : ViewBase, ILobby
+public sealed partial class MainView : ListeningView, ILobby
 {
     public const float EntranceTopSeconds = 1f;
     public const float EntranceSideSeconds = 0.6f;
@@ -153,20 +153,8 @@ public sealed partial class MainView : ViewBase, ILobby
     /// <summary>True when the entry's screen exists in this build.</summary>
     public bool Leads(Selectable entry) => LobbyScreen.Has(ScreenOf(entry));
 
-    public override void OnRegisterEvent()
-    {
-        base.OnRegisterEvent();
-        Listen(true);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        Listen(false);
-    }
-
     /// <summary>Adds (<paramref name="on"/>) or removes every listener of the lobby.</summary>
-    private void Listen(bool on)
+    protected override void Listen(bool on)
     {
         ScreenParts.Hook(btnShop!.onValueChanged, shopChanged, on);
         ScreenParts.Hook(btnHero!.onValueChanged, heroChanged, on);

@@ -20,12 +20,12 @@ namespace Lanternhold.Game.Screens.Map;
 /// the chosen level's boss weaknesses or hard-mode debuffs, the lock conditions, and the start button, which spends
 /// the battle's energy, hands the level to the level manager and asks the lobby to start the battle.
 /// </summary>
-public sealed class MapView : ViewBase
+public sealed class MapView : ListeningView
 {
     public const string ViewName = "MapView";
     public const int EnergyCost = 10;
     /// <summary>The guide step after which the screen opens on the player's current map.</summary>
-    public const int AutoSelectGuideStep = 9;
+    public const int AutoSelectGuideStep = GameConfig.MapViewAutoSelectGuideStep;
     public const int DebuffCells = 3;
     public const string WeaknessIconPath = UIItemBase.ResPath + "MapWeaknessIcon";
 
@@ -127,22 +127,12 @@ public sealed class MapView : ViewBase
         tipsKuangGroup.alpha = 0f;
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        toggleEasy!.onValueChanged.AddListener(onEasy);
-        toggleHard!.onValueChanged.AddListener(onHard);
-        btnStart!.onClick.AddListener(onStart);
-        EventDispatcher.Instance.AddListenerTrigger(EventName.RefreshLanguage, onLocalized);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        toggleEasy!.onValueChanged.RemoveListener(onEasy);
-        toggleHard!.onValueChanged.RemoveListener(onHard);
-        btnStart!.onClick.RemoveListener(onStart);
-        EventDispatcher.Instance.RemoveListenerTrigger(EventName.RefreshLanguage, onLocalized);
+        ScreenParts.Hook(toggleEasy!.onValueChanged, onEasy, on);
+        ScreenParts.Hook(toggleHard!.onValueChanged, onHard, on);
+        ScreenParts.Hook(btnStart!.onClick, onStart, on);
+        ScreenParts.Hook(EventName.RefreshLanguage, onLocalized, on);
     }
 
     public override void OnOpen()
@@ -205,7 +195,7 @@ public sealed class MapView : ViewBase
         }
         mapScroll.onPageChanged.RemoveListener(onPage);
         mapScroll.onPageChanged.AddListener(onPage);
-        mapScroll.startingPage = GuideDoc.Doc.HasStep(AutoSelectGuideStep) ? MapDoc.Doc.CurMapId % 100 - 1 : 0;
+        mapScroll.startingPage = GameConfig.UnlockMapViewAutoSelect ? MapDoc.Doc.CurMapId % 100 - 1 : 0;
     }
 
     private static PagedScroll? FindScroll(Transform from)

@@ -13,7 +13,7 @@ namespace Lanternhold.Game.Screens.Offers;
 /// The no-ads dialog: seven days, thirty days or for ever without advertisements, the time left, and what the
 /// state gives; every offer is locked once the lifetime state is held.
 /// </summary>
-public sealed class BuyAdsView : ViewBase
+public sealed class BuyAdsView : ListeningView
 {
     public const string ViewName = "BuyAdsView";
     public const string TextItemName = "TemplateTextItem";
@@ -52,22 +52,12 @@ public sealed class BuyAdsView : ViewBase
         contentCG = gameObject.Need<CanvasGroup>("Content");
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        btnClose!.onClick.AddListener(OnBtnCloseClick);
-        btnSeven!.onClick.AddListener(OnBtnSevenClick);
-        btnThirty!.onClick.AddListener(OnBtnThirtyClick);
-        btnForever!.onClick.AddListener(OnBtnForeverClick);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        btnClose!.onClick.RemoveListener(OnBtnCloseClick);
-        btnSeven!.onClick.RemoveListener(OnBtnSevenClick);
-        btnThirty!.onClick.RemoveListener(OnBtnThirtyClick);
-        btnForever!.onClick.RemoveListener(OnBtnForeverClick);
+        ScreenParts.Hook(btnClose!.onClick, OnBtnCloseClick, on);
+        ScreenParts.Hook(btnSeven!.onClick, OnBtnSevenClick, on);
+        ScreenParts.Hook(btnThirty!.onClick, OnBtnThirtyClick, on);
+        ScreenParts.Hook(btnForever!.onClick, OnBtnForeverClick, on);
     }
 
     public override void OnOpen()

@@ -1,9 +1,9 @@
-using Lanternhold.Game.Screens.Common;
 using System.Globalization;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Online;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Screens.LiveOps;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
@@ -17,7 +17,7 @@ namespace Lanternhold.Game.Screens.Offers;
 /// The energy dialog: 30 energy for 200 gems three times a day, and 30 energy for a rewarded video once a day;
 /// neither while the energy is full.
 /// </summary>
-public sealed class BuyEnergyView : ViewBase
+public sealed class BuyEnergyView : ListeningView
 {
     public const string ViewName = "BuyEnergyView";
     public const int EnergyAmount = 30;
@@ -49,20 +49,11 @@ public sealed class BuyEnergyView : ViewBase
         lblAdsRemain = gameObject.Need<Text>("Content/Group2/lblRemain");
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        btnClose!.onClick.AddListener(OnBtnCloseClick);
-        btnBuy!.onClick.AddListener(OnBtnBuyClick);
-        btnAds!.onClick.AddListener(OnBtnAdsClick);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        btnClose!.onClick.RemoveListener(OnBtnCloseClick);
-        btnBuy!.onClick.RemoveListener(OnBtnBuyClick);
-        btnAds!.onClick.RemoveListener(OnBtnAdsClick);
+        ScreenParts.Hook(btnClose!.onClick, OnBtnCloseClick, on);
+        ScreenParts.Hook(btnBuy!.onClick, OnBtnBuyClick, on);
+        ScreenParts.Hook(btnAds!.onClick, OnBtnAdsClick, on);
     }
 
     public override void OnOpen()

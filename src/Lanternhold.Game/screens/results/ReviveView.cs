@@ -1,4 +1,3 @@
-using Lanternhold.Game.Screens.Common;
 using System.Globalization;
 using System.Numerics;
 using Lanternhold.Engine;
@@ -6,6 +5,7 @@ using Lanternhold.Engine.UI;
 using Lanternhold.Game.Battle;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Online;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Screens.LiveOps;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
@@ -21,7 +21,7 @@ namespace Lanternhold.Game.Screens.Results;
 /// The second-life offer after the hero's first death of a battle: a revive for a rewarded video or for gems within a
 /// five-second countdown; declining or letting the countdown run out fades to the lose screen, once.
 /// </summary>
-public sealed class ReviveView : ViewBase
+public sealed class ReviveView : ListeningView
 {
     public const string ViewName = Shell.Config.ViewName.ReviveView;
     public const int GemPrice = 20;
@@ -66,20 +66,11 @@ public sealed class ReviveView : ViewBase
         bottomBtnsGroup = gameObject.Need<CanvasGroup>(w + "BottomBtns");
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        btnClose!.onClick.AddListener(OnBtnCloseClick);
-        btnAdRevive!.onClick.AddListener(OnBtnAdReviveClick);
-        btnGemRevive!.onClick.AddListener(OnBtnGemReviveClick);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        btnClose!.onClick.RemoveListener(OnBtnCloseClick);
-        btnAdRevive!.onClick.RemoveListener(OnBtnAdReviveClick);
-        btnGemRevive!.onClick.RemoveListener(OnBtnGemReviveClick);
+        ScreenParts.Hook(btnClose!.onClick, OnBtnCloseClick, on);
+        ScreenParts.Hook(btnAdRevive!.onClick, OnBtnAdReviveClick, on);
+        ScreenParts.Hook(btnGemRevive!.onClick, OnBtnGemReviveClick, on);
     }
 
     public override void OnOpen()

@@ -19,7 +19,7 @@ namespace Lanternhold.Game.Screens.Rewards;
 /// loses nothing. A popup asked for while one is up waits behind it and opens when it closes. It closes by itself
 /// after <see cref="AutoCloseSeconds"/> of real time; its close reports the change to the event log and the lobby.
 /// </summary>
-public sealed class GetItemView : ViewBase
+public sealed class GetItemView : ListeningView
 {
     public const string ViewName = nameof(GetItemView);
     public const string CellPath = UIItemBase.ResPath + nameof(RewardItemItem);
@@ -152,16 +152,9 @@ public sealed class GetItemView : ViewBase
         contentRect = contentCG.gameObject.rectTransform;
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        btnClose!.onClick.AddListener(onBtnCloseClick);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        btnClose!.onClick.RemoveListener(onBtnCloseClick);
+        ScreenParts.Hook(btnClose!.onClick, onBtnCloseClick, on);
     }
 
     public override void OnOpen(object? data)

@@ -1,8 +1,8 @@
-using Lanternhold.Game.Screens.Common;
 using System.Numerics;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Widgets;
@@ -14,7 +14,7 @@ namespace Lanternhold.Game.Screens.Shop;
 /// The choose-one popup ("SelectEquipView"): the candidates as selectable cells; confirm hands the chosen item to
 /// the opener's <see cref="OnSelectItem"/> and closes. It grants nothing itself.
 /// </summary>
-public sealed class SelectEquipView : ViewBase
+public sealed class SelectEquipView : ListeningView
 {
     public Text? lblTitle;
     public Text? lblDes;
@@ -55,22 +55,14 @@ public sealed class SelectEquipView : ViewBase
         lblTitle = gameObject.Find<Text>("Content/lblTitle");
         lblDes = gameObject.Find<Text>("Content/lblDes");
         itemParent = gameObject.Find("Content/ScrollView/Viewport/Grid")?.transform;
-        btnClose = gameObject.Find<Button>("Content/btnClose");
-        btnConfirm = gameObject.Find<Button>("Content/btnConfirm");
+        btnClose = gameObject.Need<Button>("Content/btnClose");
+        btnConfirm = gameObject.Need<Button>("Content/btnConfirm");
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        btnClose?.onClick.AddListener(onBtnClose);
-        btnConfirm?.onClick.AddListener(onBtnConfirm);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        btnClose?.onClick.RemoveListener(onBtnClose);
-        btnConfirm?.onClick.RemoveListener(onBtnConfirm);
+        ScreenParts.Hook(btnClose!.onClick, onBtnClose, on);
+        ScreenParts.Hook(btnConfirm!.onClick, onBtnConfirm, on);
     }
 
     public override void OnOpen(object? data)

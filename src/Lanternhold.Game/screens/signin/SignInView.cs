@@ -17,7 +17,7 @@ namespace Lanternhold.Game.Screens.SignIn;
 /// The sign-in screen: a seven-day calendar with one claim per server day (missed days are simply skipped), and
 /// the 10-, 20- and 30-day chests of each 30-day cycle of days signed in, from which the player picks one item.
 /// </summary>
-public sealed class SignInView : ViewBase
+public sealed class SignInView : ListeningView
 {
     public const string ViewName = "SignInView";
     public const int DayCount = 7;
@@ -71,16 +71,9 @@ public sealed class SignInView : ViewBase
         bonusCG = gameObject.Need<CanvasGroup>("Content/TotalBonus");
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        btnClose!.onClick.AddListener(OnBtnCloseClick);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        btnClose!.onClick.RemoveListener(OnBtnCloseClick);
+        ScreenParts.Hook(btnClose!.onClick, OnBtnCloseClick, on);
     }
 
     public override void OnOpen()

@@ -1,8 +1,8 @@
-using Lanternhold.Game.Screens.Common;
 using System.Globalization;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Sound;
@@ -19,7 +19,7 @@ namespace Lanternhold.Game.Screens.Talents;
 /// learnt in the page's order; maxing the page's last talent shows the success panel, whose closing moves on to
 /// the next page once it is unlocked.
 /// </summary>
-public sealed class TalentView : ViewBase
+public sealed class TalentView : ListeningView
 {
     public const string TalentNodesPath = "Prefab/TalentNodes/";
     public const int SoulItemId = 20050;
@@ -100,28 +100,15 @@ public sealed class TalentView : ViewBase
         contentCG = Need<CanvasGroup>("Content");
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        btnClose!.onClick.AddListener(close);
-        btnPrev!.onClick.AddListener(prev);
-        btnNext!.onClick.AddListener(next);
-        btnCloseInfo!.onClick.AddListener(closeInfo);
-        btnActivation!.onClick.AddListener(activation);
-        btnCloseSuccess!.onClick.AddListener(closeSuccess);
-        EventDispatcher.Instance.AddListenerTrigger(EventName.RefreshLanguage, refreshLanguage);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        btnClose!.onClick.RemoveListener(close);
-        btnPrev!.onClick.RemoveListener(prev);
-        btnNext!.onClick.RemoveListener(next);
-        btnCloseInfo!.onClick.RemoveListener(closeInfo);
-        btnActivation!.onClick.RemoveListener(activation);
-        btnCloseSuccess!.onClick.RemoveListener(closeSuccess);
-        EventDispatcher.Instance.RemoveListenerTrigger(EventName.RefreshLanguage, refreshLanguage);
+        ScreenParts.Hook(btnClose!.onClick, close, on);
+        ScreenParts.Hook(btnPrev!.onClick, prev, on);
+        ScreenParts.Hook(btnNext!.onClick, next, on);
+        ScreenParts.Hook(btnCloseInfo!.onClick, closeInfo, on);
+        ScreenParts.Hook(btnActivation!.onClick, activation, on);
+        ScreenParts.Hook(btnCloseSuccess!.onClick, closeSuccess, on);
+        ScreenParts.Hook(EventName.RefreshLanguage, refreshLanguage, on);
     }
 
     public override void OnOpen()

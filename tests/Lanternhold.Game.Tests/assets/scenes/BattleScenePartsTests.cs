@@ -62,6 +62,29 @@ public sealed class BattleScenePartsTests : GameTest
     }
 
     [Fact]
+    public void A_pickup_left_behind_outside_the_view_goes_to_the_hero()
+    {
+        var levels = (LevelManager)BattleServices.LevelManager!;
+        levels.CurLevelData = fixture.Levels.CurLevelData;
+        levels.Init();
+        var battle = BattleManager.Instance;
+        battle.StartBattle(1);
+        battle.StopSpawning = true;
+        battle.running = true;
+        EngineObject.FindObjectOfType<CameraFollow>()!.target = BattleManager.player!.gameObject;
+        var gem = battle.DropItem(new Vector3(3f, 0f, 0f), DataManager.GetItemData().listDict[20002])!;
+        Host.RunFrames(3);
+        Assert.Contains(gem, battle.exps);
+        Assert.Equal(0, battle.exp);
+
+        BattleManager.player.transform.position = new Vector3(60f, 0f, 0f);
+        Host.RunFrames(60);
+
+        Assert.DoesNotContain(gem, battle.exps);
+        Assert.True(battle.exp > 0 || battle.playerLevel > 1);
+    }
+
+    [Fact]
     public void An_enemy_left_behind_outside_the_view_vanishes_without_reward()
     {
         var levels = (LevelManager)BattleServices.LevelManager!;
@@ -81,5 +104,72 @@ public sealed class BattleScenePartsTests : GameTest
 
         Assert.True(enemy.actor.isDead);
         Assert.Equal(0, battle.battleDetail.killCount);
+    }
+
+    private BattleManager Begin()
+    {
+        var levels = (LevelManager)BattleServices.LevelManager!;
+        levels.CurLevelData = fixture.Levels.CurLevelData;
+        levels.Init();
+        var battle = BattleManager.Instance;
+        battle.StartBattle(1);
+        battle.running = true;
+        EngineObject.FindObjectOfType<CameraFollow>()!.target = BattleManager.player!.gameObject;
+        Host.Step();
+        return battle;
+    }
+
+    [Fact]
+    public void The_boss_arena_rings_the_view_and_keeps_the_hero_the_boss_and_its_summons_inside()
+    {
+        var battle = Begin();
+        var hero = BattleManager.player!;
+        battle.CreateFence("Fence", hero.transform.position.X, hero.transform.position.Y);
+        var arena = battle.fenceObject!.GetComponent<Lanternhold.Game.Battle.BossArena>()!;
+        var view = Tinloom.Utils.QuarterMainCameraScreenSize();
+        Assert.True(arena.halfSize.X < view.X && arena.halfSize.X > view.X - 1f, "the rails run just inside the view");
+        Assert.True(battle.fenceObject.GetComponentsInChildren<SpriteRenderer>().Length > 20, "a ring of posts and rails");
+
+        var boss = battle.CreateEnemy(DataManager.GetEnemyData().GetDataById(2002)!, arena.transform.position.X, arena.transform.position.Y + 2f, null, null).actor;
+        foreach (var push in new[] { new Vector2(1f, 0f), new Vector2(0f, -1f), new Vector2(-1f, 1f) })
+        {
+            Input.GetJoystick("Move").SetAxes(push);
+            Host.RunFrames(30 * 4);
+            Assert.True(arena.Contains(hero.transform.position), $"the hero left the arena at {hero.transform.position}");
+            Assert.True(arena.Contains(boss.transform.position), $"the boss left the arena at {boss.transform.position}");
+        }
+        Input.GetJoystick("Move").SetAxes(Vector2.Zero);
+
+        Host.RunUntil(() => battle.enemyList.Count > 1, 30 * 20); // the boss calls its summons
+        Host.RunFrames(45);
+        Assert.All(battle.enemyList.Values, e => Assert.True(arena.Contains(e.actor.transform.position), $"{e.actor.name} at {e.actor.transform.position}"));
+    }
+
+    [Fact]
+    public void An_elite_out_of_sight_gets_an_arrow_at_the_view_edge_that_goes_when_it_comes_into_view()
+    {
+        var battle = Begin();
+        var elite = battle.CreateEnemy(DataManager.GetEnemyData().GetDataById(1202)!, 30f, 0f, null, null).actor;
+        elite.attributes.speed.BaseValue = 0f;
+        elite.ignoreRecycleByBoundary = true;
+        Host.RunFrames(2);
+
+        var mark = elite.GetComponent<Lanternhold.Game.Battle.Indicators.IndicatorTarget>()!;
+        var arrow = Assert.IsType<Lanternhold.Game.Battle.Indicators.IndicatorArrow>(mark.indicator);
+        var view = Tinloom.Utils.QuarterMainCameraScreenSize();
+        var camera = Camera.main!.transform.position;
+        Assert.InRange(arrow.transform.position.X - camera.X, view.X * 0.6f, view.X);
+        Assert.Equal(0f, arrow.anchor!.localRotation.Z, 3); // pointing right, at the elite
+        Assert.Equal("30m", arrow.distance!.text);
+
+        Time.timeScale = 0f;
+        Host.Step();
+        Assert.Equal(0f, arrow.distance.color.a);
+        Time.timeScale = 1f;
+
+        elite.transform.position = new Vector3(camera.X + 1f, camera.Y, 0f);
+        Host.RunFrames(2);
+        Assert.Null(mark.indicator);
+        Assert.False(arrow.gameObject.activeSelf);
     }
 }

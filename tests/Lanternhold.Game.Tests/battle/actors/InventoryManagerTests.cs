@@ -45,7 +45,7 @@ public sealed class InventoryManagerTests : GameTest
     }
 
     [Fact]
-    public void A_stackable_item_added_twice_sums_in_one_slot_and_applies_its_stats_twice()
+    public void A_stackable_item_added_twice_sums_in_one_slot_of_its_own_and_applies_its_stats_twice()
     {
         var first = Fresh(i => i.IsStackable, 2);
         var second = Fresh(i => i.Id == first.Id, 1);
@@ -53,9 +53,11 @@ public sealed class InventoryManagerTests : GameTest
         Assert.True(inventory.AddItem(first, 3));
         Assert.True(inventory.AddItem(second, 3));
 
-        Assert.Same(first, inventory.items[3]);
-        Assert.Equal(3, first.Amount);
+        Assert.Equal(3, inventory.items[3]!.Amount);
         Assert.Equal(2, arithmetic.applied);
+        // The slot holds its own copy: the item handed in (the table's, at the battle's start) keeps its amount.
+        Assert.NotSame(first, inventory.items[3]);
+        Assert.Equal(2, first.Amount);
     }
 
     [Fact]
@@ -79,7 +81,7 @@ public sealed class InventoryManagerTests : GameTest
         Assert.True(inventory.RemoveItem(stack, 0));
         Assert.True(inventory.RemoveItem(single, 1));
 
-        Assert.Equal(2, stack.Amount);
+        Assert.Equal(2, inventory.items[0]!.Amount);
         Assert.Null(inventory.items[1]);
         Assert.False(inventory.RemoveItem(single, 1));
     }

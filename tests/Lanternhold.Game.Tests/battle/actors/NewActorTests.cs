@@ -46,6 +46,21 @@ public sealed class NewActorTests : GameTest
     }
 
     [Fact]
+    public void An_inverted_actor_moves_against_its_intent_at_every_physics_step_and_keeps_the_intent()
+    {
+        var actor = Actor();
+        actor.inverseDir = true;
+        actor.moveDir = new Vector2(1f, 0f);
+
+        for (var step = 0; step < 3; step++)
+        {
+            Host.Step();
+            Assert.Equal(new Vector2(1f, 0f), actor.moveDir);
+            Assert.Equal(new Vector2(-2f, 0f), actor.rb!.velocity);
+        }
+    }
+
+    [Fact]
     public void The_heros_hit_points_changes_are_raised_for_the_hud_and_an_enemys_are_not()
     {
         var seen = new List<object?>();

@@ -139,7 +139,8 @@ public sealed class BossAndTowerTests : GameTest
 
         Assert.True(action.Finish);
         Assert.Equal(10f, boss.actor.deadTime);
-        Assert.Same(boss.actor, battle.bossActor);
+        // A boss of no wave has no drop to keep for the end of the battle.
+        Assert.Null(battle.bossDrop);
     }
 
     [Fact]

@@ -31,7 +31,8 @@ public abstract class GameSceneTest : GameTest
     protected readonly List<(EventName name, object? data)> raised = new();
     private readonly string folder;
 
-    protected GameSceneTest(string serverDate = "Sun, 01 Feb 2026 09:00:00 GMT")
+    /// <param name="standInScreens">False leaves every screen to the game's own templates (a flow through the real screens).</param>
+    protected GameSceneTest(string serverDate = "Sun, 01 Feb 2026 09:00:00 GMT", bool standInScreens = true)
     {
         folder = Application.persistentDataPath;
         ToolkitServices.ApplicationInfo = Host.Runtime.Services.application;
@@ -49,12 +50,15 @@ public abstract class GameSceneTest : GameTest
         DocClock.Device = new FixedTimeProvider(new DateTimeOffset(2026, 2, 1, 9, 0, 0, TimeSpan.Zero));
         var clock = new GameObject("ServerTime").AddComponent<ServerTime>();
         Host.RunUntil(() => clock.dateReceived, 10);
-        foreach (var name in new[] { ViewName.MainView, ViewName.ChallengeView, ViewName.ReviveView, ViewName.LoseView, ViewName.WinView })
-            PlainView.Register(Host.Runtime, name);
-        Register<FakeBattleView>(ViewName.BattleView);
+        if (standInScreens)
+        {
+            foreach (var name in new[] { ViewName.MainView, ViewName.ChallengeView, ViewName.ReviveView, ViewName.LoseView, ViewName.WinView })
+                PlainView.Register(Host.Runtime, name);
+            Register<FakeBattleView>(ViewName.BattleView);
+        }
         Lanternhold.Game.Assets.UI.CommonDialogTemplates.Register(Host.Runtime.Templates);
         foreach (var e in new[] { EventName.GameTimer, EventName.NewDay, EventName.RefreshMain, EventName.StartBattle,
-                     EventName.OnApplicationPause, EventName.OnAllGetGold })
+                     EventName.OnApplicationPause, EventName.OnAllGetGold, EventName.OnApplicationQuit })
             EventDispatcher.Instance.AddListenerTrigger(e, data => raised.Add((e, data)));
     }
 

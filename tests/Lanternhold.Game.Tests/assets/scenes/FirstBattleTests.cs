@@ -1,0 +1,129 @@
+using System.Numerics;
+using Lanternhold.Engine;
+using Lanternhold.Engine.UI;
+using Lanternhold.Game.Assets.Scenes;
+using Lanternhold.Game.Battle;
+using Lanternhold.Game.Battle.Actors;
+using Lanternhold.Game.Screens.Battle;
+using Lanternhold.Game.Shell.Config;
+using Lanternhold.Game.Shell.Scenes;
+using Lanternhold.Game.Tests.Shell.Scenes;
+using Tinloom;
+using Xunit.Abstractions;
+
+namespace Lanternhold.Game.Tests.Assets.Scenes;
+
+/// <summary>
+/// The guide battle "01001" as a new player meets it, on the real game scene with its real screens, tables and
+/// skills, steered only through the "Move" stick and taps: a player who keeps away from the nearest enemies and
+/// takes the first card at each level-up wins it, one who stands still loses it.
+/// </summary>
+public sealed class FirstBattleTests
+{
+    private const int Seeds = 10;
+    /// <summary>More than the level's three minutes and the end of battle, at 30 frames a second.</summary>
+    private const int MaxFrames = 30 * 200;
+
+    private readonly ITestOutputHelper output;
+
+    public FirstBattleTests(ITestOutputHelper output) => this.output = output;
+
+    private enum Outcome { Won, Lost, Undecided }
+
+    /// <summary>Each run starts from a new player's documents in a fresh engine.</summary>
+    private Outcome Play(int seed, bool evade)
+    {
+        using var run = new Run(output);
+        return run.Play(seed, evade);
+    }
+
+    [Fact]
+    public void A_new_player_who_keeps_away_from_the_nearest_enemies_wins_the_first_battle()
+    {
+        var wins = Enumerable.Range(1, Seeds).Count(seed => Play(seed, evade: true) == Outcome.Won);
+        Assert.True(wins >= 8, $"the evading player won {wins} of {Seeds}");
+    }
+
+    [Fact]
+    public void A_new_player_who_stands_still_loses_the_first_battle()
+    {
+        var losses = Enumerable.Range(1, Seeds).Count(seed => Play(seed, evade: false) == Outcome.Lost);
+        Assert.True(losses >= 8, $"the standing player lost {losses} of {Seeds}");
+    }
+
+    private sealed class Run(ITestOutputHelper output) : GameSceneTest(standInScreens: false)
+    {
+    public Outcome Play(int seed, bool evade)
+    {
+        GameRandom.Shared = new GameRandom(seed);
+        Host.Runtime.Input.screenSize = new Vector2(540f, 960f);
+        // As the executable's start does: the game scene and the lobby's screens.
+        GameScene.Register(Host.Runtime);
+        Lanternhold.Game.Assets.UI.LobbyTemplates.Register(Host.Runtime.Templates);
+        Host.Runtime.Scenes.LoadSceneNow(GameScene.BuildIndex);
+        Host.RunUntil(() => BattleManager.HasInstance && BattleManager.Instance.running, 600);
+        var battle = BattleManager.Instance;
+        Assert.Equal(GameManager.GuideLevelId, BattleServices.LevelManager!.CurLevelData!.Data.id);
+
+        var stick = Input.GetJoystick(PlayerController.JoystickName);
+        var outcome = Outcome.Undecided;
+        for (var frame = 0; frame < MaxFrames && outcome == Outcome.Undecided; frame++)
+        {
+            if (ViewManager.Instance.IsOpen(ViewName.WinView)) outcome = Outcome.Won;
+            else if (battle.DeadCount > 0 || ViewManager.Instance.IsOpen(ViewName.ReviveView)) outcome = Outcome.Lost;
+            else if (ViewManager.Instance.IsOpen(ViewName.LevelUpView) && ViewManager.Instance.GetView<LevelUpView>(ViewName.LevelUpView) is { } offer && offer.levelUpItems.Count > 0)
+            {
+                stick.SetAxes(Vector2.Zero);
+                TapWhenShown(offer.levelUpItems[0].btnOK!.gameObject);
+            }
+            else
+            {
+                stick.SetAxes(evade && BattleManager.player is { } hero ? Steer(battle, hero) : Vector2.Zero);
+                Host.Step();
+            }
+        }
+        stick.SetAxes(Vector2.Zero);
+        output.WriteLine($"seed {seed} {(evade ? "evading" : "standing")}: {outcome} at {battle.battleTime.iElapsed} s, " +
+            $"player level {battle.playerLevel}, {battle.battleDetail.killCount} kills, boss {(battle.CurBoss is { isDead: true } ? "killed" : "alive")}");
+        return outcome;
+    }
+
+    /// <summary>Away from the enemies near the hero, the nearest weighing most; toward the nearest gem when none is close.</summary>
+    private static Vector2 Steer(BattleManager battle, NewActor hero)
+    {
+        var at = new Vector2(hero.transform.position.X, hero.transform.position.Y);
+        var away = Vector2.Zero;
+        foreach (var enemy in battle.enemyList.Values)
+        {
+            if (enemy.actor.isDead) continue;
+            var d = at - new Vector2(enemy.actor.transform.position.X, enemy.actor.transform.position.Y);
+            var length = d.Length();
+            if (length < 3.5f && length > 0.0001f) away += d / (length * length * length);
+        }
+        if (away.LengthSquared() > 0.02f) return Vector2.Normalize(away);
+        var gem = battle.exps.Where(e => e.IsAlive()).OrderBy(e => Vector3.DistanceSquared(e.transform.position, hero.transform.position)).FirstOrDefault();
+        if (gem is null) return away.LengthSquared() > 0f ? Vector2.Normalize(away) : Vector2.Zero;
+        var toGem = new Vector2(gem.transform.position.X, gem.transform.position.Y) - at;
+        return toGem.LengthSquared() > 0.01f ? Vector2.Normalize(toGem + away) : Vector2.Zero;
+    }
+
+    /// <summary>A tap on the button's centre once nothing covers it (the offer fades in).</summary>
+    private void TapWhenShown(GameObject button)
+    {
+        var ui = UiSystem.For(Host.Runtime);
+        ui.UpdateLayout();
+        var r = button.rectTransform!.GetCanvasRect();
+        var centre = new Vector2(r.x + r.width * 0.5f, r.y + r.height * 0.5f);
+        if (ui.events.RaycastAt(centre) is not { } hit || !hit.transform.IsChildOf(button.transform))
+        {
+            Host.Step();
+            return;
+        }
+        var window = new Vector2(centre.X * 0.5f, (1920f - centre.Y) * 0.5f);
+        Host.Runtime.Input.PressPointer(window);
+        Host.Step();
+        Host.Runtime.Input.ReleasePointer(window);
+        Host.Step();
+    }
+    }
+}

@@ -10,6 +10,8 @@ public enum LocalizationId
     account_error_des1,
     account_error_des2,
     account_error_des3,
+    accountview_btn_link_apple,
+    accountview_btn_link_google,
     accountview_btn_signout,
     accountview_btn_unlink,
     accountview_unlink_failed,
@@ -1182,6 +1184,15 @@ public enum LocalizationId
     battletips_tower,
     battletips_bossshield,
     battletips_bosskilled,
+
+    // The tutorials' overlay and tips.
+    guide_continue,
+    guide_move,
+    guide_exp,
+    guide_skill,
+    guide_tower1,
+    guide_tower2,
+    guide_press,
     // Named by the piggy-bank screen by key.
     UI_piggybank_des5,
 }

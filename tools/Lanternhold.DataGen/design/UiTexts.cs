@@ -7,6 +7,8 @@ public static class UiTexts
     {
         set.Text("account_error_des1", "That sign-in could not be confirmed. Please try again.");
         set.Text("account_error_des2", "This account already has an account of that kind linked.");
+        set.Text("accountview_btn_link_apple", "Link Apple account");
+        set.Text("accountview_btn_link_google", "Link Google account");
         set.Text("accountview_btn_signout", "Sign out");
         set.Text("accountview_btn_unlink", "Unlink sign-in");
         set.Text("accountview_unlink_failed", "The sign-in could not be unlinked. Please try again later.");

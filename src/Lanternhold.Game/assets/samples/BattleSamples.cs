@@ -18,7 +18,7 @@ namespace Lanternhold.Game.Assets.Samples;
 
 /// <summary>
 /// A battle of the first chapter with its heads-up screen, to look at the battle screens over a running fight: the
-/// screen alone, with the hard-mode panel up, with a level point pending, or with the boss bar and a warning banner.
+/// screen alone, with the hard-mode panel up, with a level point pending, or with the boss bar, a warning banner and the level's boss on its way.
 /// </summary>
 public static class BattleSamples
 {
@@ -68,6 +68,8 @@ public static class BattleSamples
                 EventDispatcher.Instance.InvokeTrigger(EventName.BossComing, 1f);
                 view.LoadEnemyTipsNew("TipsBoss1", 9999f);
                 view.StartCountDown(5);
+                // The clock jumps to the level's boss, who comes with its moves.
+                Lanternhold.Game.Skills.BattleTools.GoToBoss();
             }
             while (true)
             {

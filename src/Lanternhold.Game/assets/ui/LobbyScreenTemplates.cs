@@ -34,6 +34,7 @@ public static class LobbyScreenTemplates
         SelectEquipViewTemplate.Register(registry);
         OpenChestViewTemplate.Register(registry);
         ShopEntryTemplates.Register(registry);
+        ShopViewTemplate.Register(registry);
         MapViewTemplate.Register(registry);
         WinViewTemplate.Register(registry);
         LoseViewTemplate.Register(registry);
@@ -43,5 +44,6 @@ public static class LobbyScreenTemplates
         BankViewTemplate.Register(registry);
         ReviveViewTemplate.Register(registry);
         FunctionUnlockViewTemplate.Register(registry);
+        MoreScreenTemplates.Register(registry);
     }
 }

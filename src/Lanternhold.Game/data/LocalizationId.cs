@@ -341,6 +341,12 @@ public enum LocalizationId
     selectequipview_title,
     shop_chapter_title,
     shopitem_ads_free,
+    shopview_chest_1,
+    shopview_chest_2,
+    shopview_chest_3,
+    shopview_chest_info,
+    shopview_chest_open1,
+    shopview_chest_open10,
     shopview_daily_btn_refresh,
     shopview_daily_des,
     shopview_daily_item_discount,
@@ -348,6 +354,7 @@ public enum LocalizationId
     shopview_daily_title,
     shopview_gem_title,
     shopview_gold_title,
+    shopview_purchase_failed,
     shopview_title,
     signinview_day7_des1,
     signinview_day7_des2,
@@ -1177,6 +1184,15 @@ public enum LocalizationId
     battletips_tower,
     battletips_bossshield,
     battletips_bosskilled,
+
+    // The tutorials' overlay and tips.
+    guide_continue,
+    guide_move,
+    guide_exp,
+    guide_skill,
+    guide_tower1,
+    guide_tower2,
+    guide_press,
     // Named by the piggy-bank screen by key.
     UI_piggybank_des5,
 }

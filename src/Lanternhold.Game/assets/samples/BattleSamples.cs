@@ -18,7 +18,8 @@ namespace Lanternhold.Game.Assets.Samples;
 
 /// <summary>
 /// A battle of the first chapter with its heads-up screen, to look at the battle screens over a running fight: the
-/// screen alone, with the hard-mode panel up, with a level point pending, or with the boss bar and a warning banner.
+/// screen alone, with the hard-mode panel up, with a level point pending, or at the boss fight (the clock moved to the
+/// boss's warning, so the arena goes up and the boss comes as in the level).
 /// </summary>
 public static class BattleSamples
 {
@@ -34,6 +35,11 @@ public static class BattleSamples
         BattleSystems.Install(BattleSystemsFactory.Create(heroBuilder: new SampleHero()));
         new GameObject("BattleHudDriver").AddComponent<Driver>().page = page;
     });
+
+    /// <summary>The second of the level's boss warning (its "TipsBoss1" row), a moment before the fence goes up.</summary>
+    private static float BossWarningSecond(LevelItemData level) =>
+        DataManager.GetWavesData().itemModel.root.Where(w => w.level == level.Data.wave && w.type == 1 && w.target == "TipsBoss1")
+            .Select(w => (float)w.start).DefaultIfEmpty(0f).First();
 
     /// <summary>Plain hero numbers, for a battle without the hero-attribute layer.</summary>
     private sealed class SampleHero : IHeroAttributeBuilder
@@ -63,11 +69,12 @@ public static class BattleSamples
             battle.running = true;
             EventDispatcher.Instance.InvokeTrigger(EventName.StartBattle, null);
             if (page == LevelUp) battle.playerLevelPoint = 1;
+            // The boss page moves the clock to the boss's warning: the waves build the arena and bring the boss.
+            // Level-ups stay off there, so no offer covers the fight.
             if (page == Boss)
             {
-                EventDispatcher.Instance.InvokeTrigger(EventName.BossComing, 1f);
-                view.LoadEnemyTipsNew("TipsBoss1", 9999f);
-                view.StartCountDown(5);
+                battle.battleTime.elapsed = BossWarningSecond(levels.CurLevelData!);
+                battle.DisabLevelup = true;
             }
             while (true)
             {

@@ -29,7 +29,7 @@ public static class SavePassBench
             manager.Initialize();
             // No account is logged in, so no upload is started: the pass alone is measured.
             manager.LoadAll();
-            foreach (var pieces in new[] { 100, 500 })
+            foreach (var pieces in new[] { 100, 500, 5000 })
             {
                 Fill(manager, pieces);
                 Step(host);

@@ -1,6 +1,3 @@
-using Lanternhold.Desktop;
-using Lanternhold.Game.Screens.Start;
-using Lanternhold.Game.Shell.Scenes;
 using Lanternhold.Game.State;
 using Tinloom;
 
@@ -25,35 +22,9 @@ public sealed class IdentityLossTests : IDisposable
     /// <summary>Boots the start scene, logs in as guest and lets <paramref name="play"/> see the loaded documents; quits like the executable.</summary>
     private async Task GuestSession(Action<SaveDocManager> play)
     {
-        var options = LaunchOptions.Parse(["--headless", "--start-scene", "--data-dir", scratch.Path]);
-        DataFolder.Prepare(scratch.Path);
-        ToolkitServices.ResetAll();
-        var services = Program.CreateServices(options, null);
-        services.preferences.SetInt(Lanternhold.Game.Shell.PreferenceKeys.IsConfirmPrivacy, 1);
-        var host = new HeadlessHost(services);
-        var link = await BackendLink.ConnectAsync(options, services);
-        try
-        {
-            host.Runtime.MakeCurrent();
-            Program.OpenStartScene(host.Runtime, options, withBackend: true);
-            bool Until(Func<bool> done) => SpinWait.SpinUntil(() =>
-            {
-                host.Step(ServerTime.Instance is { dateReceived: false } ? 0f : HeadlessHost.DefaultFrameSeconds);
-                return done();
-            }, TimeSpan.FromSeconds(30));
-
-            Assert.True(Until(() => EngineObject.FindObjectOfType<LoginView>() is { isActiveAndEnabled: true, state: LoginView.StateChoose }));
-            var login = EngineObject.FindObjectOfType<LoginView>()!;
-            login.OnBtnGuestClick();
-            Assert.True(Until(() => login.isFinished), "the guest login never finished");
-            play(SaveDocManager.Instance);
-            host.Runtime.SendApplicationQuit();
-        }
-        finally
-        {
-            host.Dispose();
-            await link.DisposeAsync();
-        }
+        await using var start = await GuestStart.BootAsync(scratch.Path);
+        start.LoginAsGuest();
+        play(SaveDocManager.Instance);
     }
 
     [Fact]

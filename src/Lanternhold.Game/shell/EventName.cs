@@ -140,4 +140,6 @@ public enum EventName
     /// <summary>Boxed bool: shows or hides every enabled <c>DotIconItem</c> badge.</summary>
     OnShowDotIcon = 84,
     RefreshPetList = 85,
+    /// <summary>No data: the game is quitting; the game-scene root raises it before the final save.</summary>
+    OnApplicationQuit = 86,
 }

@@ -76,9 +76,12 @@ public sealed partial class SaveDocManager
     }
 
     /// <summary>Starts an upload of the queue at most once a second of game time, while none is in flight and the queue holds texts.</summary>
+    /// <summary>While set, no upload starts (the account's deletion holds them, so no text reaches the cloud after it).</summary>
+    public bool uploadsHeld;
+
     private void UploadCheck(bool synchronizingAtStart)
     {
-        if (string.IsNullOrEmpty(player_uid)) return;
+        if (string.IsNullOrEmpty(player_uid) || uploadsHeld) return;
         var trigger = !synchronizingAtStart && toSync.Count > 0 && Time.realtimeSinceStartup >= uploadHoldUntil;
         if (!syncInterval.UpdateManually(trigger, int.MaxValue)) return;
         synchronizing = true;

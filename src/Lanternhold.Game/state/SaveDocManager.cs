@@ -179,7 +179,13 @@ public sealed partial class SaveDocManager : BaseMonoManager<SaveDocManager>
     public void LoadAll()
     {
         foreach (var (key, doc) in AllDocs) Read(key, doc);
+        loaded = true;
     }
+
+    // Passes write only once the documents were loaded: a change made to a manager that has not loaded (the clock of a
+    // scene that is going away touching the player after the way back to the login) would otherwise be written as a
+    // fresh document over the account's file.
+    private bool loaded;
 
     /// <summary>
     /// Loads one document from its file. Without a file the document starts from its new-player values, owned by
@@ -252,7 +258,8 @@ public sealed partial class SaveDocManager : BaseMonoManager<SaveDocManager>
                 Log.Error($"document {key}: the file {Path.GetFileName(path)} decrypts to empty text");
                 return false;
             }
-            DebugTool.Log(string.Format(System.Globalization.CultureInfo.InvariantCulture, "read: {0} {1} {2}", key, text, text.Length));
+            // The line holds a second copy of the document: made only when the debug log is on.
+            if (DebugTool.useLog) DebugTool.Log(string.Format(System.Globalization.CultureInfo.InvariantCulture, "read: {0} {1} {2}", key, text, text.Length));
             saveDoc.Deserialize(text);
             DebugTool.Log("Deserialize finish");
             return true;
@@ -409,9 +416,22 @@ public sealed partial class SaveDocManager : BaseMonoManager<SaveDocManager>
 
     // ---------------------------------------------------------------- the save pass
 
+    private bool discarded;
+
+    /// <summary>
+    /// The account is gone: every document is cleared, the upload queue emptied, and this manager writes nothing
+    /// more, also not in the passes left before it is destroyed.
+    /// </summary>
+    public void Discard()
+    {
+        discarded = true;
+        ClearAll();
+        toSync.Clear();
+    }
+
     private void RunSavePass()
     {
-        if (AllDocs.Count == 0 || saving > 0) return;
+        if (AllDocs.Count == 0 || saving > 0 || discarded || !loaded) return;
         TakeFailedWrites(immediately: false);
         var synchronizingAtStart = WriteDirty(sync: false);
         UploadCheck(synchronizingAtStart);
@@ -423,7 +443,7 @@ public sealed partial class SaveDocManager : BaseMonoManager<SaveDocManager>
     /// </summary>
     public void FinalPass()
     {
-        if (AllDocs.Count == 0) return;
+        if (AllDocs.Count == 0 || discarded || !loaded) return;
         if (!WaitForPendingWrites(FinalPassWait)) Log.Error("the document writer did not finish before the final save pass");
         TakeFailedWrites(immediately: true);
         WriteDirty(sync: true);
@@ -447,7 +467,7 @@ public sealed partial class SaveDocManager : BaseMonoManager<SaveDocManager>
         {
             if (!doc.IsNeedSave()) continue;
             var text = doc.Serialize();
-            DebugTool.Log(string.Format(System.Globalization.CultureInfo.InvariantCulture, "write: {0} {1} {2}", key, text, text.Length));
+            if (DebugTool.useLog) DebugTool.Log(string.Format(System.Globalization.CultureInfo.InvariantCulture, "write: {0} {1} {2}", key, text, text.Length));
             if (sync)
             {
                 try { Write(key, text); }

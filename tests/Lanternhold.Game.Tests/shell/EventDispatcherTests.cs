@@ -68,13 +68,14 @@ public sealed class EventDispatcherTests : GameTest
     }
 
     [Fact]
-    public void There_are_86_event_names_numbered_0_to_85_without_gaps()
+    public void There_are_87_event_names_numbered_0_to_86_without_gaps()
     {
         var values = Enum.GetValues<EventName>().Select(v => (int)v).ToArray();
 
-        Assert.Equal(Enumerable.Range(0, 86), values);
+        Assert.Equal(Enumerable.Range(0, 87), values);
         Assert.Equal(EventName.eEventNone, (EventName)0);
         Assert.Equal(EventName.RefreshPetList, (EventName)85);
+        Assert.Equal(EventName.OnApplicationQuit, (EventName)86);
     }
 
     [Theory]

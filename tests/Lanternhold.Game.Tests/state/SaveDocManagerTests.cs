@@ -252,6 +252,28 @@ public sealed class SaveDocManagerTests : SaveDocTest
     }
 
     [Fact]
+    public void A_manager_that_has_not_loaded_writes_nothing_so_a_touch_after_signing_out_cannot_replace_the_accounts_file()
+    {
+        var manager = Started("u1");
+        manager.Player.Gold = 500;
+        Pass();
+        // The way back to the login drops the manager; the going scene's clock then touches the player of a new one.
+        SaveDocManager.Instance.Destroy();
+        Host.Step();
+        var next = SaveDocManager.Instance;
+        next.Player.LoginTime = DateTime.Now;
+        next.Initialize();
+        Pass();
+        Pass();
+        Assert.Equal(500f, DocOnDisk<PlayerDoc>("Player").Gold);
+
+        next.player_uid = "u1";
+        next.CheckBelonging();
+        next.LoadAll();
+        Assert.Equal(500f, next.Player.Gold);
+    }
+
+    [Fact]
     public void The_version_never_goes_back_below_the_highest_written_even_when_both_copies_are_lost()
     {
         var manager = Started("u1");

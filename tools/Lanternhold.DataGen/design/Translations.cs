@@ -41,6 +41,10 @@ public static class Translations
     {
         ["de"] = new()
         {
+            ["moreview_btn_account"] = "Konto",
+            ["moreview_btn_code"] = "Geschenkcode",
+            ["moreview_btn_option"] = "Optionen",
+            ["moreview_lbl_title"] = "Mehr",
             ["neterrorview_btn_ok"] = "OK",
             ["neterrorview_lbl_des"] = "Bitte prüfe deine Netzwerkverbindung und versuche es erneut.",
             ["neterrorview_lbl_title"] = "Keine Verbindung",
@@ -62,6 +66,10 @@ public static class Translations
         },
         ["fr"] = new()
         {
+            ["moreview_btn_account"] = "Compte",
+            ["moreview_btn_code"] = "Code cadeau",
+            ["moreview_btn_option"] = "Options",
+            ["moreview_lbl_title"] = "Plus",
             ["neterrorview_btn_ok"] = "OK",
             ["neterrorview_lbl_des"] = "Vérifiez votre connexion réseau et réessayez.",
             ["neterrorview_lbl_title"] = "Pas de connexion",

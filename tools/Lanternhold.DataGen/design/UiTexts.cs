@@ -5,9 +5,12 @@ public static class UiTexts
 {
     public static void Fill(DesignSet set)
     {
-        set.Text("account_error_des1", "Error Description 1");
-        set.Text("account_error_des2", "Error Description 2");
-        set.Text("account_error_des3", "Error Description 3");
+        set.Text("account_error_des1", "That sign-in could not be confirmed. Please try again.");
+        set.Text("account_error_des2", "This account already has an account of that kind linked.");
+        set.Text("accountview_btn_signout", "Sign out");
+        set.Text("accountview_btn_unlink", "Unlink sign-in");
+        set.Text("accountview_unlink_failed", "The sign-in could not be unlinked. Please try again later.");
+        set.Text("account_error_des3", "That sign-in is already linked to another game account.");
         set.Text("achieveview_tips_title", "Achievement reached!");
         set.Text("achieveview_title", "Achievements");
         set.Text("bagview_info_title", "Item");
@@ -166,13 +169,13 @@ public static class UiTexts
         set.Text("levelupview_btn_refresh", "Refresh");
         set.Text("levelupview_max_hp", "Max HP");
         set.Text("levelupview_title", "Level Up");
-        set.Text("loginview_account_delete1", "Account delete 1");
-        set.Text("loginview_account_delete2", "Account delete 2");
+        set.Text("loginview_account_delete1", "Delete account");
+        set.Text("loginview_account_delete2", "All progress of this account will be removed from this device and from the cloud. This cannot be undone.");
         set.Text("loginview_account_delete3", "Cancel");
-        set.Text("loginview_account_delete4", "Account delete 4");
-        set.Text("loginview_account_delete5", "Account delete 5");
-        set.Text("loginview_account_delete6", "Account delete 6");
-        set.Text("loginview_account_delete8", "Account delete 8");
+        set.Text("loginview_account_delete4", "Delete");
+        set.Text("loginview_account_delete5", "Deleting the account...");
+        set.Text("loginview_account_delete6", "The account was deleted. Tap to return to the start.");
+        set.Text("loginview_account_delete8", "The account could not be deleted. Nothing was changed; please try again later.");
         set.Text("loginview_btn_apple", "Apple");
         set.Text("loginview_btn_connecting", "Connecting...");
         set.Text("loginview_btn_failed", "Sign-in failed");
@@ -236,11 +239,14 @@ public static class UiTexts
         set.Text("mergeview_tips_des2", "Choose a gem to merge. Three gems of one kind and level make one of the next level.");
         set.Text("mergeview_tips_merge1", "A merge into a new rarity needs a piece of the same kind.");
         set.Text("mergeview_tips_title", "Level will be lost");
-        set.Text("moreview_btn_discord", "Discord");
-        set.Text("moreview_btn_option", "Option");
-        set.Text("moreview_code_used1", "Code used 1");
-        set.Text("moreview_code_used3", "Code used 3");
-        set.Text("moreview_lbl_title", "Title");
+        set.Text("moreview_btn_account", "Account");
+        set.Text("moreview_btn_code", "Gift code");
+        set.Text("moreview_btn_dungeon", "Dungeon");
+        set.Text("moreview_btn_discord", "Community");
+        set.Text("moreview_btn_option", "Options");
+        set.Text("moreview_code_used1", "This code has already been used on this account.");
+        set.Text("moreview_code_used3", "This code is not valid or has expired.");
+        set.Text("moreview_lbl_title", "More");
         set.Text("neterrorview_btn_ok", "OK");
         set.Text("neterrorview_lbl_des", "Please check your network and try again.");
         set.Text("neterrorview_lbl_title", "No Connection");
@@ -306,12 +312,12 @@ public static class UiTexts
         set.Text("questview_btn_daily", "Daily");
         set.Text("rateview_btn_later", "Later");
         set.Text("rateview_btn_rate", "Rate");
-        set.Text("rateview_lblmaintext", "Maintext");
-        set.Text("rateview_lblrewardtext", "Rewardtext");
+        set.Text("rateview_lblmaintext", "Enjoying Lanternhold? Tell us how many stars it deserves.");
+        set.Text("rateview_lblrewardtext", "Rate now and get 500 gems");
         set.Text("rateview_lbltitle", "Rate Us");
-        set.Text("rateview_reward_btnClaim", "Reward Claim");
-        set.Text("rateview_reward_lblDes", "Reward Description");
-        set.Text("rateview_reward_lbltitle", "Reward Title");
+        set.Text("rateview_reward_btnClaim", "Claim");
+        set.Text("rateview_reward_lblDes", "Thank you for your rating! Here are 500 gems.");
+        set.Text("rateview_reward_lbltitle", "Thank you");
         set.Text("resetview_btn_confirm", "Reset");
         set.Text("resetview_lbl_confirmdes", "Reset this piece to level 1?");
         set.Text("resetview_lbl_confirmdesreturn", "You get back:");

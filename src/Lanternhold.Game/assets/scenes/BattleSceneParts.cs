@@ -39,6 +39,8 @@ public static class BattleSceneParts
         var itemCollider = itemBox.AddComponent<BoxCollider2D>();
         itemCollider.isTrigger = true;
         itemCollider.size = 2f * half;
+        // A body, so the box (moved by the camera) meets the pickups lying still and sweeps up those it leaves behind.
+        itemBox.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
         itemBox.AddComponent<ItemBoundary>();
 
         new GameObject("LevelManager").AddComponent<LevelManager>();

@@ -33,7 +33,7 @@ public static class AchieveItemTemplate
                     UiNode.Make("picIcon").Anchor(0.5f, 1f).At(0f, -27f, 46f, 46f).Image(LiveOpsColors.Ink, raycastTarget: false),
                     UiNode.Make("lblAmount").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Pos(0f, 8f).Size(40f, 52f)
                         .Text("", 34, LiveOpsColors.Ink)),
-                LiveOpsLayout.Button("btnGet", "Claim", LiveOpsColors.Claim, 38, nameof(AchieveItem.OnBtnGetClick))
+                LiveOpsLayout.Button("btnGet", "Claim", LiveOpsColors.Claim, 38)
                     .Anchor(1f, 0.5f).At(-20f, 0f, 170f, 86f).Active(false),
                 UiNode.Make("picGou").Anchor(1f, 0.5f).At(-55f, 0f, 100f, 100f).Image(LiveOpsColors.Done, raycastTarget: false).Active(false)));
 }

@@ -17,7 +17,7 @@ public static class AchieveTipsViewTemplate
 
     private static UiNode Tree() =>
         UiNode.Make(AchieveTipsView.ViewName).Fill().With<AchieveTipsView>().Add(
-            UiNode.Make("bg").Fill().Image(LiveOpsColors.Dim with { a = 0.25f }).Button().OnClick(nameof(AchieveTipsView.OnBtnCloseClick)),
+            UiNode.Make("bg").Fill().Image(LiveOpsColors.Dim with { a = 0.25f }).Button(),
             UiNode.Make("Item").Anchor(0.5f, 1f).At(0f, -260f, 900f, 220f).With<CanvasGroup>().Add(
                 UiNode.Make(nameof(AchieveTipsItem)).Fill().Image(LiveOpsColors.Panel, raycastTarget: false).With<AchieveTipsItem>().Active(false).Add(
                     UiNode.Make("Edge").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Size(0f, 8f).Image(LiveOpsColors.BarFill, raycastTarget: false),

@@ -23,7 +23,7 @@ public static class AchieveViewTemplate
             UiNode.Make("Content").Fill().With<CanvasGroup>().Add(
                 UiNode.Make("Panel").Anchor(0.5f, 0.5f).At(0f, 0f, 980f, 1560f).Image(LiveOpsColors.Panel).Add(
                     UiNode.Make("lblTitle").TopBand(110f, 20f, 140f, 140f).Text("", 56, LiveOpsColors.Title),
-                    LiveOpsLayout.TopRight(LiveOpsLayout.Button("btnClose", "X", LiveOpsColors.Close, 52, nameof(AchieveView.OnBtnCloseClick)),
+                    LiveOpsLayout.TopRight(LiveOpsLayout.Button("btnClose", "X", LiveOpsColors.Close, 52),
                         24f, 24f, 100f, 100f),
                     LiveOpsLayout.ScrollList(UiNode.Make("AchieveList").Fill(30f, 40f, 30f, 150f).With<CanvasGroup>(), 16f))));
 }

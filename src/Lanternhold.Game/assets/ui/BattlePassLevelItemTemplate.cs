@@ -24,12 +24,12 @@ public static class BattlePassLevelItemTemplate
                 UiNode.Make("lblLv").Fill().Text("1", 56, BattlePassLevelItem.ReachedLevelColor),
                 UiNode.Make("picLvH").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 1f).Pos(0f, -6f).Size(0f, 10f)
                     .Image(LiveOpsColors.BarFill, raycastTarget: false).Active(false)),
-            Reward("btnFree", FreeColumn, nameof(BattlePassLevelItem.OnBtnFreeClick), locked: false),
-            Reward("btnPay", PayColumn, nameof(BattlePassLevelItem.OnBtnPayClick), locked: true));
+            Reward("btnFree", FreeColumn, locked: false),
+            Reward("btnPay", PayColumn, locked: true));
 
-    private static UiNode Reward(string name, float column, string handler, bool locked)
+    private static UiNode Reward(string name, float column, bool locked)
     {
-        var node = UiNode.Make(name).Anchor(column, 0.5f).Pivot(0.5f, 0.5f).At(0f, 0f, 250f, 155f).Image(LiveOpsColors.Slot).Button().OnClick(handler).Add(
+        var node = UiNode.Make(name).Anchor(column, 0.5f).Pivot(0.5f, 0.5f).At(0f, 0f, 250f, 155f).Image(LiveOpsColors.Slot).Button().Add(
             UiNode.Make("picH").Fill(-6f, -6f, -6f, -6f).Image(LiveOpsColors.BarFill with { a = 0.5f }, raycastTarget: false).Active(false),
             UiNode.Make("Inner").Fill(4f, 4f, 4f, 4f).Image(LiveOpsColors.Slot, raycastTarget: false),
             UiNode.Make("picIcon").Anchor(0.5f, 1f).At(0f, -12f, 90f, 90f).Image(LiveOpsColors.Ink, raycastTarget: false),

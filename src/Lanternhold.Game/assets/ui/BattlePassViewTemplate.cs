@@ -26,9 +26,9 @@ public static class BattlePassViewTemplate
             UiNode.Make("Content").Fill().With<CanvasGroup>().Add(
                 UiNode.Make("lblBigTitle").TopBand(100f, 110f, 150f, 150f).Text("", 60, LiveOpsColors.Title),
                 UiNode.Make("lblTitle").TopBand(56f, 210f, 150f, 150f).Text("", 36, LiveOpsColors.Soft),
-                LiveOpsLayout.TopLeft(LiveOpsLayout.Button("btnInfo", "?", LiveOpsColors.Refresh, 52, nameof(BattlePassView.OnBtnInfoClick)),
+                LiveOpsLayout.TopLeft(LiveOpsLayout.Button("btnInfo", "?", LiveOpsColors.Refresh, 52),
                     30f, 110f, 100f, 100f),
-                LiveOpsLayout.TopRight(LiveOpsLayout.Button("btnClose", "X", LiveOpsColors.Close, 52, nameof(BattlePassView.OnBtnCloseClick)),
+                LiveOpsLayout.TopRight(LiveOpsLayout.Button("btnClose", "X", LiveOpsColors.Close, 52),
                     30f, 110f, 100f, 100f),
                 UiNode.Make("LevelProgress").TopBand(160f, 290f, 40f, 40f).Image(LiveOpsColors.Row, raycastTarget: false).Add(
                     UiNode.Make("Badge").Anchor(0f, 0.5f).At(20f, 0f, 130f, 130f).Image(LiveOpsColors.TabOn, raycastTarget: false),
@@ -52,8 +52,7 @@ public static class BattlePassViewTemplate
                 UiNode.Make("lblPayTitle").Anchors(BattlePassLevelItemTemplate.PayColumn, 1f, BattlePassLevelItemTemplate.PayColumn, 1f)
                     .Pivot(0.5f, 1f).Pos(0f, -540f).Size(250f, 56f).Text("", 34, LiveOpsColors.Soft),
                 LevelList(),
-                UiNode.Make("btnPay").Anchor(0.5f, 0f).At(0f, 70f, 640f, 130f).Image(LiveOpsColors.TabOn).Button()
-                    .OnClick(nameof(BattlePassView.OnBtnPayClick)).Add(
+                UiNode.Make("btnPay").Anchor(0.5f, 0f).At(0f, 70f, 640f, 130f).Image(LiveOpsColors.TabOn).Button().Add(
                         UiNode.Make("Text").Fill(10f, 6f, 10f, 6f).Text("", 44, LiveOpsColors.Title))),
             InfoPanel());
 
@@ -76,10 +75,10 @@ public static class BattlePassViewTemplate
                     .With<ContentSizeFitter>(f => f.verticalFit = ContentSizeFitter.FitMode.PreferredSize)));
 
     private static UiNode InfoPanel() =>
-        UiNode.Make("InfoView").Fill().Image(LiveOpsColors.Dim).Button().OnClick(nameof(BattlePassView.OnInfoConfirmClick)).Active(false).Add(
+        UiNode.Make("InfoView").Fill().Image(LiveOpsColors.Dim).Button().Active(false).Add(
             UiNode.Make("Frame").Anchor(0.5f, 0.5f).At(0f, 0f, 860f, 620f).Image(LiveOpsColors.Panel),
             UiNode.Make("lblDes").Anchor(0.5f, 0.5f).At(0f, 80f, 760f, 380f).Text("", 36, LiveOpsColors.Ink, TextAnchor.UpperLeft,
                 t => { t.resizeTextForBestFit = true; t.resizeTextMinSize = 26; t.resizeTextMaxSize = 36; }),
-            LiveOpsLayout.Button("btnConfirm", "OK", LiveOpsColors.Claim, 40, nameof(BattlePassView.OnInfoConfirmClick))
+            LiveOpsLayout.Button("btnConfirm", "OK", LiveOpsColors.Claim, 40)
                 .Anchor(0.5f, 0.5f).At(0f, -210f, 320f, 110f));
 }

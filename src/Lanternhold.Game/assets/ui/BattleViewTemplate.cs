@@ -110,7 +110,7 @@ public static class BattleViewTemplate
     /// </summary>
     private static UiNode DebuffPanel()
     {
-        var panel = UiNode.Make("DebuffInfo").Fill().Image(DialogColors.Dim).Button().OnClick(nameof(BattleView.HideDebuffInfo))
+        var panel = UiNode.Make("DebuffInfo").Fill().Image(DialogColors.Dim).Button()
             .With<Selector>().Active(false);
         var entries = new UiNode[DebuffEntries];
         for (var i = 0; i < DebuffEntries; i++)

@@ -33,6 +33,6 @@ public static class ConfirmViewTemplate
                 })
                 .Add(
                     DialogParts.Button("btnOK", 0f, 0f, 340f, 120f, "OK", DialogColors.Ok),
-                    DialogParts.Button("btnCancel", 0f, 0f, 340f, 120f, "Cancel", DialogColors.Cancel, nameof(ConfirmView.OnClose)).Active(false)),
-            UiNode.Make("TopMask").Fill().Image(DialogColors.Clear).Button().OnClick(nameof(ConfirmView.OnTopMaskClick)).Active(false));
+                    DialogParts.Button("btnCancel", 0f, 0f, 340f, 120f, "Cancel", DialogColors.Cancel).Active(false)),
+            UiNode.Make("TopMask").Fill().Image(DialogColors.Clear).Button().Active(false));
 }

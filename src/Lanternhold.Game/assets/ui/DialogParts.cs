@@ -19,20 +19,17 @@ internal static class DialogParts
             UiNode.Make("Inner").Fill(6f, 6f, 6f, 6f).Image(DialogColors.Panel, raycastTarget: false));
 
     /// <summary>
-    /// A button centred at (x, y) from its anchor, its label in the child <see cref="ScreenParts.LabelName"/>;
-    /// <paramref name="handler"/>, when given, is a public method of the screen the template binds it to.
+    /// A button centred at (x, y) from its anchor, its label in the child <see cref="ScreenParts.LabelName"/>; the
+    /// screen attaches its listener.
     /// </summary>
     public static UiNode Button(string name, float x, float y, float width, float height, string label, Color color,
-        string? handler = null, Color? ink = null, int fontSize = ButtonSize)
-    {
-        var node = UiNode.Make(name).At(x, y, width, height).Image(color).Button();
-        if (handler is not null) node = node.OnClick(handler);
-        return node.Add(UiNode.Make(ScreenParts.LabelName).Fill(16f, 0f, 16f, 0f).Text(label, fontSize, ink ?? DialogColors.Ink));
-    }
+        Color? ink = null, int fontSize = ButtonSize) =>
+        UiNode.Make(name).At(x, y, width, height).Image(color).Button()
+            .Add(UiNode.Make(ScreenParts.LabelName).Fill(16f, 0f, 16f, 0f).Text(label, fontSize, ink ?? DialogColors.Ink));
 
     /// <summary>A square close button with an "X".</summary>
-    public static UiNode CloseButton(string name, float x, float y, string? handler = null) =>
-        Button(name, x, y, 96f, 96f, "X", DialogColors.Close, handler, fontSize: 52);
+    public static UiNode CloseButton(string name, float x, float y) =>
+        Button(name, x, y, 96f, 96f, "X", DialogColors.Close, fontSize: 52);
 
     public static UiNode Label(string name, float y, float width, float height, string text, int fontSize, Color color,
         TextAnchor alignment = TextAnchor.MiddleCenter) =>

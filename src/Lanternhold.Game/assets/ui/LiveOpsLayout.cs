@@ -15,14 +15,10 @@ internal static class LiveOpsLayout
     public static UiNode TopRight(UiNode node, float right, float top, float width, float height) =>
         node.Anchor(1f, 1f).At(-right, -top, width, height);
 
-    /// <summary>A button with its label "lblName"; without a handler the behaviour attaches its own listener.</summary>
-    public static UiNode Button(string name, string label, Color color, int fontSize, string? handler = null)
-    {
-        var node = UiNode.Make(name).Image(color).Button();
-        if (handler is not null) node = node.OnClick(handler);
-        return node.Add(UiNode.Make("lblName").Fill(8f, 4f, 8f, 4f).Text(label, fontSize, LiveOpsColors.Ink,
+    /// <summary>A button with its label "lblName"; the behaviour attaches its listener.</summary>
+    public static UiNode Button(string name, string label, Color color, int fontSize) =>
+        UiNode.Make(name).Image(color).Button().Add(UiNode.Make("lblName").Fill(8f, 4f, 8f, 4f).Text(label, fontSize, LiveOpsColors.Ink,
             more: t => { t.resizeTextForBestFit = true; t.resizeTextMinSize = 24; t.resizeTextMaxSize = fontSize; }));
-    }
 
     /// <summary>The dimmed full-screen backdrop behind a popup; it swallows taps.</summary>
     public static UiNode Backdrop(string name = "bg") => UiNode.Make(name).Fill().Image(LiveOpsColors.Dim);

@@ -42,5 +42,6 @@ public static class LobbyScreenTemplates
         OfferDialogTemplates.Register(registry);
         BankViewTemplate.Register(registry);
         ReviveViewTemplate.Register(registry);
+        MoreScreenTemplates.Register(registry);
     }
 }

@@ -25,7 +25,7 @@ public static class LoseViewTemplate
             WinViewTemplate.Rewards(),
             WinViewTemplate.Details(),
             Strongers(),
-            LiveOpsLayout.Button("btnConfirm", "", LiveOpsColors.Claim, 44, nameof(LoseView.OnBtnConfirmClick))
+            LiveOpsLayout.Button("btnConfirm", "", LiveOpsColors.Claim, 44)
                 .Anchor(0.5f, 0f).Pivot(0.5f, 0f).At(0f, 60f, 360f, 120f).With<CanvasGroup>());
 
     private static UiNode Strongers() =>
@@ -38,14 +38,14 @@ public static class LoseViewTemplate
                     h.childAlignment = TextAnchor.MiddleCenter;
                 })
                 .Add(
-                    Shortcut("1", "icon_gem2", nameof(LoseView.OnBtnShop1Click)),
-                    Shortcut("2", "icon_coin", nameof(LoseView.OnBtnShop2Click)),
-                    Shortcut("3", "icon_energy", nameof(LoseView.OnBtnShop3Click)),
-                    Shortcut("4", ResultArt.HeroMark, nameof(LoseView.OnBtnUnlockHeroClick), ResultArt.Atlas)));
+                    Shortcut("1", "icon_gem2"),
+                    Shortcut("2", "icon_coin"),
+                    Shortcut("3", "icon_energy"),
+                    Shortcut("4", ResultArt.HeroMark, ResultArt.Atlas)));
 
-    private static UiNode Shortcut(string name, string sprite, string handler, string atlas = "Atlas/Items") =>
+    private static UiNode Shortcut(string name, string sprite, string atlas = "Atlas/Items") =>
         UiNode.Make(name).Size(200f, 220f).Add(
-            UiNode.Make("picIcon").Anchor(0.5f, 1f).Pivot(0.5f, 1f).At(0f, 0f, 160f, 160f).Image(LiveOpsColors.Slot).Button().OnClick(handler).Add(
+            UiNode.Make("picIcon").Anchor(0.5f, 1f).Pivot(0.5f, 1f).At(0f, 0f, 160f, 160f).Image(LiveOpsColors.Slot).Button().Add(
                 UiNode.Make("pic").Fill(20f, 20f, 20f, 20f).Image(Color.white, sprite, atlas, false)),
             UiNode.Make("lblName").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Pos(0f, 0f).Size(0f, 56f).Text("", 32, LiveOpsColors.Ink, more: t =>
             {

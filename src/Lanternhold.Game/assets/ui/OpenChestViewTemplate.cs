@@ -36,7 +36,7 @@ public static class OpenChestViewTemplate
 
     private static UiNode Tree() =>
         UiNode.Make(ViewName.OpenChestView).Fill().With<Selector>().With<OpenChestView>().Add(
-            UiNode.Make("picBg").Fill().Image(new Color(0.04f, 0.03f, 0.07f, 0.9f)).Button().OnClick(nameof(OpenChestView.HideOpenChest)),
+            UiNode.Make("picBg").Fill().Image(new Color(0.04f, 0.03f, 0.07f, 0.9f)).Button(),
             UiNode.Make("Content").Fill().Add(
                 Chest(1), Chest(2), Chest(3),
                 UiNode.Make("Result").Anchor(0.5f, 0.5f).Pos(0f, -120f).Size(980f, 800f).Active(false).Add(
@@ -49,7 +49,7 @@ public static class OpenChestViewTemplate
                             g.constraintCount = Columns;
                             g.childAlignment = TextAnchor.UpperCenter;
                         })),
-                UiNode.Make("SpecialShow").Fill().Image(new Color(0f, 0f, 0f, 0.8f)).Button().OnClick(nameof(OpenChestView.HideSpecial))
+                UiNode.Make("SpecialShow").Fill().Image(new Color(0f, 0f, 0f, 0.8f)).Button()
                     .With<Selector>().Active(false).Add(
                         UiNode.Make("glow").Anchor(0.5f, 0.5f).Size(ShowSide * 1.8f, ShowSide * 1.8f)
                             .Image(Color.white, ItemArt.SGlow, Item.ItemsAtlas, raycastTarget: false),

@@ -34,7 +34,7 @@ public static class PatrolViewTemplate
             UiNode.Make("Content").Fill().Add(
                 UiNode.Make("GroupPatrol").Anchor(0.5f, 0.5f).At(0f, 0f, 980f, 1640f).Image(LiveOpsColors.Panel).Add(
                     UiNode.Make("lblTitle").TopBand(100f, 20f, 140f, 140f).Text("", 54, LiveOpsColors.Title),
-                    LiveOpsLayout.TopRight(LiveOpsLayout.Button("btnClose", "X", LiveOpsColors.Close, 52, nameof(PatrolView.OnBtnCloseClick)),
+                    LiveOpsLayout.TopRight(LiveOpsLayout.Button("btnClose", "X", LiveOpsColors.Close, 52),
                         24f, 24f, 100f, 100f),
                     Scene(),
                     UiNode.Make("lblTimerTitle").TopBand(56f, 590f, 40f, 40f).Text("", 36, LiveOpsColors.Soft),
@@ -43,9 +43,9 @@ public static class PatrolViewTemplate
                     RewardGrid(UiNode.Make("ScrollView").TopBand(450f, 820f, 40f, 40f)),
                     UiNode.Make("lblRewardDes").TopBand(50f, 1288f, 40f, 40f).Text("", 32, LiveOpsColors.Soft),
                     UiNode.Make("lblRewardDes2").TopBand(50f, 1342f, 40f, 40f).Text("", 32, LiveOpsColors.Soft),
-                    LiveOpsLayout.Button("btnQuick", "Quick", LiveOpsColors.Refresh, 40, nameof(PatrolView.OnBtnQuickClick))
+                    LiveOpsLayout.Button("btnQuick", "Quick", LiveOpsColors.Refresh, 40)
                         .Anchor(0f, 0f).At(60f, 60f, 400f, 130f),
-                    LiveOpsLayout.Button("btnReceive", "Collect", LiveOpsColors.Claim, 40, nameof(PatrolView.OnBtnReceiveClick))
+                    LiveOpsLayout.Button("btnReceive", "Collect", LiveOpsColors.Claim, 40)
                         .Anchor(1f, 0f).At(-60f, 60f, 400f, 130f)),
                 QuickPatrol()));
 
@@ -113,15 +113,15 @@ public static class PatrolViewTemplate
         UiNode.Make("QuickPatrolView").Fill().Image(LiveOpsColors.Dim).With<QuickPatrolView>().Active(false).Add(
             UiNode.Make("Frame").Anchor(0.5f, 0.5f).At(0f, 40f, 920f, 1020f).Image(LiveOpsColors.Panel, raycastTarget: false),
             UiNode.Make("lblTitle").Anchor(0.5f, 0.5f).At(0f, 470f, 640f, 100f).Text("", 50, LiveOpsColors.Title),
-            LiveOpsLayout.Button("btnClose", "X", LiveOpsColors.Close, 52, nameof(QuickPatrolView.OnBtnCloseClick))
+            LiveOpsLayout.Button("btnClose", "X", LiveOpsColors.Close, 52)
                 .Anchor(0.5f, 0.5f).At(380f, 470f, 100f, 100f),
             UiNode.Make("lblRewardDes").Anchor(0.5f, 0.5f).At(0f, 360f, 820f, 90f).Text("", 34, LiveOpsColors.Soft,
                 more: t => { t.resizeTextForBestFit = true; t.resizeTextMinSize = 26; t.resizeTextMaxSize = 34; }),
             RewardGrid(UiNode.Make("ScrollView").Anchor(0.5f, 0.5f).At(0f, 60f, 840f, 460f)),
             UiNode.Make("lblRemain").Anchor(0.5f, 0.5f).At(-210f, -230f, 360f, 56f).Text("1/1", 36, LiveOpsColors.Ink),
-            LiveOpsLayout.Button("btnAds", "Video", LiveOpsColors.Claim, 38, nameof(QuickPatrolView.OnBtnAdsClick))
+            LiveOpsLayout.Button("btnAds", "Video", LiveOpsColors.Claim, 38)
                 .Anchor(0.5f, 0.5f).At(-210f, -340f, 360f, 130f),
-            LiveOpsLayout.Button("btnBuy", "Energy", LiveOpsColors.Refresh, 38, nameof(QuickPatrolView.OnBtnBuyClick))
+            LiveOpsLayout.Button("btnBuy", "Energy", LiveOpsColors.Refresh, 38)
                 .Anchor(0.5f, 0.5f).At(210f, -340f, 360f, 130f).Add(
                     UiNode.Make("lblConsume").Anchors(0f, 1f, 1f, 1f).Pivot(0.5f, 0f).Pos(0f, 10f).Size(0f, 56f)
                         .Text("30", 36, LiveOpsColors.Title)));

@@ -83,17 +83,14 @@ public static class ShopEntryTemplates
                 h.spacing = 20f;
                 h.childAlignment = TextAnchor.MiddleCenter;
             }),
-            UiNode.Make("Button").Anchor(0.5f, 0f).Pivot(0.5f, 0f).Pos(0f, 30f).Size(320f, 110f).Image(C.Green).Button()
-                .OnClick(nameof(ShopBillingItemChapter.OnPurchaseClick)).Add(
+            UiNode.Make("Button").Anchor(0.5f, 0f).Pivot(0.5f, 0f).Pos(0f, 30f).Size(320f, 110f).Image(C.Green).Button().Add(
                     UiNode.Make("Price").Fill().Text("", 42, C.Ink, more: t => t.fontStyle = FontStyle.Bold)),
             UiNode.Make("Taken").Anchor(1f, 1f).Pivot(1f, 1f).Pos(-20f, -20f).Size(70f, 70f)
                 .Image(Color.white, ItemArt.Tick, Item.ItemsAtlas, raycastTarget: false)
                 .With<SelectActive>(a => a.Value = 1).Link<SelectActive, Selector>("", (a, sel) => a.selector = sel),
             UiNode.Make("PageButton").Fill().Add(
-                UiNode.Make("btnLeft").Anchor(0f, 0.5f).Pivot(0f, 0.5f).Pos(16f, 10f).Size(80f, 140f).Image(C.Row).Button()
-                    .OnClick(nameof(ShopBillingItemChapter.OnButtonLeft)).Add(UiNode.Make("lblName").Fill().Text("<", 60, C.Ink)),
-                UiNode.Make("btnRight").Anchor(1f, 0.5f).Pivot(1f, 0.5f).Pos(-16f, 10f).Size(80f, 140f).Image(C.Row).Button()
-                    .OnClick(nameof(ShopBillingItemChapter.OnButtonRight)).Add(UiNode.Make("lblName").Fill().Text(">", 60, C.Ink))));
+                UiNode.Make("btnLeft").Anchor(0f, 0.5f).Pivot(0f, 0.5f).Pos(16f, 10f).Size(80f, 140f).Image(C.Row).Button().Add(UiNode.Make("lblName").Fill().Text("<", 60, C.Ink)),
+                UiNode.Make("btnRight").Anchor(1f, 0.5f).Pivot(1f, 0.5f).Pos(-16f, 10f).Size(80f, 140f).Image(C.Row).Button().Add(UiNode.Make("lblName").Fill().Text(">", 60, C.Ink))));
 
     private static UiNode Buy(string name, Color color, string? icon)
     {

@@ -39,12 +39,12 @@ public static class TaskItemTemplate
                 UiNode.Make("picIcon").Anchor(0.5f, 1f).At(0f, -26f, 55f, 55f).Image(LiveOpsColors.Ink, raycastTarget: false),
                 UiNode.Make("lblAmount").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Pos(0f, 8f).Size(40f, 52f)
                     .Text("", 34, LiveOpsColors.Ink)),
-            LiveOpsLayout.Button("btnGet", "Get", LiveOpsColors.Claim, 38, nameof(TaskItem.OnBtnGetClick))
+            LiveOpsLayout.Button("btnGet", "Get", LiveOpsColors.Claim, 38)
                 .Anchor(1f, 0.5f).At(-20f, daily ? 44f : 0f, 170f, 86f),
             UiNode.Make("picGou").Anchor(1f, 0.5f).At(-55f, 0f, 100f, 100f).Image(LiveOpsColors.Done, raycastTarget: false).Active(false)
                 .Add(UiNode.Make("lblMark").Fill().Text("\u2605", 60, LiveOpsColors.Title)));
         if (daily)
-            animation.Add(LiveOpsLayout.Button("btnRefresh", "Refresh", LiveOpsColors.Refresh, 32, nameof(TaskItemDaily.OnBtnRefreshClick))
+            animation.Add(LiveOpsLayout.Button("btnRefresh", "Refresh", LiveOpsColors.Refresh, 32)
                 .Anchor(1f, 0.5f).At(-20f, -52f, 170f, 72f));
         return UiNode.Make(name).Size(0f, Height).With<T>().Add(animation);
     }

@@ -25,13 +25,13 @@ public static class TaskViewTemplate
             UiNode.Make("Content").Fill().With<CanvasGroup>().Add(
                 UiNode.Make("Panel").Anchor(0.5f, 0.5f).At(0f, 0f, 980f, 1560f).Image(LiveOpsColors.Panel).With<CanvasGroup>().Add(
                     UiNode.Make("lblTitle").TopBand(110f, 20f, 140f, 140f).Text("", 56, LiveOpsColors.Title),
-                    LiveOpsLayout.TopRight(LiveOpsLayout.Button("btnClose", "X", LiveOpsColors.Close, 52, nameof(TaskView.OnBtnCloseClick)),
+                    LiveOpsLayout.TopRight(LiveOpsLayout.Button("btnClose", "X", LiveOpsColors.Close, 52),
                         24f, 24f, 100f, 100f),
                     Tabs(),
                     UiNode.Make("Panels").Fill(30f, 40f, 30f, 290f).Add(
                         LiveOpsLayout.ScrollList(UiNode.Make("panelDaily").Fill().With<CanvasGroup>(), 16f),
                         LiveOpsLayout.ScrollList(UiNode.Make("panelWeekly").Fill().With<CanvasGroup>(), 16f).Active(false)),
-                    LiveOpsLayout.Button("btnRefresh", "Refresh", LiveOpsColors.Refresh, 36, nameof(TaskView.OnBtnRefreshClick))
+                    LiveOpsLayout.Button("btnRefresh", "Refresh", LiveOpsColors.Refresh, 36)
                         .Anchor(0.5f, 0f).At(0f, 20f, 300f, 80f).Active(false))));
 
     private static UiNode Tabs() =>

@@ -14,8 +14,7 @@ public static class UIGalleryRowTemplate
     public static void Register(TemplateRegistry registry) => UiTemplates.Register(registry, Path, Tree);
 
     private static UiNode Tree() =>
-        UiNode.Make(nameof(UIGalleryRow)).Size(0f, Height).Image(GalleryColors.Row).Button().With<UIGalleryRow>()
-            .OnClick(nameof(UIGalleryRow.OnClickRow)).Add(
+        UiNode.Make(nameof(UIGalleryRow)).Size(0f, Height).Image(GalleryColors.Row).Button().With<UIGalleryRow>().Add(
                 UiNode.Make("lblName").Fill(32f, 0f, 400f, 0f).Text("Row", 40, GalleryColors.Ink, TextAnchor.MiddleLeft),
                 UiNode.Make("lblValue").Fill(500f, 0f, 32f, 0f).Text("0", 36, GalleryColors.Gold, TextAnchor.MiddleRight));
 }

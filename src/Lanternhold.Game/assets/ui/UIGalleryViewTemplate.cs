@@ -28,24 +28,24 @@ public static class UIGalleryViewTemplate
             UiNode.Make("Background").Fill().Image(GalleryColors.Backdrop),
             UiNode.Make("Content").Fill().Add(
                 UiNode.Make("lblTitle").TopBand(100f, 40f, 40f, 180f).Text("UI Gallery", 64, GalleryColors.Ink, TextAnchor.MiddleLeft),
-                Button("btnClose", 940f, 30f, 110f, 110f, "X", nameof(UIGalleryView.OnClickClose), GalleryColors.Close, 56),
+                Button("btnClose", 940f, 30f, 110f, 110f, "X", GalleryColors.Close, 56),
                 List(),
                 UiNode.Make("lblStatus").TopBand(70f, 945f, 40f, 40f).Text("", 40, GalleryColors.Gold),
                 Pages(),
-                Button("btnPrev", 40f, 1310f, 160f, 80f, "<", nameof(UIGalleryView.OnClickPrev)),
+                Button("btnPrev", 40f, 1310f, 160f, 80f, "<"),
                 UiNode.Make("lblPage").TopBand(80f, 1310f, 220f, 220f).Text("", 40, GalleryColors.Ink),
-                Button("btnNext", 880f, 1310f, 160f, 80f, ">", nameof(UIGalleryView.OnClickNext)),
+                Button("btnNext", 880f, 1310f, 160f, 80f, ">"),
                 Tabs(),
                 Field(),
-                Button("btnCountDown", 620f, 1550f, 200f, 120f, "Count", nameof(UIGalleryView.OnClickCountDown)),
+                Button("btnCountDown", 620f, 1550f, 200f, 120f, "Count"),
                 TopLeft(UiNode.Make("CountDown"), 840f, 1550f, 200f, 120f).Image(GalleryColors.Panel, raycastTarget: false)
                     .Text("", 72, GalleryColors.Gold).With<UICountDown>(c => c.lblCountDown = c.GetComponent<Text>()).Active(false),
-                Button("btnHold", 40f, 1700f, 460f, 140f, "Hold +", nameof(UIGalleryView.OnClickHold), more: b => b.With<LongPressButton>(p => p.interval = 0.3f))
+                Button("btnHold", 40f, 1700f, 460f, 140f, "Hold +", more: b => b.With<LongPressButton>(p => p.interval = 0.3f))
                     .Add(UiNode.Make("lblHolds").Anchors(1f, 0f, 1f, 1f).Pivot(1f, 0.5f).Pos(-24f, 0f).Size(120f, 0f)
                         .Text("0", 44, GalleryColors.Gold, TextAnchor.MiddleRight)),
-                Button("btnMail", 540f, 1700f, 260f, 140f, "Mail", nameof(UIGalleryView.OnClickDot))
+                Button("btnMail", 540f, 1700f, 260f, 140f, "Mail")
                     .Add(UiNode.Make("DotIconItem").Anchor(1f, 1f).At(12f, 12f, 44f, 44f).Image(GalleryColors.Dot, raycastTarget: false).With<DotIconItem>()),
-                Button("btnDot", 820f, 1700f, 220f, 140f, "Dot", nameof(UIGalleryView.OnClickDot))));
+                Button("btnDot", 820f, 1700f, 220f, 140f, "Dot")));
 
     /// <summary>The long list: a clipping viewport over a column of rows, with a scrollbar at the right.</summary>
     private static UiNode List() =>
@@ -144,12 +144,12 @@ public static class UIGalleryViewTemplate
             UiNode.Make("Placeholder").Fill(24f, 0f, 24f, 0f).Text("Type a name", 40, GalleryColors.Hint, TextAnchor.MiddleLeft),
             UiNode.Make("Text").Fill(24f, 0f, 24f, 0f).Text("", 40, GalleryColors.FieldInk, TextAnchor.MiddleLeft));
 
-    private static UiNode Button(string name, float left, float top, float width, float height, string label, string handler,
+    private static UiNode Button(string name, float left, float top, float width, float height, string label,
         Engine.Color? color = null, int fontSize = 44, Func<UiNode, UiNode>? more = null)
     {
         var node = TopLeft(UiNode.Make(name), left, top, width, height).Image(color ?? GalleryColors.Button).Button();
         if (more is not null) node = more(node);
-        return node.OnClick(handler).Add(UiNode.Make("lblName").Fill().Text(label, fontSize, GalleryColors.Ink));
+        return node.Add(UiNode.Make("lblName").Fill().Text(label, fontSize, GalleryColors.Ink));
     }
 
     /// <summary>Placed by its top left corner, measured from the parent's top left.</summary>

@@ -52,7 +52,7 @@ public static class WinViewTemplate
             UiNode.Make("lblDetailsTitle").TopBand(56f, 8f, 30f, 30f).Text("", 38, LiveOpsColors.Title, TextAnchor.MiddleLeft),
             Figure("lblKilled", 0)[0], Figure("lblKilled", 0)[1], Figure("lblTower", 1)[0], Figure("lblTower", 1)[1],
             Figure("lblHeroLv", 2)[0], Figure("lblHeroLv", 2)[1],
-            LiveOpsLayout.Button("btnDetails", "...", LiveOpsColors.Refresh, 36, nameof(WinView.OnBtnDetailsClick))
+            LiveOpsLayout.Button("btnDetails", "...", LiveOpsColors.Refresh, 36)
                 .Anchor(1f, 1f).At(-20f, -10f, 90f, 56f));
 
     /// <summary>A figure's label and, under it, its value, in one of three columns.</summary>
@@ -87,9 +87,9 @@ public static class WinViewTemplate
                 h.childAlignment = TextAnchor.MiddleCenter;
             })
             .Add(
-                LiveOpsLayout.Button("btnAds", "", LiveOpsColors.Refresh, 44, nameof(WinView.OnBtnAdsClick)).Size(360f, 120f).Add(
+                LiveOpsLayout.Button("btnAds", "", LiveOpsColors.Refresh, 44).Size(360f, 120f).Add(
                     UiNode.Make("picVideo").Anchor(0f, 0.5f).At(20f, 0f, 56f, 56f).Image(Color.white, ResultArt.Video, ResultArt.Atlas, false)),
-                LiveOpsLayout.Button("btnConfirm", "", LiveOpsColors.Claim, 44, nameof(WinView.OnBtnConfirmClick)).Size(360f, 120f));
+                LiveOpsLayout.Button("btnConfirm", "", LiveOpsColors.Claim, 44).Size(360f, 120f));
 
     public static UiNode RewardCell(string name) =>
         UiNode.Make(name).Size(CellWidth, CellHeight).With<EndRewardItem>().Add(

@@ -1,8 +1,8 @@
-using Lanternhold.Game.Screens.Common;
 using System.Collections;
 using System.Numerics;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Screens.Lobby;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Online;

@@ -31,6 +31,7 @@ public sealed class BattleView : ListeningView, IBattleView, IBattleHud
 
     public HoleMask? picBG;
     public Selector? selectorDebuffInfo;
+    public Button? btnDebuffInfo;
     public UICountDown? lblCountDown;
     public GameObject? towerCountdown;
     public Text? towerCountdownText;
@@ -83,6 +84,7 @@ public sealed class BattleView : ListeningView, IBattleView, IBattleHud
         base.InitView();
         picBG = gameObject.Need<HoleMask>("picBg");
         selectorDebuffInfo = gameObject.Need<Selector>("Content/DebuffInfo");
+        btnDebuffInfo = gameObject.Need<Button>("Content/DebuffInfo");
         lblCountDown = gameObject.Need<UICountDown>("Content/lblCountDown");
         towerCountdown = gameObject.NeedObject("Content/TowerCountdown");
         towerCountdownText = gameObject.Need<Text>("Content/TowerCountdown/lblTime");
@@ -123,6 +125,7 @@ public sealed class BattleView : ListeningView, IBattleView, IBattleHud
         ScreenParts.Hook(EventName.BossComing, onBossComing, on);
         ScreenParts.Hook(EventName.BossKilled, onBossKilled, on);
         ScreenParts.Hook(btnPause!.onClick, OnBtnPauseClick, on);
+        ScreenParts.Hook(btnDebuffInfo!.onClick, HideDebuffInfo, on);
     }
 
     public override void OnCancelEvent()

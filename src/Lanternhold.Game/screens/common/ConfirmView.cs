@@ -38,6 +38,8 @@ public sealed class ConfirmView : ViewBase
         lblOK = ScreenParts.Label(btnOK);
         lblCancel = ScreenParts.Label(btnCancel);
         btnClose.onClick.AddListener(OnClose);
+        btnCancel.onClick.AddListener(OnClose);
+        gameObject.Need<Button>("TopMask").onClick.AddListener(OnTopMaskClick);
         btnOK.onClick.AddListener(OnBtnOKClick);
     }
 

@@ -1,6 +1,6 @@
-using Lanternhold.Game.Screens.Common;
 using System.Globalization;
 using Lanternhold.Engine.UI;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.State;
 
 namespace Lanternhold.Game.Screens.DailyBonus;

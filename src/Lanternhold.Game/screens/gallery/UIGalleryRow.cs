@@ -1,6 +1,6 @@
-using Lanternhold.Game.Screens.Common;
 using System.Globalization;
 using Lanternhold.Engine.UI;
+using Lanternhold.Game.Screens.Common;
 using Tinloom;
 
 namespace Lanternhold.Game.Screens.Gallery;
@@ -20,6 +20,7 @@ public sealed class UIGalleryRow : UIItemBase
         base.Init();
         lblName = gameObject.Find<Text>("lblName");
         lblValue = gameObject.Find<Text>("lblValue");
+        gameObject.GetComponent<Button>()?.onClick.AddListener(OnClickRow);
     }
 
     public void Set(int rowIndex, UIGalleryView gallery)

@@ -1,7 +1,7 @@
-using Lanternhold.Game.Screens.Common;
 using System.Globalization;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Widgets;
 using Tinloom;
@@ -20,6 +20,7 @@ public sealed class UIGalleryView : ListeningView
 
     public Text? lblStatus, lblPage, lblHolds;
     public PagedScroll? pages;
+    public Button? btnClose, btnPrev, btnNext, btnCountDown, btnHold, btnMail, btnDot;
     public ToggleGroup? tabs;
     public InputField? inputName;
     public UICountDown? countDown;
@@ -41,6 +42,13 @@ public sealed class UIGalleryView : ListeningView
     {
         base.InitView();
         lblStatus = Find<Text>("Content/lblStatus");
+        btnClose = Find<Button>("Content/btnClose");
+        btnPrev = Find<Button>("Content/btnPrev");
+        btnNext = Find<Button>("Content/btnNext");
+        btnCountDown = Find<Button>("Content/btnCountDown");
+        btnHold = Find<Button>("Content/btnHold");
+        btnMail = Find<Button>("Content/btnMail");
+        btnDot = Find<Button>("Content/btnDot");
         lblPage = Find<Text>("Content/lblPage");
         lblHolds = Find<Text>("Content/btnHold/lblHolds");
         pages = Find<PagedScroll>("Content/Pages");
@@ -63,6 +71,13 @@ public sealed class UIGalleryView : ListeningView
     protected override void Listen(bool on)
     {
         ScreenParts.Hook(EventName.OnShowDotIcon, showDot, on);
+        ScreenParts.Hook(btnClose!.onClick, OnClickClose, on);
+        ScreenParts.Hook(btnPrev!.onClick, OnClickPrev, on);
+        ScreenParts.Hook(btnNext!.onClick, OnClickNext, on);
+        ScreenParts.Hook(btnCountDown!.onClick, OnClickCountDown, on);
+        ScreenParts.Hook(btnHold!.onClick, OnClickHold, on);
+        ScreenParts.Hook(btnMail!.onClick, OnClickDot, on);
+        ScreenParts.Hook(btnDot!.onClick, OnClickDot, on);
     }
 
     public override void OnRefreshInfo()

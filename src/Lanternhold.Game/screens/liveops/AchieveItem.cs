@@ -1,8 +1,8 @@
-using Lanternhold.Game.Screens.Common;
 using System.Globalization;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Shell;
 using Tinloom;
 
@@ -37,6 +37,7 @@ public sealed class AchieveItem : UIItemBase
         vfxRewardIcon = gameObject.NeedObject("Animation/Reward/vfxIcon");
         lblRewardAmount = gameObject.Need<Text>("Animation/Reward/lblAmount");
         btnGet = gameObject.Need<Button>("Animation/btnGet");
+        btnGet.onClick.AddListener(OnBtnGetClick);
         picGou = gameObject.Need<Image>("Animation/picGou");
         animationParent = gameObject.Need<RectTransform>("Animation");
     }

@@ -34,6 +34,7 @@ public sealed class AchieveTipsView : ViewBase
     {
         base.InitView();
         btnClose = gameObject.Need<Button>("bg");
+        btnClose.onClick.AddListener(OnBtnCloseClick);
         itemParent = gameObject.NeedObject("Item").transform;
         itemCG = gameObject.Need<CanvasGroup>("Item");
         tipsItem = gameObject.Need<AchieveTipsItem>("Item/AchieveTipsItem");

@@ -33,6 +33,7 @@ public sealed class AchieveView : ViewBase
         lblTitle = gameObject.Need<Text>("Content/Panel/lblTitle");
         achieveParent = gameObject.NeedObject("Content/Panel/AchieveList/Viewport/Grid").transform;
         btnClose = gameObject.Need<Button>("Content/Panel/btnClose");
+        btnClose.onClick.AddListener(OnBtnCloseClick);
         contentCG = gameObject.Need<CanvasGroup>("Content");
         itemListCG = gameObject.Need<CanvasGroup>("Content/Panel/AchieveList");
     }

@@ -32,12 +32,14 @@ public class BattlePassLevelItem : UIItemBase
         lblLv = gameObject.Need<Text>("picLvbg/lblLv");
         picLvH = gameObject.Need<Image>("picLvbg/picLvH");
         btnFree = gameObject.Need<Button>("btnFree");
+        btnFree.onClick.AddListener(OnBtnFreeClick);
         picFreeH = gameObject.Need<Image>("btnFree/picH");
         picFreeIcon = gameObject.Need<Image>("btnFree/picIcon");
         lblFreeDes = gameObject.Need<Text>("btnFree/lblDes");
         picFreeMask = gameObject.Need<Image>("btnFree/picMask");
         picFreeGou = gameObject.Need<Image>("btnFree/picGou");
         btnPay = gameObject.Need<Button>("btnPay");
+        btnPay.onClick.AddListener(OnBtnPayClick);
         picPayH = gameObject.Need<Image>("btnPay/picH");
         picPayIcon = gameObject.Need<Image>("btnPay/picIcon");
         lblPayDes = gameObject.Need<Text>("btnPay/lblDes");

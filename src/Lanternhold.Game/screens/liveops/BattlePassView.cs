@@ -1,9 +1,9 @@
-using Lanternhold.Game.Screens.Common;
 using System.Globalization;
 using System.Numerics;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.State;
 using Tinloom;
@@ -27,6 +27,7 @@ public sealed class BattlePassView : ListeningView
     public Image? picLevelBarTop;
     public RectTransform? levelParent;
     public GameObject? infoView;
+    public Button? btnInfoView, btnInfoConfirm;
     public CanvasGroup? contentCG;
     public readonly List<BattlePassLevelItem> levelList = new();
 
@@ -54,10 +55,20 @@ public sealed class BattlePassView : ListeningView
         levelParent = gameObject.Need<RectTransform>("Content/Scroll View/Viewport/Grid");
         btnPay = gameObject.Need<Button>("Content/btnPay");
         infoView = gameObject.NeedObject("InfoView");
+        btnInfoView = gameObject.Need<Button>("InfoView");
+        btnInfoConfirm = gameObject.Need<Button>("InfoView/btnConfirm");
         contentCG = gameObject.Need<CanvasGroup>("Content");
     }
 
-    protected override void Listen(bool on) => ScreenParts.Hook(EventName.GameTimer, onTimer, on);
+    protected override void Listen(bool on)
+    {
+        ScreenParts.Hook(EventName.GameTimer, onTimer, on);
+        ScreenParts.Hook(btnInfo!.onClick, OnBtnInfoClick, on);
+        ScreenParts.Hook(btnClose!.onClick, OnBtnCloseClick, on);
+        ScreenParts.Hook(btnPay!.onClick, OnBtnPayClick, on);
+        ScreenParts.Hook(btnInfoView!.onClick, OnInfoConfirmClick, on);
+        ScreenParts.Hook(btnInfoConfirm!.onClick, OnInfoConfirmClick, on);
+    }
 
     public override void OnOpen(object? data)
     {

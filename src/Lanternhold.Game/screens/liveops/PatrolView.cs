@@ -1,9 +1,9 @@
-using Lanternhold.Game.Screens.Common;
 using System.Collections;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Online;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Selectors;
 using Lanternhold.Game.State;
@@ -58,6 +58,9 @@ public sealed class PatrolView : ViewBase
         btnClose = gameObject.Need<Button>(group + "btnClose");
         btnQuick = gameObject.Need<Button>(group + "btnQuick");
         btnReceive = gameObject.Need<Button>(group + "btnReceive");
+        btnClose.onClick.AddListener(OnBtnCloseClick);
+        btnQuick.onClick.AddListener(OnBtnQuickClick);
+        btnReceive.onClick.AddListener(OnBtnReceiveClick);
         heroSelector = gameObject.Need<Selector>(group + "Animation/Actor/HeroSelector");
         enemySelector = gameObject.Need<Selector>(group + "Animation/Actor/EnemySelector");
         heroAnimSelector = gameObject.Need<Selector>(group + "Animation/Actor/HeroAnimSelector");

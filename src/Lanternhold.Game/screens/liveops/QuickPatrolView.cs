@@ -43,6 +43,9 @@ public sealed class QuickPatrolView : UIBase
         btnClose = gameObject.Need<Button>("btnClose");
         btnAds = gameObject.Need<Button>("btnAds");
         btnBuy = gameObject.Need<Button>("btnBuy");
+        btnClose.onClick.AddListener(OnBtnCloseClick);
+        btnAds.onClick.AddListener(OnBtnAdsClick);
+        btnBuy.onClick.AddListener(OnBtnBuyClick);
         lblConsume = gameObject.Need<Text>("btnBuy/lblConsume");
         cells = new PatrolItemCells(itemsParent);
     }

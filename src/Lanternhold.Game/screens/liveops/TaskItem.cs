@@ -1,8 +1,8 @@
-using Lanternhold.Game.Screens.Common;
 using System.Numerics;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.State;
 using Tinloom;
@@ -41,6 +41,7 @@ public abstract class TaskItem : UIItemBase
         picRewardIcon = gameObject.Need<Image>("Animation/Reward/picIcon");
         lblRewardAmount = gameObject.Need<Text>("Animation/Reward/lblAmount");
         btnGet = gameObject.Need<Button>("Animation/btnGet");
+        btnGet.onClick.AddListener(OnBtnGetClick);
         picGou = gameObject.Need<Image>("Animation/picGou");
         CondDesRoot = gameObject.NeedObject("Animation/Groups/CondDes");
         lblCondDes = [gameObject.Need<Text>("Animation/Groups/CondDes/lblDes1"), gameObject.Need<Text>("Animation/Groups/CondDes/lblDes2")];

@@ -17,6 +17,7 @@ public sealed class TaskItemDaily : TaskItem
     {
         base.Init();
         btnRefresh = gameObject.Need<Button>("Animation/btnRefresh");
+        btnRefresh.onClick.AddListener(OnBtnRefreshClick);
     }
 
     public override void OnRefresh(DailyTaskItemData task)

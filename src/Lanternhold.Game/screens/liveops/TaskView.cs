@@ -81,6 +81,8 @@ public sealed class TaskView : ListeningView
     {
         ScreenParts.Hook(btnDaily!.onValueChanged, onDaily, on);
         ScreenParts.Hook(btnWeekly!.onValueChanged, onWeekly, on);
+        ScreenParts.Hook(btnClose!.onClick, OnBtnCloseClick, on);
+        ScreenParts.Hook(btnRefresh!.onClick, OnBtnRefreshClick, on);
     }
 
     public override void OnOpen()

@@ -25,7 +25,7 @@ public sealed class MapView : ListeningView
     public const string ViewName = "MapView";
     public const int EnergyCost = 10;
     /// <summary>The guide step after which the screen opens on the player's current map.</summary>
-    public const int AutoSelectGuideStep = 9;
+    public const int AutoSelectGuideStep = GameConfig.MapViewAutoSelectGuideStep;
     public const int DebuffCells = 3;
     public const string WeaknessIconPath = UIItemBase.ResPath + "MapWeaknessIcon";
 
@@ -195,7 +195,7 @@ public sealed class MapView : ListeningView
         }
         mapScroll.onPageChanged.RemoveListener(onPage);
         mapScroll.onPageChanged.AddListener(onPage);
-        mapScroll.startingPage = GuideDoc.Doc.HasStep(AutoSelectGuideStep) ? MapDoc.Doc.CurMapId % 100 - 1 : 0;
+        mapScroll.startingPage = GameConfig.UnlockMapViewAutoSelect ? MapDoc.Doc.CurMapId % 100 - 1 : 0;
     }
 
     private static PagedScroll? FindScroll(Transform from)

@@ -1,8 +1,8 @@
-using Lanternhold.Game.Screens.Common;
 using System.Collections;
 using System.Globalization;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Screens.Lobby;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Online;
@@ -44,6 +44,11 @@ public sealed class LoseView : ResultViewBase
         btnShop3 = gameObject.Need<Button>(g + "Strongers/Stronger/3/picIcon");
         btnUnlockHero = gameObject.Need<Button>(g + "Strongers/Stronger/4/picIcon");
         btnConfirm = gameObject.Need<Button>(g + "btnConfirm");
+        btnShop1.onClick.AddListener(OnBtnShop1Click);
+        btnShop2.onClick.AddListener(OnBtnShop2Click);
+        btnShop3.onClick.AddListener(OnBtnShop3Click);
+        btnUnlockHero.onClick.AddListener(OnBtnUnlockHeroClick);
+        btnConfirm.onClick.AddListener(OnBtnConfirmClick);
         btnConfirmCG = gameObject.Need<CanvasGroup>(g + "btnConfirm");
         strongersCG = gameObject.Need<CanvasGroup>(g + "Strongers");
     }

@@ -1,4 +1,3 @@
-using Lanternhold.Game.Screens.Common;
 using System.Globalization;
 using System.Numerics;
 using Lanternhold.Engine;
@@ -6,6 +5,7 @@ using Lanternhold.Engine.UI;
 using Lanternhold.Game.Battle;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Online;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Screens.LiveOps;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
@@ -64,6 +64,7 @@ public abstract class ResultViewBase : ViewBase
         lblHeroLv = gameObject.Need<Text>(g + "Details/lblHeroLv");
         lblHeroLvValue = gameObject.Need<Text>(g + "Details/lblHeroLvValue");
         btnDetails = gameObject.Need<Button>(g + "Details/btnDetails");
+        btnDetails.onClick.AddListener(OnBtnDetailsClick);
         contentCG = gameObject.Need<CanvasGroup>("Content");
         windowCG = gameObject.Need<CanvasGroup>(g + "Windows");
         titleCG = gameObject.Need<CanvasGroup>(g + "picTitle");

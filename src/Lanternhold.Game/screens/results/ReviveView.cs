@@ -1,4 +1,3 @@
-using Lanternhold.Game.Screens.Common;
 using System.Globalization;
 using System.Numerics;
 using Lanternhold.Engine;
@@ -6,6 +5,7 @@ using Lanternhold.Engine.UI;
 using Lanternhold.Game.Battle;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Online;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Screens.LiveOps;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;

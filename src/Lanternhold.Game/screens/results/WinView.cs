@@ -1,4 +1,3 @@
-using Lanternhold.Game.Screens.Common;
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
@@ -7,6 +6,7 @@ using Lanternhold.Engine.UI;
 using Lanternhold.Game.Battle;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Online;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Screens.LiveOps;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
@@ -57,6 +57,8 @@ public sealed class WinView : ResultViewBase
         lblEarnedTitle = gameObject.Need<Text>(g + "Rewards/Results/Earned/Title");
         btnConfirm = gameObject.Need<Button>(g + "Buttons/btnConfirm");
         btnAds = gameObject.Need<Button>(g + "Buttons/btnAds");
+        btnConfirm.onClick.AddListener(OnBtnConfirmClick);
+        btnAds.onClick.AddListener(OnBtnAdsClick);
         skillsCG = gameObject.Need<CanvasGroup>(g + "FullSkills");
         btnConfirmCG = gameObject.Need<CanvasGroup>(g + "Buttons");
         skillItemTemplate.SetActive(false);
@@ -147,8 +149,8 @@ public sealed class WinView : ResultViewBase
 
     private void ToLevelFinish(BattleManager battle, LevelItemData level)
     {
-        // The platform's rating prompt is not part of this game build; the stars would arrive at PopupSendClickedMethod.
-        if (!level.IsFinished && level.Data.id == RatingLevelId) DebugTool.Log("rating prompt asked for after " + RatingLevelId);
+        // The first clear of the rating level asks the rating prompt; its stars arrive at PopupSendClickedMethod.
+        if (!level.IsFinished && level.Data.id == RatingLevelId) Lanternhold.Game.Online.RatePrompt.Ask(PopupSendClickedMethod);
         battle.battleDetail.meetEndFightCount += 1;
         KeepBest(battle, level);
     }

@@ -1,7 +1,8 @@
-using Lanternhold.Game.Screens.Common;
 using System.Collections;
 using System.Numerics;
 using Lanternhold.Engine;
+using Lanternhold.Engine.UI;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Screens.Equipment;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
@@ -73,6 +74,8 @@ public sealed class OpenChestView : ViewBase
         openChestResult = gameObject.Find("Content/Result");
         container = openChestResult?.transform.Find("Container");
         openChestSpecial = gameObject.Find("Content/SpecialShow");
+        gameObject.Need<Button>("picBg").onClick.AddListener(HideOpenChest);
+        gameObject.Need<Button>("Content/SpecialShow").onClick.AddListener(HideSpecial);
         itemTemplate = Tinloom.ResourceManager.Load<Template>(ItemTemplatePath);
         gemItemTemplate = Tinloom.ResourceManager.Load<Template>(GemItemTemplatePath);
         chestSelector = gameObject.GetComponent<Selector>();

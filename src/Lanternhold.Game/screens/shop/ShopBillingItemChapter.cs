@@ -1,9 +1,9 @@
-using Lanternhold.Game.Screens.Common;
 using System.Globalization;
 using System.Numerics;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Screens.Rewards;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Selectors;
@@ -151,5 +151,8 @@ public sealed class ShopBillingItemChapter : Behaviour
         btnPurchase = gameObject.Find<Button>("Button");
         btnLeft = transform.Find("PageButton/btnLeft")?.gameObject;
         btnRight = transform.Find("PageButton/btnRight")?.gameObject;
+        btnPurchase?.onClick.AddListener(OnPurchaseClick);
+        btnLeft?.GetComponent<Button>()?.onClick.AddListener(OnButtonLeft);
+        btnRight?.GetComponent<Button>()?.onClick.AddListener(OnButtonRight);
     }
 }

@@ -1,7 +1,7 @@
-using Lanternhold.Game.Screens.Common;
 using System.Globalization;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.State;
 

@@ -127,6 +127,12 @@ public static class GameConfig
 
     // Readers of the config table.
 
+    /// <summary>The guide step after which the map opens on the player's current map.</summary>
+    public const int MapViewAutoSelectGuideStep = 9;
+
+    /// <summary>The map opens on the player's current map once the guide recorded its step 9.</summary>
+    public static bool UnlockMapViewAutoSelect => Lanternhold.Game.State.GuideDoc.Doc.HasStep(MapViewAutoSelectGuideStep);
+
     /// <summary>Seconds of the invincibility a revived player gets.</summary>
     public static float Rebirth_time => ConfigModule.GetValueFloat(ConfigId.rebirth_time);
     public static int Formula_a => ConfigModule.GetValueInt(ConfigId.formula_a);

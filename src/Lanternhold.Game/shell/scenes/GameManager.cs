@@ -67,6 +67,8 @@ public sealed class GameManager : Behaviour
     public AudioMixerSnapshot? unpauseSnapshot;
     /// <summary>Unscaled seconds since the last energy point was added.</summary>
     public float energyRecoveryTimer;
+    /// <summary>Between the pause of going to the background and the resume.</summary>
+    public bool inBackground { get; private set; }
 
     private readonly EventHandler endBattle;
     private readonly Action<RequestFailure> tokenException;
@@ -181,7 +183,9 @@ public sealed class GameManager : Behaviour
             EventDispatcher.Instance.InvokeTrigger(EventName.NoTouchEvent, touchTime);
         }
 
-        energyRecoveryTimer += Time.unscaledDeltaTime;
+        // While the game is in the background the resume pays for the whole span at once (RecoveryEnergy), so the
+        // frames the window keeps stepping meanwhile add nothing.
+        if (!inBackground) energyRecoveryTimer += Time.unscaledDeltaTime;
         var player = PlayerDoc.Doc;
         // While energy is full the timer runs on, so the first point after a battle's cost may come at once.
         if (energyRecoveryTimer >= GameConfig.ENERGY_RECOVERY_TIME && player.Energy < GameConfig.MaxEnergy)
@@ -385,6 +389,9 @@ public sealed class GameManager : Behaviour
         SaveDocManager.Instance.Destroy();
         Battle?.Clear();
         TimeScale.Release();
+        // A refusal during a paused battle leaves the paused mix; the login and the lobby play at the normal one.
+        var mixer = AudioManager.Instance.mixer;
+        (Instance?.unpauseSnapshot ?? mixer.normal).TransitionTo(0f);
         EngineRuntime.Current.Scenes.LoadScene(0);
     }
 
@@ -392,6 +399,7 @@ public sealed class GameManager : Behaviour
     {
         DebugTool.Log("pause:" + pause);
         var now = Tools.GetTimeStampForSecond();
+        inBackground = pause;
         if (pause)
         {
             pauseTime = now;
@@ -417,7 +425,7 @@ public sealed class GameManager : Behaviour
         var now = Tools.GetTimeStampForSecond();
         DebugTool.Log("quit time:" + now.ToString(CultureInfo.InvariantCulture));
         RecordLeaveTime(now);
-        // The game's event list has no quit event, so nothing is raised here; the save manager's own quit step runs the final save.
+        EventDispatcher.Instance.InvokeTrigger(EventName.OnApplicationQuit, null);
     }
 
     private static void RecordLeaveTime(long now)

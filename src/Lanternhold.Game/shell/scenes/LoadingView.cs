@@ -117,5 +117,8 @@ public sealed class LoadingView : Behaviour
         if (tipsText is not null) tipsText.text = LoadingDataTips;
         TableRegistration.RegisterAll();
         ShopDoc.DailyOffers = Lanternhold.Game.Data.DataManager.GetShopData();
+        // Sound cues name their clip in the config table; a key with no row or an empty value plays nothing.
+        var config = Lanternhold.Game.Data.DataManager.GetConfigData();
+        AudioManager.ConfigValues = key => config.GetDataById(key)?.Data.value;
     }
 }

@@ -138,9 +138,9 @@ public sealed class GameManagerTests : GameSceneTest
         Assert.Equal(manager.pauseTime.ToString(System.Globalization.CultureInfo.InvariantCulture),
             PlayerSaver.GetDataForString(PreferenceKeys.ApplicationQuitTime, ""));
         Assert.NotEqual(default, Player.QuitTime);
-        manager.enabled = false; // in the background no frame of the game runs
+        // The window host keeps stepping frames while minimised; the span is paid once, by the resume.
         Host.RunFrames(2400, 0.3f); // 720 s
-        manager.enabled = true;
+        Assert.Equal(50f, Player.Energy, 0);
         Host.Runtime.SendApplicationPause(false);
         Assert.Equal(52f, Player.Energy, 0);
         Assert.Equal(new object?[] { true, false }, Raised(EventName.OnApplicationPause));
@@ -341,6 +341,7 @@ public sealed class BattleEntryTests : GameSceneTest
         Host.Runtime.SendApplicationQuit();
         Host.Runtime.SendApplicationQuit();
         Assert.Equal(135f, Player.Gold);
+        Assert.NotEmpty(Raised(EventName.OnApplicationQuit));
         Assert.Equal(new object?[] { 35 }, Raised(EventName.OnAllGetGold));
         Assert.True(GameManager.FirstTime);
     }
@@ -371,7 +372,9 @@ public sealed class BattleEntryTests : GameSceneTest
         KestruneProxy.Configure(new BackendSettings(), prefs, () => "device");
         prefs.SetString(KestruneProxy.SessionTokenKey, "{}");
         Host.Runtime.Scenes.Register(0, "Start", _ => new GameObject("start marker"));
-        StartGameScene();
+        var manager = StartGameScene();
+        manager.PauseBattle(true); // refused while the battle was paused
+        Host.RunFrames(30);
         var docs = SaveDocManager.Instance;
         foreach (var handler in KestruneProxy.onException.ToArray()) handler(new RequestFailure(401, null, null));
         ViewManager.Instance.GetView<Lanternhold.Game.Screens.Common.ConfirmView>(ViewName.ConfirmView)!.OnBtnOKClick();
@@ -380,6 +383,8 @@ public sealed class BattleEntryTests : GameSceneTest
         Assert.True(docs.IsDestroyed);
         Assert.Equal(1, battle.Battle.clears);
         Assert.Equal(1f, Time.timeScale);
+        var mixer = Lanternhold.Game.Shell.Sound.AudioManager.Instance.mixer;
+        Assert.Equal((mixer.normal.music, mixer.normal.effects, mixer.normal.loops), (mixer.music, mixer.effects, mixer.loops));
         Assert.Equal(0, Host.Runtime.Scenes.activeScene.buildIndex);
     }
 }

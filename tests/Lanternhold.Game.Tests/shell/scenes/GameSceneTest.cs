@@ -58,7 +58,7 @@ public abstract class GameSceneTest : GameTest
         }
         Lanternhold.Game.Assets.UI.CommonDialogTemplates.Register(Host.Runtime.Templates);
         foreach (var e in new[] { EventName.GameTimer, EventName.NewDay, EventName.RefreshMain, EventName.StartBattle,
-                     EventName.OnApplicationPause, EventName.OnAllGetGold })
+                     EventName.OnApplicationPause, EventName.OnAllGetGold, EventName.OnApplicationQuit })
             EventDispatcher.Instance.AddListenerTrigger(e, data => raised.Add((e, data)));
     }
 

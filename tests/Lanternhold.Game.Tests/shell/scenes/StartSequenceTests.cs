@@ -100,6 +100,9 @@ public sealed class StartSequenceTests : GameTest
             global::Tinloom.DataManager.Instance.Names);
         Assert.Equal(DocumentKeys.All, SaveDocManager.Instance.AllDocs.Keys);
         Assert.True(AudioManager.Instance.isInitialized);
+        // Sound cues read their clip from the loaded config table; a key with no row names no clip.
+        Assert.Equal(Lanternhold.Game.Data.DataManager.GetConfigData().GetValueById(ConfigId.click_btn), AudioManager.ConfigValues!("click_btn"));
+        Assert.Null(AudioManager.ConfigValues("no such cue"));
         Assert.NotNull(EngineObject.FindObjectOfType<ADManager>(includeInactive: true));
         Assert.True(Login!.activeSelf);
         Host.Step();

@@ -1,0 +1,63 @@
+using Lanternhold.Desktop;
+using Lanternhold.Game.Screens.Start;
+using Lanternhold.Game.Shell.Scenes;
+using Tinloom;
+
+namespace Lanternhold.Desktop.Tests;
+
+/// <summary>
+/// The executable's start scene on a data folder, headless, against the embedded backend, with consent given on an
+/// earlier start: frames run until a condition holds (real requests cross a socket meanwhile), and a guest login is
+/// pressed as a player would. Disposing quits like the executable and stops the backend.
+/// </summary>
+internal sealed class GuestStart : IAsyncDisposable
+{
+    private readonly BackendLink link;
+
+    private GuestStart(HeadlessHost host, BackendLink link)
+    {
+        Host = host;
+        this.link = link;
+    }
+
+    public HeadlessHost Host { get; }
+
+    public static async Task<GuestStart> BootAsync(string folder)
+    {
+        var options = LaunchOptions.Parse(["--headless", "--start-scene", "--data-dir", folder]);
+        DataFolder.Prepare(folder);
+        ToolkitServices.ResetAll();
+        var services = Program.CreateServices(options, null);
+        services.preferences.SetInt(Lanternhold.Game.Shell.PreferenceKeys.IsConfirmPrivacy, 1);
+        var host = new HeadlessHost(services);
+        var link = await BackendLink.ConnectAsync(options, services);
+        host.Runtime.MakeCurrent();
+        Program.OpenStartScene(host.Runtime, options, withBackend: true);
+        return new GuestStart(host, link);
+    }
+
+    /// <summary>Steps frames until <paramref name="done"/> holds; game time stands still until the server date arrived.</summary>
+    public bool Until(Func<bool> done) => SpinWait.SpinUntil(() =>
+    {
+        Host.Step(ServerTime.Instance is { dateReceived: false } ? 0f : HeadlessHost.DefaultFrameSeconds);
+        return done();
+    }, TimeSpan.FromSeconds(30));
+
+    /// <summary>Waits for the login screen's choices, presses guest and waits until the documents are loaded.</summary>
+    public LoginView LoginAsGuest()
+    {
+        Assert.True(Until(() => EngineObject.FindObjectOfType<LoginView>() is { isActiveAndEnabled: true, state: LoginView.StateChoose }),
+            "the login screen's choices never showed");
+        var login = EngineObject.FindObjectOfType<LoginView>()!;
+        login.OnBtnGuestClick();
+        Assert.True(Until(() => login.isFinished), "the guest login never finished");
+        return login;
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        Host.Runtime.SendApplicationQuit();
+        Host.Dispose();
+        await link.DisposeAsync();
+    }
+}

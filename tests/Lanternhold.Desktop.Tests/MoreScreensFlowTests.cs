@@ -1,0 +1,87 @@
+using Lanternhold.Game.Data;
+using Lanternhold.Game.Online;
+using Lanternhold.Game.Screens.Common;
+using Lanternhold.Game.Screens.Lobby;
+using Lanternhold.Game.Screens.More;
+using Lanternhold.Game.Screens.Start;
+using Lanternhold.Game.Shell;
+using Lanternhold.Game.Shell.Config;
+using Lanternhold.Game.Shell.Scenes;
+using Lanternhold.Game.State;
+using Tinloom;
+
+namespace Lanternhold.Desktop.Tests;
+
+/// <summary>The lobby's more menu in the executable's own start against the embedded backend: a gift code and the account's deletion.</summary>
+public sealed class MoreScreensFlowTests : IDisposable
+{
+    private readonly ScratchDataFolder scratch = new("lh-more-");
+    private readonly bool logWas = Log.enabled;
+
+    public void Dispose()
+    {
+        Log.enabled = logWas;
+        Lanternhold.Game.Shell.DebugTool.useLog = false;
+        GameConfig.DebugMode = false;
+        ToolkitServices.ResetAll();
+        scratch.Dispose();
+    }
+
+    [Fact]
+    public async Task A_gift_code_grants_once_and_deleting_the_account_leaves_no_document_anywhere_and_a_new_player()
+    {
+        var folder = scratch.Path;
+        await using var start = await GuestStart.BootAsync(folder);
+        start.LoginAsGuest();
+        // The guide level counts as played, so the game scene opens on the lobby.
+        LevelDoc.Doc.SetLevelIsFinished(GameManager.GuideLevelId, true);
+        Assert.True(start.Until(() => GameManager.IsInitFinished && ViewManager.Instance.IsOpen(ViewName.MainView)));
+        var uid = SaveDocManager.Instance.player_uid;
+
+        ViewManager.Instance.GetView<MainView>(ViewName.MainView)!.OnBtnMoreClick();
+        ViewManager.Instance.GetView<MoreView>(ViewName.MoreView)!.OnBtnCouponClick();
+        var coupon = ViewManager.Instance.GetView<CouponView>(ViewName.CouponView)!;
+        var gems = PlayerDoc.Doc.Diamonds;
+        for (var claim = 0; claim < 2; claim++)
+        {
+            coupon.input!.text = "FIRSTLIGHT";
+            coupon.OnBtnConfirmClick();
+            Assert.False(coupon.btnConfirm!.interactable, "Confirm stays disabled while the claim is under way");
+            Assert.True(start.Until(() => !coupon.claiming));
+        }
+        Assert.Equal(gems + 50, PlayerDoc.Doc.Diamonds);
+        Assert.Equal(["FIRSTLIGHT"], PurchaseDoc.Doc.AppliedCoupon);
+        Assert.Equal(Tools.GetLocalString(LocalizationId.moreview_code_used1), coupon.tip!.text);
+        coupon.OnClose();
+        ViewManager.Instance.CloseView(Lanternhold.Game.Screens.Rewards.GetItemView.ViewName);
+
+        ViewManager.Instance.GetView<MainView>(ViewName.MainView)!.OnBtnMoreClick();
+        ViewManager.Instance.GetView<MoreView>(ViewName.MoreView)!.OnBtnAccountClick();
+        var account = ViewManager.Instance.GetView<AccountView>(ViewName.AccountView)!;
+        // The desktop has no sign-in to link; the player is told so.
+        account.OnBtnLinkClick();
+        Assert.True(ViewManager.Instance.IsOpen(ViewName.TipsView));
+        Assert.True(start.Until(() => SaveDocManager.saving == 0 && !SaveDocManager.synchronizing && SaveDocManager.Instance.toSync.Count == 0));
+        Assert.NotEqual(0, (await KestruneProxy.DownloadDoc()).total_count);
+
+        account.OnBtnDeleteClick();
+        ViewManager.Instance.GetView<ConfirmView>(ViewName.ConfirmView)!.OnBtnOKClick();
+        var deleted = Tools.GetLocalString(LocalizationId.loginview_account_delete6);
+        Assert.True(start.Until(() => ViewManager.Instance.IsOpen(ViewName.ConfirmView)
+            && ViewManager.Instance.GetView<ConfirmView>(ViewName.ConfirmView)!.lblDes!.text == deleted));
+        ViewManager.Instance.GetView<ConfirmView>(ViewName.ConfirmView)!.OnTopMaskClick();
+        Assert.True(start.Until(() => EngineObject.FindObjectOfType<LoginView>() is { isActiveAndEnabled: true, state: LoginView.StateChoose }),
+            "the deletion did not return to the login screen's choices");
+
+        Assert.Empty(Directory.GetFiles(Path.Combine(folder, SaveDocManager.DocFolderName)).Select(Path.GetFileName));
+        Assert.False(KestruneProxy.HasToken());
+        Assert.Equal(0, (await KestruneProxy.DownloadDoc()).total_count);
+
+        // The next start is a new player on the same device.
+        start.LoginAsGuest();
+        Assert.Equal(uid, SaveDocManager.Instance.player_uid);
+        Assert.False(LevelDoc.Doc.GetLevelItem(GameManager.GuideLevelId).IsFinished);
+        Assert.Equal(0, PlayerDoc.Doc.Diamonds);
+        Assert.Empty(PurchaseDoc.Doc.AppliedCoupon);
+    }
+}

@@ -1,0 +1,116 @@
+using Lanternhold.Engine;
+using Lanternhold.Engine.UI;
+using Lanternhold.Game.Assets.UI;
+using Lanternhold.Game.Data;
+using Lanternhold.Game.Online;
+using Lanternhold.Game.Screens.More;
+using Lanternhold.Game.Screens.Rate;
+using Lanternhold.Game.Shell;
+using Lanternhold.Game.Shell.Config;
+using Lanternhold.Game.Shell.Localization;
+using Lanternhold.Game.Shell.Sound;
+using Lanternhold.Game.State;
+using Tinloom;
+
+namespace Lanternhold.Game.Tests.Screens.More;
+
+/// <summary>The more menu, the options (language and sound switches) and the rating popup, on the committed tables and texts.</summary>
+public sealed class OptionViewTests : LobbyScreenTest
+{
+    public OptionViewTests() => MoreScreenTemplates.Register(Host.Runtime.Templates);
+
+    private static MoreView More() => ViewManager.Instance.OpenView<MoreView>(ViewName.MoreView);
+
+    private OptionView Options()
+    {
+        More().OnBtnOptionClick();
+        Host.Step();
+        return ViewManager.Instance.GetView<OptionView>(ViewName.OptionView)!;
+    }
+
+    [Fact]
+    public void The_more_menu_leads_to_its_screens_and_hides_the_ones_this_build_lacks()
+    {
+        SaveDocManager.Instance.player_uid = "p-42";
+        var more = More();
+        Host.Step();
+
+        Assert.Equal("ID: p-42", more.lblUID!.text);
+        Assert.False(more.btnDungeon!.gameObject.activeSelf, "no dungeon screen is built");
+        Assert.False(more.btnDiscord!.gameObject.activeSelf, "no group page address is set");
+        more.OnBtnCouponClick();
+        Assert.True(ViewManager.Instance.IsOpen(ViewName.CouponView));
+        Assert.False(ViewManager.Instance.IsOpen(ViewName.MoreView));
+        More().OnBtnAccountClick();
+        Assert.Equal("ID:p-42", ViewManager.Instance.GetView<AccountView>(ViewName.AccountView)!.lblUID!.text);
+    }
+
+    [Fact]
+    public void Choosing_a_language_redraws_the_open_screens_at_once_and_holds_after_a_restart()
+    {
+        var more = More();
+        var options = Options();
+        Assert.Equal("Options", options.lblTitle!.text);
+
+        TapAt(options.btnLang!.gameObject);
+        Assert.True(options.langView!.activeSelf);
+        Assert.Equal(OptionView.Languages.Length, options.langItems.Count);
+        Assert.True(options.langItems.Single(i => i.language == LanguageType.English).toggle!.isOn);
+        TapAt(options.langItems.Single(i => i.language == LanguageType.German).gameObject);
+
+        Assert.Equal("Optionen", options.lblTitle.text);
+        Assert.Equal("Musik", options.lblMusic!.text);
+        Assert.Equal("Mehr", more.lblTitle!.text);
+        Assert.Equal((int)LanguageType.German, PlayerSaver.GetDataForInt(PrefsName.CurrentLanguage));
+        // Opening the panel again and choosing the same language changes nothing; a restart reads the stored choice.
+        options.OnBtnLangClick();
+        Assert.False(Tools.ChangeLanguage(LanguageType.German));
+        Assert.Equal(LanguageType.German, new LocalizationModule().CurrentLanguage);
+    }
+
+    [Fact]
+    public void The_music_switch_silences_the_music_at_once_and_is_kept()
+    {
+        AudioManager.Instance.Initialize();
+        AudioManager.PlayMusic("bgm_main");
+        var options = Options();
+        Assert.True(options.btnMusic!.isOn);
+        Assert.True(options.objMusicOn!.activeSelf);
+
+        TapAt(options.btnMusic.gameObject);
+
+        Assert.False(options.objMusicOn.activeSelf);
+        Assert.True(options.objMusicOff!.activeSelf);
+        Assert.Equal(0f, AudioManager.Instance.musicSource!.volume);
+        Assert.False(PlayerSaver.GetDataForBool(PrefsName.Option_Music, true));
+        Assert.True(PlayerSaver.GetDataForBool(PrefsName.Option_Audio, true));
+        // A later opening (and the next start) shows the stored switch.
+        options.OnBtnCloseClick();
+        Assert.False(Options().btnMusic!.isOn);
+    }
+
+    [Fact]
+    public void The_rating_popup_rates_once_gives_the_thanks_once_and_never_shows_again()
+    {
+        var stars = new List<int>();
+        var popup = RatePrompt.Ask(stars.Add)!;
+        Host.Step();
+        var rate = popup.GetComponentInChildren<RateView>()!;
+        Assert.False(rate.btnRate!.interactable);
+
+        rate.StarClicked(rate.starsHolder!.GetChild(2).gameObject);
+        Assert.True(rate.btnRate.interactable);
+        Assert.False(rate.openUrl, "three stars stay below the store's minimum");
+        var gems = PlayerDoc.Doc.Diamonds;
+        rate.OnBtnRateClick();
+        Assert.Equal([3], stars);
+        Host.RunUntil(() => rate.rewardPanel!.activeSelf, maxFrames: 200);
+        rate.OnBtnClaimClick();
+        rate.OnBtnClaimClick();
+        Host.Step();
+
+        Assert.Equal(gems + RateView.RewardDiamonds, PlayerDoc.Doc.Diamonds);
+        Assert.True(popup.IsDestroyed);
+        Assert.Null(RatePrompt.Ask(stars.Add));
+    }
+}

@@ -75,6 +75,20 @@ public sealed class BattleDesignTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void Every_boss_wave_after_the_guide_battle_gives_its_boss_a_move_and_every_random_boss_set_names_skills_with_a_level_1_row()
+    {
+        var set = Design.Build();
+        var bosses = set.Enemies.Where(e => e.EnemyType == Enemies.TypeBoss).Select(e => e.id).ToHashSet();
+        var actions = set.Skills.Where(s => s.ActionAnim.Length > 0).Select(s => s.skill).ToHashSet();
+        var guide = set.Levels.Single(l => l.id == "01001").wave;
+        var bossWaves = set.Waves.Where(w => int.TryParse(w.target, out var id) && bosses.Contains(id)).ToList();
+        Assert.NotEmpty(bossWaves);
+        Assert.All(bossWaves.Where(w => w.level != guide), w => Assert.Contains(w.skill, actions.Contains));
+        Assert.Empty(bossWaves.Single(w => w.level == guide).skill);
+        Assert.All(set.BossRandoms.SelectMany(b => b.skill), s => Assert.Contains(set.Skills, r => r.id == s * 10 + 1));
+    }
+
+    [Fact]
     public void The_battle_report_reads_as_three_chapters_with_their_special_levels()
     {
         var set = Design.Build();

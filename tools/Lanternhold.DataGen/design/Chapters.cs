@@ -138,6 +138,7 @@ public static class Chapters
         waves.CountDownFrom(t - 75, 10);
         waves.Tip(t - 65, "TipsBoss1", "wave_tip_boss");
         waves.BuildFence(t - 60);
-        waves.Boss(t - 58, c.Bosses[stage <= 3 ? 0 : 1], c.Weakness, 20 * chapter);
+        // The guide battle's boss only chases: a new player meets the bosses' moves from the second level on.
+        waves.Boss(t - 58, c.Bosses[stage <= 3 ? 0 : 1], c.Weakness, 20 * chapter, moves: chapter > 1 || stage > 1);
     }
 }

@@ -87,11 +87,11 @@ public static class Enemies
             call: LavaCrawler, callNum: 4, Skills.Fire, Skills.Jump, Skills.Slam);
 
         // The random bosses of the challenge levels, each with its own set of actions.
-        set.BossRandoms.Add(new BossRandom_Item { id = Golem, skill = [Skills.RowId(Skills.Jump, 3), Skills.RowId(Skills.Slam, 3)] });
-        set.BossRandoms.Add(new BossRandom_Item { id = Broodmother, skill = [Skills.RowId(Skills.Rush, 3), Skills.RowId(Skills.Jump, 2)] });
-        set.BossRandoms.Add(new BossRandom_Item { id = CryptQueen, skill = [Skills.RowId(Skills.Curse, 3), Skills.RowId(Skills.Rush, 3)] });
-        set.BossRandoms.Add(new BossRandom_Item { id = BoneLord, skill = [Skills.RowId(Skills.Slam, 4), Skills.RowId(Skills.Curse, 3)] });
-        set.BossRandoms.Add(new BossRandom_Item { id = AshDragon, skill = [Skills.RowId(Skills.Fire, 4), Skills.RowId(Skills.Rush, 4)] });
+        set.BossRandoms.Add(new BossRandom_Item { id = Golem, skill = [Skills.Jump, Skills.Slam] });
+        set.BossRandoms.Add(new BossRandom_Item { id = Broodmother, skill = [Skills.Rush, Skills.Jump] });
+        set.BossRandoms.Add(new BossRandom_Item { id = CryptQueen, skill = [Skills.Curse, Skills.Rush] });
+        set.BossRandoms.Add(new BossRandom_Item { id = BoneLord, skill = [Skills.Slam, Skills.Curse] });
+        set.BossRandoms.Add(new BossRandom_Item { id = AshDragon, skill = [Skills.Fire, Skills.Rush] });
     }
 
     private sealed class Enemy_Writer(DesignSet set)

@@ -99,12 +99,13 @@ public sealed class Waves(DesignSet set, string key)
     }
 
     /// <summary>The boss, created at the fence; a random boss draws from the boss pool.</summary>
-    public Waves Boss(int at, int? boss, float[] weakness, int gold)
+    public Waves Boss(int at, int? boss, float[] weakness, int gold, bool moves = true)
     {
         var r = Row(at, at + 5, 600, boss is null ? RandomBoss : Spawn);
         r.spawnNum = 1;
         r.maxNum = 1;
         r.target = boss is null ? "" : DecimalKey.Of(boss.Value);
+        r.skill = boss is null || !moves ? [] : BossMoves(boss.Value);
         r.Weakness = weakness;
         r.DropItem = [20040, 20050, 20003];
         r.DropItemRate = [1f, 1f, 1f];
@@ -112,11 +113,20 @@ public sealed class Waves(DesignSet set, string key)
         return Add(r);
     }
 
+    /// <summary>
+    /// The battle gives a wave's enemies the wave's skill list (skill numbers, at level 1): for a boss, the moves its
+    /// enemy row names; nothing for any other enemy.
+    /// </summary>
+    private int[] BossMoves(int enemy) => set.Enemies.Single(e => e.id == enemy) is { EnemyType: design.Enemies.TypeBoss } row
+        ? row.skill.Select(id => id / 10).ToArray()
+        : [];
+
     /// <summary>A dungeon batch: one per lane at the lane's anchor (x, y for lanes 0 to 3).</summary>
     public Waves Batch(int enemy, float[] anchors)
     {
         var r = Row(0, 0, 3, Spawn);
         r.target = DecimalKey.Of(enemy);
+        r.skill = BossMoves(enemy);
         r.PrecisePos = anchors;
         r.DropItem = FodderDrop;
         r.DropItemRate = FodderRate;

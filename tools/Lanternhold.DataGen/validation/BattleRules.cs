@@ -96,7 +96,7 @@ public sealed class BattleRules : IDataRule
                 foreach (var entry in Formats.Entries(column.Item2, '|'))
                     if (Formats.IsInt(entry.Split(',')[0], out var skill)) Number("lvl.bytes", n, column.Item1, skill, offered: true);
         });
-        Each(set.Waves, (r, n) => { foreach (var id in r.skill) Row("wvs.bytes", n, "skill", id); });
+        Each(set.Waves, (r, n) => { foreach (var skill in r.skill) Row("wvs.bytes", n, "skill", skill * 10 + 1); });
         var fireAction = set.Skills.FindIndex(s => s.ActionAnim == "Fire");
         if (fireAction >= 0) Row("ns.bytes", fireAction + 1, "ActionAnim", FireShieldRow);
         var usedDebuffs = set.LevelMaths.SelectMany(m => m.HardDebuff).ToHashSet();

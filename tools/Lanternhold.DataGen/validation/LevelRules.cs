@@ -88,7 +88,7 @@ public sealed class LevelRules : IDataRule
             if (r.DropItemRate.Length != r.DropItem.Length) At("DropItemRate").Error("needs one chance per dropped item");
             if (r.DropCoinNum.Length != r.DropItem.Length) At("DropCoinNum").Error("needs one amount per dropped item");
             foreach (var skill in r.skill)
-                if (!index.SkillRowIds.Contains(skill)) At("skill").Error($"skill row {skill} is not in the skill table");
+                if (!index.SkillRowIds.Contains(skill * 10 + 1)) At("skill").Error($"skill {skill} has no level-1 row (the wave gives skill x 10 + 1)");
         });
 
         Each(set.LevelMaths, (r, n) =>
@@ -103,7 +103,8 @@ public sealed class LevelRules : IDataRule
         {
             if (!index.EnemyIds.Contains(r.id)) problems.Add("bsr.bytes", n, "id", $"enemy {r.id} is not in ey.bytes");
             foreach (var skill in r.skill)
-                if (!index.SkillRowIds.Contains(skill)) problems.Add("bsr.bytes", n, "skill", $"skill row {skill} is not in the skill table");
+                if (!index.SkillRowIds.Contains(skill * 10 + 1))
+                    problems.Add("bsr.bytes", n, "skill", $"skill {skill} has no level-1 row (the boss is given skill x 10 + 1)");
         });
     }
 

@@ -36,11 +36,6 @@ public static class BattleSamples
         new GameObject("BattleHudDriver").AddComponent<Driver>().page = page;
     });
 
-    /// <summary>The second of the level's boss warning (its "TipsBoss1" row), a moment before the fence goes up.</summary>
-    private static float BossWarningSecond(LevelItemData level) =>
-        DataManager.GetWavesData().itemModel.root.Where(w => w.level == level.Data.wave && w.type == 1 && w.target == "TipsBoss1")
-            .Select(w => (float)w.start).DefaultIfEmpty(0f).First();
-
     /// <summary>Plain hero numbers, for a battle without the hero-attribute layer.</summary>
     private sealed class SampleHero : IHeroAttributeBuilder
     {
@@ -69,11 +64,12 @@ public static class BattleSamples
             battle.running = true;
             EventDispatcher.Instance.InvokeTrigger(EventName.StartBattle, null);
             if (page == LevelUp) battle.playerLevelPoint = 1;
-            // The boss page moves the clock to the boss's warning: the waves build the arena and bring the boss.
-            // Level-ups stay off there, so no offer covers the fight.
+            // On the boss page level-ups stay off, so no offer covers the fight.
             if (page == Boss)
             {
-                battle.battleTime.elapsed = BossWarningSecond(levels.CurLevelData!);
+                // The clock jumps to the level's boss, as the developer shortcut does; the waves then build the arena
+                // and bring the boss with its moves.
+                Lanternhold.Game.Skills.BattleTools.GoToBoss();
                 battle.DisabLevelup = true;
             }
             while (true)

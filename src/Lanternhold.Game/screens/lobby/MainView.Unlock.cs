@@ -106,7 +106,8 @@ public sealed partial class MainView
         ActivePatrol(GameConfig.UnlockPatrolFunction);
         ActiveGift(GameConfig.UnlockGiftFunction);
         ActiveChallenge(GameConfig.UnlockChallengeFunction);
-        ActiveFirstCharge(GameConfig.UnlockFirstRechargeFunction);
+        // The first-recharge gift is received once; its button goes for good then.
+        ActiveFirstCharge(GameConfig.UnlockFirstRechargeFunction && !PlayerDoc.Doc.IsRechargeReceive);
         ActiveADS(GameConfig.UnlockADSFunction);
         ActiveDungeon(GameConfig.UnlockDungeonFunction);
         ActiveBattlePass(GameConfig.UnlockBattlePassFunction);

@@ -140,7 +140,11 @@ public sealed class BattleFixture : IDisposable
 
         public bool IsBattleChestShowing { get; set; }
         public readonly List<SkillLearnState> chests = new();
-        public void OpenBattleChest(SkillLearnState offers) => chests.Add(offers);
+        public bool OpenBattleChest(SkillLearnState offers)
+        {
+            chests.Add(offers);
+            return true;
+        }
     }
 
     public sealed class TestLevels : ILevelManager

@@ -21,11 +21,13 @@ namespace Lanternhold.Bench;
 /// crowd that a refill keeps at N enemies (from a wave that drops, so kills leave pickups), and optionally M flying
 /// objects launched from the hero. "battle N M S" measures one battle after S seconds of play; with no arguments
 /// a table at 500, 2,000 and 5,000 enemies and at 2,000 with 2,000 flying objects, and the cost per enemy.
+/// "battle cold N M S" skips the throwaway battle that lets the runtime compile first and prints the first 5 s too.
 /// Prints the mean and the 99th percentile per frame, the bytes allocated per frame and the gen-0 collections.
 /// </summary>
 public static class BattleBench
 {
     private const int MeasuredFrames = 300;
+    private static bool coldStart;
     private const string LevelId = "01002";
 
     private sealed class FixedHero : IHeroAttributeBuilder
@@ -47,9 +49,13 @@ public static class BattleBench
 
     public static void Run(string[] args)
     {
-        var numbers = args.Select(a => int.Parse(a, CultureInfo.InvariantCulture)).ToArray();
+        // "cold" first: no throwaway battle, and the first seconds are printed as well (what a player's first
+        // battle costs while the runtime still compiles).
+        var cold = args.Length > 0 && args[0] == "cold";
+        var numbers = args.Skip(cold ? 1 : 0).Select(a => int.Parse(a, CultureInfo.InvariantCulture)).ToArray();
         // A short throwaway battle first, so the first row does not pay for compiling the frame.
-        Measure(300, 300, 3, quiet: true);
+        if (!cold) Measure(300, 300, 3, quiet: true);
+        else coldStart = true;
         if (numbers.Length > 0)
         {
             var enemies = numbers[0];
@@ -83,7 +89,15 @@ public static class BattleBench
                 crowd.Refill();
                 host.Step();
             }
-            for (var i = 0; i < seconds * 30; i++) Frame();
+            if (coldStart)
+            {
+                coldStart = false;
+                var first = FrameStats.Measure(Frame, 150);
+                Console.WriteLine($"battle: first 5 s of the first battle  {first}");
+                for (var i = 150; i < seconds * 30; i++) Frame();
+            }
+            else
+                for (var i = 0; i < seconds * 30; i++) Frame();
             GC.Collect();
             GC.WaitForPendingFinalizers();
             var stats = FrameStats.Measure(Frame, MeasuredFrames);

@@ -2,7 +2,9 @@ using Lanternhold.Engine;
 using Lanternhold.Game.Assets.Online;
 using Lanternhold.Game.Assets.Scenes;
 using Lanternhold.Game.Assets.UI;
+using Lanternhold.Engine.UI;
 using Lanternhold.Game.Screens.Battle;
+using Lanternhold.Game.Screens.Guide;
 using Lanternhold.Game.Screens.Results;
 using Lanternhold.Game.Screens.Start;
 using Lanternhold.Game.Shell.Config;
@@ -26,6 +28,7 @@ public static class GameStart
     public const string LobbyLine = "start: the game scene opened the lobby";
     public const string BattleLine = "start: a battle began";
     public const string ResultLine = "start: the battle ended on";
+    public const string GuideLine = "start: the tutorial is at";
 
     public static void Register(EngineRuntime runtime, LaunchOptions options)
     {
@@ -79,6 +82,13 @@ public static class GameStart
             if (!pressThrough) return;
             WatchGame();
             if (lobbyReached && quitWhenReached) return;
+            if (GuideView.Instance is { IsOpen: true } guide)
+            {
+                // The guide's overlay takes every press: its copy of the control, or a touch that closes a tip.
+                if (guide.cloneButton is { } copy) PressThrough.Tap(copy.GetComponent<Button>());
+                else if (guide.bgTrigger is { entries.Count: > 0 } mask) PressThrough.Touch(mask.gameObject);
+                return;
+            }
             if (privacy is { isActiveAndEnabled: true }) PressThrough.Tap(privacy.btnConfirm);
             if (EngineObject.FindObjectOfType<NetErrorView>() is { isActiveAndEnabled: true } netError) PressThrough.Tap(netError.btnOK);
             if (login is { isActiveAndEnabled: true, state: LoginView.StateChoose }) PressThrough.Tap(login.btnGuest);
@@ -87,8 +97,22 @@ public static class GameStart
             if (ResultScreen() is { } result) PressThrough.Tap(result.btnConfirm);
         }
 
+        private string guideSaid = "";
+
+        /// <summary>Says when the running guide moves to a further step.</summary>
+        private void WatchGuide()
+        {
+            var now = GuideSystem.HasInstance && GuideSystem.Instance.curGuide is { curAction: { } step } guide
+                ? $"guide {guide.id} step {step.id}{(step.tag is null ? "" : $" \"{step.tag}\"")}"
+                : "";
+            if (now == guideSaid) return;
+            guideSaid = now;
+            if (now.Length > 0) Console.WriteLine($"{GuideLine} {now} (frame {Time.frameCount})");
+        }
+
         private void WatchGame()
         {
+            WatchGuide();
             if (!GameManager.IsInitFinished) return;
             var lobby = ViewManager.Instance.IsOpen(ViewName.MainView);
             if (lobby && !inLobby)

@@ -24,4 +24,17 @@ public static class PressThrough
         var tap = new PointerEventData { position = centre, pressPosition = centre };
         return EventSystem.Execute<IPointerClickHandler>(button.gameObject, tap, static (h, e) => h.OnPointerClick(e));
     }
+
+    /// <summary>Puts the pointer down on <paramref name="target"/> at its centre when it is shown and on top there; answers whether it was touched.</summary>
+    public static bool Touch(GameObject target)
+    {
+        if (!target.activeInHierarchy || target.rectTransform is not { } rect) return false;
+        var ui = UiSystem.current;
+        ui.UpdateLayout();
+        var r = rect.GetCanvasRect();
+        var centre = new Vector2(r.x + r.width * 0.5f, r.y + r.height * 0.5f);
+        if (EventSystem.GetEventHandler<IPointerDownHandler>(ui.events.RaycastAt(centre)) != target) return false;
+        var touch = new PointerEventData { position = centre, pressPosition = centre };
+        return EventSystem.Execute<IPointerDownHandler>(target, touch, static (h, e) => h.OnPointerDown(e));
+    }
 }

@@ -18,6 +18,7 @@ public sealed class GameStartSceneTests : IDisposable
 
     public void Dispose()
     {
+        Lanternhold.Game.Screens.Guide.GuideSystem.Enabled = true;
         Log.enabled = logWas;
         Lanternhold.Game.Shell.DebugTool.useLog = debugToolWas;
         Lanternhold.Game.Shell.Config.GameConfig.DebugMode = false;
@@ -73,6 +74,8 @@ public sealed class GameStartSceneTests : IDisposable
         services.preferences.SetInt(Lanternhold.Game.Shell.PreferenceKeys.IsConfirmPrivacy, 1);
         var host = new HeadlessHost(services);
         var link = await BackendLink.ConnectAsync(options, services);
+        // The lobby's own start-up, without the tutorial's overlays (its own flow test plays them).
+        Lanternhold.Game.Screens.Guide.GuideSystem.Enabled = false;
         try
         {
             host.Runtime.MakeCurrent();

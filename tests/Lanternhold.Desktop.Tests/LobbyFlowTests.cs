@@ -29,6 +29,7 @@ public sealed class LobbyFlowTests : IDisposable
 
     public void Dispose()
     {
+        Lanternhold.Game.Screens.Guide.GuideSystem.Enabled = true;
         Log.enabled = logWas;
         Lanternhold.Game.Shell.DebugTool.useLog = debugToolWas;
         GameConfig.DebugMode = false;
@@ -85,6 +86,8 @@ public sealed class LobbyFlowTests : IDisposable
     public async Task A_guest_wins_the_first_battle_every_lobby_entry_leads_to_its_screen_or_is_locked_and_a_lost_battle_lands_on_the_hero()
     {
         var folder = scratch.Path;
+        // The lobby's own entries, without the tutorial's overlays over them (the guide's flow test plays those).
+        Lanternhold.Game.Screens.Guide.GuideSystem.Enabled = false;
         var options = LaunchOptions.Parse(["--headless", "--start-scene", "--data-dir", folder]);
         DataFolder.Prepare(folder);
         ToolkitServices.ResetAll();

@@ -10,6 +10,7 @@ public static class Design
         var set = new DesignSet();
         UiTexts.Fill(set);
         BattleScreenTexts.Fill(set);
+        GuideTexts.Fill(set);
         GameSettings.Fill(set);
         Skills.Fill(set);
         Enemies.Fill(set);

@@ -8,6 +8,8 @@ using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Sound;
 using Tinloom;
 
+using Lanternhold.Game.Shell.Scenes;
+
 namespace Lanternhold.Game.Battle;
 
 /// <summary>
@@ -17,6 +19,9 @@ namespace Lanternhold.Game.Battle;
 /// </summary>
 public sealed class EnemySpawnData : IEnemySpawnData
 {
+    /// <summary>The guide step during which towers spawn above the hero.</summary>
+    public const string TowerSpawnTag = "TowerSpawn";
+
     public Waves_Item s = new();
     public IntervalRunner? timer;
     public int curNum;
@@ -91,6 +96,9 @@ public sealed class EnemySpawnData : IEnemySpawnData
             switch (row.Data.EnemyType)
             {
                 case 4:
+                    // While the guide's tower step is current the tower stands just above the hero, where it is seen.
+                    if (GuideServices.Guide.CheckTag(TowerSpawnTag) && BattleManager.player is { } hero)
+                        p = new Vector2(hero.transform.position.X, hero.transform.position.Y + 2f);
                     battle.CreateEnemy(row, p.X, p.Y, this, null);
                     break;
                 case 3:

@@ -28,6 +28,7 @@ public sealed class GameArtLibrary : IArtLibrary
         foreach (var (name, recipe) in ItemArt.Recipes) recipes.Add(name, recipe);
         foreach (var (name, recipe) in ForgeArt.Recipes) recipes.Add(name, recipe);
         foreach (var (name, recipe) in BagArt.Recipes()) recipes.Add(name, recipe);
+        foreach (var (name, recipe) in ShopArt.Recipes()) recipes.Add(name, recipe);
         foreach (var (name, recipe) in HeroPortraitArt.Recipes()) recipes.Add(name, recipe);
         foreach (var (name, recipe) in PetArt.Recipes()) recipes.Add(name, recipe);
         foreach (var (name, recipe) in SkillIconArt.BadgeRecipes()) recipes.Add(name, recipe);
@@ -36,6 +37,7 @@ public sealed class GameArtLibrary : IArtLibrary
         foreach (var (name, recipe) in ResultArt.Recipes) recipes.Add(name, recipe);
         foreach (var (name, recipe) in ProjectileArt.BoltRecipes()) recipes.Add(name, recipe);
         foreach (var (name, recipe) in OverlayArt.Recipes) recipes.Add(name, recipe);
+        foreach (var (name, recipe) in GuideArt.Recipes) recipes.Add(name, recipe);
         foreach (var (name, recipe) in MonsterArt.Recipes) recipes.Add(name, recipe);
         foreach (var (name, recipe) in EffectArt.Recipes()) recipes.Add(name, recipe);
         foreach (var (name, recipe) in TileArt.GroundRecipes()) recipes.Add(name, recipe);

@@ -45,6 +45,7 @@ public static class LiveOpsSamples
         Sample(BattlePassView.ViewName, PassProgress, data: false),
         Sample(ViewName.SelectEquipView, null, data: new[] { 30104, 30204, 30304, 40104, 40204 }),
         Sample(ViewName.OpenChestView, null, then: view => ((OpenChestView)view).ShowOpenChest(2, SampleChestResults())),
+        Sample(ViewName.ShopView, ShopProgress),
         Sample(MapView.ViewName, () => MapProgress(hard: false)),
         Sample(MapHard, () => MapProgress(hard: true), MapView.ViewName),
         Sample(WinView.ViewName, SampleBattle),
@@ -79,6 +80,16 @@ public static class LiveOpsSamples
             var view = stage.Open<ViewBase>(shows ?? screen, data);
             then?.Invoke(view);
         });
+
+    /// <summary>A player of the second chapter with gems, gold and a few chest keys.</summary>
+    private static void ShopProgress()
+    {
+        foreach (var level in new[] { "01001", "01002", "01003" }) DataManager.GetLevelData().GetDataById(level)!.IsFinished = true;
+        PlayerDoc.Doc.Diamonds = 3200;
+        PlayerDoc.Doc.Gold = 48000;
+        InventoryDoc.Doc.AddItem(20061, 12, false);
+        InventoryDoc.Doc.AddItem(20062, 3, true);
+    }
 
     /// <summary>A ten-opening of the equipment chest: nine ordinary pieces and one special one at the end.</summary>
     private static List<int> SampleChestResults()

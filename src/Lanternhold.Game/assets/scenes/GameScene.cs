@@ -44,6 +44,8 @@ public static class GameScene
         BattleScreenTemplates.Register(EngineRuntime.Current.Templates);
         // The battle's camera, level manager, map and driver wait in the scene for the root object to load a battle.
         BattleSceneParts.Build();
+        // The guide's overlay and tips, which the guide system (alive since the login) finds again after each reload.
+        GuideViewTemplate.Place();
 
         MakeRoot(uiRoot.transform, cover);
     }

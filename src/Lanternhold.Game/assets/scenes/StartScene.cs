@@ -1,6 +1,7 @@
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Assets.UI;
+using Lanternhold.Game.Screens.Guide;
 using Lanternhold.Game.Screens.Start;
 using Lanternhold.Game.Shell.Localization;
 using Lanternhold.Game.Shell.Scenes;
@@ -80,7 +81,7 @@ public static class StartScene
         var login = Place(runtime, LoginViewTemplate.Path, uiRoot.transform);
         login.name = LoadingView.LoginViewName;
         // Each login makes the guide anew (the way back to the login tears the old one down).
-        login.GetComponent<LoginView>()!.initGuide = () => GuideServices.Guide = NullGuideSystem.Instance;
+        login.GetComponent<LoginView>()!.initGuide = () => GuideSystem.Install();
 
         // Made inactive so that every field is set before it wakes.
         var mainObject = new GameObject("Main");

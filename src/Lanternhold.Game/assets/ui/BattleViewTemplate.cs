@@ -1,6 +1,7 @@
 using Lanternhold.Game.Assets.Art;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
+using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.Battle;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Selectors;
@@ -64,7 +65,10 @@ public static class BattleViewTemplate
                     .With<UICountDown>().With<Animator>()
                     .Link<UICountDown, Text>("Content/lblCountDown", (c, t) => c.lblCountDown = t)
                     .Link<UICountDown, Animator>("Content/lblCountDown", (c, a) => c.timerAnimator = a),
-                DebuffPanel()));
+                DebuffPanel()),
+            // The tutorial's tips of the steps that wait during the fight, shown while their step is current.
+            GuideViewTemplate.Tip("SkillTip", LocalizationId.guide_skill, 560f),
+            GuideViewTemplate.Tip("TowerTip2", LocalizationId.guide_tower2, 560f));
 
     /// <summary>The stick's area over the whole screen, below every other control; its base sits where the press goes down.</summary>
     private static UiNode Joystick() =>

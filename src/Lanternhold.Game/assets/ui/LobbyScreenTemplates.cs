@@ -34,6 +34,7 @@ public static class LobbyScreenTemplates
         SelectEquipViewTemplate.Register(registry);
         OpenChestViewTemplate.Register(registry);
         ShopEntryTemplates.Register(registry);
+        ShopViewTemplate.Register(registry);
         MapViewTemplate.Register(registry);
         WinViewTemplate.Register(registry);
         LoseViewTemplate.Register(registry);

@@ -147,7 +147,7 @@ public static class MoreScreenTemplates
                 UiNode.Make("Placeholder").Fill(24f, 0f, 24f, 0f).Text("ABCD1234", DialogParts.BodySize, DialogColors.Cancel, TextAnchor.MiddleLeft),
                 UiNode.Make("Text").Fill(24f, 0f, 24f, 0f).Text("", DialogParts.BodySize, DialogColors.Ink, TextAnchor.MiddleLeft)),
             DialogParts.Button("btnConfirm", 0f, -120f, 380f, 120f, "", DialogColors.Ok),
-            UiNode.Make("Tip").Anchor(0.5f, 0.5f).At(0f, 60f, Width - 160f, 110f).Image(DialogColors.Notice, raycastTarget: false).Add(
+            UiNode.Make("Tip").Anchor(0.5f, 0.5f).At(0f, -250f, Width - 160f, 110f).Image(DialogColors.Notice, raycastTarget: false).Add(
                 UiNode.Make("Text").Fill(16f, 0f, 16f, 0f).Text("", DialogParts.SmallSize, DialogColors.Ink)));
 
     private static UiNode RatePopup() =>

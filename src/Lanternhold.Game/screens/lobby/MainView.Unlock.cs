@@ -67,7 +67,8 @@ public sealed partial class MainView
         {
             if (entry is Toggle) continue;
             var has = LobbyScreen.Has(screen);
-            if (entry.transform.IsChildOf(groupTop!.transform)) entry.interactable = has;
+            // The gold and gem amounts lead to the shop only once the shop is open to the player.
+            if (entry.transform.IsChildOf(groupTop!.transform)) entry.interactable = has && (screen != ViewName.ShopView || GameConfig.UnlockShopFunction);
             else if (!has) entry.gameObject.SetActive(false);
             // The gift, first-purchase and advert buttons show by their unlock rule, applied just before.
             else if (entry != btnGift && entry != btnFirstCharge && entry != btnADS) entry.gameObject.SetActive(true);

@@ -64,8 +64,8 @@ public sealed class AccountView : ListeningView
         btnLink!.gameObject.SetActive(!linked);
         btnLinkApple!.gameObject.SetActive(!linked);
         btnUnlink!.gameObject.SetActive(linked);
-        ScreenParts.SetLabel(btnLink, LocalizationId.loginview_btn_google);
-        ScreenParts.SetLabel(btnLinkApple, LocalizationId.loginview_btn_apple);
+        ScreenParts.SetLabel(btnLink, LocalizationId.accountview_btn_link_google);
+        ScreenParts.SetLabel(btnLinkApple, LocalizationId.accountview_btn_link_apple);
         ScreenParts.SetLabel(btnUnlink, LocalizationId.accountview_btn_unlink);
         ScreenParts.SetLabel(btnQuit!, LocalizationId.accountview_btn_signout);
         ScreenParts.SetLabel(btnDelete!, LocalizationId.loginview_account_delete1);
@@ -94,7 +94,7 @@ public sealed class AccountView : ListeningView
         NewSDKManager.AppleSignIn(result => KestruneProxy.BindApple(result.UserId ?? "", result.AuthCode, result.IdToken ?? "", KSBindResult), SignInFailed);
 
     private static void SignInFailed(SignInResult result) =>
-        TipsView.ShowTips(string.IsNullOrEmpty(result.errorMsg) ? Tools.GetLocalString(LocalizationId.loginview_btn_failed) : result.errorMsg, NoticeSeconds);
+        Tools.TipsView?.ShowTips(string.IsNullOrEmpty(result.errorMsg) ? Tools.GetLocalString(LocalizationId.loginview_btn_failed) : result.errorMsg, NoticeSeconds);
 
     /// <summary>A refused link shows why; an accepted one is stored as the session record and hides the link buttons.</summary>
     public void KSBindResult(LoginRes res)
@@ -108,7 +108,7 @@ public sealed class AccountView : ListeningView
                 KestruneErrors.SpLinkedAnother => LocalizationId.account_error_des3,
                 _ => null,
             };
-            if (notice is { } id) TipsView.ShowTips(id, NoticeSeconds);
+            if (notice is { } id) Tools.TipsView?.ShowTips(id, NoticeSeconds);
             return;
         }
         KestruneProxy.SetToken(res);
@@ -128,7 +128,7 @@ public sealed class AccountView : ListeningView
         yield return new WaitForTask(request);
         if (request.IsFaulted || request.Result.error is not null)
         {
-            TipsView.ShowTips(Tools.GetLocalString(LocalizationId.accountview_unlink_failed), NoticeSeconds);
+            Tools.TipsView?.ShowTips(LocalizationId.accountview_unlink_failed, NoticeSeconds);
             yield break;
         }
         KestruneProxy.SetToken(request.Result);

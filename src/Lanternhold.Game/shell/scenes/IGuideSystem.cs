@@ -9,6 +9,12 @@ public interface IGuideSystem
     /// <summary>Starts the guide steps of a battle.</summary>
     void OnEnterBattle();
 
+    /// <summary>Whether a guide runs now.</summary>
+    bool IsInGuide { get; }
+
+    /// <summary>Whether a guide runs, its current step carries <paramref name="tag"/>, and the step's tag delay has run out.</summary>
+    bool CheckTag(string tag);
+
     /// <summary>Tears the guide manager down (on the way back to the login screen); the login makes a new one.</summary>
     void Destroy();
 }

@@ -12,6 +12,8 @@ public sealed class NullGuideSystem : IGuideSystem
     public void OnEnterMainView() => Missing();
     public void OnEnterBattle() => Missing();
     public void Destroy() { }
+    public bool IsInGuide => false;
+    public bool CheckTag(string tag) => false;
 
     private void Missing() => missing.Tell();
 }

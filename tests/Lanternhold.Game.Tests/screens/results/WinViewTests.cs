@@ -9,6 +9,7 @@ using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Scenes;
 using Lanternhold.Game.State;
+using Lanternhold.Game.Tests.Doubles;
 using Lanternhold.Game.Tests.Screens.LiveOps;
 using Tinloom;
 using Lanternhold.Game.Screens.Common;
@@ -20,17 +21,6 @@ public sealed class WinViewTests : LiveOpsScreenTest
 {
     private const int SceneIndex = 7;
     private const string Results = "Content/GroupPanel/Rewards/Results";
-
-    private sealed class Levels : ILevelManager
-    {
-        public LevelItemData? CurLevelData { get; set; }
-
-        public void Init()
-        {
-        }
-
-        public int GetLevelType(string id) => LevelManager.GetLevelType(id);
-    }
 
     /// <summary>The reward popup as the doubled reward uses it: shown only, closing by itself.</summary>
     private sealed class ShowOnlyPopup : IRewardPopup
@@ -46,7 +36,7 @@ public sealed class WinViewTests : LiveOpsScreenTest
     }
 
     private readonly ShowOnlyPopup popup = new();
-    private readonly Levels levels = new();
+    private readonly FakeLevelManager levels = new() { levelType = null };
     private int sceneLoads;
     private readonly List<object?> endBattles = new();
     private readonly List<int[]> itemEvents = new();

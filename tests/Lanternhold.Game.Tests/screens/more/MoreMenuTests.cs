@@ -15,9 +15,9 @@ using Tinloom;
 namespace Lanternhold.Game.Tests.Screens.More;
 
 /// <summary>The more menu, the options (language and sound switches) and the rating popup, on the committed tables and texts.</summary>
-public sealed class OptionViewTests : LobbyScreenTest
+public sealed class MoreMenuTests : LobbyScreenTest
 {
-    public OptionViewTests() => MoreScreenTemplates.Register(Host.Runtime.Templates);
+    public MoreMenuTests() => MoreScreenTemplates.Register(Host.Runtime.Templates);
 
     private static MoreView More() => ViewManager.Instance.OpenView<MoreView>(ViewName.MoreView);
 
@@ -43,6 +43,46 @@ public sealed class OptionViewTests : LobbyScreenTest
         Assert.False(ViewManager.Instance.IsOpen(ViewName.MoreView));
         More().OnBtnAccountClick();
         Assert.Equal("ID:p-42", ViewManager.Instance.GetView<AccountView>(ViewName.AccountView)!.lblUID!.text);
+    }
+
+    private sealed class NoticeRecorder : ITipsView
+    {
+        public readonly List<string> shown = new();
+        public void ShowTips(LocalizationId id, float delay) => shown.Add(id.ToString());
+        public void ShowTips(string text, float delay) => shown.Add(text);
+    }
+
+    [Fact]
+    public void A_link_shows_why_it_was_refused_or_stores_the_linked_session_and_swaps_link_for_unlink()
+    {
+        var notices = new NoticeRecorder();
+        Tools.TipsView = notices;
+        KestruneProxy.Configure(new BackendSettings(), Host.Runtime.Services.preferences, () => "device-1");
+        SaveDocManager.Instance.player_uid = "p-1";
+        More().OnBtnAccountClick();
+        var account = ViewManager.Instance.GetView<AccountView>(ViewName.AccountView)!;
+        Assert.True(account.btnLink!.gameObject.activeSelf);
+        Assert.False(account.btnUnlink!.gameObject.activeSelf);
+
+        foreach (var refusal in new[] { KestruneErrors.SpAuthFailed, KestruneErrors.SpLinkedPlatform, KestruneErrors.SpLinkedAnother, "server.internal" })
+            account.KSBindResult(new LoginRes { error = new KSResBase.ErrorInfo { error_type = refusal } });
+        Assert.Equal([nameof(LocalizationId.account_error_des1), nameof(LocalizationId.account_error_des2), nameof(LocalizationId.account_error_des3)], notices.shown);
+        Assert.False(KestruneProxy.HasToken());
+
+        account.KSBindResult(new LoginRes
+        {
+            user = new KsUserInfo { uid = "p-1", session = new SessionInfo { session_token = "s" } },
+            social_account = new SocialAccountInfo { platform = "google", id = "g-7" },
+        });
+        Assert.Equal("google", SaveDocManager.Instance.platform);
+        Assert.True(KestruneProxy.HasToken());
+        Assert.False(account.btnLink.gameObject.activeSelf);
+        Assert.True(account.btnUnlink.gameObject.activeSelf);
+
+        // The desktop has no sign-in of its own: a link asked for says so.
+        SaveDocManager.Instance.platform = null;
+        account.OnBtnLinkClick();
+        Assert.Contains(notices.shown, n => n.Contains("not available", StringComparison.Ordinal));
     }
 
     [Fact]

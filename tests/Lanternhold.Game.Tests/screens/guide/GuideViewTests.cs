@@ -1,0 +1,100 @@
+using Lanternhold.Engine;
+using Lanternhold.Engine.UI;
+using Lanternhold.Game.Assets.UI;
+using Lanternhold.Game.Screens.Guide;
+
+namespace Lanternhold.Game.Tests.Screens.Guide;
+
+/// <summary>The guide overlay over a canvas with a button and a tab, pressed through the pointer.</summary>
+public sealed class GuideViewTests : ScreenTest
+{
+    private readonly GuideView view;
+    private readonly Button button;
+    private readonly Toggle tab;
+    private readonly List<string> presses = new();
+    private int closes;
+
+    public GuideViewTests()
+    {
+        StartTexts();
+        view = GuideViewTemplate.Place();
+        var b = Box("btnUpgrade", 300f, 600f, 240f, 120f);
+        b.AddComponent<Image>();
+        button = b.AddComponent<Button>();
+        // Added at run time, as screens wire their buttons: the copy must reach it.
+        button.onClick.AddListener(() => presses.Add("upgrade"));
+        var t = Box("btnMap", 800f, 200f, 200f, 160f);
+        t.AddComponent<Image>();
+        tab = t.AddComponent<Toggle>();
+        tab.onValueChanged.AddListener(on => presses.Add("map " + on));
+        Host.Step();
+    }
+
+    private void OpenCounting(bool tapToContinue)
+    {
+        view.Open(false, tapToContinue, showBg: tapToContinue);
+        view.OnClose += () => closes++;
+        Host.Step();
+    }
+
+    [Fact]
+    public void A_tip_closes_on_the_first_touch_anywhere_and_runs_its_close_callbacks_once()
+    {
+        OpenCounting(tapToContinue: true);
+        view.ShowContinue(true);
+        Assert.True(view.IsOpen);
+        Assert.True(view.bg!.gameObject.activeSelf);
+        Assert.Equal("Tap anywhere to continue", view.continueText!.GetComponentInChildren<Text>()!.text);
+
+        Press(100f, 1700f);
+        Assert.False(view.IsOpen);
+        Assert.False(view.continueText.activeSelf);
+        Release(100f, 1700f);
+        Assert.Equal(1, closes);
+        Assert.Empty(presses); // the touch went to the overlay, not to what lies under it
+    }
+
+    [Fact]
+    public void A_press_step_ignores_touches_on_the_mask_and_its_copy_runs_the_real_buttons_listeners_then_closes()
+    {
+        OpenCounting(tapToContinue: false);
+        view.CloneTarget(button.gameObject);
+        Host.Step();
+        Assert.True(view.cursor!.activeSelf);
+
+        Tap(900f, 1500f);
+        Assert.True(view.IsOpen);
+        Assert.Equal(0, closes);
+
+        Tap(300f, 600f);
+        Assert.Equal(["upgrade"], presses);
+        Assert.False(view.IsOpen);
+        Assert.Equal(1, closes);
+        Assert.Null(view.cloneButton);
+    }
+
+    [Fact]
+    public void The_copy_of_a_tab_switches_the_real_tab_on()
+    {
+        OpenCounting(tapToContinue: false);
+        view.CloneTarget(tab.gameObject);
+        Tap(800f, 200f);
+        Assert.True(tab.isOn);
+        Assert.Equal(["map True"], presses);
+        Assert.False(view.IsOpen);
+    }
+
+    [Fact]
+    public void A_tip_with_a_copy_waits_for_the_copy_and_two_openings_are_undone_by_one_closing()
+    {
+        view.Open(false, true, false);
+        view.Open(false, true, false);
+        Assert.Equal(2, view.bgTrigger!.entries.Count);
+        view.CloneTarget(button.gameObject);
+        Tap(100f, 1700f);
+        Assert.True(view.IsOpen, "a touch on the mask does nothing while a copy is shown");
+        view.Close();
+        Assert.Empty(view.bgTrigger.entries);
+        Assert.Equal(1f, Time.timeScale); // nothing paused, nothing to resume
+    }
+}

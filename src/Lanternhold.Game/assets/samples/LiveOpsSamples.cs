@@ -46,6 +46,8 @@ public static class LiveOpsSamples
         Sample(ViewName.SelectEquipView, null, data: new[] { 30104, 30204, 30304, 40104, 40204 }),
         Sample(ViewName.OpenChestView, null, then: view => ((OpenChestView)view).ShowOpenChest(2, SampleChestResults())),
         Sample(ViewName.ShopView, ShopProgress),
+        Sample(ViewName.GiftPackView, ShopProgress),
+        Sample(ViewName.FirstRechargeView, ShopProgress),
         Sample(MapView.ViewName, () => MapProgress(hard: false)),
         Sample(MapHard, () => MapProgress(hard: true), MapView.ViewName),
         Sample(WinView.ViewName, SampleBattle),

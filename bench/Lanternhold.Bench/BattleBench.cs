@@ -46,7 +46,7 @@ public static class BattleBench
         public bool IsLevelUpShowing => true;
         public void OpenLevelUp() { }
         public bool IsBattleChestShowing => true;
-        public void OpenBattleChest(SkillLearnState offers) { }
+        public bool OpenBattleChest(SkillLearnState offers) => false;
     }
 
     public static void Run(string[] args)

@@ -19,6 +19,10 @@ rm -f "$shot"
 echo "== smoke: headless loop, 90 frames"
 timeout 120 dotnet "$app" --headless --frames 90 --data-dir "$work/headless-data"
 
+echo "== smoke: the README's start command (a Release publish), headless, 30 frames"
+dotnet publish src/Lanternhold.Desktop/Lanternhold.Desktop.csproj -c Release -o "$work/game" --nologo -v quiet
+timeout 120 dotnet "$work/game/Lanternhold.dll" --headless --frames 30 --data-dir "$work/release-data"
+
 if ! command -v xvfb-run >/dev/null 2>&1; then
     echo "smoke: xvfb-run is missing, so the window smoke test cannot run." >&2
     echo "       Install it (Debian: apt-get install xvfb xauth) or run .ci/run, which installs it." >&2

@@ -11,7 +11,7 @@ public sealed class TreasureItemData : ItemDataBase
 
     public TreasureItemData(Treasure_Item data) => Data = data;
 
-    /// <summary>Pool <paramref name="i"/> (0 to 4): the row's <c>pool1</c> to <c>pool5</c>, as the chest screens draw from it.</summary>
+    /// <summary>Pool <paramref name="i"/> (0 to 4): the row's <c>pool1</c> to <c>pool5</c>, the family ids a draw from that pool picks among.</summary>
     public int[] GetPool(int i) => i switch
     {
         0 => Data.pool1,
@@ -22,7 +22,7 @@ public sealed class TreasureItemData : ItemDataBase
         _ => throw new ArgumentOutOfRangeException(nameof(i), i, "a chest has pools 0 to 4"),
     };
 
-    /// <summary>The weights of pool <paramref name="i"/> (0 to 4): <c>weight1</c> to <c>weight5</c>, one per item of the pool.</summary>
+    /// <summary>Weight list <paramref name="i"/> (0 to 4): <c>weight1</c> to <c>weight5</c>, the weights of the five pools for the draw after one from pool i + 1.</summary>
     public int[] GetWeight(int i) => i switch
     {
         0 => Data.weight1,

@@ -64,6 +64,19 @@ public sealed class ShopDoc : SaveDoc<ShopDoc.DocData>
         Save();
     }
 
+    /// <summary>Draws the slots that hold no offer yet (a new player's before the first new day); saved when one was drawn.</summary>
+    public void DrawEmptyDailySlots()
+    {
+        var drawn = false;
+        for (var i = 0; i < Data.DailyList.Count; i++)
+        {
+            if (Data.DailyList[i] is not null) continue;
+            Draw(i);
+            drawn |= Data.DailyList[i] is not null;
+        }
+        if (drawn) Save();
+    }
+
     public bool GetChapterPurchase(int id) => Data.ChapterPurchase.Contains(id);
 
     public void SetChapterPurchase(int id)

@@ -18,7 +18,7 @@ public sealed class BattleFixture : IDisposable
 {
     public TableFixture Tables { get; } = new();
     public RecordingHost Host { get; } = new();
-    public TestLevels Levels { get; } = new();
+    public FakeLevelManager Levels { get; } = new() { levelType = 0 };
 
     public BattleFixture(HeadlessHost engine, string end, List<Waves_Item> waves, int waveType = 0, bool templates = true)
     {
@@ -140,14 +140,10 @@ public sealed class BattleFixture : IDisposable
 
         public bool IsBattleChestShowing { get; set; }
         public readonly List<SkillLearnState> chests = new();
-        public void OpenBattleChest(SkillLearnState offers) => chests.Add(offers);
-    }
-
-    public sealed class TestLevels : ILevelManager
-    {
-        public LevelItemData? CurLevelData { get; set; }
-        public int levelType;
-        public void Init() {}
-        public int GetLevelType(string id) => levelType;
+        public bool OpenBattleChest(SkillLearnState offers)
+        {
+            chests.Add(offers);
+            return true;
+        }
     }
 }

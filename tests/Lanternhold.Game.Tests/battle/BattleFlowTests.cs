@@ -10,11 +10,6 @@ namespace Lanternhold.Game.Tests.battle;
 /// <summary>One battle of the test level from the level load to the win hand-over, driven only by the stick.</summary>
 public sealed class BattleFlowTests : GameTest
 {
-    private sealed class FixedHero : IHeroAttributeBuilder
-    {
-        public void Apply(NewActor hero, HeroItemData data) => hero.InitProperty(1e6f, 10f, 3f);
-    }
-
     [Fact]
     public void A_level_loads_waves_chase_the_hero_loot_is_collected_and_the_time_rule_ends_it()
     {
@@ -22,7 +17,7 @@ public sealed class BattleFlowTests : GameTest
         wave.DropItem = [20002];
         wave.DropItemRate = [1f];
         using var fixture = new BattleFixture(Host, "1,1", [wave]);
-        fixture.UseSystems(heroBuilder: new FixedHero());
+        fixture.UseSystems(heroBuilder: new FixedHero(1e6f));
         var levels = new GameObject("LevelManager").AddComponent<LevelManager>();
         levels.CurLevelData = fixture.Levels.CurLevelData;
         var loaded = 0;

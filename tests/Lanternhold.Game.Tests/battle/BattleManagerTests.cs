@@ -13,17 +13,13 @@ public sealed class BattleManagerTests : GameTest
 {
     private BattleFixture? fixture;
 
-    private sealed class FixedHero : IHeroAttributeBuilder
-    {
-        public void Apply(NewActor hero, HeroItemData data) => hero.InitProperty(100f, 10f, 3f);
-    }
 
     private BattleManager Start(string end, params Waves_Item[] waves) => StartOfType(end, 0, waves);
 
     private BattleManager StartOfType(string end, int waveType, params Waves_Item[] waves)
     {
         fixture = new BattleFixture(Host, end, waves.ToList(), waveType);
-        fixture.UseSystems(heroBuilder: new FixedHero());
+        fixture.UseSystems(heroBuilder: new FixedHero(100f));
         var battle = BattleManager.Instance;
         battle.StartBattle(1);
         battle.running = true;
@@ -271,16 +267,12 @@ public sealed class BattlePopulationTests : GameTest
     private readonly BattleFixture fixture;
     private readonly BattleManager battle;
 
-    private sealed class FixedHero : IHeroAttributeBuilder
-    {
-        public void Apply(NewActor hero, HeroItemData data) => hero.InitProperty(100f, 10f, 3f);
-    }
 
     public BattlePopulationTests()
     {
         fixture = new BattleFixture(Host, "0", []);
         BattleFixture.RegisterHealthBar(Host);
-        fixture.UseSystems(heroBuilder: new FixedHero());
+        fixture.UseSystems(heroBuilder: new FixedHero(100f));
         battle = BattleManager.Instance;
         battle.StartBattle(1);
         battle.running = true;

@@ -15,10 +15,6 @@ public sealed class BattleSettingTests : GameTest
     private BattleManager battle = null!;
     private readonly RecordingSkills skills = new();
 
-    private sealed class FixedHero : IHeroAttributeBuilder
-    {
-        public void Apply(NewActor hero, HeroItemData data) => hero.InitProperty(1000f, 10f, 3f);
-    }
 
     /// <summary>Percentages on speed and max hp, keeping hp within the maximum; enough for the debuffs tested.</summary>
     private sealed class SimpleArithmetic : IAttributeArithmetic
@@ -39,19 +35,6 @@ public sealed class BattleSettingTests : GameTest
         public void ApplyItemAttribute(NewActor actor, IReadOnlyList<AddSkillStat>? skillStats, IReadOnlyList<AddCharacterStat>? characterStats, bool add) { }
 
         public void ApplyHeroPetEquip(HeroItemData hero, HeroUpgrade_Item? upgrade, AttributeContainer attributes) { }
-    }
-
-    private sealed class RecordingSkills : ISkillSystem
-    {
-        public readonly List<(int row, NewActor actor)> added = new();
-        public void Update() { }
-        public void CheckTrigger(int triggerType, NewActor actor) { }
-        public void AddSkill(int rowId, NewActor actor) => added.Add((rowId, actor));
-        public NewSkill_Item UpgradeSkill(int skill, NewActor actor, bool toMaxLevel) => SkillRows.Get(skill * 10 + 1)!;
-        public void LaunchSkillById(int rowId, NewActor actor) { }
-        public void RemoveSkill(NewActor actor) { }
-        public void AddPlayerLaunchListener(Action<NewSkill_Item> listener) { }
-        public void Destroy() { }
     }
 
     private void Start(params int[] debuffs)

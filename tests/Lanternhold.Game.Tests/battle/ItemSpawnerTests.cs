@@ -16,10 +16,6 @@ public sealed class ItemSpawnerTests : GameTest
     private readonly TestSpawner spawner;
     private readonly LevelManager levels;
 
-    private sealed class FixedHero : IHeroAttributeBuilder
-    {
-        public void Apply(NewActor h, HeroItemData data) => h.InitProperty(1000f, 10f, 3f);
-    }
 
     private sealed class TestSpawner : ItemSpawner
     {

@@ -13,15 +13,11 @@ public sealed class LevelManagerTests : GameTest
     private readonly LevelManager levels;
     private readonly BattleManager battle;
 
-    private sealed class FixedHero : IHeroAttributeBuilder
-    {
-        public void Apply(NewActor hero, HeroItemData data) => hero.InitProperty(100f, 10f, 3f);
-    }
 
     public LevelManagerTests()
     {
         fixture = new BattleFixture(Host, "0", []);
-        fixture.UseSystems(heroBuilder: new FixedHero());
+        fixture.UseSystems(heroBuilder: new FixedHero(100f));
         levels = new GameObject("LevelManager").AddComponent<LevelManager>();
         levels.CurLevelData = fixture.Levels.CurLevelData;
         battle = BattleManager.Instance;

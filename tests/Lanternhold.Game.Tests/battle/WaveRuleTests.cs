@@ -12,15 +12,11 @@ public sealed class WaveRuleTests : GameTest
 {
     private BattleFixture? fixture;
 
-    private sealed class FixedHero : IHeroAttributeBuilder
-    {
-        public void Apply(NewActor hero, HeroItemData data) => hero.InitProperty(100f, 10f, 3f);
-    }
 
     private BattleManager Start(string end, int waveType, params Waves_Item[] waves)
     {
         fixture = new BattleFixture(Host, end, waves.ToList(), waveType);
-        fixture.UseSystems(heroBuilder: new FixedHero());
+        fixture.UseSystems(heroBuilder: new FixedHero(100f));
         var battle = BattleManager.Instance;
         battle.StartBattle(1);
         battle.running = true;

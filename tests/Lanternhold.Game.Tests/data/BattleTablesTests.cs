@@ -174,8 +174,13 @@ public sealed class BattleTablesTests : GameTest, IDisposable
         for (var id = 1; id <= 5; id++)
         {
             var chest = DataManager.GetTreasureData().GetDataById(id)!;
+            // Each weight list weighs the five pools; a pool with weight holds families to draw.
             for (var pool = 0; pool < TreasureItemData.PoolCount; pool++)
-                Assert.Equal(chest.GetPool(pool).Length, chest.GetWeight(pool).Length);
+            {
+                Assert.Equal(TreasureItemData.PoolCount, chest.GetWeight(pool).Length);
+                for (var k = 0; k < TreasureItemData.PoolCount; k++)
+                    if (chest.GetWeight(pool)[k] > 0) Assert.NotEmpty(chest.GetPool(k));
+            }
             Assert.Same(chest.Data.pool4, chest.GetPool(3));
             Assert.Same(chest.Data.weight5, chest.GetWeight(4));
         }

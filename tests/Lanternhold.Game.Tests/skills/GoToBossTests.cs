@@ -10,11 +10,6 @@ namespace Lanternhold.Game.Tests.skills;
 /// <summary>The developer shortcut to the boss.</summary>
 public sealed class GoToBossTests : GameTest
 {
-    private sealed class FixedHero : IHeroAttributeBuilder
-    {
-        public void Apply(NewActor hero, HeroItemData data) => hero.InitProperty(1000f, 10f, 3f);
-    }
-
     [Fact]
     public void Going_to_the_boss_sets_the_clock_and_finishes_the_entries_that_would_have_ended_except_the_last_two()
     {

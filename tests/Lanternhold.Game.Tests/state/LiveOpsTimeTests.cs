@@ -4,6 +4,7 @@ using Lanternhold.Game.Online;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.State;
+using Lanternhold.Game.Tests.Doubles;
 using Lanternhold.Game.Tests.data;
 using Tinloom;
 
@@ -15,16 +16,6 @@ public sealed class LiveOpsTimeTests : PlayerStateTest
     private static DateTime At(string text) => DateTime.ParseExact(text, "yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
 
     private static bool IsPlain(Item_Item row) => row.FatherID is 302 or 303 && row.Level <= 5;
-
-    private sealed class RecordingPopup : IRewardPopup
-    {
-        public List<RewardItem[]> Shown { get; } = new();
-        public void Show(RewardItem[] rewardItems, bool isReward, bool autoClose)
-        {
-            Assert.True(isReward && autoClose);
-            Shown.Add(rewardItems);
-        }
-    }
 
     [Theory]
     [InlineData("2026-07-01 00:01", "2026-07-01 23:59", false)]   // the same calendar day, whatever the hours

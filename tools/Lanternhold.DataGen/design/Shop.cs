@@ -41,12 +41,21 @@ public static class Shop
                 id = id, android = "lanternhold.offer." + id, ios = "lanternhold.offer." + id,
             });
 
-        // Chests: 1 common (gold-paid), 2 rare (gem-paid), 3 gem chest.
-        set.Treasures.Add(Chest(1, [30103, 40103], [30104, 40104], [30105, 40105], [30203, 40203], [30204, 40204]));
-        set.Treasures.Add(Chest(2, [30303, 40303], [30304, 40304], [30305, 40305], [30403, 40403], [30404, 40404]));
-        set.Treasures.Add(Chest(3, [Items.GemId(101, 1), Items.GemId(102, 1)], [Items.GemId(103, 1), Items.GemId(104, 1)],
-            [Items.GemId(105, 2), Items.GemId(106, 2)], [], []));
+        // Chests: 1 armour, 2 weapons, 3 gems. Pools hold family ids: pool k gives quality min(k, 4) (a gem of level
+        // k). Weight list k holds the weights of pools 1 to 5 for the draw after one from pool k; empty pools weigh 0.
+        int[] armour = [401, 402, 403, 404, 405, 406], weapons = [301, 302, 303, 304, 305], gems = [101, 102, 103, 104, 105, 106, 107, 108];
+        int[] equipWeights = [60, 25, 10, 4, 1];
+        set.Treasures.Add(Chest(1, [armour, armour, armour, armour, [405, 406, 407]], equipWeights));
+        set.Treasures.Add(Chest(2, [weapons, weapons, weapons, weapons, [306, 307, 308, 309, 310]], equipWeights));
+        set.Treasures.Add(Chest(3, [gems, gems, gems, [], []], [60, 30, 10, 0, 0]));
     }
+
+    /// <summary>A chest row whose five weight lists are all <paramref name="weights"/>.</summary>
+    public static Treasure_Item Chest(int id, int[][] pools, int[] weights) => new()
+    {
+        id = id, pool1 = pools[0], pool2 = pools[1], pool3 = pools[2], pool4 = pools[3], pool5 = pools[4],
+        weight1 = weights, weight2 = weights, weight3 = weights, weight4 = weights, weight5 = weights,
+    };
 
     private static void Offer(DesignSet set, int id, string name, string description, string icon, string price, int type,
         int buyType, string buyParam, string reward) =>
@@ -56,12 +65,4 @@ public static class Shop
             iconName = icon, price = price, type = type, buyType = buyType, buyParam = buyParam, reward = reward,
         });
 
-    private static Treasure_Item Chest(int id, int[] pool1, int[] pool2, int[] pool3, int[] pool4, int[] pool5) => new()
-    {
-        id = id, pool1 = pool1, pool2 = pool2, pool3 = pool3, pool4 = pool4, pool5 = pool5,
-        weight1 = Weights(pool1, 60), weight2 = Weights(pool2, 25), weight3 = Weights(pool3, 10),
-        weight4 = Weights(pool4, 4), weight5 = Weights(pool5, 1),
-    };
-
-    private static int[] Weights(int[] pool, int weight) => pool.Select(_ => weight).ToArray();
 }

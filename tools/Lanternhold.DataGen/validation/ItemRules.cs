@@ -63,12 +63,16 @@ public sealed class ItemRules : IDataRule
         {
             var pools = new[] { r.pool1, r.pool2, r.pool3, r.pool4, r.pool5 };
             var weights = new[] { r.weight1, r.weight2, r.weight3, r.weight4, r.weight5 };
+            // Pools hold family ids: a draw from pool k makes the family's item of quality (or level) min(k, 4).
             for (var p = 0; p < 5; p++)
             {
-                foreach (var id in pools[p])
-                    if (!index.Items.ContainsKey(id)) problems.Add("tse.bytes", n, $"pool{p + 1}", $"item {id} is not in the item table");
-                if (weights[p].Length != pools[p].Length) problems.Add("tse.bytes", n, $"weight{p + 1}", "needs one weight per item of the pool");
+                foreach (var family in pools[p])
+                    if (!index.Items.ContainsKey(family * 100 + Math.Min(p + 1, 4)))
+                        problems.Add("tse.bytes", n, $"pool{p + 1}", $"family {family} has no item of quality {Math.Min(p + 1, 4)}");
+                if (weights[p].Length != 5) problems.Add("tse.bytes", n, $"weight{p + 1}", "needs one weight per pool (5)");
                 if (weights[p].Any(w => w < 0)) problems.Add("tse.bytes", n, $"weight{p + 1}", "weights cannot be negative");
+                for (var q = 0; q < Math.Min(5, weights[p].Length); q++)
+                    if (weights[p][q] > 0 && pools[q].Length == 0) problems.Add("tse.bytes", n, $"weight{p + 1}", $"pool {q + 1} has weight but no family");
             }
         });
     }

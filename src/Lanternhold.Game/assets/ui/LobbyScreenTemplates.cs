@@ -34,6 +34,8 @@ public static class LobbyScreenTemplates
         SelectEquipViewTemplate.Register(registry);
         OpenChestViewTemplate.Register(registry);
         ShopEntryTemplates.Register(registry);
+        ShopViewTemplate.Register(registry);
+        GiftPackViewTemplate.Register(registry, DataManager.GetGiftPackData());
         MapViewTemplate.Register(registry);
         WinViewTemplate.Register(registry);
         LoseViewTemplate.Register(registry);
@@ -42,6 +44,7 @@ public static class LobbyScreenTemplates
         OfferDialogTemplates.Register(registry);
         BankViewTemplate.Register(registry);
         ReviveViewTemplate.Register(registry);
+        FunctionUnlockViewTemplate.Register(registry);
         MoreScreenTemplates.Register(registry);
     }
 }

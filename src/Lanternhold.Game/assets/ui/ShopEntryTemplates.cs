@@ -26,7 +26,7 @@ public static class ShopEntryTemplates
         UiTemplates.Register(registry, UIItemBase.ResPath + nameof(ShopBillingItemDiamond), () => Pack<ShopBillingItemDiamond>(C.Gem));
         UiTemplates.Register(registry, UIItemBase.ResPath + nameof(ShopBillingItemGold), () => Pack<ShopBillingItemGold>(C.Coin));
         UiTemplates.Register(registry, UIItemBase.ResPath + nameof(ShopBillingItemDaily), Daily);
-        UiTemplates.Register(registry, ChapterPath, Chapter);
+        UiTemplates.Register(registry, ChapterPath, () => Chapter());
         UiTemplates.Register(registry, UIItemBase.ResPath + nameof(ShopBuyType.BuyIAPItem), () => Buy(nameof(ShopBuyType.BuyIAPItem), C.Green, null));
         UiTemplates.Register(registry, UIItemBase.ResPath + nameof(ShopBuyType.BuyGemItem), () => Buy(nameof(ShopBuyType.BuyGemItem), C.Green, "icon_gem1"));
         UiTemplates.Register(registry, UIItemBase.ResPath + nameof(ShopBuyType.BuyGoldItem), () => Buy(nameof(ShopBuyType.BuyGoldItem), C.Green, "icon_coin"));
@@ -75,8 +75,9 @@ public static class ShopEntryTemplates
             UiNode.Make("btnOK").Anchor(1f, 0f).Pivot(1f, 0f).Pos(-30f, 24f).Size(BuyWidth, BuyHeight).Image(Color.clear).Button(),
             UiNode.Make("Buy").Anchor(1f, 0f).Pivot(1f, 0f).Pos(-30f, 24f).Size(BuyWidth, BuyHeight).With<CanvasGroup>(g => g.blocksRaycasts = false));
 
-    private static UiNode Chapter() =>
-        Frame(nameof(ShopBillingItemChapter), AdsWidth, 470f).With<Selector>().With<ShopBillingItemChapter>().Add(
+    /// <summary>The chapter pack widget; <paramref name="pathFromRoot"/> is where the layout that holds it places it.</summary>
+    internal static UiNode Chapter(string name = nameof(ShopBillingItemChapter), string pathFromRoot = "") =>
+        Frame(name, AdsWidth, 470f).With<Selector>().With<ShopBillingItemChapter>().Add(
             UiNode.Make("PackName").TopBand(70f, 14f, 100f, 100f).Text("", 46, C.Gold, more: t => t.fontStyle = FontStyle.Bold),
             UiNode.Make("ItemRoot").TopBand(170f, 96f, 110f, 110f).With<HorizontalLayoutGroup>(h =>
             {
@@ -87,7 +88,7 @@ public static class ShopEntryTemplates
                     UiNode.Make("Price").Fill().Text("", 42, C.Ink, more: t => t.fontStyle = FontStyle.Bold)),
             UiNode.Make("Taken").Anchor(1f, 1f).Pivot(1f, 1f).Pos(-20f, -20f).Size(70f, 70f)
                 .Image(Color.white, ItemArt.Tick, Item.ItemsAtlas, raycastTarget: false)
-                .With<SelectActive>(a => a.Value = 1).Link<SelectActive, Selector>("", (a, sel) => a.selector = sel),
+                .With<SelectActive>(a => a.Value = 1).Link<SelectActive, Selector>(pathFromRoot, (a, sel) => a.selector = sel),
             UiNode.Make("PageButton").Fill().Add(
                 UiNode.Make("btnLeft").Anchor(0f, 0.5f).Pivot(0f, 0.5f).Pos(16f, 10f).Size(80f, 140f).Image(C.Row).Button().Add(UiNode.Make("lblName").Fill().Text("<", 60, C.Ink)),
                 UiNode.Make("btnRight").Anchor(1f, 0.5f).Pivot(1f, 0.5f).Pos(-16f, 10f).Size(80f, 140f).Image(C.Row).Button().Add(UiNode.Make("lblName").Fill().Text(">", 60, C.Ink))));

@@ -15,10 +15,6 @@ public sealed class BattleTemplatesTests : GameTest
 {
     private readonly BattleFixture fixture;
 
-    private sealed class FixedHero : IHeroAttributeBuilder
-    {
-        public void Apply(NewActor hero, HeroItemData data) => hero.InitProperty(1000f, 10f, 3f);
-    }
 
     public BattleTemplatesTests()
     {
@@ -105,5 +101,24 @@ public sealed class BattleTemplatesTests : GameTest
         Assert.Equal(3, attacked);
         Assert.Equal(0, battle.battleDetail.CollisionCount);
         Assert.Equal(1000f - 3 * MathF.Ceiling(enemy.dmg.Value), hero.hp);
+    }
+
+    [Theory]
+    [InlineData("Jump", new[] { "AlertVfx", "StartMove", "EndMove", "Model" })]
+    [InlineData("Rush", new[] { "AlertVfx", "StartMove", "EndMove" })]
+    public void A_boss_move_clip_tells_its_events_in_order_and_goes_back_to_running(string move, string[] expected)
+    {
+        var battle = BattleManager.Instance;
+        battle.StartBattle(1);
+        battle.running = true;
+        var boss = battle.CreateEnemy(DataManager.GetEnemyData().GetDataById(2002)!, 4f, 0f, null, null).actor;
+        var heard = new List<string>();
+        boss.AddEventListener(heard.Add);
+        var body = boss.transform.Find("Model/Body")!.GetComponent<Animator>()!;
+
+        boss.PlayAttackAnim(move);
+        Host.RunUntil(() => body.currentStateName == "Run", 90);
+
+        Assert.Equal(expected, heard.Where(e => e != "Attack"));
     }
 }

@@ -16,10 +16,6 @@ public sealed class BattleScenePartsTests : GameTest
 {
     private readonly BattleFixture fixture;
 
-    private sealed class FixedHero : IHeroAttributeBuilder
-    {
-        public void Apply(NewActor hero, HeroItemData data) => hero.InitProperty(1000f, 10f, 3f);
-    }
 
     public BattleScenePartsTests()
     {

@@ -14,10 +14,6 @@ public sealed class HazardTests : GameTest
     private readonly BattleManager battle;
     private readonly NewActor hero;
 
-    private sealed class FixedHero : IHeroAttributeBuilder
-    {
-        public void Apply(NewActor h, HeroItemData data) => h.InitProperty(1000f, 10f, 3f);
-    }
 
     public HazardTests()
     {

@@ -16,10 +16,6 @@ public sealed class NewSceneItemTests : GameTest
     private readonly BattleManager battle;
     private readonly NewActor hero;
 
-    private sealed class FixedHero : IHeroAttributeBuilder
-    {
-        public void Apply(NewActor h, HeroItemData data) => h.InitProperty(100f, 10f, 3f);
-    }
 
     public NewSceneItemTests()
     {
@@ -28,7 +24,7 @@ public sealed class NewSceneItemTests : GameTest
         drop.DropItemRate = [1f, 1f];
         drop.DropCoinNum = [2, 3];
         fixture = new BattleFixture(Host, "0", [drop]);
-        fixture.UseSystems(heroBuilder: new FixedHero());
+        fixture.UseSystems(heroBuilder: new FixedHero(100f));
         battle = BattleManager.Instance;
         battle.StartBattle(1);
         battle.running = true;

@@ -18,10 +18,6 @@ public sealed class ActionSkillTests : GameTest
     private readonly RecordingSkills skills = new();
     private readonly NewActor boss;
 
-    private sealed class FixedHero : IHeroAttributeBuilder
-    {
-        public void Apply(NewActor hero, HeroItemData data) => hero.InitProperty(1000f, 10f, 3f);
-    }
 
     private sealed class FakeObject : IHitObject
     {
@@ -58,19 +54,6 @@ public sealed class ActionSkillTests : GameTest
             return new GameObject("pet");
         }
         public void AddBuff(NewActor target, int id, int type, int maxStack, float seconds, IReadOnlyList<AddCharacterStat> stats, string? effect, NewActor? launcher, NewSkill_Item? row) => buffs.Add(id);
-    }
-
-    private sealed class RecordingSkills : ISkillSystem
-    {
-        public readonly List<int> launched = new();
-        public void Update() { }
-        public void CheckTrigger(int triggerType, NewActor actor) { }
-        public void AddSkill(int rowId, NewActor actor) { }
-        public NewSkill_Item UpgradeSkill(int skill, NewActor actor, bool toMaxLevel) => new();
-        public void LaunchSkillById(int rowId, NewActor actor) => launched.Add(rowId);
-        public void RemoveSkill(NewActor actor) { }
-        public void AddPlayerLaunchListener(Action<NewSkill_Item> listener) { }
-        public void Destroy() { }
     }
 
     public ActionSkillTests()

@@ -15,10 +15,6 @@ public sealed class BossAndTowerTests : GameTest
     private BattleManager battle = null!;
     private readonly RecordingHud hud = new();
 
-    private sealed class FixedHero : IHeroAttributeBuilder
-    {
-        public void Apply(NewActor hero, HeroItemData data) => hero.InitProperty(1e6f, 10f, 3f);
-    }
 
     private sealed class RecordingHud : IBattleHud
     {
@@ -52,7 +48,7 @@ public sealed class BossAndTowerTests : GameTest
     {
         fixture = new BattleFixture(Host, "0", waves.ToList());
         // Without the skill layer: the bosses' table skills are not what these tests look at.
-        fixture.UseSystems(skills: new NullSkillSystem(), hud: hud, heroBuilder: new FixedHero());
+        fixture.UseSystems(skills: new NullSkillSystem(), hud: hud, heroBuilder: new FixedHero(1e6f));
         battle = BattleManager.Instance;
         battle.StartBattle(1);
         battle.running = true;

@@ -16,17 +16,13 @@ public sealed class ContactTests : GameTest
     private readonly BattleManager battle;
     private readonly NewActor hero;
 
-    private sealed class FixedHero : IHeroAttributeBuilder
-    {
-        public void Apply(NewActor h, HeroItemData data) => h.InitProperty(1000f, 10f, 0f);
-    }
 
     public ContactTests()
     {
         fixture = new BattleFixture(Host, "0", [], templates: false);
         BattleLayers.Define();
         BattleTemplates.Register(Host.Runtime.Templates);
-        fixture.UseSystems(heroBuilder: new FixedHero());
+        fixture.UseSystems(heroBuilder: new FixedHero(speed: 0f));
         battle = BattleManager.Instance;
         battle.StartBattle(1);
         battle.running = true;

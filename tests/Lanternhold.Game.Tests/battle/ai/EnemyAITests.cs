@@ -14,10 +14,6 @@ public sealed class EnemyAITests : GameTest
     private readonly BattleFixture fixture;
     private readonly BattleManager battle;
 
-    private sealed class FixedHero : IHeroAttributeBuilder
-    {
-        public void Apply(NewActor hero, HeroItemData data) => hero.InitProperty(1000f, 10f, 3f);
-    }
 
     public EnemyAITests()
     {

@@ -16,17 +16,13 @@ public sealed class EffectManagerTests : GameTest
     private readonly BattleFixture fixture;
     private readonly EffectManager effects = new();
 
-    private sealed class FixedHero : IHeroAttributeBuilder
-    {
-        public void Apply(NewActor hero, HeroItemData data) => hero.InitProperty(1000f, 10f, 0f);
-    }
 
     public EffectManagerTests()
     {
         fixture = new BattleFixture(Host, "0", [], templates: false);
         BattleLayers.Define();
         BattleTemplates.Register(Host.Runtime.Templates);
-        fixture.UseSystems(effects: effects, heroBuilder: new FixedHero());
+        fixture.UseSystems(effects: effects, heroBuilder: new FixedHero(speed: 0f));
     }
 
     public override void Dispose()

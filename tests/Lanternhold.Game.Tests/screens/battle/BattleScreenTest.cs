@@ -38,10 +38,6 @@ public abstract class BattleScreenTest : GameTest
         BattleSystems.Install(BattleSystemsFactory.Create(skills: new NullSkillSystem(), heroBuilder: new FixedHero()));
     }
 
-    private sealed class FixedHero : IHeroAttributeBuilder
-    {
-        public void Apply(Lanternhold.Game.Battle.Actors.NewActor hero, Lanternhold.Game.Data.HeroItemData data) => hero.InitProperty(1000f, 10f, 3f);
-    }
 
     private readonly string folder;
 

@@ -6,6 +6,7 @@ using Lanternhold.Game.Data;
 using Lanternhold.Game.Online;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.State;
+using Lanternhold.Game.Tests.Doubles;
 using Lanternhold.Game.Tests.State;
 using Tinloom;
 using Lanternhold.Game.Screens.Common;
@@ -18,19 +19,6 @@ namespace Lanternhold.Game.Tests.Screens.LiveOps;
 /// </summary>
 public abstract class LiveOpsScreenTest : PlayerStateTest
 {
-    protected sealed class RecordingPopup : IRewardPopup
-    {
-        public List<RewardItem[]> Shown { get; } = new();
-
-        public void Show(RewardItem[] rewardItems, bool isReward, bool autoClose)
-        {
-            Assert.True(isReward && autoClose, "the live-ops claims grant as the popup closes, and it closes by itself");
-            Shown.Add(rewardItems);
-        }
-
-        public string Last => string.Join(" ", Shown[^1].Select(r => r.ToString()));
-    }
-
     protected LiveOpsScreenTest()
     {
         Host.Runtime.Input.screenSize = new Vector2(540f, 960f);

@@ -21,18 +21,7 @@ public sealed class MapViewTests : LiveOpsScreenTest
     private const string Info = Middle + "LevelInfo/";
     private const string Title = "Content/GroupPanel/WindowTitle/";
 
-    private sealed class Levels : ILevelManager
-    {
-        public LevelItemData? CurLevelData { get; set; }
-
-        public void Init()
-        {
-        }
-
-        public int GetLevelType(string id) => 0;
-    }
-
-    private readonly Levels levels = new();
+    private readonly FakeLevelManager levels = new() { levelType = 0 };
 
     public MapViewTests()
     {

@@ -22,18 +22,7 @@ public sealed class LoseViewTests : LiveOpsScreenTest
     private const int SceneIndex = 7;
     private const string Results = "Content/GroupPanel/Rewards/Results";
 
-    private sealed class Levels : ILevelManager
-    {
-        public LevelItemData? CurLevelData { get; set; }
-
-        public void Init()
-        {
-        }
-
-        public int GetLevelType(string id) => LevelManager.GetLevelType(id);
-    }
-
-    private readonly Levels levels = new();
+    private readonly FakeLevelManager levels = new() { levelType = null };
     private int sceneLoads;
     private readonly List<object?> endBattles = new();
 

@@ -9,6 +9,7 @@ using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Scenes;
 using Lanternhold.Game.State;
+using Lanternhold.Game.Tests.Doubles;
 using Lanternhold.Game.Tests.Screens.LiveOps;
 using Tinloom;
 using Lanternhold.Game.Screens.Common;
@@ -20,17 +21,6 @@ public sealed class WinViewTests : LiveOpsScreenTest
 {
     private const int SceneIndex = 7;
     private const string Results = "Content/GroupPanel/Rewards/Results";
-
-    private sealed class Levels : ILevelManager
-    {
-        public LevelItemData? CurLevelData { get; set; }
-
-        public void Init()
-        {
-        }
-
-        public int GetLevelType(string id) => LevelManager.GetLevelType(id);
-    }
 
     /// <summary>The reward popup as the doubled reward uses it: shown only, closing by itself.</summary>
     private sealed class ShowOnlyPopup : IRewardPopup
@@ -46,7 +36,7 @@ public sealed class WinViewTests : LiveOpsScreenTest
     }
 
     private readonly ShowOnlyPopup popup = new();
-    private readonly Levels levels = new();
+    private readonly FakeLevelManager levels = new() { levelType = null };
     private int sceneLoads;
     private readonly List<object?> endBattles = new();
     private readonly List<int[]> itemEvents = new();
@@ -129,6 +119,19 @@ public sealed class WinViewTests : LiveOpsScreenTest
         Assert.Equal("10", view.lblHeroLvValue!.text);
         Assert.Equal(1f, view.btnConfirmCG!.alpha, 3);
         AssertLabelsFit(view);
+    }
+
+    [Fact]
+    public void The_first_clear_of_the_rating_level_asks_for_a_rating_and_a_replay_does_not()
+    {
+        MoreScreenTemplates.Register(Host.Runtime.Templates);
+        Battle(gold: 10, kills: 5, seconds: 30, heroLevel: 2);
+        Win(WinView.RatingLevelId);
+        Assert.Single(EngineObject.FindObjectsOfType<Lanternhold.Game.Screens.Rate.RateView>());
+
+        Battle(gold: 10, kills: 5, seconds: 30, heroLevel: 2);
+        Win(WinView.RatingLevelId);
+        Assert.Single(EngineObject.FindObjectsOfType<Lanternhold.Game.Screens.Rate.RateView>());
     }
 
     [Fact]

@@ -69,7 +69,7 @@ public sealed class ShopEntryTests : ShopScreenTest, IDisposable
 
         Assert.Equal("50%", TextAt(entry.gameObject, "Discount/lblDiscount"));
         Assert.True(Shown(entry.gameObject, "Sold"));
-        Assert.Equal("Daily soldout", TextAt(entry.gameObject, "Sold/lblSoldOut"));
+        Assert.Equal("Sold out", TextAt(entry.gameObject, "Sold/lblSoldOut"));
 
         entry = Daily(9, 40104, 1f);
         Assert.False(Shown(entry.gameObject, "Sold"));
@@ -98,9 +98,9 @@ public sealed class ShopEntryTests : ShopScreenTest, IDisposable
 
         ShopDoc.Doc.AdsGoldRemain = 0;
         gold.OnRefresh(Row(4));
-        Assert.Equal("Daily soldout", TextAt(gold.gameObject, "Buy/BuyAdsItem/Timer/lblTimer"));
+        Assert.Equal("Sold out", TextAt(gold.gameObject, "Buy/BuyAdsItem/Timer/lblTimer"));
         EventDispatcher.Instance.InvokeTrigger(EventName.GameTimer, 1);
-        Assert.Equal("Daily soldout", TextAt(gold.gameObject, "Buy/BuyAdsItem/Timer/lblTimer"));
+        Assert.Equal("Sold out", TextAt(gold.gameObject, "Buy/BuyAdsItem/Timer/lblTimer"));
     }
 
     [Theory]

@@ -20,17 +20,13 @@ public sealed class FireBallSkillTests : GameTest
     private readonly BattleManager battle;
     private readonly NewActor hero;
 
-    private sealed class FixedHero : IHeroAttributeBuilder
-    {
-        public void Apply(NewActor h, HeroItemData data) => h.InitProperty(100000f, 10f, 0f);
-    }
 
     public FireBallSkillTests()
     {
         fixture = new BattleFixture(Host, "0", [], templates: false);
         BattleLayers.Define();
         BattleTemplates.Register(Host.Runtime.Templates);
-        fixture.UseSystems(heroBuilder: new FixedHero());
+        fixture.UseSystems(heroBuilder: new FixedHero(100000f, speed: 0f));
         var camera = new GameObject("camera") { tag = Camera.MainCameraTag };
         camera.AddComponent<Camera>().orthographicSize = 10f;
         battle = BattleManager.Instance;

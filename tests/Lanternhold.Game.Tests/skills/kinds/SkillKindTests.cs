@@ -24,10 +24,6 @@ public sealed class SkillKindTests : GameTest
     private readonly BattleManager battle;
     private readonly NewActor hero;
 
-    private sealed class FixedHero : IHeroAttributeBuilder
-    {
-        public void Apply(NewActor h, HeroItemData data) => h.InitProperty(1000f, 10f, 0f);
-    }
 
     private static NewSkill_Item StackRow(int level, float attack) => new()
     {
@@ -46,7 +42,7 @@ public sealed class SkillKindTests : GameTest
         TableRegistration.RegisterAll();
         BattleLayers.Define();
         BattleTemplates.Register(Host.Runtime.Templates);
-        fixture.UseSystems(heroBuilder: new FixedHero());
+        fixture.UseSystems(heroBuilder: new FixedHero(speed: 0f));
         new GameObject("camera") { tag = Camera.MainCameraTag }.AddComponent<Camera>().orthographicSize = 10f;
         battle = BattleManager.Instance;
         battle.StartBattle(1);

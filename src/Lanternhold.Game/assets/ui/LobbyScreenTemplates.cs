@@ -45,6 +45,7 @@ public static class LobbyScreenTemplates
         OfferDialogTemplates.Register(registry);
         BankViewTemplate.Register(registry);
         ReviveViewTemplate.Register(registry);
+        FunctionUnlockViewTemplate.Register(registry);
         MoreScreenTemplates.Register(registry);
     }
 }

@@ -78,6 +78,13 @@ public sealed class ForgeFlowTests : IDisposable
         for (var i = 0; i < 600 && !(GameManager.IsInitFinished && views.IsOpen(ViewName.MainView)); i++) host.Step();
         Assert.True(views.IsOpen(ViewName.MainView), "the lobby never opened: " + string.Join(",", views.OpenViewNames()));
         views.GetView<MainView>(ViewName.MainView)!.RefreshLockFunction();
+        // The features the cleared levels open are presented one by one first; a tap moves each on.
+        for (var i = 0; i < 3000 && views.IsOpen(ViewName.FunctionUnlockView); i++)
+        {
+            if (i % 60 == 59) views.GetView<Lanternhold.Game.Screens.Lobby.FunctionUnlockView>(ViewName.FunctionUnlockView)!.OnBtnCloseClick();
+            host.Step();
+        }
+        Assert.False(views.IsOpen(ViewName.FunctionUnlockView), "the unlock presentation never ended");
         return host;
     }
 

@@ -41,6 +41,8 @@ public static class EffectTemplates
         ["Boss_CurseEffect"] = new(EffectArt.CurseAura, 3f, EffectMotion.Kind.Pulse),
         ["debuff_blood"] = new(EffectArt.BloodDrop, 0.35f, EffectMotion.Kind.Hover, height: 0.8f),
         ["fx_bossxcmy_1"] = new(EffectArt.MagnetAura, 2f, EffectMotion.Kind.Pulse, layer: BattleLayers.GroundEffectsSorting),
+        ["ShadowEffect"] = new(EffectArt.CurseAura, 1.4f, EffectMotion.Kind.Burst, BattleParticles.ElementBurst(ArtPalette.ElementWind)),
+        ["Xskill_BossCurseRole"] = new(EffectArt.Burst(ArtPalette.ElementWind), 0.9f, EffectMotion.Kind.Burst, BattleParticles.ElementBurst(ArtPalette.ElementWind)),
         ["Bomb"] = new(EffectArt.Burst(ArtPalette.ElementFire), 1.5f, EffectMotion.Kind.Burst, BattleParticles.ElementBurst(ArtPalette.ElementFire)),
     };
 

@@ -18,7 +18,8 @@ namespace Lanternhold.Game.Assets.Samples;
 
 /// <summary>
 /// A battle of the first chapter with its heads-up screen, to look at the battle screens over a running fight: the
-/// screen alone, with the hard-mode panel up, with a level point pending, or with the boss bar, a warning banner and the level's boss on its way.
+/// screen alone, with the hard-mode panel up, with a level point pending, or at the boss fight (the clock moved to the
+/// boss's warning, so the arena goes up and the boss comes as in the level).
 /// </summary>
 public static class BattleSamples
 {
@@ -63,13 +64,13 @@ public static class BattleSamples
             battle.running = true;
             EventDispatcher.Instance.InvokeTrigger(EventName.StartBattle, null);
             if (page == LevelUp) battle.playerLevelPoint = 1;
+            // On the boss page level-ups stay off, so no offer covers the fight.
             if (page == Boss)
             {
-                EventDispatcher.Instance.InvokeTrigger(EventName.BossComing, 1f);
-                view.LoadEnemyTipsNew("TipsBoss1", 9999f);
-                view.StartCountDown(5);
-                // The clock jumps to the level's boss, who comes with its moves.
+                // The clock jumps to the level's boss, as the developer shortcut does; the waves then build the arena
+                // and bring the boss with its moves.
                 Lanternhold.Game.Skills.BattleTools.GoToBoss();
+                battle.DisabLevelup = true;
             }
             while (true)
             {

@@ -122,6 +122,19 @@ public sealed class WinViewTests : LiveOpsScreenTest
     }
 
     [Fact]
+    public void The_first_clear_of_the_rating_level_asks_for_a_rating_and_a_replay_does_not()
+    {
+        MoreScreenTemplates.Register(Host.Runtime.Templates);
+        Battle(gold: 10, kills: 5, seconds: 30, heroLevel: 2);
+        Win(WinView.RatingLevelId);
+        Assert.Single(EngineObject.FindObjectsOfType<Lanternhold.Game.Screens.Rate.RateView>());
+
+        Battle(gold: 10, kills: 5, seconds: 30, heroLevel: 2);
+        Win(WinView.RatingLevelId);
+        Assert.Single(EngineObject.FindObjectsOfType<Lanternhold.Game.Screens.Rate.RateView>());
+    }
+
+    [Fact]
     public void A_replay_grants_no_first_clear_rewards_and_keeps_the_better_best_time_and_equal_score()
     {
         var level = Level("01001");

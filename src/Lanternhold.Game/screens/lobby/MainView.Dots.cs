@@ -143,6 +143,7 @@ public sealed partial class MainView
     public void ShowBank()
     {
         var bank = BankDoc.Doc;
+        // A running tutorial keeps the player's eye on its own pointer.
         if (GuideState.IsInGuide || !bank.IsOpen || bank.ShowCount > 4) return;
         if (bank.Count == bank.ShowCount || (bank.StartCount >= 2 && bank.Count != 5)) return;
         bank.ShowCount = bank.Count;

@@ -62,7 +62,8 @@ public sealed class GuideFlowTests : IDisposable
         Program.OpenStartScene(host.Runtime, options, withBackend: true);
 
         Until(() => EngineObject.FindObjectOfType<LoginView>() is { isActiveAndEnabled: true, state: LoginView.StateChoose }, "the login choices never showed");
-        EngineObject.FindObjectOfType<LoginView>()!.OnBtnGuestClick();
+        // Pressed on the main loop, as a tap is, so the login's awaits come back to the main loop.
+        host.Runtime.MainLoop.Post(() => EngineObject.FindObjectOfType<LoginView>()!.OnBtnGuestClick());
         Until(() => GuideServices.Guide is GuideSystem, "the login made no guide system");
         Until(() => GuideView.Instance is { IsOpen: true }, "the move tip never opened");
 

@@ -21,13 +21,15 @@ namespace Lanternhold.Bench;
 /// crowd that a refill keeps at N enemies (from a wave that drops, so kills leave pickups), and optionally M flying
 /// objects launched from the hero. "battle N M S" measures one battle after S seconds of play; with no arguments
 /// a table at 500, 2,000 and 5,000 enemies and at 2,000 with 2,000 flying objects, and the cost per enemy.
-/// "battle cold N M S" skips the throwaway battle that lets the runtime compile first and prints the first 5 s too.
+/// "battle cold N M S" skips the throwaway battle that lets the runtime compile first and prints the first 5 s too;
+/// "allocs" prints the types allocated in the measured frames, from the runtime's allocation samples.
 /// Prints the mean and the 99th percentile per frame, the bytes allocated per frame and the gen-0 collections.
 /// </summary>
 public static class BattleBench
 {
     private const int MeasuredFrames = 300;
     private static bool coldStart;
+    private static bool sampleAllocations;
     private const string LevelId = "01002";
 
     private sealed class FixedHero : IHeroAttributeBuilder
@@ -44,15 +46,16 @@ public static class BattleBench
         public bool IsLevelUpShowing => true;
         public void OpenLevelUp() { }
         public bool IsBattleChestShowing => true;
-        public void OpenBattleChest(SkillLearnState offers) { }
+        public bool OpenBattleChest(SkillLearnState offers) => false;
     }
 
     public static void Run(string[] args)
     {
         // "cold" first: no throwaway battle, and the first seconds are printed as well (what a player's first
         // battle costs while the runtime still compiles).
-        var cold = args.Length > 0 && args[0] == "cold";
-        var numbers = args.Skip(cold ? 1 : 0).Select(a => int.Parse(a, CultureInfo.InvariantCulture)).ToArray();
+        var cold = args.Contains("cold");
+        sampleAllocations = args.Contains("allocs");
+        var numbers = args.Where(a => a is not ("cold" or "allocs")).Select(a => int.Parse(a, CultureInfo.InvariantCulture)).ToArray();
         // A short throwaway battle first, so the first row does not pay for compiling the frame.
         if (!cold) Measure(300, 300, 3, quiet: true);
         else coldStart = true;
@@ -100,7 +103,11 @@ public static class BattleBench
                 for (var i = 0; i < seconds * 30; i++) Frame();
             GC.Collect();
             GC.WaitForPendingFinalizers();
+            using var sampler = sampleAllocations && !quiet ? new AllocationSampler() : null;
+            sampler?.Start();
             var stats = FrameStats.Measure(Frame, MeasuredFrames);
+            sampler?.Stop();
+            sampler?.Print();
             if (!quiet)
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                     $"battle: {enemies,5} enemies {crowd.FlyingAlive,5} flying {Pickups(battle),5} pickups after {seconds,3} s  {stats}  ({stats.mean * 1000 / enemies:0.00} µs/enemy, {battle.battleDetail.killCount} kills)"));

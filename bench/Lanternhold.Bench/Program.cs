@@ -16,6 +16,7 @@ public static class Program
         new NamedBenchmark("data", "all tables and the English texts loaded from the committed files", DataLoadBench.Run),
         new NamedBenchmark("inventory", "red-dot checks and one-key merges with 100, 1,000 and 10,000 pieces", InventoryBench.Run),
         new NamedBenchmark("save", "main-loop cost of a save pass with an inventory of hundreds of pieces", SavePassBench.Run),
+        new NamedBenchmark("startup", "computation from the start to the lobby, headless, with and without saves", StartupBench.Run),
         new NamedBenchmark("backend", "signed storage writes per second against the local backend", BackendBench.Run),
     };
 

@@ -82,6 +82,24 @@ public sealed class LobbyFlowTests : IDisposable
         Assert.True(Until(() => GameManager.IsInitFinished && IsOpen(ViewName.MainView)), "the lobby never opened after the win");
     }
 
+    /// <summary>Taps through the unlock presentation as a player does, each icon flying to its button; answers what was presented.</summary>
+    private List<Function> SitThroughPresentations()
+    {
+        var presented = new List<Function>();
+        Until(() => IsOpen(ViewName.FunctionUnlockView), 2);
+        while (IsOpen(ViewName.FunctionUnlockView) && presented.Count < 20)
+        {
+            var view = View<FunctionUnlockView>(ViewName.FunctionUnlockView);
+            var target = view.curTarget;
+            if (target is not null && !presented.Contains(target.id)) presented.Add(target.id);
+            Assert.True(Until(() => !IsOpen(ViewName.FunctionUnlockView) || !ReferenceEquals(view.curTarget, target)
+                || PressThrough.Tap(view.btnClose), 10), "the presentation took no tap");
+            host.Step();
+        }
+        Assert.False(IsOpen(ViewName.FunctionUnlockView));
+        return presented;
+    }
+
     [Fact]
     public async Task A_guest_wins_the_first_battle_every_lobby_entry_leads_to_its_screen_or_is_locked_and_a_lost_battle_lands_on_the_hero()
     {
@@ -112,6 +130,10 @@ public sealed class LobbyFlowTests : IDisposable
             Assert.True(after.achieve > before.achieve, $"no achievement moved: {before} → {after}");
             Assert.True(after.quest > before.quest, $"no quest moved: {before} → {after}");
             Assert.True(after.task > before.task, $"no task moved: {before} → {after}");
+
+            // The first level opened the equipment tab: it is presented once and flies to its tab.
+            Assert.Contains(Function.Equip, SitThroughPresentations());
+            Assert.True(PlayerDoc.Doc.GetFunctionUnlockedAnimation(Function.Equip));
 
             TourTheLobby();
             LoseAndTakeTheHeroShortcut();
@@ -196,6 +218,7 @@ public sealed class LobbyFlowTests : IDisposable
         foreach (var id in new[] { "01002", "01003" }) DataManager.GetLevelData().GetDataById(id)!.IsFinished = true;
         var lobby = View<MainView>(ViewName.MainView);
         lobby.RefreshLockFunction();
+        Assert.Contains(Function.Hero, SitThroughPresentations());
         var map = View<Lanternhold.Game.Screens.Map.MapView>(ViewName.MapView);
         Tap(map.btnStart!, "the map's start");
         Assert.True(Until(() => IsOpen(ViewName.BattleView) && BattleServices.Battle is { running: true }), "the map's battle never began");

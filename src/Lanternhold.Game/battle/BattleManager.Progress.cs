@@ -71,9 +71,10 @@ public sealed partial class BattleManager
         }
         if (!selectSkillInterval.UpdateManually(alive && battleChestPoint > 0, int.MaxValue)) return;
         if (host.IsBattleChestShowing || LevelManager.Instance is not { } levels) return;
-        battleChestPoint--;
         var offers = levels.GetCandidateSkills(false);
-        if (offers.maxDict.Count + offers.learnedDict.Count + offers.newDict.Count > 0) host.OpenBattleChest(offers);
+        // With nothing left to offer the point goes unused; otherwise it is spent only by a chest screen that opened,
+        // so a chest is never lost to a screen that failed.
+        if (offers.maxDict.Count + offers.learnedDict.Count + offers.newDict.Count == 0 || host.OpenBattleChest(offers)) battleChestPoint--;
     }
 
     public void PlayerLearnSkill(int id)

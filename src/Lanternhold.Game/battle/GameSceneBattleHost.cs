@@ -19,7 +19,8 @@ public sealed class GameSceneBattleHost : IBattleHost
 
     public bool IsBattleChestShowing => IsShowing(ViewName.BattleChestView);
 
-    public void OpenBattleChest(SkillLearnState offers) => ViewManager.Instance.OpenView<ViewBase>(ViewName.BattleChestView, offers);
+    public bool OpenBattleChest(SkillLearnState offers) =>
+        ViewManager.Instance.OpenView<ViewBase>(ViewName.BattleChestView, offers) is { isOpen: true };
 
     private static bool IsShowing(string name) =>
         ViewManager.Instance.GetView<ViewBase>(name) is { isOpen: true } view && view.gameObject.activeInHierarchy;

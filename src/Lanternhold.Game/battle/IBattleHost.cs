@@ -21,6 +21,6 @@ public interface IBattleHost
     /// <summary>Whether the battle-chest screen is open and showing.</summary>
     bool IsBattleChestShowing { get; }
 
-    /// <summary>Opens the battle-chest screen with the candidate offers.</summary>
-    void OpenBattleChest(SkillLearnState offers);
+    /// <summary>Opens the battle-chest screen with the candidate offers; false when it could not open.</summary>
+    bool OpenBattleChest(SkillLearnState offers);
 }

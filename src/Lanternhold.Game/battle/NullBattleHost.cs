@@ -12,7 +12,11 @@ public sealed class NullBattleHost : IBattleHost
     public bool IsLevelUpShowing => false;
     public void OpenLevelUp() => Missing();
     public bool IsBattleChestShowing => false;
-    public void OpenBattleChest(SkillLearnState offers) => Missing();
+    public bool OpenBattleChest(SkillLearnState offers)
+    {
+        Missing();
+        return false;
+    }
 
     private void Missing() => missing.Tell();
 }

@@ -140,6 +140,10 @@ public sealed class BattleFixture : IDisposable
 
         public bool IsBattleChestShowing { get; set; }
         public readonly List<SkillLearnState> chests = new();
-        public void OpenBattleChest(SkillLearnState offers) => chests.Add(offers);
+        public bool OpenBattleChest(SkillLearnState offers)
+        {
+            chests.Add(offers);
+            return true;
+        }
     }
 }

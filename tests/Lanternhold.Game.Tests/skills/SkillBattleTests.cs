@@ -8,7 +8,9 @@ using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Scenes;
 using Lanternhold.Game.Skills;
 using Lanternhold.Game.Skills.Kinds;
+using Lanternhold.Game.Screens.Battle;
 using Lanternhold.Game.Tests.Shell.Scenes;
+using Tinloom;
 
 namespace Lanternhold.Game.Tests.skills;
 
@@ -143,5 +145,35 @@ public sealed class SkillBattleTests : GameSceneTest
         var dummy = Dummy(battle);
         Host.RunUntil(() => dummy.hp < dummy.maxHp.Value, 30 * 10);
         Assert.True(dummy.hp < dummy.maxHp.Value);
+    }
+
+    [Fact]
+    public void A_chest_picked_up_opens_its_screen_once_its_skills_are_learnt_and_collecting_resumes_the_battle()
+    {
+        var battle = Start(1);
+        var hero = BattleManager.player!;
+        var chest = DataManager.GetItemData().listDict.Values.First(i => i.PickType == (int)PickupType.SkillChest);
+        var gold = battle.battleDetail.getGold;
+        battle.DropItem(hero.transform.position, chest);
+
+        Host.RunUntil(() => ViewManager.Instance.IsOpen(ViewName.BattleChestView), 30 * 3);
+        var view = ViewManager.Instance.GetView<BattleChestView>(ViewName.BattleChestView)!;
+        Assert.Equal(0, battle.battleChestPoint);
+        Assert.Equal(0f, Time.timeScale);
+        Assert.Equal(2, view.granted.Count);
+        foreach (var id in view.granted) Assert.Contains(battle.playerSkill1, r => r.id == id);
+        Assert.True(battle.battleDetail.getGold > gold);
+
+        view.OnbtnReceiveClick();
+        Assert.True(ViewManager.Instance.IsOpen(ViewName.BattleChestView), "collecting waits for every card to be turned");
+        foreach (var card in view.items) card.OnClick();
+        foreach (var card in view.items) card.OnClick();
+        Assert.Equal(0, view.remain);
+        view.OnbtnReceiveClick();
+        Host.RunFrames(2);
+
+        Assert.False(ViewManager.Instance.IsOpen(ViewName.BattleChestView));
+        Assert.True(Time.timeScale > 0f);
+        Assert.Equal(0, battle.battleChestPoint);
     }
 }

@@ -1,6 +1,6 @@
 namespace Lanternhold.DataGen.design;
 
-/// <summary>The English texts of the battle's heads-up screen: the hard-mode panel and the warning banners.</summary>
+/// <summary>The English texts of the battle's heads-up screen: the hard-mode panel, the warning banners and the skill chest.</summary>
 public static class BattleScreenTexts
 {
     public static void Fill(DesignSet set)
@@ -14,5 +14,10 @@ public static class BattleScreenTexts
         set.Text("battletips_tower", "Destroy the towers");
         set.Text("battletips_bossshield", "The boss is shielded");
         set.Text("battletips_bosskilled", "Boss defeated!");
+        set.Text("battlechestview_title", "Skill Chest");
+        set.Text("battlechestview_tap", "Tap each card to turn it over");
+        set.Text("battlechestview_done", "All yours!");
+        set.Text("battlechestview_receive", "Collect");
+        set.Text("battlechestview_gold", "x {0}");
     }
 }

@@ -121,17 +121,18 @@ public static class Chapters
         waves.Tip(55, "TipsSpecial", "wave_tip_swarm");
         waves.Enemies(60, 80, 5, 6, 30, c.Passive, Waves.Left, Waves.GoRight);
         waves.Drop(90, 2, 20001, 20004, 20001);
-        waves.One(100, Enemies.TreasureGoblin, [20003, 20002], [10, 20]);
+        // From the second stage on the goblin also carries a storm rune, and towers and elites a skill chest.
+        waves.One(100, Enemies.TreasureGoblin, guide ? [20003, 20002] : [20003, 20002, Items.StormRune], guide ? [10, 20] : [10, 20, 0]);
         if (stage >= 2) waves.Enemies(t / 2, t / 2 + 3, 30, 8, 8, c.Fodder[0], Waves.Ring, precise: [10f]);
         if (stage >= 3)
         {
             waves.Tip(110, "TipsTower", "wave_tip_tower");
-            waves.One(115, Enemies.WatchTower, [20040, 20003], [5, 10]);
+            waves.One(115, Enemies.WatchTower, [20040, 20003, Items.SkillChest], [5, 10, 0]);
         }
         if (stage >= 2)
         {
             waves.Tip(t / 2 + 25, "TipsElite", "wave_tip_elite");
-            waves.One(t / 2 + 30, c.Elite, [20040, 20002, 20003], [5, 10, 0]);
+            waves.One(t / 2 + 30, c.Elite, [20040, 20002, 20003, Items.SkillChest], [5, 10, 0, 0]);
         }
         if (chapter == 3 && stage >= 4) waves.One(t - 150, Enemies.Phoenix, [20050, 20002], [0, 0]);
 

@@ -33,6 +33,8 @@ public static class Items
     public const int GemLevels = 5;
     /// <summary>The pets 60001 to 60006; their shards are 20101 to 20106.</summary>
     public static readonly int[] PetIds = [60001, 60002, 60003, 60004, 60005, 60006];
+    /// <summary>The battle pickups that open the skill chest and that launch a skill.</summary>
+    public const int SkillChest = 20070, StormRune = 20071;
 
     private static readonly string[] WeaponNames = ["Iron Blade", "Ember Staff", "Frost Bow", "Storm Spear", "Shadow Daggers"];
     private static readonly string[] EquipNames =
@@ -92,6 +94,10 @@ public static class Items
         Pickup(set, 20004, 3, "Magnet", "Pulls every pickup to you.", "pickup_magnet");
         Pickup(set, 20040, 4, "Mithril Stone", "Upgrades equipment.", "icon_stone", points: 1);
         Pickup(set, 20050, 5, "Soul", "Learns talents.", "icon_soul", points: 1);
+        Pickup(set, SkillChest, 6, "Skill Chest", "Opens to teach you two skills.", "pickup_chest");
+        // A skill trigger launches the skill row its Points name once, from the hero.
+        Pickup(set, StormRune, 7, "Storm Rune", "Calls a storm of meteors down on your foes.", "pickup_rune",
+            points: Skills.RowId(Skills.Meteor, Skills.MaxLevel));
 
         Artifact(set, 10001, "Ember Charm", "Fire skills deal more damage.", "artifact_1", "1001,1,2,0.1");
         Artifact(set, 10002, "Swift Boots", "Move faster.", "artifact_2", "", "0,4,2,0.1");

@@ -90,9 +90,9 @@ public static class UiTexts
         set.Text("equipview_merge_result1", "Level cap");
         set.Text("firstrechargeview_btn_receive", "Receive");
         set.Text("firstrechargeview_btn_received", "Received");
-        set.Text("firstrechargeview_lbl_des", "Description");
-        set.Text("firstrechargeview_lbl_title", "Title");
-        set.Text("functionunlockview_lbl_title", "Title");
+        set.Text("firstrechargeview_lbl_des", "Pick one piece of equipment, then claim the whole gift.");
+        set.Text("firstrechargeview_lbl_title", "First Purchase Gift");
+        set.Text("functionunlockview_lbl_title", "New feature unlocked");
         set.Text("game_origin_des1", "The first wave approaches");
         set.Text("game_origin_des2", "The second wave approaches");
         set.Text("game_origin_des3", "The third wave approaches");
@@ -105,11 +105,11 @@ public static class UiTexts
         set.Text("gemtipsview_lbltitle", "Not enough gems");
         set.Text("getitemview_lbl_des", "Tap anywhere to collect");
         set.Text("getitemview_lbl_title", "Rewards");
-        set.Text("giftpack_ads_free", "Ads free");
+        set.Text("giftpack_ads_free", "Free");
         set.Text("giftpack_reward_weapons", "Reward weapons");
         set.Text("giftpackview_item_noselect", "Choose your reward first");
-        set.Text("giftpackview_item_onetime", "Item onetime");
-        set.Text("giftpackview_lbl_title", "Title");
+        set.Text("giftpackview_item_onetime", "One time only");
+        set.Text("giftpackview_lbl_title", "Gift Packs");
         set.Text("goldtipsview_btn_purchase", "Go to shop");
         set.Text("goldtipsview_lbldes", "You do not have enough gold. Get more in the shop?");
         set.Text("goldtipsview_lbltitle", "Not enough gold");
@@ -338,7 +338,7 @@ public static class UiTexts
         set.Text("selectequipview_des", "Pick one item to keep");
         set.Text("selectequipview_title", "Choose one");
         set.Text("shop_chapter_title", "Chapter");
-        set.Text("shopitem_ads_free", "Ads free");
+        set.Text("shopitem_ads_free", "Free");
         set.Text("shopview_chest_1", "Armour Chest");
         set.Text("shopview_chest_2", "Weapon Chest");
         set.Text("shopview_chest_3", "Gem Chest");

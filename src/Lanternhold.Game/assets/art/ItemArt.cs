@@ -63,6 +63,8 @@ public static class ItemArt
         r["icon_key_gem"] = () => Key(ArtPalette.Element(ArtPalette.ElementWind));
         r["pickup_potion"] = Potion;
         r["pickup_magnet"] = Magnet;
+        r["pickup_chest"] = Chest;
+        r["pickup_rune"] = Rune;
         r["icon_talentpoint"] = TalentPoint;
         for (var f = 301; f <= 310; f++) AddEquip(r, f, f <= 305 ? 1 : f - 304, (f - 301) % 5);
         int[] sParts = [2, 3, 4, 5, 6, 2, 1];
@@ -263,6 +265,32 @@ public static class ItemArt
         d.Rect(88, 58, 20, 40, red, 3f);
         d.Rect(20, 92, 20, 18, ArtPalette.Steel, 3f);
         d.Rect(88, 92, 20, 18, ArtPalette.Steel, 3f);
+        return d;
+    }
+
+    /// <summary>A small wooden chest with a gold band and lock.</summary>
+    private static Drawing Chest()
+    {
+        var d = new Drawing(Side, Side);
+        var wood = ArtPalette.Darker(ArtPalette.Gold, 0.55f);
+        d.Rect(18, 44, 92, 64, ArtPalette.Ink, 8f);
+        d.Rect(22, 48, 84, 56, wood, 6f);
+        d.Rect(22, 48, 84, 20, ArtPalette.Darker(wood, 0.2f), 6f);
+        d.Rect(22, 66, 84, 8, ArtPalette.Gold, 2f);
+        d.Rect(56, 60, 16, 24, ArtPalette.Gold, 3f);
+        d.Circle(64, 74, 3, ArtPalette.Ink);
+        return d;
+    }
+
+    /// <summary>A rune stone with a lightning mark.</summary>
+    private static Drawing Rune()
+    {
+        var d = new Drawing(Side, Side);
+        var stone = ArtPalette.Element(ArtPalette.ElementWind);
+        d.Circle(64, 64, 44, ArtPalette.Ink);
+        d.Circle(64, 64, 39, ArtPalette.Darker(stone, 0.35f));
+        d.Circle(64, 64, 30, stone.WithAlpha(0.5f));
+        d.Line(8f, ArtPalette.Glint, [new(70, 30), new(54, 66), new(72, 62), new(58, 98)]);
         return d;
     }
 

@@ -22,6 +22,9 @@ public static class LobbyIconArt
         FirstCharge = "lobby_firstcharge", Ads = "lobby_ads", DailyBonus = "lobby_dailybonus", More = "lobby_more",
         Lock = "lobby_lock";
 
+    /// <summary>The tab features, shown by the unlock presentation.</summary>
+    public const string Shop = "lobby_shop", Equip = "lobby_equip", Hero = "lobby_hero", Pet = "lobby_pet";
+
     /// <summary>The plates the lobby's buttons sit on, each drawn at the size it is shown.</summary>
     public const string Tile = "lobby_tile", Chip = "lobby_chip", ChipSmall = "lobby_chip_small", Tab = "lobby_tab",
         TabOn = "lobby_tab_on", Pill = "lobby_pill";
@@ -48,6 +51,10 @@ public static class LobbyIconArt
         [DailyBonus] = Chest,
         [More] = Dots,
         [Lock] = Padlock,
+        [Shop] = Stall,
+        [Equip] = Shield,
+        [Hero] = Helmet,
+        [Pet] = Paw,
         [Tile] = () => Plate(170f, 142f, ArtPalette.Cloak, 22f),
         [Chip] = CurrencyChip,
         [ChipSmall] = () => Plate(110f, 96f, ArtPalette.Cloak, 20f),
@@ -128,6 +135,57 @@ public static class LobbyIconArt
         d.Rect(20, 10, w - 40, 6, ArtPalette.Lighter(amber, 0.6f).WithAlpha(0.7f), 3f);
         d.RectOutline(4, 4, w - 8, h - 8, 3f, ArtPalette.Lighter(amber, 0.45f), 21f);
         d.RectOutline(1, 1, w - 2, h - 2, 2.5f, ArtPalette.Ink, 24f);
+        return d;
+    }
+
+    // ---------------------------------------------------------------- tabs
+
+    private static Drawing Stall()
+    {
+        var d = Sheet();
+        d.InkRect(24, 56, 80, 56, Wood, 6f);
+        d.InkRect(40, 74, 48, 38, ArtPalette.Darker(Wood, 0.35f), 4f);
+        for (var i = 0; i < 4; i++)
+            d.InkPolygon(i % 2 == 0 ? Red : Paper, P(16 + i * 24, 26), P(40 + i * 24, 26), P(40 + i * 24, 52), P(28 + i * 24, 60), P(16 + i * 24, 52));
+        d.InkCircle(64, 92, 10, ArtPalette.Gold);
+        d.Glint(58, 88, 3f);
+        return d;
+    }
+
+    private static Drawing Shield()
+    {
+        var d = Sheet();
+        var outline = Join([P(22, 18), P(106, 18), P(106, 58)], ArtShapes.Arc(64, 58, 42, 56, 0, 180, 14));
+        d.InkPolygon(ArtPalette.Steel, outline);
+        d.Polygon(Blue, Join([P(32, 28), P(96, 28), P(96, 58)], ArtShapes.Arc(64, 58, 32, 44, 0, 180, 12)));
+        d.Line(8f, ArtPalette.Gold, P(64, 30), P(64, 100));
+        d.Line(8f, ArtPalette.Gold, P(38, 56), P(90, 56));
+        d.Glint(42, 38);
+        return d;
+    }
+
+    private static Drawing Helmet()
+    {
+        var d = Sheet();
+        var dome = Join([P(22, 84)], ArtShapes.Arc(64, 70, 42, 50, 180, 360, 16), [P(106, 84), P(106, 104), P(22, 104)]);
+        d.InkPolygon(ArtPalette.Steel, dome);
+        d.InkRect(34, 72, 60, 14, ArtPalette.Ink, 4f);
+        d.Line(6f, ArtPalette.Darker(ArtPalette.Steel, 0.3f), P(64, 24), P(64, 70));
+        d.InkPolygon(Red, P(58, 22), P(70, 22), P(84, 6), P(48, 8));
+        d.Glint(44, 44);
+        return d;
+    }
+
+    private static Drawing Paw()
+    {
+        var d = Sheet();
+        var pad = ArtPalette.Lighter(Wood, 0.35f);
+        d.InkCircle(64, 84, 26, pad);
+        d.InkCircle(30, 54, 12, pad);
+        d.InkCircle(50, 34, 12, pad);
+        d.InkCircle(78, 34, 12, pad);
+        d.InkCircle(98, 54, 12, pad);
+        d.Glint(56, 76);
         return d;
     }
 

@@ -1,5 +1,6 @@
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
+using Lanternhold.Game.Assets.Art;
 using Lanternhold.Game.Assets.UI;
 using Lanternhold.Game.Battle;
 using Lanternhold.Game.Screens.Equipment;
@@ -66,7 +67,29 @@ public static class GameScene
         rootObject.AddComponent<QuestManager>();
         rootObject.AddComponent<TaskManager>();
         rootObject.AddComponent<DailyBonusManager>();
+        LobbyIconArt.Register();
+        root.Functions.AddRange(Functions());
         rootObject.SetActive(true);
         return root;
+    }
+
+    /// <summary>
+    /// The lobby's features in the order a run of unlocks is presented: the tabs, then the side buttons as they open
+    /// along the chapters. The timed offers (piggy bank, battle pass, first purchase, gift packs, no-ads) come and go
+    /// with their periods and are not presented.
+    /// </summary>
+    private static IEnumerable<FunctionUnLock> Functions()
+    {
+        FunctionUnLock F(Function id, string icon, bool show = true) =>
+            new() { id = id, icon = new UiSprite(LobbyIconArt.Atlas, icon), showAnimation = show };
+        return
+        [
+            F(Function.Equip, LobbyIconArt.Equip), F(Function.Dungeon, LobbyIconArt.Dungeon), F(Function.Shop, LobbyIconArt.Shop),
+            F(Function.Hero, LobbyIconArt.Hero), F(Function.Talent, LobbyIconArt.Talent), F(Function.Challenge, LobbyIconArt.Challenge),
+            F(Function.DailyBonus, LobbyIconArt.DailyBonus), F(Function.Patrol, LobbyIconArt.Patrol), F(Function.Pet, LobbyIconArt.Pet),
+            F(Function.ADS, LobbyIconArt.Ads, false), F(Function.Gift, LobbyIconArt.Gift, false),
+            F(Function.FirstRecharge, LobbyIconArt.FirstCharge, false), F(Function.Bank, LobbyIconArt.Bank, false),
+            F(Function.BattlePass, LobbyIconArt.BattlePass, false),
+        ];
     }
 }

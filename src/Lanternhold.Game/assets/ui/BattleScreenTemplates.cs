@@ -13,5 +13,6 @@ public static class BattleScreenTemplates
         BattleViewTemplate.Register(registry);
         BattleTipsTemplates.Register(registry);
         LevelUpViewTemplate.Register(registry);
+        BattleChestViewTemplate.Register(registry);
     }
 }

@@ -35,6 +35,7 @@ public static class LobbyScreenTemplates
         OpenChestViewTemplate.Register(registry);
         ShopEntryTemplates.Register(registry);
         ShopViewTemplate.Register(registry);
+        GiftPackViewTemplate.Register(registry, DataManager.GetGiftPackData());
         MapViewTemplate.Register(registry);
         WinViewTemplate.Register(registry);
         LoseViewTemplate.Register(registry);
@@ -43,6 +44,7 @@ public static class LobbyScreenTemplates
         OfferDialogTemplates.Register(registry);
         BankViewTemplate.Register(registry);
         ReviveViewTemplate.Register(registry);
+        FunctionUnlockViewTemplate.Register(registry);
         MoreScreenTemplates.Register(registry);
     }
 }

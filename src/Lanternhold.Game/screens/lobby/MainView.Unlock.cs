@@ -1,9 +1,12 @@
 using System.Numerics;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
+using Tinloom;
 using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Shell;
+using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell.Config;
+using Lanternhold.Game.Shell.Scenes;
 using Lanternhold.Game.Shell.Widgets;
 using Lanternhold.Game.State;
 
@@ -32,8 +35,61 @@ public sealed partial class MainView
         GameConfig.UnlockADSFunction = Unlocked(GameConfig.ADSUnlockLevel);
         GameConfig.UnlockDungeonFunction = Unlocked(GameConfig.DungeonUnlockLevel);
         GameConfig.UnlockBattlePassFunction = (Tools.IsLevelFinished(GameConfig.BattlePassUnlockLevel) && BattlePassDoc.Doc.IsOpen) || GameConfig.UnlockFunction;
+        SetFunctionsUnlock();
         ActiveFunctionButton();
     }
+
+    /// <summary>
+    /// Fills the game root's feature records with their flag and name, and opens the unlock presentation when one is
+    /// waiting. A feature whose lobby entry leads nowhere yet (its screen not built) waits with its presentation until
+    /// it does.
+    /// </summary>
+    public void SetFunctionsUnlock()
+    {
+        if (GameManager.Instance is not { } root) return;
+        var pending = false;
+        foreach (var record in root.Functions)
+        {
+            record.unlocked = Flag(record.id) && Leads(EntryOf(record.id));
+            record.name = Tools.GetLocalString(NameOf(record.id));
+            pending |= record.IsPending;
+        }
+        if (pending && LobbyScreen.Has(ViewName.FunctionUnlockView)) ViewManager.Instance.OpenView<ViewBase>(ViewName.FunctionUnlockView);
+    }
+
+    /// <summary>The unlock flag of a feature.</summary>
+    public static bool Flag(Function id) => id switch
+    {
+        Function.Shop => GameConfig.UnlockShopFunction, Function.Equip => GameConfig.UnlockEquipFunction,
+        Function.Hero => GameConfig.UnlockHeroFunction, Function.Pet => GameConfig.UnlockPetFunction,
+        Function.Talent => GameConfig.UnlockTalentFunction, Function.DailyBonus => GameConfig.UnlockDailyBonusFuction,
+        Function.Bank => GameConfig.UnlockBankFunction, Function.Patrol => GameConfig.UnlockPatrolFunction,
+        Function.Gift => GameConfig.UnlockGiftFunction, Function.Challenge => GameConfig.UnlockChallengeFunction,
+        Function.FirstRecharge => GameConfig.UnlockFirstRechargeFunction, Function.ADS => GameConfig.UnlockADSFunction,
+        Function.Dungeon => GameConfig.UnlockDungeonFunction, Function.BattlePass => GameConfig.UnlockBattlePassFunction,
+        _ => false,
+    };
+
+    /// <summary>The localised name of a feature.</summary>
+    public static LocalizationId NameOf(Function id) => id switch
+    {
+        Function.Shop => LocalizationId.mainview_btn_shop, Function.Equip => LocalizationId.mainview_btn_equip,
+        Function.Hero => LocalizationId.mainview_btn_hero, Function.Pet => LocalizationId.mainview_btn_pet,
+        Function.Talent => LocalizationId.mainview_btn_talent, Function.DailyBonus => LocalizationId.mainview_btn_bonus,
+        Function.Bank => LocalizationId.mainview_btn_bank, Function.Patrol => LocalizationId.mainview_btn_patrol,
+        Function.Gift => LocalizationId.mainview_btn_gift, Function.Challenge => LocalizationId.mainview_btn_challenge,
+        Function.FirstRecharge => LocalizationId.mainview_btn_firstcharge, Function.ADS => LocalizationId.mainview_btn_ads,
+        Function.Dungeon => LocalizationId.mainview_btn_dungeon, _ => LocalizationId.mainview_btn_battlepass,
+    };
+
+    private Selectable EntryOf(Function id) => id switch
+    {
+        Function.Shop => btnShop!, Function.Equip => btnEquip!, Function.Hero => btnHero!, Function.Pet => btnPet!,
+        Function.Talent => btnTalent!, Function.DailyBonus => btnDailyBonus!, Function.Bank => btnBank!,
+        Function.Patrol => btnPatrol!, Function.Gift => btnGift!, Function.Challenge => btnChallenge!,
+        Function.FirstRecharge => btnFirstCharge!, Function.ADS => btnADS!, Function.Dungeon => btnDungeon!,
+        _ => btnBattlePass!,
+    };
 
     private static bool Unlocked(string levelId) => Tools.IsLevelFinished(levelId) || GameConfig.UnlockFunction;
 
@@ -50,7 +106,8 @@ public sealed partial class MainView
         ActivePatrol(GameConfig.UnlockPatrolFunction);
         ActiveGift(GameConfig.UnlockGiftFunction);
         ActiveChallenge(GameConfig.UnlockChallengeFunction);
-        ActiveFirstCharge(GameConfig.UnlockFirstRechargeFunction);
+        // The first-recharge gift is received once; its button goes for good then.
+        ActiveFirstCharge(GameConfig.UnlockFirstRechargeFunction && !PlayerDoc.Doc.IsRechargeReceive);
         ActiveADS(GameConfig.UnlockADSFunction);
         ActiveDungeon(GameConfig.UnlockDungeonFunction);
         ActiveBattlePass(GameConfig.UnlockBattlePassFunction);
@@ -145,14 +202,6 @@ public sealed partial class MainView
     /// <summary>World position of a feature's button; the zero vector for anything else.</summary>
     public Vector3 GetFunctionButtonPosition(Function id)
     {
-        Component? button = id switch
-        {
-            Function.Shop => btnShop, Function.Equip => btnEquip, Function.Hero => btnHero, Function.Pet => btnPet,
-            Function.Talent => btnTalent, Function.DailyBonus => btnDailyBonus, Function.Bank => btnBank,
-            Function.Patrol => btnPatrol, Function.Gift => btnGift, Function.Challenge => btnChallenge,
-            Function.FirstRecharge => btnFirstCharge, Function.ADS => btnADS, Function.Dungeon => btnDungeon,
-            Function.BattlePass => btnBattlePass, _ => null,
-        };
-        return button?.transform.position ?? Vector3.Zero;
+        return id is >= Function.Shop and <= Function.BattlePass ? EntryOf(id).transform.position : Vector3.Zero;
     }
 }

@@ -10,7 +10,7 @@ internal static class BattleDetailsLink
     private const string Name = Shell.Config.ViewName.BattleDetailsView;
 
     /// <summary>Whether the details screen has a layout to open.</summary>
-    public static bool Available => Tinloom.ResourceManager.Load<Template>(ViewManager.DefaultResPath + Name) is not null;
+    public static bool Available => Lobby.LobbyScreen.Has(Name);
 
     public static void Open()
     {

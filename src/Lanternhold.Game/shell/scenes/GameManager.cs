@@ -67,6 +67,8 @@ public sealed class GameManager : Behaviour
     public AudioMixerSnapshot? unpauseSnapshot;
     /// <summary>Unscaled seconds since the last energy point was added.</summary>
     public float energyRecoveryTimer;
+    /// <summary>The lobby's features in the order their unlock is presented; the scene fills it.</summary>
+    public readonly List<FunctionUnLock> Functions = new();
     /// <summary>Between the pause of going to the background and the resume.</summary>
     public bool inBackground { get; private set; }
 

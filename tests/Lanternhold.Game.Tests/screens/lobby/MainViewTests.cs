@@ -33,12 +33,80 @@ public sealed class MainViewTests : GameSceneTest
         base.Dispose();
     }
 
-    private MainView OpenLobby()
+    /// <summary>The lobby with any unlock presentation put away; the presentation has its own tests below.</summary>
+    private MainView OpenLobby(bool presentation = false)
     {
         StartGameScene();
         var lobby = ViewManager.Instance.GetView<MainView>(ViewName.MainView)!;
         Host.Step();
+        if (!presentation) PutAwayPresentation();
         return lobby;
+    }
+
+    /// <summary>Every feature counts as presented, and the presentation closes.</summary>
+    private static void PutAwayPresentation()
+    {
+        foreach (var record in Lanternhold.Game.Shell.Scenes.GameManager.Instance!.Functions) record.UnlockedAnimation = true;
+        ViewManager.Instance.CloseView(ViewName.FunctionUnlockView);
+    }
+
+    private static FunctionUnlockView Presentation => ViewManager.Instance.GetView<FunctionUnlockView>(ViewName.FunctionUnlockView)!;
+
+    [Fact]
+    public void Newly_unlocked_features_are_presented_in_the_scene_order_each_after_the_last_icon_landed()
+    {
+        Finish("01001", "01002", "01003");
+        PlainView.Register(Host.Runtime, ViewName.ShopView);
+        var lobby = OpenLobby(presentation: true);
+        var shown = new List<Function>();
+        var view = Presentation;
+
+        // Equipment first; the dungeon (no screen yet) waits, and the no-ads offer is never presented.
+        Assert.Equal(Function.Equip, view.curTarget!.id);
+        Assert.True(view.isShowing);
+        Assert.False(view.btnClose!.interactable);
+        view.OnBtnCloseClick(); // a tap during the burst is ignored
+        Host.Step();
+        Assert.Equal(Function.Equip, view.curTarget.id);
+        Assert.Equal(0f, view.panelGroup!.alpha);
+        Host.RunFrames(27);
+        Assert.Equal("Equip", view.lblName!.text);
+        Assert.Equal(1f, view.panelGroup!.alpha);
+        Assert.Equal(LobbyIconArt.Equip, view.picIcon!.sprite!.name);
+
+        while (ViewManager.Instance.IsOpen(ViewName.FunctionUnlockView) && shown.Count < 10)
+        {
+            shown.Add(view.curTarget!.id);
+            var before = view.curTarget;
+            if (shown.Count == 1) Tap(view.btnClose);
+            Host.RunUntil(() => !ReferenceEquals(view.curTarget, before), 150); // the rest advance by themselves
+            Host.RunFrames(30);
+        }
+        Assert.Equal([Function.Equip, Function.Shop, Function.Hero, Function.Talent], shown);
+        Assert.False(ViewManager.Instance.IsOpen(ViewName.FunctionUnlockView));
+        Assert.All(shown, f => Assert.True(Player.GetFunctionUnlockedAnimation(f)));
+        Assert.False(Player.GetFunctionUnlockedAnimation(Function.ADS) || Player.GetFunctionUnlockedAnimation(Function.Dungeon));
+        Assert.False(LockShown(lobby.btnTalent!));
+
+        lobby.RefreshLockFunction(); // presented once per player
+        Assert.False(ViewManager.Instance.IsOpen(ViewName.FunctionUnlockView));
+    }
+
+    [Fact]
+    public void Quitting_with_features_queued_marks_them_all_presented()
+    {
+        Finish("01001", "01002", "01003");
+        OpenLobby(presentation: true);
+        Assert.Equal(Function.Equip, Presentation.curTarget!.id);
+        Assert.False(Player.GetFunctionUnlockedAnimation(Function.Hero));
+
+        Host.Runtime.SendApplicationQuit();
+
+        Assert.True(Player.GetFunctionUnlockedAnimation(Function.Hero) && Player.GetFunctionUnlockedAnimation(Function.Talent));
+        // Marked before the final save pass, which wrote them.
+        var stored = SaveDocManager.ReadFromFile("Player");
+        Assert.Contains("\"Hero\":true", stored);
+        Assert.Contains("\"Talent\":true", stored);
     }
 
     private static void Finish(params string[] levels)
@@ -203,6 +271,7 @@ public sealed class MainViewTests : GameSceneTest
         // Registering the screen is all a new screen needs: the next refresh opens the entry.
         PlainView.Register(Host.Runtime, ViewName.ShopView);
         lobby.RefreshLockFunction();
+        PutAwayPresentation();
         Assert.True(lobby.btnShop.interactable && lobby.btnBuyGold.interactable);
         Assert.Same(lobby.btnToggleGroup, lobby.btnShop.group);
         EventDispatcher.Instance.InvokeTrigger(EventName.OnShowShopDotIcon, true);
@@ -233,7 +302,6 @@ public sealed class MainViewTests : GameSceneTest
         GameConfig.UnlockFunction = true;
         PlainView.Register(Host.Runtime, ViewName.ShopView);
         var lobby = OpenLobby();
-        lobby.RefreshLockFunction();
         Tap(lobby.btnHero!);
         var dialog = ViewManager.Instance.OpenView<Lanternhold.Game.Screens.LiveOps.CurrencyTipsView>(ViewName.GemTipsView, null);
 

@@ -17,6 +17,9 @@ public sealed class EventDispatcher
     public void RemoveListenerTrigger(EventName eventName, EventHandler handler) => Store.RemoveListenerTrigger((int)eventName, handler);
     public void InvokeTrigger(EventName eventName, object? data) => Store.InvokeTrigger((int)eventName, data);
 
+    /// <summary>Whether anything listens to the trigger event, so a caller can skip packing its arguments.</summary>
+    public bool HasTriggerListeners(EventName eventName) => Store.ListenerCount(Tinloom.EventChannel.eTriggerEvent, (int)eventName) > 0;
+
     public void AddListenerUI(EventName eventName, EventHandler handler) => Store.AddListenerUI((int)eventName, handler);
     public void RemoveListenerUI(EventName eventName, EventHandler handler) => Store.RemoveListenerUI((int)eventName, handler);
     public void InvokeUI(EventName eventName, object? data) => Store.InvokeUI((int)eventName, data);

@@ -337,6 +337,11 @@ public class SkillEntity
         return best;
     }
 
+    // The nearest-first order of a target search, made once rather than as a new closure per search.
+    private static Vector2 sortOrigin;
+    private static readonly Comparison<GameObject> NearerToSortOrigin = (x, y) =>
+        Vector2.DistanceSquared(Flat(x.transform.position), sortOrigin).CompareTo(Vector2.DistanceSquared(Flat(y.transform.position), sortOrigin));
+
     /// <summary>Fills <see cref="targetPos"/> by the row's target search; true when it holds a position.</summary>
     public bool SearchTarget(int count, bool hitEnemy, bool atStartPos)
     {
@@ -351,7 +356,8 @@ public class SkillEntity
             case 1:
                 candidates.Clear();
                 candidates.AddRange(GetInScreenTargets(hitEnemy, null));
-                candidates.Sort((x, y) => Vector2.DistanceSquared(Flat(x.transform.position), o).CompareTo(Vector2.DistanceSquared(Flat(y.transform.position), o)));
+                sortOrigin = o;
+                candidates.Sort(NearerToSortOrigin);
                 for (var i = 0; i < Math.Min(count, candidates.Count); i++) targetPos.Add(Flat(candidates[i].transform.position));
                 break;
             case 2:

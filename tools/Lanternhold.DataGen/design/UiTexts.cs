@@ -92,7 +92,7 @@ public static class UiTexts
         set.Text("firstrechargeview_btn_received", "Received");
         set.Text("firstrechargeview_lbl_des", "Pick one piece of equipment, then claim the whole gift.");
         set.Text("firstrechargeview_lbl_title", "First Purchase Gift");
-        set.Text("functionunlockview_lbl_title", "Title");
+        set.Text("functionunlockview_lbl_title", "New feature unlocked");
         set.Text("game_origin_des1", "The first wave approaches");
         set.Text("game_origin_des2", "The second wave approaches");
         set.Text("game_origin_des3", "The third wave approaches");

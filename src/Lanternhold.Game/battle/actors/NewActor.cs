@@ -140,7 +140,8 @@ public sealed class NewActor : Behaviour, IBattleActor
                 ShowText(new Vector2(p.X, p.Y), taken, type, elementType, resistDmg > 0);
                 if (data is not null && hp <= 0f) battle?.battleDetail.AddSkillKillCount(data.id);
             }
-            EventDispatcher.Instance.InvokeTrigger(EventName.OnActorTakeDamage, new object?[] { this, group, type, hp, data });
+            if (EventDispatcher.Instance.HasTriggerListeners(EventName.OnActorTakeDamage))
+                EventDispatcher.Instance.InvokeTrigger(EventName.OnActorTakeDamage, new object?[] { this, group, type, hp, data });
         }
 
         FlashTint(new Color(1f, 1f, 1f, 0.8f));

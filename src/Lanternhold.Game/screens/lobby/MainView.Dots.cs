@@ -143,7 +143,8 @@ public sealed partial class MainView
     public void ShowBank()
     {
         var bank = BankDoc.Doc;
-        if (!bank.IsOpen || bank.ShowCount > 4) return;
+        // A running tutorial keeps the player's eye on its own pointer.
+        if (GuideState.IsInGuide || !bank.IsOpen || bank.ShowCount > 4) return;
         if (bank.Count == bank.ShowCount || (bank.StartCount >= 2 && bank.Count != 5)) return;
         bank.ShowCount = bank.Count;
         var t = btnBank!.transform;

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 using Lanternhold.Engine;
 using Lanternhold.Game.Battle.Actors;
@@ -18,10 +19,22 @@ public sealed class BulletProxy
         {
             var p = other.transform.position;
             var hit = false;
-            // The shared result list is copied first: a death inside Attack may run other area queries.
-            var inside = SkillEntity.OverlapCircle(new Vector2(p.X, p.Y), explodeRange, launchData.group == 0).ToArray();
-            foreach (var o in inside)
-                if (o.GetComponent<NewActor>() is { } a && Attack(a)) hit = true;
+            // The shared result list is copied first (into a borrowed array): a death inside Attack may run other
+            // area queries.
+            var found = SkillEntity.OverlapCircle(new Vector2(p.X, p.Y), explodeRange, launchData.group == 0);
+            var count = found.Count;
+            var inside = ArrayPool<GameObject>.Shared.Rent(Math.Max(count, 1));
+            found.CopyTo(inside);
+            try
+            {
+                for (var i = 0; i < count; i++)
+                    if (inside[i].GetComponent<NewActor>() is { } a && Attack(a)) hit = true;
+            }
+            finally
+            {
+                Array.Clear(inside, 0, count);
+                ArrayPool<GameObject>.Shared.Return(inside);
+            }
             return hit;
         }
         if (other.GetComponent<NewActor>() is { } target) Attack(target);

@@ -102,4 +102,23 @@ public sealed class BattleTemplatesTests : GameTest
         Assert.Equal(0, battle.battleDetail.CollisionCount);
         Assert.Equal(1000f - 3 * MathF.Ceiling(enemy.dmg.Value), hero.hp);
     }
+
+    [Theory]
+    [InlineData("Jump", new[] { "AlertVfx", "StartMove", "EndMove", "Model" })]
+    [InlineData("Rush", new[] { "AlertVfx", "StartMove", "EndMove" })]
+    public void A_boss_move_clip_tells_its_events_in_order_and_goes_back_to_running(string move, string[] expected)
+    {
+        var battle = BattleManager.Instance;
+        battle.StartBattle(1);
+        battle.running = true;
+        var boss = battle.CreateEnemy(DataManager.GetEnemyData().GetDataById(2002)!, 4f, 0f, null, null).actor;
+        var heard = new List<string>();
+        boss.AddEventListener(heard.Add);
+        var body = boss.transform.Find("Model/Body")!.GetComponent<Animator>()!;
+
+        boss.PlayAttackAnim(move);
+        Host.RunUntil(() => body.currentStateName == "Run", 90);
+
+        Assert.Equal(expected, heard.Where(e => e != "Attack"));
+    }
 }

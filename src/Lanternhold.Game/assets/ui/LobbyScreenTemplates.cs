@@ -36,6 +36,7 @@ public static class LobbyScreenTemplates
         ShopEntryTemplates.Register(registry);
         ShopViewTemplate.Register(registry);
         GiftPackViewTemplate.Register(registry, DataManager.GetGiftPackData());
+        ChallengeViewTemplate.Register(registry);
         MapViewTemplate.Register(registry);
         WinViewTemplate.Register(registry);
         LoseViewTemplate.Register(registry);

@@ -60,20 +60,14 @@ public sealed class BattleScenePartsTests : GameTest
     [Fact]
     public void A_pickup_left_behind_outside_the_view_goes_to_the_hero()
     {
-        var levels = (LevelManager)BattleServices.LevelManager!;
-        levels.CurLevelData = fixture.Levels.CurLevelData;
-        levels.Init();
-        var battle = BattleManager.Instance;
-        battle.StartBattle(1);
+        var battle = Begin();
         battle.StopSpawning = true;
-        battle.running = true;
-        EngineObject.FindObjectOfType<CameraFollow>()!.target = BattleManager.player!.gameObject;
         var gem = battle.DropItem(new Vector3(3f, 0f, 0f), DataManager.GetItemData().listDict[20002])!;
         Host.RunFrames(3);
         Assert.Contains(gem, battle.exps);
         Assert.Equal(0, battle.exp);
 
-        BattleManager.player.transform.position = new Vector3(60f, 0f, 0f);
+        BattleManager.player!.transform.position = new Vector3(60f, 0f, 0f);
         Host.RunFrames(60);
 
         Assert.DoesNotContain(gem, battle.exps);

@@ -88,6 +88,14 @@ public static class UiTexts
         set.Text("equipview_lbl_heroLv", "Lv.{0}");
         set.Text("equipview_lbl_hp", "HP");
         set.Text("equipview_merge_result1", "Level cap");
+        set.Text("challengeview_btn_start", "Start");
+        set.Text("challengeview_level", "Level {0}");
+        set.Text("challengeview_mode_1", "Gold Mine");
+        set.Text("challengeview_mode_2", "Soul Tower");
+        set.Text("challengeview_mode_3", "Mithril Tower");
+        set.Text("challengeview_title", "Challenges");
+        set.Text("dungeonview_level", "Dungeon {0}");
+        set.Text("dungeonview_title", "Dungeons");
         set.Text("firstrechargeview_btn_receive", "Receive");
         set.Text("firstrechargeview_btn_received", "Received");
         set.Text("firstrechargeview_lbl_des", "Pick one piece of equipment, then claim the whole gift.");
@@ -312,6 +320,7 @@ public static class UiTexts
         set.Text("questitem_btn_get", "Get");
         set.Text("questview_btn_achieve", "Achieve");
         set.Text("questview_btn_daily", "Daily");
+        set.Text("questview_title", "Quests");
         set.Text("rateview_btn_later", "Later");
         set.Text("rateview_btn_rate", "Rate");
         set.Text("rateview_lblmaintext", "Enjoying Lanternhold? Tell us how many stars it deserves.");

@@ -56,6 +56,12 @@ public static class LiveOpsSamples
         Sample(ViewName.ShopView, ShopProgress),
         Sample(ViewName.GiftPackView, ShopProgress),
         Sample(ViewName.FirstRechargeView, ShopProgress),
+        Sample(ViewName.ChallengeView, ChallengeProgress),
+        Sample(QuestView.ViewName, () =>
+        {
+            foreach (var quest in DataManager.GetQuestData().dailys.Take(2)) quest.NowCount = quest.CountAmount;
+        }),
+        Sample(ViewName.DungeonView, ChallengeProgress),
         Sample(MapView.ViewName, () => MapProgress(hard: false)),
         Sample(MapHard, () => MapProgress(hard: true), MapView.ViewName),
         Sample(WinView.ViewName, SampleBattle),
@@ -90,6 +96,14 @@ public static class LiveOpsSamples
             var view = stage.Open<ViewBase>(shows ?? screen, data);
             then?.Invoke(view);
         });
+
+    /// <summary>A player of the second chapter with the first soul-tower levels cleared and one gold-mine entry used.</summary>
+    private static void ChallengeProgress()
+    {
+        foreach (var level in new[] { "01001", "01002", "01003", "02001", "101", "102" }) DataManager.GetLevelData().GetDataById(level)!.IsFinished = true;
+        ChallengeDoc.Doc.GoldMineJoinCount = 1;
+        PlayerDoc.Doc.Energy = 60;
+    }
 
     /// <summary>A player of the second chapter with gems, gold and a few chest keys.</summary>
     private static void ShopProgress()

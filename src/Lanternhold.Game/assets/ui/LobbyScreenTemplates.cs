@@ -19,6 +19,7 @@ public static class LobbyScreenTemplates
         HeroPropInfoPanelTemplate.Register(registry);
         EquipViewTemplate.Register(registry);
         TaskViewTemplate.Register(registry);
+        QuestViewTemplate.Register(registry);
         PatrolViewTemplate.Register(registry);
         AchieveViewTemplate.Register(registry);
         AchieveTipsViewTemplate.Register(registry);
@@ -36,6 +37,7 @@ public static class LobbyScreenTemplates
         ShopEntryTemplates.Register(registry);
         ShopViewTemplate.Register(registry);
         GiftPackViewTemplate.Register(registry, DataManager.GetGiftPackData());
+        ChallengeViewTemplate.Register(registry);
         MapViewTemplate.Register(registry);
         WinViewTemplate.Register(registry);
         LoseViewTemplate.Register(registry);

@@ -121,7 +121,7 @@ public sealed class StartSequenceTests : GameTest
 
         var panel = EngineObject.FindObjectOfType<StartFaultView>()!;
         Assert.True(panel.isActiveAndEnabled);
-        Assert.Equal(("the database file x cannot be used", "File: /data/Backend/backend.sqlite"), (panel.lblProblem!.text, panel.lblFile!.text));
+        Assert.Equal(("The database file x cannot be used", "File: /data/Backend/backend.sqlite"), (panel.lblProblem!.text, panel.lblFile!.text));
         Assert.Equal(StartFaultView.QuitText, Lanternhold.Game.Screens.Common.ScreenParts.Label(panel.btnQuit!)!.text);
     }
 

@@ -320,6 +320,7 @@ public static class UiTexts
         set.Text("questitem_btn_get", "Get");
         set.Text("questview_btn_achieve", "Achieve");
         set.Text("questview_btn_daily", "Daily");
+        set.Text("questview_title", "Quests");
         set.Text("rateview_btn_later", "Later");
         set.Text("rateview_btn_rate", "Rate");
         set.Text("rateview_lblmaintext", "Enjoying Lanternhold? Tell us how many stars it deserves.");

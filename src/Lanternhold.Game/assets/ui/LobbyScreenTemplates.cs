@@ -19,6 +19,7 @@ public static class LobbyScreenTemplates
         HeroPropInfoPanelTemplate.Register(registry);
         EquipViewTemplate.Register(registry);
         TaskViewTemplate.Register(registry);
+        QuestViewTemplate.Register(registry);
         PatrolViewTemplate.Register(registry);
         AchieveViewTemplate.Register(registry);
         AchieveTipsViewTemplate.Register(registry);

@@ -138,7 +138,7 @@ public sealed partial class MainView
 
     /// <summary>
     /// The piggy-bank pulse at the end of the side columns' entrance: once per new win count of an open period, and
-    /// from the third period on only when the count reached five. No guide system exists yet, so none is running.
+    /// from the third period on only when the count reached five; never while a guide runs.
     /// </summary>
     public void ShowBank()
     {

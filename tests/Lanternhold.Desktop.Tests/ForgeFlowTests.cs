@@ -56,18 +56,19 @@ public sealed class ForgeFlowTests : IDisposable
         throw new Xunit.Sdk.XunitException($"'{go.name}' never came on top");
     }
 
-    [Fact]
-    public void From_the_lobby_the_player_merges_in_the_forge_inlays_a_gem_resets_a_piece_and_opens_the_bag()
+    /// <summary>
+    /// The executable's press-through run into the guide level's battle; then the guide level (and
+    /// <paramref name="finished"/>) cleared and the scene reloaded into the lobby, as the win screen does.
+    /// </summary>
+    private HeadlessHost BootToLobby(params string[] finished)
     {
-        // The executable's run: consent, loading and login, into the guide level's battle.
         var options = LaunchOptions.Parse(["--headless", "--press-through", "--frames", "200", "--seed", "5", "--data-dir", scratch.Path]);
         DataFolder.Prepare(scratch.Path);
         ToolkitServices.ResetAll();
-        using var host = Program.Headless(options);
+        var host = Program.Headless(options);
         Assert.Equal(0, Program.Run(host, options));
         Assert.True(BattleServices.Battle is { running: true }, "the press-through run never reached the guide level's battle");
-        // The guide level cleared, the scene reloads into the lobby, as the win screen does.
-        foreach (var level in new[] { GameManager.GuideLevelId, GameConfig.EquipUnlockLevel, GameConfig.InlayUnlockLevel })
+        foreach (var level in finished.Prepend(GameManager.GuideLevelId))
             DataManager.GetLevelData().GetDataById(level)!.IsFinished = true;
         GameManager.Instance!.PauseBattle(false);
         ((Lanternhold.Game.Battle.BattleManager)BattleServices.Battle!).Clear();
@@ -76,6 +77,54 @@ public sealed class ForgeFlowTests : IDisposable
         var views = ViewManager.Instance;
         for (var i = 0; i < 600 && !(GameManager.IsInitFinished && views.IsOpen(ViewName.MainView)); i++) host.Step();
         Assert.True(views.IsOpen(ViewName.MainView), "the lobby never opened: " + string.Join(",", views.OpenViewNames()));
+        views.GetView<MainView>(ViewName.MainView)!.RefreshLockFunction();
+        // The features the cleared levels open are presented one by one first; a tap moves each on.
+        for (var i = 0; i < 3000 && views.IsOpen(ViewName.FunctionUnlockView); i++)
+        {
+            if (i % 60 == 59) views.GetView<Lanternhold.Game.Screens.Lobby.FunctionUnlockView>(ViewName.FunctionUnlockView)!.OnBtnCloseClick();
+            host.Step();
+        }
+        Assert.False(views.IsOpen(ViewName.FunctionUnlockView), "the unlock presentation never ended");
+        return host;
+    }
+
+    [Fact]
+    public void From_the_lobby_a_soul_tower_challenge_plays_by_the_tower_rule_records_one_join_and_comes_back()
+    {
+        using var host = BootToLobby("02001", "01002", "01003");
+        var views = ViewManager.Instance;
+        var lobby = views.GetView<MainView>(ViewName.MainView)!;
+        PlayerDoc.Doc.Energy = 100;
+
+        Tap(host, lobby.btnChallenge!);
+        var challenge = views.GetView<Lanternhold.Game.Screens.Challenge.ChallengeView>(ViewName.ChallengeView)!;
+        Assert.True(challenge.isOpen);
+        var soul = challenge.Items[1];
+        Tap(host, soul.gameObject.Find("Content/btnStart")!.GetComponent<Lanternhold.Engine.UI.Button>()!);
+
+        Assert.Equal(1, ChallengeDoc.Doc.SoleJoinCount);
+        Assert.Equal(85f, PlayerDoc.Doc.Energy);
+        for (var i = 0; i < 600 && BattleServices.Battle is not { running: true }; i++) host.Step();
+        var battle = (Lanternhold.Game.Battle.BattleManager)BattleServices.Battle!;
+        Assert.Equal("101", BattleServices.LevelManager!.CurLevelData!.Data.id);
+        Assert.IsType<Lanternhold.Game.Battle.TowerChallangeRule>(battle.rule);
+
+        // The hero stands still: the battle ends (lost) under the tower rule and the result screen leads back to the lobby.
+        var ended = false;
+        for (var i = 0; i < 6000 && !ended; i++)
+        {
+            host.Step();
+            ended = views.IsOpen("LoseView") || views.IsOpen("WinView");
+        }
+        Assert.True(ended, "the tower battle never ended");
+        Assert.Equal(1, ChallengeDoc.Doc.SoleJoinCount);
+    }
+
+    [Fact]
+    public void From_the_lobby_the_player_merges_in_the_forge_inlays_a_gem_resets_a_piece_and_opens_the_bag()
+    {
+        using var host = BootToLobby(GameConfig.EquipUnlockLevel, GameConfig.InlayUnlockLevel);
+        var views = ViewManager.Instance;
         var lobby = views.GetView<MainView>(ViewName.MainView)!;
         lobby.RefreshLockFunction();
 

@@ -91,7 +91,8 @@ public sealed class GameStartSceneTests : IDisposable
             }, TimeSpan.FromSeconds(30));
 
             Assert.True(Until(() => EngineObject.FindObjectOfType<Lanternhold.Game.Screens.Start.LoginView>() is { isActiveAndEnabled: true }));
-            EngineObject.FindObjectOfType<Lanternhold.Game.Screens.Start.LoginView>()!.OnBtnGuestClick();
+            // Pressed on the main loop, as a player's press runs: the login's replies then come back there too.
+            host.Runtime.MainLoop.Post(EngineObject.FindObjectOfType<Lanternhold.Game.Screens.Start.LoginView>()!.OnBtnGuestClick);
             Assert.True(Until(() => GameManager.IsInitFinished), "the lobby never finished its start-up");
             Assert.True(ViewManager.Instance.IsOpen(Lanternhold.Game.Shell.Config.ViewName.MainView));
             Assert.Null(EngineObject.FindObjectOfType<Lanternhold.Game.Screens.Start.LoginView>(includeInactive: true));

@@ -49,7 +49,8 @@ internal sealed class GuestStart : IAsyncDisposable
         Assert.True(Until(() => EngineObject.FindObjectOfType<LoginView>() is { isActiveAndEnabled: true, state: LoginView.StateChoose }),
             "the login screen's choices never showed");
         var login = EngineObject.FindObjectOfType<LoginView>()!;
-        login.OnBtnGuestClick();
+        // Pressed on the main loop, as a player's press runs: the login's replies then come back there too.
+        Host.Runtime.MainLoop.Post(login.OnBtnGuestClick);
         Assert.True(Until(() => login.isFinished), "the guest login never finished");
         return login;
     }

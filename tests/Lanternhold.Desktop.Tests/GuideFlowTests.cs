@@ -2,6 +2,7 @@ using System.Numerics;
 using Lanternhold.Desktop;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Battle;
+
 using Lanternhold.Game.Screens.Battle;
 using Lanternhold.Game.Screens.Guide;
 using Lanternhold.Game.Screens.Start;
@@ -20,7 +21,6 @@ public sealed class GuideFlowTests : IDisposable
 
     public void Dispose()
     {
-        host?.Dispose();
         ToolkitServices.ResetAll();
         scratch.Dispose();
     }
@@ -32,10 +32,19 @@ public sealed class GuideFlowTests : IDisposable
         host.Step();
     }
 
-    private void Until(Func<bool> done, string what, int frames = 3000)
+    /// <summary>Runs frames until <paramref name="done"/>, within a bound of real time (work off the main loop may be slow on a busy machine).</summary>
+    private void Until(Func<bool> done, string what) => Assert.True(SpinWait.SpinUntil(() =>
     {
-        for (var i = 0; i < frames && !done(); i++) Frame();
-        Assert.True(done(), what);
+        Frame();
+        return done();
+    }, TimeSpan.FromSeconds(30)), what);
+
+    /// <summary>Whether a press at the control's centre would reach it (no fade or dialog covers it).</summary>
+    private static bool OnTop(GameObject control)
+    {
+        UiSystem.current.UpdateLayout();
+        var at = control.rectTransform!.GetCanvasRect().center;
+        return EventSystem.GetEventHandler<IPointerClickHandler>(UiSystem.current.events.RaycastAt(at)) == control;
     }
 
     /// <summary>A tap at a canvas point through the input state, in the 540×960 headless window.</summary>
@@ -48,23 +57,30 @@ public sealed class GuideFlowTests : IDisposable
         Frame();
     }
 
+    /// <summary>The executable's start with consent given on an earlier start, up to a guest's first battle with its first tip open.</summary>
+    private async Task<GuestStart> StartAsGuest()
+    {
+        var start = await GuestStart.BootAsync(scratch.Path);
+        host = start.Host;
+        PressGuest();
+        Until(() => GuideServices.Guide is GuideSystem, "the login made no guide system");
+        Until(() => GuideView.Instance is { IsOpen: true }, "the move tip never opened");
+        return start;
+    }
+
+    /// <summary>Presses the login screen's guest choice through the pointer, so the login runs on the main loop as a player's press does.</summary>
+    private void PressGuest()
+    {
+        Until(() => EngineObject.FindObjectOfType<LoginView>() is { isActiveAndEnabled: true, state: LoginView.StateChoose }, "the login choices never showed");
+        var guest = EngineObject.FindObjectOfType<LoginView>()!.btnGuest!.gameObject;
+        Until(() => OnTop(guest), "the guest button is never on top");
+        TapCanvas(guest.rectTransform!.GetCanvasRect().center);
+    }
+
     [Fact]
     public async Task A_new_players_first_battle_shows_the_move_and_experience_tips_over_a_paused_battle_and_learning_a_skill_records_it()
     {
-        var options = LaunchOptions.Parse(["--headless", "--data-dir", scratch.Path]);
-        DataFolder.Prepare(scratch.Path);
-        ToolkitServices.ResetAll();
-        var services = Program.CreateServices(options, null);
-        services.preferences.SetInt(Lanternhold.Game.Shell.PreferenceKeys.IsConfirmPrivacy, 1);
-        host = new HeadlessHost(services);
-        await using var link = await BackendLink.ConnectAsync(options, services);
-        host.Runtime.MakeCurrent();
-        Program.OpenStartScene(host.Runtime, options, withBackend: true);
-
-        Until(() => EngineObject.FindObjectOfType<LoginView>() is { isActiveAndEnabled: true, state: LoginView.StateChoose }, "the login choices never showed");
-        EngineObject.FindObjectOfType<LoginView>()!.OnBtnGuestClick();
-        Until(() => GuideServices.Guide is GuideSystem, "the login made no guide system");
-        Until(() => GuideView.Instance is { IsOpen: true }, "the move tip never opened");
+        await using var start = await StartAsGuest();
 
         var guide = GuideSystem.Instance;
         var overlay = GuideView.Instance!;
@@ -90,15 +106,55 @@ public sealed class GuideFlowTests : IDisposable
         Until(() => ViewManager.Instance.IsOpen(ViewName.LevelUpView)
             && ViewManager.Instance.GetView<LevelUpView>(ViewName.LevelUpView)!.levelUpItems is [{ btnOK.interactable: true }, ..], "no level-up offer opened");
         var card = ViewManager.Instance.GetView<LevelUpView>(ViewName.LevelUpView)!.levelUpItems[0].btnOK!.gameObject;
-        Until(() =>
-        {
-            UiSystem.current.UpdateLayout();
-            var at = card.rectTransform!.GetCanvasRect().center;
-            return EventSystem.GetEventHandler<IPointerClickHandler>(UiSystem.current.events.RaycastAt(at)) == card;
-        }, "the offer card is never on top");
+        Until(() => OnTop(card), "the offer card is never on top");
         TapCanvas(card.rectTransform!.GetCanvasRect().center);
         Until(() => GuideDoc.Doc.HasStep(1), "learning a skill did not record the first battle's guide");
         Assert.True(guide.IsInGuide, "its last step waits for the battle's end");
         Assert.False(guide.CheckTag("SkillTip"));
+    }
+
+    [Fact]
+    public async Task Back_in_the_lobby_the_equipment_guide_lays_copies_over_the_real_controls_whose_presses_open_their_screens()
+    {
+        await using var start = await StartAsGuest();
+        // As after the first battle was won and its tutorial seen, with a weapon and upgrade material in the bag; then a new session.
+        Lanternhold.Game.Data.DataManager.GetLevelData().GetDataById(GuideSystem.FirstLevelId)!.IsFinished = true;
+        GuideDoc.Doc.AddFinishStep(1);
+        InventoryDoc.Doc.AddEquipment(301, 2, true);
+        InventoryDoc.Doc.AddItem(InventoryDoc.UpgradeMaterialId, 50, true);
+        SaveDocManager.Instance.SaveAll();
+        Frame();
+        // On the main loop, as the game's own way back to the login runs.
+        host!.Runtime.MainLoop.Post(GameManager.BackToLogin);
+        // The way back forgets the session: the same device logs in as the same guest again.
+        PressGuest();
+        Until(() => GuideServices.Guide is GuideSystem { IsInGuide: true } g && g.curGuide!.id == 2,
+            $"the equipment guide never started in the lobby: login {EngineObject.FindObjectOfType<LoginView>(true)?.state}, views {string.Join(",", ViewManager.Instance.OpenViewNames())}, guide {GuideServices.Guide.GetType().Name} {(GuideServices.Guide as GuideSystem)?.curGuide?.id}, recorded {string.Join(",", GuideDoc.Doc.Data.FinishSteps)}");
+        var overlay = GuideView.Instance!;
+
+        void PressCopy(string tag, Func<bool> then, string what)
+        {
+            Until(() => GuideSystem.Instance.CheckTag(tag) && overlay.cloneButton is not null, $"no copy for \"{tag}\"");
+            Assert.True(overlay.cursor!.activeSelf);
+            // A touch beside the copy does nothing; the copy itself presses the real control.
+            TapCanvas(new Vector2(60f, 1000f));
+            Assert.True(GuideSystem.Instance.CheckTag(tag), $"a touch on the mask moved \"{tag}\" on");
+            var copy = overlay.cloneButton!;
+            Until(() => OnTop(copy), $"the copy for \"{tag}\" is never on top");
+            TapCanvas(copy.rectTransform!.GetCanvasRect().center);
+            Until(then, what);
+        }
+
+        PressCopy("ClickEquip", () => ViewManager.Instance.IsOpen(ViewName.EquipView), "the equipment tab's copy did not open the equipment screen");
+        Assert.False(GuideDoc.Doc.HasStep(2));
+        PressCopy("ClickEquipItem", () => ViewManager.Instance.IsOpen(ViewName.EquipInfoView), "the first piece's copy did not open its detail");
+        Assert.True(GuideDoc.Doc.HasStep(2), "the core step records the guide");
+        var piece = InventoryDoc.Doc.EquipmentList.Values.First();
+        var level = piece.Level;
+        PressCopy("ClickUpgradeButton", () => piece.Level > level, "the upgrade button's copy did not upgrade the piece");
+        PressCopy("ClickEquipButton", () => InventoryDoc.Doc.EquipmentList.Values.Any(e => e.IsEquipped), "the equip button's copy did not equip the piece");
+        PressCopy("ClickBattle", () => ViewManager.Instance.IsOpen(ViewName.MapView), "the map tab's copy did not open the map");
+        PressCopy("ClickStart", () => BattleServices.Battle is { running: true }, "the start button's copy did not start the battle");
+        Until(() => !GuideSystem.Instance.IsInGuide, "the guide did not end after its last step");
     }
 }

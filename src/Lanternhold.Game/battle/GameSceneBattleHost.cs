@@ -22,6 +22,7 @@ public sealed class GameSceneBattleHost : IBattleHost
     public bool OpenBattleChest(SkillLearnState offers) =>
         ViewManager.Instance.OpenView<ViewBase>(ViewName.BattleChestView, offers) is { isOpen: true };
 
+    // Asked every 0.1 s while a point waits: a screen that is not open is an answer, not a warning.
     private static bool IsShowing(string name) =>
-        ViewManager.Instance.GetView<ViewBase>(name) is { isOpen: true } view && view.gameObject.activeInHierarchy;
+        ViewManager.Instance.IsOpen(name) && ViewManager.Instance.GetView<ViewBase>(name) is { } view && view.gameObject.activeInHierarchy;
 }

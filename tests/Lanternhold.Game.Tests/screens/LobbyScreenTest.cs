@@ -3,6 +3,7 @@ using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Assets.Art;
 using Lanternhold.Game.Assets.UI;
+using Lanternhold.Game.Tests.Doubles;
 using Lanternhold.Game.Tests.State;
 using Tinloom;
 using Lanternhold.Game.Screens.Common;
@@ -46,14 +47,5 @@ public abstract class LobbyScreenTest : PlayerStateTest
 
     protected static string? SpriteAt(GameObject root, string path) => At(root, path).GetComponent<Image>()!.sprite?.name;
 
-    protected void TapAt(GameObject go)
-    {
-        UiSystem.For(Host.Runtime).UpdateLayout();
-        var r = go.rectTransform!.GetCanvasRect();
-        var window = new Vector2((r.x + r.width * 0.5f) * 0.5f, (1920f - (r.y + r.height * 0.5f)) * 0.5f);
-        Host.Runtime.Input.PressPointer(window);
-        Host.Step();
-        Host.Runtime.Input.ReleasePointer(window);
-        Host.Step();
-    }
+    protected void TapAt(GameObject go) => Pointer.Tap(Host, go);
 }

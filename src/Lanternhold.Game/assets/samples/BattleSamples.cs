@@ -18,15 +18,16 @@ namespace Lanternhold.Game.Assets.Samples;
 
 /// <summary>
 /// A battle of the first chapter with its heads-up screen, to look at the battle screens over a running fight: the
-/// screen alone, with the hard-mode panel up, with a level point pending, or at the boss fight (the clock moved to the
+/// screen alone, with the hard-mode panel up, with a level point or a skill chest pending, or at the boss fight (the clock moved to the
 /// boss's warning, so the arena goes up and the boss comes as in the level).
 /// </summary>
 public static class BattleSamples
 {
     public const string LevelId = "01002";
-    public const string Hud = "BattleView", Debuff = "BattleViewDebuff", LevelUp = "BattleViewLevelUp", Boss = "BattleViewBoss";
+    public const string Hud = "BattleView", Debuff = "BattleViewDebuff", LevelUp = "BattleViewLevelUp", Boss = "BattleViewBoss",
+        Chest = "BattleViewChest";
 
-    public static readonly IReadOnlyList<ScreenSample> All = [Sample(Hud), Sample(Debuff), Sample(LevelUp), Sample(Boss)];
+    public static readonly IReadOnlyList<ScreenSample> All = [Sample(Hud), Sample(Debuff), Sample(LevelUp), Sample(Boss), Sample(Chest)];
 
     private static ScreenSample Sample(string page) => new(page, ViewName.BattleView, SampleNeeds.Player, _ =>
     {
@@ -64,6 +65,7 @@ public static class BattleSamples
             battle.running = true;
             EventDispatcher.Instance.InvokeTrigger(EventName.StartBattle, null);
             if (page == LevelUp) battle.playerLevelPoint = 1;
+            if (page == Chest) battle.battleChestPoint = 1;
             // On the boss page level-ups stay off, so no offer covers the fight.
             if (page == Boss)
             {

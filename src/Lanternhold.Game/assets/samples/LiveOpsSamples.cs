@@ -35,8 +35,16 @@ public static class LiveOpsSamples
     /// <summary>The map screen switched to hard mode.</summary>
     public const string MapHard = "MapViewHard";
 
+    /// <summary>The lobby as the game scene opens it after the first chapter's opening levels, with the features they unlocked presented.</summary>
+    public const string Lobby = "MainView";
+
+    /// <summary>The same lobby, the presentation of those features on screen.</summary>
+    public const string Unlocks = "FunctionUnlockView";
+
     public static readonly IReadOnlyList<ScreenSample> All =
     [
+        new(Lobby, ViewName.MainView, SampleNeeds.PlayerAndTablePrefs, stage => OpenLobby(stage, presented: true)),
+        new(Unlocks, ViewName.FunctionUnlockView, SampleNeeds.PlayerAndTablePrefs, stage => OpenLobby(stage, presented: false)),
         Sample(TaskView.ViewName, TaskProgress),
         Sample(PatrolView.ViewName, PatrolProgress),
         Sample(QuickPatrol, PatrolProgress, PatrolView.ViewName, then: view => ((PatrolView)view).OnBtnQuickClick()),
@@ -48,6 +56,12 @@ public static class LiveOpsSamples
         Sample(ViewName.ShopView, ShopProgress),
         Sample(ViewName.GiftPackView, ShopProgress),
         Sample(ViewName.FirstRechargeView, ShopProgress),
+        Sample(ViewName.ChallengeView, ChallengeProgress),
+        Sample(QuestView.ViewName, () =>
+        {
+            foreach (var quest in DataManager.GetQuestData().dailys.Take(2)) quest.NowCount = quest.CountAmount;
+        }),
+        Sample(ViewName.DungeonView, ChallengeProgress),
         Sample(MapView.ViewName, () => MapProgress(hard: false)),
         Sample(MapHard, () => MapProgress(hard: true), MapView.ViewName),
         Sample(WinView.ViewName, SampleBattle),
@@ -83,6 +97,14 @@ public static class LiveOpsSamples
             then?.Invoke(view);
         });
 
+    /// <summary>A player of the second chapter with the first soul-tower levels cleared and one gold-mine entry used.</summary>
+    private static void ChallengeProgress()
+    {
+        foreach (var level in new[] { "01001", "01002", "01003", "02001", "101", "102" }) DataManager.GetLevelData().GetDataById(level)!.IsFinished = true;
+        ChallengeDoc.Doc.GoldMineJoinCount = 1;
+        PlayerDoc.Doc.Energy = 60;
+    }
+
     /// <summary>A player of the second chapter with gems, gold and a few chest keys.</summary>
     private static void ShopProgress()
     {
@@ -91,6 +113,23 @@ public static class LiveOpsSamples
         PlayerDoc.Doc.Gold = 48000;
         InventoryDoc.Doc.AddItem(20061, 12, false);
         InventoryDoc.Doc.AddItem(20062, 3, true);
+    }
+
+    /// <summary>
+    /// The game scene's root on the stage over a player who finished levels 1-1 to 1-3, so its start-up opens the
+    /// real lobby; <paramref name="presented"/> marks the features those levels unlocked as presented already.
+    /// </summary>
+    private static void OpenLobby(ScreenStage stage, bool presented)
+    {
+        LobbyScreenTemplates.Register(EngineRuntime.Current.Templates);
+        LobbyTemplates.Register(EngineRuntime.Current.Templates);
+        foreach (var id in new[] { "01001", "01002", "01003" }) DataManager.GetLevelData().GetDataById(id)!.IsFinished = true;
+        PlayerDoc.Doc.Id = "sample";
+        PlayerDoc.Doc.Gold = 2600f;
+        PlayerDoc.Doc.Energy = 90f;
+        if (presented)
+            for (var f = Function.Shop; f <= Function.BattlePass; f++) PlayerDoc.Doc.SetFunctionUnlockedAnimation(f, true);
+        Lanternhold.Game.Assets.Scenes.GameScene.MakeRoot(stage.Root, null);
     }
 
     /// <summary>A ten-opening of the equipment chest: nine ordinary pieces and one special one at the end.</summary>

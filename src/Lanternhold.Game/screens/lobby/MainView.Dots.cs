@@ -138,12 +138,13 @@ public sealed partial class MainView
 
     /// <summary>
     /// The piggy-bank pulse at the end of the side columns' entrance: once per new win count of an open period, and
-    /// from the third period on only when the count reached five. No guide system exists yet, so none is running.
+    /// from the third period on only when the count reached five; never while a guide runs.
     /// </summary>
     public void ShowBank()
     {
         var bank = BankDoc.Doc;
-        if (!bank.IsOpen || bank.ShowCount > 4) return;
+        // A running tutorial keeps the player's eye on its own pointer.
+        if (GuideState.IsInGuide || !bank.IsOpen || bank.ShowCount > 4) return;
         if (bank.Count == bank.ShowCount || (bank.StartCount >= 2 && bank.Count != 5)) return;
         bank.ShowCount = bank.Count;
         var t = btnBank!.transform;

@@ -85,6 +85,8 @@ public sealed class BattleTemplatesTests : GameTest
         // Beside the hero: not touching (no contact damage), but well inside its reach.
         var gap = BattleTemplates.BodyRadius(row.Data) + BattleTemplates.HeroRadius + 0.1f;
         var enemy = battle.CreateEnemy(row, gap, 0f, null, null).actor;
+        // The hero's own bolts must not end the enemy early: only its hit points change.
+        enemy.InitProperty(1e6f, enemy.dmg.BaseValue, enemy.attributes.speed.BaseValue);
         var body = enemy.transform.Find("Model/Body")!.GetComponent<Animator>()!;
         Assert.Equal(BattleTemplates.BodyRadius(row.Data), enemy.GetComponent<CircleCollider2D>()!.radius);
         Assert.True(row.Data.AttackRadius > gap, "the row's reach covers the gap");

@@ -77,19 +77,13 @@ public sealed class BattleScenePartsTests : GameTest
     [Fact]
     public void An_enemy_left_behind_outside_the_view_vanishes_without_reward()
     {
-        var levels = (LevelManager)BattleServices.LevelManager!;
-        levels.CurLevelData = fixture.Levels.CurLevelData;
-        levels.Init();
-        var battle = BattleManager.Instance;
-        battle.StartBattle(1);
-        battle.running = true;
-        EngineObject.FindObjectOfType<CameraFollow>()!.target = BattleManager.player!.gameObject;
+        var battle = Begin();
         var enemy = battle.CreateEnemy(DataManager.GetEnemyData().GetDataById(1001)!, 2f, 0f, null, null);
         enemy.actor.attributes.speed.BaseValue = 0f;
         Host.RunFrames(3);
         Assert.False(enemy.actor.isDead);
 
-        BattleManager.player.transform.position = new Vector3(60f, 0f, 0f);
+        BattleManager.player!.transform.position = new Vector3(60f, 0f, 0f);
         Host.RunFrames(3);
 
         Assert.True(enemy.actor.isDead);

@@ -64,12 +64,14 @@ public sealed class EffectManagerTests : GameTest
         var battle = BattleManager.Instance;
         battle.StartBattle(1);
         battle.running = true;
-        var enemy = battle.CreateEnemy(DataManager.GetEnemyData().GetDataById(1001)!, 3f, 0f, null, null).actor;
+        // Far out of the hero's reach, so only the effects of this test show.
+        var enemy = battle.CreateEnemy(DataManager.GetEnemyData().GetDataById(1001)!, 40f, 0f, null, null).actor;
+        enemy.attributes.speed.BaseValue = 0f;
         var stun = effects.AttachEffect("BuffDizzy", enemy)!;
         var ring = effects.AttachEffect(enemy, "Xskill_RingLow", 0f)!;
 
-        enemy.transform.position = new Vector3(5f, 2f, 0f);
-        Assert.Equal(new Vector3(5f, 2f, 0f), stun.transform.position);
+        enemy.transform.position = new Vector3(45f, 2f, 0f);
+        Assert.Equal(new Vector3(45f, 2f, 0f), stun.transform.position);
         Host.RunFrames(90);
         Assert.True(stun.activeSelf, "an attached effect without a lifetime stays");
 

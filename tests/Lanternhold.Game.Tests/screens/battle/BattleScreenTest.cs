@@ -60,16 +60,7 @@ public abstract class BattleScreenTest : GameTest
 
     protected static bool Shown(GameObject root, string path) => At(root, path).activeInHierarchy;
 
-    protected void TapAt(GameObject go)
-    {
-        UiSystem.For(Host.Runtime).UpdateLayout();
-        var r = go.rectTransform!.GetCanvasRect();
-        var window = new Vector2((r.x + r.width * 0.5f) * 0.5f, (1920f - (r.y + r.height * 0.5f)) * 0.5f);
-        Host.Runtime.Input.PressPointer(window);
-        Host.Step();
-        Host.Runtime.Input.ReleasePointer(window);
-        Host.Step();
-    }
+    protected void TapAt(GameObject go) => Pointer.Tap(Host, go);
 
     public override void Dispose()
     {

@@ -97,4 +97,21 @@ public sealed class GuideViewTests : ScreenTest
         Assert.Empty(view.bgTrigger.entries);
         Assert.Equal(1f, Time.timeScale); // nothing paused, nothing to resume
     }
+
+    [Fact]
+    public void The_hand_points_at_a_world_object_where_the_camera_shows_it_and_at_a_widgets_centre()
+    {
+        // The camera shows 5.5 units above and below its centre on the 1920-unit-high canvas.
+        new GameObject("camera") { tag = Camera.MainCameraTag }.AddComponent<Camera>().orthographicSize = 5.5f;
+        var gem = new GameObject("exp");
+        gem.transform.position = new System.Numerics.Vector3(1f, 2f, 0f);
+        view.Open(false, true, false);
+        Host.Step();
+        var local = view.PointAt(gem);
+        Assert.Equal(1920f / 11f, local.X, 1);
+        Assert.Equal(2f * 1920f / 11f, local.Y, 1);
+        // (300, 600) on the canvas, seen from the overlay's centre (540, 960).
+        Assert.Equal(new System.Numerics.Vector2(-240f, -360f), view.PointAt(button.gameObject));
+        Assert.True(view.cursor!.activeSelf);
+    }
 }

@@ -43,10 +43,10 @@ public abstract class HeroScreenTest : PlayerStateTest
     /// <summary>Presses the button at <paramref name="path"/> as a tap would, when it takes presses.</summary>
     protected void Press(GameObject root, string path)
     {
-        var button = At(root, path).GetComponent<Button>()!;
+        var go = At(root, path);
+        var button = go.GetComponent<Button>()!;
         Assert.True(button.IsInteractable() && button.isActiveAndEnabled, $"{path} does not take a press");
-        button.onClick.Invoke();
-        Host.Step();
+        Pointer.TapWhenClear(Host, go);
     }
 
     protected static bool Usable(GameObject root, string path) => At(root, path).GetComponent<Button>()!.IsInteractable();

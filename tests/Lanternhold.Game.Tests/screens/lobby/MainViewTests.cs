@@ -57,6 +57,7 @@ public sealed class MainViewTests : GameSceneTest
     {
         Finish("01001", "01002", "01003");
         PlainView.Register(Host.Runtime, ViewName.ShopView);
+        Host.Runtime.Templates.Remove(ViewManager.DefaultResPath + ViewName.DungeonView);
         var lobby = OpenLobby(presentation: true);
         var shown = new List<Function>();
         var view = Presentation;

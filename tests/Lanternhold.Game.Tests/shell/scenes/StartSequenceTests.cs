@@ -159,8 +159,8 @@ public sealed class StartSequenceTests : GameTest
         Assert.False(Login!.activeSelf);
         Assert.Contains(tables.LogLines.Lines, l => l.level == LogLevel.Error && l.message.StartsWith("Lanternhold cannot start", StringComparison.Ordinal));
 
-        panel.btnQuit!.onClick.Invoke();
-        Host.Step();
+        Host.Runtime.Input.screenSize = new System.Numerics.Vector2(540f, 960f);
+        Pointer.TapWhenClear(Host, panel.btnQuit!.gameObject);
         Assert.True(Host.Runtime.QuitRequested);
     }
 

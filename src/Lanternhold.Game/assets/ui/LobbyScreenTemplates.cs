@@ -28,6 +28,7 @@ public static class LobbyScreenTemplates
         SkillIconArt.Register(DataManager.GetNewSkillData());
         SkillIconArt.RegisterTalents(DataManager.GetTalentData());
         HeroViewTemplate.Register(registry);
+        PauseViewTemplate.RegisterSkillInfo(registry);
         PetViewTemplate.Register(registry);
         CurrencyTipsTemplate.Register(registry);
         TalentViewTemplate.Register(registry, DataManager.GetTalentPageData());

@@ -32,6 +32,9 @@ public static class BattleSamples
     private static ScreenSample Sample(string page) => new(page, ViewName.BattleView, SampleNeeds.Player, _ =>
     {
         BattleScreenTemplates.Register(EngineRuntime.Current.Templates);
+        // The same hero pictures and skill icons as the game scene's.
+        Lanternhold.Game.Assets.Art.HeroAtlas.Register(DataManager.GetHeroData(), DataManager.GetItemData());
+        Lanternhold.Game.Assets.Art.SkillIconArt.Register(DataManager.GetNewSkillData());
         BattleSceneParts.Build();
         BattleSystems.Install(BattleSystemsFactory.Create(heroBuilder: new SampleHero()));
         new GameObject("BattleHudDriver").AddComponent<Driver>().page = page;

@@ -67,6 +67,7 @@ public static class Program
                 host.Runtime.MakeCurrent();
                 host.Runtime.Scenes.LoadSceneNow(StartScene.BuildIndex);
                 host.Run(options.frames);
+                SaveScreenshot(host, options);
             }
             return 1;
         }
@@ -75,13 +76,18 @@ public static class Program
         host.Runtime.MakeCurrent();
         OpenStartScene(host.Runtime, options, withBackend: true);
         host.Run(options.frames);
-        if (host is RaylibHost window && options.screenshotPath is { } path)
-        {
-            if (!window.TakeScreenshot(path)) return 1;
-            Console.WriteLine($"screenshot saved: {path}");
-        }
+        if (!SaveScreenshot(host, options)) return 1;
         if (options.headless) Console.WriteLine($"headless run finished after {host.FramesRun} frames");
         return StartFault.Current is null ? 0 : 1;
+    }
+
+    /// <summary>Saves the window's last frame when --screenshot asks for it; false when that failed.</summary>
+    private static bool SaveScreenshot(IGameHost host, LaunchOptions options)
+    {
+        if (host is not RaylibHost window || options.screenshotPath is not { } path) return true;
+        if (!window.TakeScreenshot(path)) return false;
+        Console.WriteLine($"screenshot saved: {path}");
+        return true;
     }
 
     /// <summary>What the log shows also goes to the rotated log file of the data folder, until the run ends.</summary>

@@ -33,6 +33,12 @@ public abstract class Collider2D : Behaviour
     /// <summary>The contacts this collider is part of; kept so that disabling it can end them without a search.</summary>
     internal List<ContactRecord>? contacts;
     internal List<Collider2D>? ignored;
+    /// <summary>What the last step saw of it, so a step can tell a collider that has not changed since: a trigger pair
+    /// of two such colliders touches as it did, and is not tested again.</summary>
+    internal Shape2D lastShape;
+    internal ColliderFlags lastFlags;
+    internal int lastLayer;
+    internal int lastStep = -1;
 
     /// <summary>The body this collider moves with: on its own object or the nearest ancestor, while that body is active.</summary>
     public Rigidbody2D? attachedRigidbody

@@ -13,6 +13,8 @@ internal enum ColliderFlags : byte
     HasIgnores = 16,
     /// <summary>Left out of the grid being built (the step keeps moving and resting colliders apart).</summary>
     Skipped = 32,
+    /// <summary>Shape, layer and kind as in the last step (and it took part in it).</summary>
+    Unchanged = 64,
 }
 
 /// <summary>What one physics step knows of a collider: its world shape, box, body and filters.</summary>

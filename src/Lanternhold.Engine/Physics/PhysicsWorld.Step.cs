@@ -147,7 +147,7 @@ public sealed partial class PhysicsWorld
         for (var i = 0; i < n; i++)
         {
             var c = colliders[i];
-            snapshot[i] = c;
+            if (!ReferenceEquals(snapshot[i], c)) snapshot[i] = c; // most stay put between steps; a store costs a type check
             ref var d = ref data[i];
             c.ComputeShape(out d.shape);
             var rb = c.attachedRigidbody;
@@ -165,19 +165,33 @@ public sealed partial class PhysicsWorld
                 d.rel = Vector2.Zero;
             }
             if (c.ignored is { Count: > 0 }) flags |= ColliderFlags.HasIgnores;
+            var layer = LayerOf(c);
+            if (c.lastStep == stepCount - 1 && !retestAll && c.lastFlags == flags && c.lastLayer == layer && SameShape(c.lastShape, d.shape))
+                flags |= ColliderFlags.Unchanged;
+            c.lastShape = d.shape;
+            c.lastFlags = flags & ~ColliderFlags.Unchanged;
+            c.lastLayer = layer;
+            c.lastStep = stepCount;
             d.flags = flags;
-            d.layer = LayerOf(c);
+            d.layer = layer;
             d.id = c.id;
             d.registration = c.registration;
             d.SetBox(pad);
         }
         snapshotCount = n;
+        retestAll = false;
         if (broadPhase == BroadPhaseMode.Grid)
         {
             movingGrid.Build(data, n, moving: true);
             restingGrid.Build(data, n, moving: false);
         }
     }
+
+    private static bool SameShape(in Shape2D a, in Shape2D b) =>
+        a.kind == b.kind && a.center == b.center && a.radius == b.radius && a.half == b.half && a.axis == b.axis;
+
+    /// <summary>Set when the layer matrix changes: no collider counts as unchanged in the next step.</summary>
+    private bool retestAll;
 
     private static int LayerOf(Collider2D c)
     {
@@ -274,6 +288,8 @@ public sealed partial class PhysicsWorld
         if (!trigger && (both & ColliderFlags.Dynamic) == 0) return;
         if (a.body >= 0 && a.body == b.body) return;
         if (a.maxX < b.minX || b.maxX < a.minX || a.maxY < b.minY || b.maxY < a.minY) return;
+        // Two unchanged triggers touch as they did (their contact, if any, is kept in CollectEnded).
+        if (trigger && (a.flags & b.flags & ColliderFlags.Unchanged) != 0 && (both & ColliderFlags.HasIgnores) == 0) return;
         if ((both & ColliderFlags.HasIgnores) != 0 && GetIgnoreCollision(snapshot[i], snapshot[j])) return;
 
         if (a.id > b.id) (i, j) = (j, i);
@@ -429,10 +445,19 @@ public sealed partial class PhysicsWorld
         {
             var rec = active[k];
             if (rec.seen == stepCount) continue;
+            if (rec.trigger && Unchanged(rec.a) && Unchanged(rec.b))
+            {
+                rec.seen = stepCount;
+                continue;
+            }
             RemoveRecord(rec);
             ended.Add(rec);
         }
     }
+
+    private bool Unchanged(Collider2D c) =>
+        c.registered && c.slot < snapshotCount && ReferenceEquals(snapshot[c.slot], c) &&
+        (data[c.slot].flags & (ColliderFlags.Unchanged | ColliderFlags.HasIgnores)) == ColliderFlags.Unchanged;
 
     private void RemoveRecord(ContactRecord rec)
     {
@@ -529,7 +554,7 @@ public sealed partial class PhysicsWorld
     {
         if (target.IsDestroyed) return;
         var comps = target.Components;
-        if (!ContactHandlers.AnyReceiver(comps, ev)) return;
+        if ((target.ContactReceivers & ev) == 0) return;
         var n = comps.Count;
         if (sendDepth == sendBuffers.Length) Array.Resize(ref sendBuffers, sendBuffers.Length + 1);
         ref var buffer = ref sendBuffers[sendDepth];

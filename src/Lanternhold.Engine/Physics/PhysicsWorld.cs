@@ -137,6 +137,7 @@ public sealed partial class PhysicsWorld
             layerMatrix[layerA] |= 1 << layerB;
             layerMatrix[layerB] |= 1 << layerA;
         }
+        retestAll = true;
     }
 
     public bool GetIgnoreLayerCollision(int layerA, int layerB)
@@ -168,6 +169,9 @@ public sealed partial class PhysicsWorld
         {
             a.ignored?.Remove(b);
             b.ignored?.Remove(a);
+            // Meeting again: both are tested in the next step even where nothing else changed.
+            a.lastStep = -1;
+            b.lastStep = -1;
         }
     }
 
@@ -219,6 +223,7 @@ public sealed partial class PhysicsWorld
         c.registered = true;
         c.registration++;
         c.bodyKnown = false;
+        c.lastStep = -1;
         c.slot = colliders.Count;
         colliders.Add(c);
         if (c.unindexedAt != unindexedGeneration)

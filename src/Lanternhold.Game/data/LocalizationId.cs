@@ -327,6 +327,7 @@ public enum LocalizationId
     questitem_btn_get,
     questview_btn_achieve,
     questview_btn_daily,
+    questview_title,
     rateview_btn_later,
     rateview_btn_rate,
     rateview_lblmaintext,

@@ -16,6 +16,9 @@ public sealed partial class SaveDocManager
     /// and <see cref="DocLoginOutcome.SessionInvalid"/> the documents are left cleared and unloaded and the local files
     /// as they were (another account's files aside, which the ownership check removes).
     /// </summary>
+    /// <summary>The step the last <see cref="RestoreAtLogin"/> was at when it ended; on a failure, the step that failed.</summary>
+    public DocLoginStep loginStep { get; private set; }
+
     public async Task<DocLoginOutcome> RestoreAtLogin(string uid, string? platform = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(uid);
@@ -50,9 +53,11 @@ public sealed partial class SaveDocManager
     {
         try
         {
+            loginStep = DocLoginStep.CreateCloudSet;
             var created = await KestruneProxy.CreateServerDoc(FirstCloudSet());
             if (Refused(created, "the first cloud set") is { } createRefused) return createRefused;
 
+            loginStep = DocLoginStep.ReadCloudVersion;
             var cloudVersionReply = await KestruneProxy.DownloadDoc("Version");
             if (Refused(cloudVersionReply, "the cloud version") is { } versionRefused) return versionRefused;
             var cloudVersion = new VersionDoc();
@@ -65,6 +70,7 @@ public sealed partial class SaveDocManager
             Read("Version", localVersion);
             if (cloudVersion.Version <= localVersion.Version) return DocLoginOutcome.LocalKept;
 
+            loginStep = DocLoginStep.DownloadCloudCopy;
             var all = await KestruneProxy.DownloadDoc();
             if (Refused(all, "the cloud copy") is { } listRefused) return listRefused;
             var skipped = new List<string>();

@@ -86,6 +86,7 @@ public sealed class CloudDocumentTests
             // The listing is lost on the way: the login fails and B's files stay exactly as they were.
             net.Lost = IsListing;
             Assert.Equal(DocLoginOutcome.Failed, d.Login(uid));
+            Assert.Equal(DocLoginStep.DownloadCloudCopy, d.Manager.loginStep);
             Assert.Equal(before, d.Files());
             Assert.Contains(net.Sent, r => r.path.Contains("per_page", StringComparison.Ordinal));
 

@@ -176,6 +176,7 @@ public sealed class LoginViewTests
     [Theory]
     [InlineData(KestruneProxy.LoginPath, "1")]
     [InlineData(KestruneProxy.TextStorageBulkPath, "2")]
+    [InlineData(KestruneProxy.StoragePath + "/Version", "3")]
     public async Task A_failure_that_keeps_recurring_shows_its_code_and_ends_in_the_choices_after_the_retry_bound(string lostPath, string code)
     {
         await using var b = await TestBackend.StartAsync();

@@ -84,6 +84,40 @@ public sealed class FilterTests
     }
 
     [Fact]
+    public void Triggers_left_standing_keep_their_contact_and_meet_again_once_the_filters_let_them()
+    {
+        using var s = new PhysicsScene();
+        var box = s.Body("box", 0f, 0f, radius: 1f, type: RigidbodyType2D.Kinematic, trigger: true);
+        var gem = s.Circle("gem", 0.5f, 0f);
+        var a = box.GetComponent<CircleCollider2D>()!;
+        var b = gem.GetComponent<CircleCollider2D>()!;
+        int Enters() => s.Count("box:enter:gem");
+        int Exits() => s.Count("box:exit:gem");
+
+        s.Steps(5);
+        Assert.Equal((1, 0, 4), (Enters(), Exits(), s.Count("box:stay:gem")));
+
+        Physics2D.IgnoreCollision(a, b);
+        s.Steps();
+        Assert.Equal((1, 1), (Enters(), Exits()));
+        Physics2D.IgnoreCollision(a, b, false);
+        s.Steps();
+        Assert.Equal((2, 1), (Enters(), Exits()));
+
+        Physics2D.IgnoreLayerCollision(0, 0);
+        s.Steps();
+        Assert.Equal((2, 2), (Enters(), Exits()));
+        Physics2D.IgnoreLayerCollision(0, 0, false);
+        s.Steps();
+        Assert.Equal((3, 2), (Enters(), Exits()));
+
+        b.radius = 0.01f;
+        gem.transform.position = new Vector3(3f, 0f, 0f);
+        s.Steps();
+        Assert.Equal((3, 3), (Enters(), Exits()));
+    }
+
+    [Fact]
     public void Colliders_of_one_body_and_colliders_without_moving_bodies_never_meet()
     {
         using var s = new PhysicsScene();

@@ -24,21 +24,46 @@ public static class Pointer
     /// <summary>Whether a tap at the centre of <paramref name="go"/> lands on it or a child, not on something over it.</summary>
     public static bool Reaches(HeadlessHost host, GameObject go) => HitAt(host, go) is { } hit && hit.transform.IsChildOf(go.transform);
 
+    /// <summary>
+    /// Scrolls the list that holds <paramref name="go"/>, as a player swipes it, until the widget's centre is in the
+    /// list's view; a widget in no list, or already in view, stays where it is.
+    /// </summary>
+    public static void ScrollIntoView(HeadlessHost host, GameObject go)
+    {
+        var scroll = go.GetComponentInParent<ScrollRect>();
+        if (scroll is null || InView(host, scroll, go)) return;
+        for (var step = 0; step <= 20; step++)
+        {
+            scroll.verticalNormalizedPosition = 1f - step / 20f;
+            scroll.StopMovement();
+            if (InView(host, scroll, go)) break;
+        }
+        host.Step();
+    }
+
+    private static bool InView(HeadlessHost host, ScrollRect scroll, GameObject go)
+    {
+        var centre = CentreOf(host, go);
+        return scroll.viewRect.GetCanvasRect().Contains(centre);
+    }
+
     /// <summary>Presses the pointer at the centre of <paramref name="go"/> and releases it, one frame each.</summary>
     public static void Tap(HeadlessHost host, GameObject go) => TapAt(host, CentreOf(host, go));
 
     /// <summary>
     /// Taps <paramref name="go"/> as a player does who waits, up to <paramref name="maxFrames"/> frames, for an
-    /// opening animation to settle and a fade over it to end; a tap on something still over it lands there.
+    /// opening animation to settle, a fade over it to end and the widget to take presses; a tap on something still
+    /// over it lands there.
     /// </summary>
     public static void TapWhenClear(HeadlessHost host, GameObject go, int maxFrames = 30)
     {
+        var selectable = go.GetComponent<Selectable>();
         var before = CentreOf(host, go);
         for (var i = 0; i < maxFrames; i++)
         {
             host.Step();
             var now = CentreOf(host, go);
-            if (now == before && Reaches(host, go)) break;
+            if (now == before && Reaches(host, go) && (selectable is null || selectable.IsInteractable())) break;
             before = now;
         }
         Tap(host, go);

@@ -73,6 +73,7 @@ public sealed class DesignDataTests
         { "malformed upgrade text", s => s.ItemUpdates[0].FatherUpdate2 = "1,0,x,1,0.5", "iu.bytes, row 1, column 'FatherUpdate2'" },
         { "config row missing", s => s.Configs.RemoveAt(s.Configs.Count - 1), "config.bytes, column 'key'" },
         { "config number that is none", s => s.Configs.Single(c => c.key == "formula_a").value = "a", "config.bytes, row 42, column 'value'" },
+        { "config divisor of zero", s => s.Configs.Single(c => c.key == "miyin_divisor").value = "0", "\"miyin_divisor\" must be above 0" },
         { "base skill that is no skill", s => s.Heroes[0].BaseSkills = ["7777"], "ho.bytes, row 1, column 'BaseSkills'" },
         { "talent page of a missing talent", s => s.TalentPages[0].talentFatherId = [99], "tltp.bytes, row 1, column 'talentFatherId'" },
         { "gift pack of a missing billing id", s => s.GiftPacks[1].billingId = 99, "gpk.bytes, row 2, column 'billingId'" },

@@ -9,6 +9,8 @@ using Lanternhold.Game.Shell.Scenes;
 using Lanternhold.Game.Skills;
 using Lanternhold.Game.Skills.Kinds;
 using Lanternhold.Game.Screens.Battle;
+using Lanternhold.Game.Screens.Common;
+using Lanternhold.Game.Shell;
 using Lanternhold.Game.Tests.Shell.Scenes;
 using Tinloom;
 
@@ -19,7 +21,7 @@ public sealed class SkillBattleTests : GameSceneTest
 {
     private const string FirstLevel = "01001";
 
-    private BattleManager Start(int hero)
+    private BattleManager Start(int hero, string level = FirstLevel)
     {
         FinishGuideLevel();
         if (hero > 1) Player.UnlockHero(hero);
@@ -28,7 +30,7 @@ public sealed class SkillBattleTests : GameSceneTest
         Host.RunUntil(() => GameManager.IsInitFinished, 60);
         var root = GameManager.Instance!;
         root.BattleHeroId = hero;
-        BattleServices.LevelManager!.CurLevelData = DataManager.GetLevelData().GetDataById(FirstLevel);
+        BattleServices.LevelManager!.CurLevelData = DataManager.GetLevelData().GetDataById(level);
         root.StartGame();
         var battle = BattleManager.Instance;
         Host.RunUntil(() => battle.running, 300);
@@ -175,5 +177,58 @@ public sealed class SkillBattleTests : GameSceneTest
         Assert.False(ViewManager.Instance.IsOpen(ViewName.BattleChestView));
         Assert.True(Time.timeScale > 0f);
         Assert.Equal(0, battle.battleChestPoint);
+    }
+
+    [Fact]
+    public void Pausing_from_the_hud_stops_the_clock_and_resuming_restores_the_time_scale_and_the_skill_info_opens_from_a_skill()
+    {
+        var battle = Start(1, "01002");
+        Host.RunFrames(30);
+        var scale = Time.timeScale;
+        var hud = ViewManager.Instance.GetView<BattleView>(ViewName.BattleView)!;
+        Assert.True(hud.btnPause!.gameObject.activeSelf);
+
+        hud.OnBtnPauseClick();
+        var pause = ViewManager.Instance.GetView<PauseView>(ViewName.PauseView)!;
+        var clock = battle.battleTime.elapsed;
+        Host.RunFrames(60);
+        Assert.Equal(0f, Time.timeScale);
+        Assert.Equal(clock, battle.battleTime.elapsed);
+        Assert.Equal(battle.playerSkill1.Select(r => r.id), pause.AbilityRows());
+        pause.abilityItems[0].OnBtnItemClick();
+        var info = ViewManager.Instance.GetView<SkillInfoView>(ViewName.SkillInfoView)!;
+        Assert.Equal(battle.playerSkill1[0].id, info.data!.Data.id);
+        info.OnBtnCloseClick();
+
+        pause.OnBtnResumeClick();
+        Assert.False(ViewManager.Instance.IsOpen(ViewName.PauseView));
+        Assert.Equal(scale, Time.timeScale);
+        Host.RunFrames(30);
+        Assert.True(battle.battleTime.elapsed > clock);
+    }
+
+    [Fact]
+    public void Giving_up_ends_the_battle_as_a_loss_once_before_it_is_cleared_and_the_lobby_comes_back()
+    {
+        Start(1, "01002");
+        var ends = new List<object?>();
+        var battleAtEnd = new List<bool>();
+        EventDispatcher.Instance.AddListenerTrigger(EventName.EndBattle, data =>
+        {
+            ends.Add(data);
+            battleAtEnd.Add(BattleManager.player is not null);
+        });
+        ViewManager.Instance.GetView<BattleView>(ViewName.BattleView)!.OnBtnPauseClick();
+        var pause = ViewManager.Instance.GetView<PauseView>(ViewName.PauseView)!;
+
+        pause.OnBtnGiveupClick();
+        pause.OnBtnGiveupClick();
+        Host.RunUntil(() => GameManager.IsInitFinished, 120);
+
+        Assert.Equal(new object?[] { false }, ends);
+        Assert.Equal([true], battleAtEnd);
+        Assert.True(ViewManager.Instance.IsOpen(ViewName.MainView));
+        Assert.False(ViewManager.Instance.IsOpen(ViewName.LoseView) || ViewManager.Instance.IsOpen(ViewName.WinView));
+        Assert.True(Time.timeScale > 0f);
     }
 }

@@ -283,12 +283,12 @@ public static class UiTexts
         set.Text("patrolview_idle_time_title", "Patrol");
         set.Text("pauseview_btn_ability", "Ability");
         set.Text("pauseview_btn_artifact", "Artifact");
-        set.Text("pauseview_btn_giveup", "Giveup");
+        set.Text("pauseview_btn_giveup", "Give up");
         set.Text("pauseview_btn_resume", "Resume");
         set.Text("pauseview_earnedtitle", "Earned");
         set.Text("pauseview_killedtitle", "Killed");
         set.Text("pauseview_level", "Lv.{0}");
-        set.Text("pauseview_suivivedtitle", "Suivived");
+        set.Text("pauseview_suivivedtitle", "Survived");
         set.Text("pauseview_title", "Paused");
         set.Text("petsummonview_btn_buy", "Buy");
         set.Text("petsummonview_btn_free", "Free");
@@ -320,6 +320,7 @@ public static class UiTexts
         set.Text("questitem_btn_get", "Get");
         set.Text("questview_btn_achieve", "Achieve");
         set.Text("questview_btn_daily", "Daily");
+        set.Text("questview_title", "Quests");
         set.Text("rateview_btn_later", "Later");
         set.Text("rateview_btn_rate", "Rate");
         set.Text("rateview_lblmaintext", "Enjoying Lanternhold? Tell us how many stars it deserves.");

@@ -37,6 +37,8 @@ public static class ModelAnimations
     public static readonly AnimatorController Hero = MakeHero();
     public static readonly AnimatorController Enemy = MakeEnemy("enemy", stepSeconds: 0.5f, boss: false);
     public static readonly AnimatorController Boss = MakeEnemy("boss", stepSeconds: 0.9f, boss: true);
+    /// <summary>The phoenix: its "Dead" is the egg it turns into, which stays in sight and can be hit.</summary>
+    public static readonly AnimatorController Phoenix = MakeEnemy("phoenix", stepSeconds: 0.4f, boss: false, deadFades: false);
     public static readonly AnimatorController Tower = MakeTower();
 
     private static AnimatorController MakeHero()
@@ -53,14 +55,14 @@ public static class ModelAnimations
         return c.Validate();
     }
 
-    private static AnimatorController MakeEnemy(string name, float stepSeconds, bool boss)
+    private static AnimatorController MakeEnemy(string name, float stepSeconds, bool boss, bool deadFades = true)
     {
         var c = new AnimatorController(name);
         c.AddState(Run, stepSeconds, loop: true, AnimationPose.Walk);
         c.AddState(Idle, stepSeconds * 3f, loop: true, AnimationPose.Bob);
         c.AddState(Attack, 0.6f, loop: false, AnimationPose.Lunge).Speed(1f, AttackSpeedParam).Event(StrikeTime, AttackEvent).Then(Run);
         c.AddState(Born, 0.5f, loop: false, AnimationPose.Pop).Then(Run);
-        c.AddState(Dead, 0.5f, loop: false, AnimationPose.Fade);
+        c.AddState(Dead, 0.5f, loop: false, deadFades ? AnimationPose.Fade : AnimationPose.Squash);
         c.AddState(Disappear, 0.4f, loop: false, AnimationPose.Fade);
         c.AddState(Shake, 0.25f, loop: true, AnimationPose.Squash);
         Walking(c);
@@ -101,6 +103,7 @@ public static class ModelAnimations
     {
         3 => Boss,
         4 or 5 => Tower,
+        7 => Phoenix,
         _ => Enemy,
     };
 }

@@ -25,13 +25,18 @@ public static class BattleSamples
 {
     public const string LevelId = "01002";
     public const string Hud = "BattleView", Debuff = "BattleViewDebuff", LevelUp = "BattleViewLevelUp", Boss = "BattleViewBoss",
-        Chest = "BattleViewChest";
+        Chest = "BattleViewChest", Tower = "BattleViewTower";
+    /// <summary>The first soul-tower challenge, played by the tower rule.</summary>
+    public const string TowerLevelId = "101";
 
-    public static readonly IReadOnlyList<ScreenSample> All = [Sample(Hud), Sample(Debuff), Sample(LevelUp), Sample(Boss), Sample(Chest)];
+    public static readonly IReadOnlyList<ScreenSample> All = [Sample(Hud), Sample(Debuff), Sample(LevelUp), Sample(Boss), Sample(Chest), Sample(Tower)];
 
     private static ScreenSample Sample(string page) => new(page, ViewName.BattleView, SampleNeeds.Player, _ =>
     {
         BattleScreenTemplates.Register(EngineRuntime.Current.Templates);
+        // The same hero pictures and skill icons as the game scene's lobby registers.
+        Lanternhold.Game.Assets.Art.HeroAtlas.Register(DataManager.GetHeroData(), DataManager.GetItemData());
+        Lanternhold.Game.Assets.Art.SkillIconArt.Register(DataManager.GetNewSkillData());
         BattleSceneParts.Build();
         BattleSystems.Install(BattleSystemsFactory.Create(heroBuilder: new SampleHero()));
         new GameObject("BattleHudDriver").AddComponent<Driver>().page = page;
@@ -53,7 +58,7 @@ public static class BattleSamples
         private IEnumerator Run()
         {
             var levels = FindObjectOfType<LevelManager>()!;
-            levels.CurLevelData = DataManager.GetLevelData().GetDataById(LevelId);
+            levels.CurLevelData = DataManager.GetLevelData().GetDataById(page == Tower ? TowerLevelId : LevelId);
             levels.Init();
             yield return null;
             var view = (BattleView)ViewManager.Instance.OpenView<ViewBase>(ViewName.BattleView)!;

@@ -57,6 +57,10 @@ public static class LiveOpsSamples
         Sample(ViewName.GiftPackView, ShopProgress),
         Sample(ViewName.FirstRechargeView, ShopProgress),
         Sample(ViewName.ChallengeView, ChallengeProgress),
+        Sample(QuestView.ViewName, () =>
+        {
+            foreach (var quest in DataManager.GetQuestData().dailys.Take(2)) quest.NowCount = quest.CountAmount;
+        }),
         Sample(ViewName.DungeonView, ChallengeProgress),
         Sample(MapView.ViewName, () => MapProgress(hard: false)),
         Sample(MapHard, () => MapProgress(hard: true), MapView.ViewName),

@@ -14,5 +14,6 @@ public static class BattleScreenTemplates
         BattleTipsTemplates.Register(registry);
         LevelUpViewTemplate.Register(registry);
         BattleChestViewTemplate.Register(registry);
+        PauseViewTemplate.Register(registry);
     }
 }

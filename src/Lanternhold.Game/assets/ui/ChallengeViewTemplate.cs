@@ -53,12 +53,9 @@ public static class ChallengeViewTemplate
                         UiNode.Make("lblCount").Fill(70f, 0f, 0f, 0f).Text("", 36, C.Ink, TextAnchor.MiddleLeft)),
                     UiNode.Make("lblRemain").TopBand(60f, 260f, 320f, 40f).With<Selector>().Text("", 36, C.Gold, TextAnchor.MiddleLeft),
                     UiNode.Make("PageButton").Fill().Add(
-                        UiNode.Make("btnLeft").Anchor(0f, 0f).At(330f, 40f, 100f, 100f).Image(C.Row).Button()
-                            .OnClick(nameof(ChallengeViewItem.OnLeftClick)).Add(UiNode.Make("lblName").Fill().Text("<", 56, C.Ink)),
-                        UiNode.Make("btnRight").Anchor(0f, 0f).At(450f, 40f, 100f, 100f).Image(C.Row).Button()
-                            .OnClick(nameof(ChallengeViewItem.OnRightClick)).Add(UiNode.Make("lblName").Fill().Text(">", 56, C.Ink))),
-                    UiNode.Make("btnStart").Anchor(1f, 0f).At(-40f, 40f, 340f, 130f).Image(C.Green).Button()
-                        .OnClick(nameof(ChallengeViewItem.OnButtonClick)).Add(
+                        UiNode.Make("btnLeft").Anchor(0f, 0f).At(330f, 40f, 100f, 100f).Image(C.Row).Button().Add(UiNode.Make("lblName").Fill().Text("<", 56, C.Ink)),
+                        UiNode.Make("btnRight").Anchor(0f, 0f).At(450f, 40f, 100f, 100f).Image(C.Row).Button().Add(UiNode.Make("lblName").Fill().Text(">", 56, C.Ink))),
+                    UiNode.Make("btnStart").Anchor(1f, 0f).At(-40f, 40f, 340f, 130f).Image(C.Green).Button().Add(
                             UiNode.Make("lblName").Anchors(0f, 0.45f, 1f, 1f).Text("", 42, C.Ink, more: t => t.fontStyle = FontStyle.Bold),
                             UiNode.Make("picEnergy").Anchor(0.5f, 0f).At(-40f, 12f, 44f, 44f).Image(Color.white, "icon_energy", Item.ItemsAtlas, raycastTarget: false),
                             UiNode.Make("lblCosume").Anchor(0.5f, 0f).At(30f, 8f, 90f, 52f).Text("", 36, C.Ink)),

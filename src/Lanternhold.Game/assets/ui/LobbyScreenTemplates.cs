@@ -19,6 +19,7 @@ public static class LobbyScreenTemplates
         HeroPropInfoPanelTemplate.Register(registry);
         EquipViewTemplate.Register(registry);
         TaskViewTemplate.Register(registry);
+        QuestViewTemplate.Register(registry);
         PatrolViewTemplate.Register(registry);
         AchieveViewTemplate.Register(registry);
         AchieveTipsViewTemplate.Register(registry);
@@ -27,6 +28,7 @@ public static class LobbyScreenTemplates
         SkillIconArt.Register(DataManager.GetNewSkillData());
         SkillIconArt.RegisterTalents(DataManager.GetTalentData());
         HeroViewTemplate.Register(registry);
+        PauseViewTemplate.RegisterSkillInfo(registry);
         PetViewTemplate.Register(registry);
         CurrencyTipsTemplate.Register(registry);
         TalentViewTemplate.Register(registry, DataManager.GetTalentPageData());

@@ -35,7 +35,8 @@ public static class MoreScreenTemplates
         UiNode.Make("Content").Anchor(0.5f, 0.5f).At(0f, 0f, Width, height).Image(DialogColors.PanelEdge).Add(
             UiNode.Make("Inner").Fill(6f, 6f, 6f, 6f).Image(DialogColors.Panel, raycastTarget: false),
             UiNode.Make("lblTitle").Anchor(0.5f, 1f).At(0f, -80f, Width - 240f, 110f).Text("", DialogParts.TitleSize, DialogColors.Gold),
-            DialogParts.CloseButton("btnClose", Width * 0.5f - 64f, height * 0.5f - 64f))
+            UiNode.Make("btnClose").Anchor(1f, 1f).At(-64f, -64f, 96f, 96f).Image(DialogColors.Close).Button().Add(
+                UiNode.Make(Lanternhold.Game.Screens.Common.ScreenParts.LabelName).Fill().Text("X", 52, DialogColors.Ink)))
         .Add(inside);
 
     private static UiNode Screen<T>(string name, float height, params UiNode[] inside) where T : Component, new() =>

@@ -9,6 +9,10 @@ namespace Lanternhold.Game.Assets.UI;
 /// <summary>The frame the victory and defeat screens share: backdrop, content group, window with its banner effect, and title.</summary>
 public static class ResultViewParts
 {
+    /// <summary>The banner effect's clips: it pops in once, then breathes.</summary>
+    public static readonly SkeletonData BannerEffect = new SkeletonData("result_banner")
+        .Add("ani_appear", 0.5f, AnimationPose.Pop).Add("ani_idle", 2f, AnimationPose.Bob);
+
     /// <summary>
     /// The screen's root carrying its behaviour, over "Content/GroupPanel" with "Windows" (holding the effect
     /// named <paramref name="vfxName"/>), "picTitle" showing <paramref name="banner"/>, then the screen's own parts.
@@ -21,7 +25,8 @@ public static class ResultViewParts
                 UiNode.Make("GroupPanel").Anchor(0.5f, 0.5f).At(0f, 0f, 980f, 1500f).Add(
                     [
                         UiNode.Make("Windows").Fill().Image(LiveOpsColors.Panel).With<CanvasGroup>().Add(
-                            UiNode.Make(vfxName).Anchor(0.5f, 1f).At(0f, -10f, 10f, 10f).With<SkeletonAnimation>()),
+                            UiNode.Make(vfxName).Anchor(0.5f, 1f).At(0f, -10f, 10f, 10f)
+                                .With<SkeletonAnimation>(v => v.skeletonData = BannerEffect)),
                         UiNode.Make("picTitle").Anchor(0.5f, 0.5f).At(0f, 620f, 640f, 200f)
                             .Image(Color.white, banner, ResultArt.Atlas, false).With<CanvasGroup>(),
                         .. parts,

@@ -27,6 +27,8 @@ public static class TaskViewTemplate
                     UiNode.Make("lblTitle").TopBand(110f, 20f, 140f, 140f).Text("", 56, LiveOpsColors.Title),
                     LiveOpsLayout.TopRight(LiveOpsLayout.Button("btnClose", "X", LiveOpsColors.Close, 52),
                         24f, 24f, 100f, 100f),
+                    // The quests open from the task screen, beside its title.
+                    LiveOpsLayout.Button("btnQuest", "", LiveOpsColors.Refresh, 34).Anchor(0f, 1f).At(24f, -24f, 180f, 90f),
                     Tabs(),
                     UiNode.Make("Panels").Fill(30f, 40f, 30f, 290f).Add(
                         LiveOpsLayout.ScrollList(UiNode.Make("panelDaily").Fill().With<CanvasGroup>(), 16f),
@@ -45,7 +47,7 @@ public static class TaskViewTemplate
             .With<ToggleGroup>()
             .Add(Tab("btnDaily", true), Tab("btnWeekly", false));
 
-    private static UiNode Tab(string name, bool on) =>
+    internal static UiNode Tab(string name, bool on) =>
         UiNode.Make(name).Image(LiveOpsColors.Tab).With<Toggle>(t =>
         {
             t.targetGraphic = t.GetComponent<Image>();

@@ -50,6 +50,9 @@ public sealed class ChallengeViewItem : Behaviour
         btnLeft = gameObject.Find("Content/PageButton/btnLeft");
         btnRight = gameObject.Find("Content/PageButton/btnRight");
         mask = gameObject.Find("Content/Mask");
+        btnLeft?.GetComponent<Button>()?.onClick.AddListener(OnLeftClick);
+        btnRight?.GetComponent<Button>()?.onClick.AddListener(OnRightClick);
+        gameObject.Find<Button>("Content/btnStart")?.onClick.AddListener(OnButtonClick);
     }
 
     /// <summary>Opens on the highest level of the unbroken run of open levels from level 1.</summary>

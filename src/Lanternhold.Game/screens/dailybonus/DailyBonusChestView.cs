@@ -14,7 +14,7 @@ namespace Lanternhold.Game.Screens.DailyBonus;
 /// The daily-bonus chest panel: the candidate pieces as selectable cells; confirming grants the chosen piece and
 /// takes the milestone. A later selection shows the piece's card.
 /// </summary>
-public sealed class DailyBonusChestView : UIBase
+public sealed class DailyBonusChestView : ListeningPanel
 {
     public Text? lblTitle, lblDes;
     public Transform? itemParent;
@@ -45,18 +45,10 @@ public sealed class DailyBonusChestView : UIBase
         btnConfirm = gameObject.Need<Button>("Content/btnConfirm");
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        btnClose!.onClick.AddListener(onClose);
-        btnConfirm!.onClick.AddListener(onConfirm);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        btnClose!.onClick.RemoveListener(onClose);
-        btnConfirm!.onClick.RemoveListener(onConfirm);
+        ScreenParts.Hook(btnClose!.onClick, onClose, on);
+        ScreenParts.Hook(btnConfirm!.onClick, onConfirm, on);
     }
 
     public void OnOpen(object? data)

@@ -15,7 +15,7 @@ namespace Lanternhold.Game.Screens.Equipment;
 /// and chance, the HP and attack percentages, the four element strengths, and the five heroes' level bonuses. A
 /// panel of the equipment screen; it only reads.
 /// </summary>
-public sealed class HeroPropInfoView : UIBase
+public sealed class HeroPropInfoView : ListeningPanel
 {
     public const int BonusHeroCount = 5;
 
@@ -87,18 +87,11 @@ public sealed class HeroPropInfoView : UIBase
         (lblCritPercentBonusName, lblCritPercentBonusValue) = Row("CritPercentBonus");
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        btnClose?.onClick.AddListener(onBtnCloseClick);
-        EventDispatcher.Instance.AddListenerTrigger(EventName.RefreshLanguage, onLocalized);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        btnClose?.onClick.RemoveListener(onBtnCloseClick);
-        EventDispatcher.Instance.RemoveListenerTrigger(EventName.RefreshLanguage, onLocalized);
+        // The panel shown inside another screen has no close button of its own.
+        if (btnClose is not null) ScreenParts.Hook(btnClose.onClick, onBtnCloseClick, on);
+        ScreenParts.Hook(EventName.RefreshLanguage, onLocalized, on);
     }
 
     /// <summary>Shows the panel for <paramref name="data"/> (a <see cref="HeroItemData"/>) and lists its attributes.</summary>

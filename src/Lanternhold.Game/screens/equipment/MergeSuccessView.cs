@@ -12,7 +12,7 @@ namespace Lanternhold.Game.Screens.Equipment;
 /// The forge's result panel: after a merge by hand the one item made with its before/after panel, after a one-key
 /// merge a grid of what was made. A tap on the background closes it.
 /// </summary>
-public sealed class MergeSuccessView : UIBase
+public sealed class MergeSuccessView : ListeningPanel
 {
     public const string AutoItemName = nameof(MergeAutoItem);
 
@@ -66,16 +66,9 @@ public sealed class MergeSuccessView : UIBase
         autoParent = transform.Find("Auto/ScrollView/Viewport/Grid");
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        btnClose?.onClick.AddListener(onClose);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        btnClose?.onClick.RemoveListener(onClose);
+        if (btnClose is not null) ScreenParts.Hook(btnClose.onClick, onClose, on);
     }
 
     /// <summary>The result of a merge by hand: [0, the record before the merge] or [1, the gem before the merge].</summary>

@@ -346,17 +346,7 @@ public sealed class HeroView : ListeningView, IHeroView
         }
     }
 
-    private static void OpenSkillInfo(NewSkillItemData skill)
-    {
-        try
-        {
-            ViewManager.Instance.OpenView<ViewBase>(ViewName.SkillInfoView, skill);
-        }
-        catch (KeyNotFoundException e)
-        {
-            Log.Warning("no skill information screen: " + e.Message);
-        }
-    }
+    private static void OpenSkillInfo(NewSkillItemData skill) => ViewManager.Instance.OpenView<ViewBase>(ViewName.SkillInfoView, skill);
 
     private void RefreshLockedInfo(bool locked)
     {

@@ -13,7 +13,7 @@ namespace Lanternhold.Game.Screens.Heroes;
 /// A level-up panel of the hero or pet screen: the current level beside the next, attack and HP rows, the
 /// fragments held against those needed, and the close and level-up buttons.
 /// </summary>
-public abstract class UpgradePanelBase : UIBase
+public abstract class UpgradePanelBase : ListeningPanel
 {
     public const string VfxAnimation = "animation";
 
@@ -66,18 +66,10 @@ public abstract class UpgradePanelBase : UIBase
     /// <summary>Finds the parts only one kind of panel has, and fills <see cref="addObject"/>.</summary>
     protected abstract void InitParts(GameObject root);
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        btnClose?.onClick.AddListener(close);
-        btnUpgrade?.onClick.AddListener(upgrade);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        btnClose?.onClick.RemoveListener(close);
-        btnUpgrade?.onClick.RemoveListener(upgrade);
+        ScreenParts.Hook(btnClose!.onClick, close, on);
+        ScreenParts.Hook(btnUpgrade!.onClick, upgrade, on);
     }
 
     public abstract void OnBtnUpgradeClick();

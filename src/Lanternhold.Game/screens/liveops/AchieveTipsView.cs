@@ -52,15 +52,21 @@ public sealed class AchieveTipsView : ViewBase
     {
         achievementQueue.Clear();
         targets.Clear();
+        targets.AddRange(DueStages(id));
+        foreach (var record in targets) achievementQueue.Enqueue(record);
+        if (!isShowing) ShowNextAchievement();
+    }
+
+    /// <summary>The reached stages of achievement <paramref name="id"/> (of all for −1) not announced yet, in table order.</summary>
+    public static IEnumerable<AcheveTipsSaveItem> DueStages(int id)
+    {
         foreach (var achievement in DataManager.GetAchieveData().achieves)
         {
             if (id != AllAchievements && achievement.Data.id != id) continue;
             if (!achievement.Tips || achievement.TipsList is not { } records) continue;
             foreach (var record in records)
-                if (!record.S && record.i >= 0 && record.i < achievement.Data.count.Length && achievement.IsTipsFinish(record.i)) targets.Add(record);
+                if (!record.S && record.i >= 0 && record.i < achievement.Data.count.Length && achievement.IsTipsFinish(record.i)) yield return record;
         }
-        foreach (var record in targets) achievementQueue.Enqueue(record);
-        if (!isShowing) ShowNextAchievement();
     }
 
     private void ShowNextAchievement()

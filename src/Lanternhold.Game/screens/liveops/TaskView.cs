@@ -30,7 +30,7 @@ public sealed class TaskView : ListeningView
     public Text? lblTitle;
     public Toggle? btnDaily, btnWeekly;
     public Transform? dailyParent, weeklyParent;
-    public Button? btnRefresh, btnClose;
+    public Button? btnRefresh, btnClose, btnQuest;
     public CanvasGroup? contentCG, panelCG, dailyCG, weeklyCG;
     public readonly List<TaskItemDaily> dailyItems = new();
     public readonly List<TaskItemWeekly> weeklyItems = new();
@@ -69,6 +69,7 @@ public sealed class TaskView : ListeningView
         weeklyParent = gameObject.NeedObject("Content/Panel/Panels/panelWeekly/Viewport/Grid").transform;
         btnRefresh = gameObject.Need<Button>("Content/Panel/btnRefresh");
         btnClose = gameObject.Need<Button>("Content/Panel/btnClose");
+        btnQuest = gameObject.Find<Button>("Content/Panel/btnQuest");
         contentCG = gameObject.Need<CanvasGroup>("Content");
         panelCG = gameObject.Need<CanvasGroup>("Content/Panel");
         dailyCG = gameObject.Need<CanvasGroup>("Content/Panel/Panels/panelDaily");
@@ -83,7 +84,11 @@ public sealed class TaskView : ListeningView
         ScreenParts.Hook(btnWeekly!.onValueChanged, onWeekly, on);
         ScreenParts.Hook(btnClose!.onClick, OnBtnCloseClick, on);
         ScreenParts.Hook(btnRefresh!.onClick, OnBtnRefreshClick, on);
+        if (btnQuest is not null) ScreenParts.Hook(btnQuest.onClick, OnBtnQuestClick, on);
     }
+
+    /// <summary>The quests screen, over the tasks.</summary>
+    public void OnBtnQuestClick() => ScreenParts.OpenIfBuilt(ViewName, QuestView.ViewName, null!);
 
     public override void OnOpen()
     {
@@ -120,6 +125,7 @@ public sealed class TaskView : ListeningView
     {
         base.OnRefreshInfo();
         lblTitle!.text = Tools.GetLocalString(LocalizationId.taskview_title);
+        ScreenParts.SetText(ScreenParts.Label(btnQuest, ScreenParts.ItemLabelName), Tools.GetLocalString(LocalizationId.questview_title));
         lblDaily!.text = Tools.GetLocalString(LocalizationId.taskview_btn_daily);
         lblWeekly!.text = Tools.GetLocalString(LocalizationId.taskview_btn_weekly);
         ScreenParts.SetLabel(btnRefresh!, ScreenParts.ItemLabelName, LocalizationId.taskview_btn_refresh);

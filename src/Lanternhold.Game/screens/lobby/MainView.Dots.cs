@@ -63,6 +63,9 @@ public sealed partial class MainView
         TaskUtils.CheckPetIsComplete();
         TaskUtils.CheckChallengeIsComplete();
         TaskUtils.CheckEquipIsComplete();
+        // Achievement stages reached away from the lobby (in battle, in the forge) are announced on coming back.
+        if (Lanternhold.Game.Screens.LiveOps.AchieveTipsView.DueStages(Lanternhold.Game.Screens.LiveOps.AchieveTipsView.AllAchievements).Any())
+            OpenScreen(ViewName.AchieveTipsView, Lanternhold.Game.Screens.LiveOps.AchieveTipsView.AllAchievements);
         TaskUtils.CheckTalentIsComplete();
         TaskUtils.CheckBankIsComplete();
         TaskUtils.CheckPatrolIsComplete();

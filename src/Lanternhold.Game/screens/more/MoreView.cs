@@ -91,6 +91,21 @@ public sealed class MoreView : ListeningView
         btnDungeon!.gameObject.SetActive(IsBuilt(ViewName.DungeonView));
         btnDiscord!.gameObject.SetActive(GroupPageURL.Length > 0);
         btnCopy!.gameObject.SetActive(id.Length > 0);
+        FitToButtons();
+    }
+
+    /// <summary>Row height and spacing of the button column, and the panel's room above and below it.</summary>
+    public const float RowStep = 142f, PanelFrame = 420f;
+
+    /// <summary>The panel grows with the buttons this build shows, so no empty band is left under them.</summary>
+    private void FitToButtons()
+    {
+        var column = btnOption!.transform.parent!;
+        var shown = 0;
+        for (var i = 0; i < column.childCount; i++)
+            if (column.GetChild(i).gameObject.activeSelf) shown++;
+        if (gameObject.Find("Content")?.rectTransform is { } content)
+            content.sizeDelta = new System.Numerics.Vector2(content.sizeDelta.X, PanelFrame + shown * RowStep);
     }
 
     private static bool IsBuilt(string viewName) =>

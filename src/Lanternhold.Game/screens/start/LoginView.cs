@@ -32,10 +32,14 @@ public sealed class LoginView : Behaviour
 
     /// <summary>The backend refused the login request.</summary>
     public const int CodeLoginRefused = 1;
-    /// <summary>The document steps with the cloud copy failed.</summary>
+    /// <summary>Creating the account's first cloud set failed (also shown when the session is no longer known).</summary>
     public const int CodeDocuments = 2;
+    /// <summary>Reading the cloud copy's "Version" entry failed.</summary>
+    public const int CodeCloudVersion = 3;
+    /// <summary>Downloading the account's cloud documents failed.</summary>
+    public const int CodeCloudDownload = 4;
     /// <summary>The backend refused the request's signature: this device's clock is off from the server's.</summary>
-    public const int CodeSignatureRefused = 3;
+    public const int CodeSignatureRefused = 5;
 
     /// <summary>Failed attempts in a row before the choices come back.</summary>
     public const int MaxRetries = 3;
@@ -259,7 +263,12 @@ public sealed class LoginView : Behaviour
                 LoginResult(CodeDocuments, false);
                 return;
             case DocLoginOutcome.Failed:
-                LoginResult(CodeDocuments, true);
+                LoginResult(SaveDocManager.Instance.loginStep switch
+                {
+                    DocLoginStep.ReadCloudVersion => CodeCloudVersion,
+                    DocLoginStep.DownloadCloudCopy => CodeCloudDownload,
+                    _ => CodeDocuments,
+                }, true);
                 return;
             default:
                 FinishLogin(true);

@@ -10,7 +10,7 @@ namespace Lanternhold.Game.Screens.Start;
 /// The loading screen's network-error panel: hidden until the loader's check fails; either button hides it and
 /// runs <see cref="onOK"/>, the loader's retry.
 /// </summary>
-public sealed class NetErrorView : UIBase
+public sealed class NetErrorView : ListeningPanel
 {
     public Text? lblTitle;
     public Text? lblDes;
@@ -28,18 +28,10 @@ public sealed class NetErrorView : UIBase
         btnOK = gameObject.Need<Button>("btnOK");
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        btnClose!.onClick.AddListener(OnBtnCloseClick);
-        btnOK!.onClick.AddListener(OnBtnOKClick);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        btnClose!.onClick.RemoveListener(OnBtnCloseClick);
-        btnOK!.onClick.RemoveListener(OnBtnOKClick);
+        ScreenParts.Hook(btnClose!.onClick, OnBtnCloseClick, on);
+        ScreenParts.Hook(btnOK!.onClick, OnBtnOKClick, on);
     }
 
     /// <summary>Shows the panel with its texts.</summary>

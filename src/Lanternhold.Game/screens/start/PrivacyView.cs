@@ -13,7 +13,7 @@ namespace Lanternhold.Game.Screens.Start;
 /// accept. Accepting is stored, so later starts skip the panel, and hands over to <see cref="onConfirm"/> once the
 /// screen has faded to black.
 /// </summary>
-public sealed class PrivacyView : UIBase
+public sealed class PrivacyView : ListeningPanel
 {
     public const float FadeSeconds = 1f;
 
@@ -53,18 +53,10 @@ public sealed class PrivacyView : UIBase
         ScreenParts.SetLabel(btnConfirm!, LocalizationId.privacy_btn_confirm);
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        btnQuit!.onClick.AddListener(OnBtnQuitClick);
-        btnConfirm!.onClick.AddListener(OnBtnConfirmClick);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        btnQuit!.onClick.RemoveListener(OnBtnQuitClick);
-        btnConfirm!.onClick.RemoveListener(OnBtnConfirmClick);
+        ScreenParts.Hook(btnQuit!.onClick, OnBtnQuitClick, on);
+        ScreenParts.Hook(btnConfirm!.onClick, OnBtnConfirmClick, on);
     }
 
     public void OnBtnQuitClick() => Application.Quit();

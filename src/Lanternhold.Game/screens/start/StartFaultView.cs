@@ -41,7 +41,7 @@ public sealed class StartFaultView : Behaviour
         gameObject.SetActive(true);
         transform.SetAsLastSibling();
         lblTitle!.text = TitleText;
-        lblProblem!.text = shown.Problem;
+        lblProblem!.text = shown.Problem.Length > 0 ? char.ToUpperInvariant(shown.Problem[0]) + shown.Problem[1..] : "";
         lblFile!.text = shown.File is null ? "" : "File: " + shown.File;
         lblHint!.text = HintText;
         if (ScreenParts.Label(btnQuit!) is { } label) label.text = QuitText;

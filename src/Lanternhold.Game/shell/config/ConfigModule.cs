@@ -62,38 +62,53 @@ public sealed class ConfigModule : MapTableModule<string, Config_Item, Config_It
             if (GetDataById(id.ToString()) is null)
                 throw new TableDataException(loadedFile, 0, nameof(Config_Item.key), $"no row for the config key \"{id}\"");
         var rows = itemModel.root;
-        foreach (var (id, kind, min, max, minExclusive) in numbers)
+        foreach (var (id, _, _, _, _) in numbers)
         {
             var name = id.ToString();
             var row = rows.FindIndex(r => r.key == name) + 1;
-            var value = rows[row - 1].value ?? "";
-            string? problem = null;
-            switch (kind)
-            {
-                case NumberKind.Integer:
-                    problem = int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var whole)
-                        ? OutOfRange(whole, min, max, minExclusive) : "is not a whole number";
-                    break;
-                case NumberKind.Decimal:
-                    problem = float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
-                        ? OutOfRange(number, min, max, minExclusive) : "is not a number";
-                    break;
-                default:
-                    try
-                    {
-                        foreach (var item in ParseFloatArray(value))
-                            if (OutOfRange(item, min, max, minExclusive) is { } bad)
-                            {
-                                problem = $"holds {item.ToString(CultureInfo.InvariantCulture)}, which {bad}";
-                                break;
-                            }
-                    }
-                    catch (FormatException) { problem = "is not a comma-separated list of numbers"; }
-                    break;
-            }
-            if (problem is not null)
-                throw new TableDataException(loadedFile, row, nameof(Config_Item.value), $"the value \"{value}\" of the key \"{name}\" {problem}");
+            if (NumberProblem(id, rows[row - 1].value ?? "") is { } problem)
+                throw new TableDataException(loadedFile, row, nameof(Config_Item.value), problem);
         }
+    }
+
+    /// <summary>True for the ids whose value the code reads as a number (or a list of numbers).</summary>
+    public static bool IsNumber(ConfigId id) => Array.Exists(numbers, n => n.id == id);
+
+    /// <summary>
+    /// What is wrong with <paramref name="value"/> as the number the code reads under <paramref name="id"/> (its kind
+    /// and range); none when it is fine or the id is not a number (a sound cue). The design validator asks the same.
+    /// </summary>
+    public static string? NumberProblem(ConfigId id, string value)
+    {
+        var entry = Array.FindIndex(numbers, n => n.id == id);
+        if (entry < 0) return null;
+        var (_, kind, min, max, minExclusive) = numbers[entry];
+        string? problem;
+        switch (kind)
+        {
+            case NumberKind.Integer:
+                problem = int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var whole)
+                    ? OutOfRange(whole, min, max, minExclusive) : "is not a whole number";
+                break;
+            case NumberKind.Decimal:
+                problem = float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+                    ? OutOfRange(number, min, max, minExclusive) : "is not a number";
+                break;
+            default:
+                problem = null;
+                try
+                {
+                    foreach (var item in ParseFloatArray(value))
+                        if (OutOfRange(item, min, max, minExclusive) is { } bad)
+                        {
+                            problem = $"holds {item.ToString(CultureInfo.InvariantCulture)}, which {bad}";
+                            break;
+                        }
+                }
+                catch (FormatException) { problem = "is not a comma-separated list of numbers"; }
+                break;
+        }
+        return problem is null ? null : $"the value \"{value}\" of the key \"{id}\" {problem}";
     }
 
     private static string? OutOfRange(double value, double min, double max, bool minExclusive)

@@ -31,7 +31,7 @@ public sealed class FirstBattleTests
     private enum Outcome { Won, Lost, Undecided }
 
     /// <summary>Each run starts from a new player's documents in a fresh engine.</summary>
-    private Outcome Play(int seed, bool evade)
+    private (Outcome outcome, int blows) Play(int seed, bool evade)
     {
         using var run = new Run(output);
         return run.Play(seed, evade);
@@ -40,21 +40,26 @@ public sealed class FirstBattleTests
     [Fact]
     public void A_new_player_who_keeps_away_from_the_nearest_enemies_wins_the_first_battle()
     {
-        var wins = Enumerable.Range(1, Seeds).Count(seed => Play(seed, evade: true) == Outcome.Won);
+        var wins = Enumerable.Range(1, Seeds).Count(seed => Play(seed, evade: true).outcome == Outcome.Won);
         Assert.True(wins >= 8, $"the evading player won {wins} of {Seeds}");
     }
 
     [Fact]
     public void A_new_player_who_stands_still_loses_the_first_battle()
     {
-        var losses = Enumerable.Range(1, Seeds).Count(seed => Play(seed, evade: false) == Outcome.Lost);
+        var runs = Enumerable.Range(1, Seeds).Select(seed => Play(seed, evade: false)).ToList();
+        var losses = runs.Count(r => r.outcome == Outcome.Lost);
         Assert.True(losses >= 8, $"the standing player lost {losses} of {Seeds}");
+        // The crowd's blows land through their attack clips, not only by touch.
+        Assert.All(runs, r => Assert.True(r.blows > 0, "no enemy's attack landed"));
     }
 
     private sealed class Run(ITestOutputHelper output) : GameSceneTest(standInScreens: false)
     {
-    public Outcome Play(int seed, bool evade)
+    public (Outcome outcome, int blows) Play(int seed, bool evade)
     {
+        var blows = 0;
+        Lanternhold.Game.Shell.EventDispatcher.Instance.AddListenerTrigger(Lanternhold.Game.Shell.EventName.OnHeroAttacked, _ => blows++);
         GameRandom.Shared = new GameRandom(seed);
         Host.Runtime.Input.screenSize = new Vector2(540f, 960f);
         // As the executable's start does: the game scene and the lobby's screens.
@@ -84,8 +89,8 @@ public sealed class FirstBattleTests
         }
         stick.SetAxes(Vector2.Zero);
         output.WriteLine($"seed {seed} {(evade ? "evading" : "standing")}: {outcome} at {battle.battleTime.iElapsed} s, " +
-            $"player level {battle.playerLevel}, {battle.battleDetail.killCount} kills, boss {(battle.CurBoss is { isDead: true } ? "killed" : "alive")}");
-        return outcome;
+            $"player level {battle.playerLevel}, {battle.battleDetail.killCount} kills, {blows} blows taken, boss {(battle.CurBoss is { isDead: true } ? "killed" : "alive")}");
+        return (outcome, blows);
     }
 
     /// <summary>Away from the enemies near the hero, the nearest weighing most; toward the nearest gem when none is close.</summary>

@@ -66,6 +66,7 @@ public sealed class BankViewTests : LiveOpsScreenTest
         Open<RecordingLobby>(ViewName.MainView);
         PlayerDoc.Doc.Diamonds = 10;
         var view = OpenWith(count);
+        Run(1.5f); // the opening plays before the player can collect
         Click(view, "Content/btnPurchase");
         Host.RunFrames(20, 0.1f);
         Lanternhold.Game.Online.TidewellProxy.Configure(new Lanternhold.Game.Online.TidewellSettings(), null);

@@ -50,8 +50,8 @@ public abstract class LiveOpsScreenTest : PlayerStateTest
         Assert.True(go.activeInHierarchy, path + " is hidden");
         var button = go.GetComponent<Button>()!;
         Assert.True(button.interactable, path + " is not interactable");
-        button.onClick.Invoke();
-        Host.Step();
+        Pointer.ScrollIntoView(Host, go);
+        Pointer.TapWhenClear(Host, go);
     }
 
     /// <summary>Runs frames of <paramref name="seconds"/> in 1/30 s steps.</summary>

@@ -229,7 +229,7 @@ public sealed class PatrolViewTests : LiveOpsScreenTest
 
         PatrolDoc.Doc.FastRemain = 1;
         view.quickPatrolView!.OnBtnAdsClick();
-        Click(view, Group + "btnClose"); // the screen closes while the video plays
+        ViewManager.Instance.CloseView(PatrolView.ViewName); // the screen closes while the video plays
         FinishVideo(true);
         Assert.Single(Popup.Shown);
     }

@@ -121,7 +121,7 @@ public sealed class StartSequenceTests : GameTest
 
         var panel = EngineObject.FindObjectOfType<StartFaultView>()!;
         Assert.True(panel.isActiveAndEnabled);
-        Assert.Equal(("the database file x cannot be used", "File: /data/Backend/backend.sqlite"), (panel.lblProblem!.text, panel.lblFile!.text));
+        Assert.Equal(("The database file x cannot be used", "File: /data/Backend/backend.sqlite"), (panel.lblProblem!.text, panel.lblFile!.text));
         Assert.Equal(StartFaultView.QuitText, Lanternhold.Game.Screens.Common.ScreenParts.Label(panel.btnQuit!)!.text);
     }
 
@@ -159,8 +159,8 @@ public sealed class StartSequenceTests : GameTest
         Assert.False(Login!.activeSelf);
         Assert.Contains(tables.LogLines.Lines, l => l.level == LogLevel.Error && l.message.StartsWith("Lanternhold cannot start", StringComparison.Ordinal));
 
-        panel.btnQuit!.onClick.Invoke();
-        Host.Step();
+        Host.Runtime.Input.screenSize = new System.Numerics.Vector2(540f, 960f);
+        Pointer.TapWhenClear(Host, panel.btnQuit!.gameObject);
         Assert.True(Host.Runtime.QuitRequested);
     }
 

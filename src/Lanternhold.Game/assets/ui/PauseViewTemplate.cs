@@ -1,0 +1,101 @@
+using Lanternhold.Engine;
+using Lanternhold.Engine.UI;
+using Lanternhold.Game.Screens.Battle;
+using Lanternhold.Game.Screens.Common;
+using Lanternhold.Game.Shell.Config;
+using Tinloom;
+
+namespace Lanternhold.Game.Assets.UI;
+
+/// <summary>
+/// Layout of the pause screen, "Prefab/UI/UIView/PauseView" (the hero and the results so far, the skill row, the
+/// eight artifact slots, give up and resume), of its skill cell "Prefab/UI/UIItem/AbilityItem" and of the skill
+/// description popup "Prefab/UI/UIView/SkillInfoView".
+/// </summary>
+public static class PauseViewTemplate
+{
+    public const string Path = ViewManager.DefaultResPath + ViewName.PauseView;
+    public const string InfoPath = ViewManager.DefaultResPath + ViewName.SkillInfoView;
+    public const int ArtifactSlots = 8;
+    public const float PanelWidth = 960f, Cell = 150f;
+
+    public static readonly Color Slot = new(0.10f, 0.12f, 0.18f);
+
+    public static void Register(TemplateRegistry registry)
+    {
+        UiTemplates.Register(registry, Path, Tree);
+        UiTemplates.Register(registry, AbilityItem.Path, Ability);
+        RegisterSkillInfo(registry);
+    }
+
+    /// <summary>The skill description alone, which the hero screen opens too.</summary>
+    public static void RegisterSkillInfo(TemplateRegistry registry) => UiTemplates.Register(registry, InfoPath, SkillInfo);
+
+    private static UiNode Result(string name, float x) =>
+        UiNode.Make(name).At(x, 0f, 180f, 150f).Add(
+            UiNode.Make("Title").At(0f, 30f, 180f, 56f).Text("", 34, DialogColors.Soft),
+            UiNode.Make("Value").At(0f, -30f, 180f, 64f).Text("", 44, DialogColors.Ink));
+
+    private static UiNode Row(string name, float y, float height, float spacing, params UiNode[] children) =>
+        UiNode.Make(name).At(0f, y, PanelWidth - 80f, height).Add(
+            UiNode.Make("Scroll View").Fill().Add(
+                UiNode.Make("Viewport").Fill().Add(
+                    UiNode.Make("Grid").Fill().With<HorizontalLayoutGroup>(h =>
+                    {
+                        h.spacing = spacing;
+                        h.childAlignment = TextAnchor.MiddleCenter;
+                    }).Add(children))));
+
+    // Positions are from the panel's centre, top to bottom: title, hero and results, skills, slots, buttons.
+    private static UiNode Tree()
+    {
+        var slots = new UiNode[ArtifactSlots];
+        for (var i = 0; i < ArtifactSlots; i++)
+            slots[i] = UiNode.Make("Slot" + i).At(0f, 0f, 100f, 100f).Image(Slot, raycastTarget: false).Add(
+                UiNode.Make("picIcon").Fill(8f, 8f, 8f, 8f).With<Image>(im => { im.enabled = false; im.raycastTarget = false; }));
+        return UiNode.Make(ViewName.PauseView).Fill().With<PauseView>().Add(
+            DialogParts.Dim(),
+            UiNode.Make("Content").Fill().Add(
+                UiNode.Make("GroupPanel").At(0f, 40f, PanelWidth, 1300f).With<CanvasGroup>().Image(DialogColors.PanelEdge, raycastTarget: false).Add(
+                    UiNode.Make("Inner").Fill(6f, 6f, 6f, 6f).Image(DialogColors.Panel, raycastTarget: false),
+                    UiNode.Make("Windows").Fill().Add(
+                        UiNode.Make("lblTitle").At(0f, 560f, 700f, 100f).Text("", 68, DialogColors.Gold),
+                        UiNode.Make("Ability").At(0f, 90f, 800f, 60f).Add(
+                            UiNode.Make("lblTitle").Fill().Text("", 42, DialogColors.Gold)),
+                        UiNode.Make("Artifact").At(0f, -180f, 800f, 60f).Add(
+                            UiNode.Make("lblTitle").Fill().Text("", 42, DialogColors.Gold))),
+                    UiNode.Make("TopInfo").At(0f, 330f, PanelWidth - 60f, 320f).Add(
+                        UiNode.Make("HeroInfo").At(-300f, 0f, 260f, 320f).Add(
+                            UiNode.Make("Model").At(0f, 50f, 170f, 170f).Image(DialogColors.TitleBar, raycastTarget: false).Add(
+                                UiNode.Make("Face").Fill(6f, 6f, 6f, 6f).Add(
+                                    UiNode.Make("picHeroIcon").Fill().Image(Color.white, raycastTarget: false))),
+                            UiNode.Make("lblName").At(0f, -75f, 260f, 56f).Text("", 40, DialogColors.Ink),
+                            UiNode.Make("lblLv").At(0f, -125f, 260f, 50f).Text("", 36, DialogColors.Soft)),
+                        UiNode.Make("Results").At(130f, 0f, 580f, 200f).Add(
+                            Result("Killed", -190f), Result("Survived", 0f), Result("Earned", 190f))),
+                    Row("AbilityList", -40f, Cell + 20f, 16f),
+                    Row("ArtifactList", -300f, 120f, 8f, slots),
+                    UiNode.Make("BottomBtns").At(0f, -520f, PanelWidth - 80f, 140f).Add(
+                        UiNode.Make("btnGiveUp").At(-220f, 0f, 380f, 130f).Image(DialogColors.Cancel).Button().Add(
+                            UiNode.Make("Text").Fill().Text("", 48, DialogColors.Ink)),
+                        UiNode.Make("btnResume").At(220f, 0f, 380f, 130f).Image(DialogColors.Ok).Button().Add(
+                            UiNode.Make("Text").Fill().Text("", 48, DialogColors.Ink))))));
+    }
+
+    private static UiNode Ability() =>
+        UiNode.Make(nameof(AbilityItem)).At(0f, 0f, Cell, Cell).With<AbilityItem>().Add(
+            UiNode.Make("picIcon").Fill(6f, 6f, 6f, 30f).Image(Color.white).Button(),
+            UiNode.Make("lblLv").Anchor(0.5f, 0f).At(0f, 14f, Cell, 40f).Text("", 32, DialogColors.Ink));
+
+    private static UiNode SkillInfo() =>
+        UiNode.Make(ViewName.SkillInfoView).Fill().With<SkillInfoView>().Add(
+            DialogParts.Dim(),
+            UiNode.Make("kuang").At(0f, 0f, 860f, 600f).Image(DialogColors.PanelEdge, raycastTarget: false).Add(
+                UiNode.Make("Inner").Fill(6f, 6f, 6f, 6f).Image(DialogColors.Panel, raycastTarget: false),
+                UiNode.Make("Face").At(-290f, 140f, 170f, 170f).Image(DialogColors.TitleBar, raycastTarget: false).Add(
+                    UiNode.Make("picIcon").Fill(6f, 6f, 6f, 6f).Image(Color.white, raycastTarget: false)),
+                UiNode.Make("lblName").At(70f, 140f, 480f, 80f).Text("", 52, DialogColors.Gold, TextAnchor.MiddleLeft),
+                UiNode.Make("lblDes").At(0f, -120f, 760f, 260f).Text("", 40, DialogColors.Ink, TextAnchor.UpperLeft),
+                UiNode.Make("btnClose").At(370f, 240f, 80f, 80f).Image(DialogColors.Close).Button().Add(
+                    UiNode.Make("Text").Fill().Text("X", 44, DialogColors.Ink))));
+}

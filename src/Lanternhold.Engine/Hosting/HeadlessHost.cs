@@ -48,9 +48,14 @@ public sealed class HeadlessHost : IGameHost
     /// </summary>
     public void StepAfterReplies(float seconds = DefaultFrameSeconds)
     {
+        WaitForReplies();
+        Step(seconds);
+    }
+
+    private void WaitForReplies()
+    {
         if (!Runtime.Outside.WaitForAll(ReplyWaitLimit))
             Log.Warning($"headless: {Runtime.Outside.InFlight} outside replies still missing after {ReplyWaitLimit.TotalSeconds} s; going on");
-        Step(seconds);
     }
 
     /// <summary>Runs <paramref name="frames"/> frames of <paramref name="seconds"/> each.</summary>
@@ -78,13 +83,9 @@ public sealed class HeadlessHost : IGameHost
         var start = Clock.Now;
         for (var ran = 0; !Runtime.QuitRequested && (maxFrames is null || ran < maxFrames); ran++)
         {
-            var seconds = 1.0 / Math.Max(1, Runtime.TimeState.targetFrameRate);
-            if (!realtime)
-            {
-                StepAfterReplies((float)seconds);
-                continue;
-            }
-            Step(seconds);
+            if (!realtime) WaitForReplies();
+            Step(1.0 / Math.Max(1, Runtime.TimeState.targetFrameRate));
+            if (!realtime) continue;
             var ahead = Clock.Now - start - wall.Elapsed.TotalSeconds;
             if (ahead > 0) Thread.Sleep(TimeSpan.FromSeconds(ahead));
         }

@@ -305,6 +305,7 @@ public sealed class EngineRuntime
         if (!c.awakened)
         {
             c.awakened = true;
+            c.gameObject.contactReceiversKnown = false;
             if (c is Behaviour awake) CountStayListener(awake, 1);
             c.InternalAwake();
             if (c.IsDestroyed || !c.gameObject.activeInHierarchy) return;

@@ -111,10 +111,34 @@ public sealed class GameObject : EngineObject
         if (c is Transform) throw new InvalidOperationException("an object has exactly one transform");
         c.Attach(this);
         components.Add(c);
+        contactReceiversKnown = false;
         EngineRuntime.Current.ComponentAdded(c);
     }
 
-    internal void RemoveComponent(Component c) => components.Remove(c);
+    internal void RemoveComponent(Component c)
+    {
+        components.Remove(c);
+        contactReceiversKnown = false;
+    }
+
+    /// <summary>The contact callbacks some woken behaviour of this object takes, kept until its components change
+    /// or wake (physics asks it for every contact event).</summary>
+    internal ContactEvent ContactReceivers
+    {
+        get
+        {
+            if (contactReceiversKnown) return contactReceivers;
+            var events = ContactEvent.None;
+            foreach (var c in components)
+                if (c is Behaviour bh and not Collider2D && bh.awakened && !bh.IsDestroyed) events |= ContactHandlers.Of(bh.GetType());
+            contactReceivers = events;
+            contactReceiversKnown = true;
+            return events;
+        }
+    }
+
+    internal bool contactReceiversKnown;
+    private ContactEvent contactReceivers;
 
     public T? GetComponent<T>() where T : class
     {

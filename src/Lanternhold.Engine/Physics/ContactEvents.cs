@@ -40,12 +40,4 @@ internal static class ContactHandlers
         var m = type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, new[] { arg });
         return m is not null && m.DeclaringType != typeof(Behaviour);
     }
-
-    /// <summary>Whether some woken behaviour of the object takes this callback (colliders never do).</summary>
-    public static bool AnyReceiver(IReadOnlyList<Component> comps, ContactEvent ev)
-    {
-        for (var i = 0; i < comps.Count; i++)
-            if (comps[i] is Behaviour bh and not Collider2D && bh.awakened && (Of(bh.GetType()) & ev) != 0) return true;
-        return false;
-    }
 }

@@ -554,7 +554,7 @@ public sealed partial class PhysicsWorld
     {
         if (target.IsDestroyed) return;
         var comps = target.Components;
-        if (!ContactHandlers.AnyReceiver(comps, ev)) return;
+        if ((target.ContactReceivers & ev) == 0) return;
         var n = comps.Count;
         if (sendDepth == sendBuffers.Length) Array.Resize(ref sendBuffers, sendBuffers.Length + 1);
         ref var buffer = ref sendBuffers[sendDepth];

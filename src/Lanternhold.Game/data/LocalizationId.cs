@@ -299,6 +299,7 @@ public enum LocalizationId
     pauseview_title,
     petsummonview_btn_buy,
     petsummonview_btn_free,
+    petsummonview_lbl_hint,
     petsummonview_lbl_title,
     petsummonview_tips_nomore_mat,
     petupgradeview_btn_upgrade,

@@ -174,6 +174,23 @@ public sealed class TriggerContactTests
     }
 
     [Fact]
+    public void A_behaviour_added_to_an_object_after_its_first_contacts_hears_the_next_ones()
+    {
+        using var s = new PhysicsScene();
+        var hero = s.Body("hero", 0f, 0f, type: RigidbodyType2D.Kinematic, log: false);
+        s.Circle("gem1", 0.5f, 0f, log: false);
+        s.Steps();
+        Assert.Empty(s.Events);
+
+        s.Log(hero);
+        hero.transform.position = new Vector3(5f, 0f, 0f);
+        s.Circle("gem2", 5.5f, 0f, log: false);
+        s.Steps();
+
+        Assert.Equal(new[] { "hero:enter:gem2", "hero:exit:gem1" }, s.Events.Order());
+    }
+
+    [Fact]
     public void A_collider_follows_bodies_that_join_and_leave_above_it_while_others_come_and_go()
     {
         using var s = new PhysicsScene();

@@ -231,4 +231,25 @@ public sealed class SkillBattleTests : GameSceneTest
         Assert.False(ViewManager.Instance.IsOpen(ViewName.LoseView) || ViewManager.Instance.IsOpen(ViewName.WinView));
         Assert.True(Time.timeScale > 0f);
     }
+
+    [Fact]
+    public void A_state_the_hero_gains_shows_its_icon_with_the_time_left_and_goes_when_its_buff_ends()
+    {
+        var battle = Start(1);
+        var hero = BattleManager.player!;
+        var hud = ViewManager.Instance.GetView<BattleView>(ViewName.BattleView)!;
+        var icon = hud.buffSkillItems.Single(i => i.skillId == 2042);
+        Assert.False(icon.gameObject.activeSelf);
+
+        SkillManager.Instance.AddSkill(20421, hero);
+        Host.RunUntil(() => icon.gameObject.activeSelf, 30 * 3);
+
+        Assert.True(icon.gameObject.activeSelf);
+        Assert.NotNull(hero.buffContainer!.GetBuff(2042));
+        Assert.StartsWith("4 ", icon.lblTime!.text);
+        SkillManager.Instance.RemoveSkill(hero);
+        Host.RunUntil(() => !icon.gameObject.activeSelf, 30 * 8);
+        Assert.False(icon.gameObject.activeSelf);
+        Assert.Null(hero.buffContainer.GetBuff(2042));
+    }
 }

@@ -28,6 +28,7 @@ public sealed class GameArtLibrary : IArtLibrary
         foreach (var (name, recipe) in ItemArt.Recipes) recipes.Add(name, recipe);
         foreach (var (name, recipe) in ForgeArt.Recipes) recipes.Add(name, recipe);
         foreach (var (name, recipe) in BagArt.Recipes()) recipes.Add(name, recipe);
+        foreach (var (name, recipe) in RewardIconArt.Recipes()) recipes.Add(name, recipe);
         foreach (var (name, recipe) in ShopArt.Recipes()) recipes.Add(name, recipe);
         foreach (var (name, recipe) in HeroPortraitArt.Recipes()) recipes.Add(name, recipe);
         foreach (var (name, recipe) in PetArt.Recipes()) recipes.Add(name, recipe);

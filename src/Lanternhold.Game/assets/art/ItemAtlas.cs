@@ -14,6 +14,7 @@ public static class ItemAtlas
         var names = new HashSet<string>(ItemArt.Recipes.Keys, StringComparer.Ordinal);
         names.UnionWith(ForgeArt.Recipes.Keys);
         names.UnionWith(ShopArt.Recipes().Select(r => r.name));
+        names.UnionWith(RewardIconArt.Recipes().Select(r => r.name));
         if (items is not null)
             foreach (var item in items.listDict.Values)
                 if (item.Type != ItemType.Pet && item.Data.Data.iconName.Length > 0) names.Add(item.Data.Data.iconName);

@@ -40,7 +40,11 @@ public static class SkillIconArt
     public static void Register(NewSkillModule skills)
     {
         foreach (var skill in skills.itemList)
+        {
             if (skill.Data.icon.Length > 0) elementOfIcon.TryAdd(skill.Data.icon, skill.Data.type);
+            // A buff's icon (shown with the equipment bonus that grants it) is its skill's tile.
+            if (skill.Data.bufficon.Length > 0) elementOfIcon.TryAdd(skill.Data.bufficon, skill.Data.type);
+        }
         Tinloom.ResourceManager.RegisterAtlas(SkillsAtlas, elementOfIcon.Keys.ToArray());
         var badges = new List<string>();
         foreach (var (name, _) in Badges) badges.Add(name);

@@ -34,7 +34,8 @@ public static class BattleSamples
     private static ScreenSample Sample(string page) => new(page, ViewName.BattleView, SampleNeeds.Player, _ =>
     {
         BattleScreenTemplates.Register(EngineRuntime.Current.Templates);
-        // The skill pictures the offers and the skill bar show, as the game scene's lobby registers them.
+        // The same hero pictures and skill icons as the game scene's lobby registers.
+        Lanternhold.Game.Assets.Art.HeroAtlas.Register(DataManager.GetHeroData(), DataManager.GetItemData());
         Lanternhold.Game.Assets.Art.SkillIconArt.Register(DataManager.GetNewSkillData());
         BattleSceneParts.Build();
         BattleSystems.Install(BattleSystemsFactory.Create(heroBuilder: new SampleHero()));

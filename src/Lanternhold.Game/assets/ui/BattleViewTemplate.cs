@@ -34,7 +34,17 @@ public static class BattleViewTemplate
     public static readonly Color StickKnob = new(1f, 1f, 1f, 0.5f);
     public static readonly Color Shadowed = new(0f, 0f, 0f, 0.82f);
 
-    public static void Register(TemplateRegistry registry) => UiTemplates.Register(registry, Path, Tree);
+    public static void Register(TemplateRegistry registry)
+    {
+        UiTemplates.Register(registry, Path, Tree);
+        UiTemplates.Register(registry, BuffSkillItem.Path, StateIcon);
+    }
+
+    /// <summary>One state icon: the state's picture, its stack count in the corner and the time left under it.</summary>
+    private static UiNode StateIcon() =>
+        UiNode.Make(nameof(BuffSkillItem)).At(0f, 0f, 90f, 90f).Image(Color.white, raycastTarget: false).Add(
+            UiNode.Make("lblCount").Anchor(1f, 0f).Pivot(1f, 0f).At(-2f, 2f, 80f, 36f).Text("", 28, DialogColors.Ink, TextAnchor.LowerRight),
+            UiNode.Make("lblTime").Anchor(0.5f, 0f).Pivot(0.5f, 1f).At(0f, 0f, 120f, 32f).Text("", 26, DialogColors.Soft));
 
     private static UiNode Tree() =>
         UiNode.Make(ViewName.BattleView).Fill().With<BattleView>().Add(
@@ -56,6 +66,12 @@ public static class BattleViewTemplate
                     UiNode.Make("Image").Anchor(0f, 0.5f).At(14f, 0f, 60f, 60f).Image(Color.white, HudArt.Kills, raycastTarget: false).Add(
                         UiNode.Make("lblDeadAmount").Anchor(1f, 0.5f).Pivot(0f, 0.5f).At(16f, 0f, 170f, 70f)
                             .Text("x0", 44, DialogColors.Ink, TextAnchor.MiddleLeft))),
+                // The battle states the hero holds, newest last: one icon per state, shown while it acts.
+                UiNode.Make("StateIcons").Anchor(0f, 1f).Pivot(0f, 1f).At(30f, -240f, 1020f, 100f).With<HorizontalLayoutGroup>(h =>
+                {
+                    h.spacing = 10f;
+                    h.childAlignment = TextAnchor.MiddleLeft;
+                }),
                 UiNode.Make("btnPause").Anchor(1f, 1f).At(-30f, -140f, 110f, 110f).Image(Chip).Button()
                     .Add(UiNode.Make("Text").Fill().Text("II", 56, DialogColors.Ink)),
                 UiNode.Make("TowerCountdown").Anchor(0.5f, 1f).At(0f, -240f, 420f, 76f).Image(Chip, raycastTarget: false).Active(false).Add(

@@ -32,10 +32,21 @@ public static class PauseViewTemplate
     public static void RegisterSkillInfo(TemplateRegistry registry) => UiTemplates.Register(registry, InfoPath, SkillInfo);
 
     private static UiNode Result(string name, float x) =>
-        UiNode.Make(name).Anchor(0f, 0.5f).At(x, 0f, 180f, 150f).Add(
-            UiNode.Make("Title").Anchor(0.5f, 1f).At(0f, -30f, 180f, 56f).Text("", 34, DialogColors.Soft),
-            UiNode.Make("Value").Anchor(0.5f, 0f).At(0f, 40f, 180f, 64f).Text("", 44, DialogColors.Ink));
+        UiNode.Make(name).At(x, 0f, 180f, 150f).Add(
+            UiNode.Make("Title").At(0f, 30f, 180f, 56f).Text("", 34, DialogColors.Soft),
+            UiNode.Make("Value").At(0f, -30f, 180f, 64f).Text("", 44, DialogColors.Ink));
 
+    private static UiNode Row(string name, float y, float height, float spacing, params UiNode[] children) =>
+        UiNode.Make(name).At(0f, y, PanelWidth - 80f, height).Add(
+            UiNode.Make("Scroll View").Fill().Add(
+                UiNode.Make("Viewport").Fill().Add(
+                    UiNode.Make("Grid").Fill().With<HorizontalLayoutGroup>(h =>
+                    {
+                        h.spacing = spacing;
+                        h.childAlignment = TextAnchor.MiddleCenter;
+                    }).Add(children))));
+
+    // Positions are from the panel's centre, top to bottom: title, hero and results, skills, slots, buttons.
     private static UiNode Tree()
     {
         var slots = new UiNode[ArtifactSlots];
@@ -48,37 +59,23 @@ public static class PauseViewTemplate
                 UiNode.Make("GroupPanel").At(0f, 40f, PanelWidth, 1300f).With<CanvasGroup>().Image(DialogColors.PanelEdge, raycastTarget: false).Add(
                     UiNode.Make("Inner").Fill(6f, 6f, 6f, 6f).Image(DialogColors.Panel, raycastTarget: false),
                     UiNode.Make("Windows").Fill().Add(
-                        UiNode.Make("lblTitle").Anchor(0.5f, 1f).At(0f, -70f, 700f, 100f).Text("", 68, DialogColors.Gold),
-                        UiNode.Make("Ability").Anchor(0.5f, 1f).At(0f, -560f, 800f, 60f).Add(
+                        UiNode.Make("lblTitle").At(0f, 560f, 700f, 100f).Text("", 68, DialogColors.Gold),
+                        UiNode.Make("Ability").At(0f, 90f, 800f, 60f).Add(
                             UiNode.Make("lblTitle").Fill().Text("", 42, DialogColors.Gold)),
-                        UiNode.Make("Artifact").Anchor(0.5f, 1f).At(0f, -820f, 800f, 60f).Add(
+                        UiNode.Make("Artifact").At(0f, -180f, 800f, 60f).Add(
                             UiNode.Make("lblTitle").Fill().Text("", 42, DialogColors.Gold))),
-                    UiNode.Make("TopInfo").Anchor(0.5f, 1f).At(0f, -310f, PanelWidth - 60f, 340f).Add(
-                        UiNode.Make("HeroInfo").Anchor(0f, 0.5f).At(150f, 0f, 260f, 320f).Add(
-                            UiNode.Make("Model").Anchor(0.5f, 1f).At(0f, -100f, 180f, 180f).Image(DialogColors.TitleBar, raycastTarget: false).Add(
+                    UiNode.Make("TopInfo").At(0f, 330f, PanelWidth - 60f, 320f).Add(
+                        UiNode.Make("HeroInfo").At(-300f, 0f, 260f, 320f).Add(
+                            UiNode.Make("Model").At(0f, 50f, 170f, 170f).Image(DialogColors.TitleBar, raycastTarget: false).Add(
                                 UiNode.Make("Face").Fill(6f, 6f, 6f, 6f).Add(
                                     UiNode.Make("picHeroIcon").Fill().Image(Color.white, raycastTarget: false))),
-                            UiNode.Make("lblName").Anchor(0.5f, 0f).At(0f, 90f, 260f, 56f).Text("", 40, DialogColors.Ink),
-                            UiNode.Make("lblLv").Anchor(0.5f, 0f).At(0f, 36f, 260f, 50f).Text("", 36, DialogColors.Soft)),
-                        UiNode.Make("Results").Anchor(1f, 0.5f).Pivot(1f, 0.5f).At(-20f, 0f, 580f, 200f).Add(
-                            Result("Killed", 100f), Result("Survived", 290f), Result("Earned", 480f))),
-                    UiNode.Make("AbilityList").Anchor(0.5f, 1f).At(0f, -680f, PanelWidth - 80f, Cell + 40f).Add(
-                        UiNode.Make("Scroll View").Fill().Add(
-                            UiNode.Make("Viewport").Fill().Add(
-                                UiNode.Make("Grid").Fill().With<HorizontalLayoutGroup>(h =>
-                                {
-                                    h.spacing = 16f;
-                                    h.childAlignment = TextAnchor.MiddleCenter;
-                                })))),
-                    UiNode.Make("ArtifactList").Anchor(0.5f, 1f).At(0f, -930f, PanelWidth - 80f, 130f).Add(
-                        UiNode.Make("Scroll View").Fill().Add(
-                            UiNode.Make("Viewport").Fill().Add(
-                                UiNode.Make("Grid").Fill().With<HorizontalLayoutGroup>(h =>
-                                {
-                                    h.spacing = 8f;
-                                    h.childAlignment = TextAnchor.MiddleCenter;
-                                }).Add(slots)))),
-                    UiNode.Make("BottomBtns").Anchor(0.5f, 0f).At(0f, 120f, PanelWidth - 80f, 140f).Add(
+                            UiNode.Make("lblName").At(0f, -75f, 260f, 56f).Text("", 40, DialogColors.Ink),
+                            UiNode.Make("lblLv").At(0f, -125f, 260f, 50f).Text("", 36, DialogColors.Soft)),
+                        UiNode.Make("Results").At(130f, 0f, 580f, 200f).Add(
+                            Result("Killed", -190f), Result("Survived", 0f), Result("Earned", 190f))),
+                    Row("AbilityList", -40f, Cell + 20f, 16f),
+                    Row("ArtifactList", -300f, 120f, 8f, slots),
+                    UiNode.Make("BottomBtns").At(0f, -520f, PanelWidth - 80f, 140f).Add(
                         UiNode.Make("btnGiveUp").At(-220f, 0f, 380f, 130f).Image(DialogColors.Cancel).Button().Add(
                             UiNode.Make("Text").Fill().Text("", 48, DialogColors.Ink)),
                         UiNode.Make("btnResume").At(220f, 0f, 380f, 130f).Image(DialogColors.Ok).Button().Add(
@@ -95,10 +92,10 @@ public static class PauseViewTemplate
             DialogParts.Dim(),
             UiNode.Make("kuang").At(0f, 0f, 860f, 600f).Image(DialogColors.PanelEdge, raycastTarget: false).Add(
                 UiNode.Make("Inner").Fill(6f, 6f, 6f, 6f).Image(DialogColors.Panel, raycastTarget: false),
-                UiNode.Make("Face").Anchor(0f, 1f).At(150f, -150f, 180f, 180f).Image(DialogColors.TitleBar, raycastTarget: false).Add(
+                UiNode.Make("Face").At(-290f, 140f, 170f, 170f).Image(DialogColors.TitleBar, raycastTarget: false).Add(
                     UiNode.Make("picIcon").Fill(6f, 6f, 6f, 6f).Image(Color.white, raycastTarget: false)),
-                UiNode.Make("lblName").Anchor(0f, 1f).Pivot(0f, 0.5f).At(280f, -110f, 520f, 80f).Text("", 52, DialogColors.Gold, TextAnchor.MiddleLeft),
-                UiNode.Make("lblDes").Anchor(0.5f, 0f).Pivot(0.5f, 0f).At(0f, 60f, 760f, 300f).Text("", 40, DialogColors.Ink, TextAnchor.UpperLeft),
-                UiNode.Make("btnClose").Anchor(1f, 1f).At(-50f, -50f, 80f, 80f).Image(DialogColors.Close).Button().Add(
+                UiNode.Make("lblName").At(70f, 140f, 480f, 80f).Text("", 52, DialogColors.Gold, TextAnchor.MiddleLeft),
+                UiNode.Make("lblDes").At(0f, -120f, 760f, 260f).Text("", 40, DialogColors.Ink, TextAnchor.UpperLeft),
+                UiNode.Make("btnClose").At(370f, 240f, 80f, 80f).Image(DialogColors.Close).Button().Add(
                     UiNode.Make("Text").Fill().Text("X", 44, DialogColors.Ink))));
 }

@@ -7,7 +7,7 @@ using Tinloom;
 namespace Lanternhold.Game.Screens.Battle;
 
 /// <summary>One skill of the pause and details screens: its icon and level; a tap on the icon asks for its description.</summary>
-public sealed class AbilityItem : UIItemBase
+public sealed class AbilityItem : ListeningItem
 {
     public const string Path = ResPath + nameof(AbilityItem);
 
@@ -25,16 +25,9 @@ public sealed class AbilityItem : UIItemBase
         btnClick = gameObject.Need<Button>("picIcon");
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        btnClick?.onClick.AddListener(OnBtnItemClick);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        btnClick?.onClick.RemoveListener(OnBtnItemClick);
+        if (btnClick is not null) ScreenParts.Hook(btnClick.onClick, OnBtnItemClick, on);
     }
 
     public void OnRefresh(NewSkillItemData item)

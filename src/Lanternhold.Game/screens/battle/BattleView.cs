@@ -41,6 +41,17 @@ public sealed class BattleView : ListeningView, IBattleView, IBattleHud
     public Text? lblSurvivalTime;
     public Text? lblDeadAmount;
     public Button? btnPause;
+    /// <summary>The state icons, in the order of <see cref="StateIcons"/>.</summary>
+    public readonly List<BuffSkillItem> buffSkillItems = new();
+
+    /// <summary>The battle states shown as icons: skill, whether a stack count and the time left show, whether it is permanent.</summary>
+    public static readonly IReadOnlyList<(int skill, bool count, bool time, bool permanent)> StateIcons =
+    [
+        (2030, false, true, false), (2031, false, true, false), (2032, false, false, true), (2035, false, false, true),
+        (2036, false, true, false), (2037, false, true, false), (2038, true, false, false), (2039, true, true, false),
+        (2040, true, false, false), (2041, true, false, false), (2042, false, true, false), (2043, false, false, false),
+        (2044, true, false, false), (2045, false, false, false), (2046, false, true, false),
+    ];
     public Image? picLevelBar;
     public Transform? tipsParent;
     public Image? picBossTop;
@@ -94,6 +105,16 @@ public sealed class BattleView : ListeningView, IBattleView, IBattleHud
         lblSurvivalTime = gameObject.Need<Text>("Content/lblSurvivalTime");
         lblDeadAmount = gameObject.Need<Text>("Content/DeadAmount/Image/lblDeadAmount");
         btnPause = gameObject.Need<Button>("Content/btnPause");
+        var icons = gameObject.NeedObject("Content/StateIcons").transform;
+        foreach (var (skill, count, time, permanent) in StateIcons)
+        {
+            var icon = Instantiate(Lanternhold.Game.Shell.ResourceManager.Load(BuffSkillItem.Path)!, icons);
+            icon.transform.Normalize();
+            icon.name = "State" + skill.ToString(CultureInfo.InvariantCulture);
+            var item = icon.AddComponent<BuffSkillItem>();
+            item.Init(skill, permanent, time, count);
+            buffSkillItems.Add(item);
+        }
         picLevelBar = gameObject.Need<Image>("Content/Bars/LevelBar/picTop");
         tipsParent = gameObject.NeedObject("Content/BattleTips").transform;
         picBossTop = gameObject.Need<Image>("Content/Bars/BossBar/picTop");
@@ -214,6 +235,7 @@ public sealed class BattleView : ListeningView, IBattleView, IBattleHud
         if (GameManager.Instance is { IsBattle: true })
             EventDispatcher.Instance.InvokeTrigger(EventName.BattleTimer, seconds);
         lblSurvivalTime!.text = Tools.FormatTimeCountDown(seconds);
+        foreach (var icon in buffSkillItems) icon.OnUpdate();
         OnGameTimerListener?.Invoke();
     }
 

@@ -11,7 +11,7 @@ using Tinloom;
 namespace Lanternhold.Game.Screens.Battle;
 
 /// <summary>A skill card of the level-up screen: icon, name, level (new, next or max), description, element and lock.</summary>
-public sealed class LevelUpItem : UIItemBase
+public sealed class LevelUpItem : ListeningItem
 {
     public const string SkillAtlas = "Atlas/Skills";
     public const string ItemAtlas = "Atlas/Items";
@@ -46,16 +46,9 @@ public sealed class LevelUpItem : UIItemBase
         animationCG = gameObject.Need<CanvasGroup>("Animation");
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        btnOK?.onClick.AddListener(OnBtnOKClick);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        btnOK?.onClick.RemoveListener(OnBtnOKClick);
+        if (btnOK is not null) ScreenParts.Hook(btnOK.onClick, OnBtnOKClick, on);
     }
 
     public void OnRefresh(NewSkillItemData item, int index, bool isLock)

@@ -8,7 +8,7 @@ using Tinloom;
 namespace Lanternhold.Game.Screens.Battle;
 
 /// <summary>The level-up screen's heal card, which fills the places the skill offer leaves empty.</summary>
-public sealed class LevelUpLastItem : UIItemBase
+public sealed class LevelUpLastItem : ListeningItem
 {
     public Image? picIcon;
     public Text? lblOtherDes;
@@ -26,16 +26,9 @@ public sealed class LevelUpLastItem : UIItemBase
         animationCG = gameObject.Need<CanvasGroup>("Animation");
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        btnOK?.onClick.AddListener(OnBtnOKClick);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        btnOK?.onClick.RemoveListener(OnBtnOKClick);
+        if (btnOK is not null) ScreenParts.Hook(btnOK.onClick, OnBtnOKClick, on);
     }
 
     public void SetOtherDes()

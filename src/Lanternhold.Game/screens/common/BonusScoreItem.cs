@@ -7,7 +7,7 @@ namespace Lanternhold.Game.Screens.Common;
 /// One milestone along a progress bar: its threshold, whether it is reached and taken, and the claim tap. The row
 /// only draws and reports; the screen decides what a claim grants and refreshes every row afterwards.
 /// </summary>
-public abstract class BonusScoreItem : UIItemBase
+public abstract class BonusScoreItem : ListeningItem
 {
     /// <summary>The milestone's fixed item (equipment rows); none for chest rows.</summary>
     public Item? data;

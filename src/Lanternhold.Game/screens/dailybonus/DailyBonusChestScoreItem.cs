@@ -28,16 +28,9 @@ public sealed class DailyBonusChestScoreItem : BonusScoreItem
         picDui = gameObject.Find<Image>("parent/picDui");
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        btnGet?.onClick.AddListener(onBtnGet);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        btnGet?.onClick.RemoveListener(onBtnGet);
+        if (btnGet is not null) ScreenParts.Hook(btnGet.onClick, onBtnGet, on);
     }
 
     public override void OnRefresh(Data.Item? data, int score, int index)

@@ -12,7 +12,7 @@ using Tinloom;
 namespace Lanternhold.Game.Screens.DailyBonus;
 
 /// <summary>One task of a daily-bonus day: its text, progress, points, reward and claim button or tick.</summary>
-public sealed class DailyBonusItem : UIItemBase
+public sealed class DailyBonusItem : ListeningItem
 {
     public const string ItemName = "DailyBonusItem";
 
@@ -41,16 +41,9 @@ public sealed class DailyBonusItem : UIItemBase
         animationParent = gameObject.Need<RectTransform>("Animation");
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        btnGet!.onClick.AddListener(onBtnGet);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        btnGet!.onClick.RemoveListener(onBtnGet);
+        ScreenParts.Hook(btnGet!.onClick, onBtnGet, on);
     }
 
     public void OnRefresh(DailyBonusItemData task)

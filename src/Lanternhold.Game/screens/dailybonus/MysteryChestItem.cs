@@ -8,7 +8,7 @@ using Tinloom;
 namespace Lanternhold.Game.Screens.DailyBonus;
 
 /// <summary>One candidate of the daily-bonus chest: a selectable cell with the piece's frame, icon and S mark.</summary>
-public sealed class MysteryChestItem : UIItemBase
+public sealed class MysteryChestItem : ListeningItem
 {
     public const string ItemName = "MysteryChestItem";
 
@@ -33,16 +33,9 @@ public sealed class MysteryChestItem : UIItemBase
         vfxS = transform.Find("parent/vfxS")?.gameObject;
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        toggle?.onValueChanged.AddListener(onToggle);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        toggle?.onValueChanged.RemoveListener(onToggle);
+        if (toggle is not null) ScreenParts.Hook(toggle.onValueChanged, onToggle, on);
     }
 
     public void OnRefresh(Item item)

@@ -11,7 +11,7 @@ namespace Lanternhold.Game.Screens.Equipment;
 /// What every item cell has: an icon, an amount, the tick, dark-cover and selection marks, and a click event. The
 /// cell holds only what it shows; screens fill it with <see cref="InitData"/> and draw it with <see cref="OnRefresh"/>.
 /// </summary>
-public class BaseItemSlot : UIItemBase
+public class BaseItemSlot : ListeningItem
 {
     public Transform? parent;
     public Image? picIcon;
@@ -51,16 +51,9 @@ public class BaseItemSlot : UIItemBase
         picSelect = Child<Image>("parent/picSelect");
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        btnClick?.onClick.AddListener(onBtnItemClick);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        btnClick?.onClick.RemoveListener(onBtnItemClick);
+        if (btnClick is not null) ScreenParts.Hook(btnClick.onClick, onBtnItemClick, on);
     }
 
     public void InitData(SpriteHandle? icon, int amount, bool isStackAble)

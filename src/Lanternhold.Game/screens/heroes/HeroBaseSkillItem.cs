@@ -7,7 +7,7 @@ using Tinloom;
 namespace Lanternhold.Game.Screens.Heroes;
 
 /// <summary>One base skill of a hero: its icon (a button that opens the skill's information) and its name.</summary>
-public sealed class HeroBaseSkillItem : UIItemBase
+public sealed class HeroBaseSkillItem : ListeningItem
 {
     public const string SkillsAtlas = "Atlas/Skills";
 
@@ -29,16 +29,9 @@ public sealed class HeroBaseSkillItem : UIItemBase
         btnClick = gameObject.Need<Button>("picIcon");
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        btnClick?.onClick.AddListener(click);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        btnClick?.onClick.RemoveListener(click);
+        if (btnClick is not null) ScreenParts.Hook(btnClick.onClick, click, on);
     }
 
     public void OnRefresh(NewSkillItemData skill)

@@ -13,7 +13,7 @@ namespace Lanternhold.Game.Screens.LiveOps;
 /// A quest row: name, text, the bar of the current stage, that stage's first reward, and the claim button, which
 /// gives way to the check mark once every stage is received. The claim is the screen's (<see cref="OnGet"/>).
 /// </summary>
-public class QuestItem : UIItemBase
+public class QuestItem : ListeningItem
 {
     public Text? lblName, lblDes, lblBarTip, lblRewardAmount;
     public Image? barTop, picRewardIcon;
@@ -50,16 +50,9 @@ public class QuestItem : UIItemBase
         animationParent = transform.Find("Animation") as RectTransform;
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        btnGet?.onClick.AddListener(onGet);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        btnGet?.onClick.RemoveListener(onGet);
+        if (btnGet is not null) ScreenParts.Hook(btnGet.onClick, onGet, on);
     }
 
     public virtual void OnRefresh(QuestItemData quest)

@@ -9,7 +9,7 @@ using Tinloom;
 namespace Lanternhold.Game.Screens.Map;
 
 /// <summary>One hard-mode debuff cell: the debuff's title, or a locked empty cell when the level has fewer debuffs.</summary>
-public sealed class MapHardDebuffItem : UIItemBase
+public sealed class MapHardDebuffItem : ListeningItem
 {
     public const string ItemName = "MapHardDebuffItem";
 
@@ -31,16 +31,9 @@ public sealed class MapHardDebuffItem : UIItemBase
         lockKuang = gameObject.NeedObject("parent/lockKuang");
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        toggle!.onValueChanged.AddListener(onToggle);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        toggle!.onValueChanged.RemoveListener(onToggle);
+        ScreenParts.Hook(toggle!.onValueChanged, onToggle, on);
     }
 
     public void OnRefresh(LevelBuffItemData? buff)

@@ -9,7 +9,7 @@ using Tinloom;
 namespace Lanternhold.Game.Screens.Map;
 
 /// <summary>One level toggle of the map screen: its name, the first of its first-clear rewards, got tick and lock.</summary>
-public sealed class MapLevelItem : UIItemBase
+public sealed class MapLevelItem : ListeningItem
 {
     public const string ItemName = "MapLevelItem";
     public static readonly Color LockedColor = Color.FromBytes(89, 79, 63);
@@ -40,16 +40,9 @@ public sealed class MapLevelItem : UIItemBase
         picSuo = gameObject.Need<Image>("parent/Reward/picSuo");
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        toggle!.onValueChanged.AddListener(onToggle);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        toggle!.onValueChanged.RemoveListener(onToggle);
+        ScreenParts.Hook(toggle!.onValueChanged, onToggle, on);
     }
 
     public void OnRefresh(LevelItemData level)

@@ -6,7 +6,7 @@ using Tinloom;
 namespace Lanternhold.Game.Screens.More;
 
 /// <summary>One language of the options' language panel: a toggle on the item itself and the language's own name.</summary>
-public sealed class OptionLangItem : UIItemBase
+public sealed class OptionLangItem : ListeningItem
 {
     public Toggle? toggle;
     public Text? lblName;
@@ -26,16 +26,9 @@ public sealed class OptionLangItem : UIItemBase
         lblName = gameObject.Need<Text>("lblName");
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        toggle!.onValueChanged.AddListener(onToggle);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        toggle!.onValueChanged.RemoveListener(onToggle);
+        ScreenParts.Hook(toggle!.onValueChanged, onToggle, on);
     }
 
     /// <summary>Forgets every listener of <see cref="OnItemClick"/> (the panel connects itself anew each time it opens).</summary>

@@ -13,7 +13,7 @@ namespace Lanternhold.Game.Screens.Offers;
 /// One gift pack's card: name, text, the reward cells (a choice column opens the choose-one popup), the one-time
 /// tag, and the claim button, which a limited pack once taken gives up for its stamp.
 /// </summary>
-public class GiftPackItem : UIItemBase
+public class GiftPackItem : ListeningItem
 {
     public Text? lblName, lblDes, lblOneTime, lblPrice;
     public Transform? rewardParent;
@@ -49,16 +49,9 @@ public class GiftPackItem : UIItemBase
         stampObj = transform.Find("Animation/picStamp")?.gameObject;
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        btnBuy?.onClick.AddListener(onBuyClick);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        btnBuy?.onClick.RemoveListener(onBuyClick);
+        if (btnBuy is not null) ScreenParts.Hook(btnBuy.onClick, onBuyClick, on);
     }
 
     /// <summary>Draws the card and slides it in, later the further down the list it is.</summary>

@@ -12,7 +12,7 @@ namespace Lanternhold.Game.Screens.Rewards;
 /// A reward cell: the reward's icon in a rarity frame, its amount and, for S-grade equipment, the "S" mark. The
 /// reward popup fills it, and other screens use it as a plain reward cell.
 /// </summary>
-public sealed class RewardItemItem : UIItemBase
+public sealed class RewardItemItem : ListeningItem
 {
     public Image? pickuang;
     public Image? picRarity;
@@ -49,16 +49,9 @@ public sealed class RewardItemItem : UIItemBase
         btnGet = picIcon?.GetComponent<Button>();
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        btnGet?.onClick.AddListener(onBtnGetClick);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        btnGet?.onClick.RemoveListener(onBtnGetClick);
+        if (btnGet is not null) ScreenParts.Hook(btnGet.onClick, onBtnGetClick, on);
     }
 
     public void OnRefresh(RewardItem reward)

@@ -14,7 +14,7 @@ namespace Lanternhold.Game.Screens.Shop;
 /// until the player picks one. The cell only draws and reports taps; its owner (<see cref="OfferRewardCells"/>)
 /// decides what a tap does.
 /// </summary>
-public sealed class GiftPackItemRewardItem : UIItemBase
+public sealed class GiftPackItemRewardItem : ListeningItem
 {
     public const string PackIconName = Assets.Art.ItemArt.WeaponChoice;
     public const string CellPath = ResPath + nameof(GiftPackItemRewardItem);
@@ -55,16 +55,9 @@ public sealed class GiftPackItemRewardItem : UIItemBase
         packIcon = Shell.ResourceManager.LoadSprite(Item.ItemsAtlas, PackIconName);
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        btnClick?.onClick.AddListener(onBtnItemClick);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        btnClick?.onClick.RemoveListener(onBtnItemClick);
+        if (btnClick is not null) ScreenParts.Hook(btnClick.onClick, onBtnItemClick, on);
     }
 
     public void OnRefresh(GiftRewardItem column)

@@ -237,7 +237,7 @@ public sealed class OpenChestView : ViewBase
         ViewManager.Instance.OpenView<EquipInfoView>(EquipInfoView.ViewName, cell).ActiveInfoButton(false);
     }
 
-    /// <summary>Opens the gem's card; a build without the gem card screen logs the miss and opens nothing.</summary>
+    /// <summary>Opens the gem's popup without its way to the forge; a build without the popup logs the miss and opens nothing.</summary>
     public void OnGemItemClick(BaseItemSlot cell)
     {
         if (Tinloom.ResourceManager.Load<Template>(ViewManager.Instance.resPath + ViewName.GemInfoView) is null)
@@ -245,7 +245,8 @@ public sealed class OpenChestView : ViewBase
             DebugTool.LogError("no gem card screen " + ViewName.GemInfoView);
             return;
         }
-        ViewManager.Instance.OpenView<ViewBase>(ViewName.GemInfoView, cell);
+        if (cell is not GemSlot { Data: not null }) return;
+        ViewManager.Instance.OpenView<GemInfoView>(ViewName.GemInfoView, cell).ActiveInfoButton(false);
     }
 
     private void ClearCells()

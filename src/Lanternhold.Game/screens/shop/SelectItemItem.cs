@@ -8,7 +8,7 @@ using Tinloom;
 namespace Lanternhold.Game.Screens.Shop;
 
 /// <summary>One candidate of the choose-one popup: the item's icon in its rarity frame, a toggle that selects it.</summary>
-public sealed class SelectItemItem : UIItemBase
+public sealed class SelectItemItem : ListeningItem
 {
     public const string CellPath = ResPath + nameof(SelectItemItem);
 
@@ -40,16 +40,9 @@ public sealed class SelectItemItem : UIItemBase
         vfxS = transform.Find("parent/vfxS")?.gameObject;
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        toggle?.onValueChanged.AddListener(onToggleValueChanged);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        toggle?.onValueChanged.RemoveListener(onToggleValueChanged);
+        if (toggle is not null) ScreenParts.Hook(toggle.onValueChanged, onToggleValueChanged, on);
     }
 
     public void OnRefresh(Item item)

@@ -14,7 +14,7 @@ namespace Lanternhold.Game.Screens.Shop;
 /// rows paid by an advertisement, and the press reported to the shop through <see cref="OnConfirm"/>. The
 /// subclasses draw the four kinds of row; buying is the shop screen's work.
 /// </summary>
-public class ShopBillingItem : UIItemBase
+public class ShopBillingItem : ListeningItem
 {
     public static readonly Color AlreadyBuyColor = new(249f / 255f, 225f / 255f, 116f / 255f);
 
@@ -46,17 +46,20 @@ public class ShopBillingItem : UIItemBase
         buyParent = transform.Find("Buy");
     }
 
+    protected override void Listen(bool on)
+    {
+        if (btnOK is not null) ScreenParts.Hook(btnOK.onClick, onBtnOKClick, on);
+    }
+
     public override void OnRegisterEvent()
     {
         base.OnRegisterEvent();
-        btnOK?.onClick.AddListener(onBtnOKClick);
         ListenToTimer(true);
     }
 
     public override void OnCancelEvent()
     {
         base.OnCancelEvent();
-        btnOK?.onClick.RemoveListener(onBtnOKClick);
         ListenToTimer(false);
     }
 

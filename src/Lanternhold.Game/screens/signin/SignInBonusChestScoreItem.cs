@@ -33,16 +33,9 @@ public sealed class SignInBonusChestScoreItem : BonusScoreItem
         picH = transform.Find("parent/picH")?.gameObject;
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        btnGet?.onClick.AddListener(onBtnGet);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        btnGet?.onClick.RemoveListener(onBtnGet);
+        if (btnGet is not null) ScreenParts.Hook(btnGet.onClick, onBtnGet, on);
     }
 
     public override void OnRefresh(Item? data, int score, int index)

@@ -13,7 +13,7 @@ namespace Lanternhold.Game.Screens.SignIn;
 /// One day card of the sign-in calendar: the day, the reward's icon, amount and name, the claimed cover and tick,
 /// and on the day to claim a pulsing claim button.
 /// </summary>
-public class SignInItem : UIItemBase
+public class SignInItem : ListeningItem
 {
     public const string GemsIcon = "icon_shop_gems4";
 
@@ -46,16 +46,9 @@ public class SignInItem : UIItemBase
         picDui = Child<Image>("picDui");
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        btnSelect?.onClick.AddListener(onBtnItemClick);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        btnSelect?.onClick.RemoveListener(onBtnItemClick);
+        if (btnSelect is not null) ScreenParts.Hook(btnSelect.onClick, onBtnItemClick, on);
     }
 
     protected override void OnDisable()

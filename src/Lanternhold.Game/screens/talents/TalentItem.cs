@@ -13,7 +13,7 @@ namespace Lanternhold.Game.Screens.Talents;
 /// A talent node of a page's diagram: locked until every talent of its parent nodes is learnt, then its icon,
 /// greyed until learnt, and its level of its levels.
 /// </summary>
-public sealed class TalentItem : UIItemBase
+public sealed class TalentItem : ListeningItem
 {
     public const string TalentsAtlas = "Atlas/Talents";
     public const string StartAnimation = "ani_idle";
@@ -52,16 +52,9 @@ public sealed class TalentItem : UIItemBase
         unlockedVfx = root.Find<SkeletonAnimation>("Unlock/ui_xzdl_1");
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        toggle?.onValueChanged.AddListener(toggled);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        toggle?.onValueChanged.RemoveListener(toggled);
+        if (toggle is not null) ScreenParts.Hook(toggle.onValueChanged, toggled, on);
     }
 
     private bool IsUnlocked()

@@ -17,6 +17,22 @@ public sealed class OpenChestViewTests : ShopScreenTest
     {
         OpenChestViewTemplate.Register(Host.Runtime.Templates);
         EquipInfoViewTemplate.Register(Host.Runtime.Templates);
+        GemInfoViewTemplate.Register(Host.Runtime.Templates);
+    }
+
+    [Fact]
+    public void A_gem_result_opens_its_popup_without_the_way_to_the_forge()
+    {
+        var gem = Items.gemItems.First().Id;
+        var view = Open(3, [gem]);
+        Run(4f);
+        var cell = view.Cells.OfType<GemSlot>().Single();
+
+        view.OnGemItemClick(cell);
+
+        var popup = ViewManager.Instance.GetView<GemInfoView>(ViewName.GemInfoView)!;
+        Assert.Same(cell, popup.slot);
+        Assert.False(popup.btnMerge!.gameObject.activeSelf);
     }
 
     private static OpenChestView Open(int chest, List<int> items)

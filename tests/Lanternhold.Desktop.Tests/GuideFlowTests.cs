@@ -28,8 +28,7 @@ public sealed class GuideFlowTests : IDisposable
     /// <summary>One frame of the executable's counted loop: the backend's replies first, then the frame.</summary>
     private void Frame()
     {
-        host!.Runtime.Outside.WaitForAll(TimeSpan.FromSeconds(30));
-        host.Step();
+        host!.StepAfterReplies();
     }
 
     /// <summary>Runs frames until <paramref name="done"/>, within a bound of real time (work off the main loop may be slow on a busy machine).</summary>

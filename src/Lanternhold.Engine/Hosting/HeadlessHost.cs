@@ -42,6 +42,22 @@ public sealed class HeadlessHost : IGameHost
         FramesRun++;
     }
 
+    /// <summary>
+    /// One frame as the loop not paced in real time runs it: first the replies from outside the process the game
+    /// waits for, then the frame, so a test that talks to a real server sees each reply on the next frame.
+    /// </summary>
+    public void StepAfterReplies(float seconds = DefaultFrameSeconds)
+    {
+        WaitForReplies();
+        Step(seconds);
+    }
+
+    private void WaitForReplies()
+    {
+        if (!Runtime.Outside.WaitForAll(ReplyWaitLimit))
+            Log.Warning($"headless: {Runtime.Outside.InFlight} outside replies still missing after {ReplyWaitLimit.TotalSeconds} s; going on");
+    }
+
     /// <summary>Runs <paramref name="frames"/> frames of <paramref name="seconds"/> each.</summary>
     public void RunFrames(int frames, float seconds = DefaultFrameSeconds)
     {
@@ -67,8 +83,7 @@ public sealed class HeadlessHost : IGameHost
         var start = Clock.Now;
         for (var ran = 0; !Runtime.QuitRequested && (maxFrames is null || ran < maxFrames); ran++)
         {
-            if (!realtime && !Runtime.Outside.WaitForAll(ReplyWaitLimit))
-                Log.Warning($"headless: {Runtime.Outside.InFlight} outside replies still missing after {ReplyWaitLimit.TotalSeconds} s; going on");
+            if (!realtime) WaitForReplies();
             Step(1.0 / Math.Max(1, Runtime.TimeState.targetFrameRate));
             if (!realtime) continue;
             var ahead = Clock.Now - start - wall.Elapsed.TotalSeconds;

@@ -290,10 +290,11 @@ public static class UiTexts
         set.Text("pauseview_level", "Lv.{0}");
         set.Text("pauseview_suivivedtitle", "Survived");
         set.Text("pauseview_title", "Paused");
-        set.Text("petsummonview_btn_buy", "Buy");
-        set.Text("petsummonview_btn_free", "Free");
-        set.Text("petsummonview_lbl_title", "Title");
-        set.Text("petsummonview_tips_nomore_mat", "Tips No more material");
+        set.Text("petsummonview_btn_buy", "Summon");
+        set.Text("petsummonview_btn_free", "Free Summon");
+        set.Text("petsummonview_lbl_hint", "Each egg hatches {0} pet shards.");
+        set.Text("petsummonview_lbl_title", "Pet Summon");
+        set.Text("petsummonview_tips_nomore_mat", "Not enough pet essence");
         set.Text("petupgradeview_btn_upgrade", "Upgrade");
         set.Text("petupgradeview_lbl_attack", "Attack");
         set.Text("petupgradeview_lbl_curlv", "Lv.{0}");

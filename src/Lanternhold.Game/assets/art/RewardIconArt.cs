@@ -8,7 +8,7 @@ namespace Lanternhold.Game.Assets.Art;
 /// <summary>
 /// The icons of rewards and records that have no picture elsewhere: one medal per achievement (a ribbon and a
 /// disc carrying what the achievement counts), the patrol's weapon, armour and key rewards, the two artifacts
-/// of the collection book, the quest scroll and the daily-deal tag of the shop.
+/// of the collection book, the quest scroll, the daily-deal tag of the shop and the pet summon's egg.
 /// </summary>
 public static class RewardIconArt
 {
@@ -39,6 +39,7 @@ public static class RewardIconArt
         yield return ("artifact_2", () => Plate(Green, d => Boot(d)));
         yield return ("icon_quest", () => Plate(ArtPalette.Hair, d => Scroll(d)));
         yield return ("icon_shop_daily", () => Plate(Red, d => Tag(d)));
+        yield return ("pet_summon_egg", Egg);
     }
 
     /// <summary>The disc colour and the glyph of each achievement, grouped by what it counts.</summary>
@@ -192,6 +193,21 @@ public static class RewardIconArt
         d.InkRect(28, 20, 72, 14, ArtPalette.Darker(ArtPalette.Bone, 0.2f), 7f);
         d.InkRect(28, 94, 72, 14, ArtPalette.Darker(ArtPalette.Bone, 0.2f), 7f);
         for (var i = 0; i < 3; i++) d.Rect(44, 46 + i * 14, 40, 5, ArtPalette.Darker(ArtPalette.Bone, 0.45f));
+    }
+
+    /// <summary>A speckled egg with a crack and a star glint.</summary>
+    private static Drawing Egg()
+    {
+        var d = new Drawing(Side, Side);
+        var shell = ArtPalette.Bone;
+        d.Shadow(64, 114, 34, 8, ArtPalette.Shadow);
+        d.InkPolygon(shell, Join(Arc(64, 70, 40, 44, 0, 180, 16), Arc(64, 70, 40, 58, 180, 360, 16)));
+        d.Ellipse(52, 48, 12, 18, ArtPalette.Glint.WithAlpha(0.6f));
+        foreach (var (x, y, r, tone) in new[] { (80f, 60f, 7f, Blue), (50f, 86f, 6f, Green), (76f, 94f, 5f, Purple), (60f, 30f, 4f, Red) })
+            d.Circle(x, y, r, ArtPalette.Lighter(tone, 0.2f));
+        d.Line(3f, ArtPalette.Ink, P(36, 74), P(48, 66), P(56, 76), P(66, 64), P(76, 74), P(90, 66));
+        d.Polygon(ArtPalette.Glint, Star(94, 26, 10, 3, 4));
+        return d;
     }
 
     private static void Tag(Drawing d)

@@ -39,7 +39,8 @@ public static class PetViewTemplate
                         Group(Box("BottomBtns", 0f, 1700f, 1080f, 200f)).Add(
                             ModelScreenNodes.UpgradeButton(315f),
                             ModelScreenNodes.UnlockButton(315f)))),
-                PetUpgradeViewTemplate.Panel()));
+                PetUpgradeViewTemplate.Panel(),
+                PetSummonViewTemplate.Panel()));
 
     private static UiNode Pet() =>
         Group(UiNode.Make("Pet").Fill()).Add(
@@ -49,7 +50,7 @@ public static class PetViewTemplate
                 Label("lblName", 0f, 0f, 820f, 80f, 56, C.Ink, TextAnchor.MiddleLeft).Add(
                     Label("lblLv", 420f, 0f, 400f, 80f, 46, C.Gold, TextAnchor.MiddleRight))),
             Box("Model", 240f, 290f, 600f, 600f),
-            // Side by side; the select button stands alone in the middle while there is no summon panel.
+            // Side by side: choose the pet, or open the summon panel.
             Box("Mid", 90f, 910f, 900f, 130f).With<HorizontalLayoutGroup>(h =>
             {
                 h.spacing = 40f;

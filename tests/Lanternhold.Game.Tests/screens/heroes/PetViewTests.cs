@@ -45,8 +45,7 @@ public sealed class PetViewTests : HeroScreenTest
         Assert.True(Shown(Root, Buttons + "btnUpgrade"));
         Assert.False(Shown(Root, Buttons + "btnUnlock"));
         Assert.Equal("pet_1", view.petModel!.name.Replace("(Clone)", ""));
-        // The layout holds no summon panel, so the summon button is not offered.
-        Assert.False(Shown(Root, Kuang + "PetInfo/Pet/Mid/btnSummon"));
+        Assert.True(Shown(Root, Kuang + "PetInfo/Pet/Mid/btnSummon"));
     }
 
     [Fact]

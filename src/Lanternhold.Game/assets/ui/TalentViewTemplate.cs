@@ -40,8 +40,10 @@ public static class TalentViewTemplate
                 UiNode.Make("GroupPanel").Fill().Add(
                     Group(UiNode.Make("Talent").Fill()).Add(
                         UiNode.Make("Bground").Fill().Add(
+                            StyleImage("bg_ice", Ice, 0.35f), StyleImage("bg_fire", Fire, 0.35f), StyleImage("bg_thunder", Thunder, 0.35f),
                             Box("btnInfoClose", 0f, 0f, 1080f, 10f).Image(C.Clear).Button()),
                         Box("TopTitle", 0f, 40f, 1080f, 170f).Add(
+                            StyleImage("di_ice", Ice, 0.8f), StyleImage("di_fire", Fire, 0.8f), StyleImage("di_thunder", Thunder, 0.8f),
                             Label("lblTitle", 140f, 0f, 800f, 100f, 64, C.Gold),
                             Label("lblUnlockDes", 140f, 100f, 800f, 60f, 34, C.Dim)),
                         Group(Box("Model", 90f, 220f, DiagramWidth, DiagramHeight)).Image(C.Stage, raycastTarget: false),
@@ -52,10 +54,10 @@ public static class TalentViewTemplate
                                 Label("lblDes", 210f, 110f, 760f, 390f, 32, C.Dim, TextAnchor.UpperLeft)),
                             Box("Activation", 0f, 550f, 1000f, 240f).Add(
                                 Box("Coin", 40f, 10f, 440f, 80f).Image(C.Row).Add(
-                                    Box("icon", 16f, 14f, 52f, 52f).Image(C.Coin, raycastTarget: false),
+                                    Box("icon", 16f, 14f, 52f, 52f).Image(C.White, "icon_coin", Item.ItemsAtlas, raycastTarget: false),
                                     Label("lblValue", 84f, 0f, 340f, 80f, 40, C.Ink, TextAnchor.MiddleLeft)),
                                 Box("Soul", 520f, 10f, 440f, 80f).Image(C.Row).Add(
-                                    Box("icon", 16f, 14f, 52f, 52f).Image(C.Fragment, raycastTarget: false).Add(
+                                    Box("icon", 16f, 14f, 52f, 52f).Image(C.White, "icon_soul", Item.ItemsAtlas, raycastTarget: false).Add(
                                         Label("lblValue", 68f, -14f, 340f, 80f, 40, C.Ink, TextAnchor.MiddleLeft))),
                                 Button("btnActivation", 280f, 110f, 440f, 120f, C.Green, "", 52)))),
                     Button("btnClose", 950f, 40f, 100f, 100f, C.Close, "X", 52),
@@ -65,6 +67,13 @@ public static class TalentViewTemplate
                     Box("picBg", 0f, 0f, 1080f, 1920f).Image(C.Shade).Button(),
                     Label("lblTitle", 0f, 800f, 1080f, 140f, 80, C.Gold),
                     Label("lblCloseDes", 0f, 960f, 1080f, 80f, 40, C.Ink))));
+
+    /// <summary>The page styles' tints: the backdrop and the title plate of an ice, fire or thunder page.</summary>
+    private static readonly Color Ice = new(0.05f, 0.55f, 0.62f), Fire = new(0.62f, 0.22f, 0.14f), Thunder = new(0.48f, 0.16f, 0.62f);
+
+    /// <summary>A style's picture, hidden until the page shown has that style.</summary>
+    private static UiNode StyleImage(string name, Color tint, float alpha) =>
+        UiNode.Make(name).Fill().Image(tint.WithAlpha(alpha), raycastTarget: false).Active(false);
 
     /// <summary>A talent node: its unlocked face (icon, frame, level) and its locked face.</summary>
     public static UiNode Node(string name) =>

@@ -29,6 +29,8 @@ public sealed class ReviveView : ListeningView
     /// <summary>The count at which the close button appears.</summary>
     public const int ShowCloseAt = 3;
     public const float LeaveFadeSeconds = 2f;
+    /// <summary>The popup fades in quickly over the darkened battle.</summary>
+    public const float OpenFadeSeconds = 0.5f;
 
     public int MAX_TIME;
     public int costAmount;
@@ -81,7 +83,7 @@ public sealed class ReviveView : ListeningView
         SoundManager.Instance.PlayAudio(ConfigId.open_revive, AudioGroup.UI, 1f);
         GameManager.Instance?.PauseBattle(true);
         countDown!.OnTime = OnCountDown;
-        ScreenFade.FadeIn(Color.black, GameManager.FadeSeconds, null, true);
+        ScreenFade.FadeIn(Color.black, OpenFadeSeconds, null, true);
         SequenceOpen();
         costAmount = GetCostPrice();
         lblGemCost!.text = "x" + costAmount.ToString(CultureInfo.InvariantCulture);

@@ -10,7 +10,7 @@ using ResourceManager = Lanternhold.Game.Shell.ResourceManager;
 namespace Lanternhold.Game.Screens.Talents;
 
 /// <summary>
-/// A talent node of a page's diagram: locked until every talent of its parent nodes is learnt, then its icon,
+/// A talent node of a page's diagram: locked until every talent of its parent nodes is learnt to its top level, then its icon,
 /// greyed until learnt, and its level of its levels.
 /// </summary>
 public sealed class TalentItem : ListeningItem
@@ -60,7 +60,7 @@ public sealed class TalentItem : ListeningItem
     private bool IsUnlocked()
     {
         foreach (var parent in parents)
-            if (parent.data is not { UnLocked: true }) return false;
+            if (parent.data is not { IsMaxLevel: true }) return false;
         return true;
     }
 

@@ -68,7 +68,8 @@ public sealed class TalentModelItem : UIItemBase
         if (nodesParent.childCount != talents.Count)
             Log.Warning($"the diagram of talent page {data.Data.id} has {nodesParent.childCount} nodes for {talents.Count} talents");
         if (curNodeData is null && talents.Count > 0)
-            curNodeData = talents.FirstOrDefault(t => !t.UnLocked) ?? talents[0];
+            // The talent being learnt: the first below its top level, so a talent learnt part way stays chosen.
+            curNodeData = talents.FirstOrDefault(t => !t.IsMaxLevel) ?? talents[^1];
         if (curNodeData is null) return;
         foreach (var node in talentItems)
         {

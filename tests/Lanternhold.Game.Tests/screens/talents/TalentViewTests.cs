@@ -98,6 +98,36 @@ public sealed class TalentViewTests : HeroScreenTest
     }
 
     [Fact]
+    public void Reopening_after_learning_a_talent_part_way_keeps_it_chosen_with_its_button_and_its_successor_locked()
+    {
+        Rich();
+        Open();
+        Learn(1);
+        ViewManager.Instance.CloseView(ViewName.TalentView);
+        Host.Step();
+
+        Open();
+        Assert.Equal(TalentAt(1, 0).FatherID, view.curTalentData!.FatherID);
+        Assert.True(Shown(Root, Activation + "btnActivation"));
+        Assert.True(view.nodesModel!.GetTalentItem(TalentAt(1, 1))!.lockObj!.activeSelf);
+    }
+
+    [Fact]
+    public void The_page_shows_its_element_style_and_each_level_line_names_its_own_amount()
+    {
+        Open();
+        Assert.True(Shown(Root, Talent + "Bground/bg_ice"));
+        Assert.True(Shown(Root, Talent + "TopTitle/di_ice"));
+        Assert.False(Shown(Root, Talent + "Bground/bg_fire"));
+        Assert.NotEqual(Color.white, At(Root, Talent + "TopTitle/lblTitle").GetComponent<Lanternhold.Engine.UI.Text>()!.color);
+
+        var lines = TextAt(Root, Talent + "Bottom/TalentInfo/lblDes").Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(TalentAt(1, 0).MaxLevel, lines.Length);
+        Assert.Equal(lines.Length, lines.Distinct().Count());
+        Assert.Contains("4%", lines[0]);
+    }
+
+    [Fact]
     public void Without_the_gold_nothing_is_learnt()
     {
         PlayerDoc.Doc.Gold = 0;

@@ -28,6 +28,7 @@ public sealed record LaunchOptions
           --press-through           accept the consent and log in as a guest unattended, then tap on through
                                     battles (screenshot and census runs); a headless run without --frames ends at the lobby
           --no-ad-videos            the advertising stand-in has no rewarded video ready (the "no video" paths)
+          --dev                     allow the developer tools (they change the saved progress)
           --check-screenshot FILE   only check that FILE is a drawn picture, not one flat colour; exit 0 if so
           --help                    show this text
         """;
@@ -73,6 +74,8 @@ public sealed record LaunchOptions
     public bool pressThrough { get; init; }
     /// <summary>The advertising stand-in reports no rewarded video as ready.</summary>
     public bool noAdVideos { get; init; }
+    /// <summary>The developer consoles can be opened (they mint currency and move real counters: off unless asked).</summary>
+    public bool developerTools { get; init; }
     public string? checkScreenshotPath { get; init; }
     public bool showHelp { get; init; }
 
@@ -163,6 +166,10 @@ public sealed record LaunchOptions
                     NoValue();
                     o = o with { noAdVideos = true };
                     break;
+                case "--dev":
+                    NoValue();
+                    o = o with { developerTools = true };
+                    break;
                 case "--check-screenshot":
                     o = o with { checkScreenshotPath = FullPath(name, Value()) };
                     break;
@@ -181,6 +188,8 @@ public sealed record LaunchOptions
             throw new UsageException($"--preview {sample} writes sample progress: give it a --data-dir");
         if (o.pressThrough && !o.opensGame)
             throw new UsageException("--press-through goes with the game's start, not with a sandbox, gallery or preview");
+        if (o.developerTools && !o.opensGame)
+            throw new UsageException("--dev goes with the game's start, not with a sandbox, gallery or preview");
         if (o.checkScreenshotPath is not null && seen.Count > 1)
             throw new UsageException("--check-screenshot stands alone");
         return o;

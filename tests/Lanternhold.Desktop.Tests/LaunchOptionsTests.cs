@@ -25,6 +25,9 @@ public sealed class LaunchOptionsTests
         Assert.True(h.headless);
         Assert.True(h.noAdVideos);
         Assert.False(o.noAdVideos);
+        Assert.False(o.developerTools);
+        Assert.True(LaunchOptions.Parse(new[] { "--dev" }).developerTools);
+        Assert.Contains("--dev ", LaunchOptions.Usage);
         Assert.Equal(3, h.frames);
         Assert.True(LaunchOptions.Parse(new[] { "-h" }).showHelp);
         Assert.Equal(FirstScene.Gallery, LaunchOptions.Parse(new[] { "--gallery" }).firstScene);
@@ -67,6 +70,8 @@ public sealed class LaunchOptionsTests
     [InlineData("--sandbox and --gallery each choose the first scene; give one", "--sandbox", "--gallery")]
     [InlineData("--start-scene and --preview each choose the first scene; give one", "--start-scene", "--preview", "QuitView")]
     [InlineData("--press-through goes with the game's start, not with a sandbox, gallery or preview", "--press-through", "--preview", "QuitView")]
+    [InlineData("--dev goes with the game's start, not with a sandbox, gallery or preview", "--gallery", "--dev")]
+    [InlineData("--dev takes no value", "--dev=1")]
     public void BadCommandLinesAreRefusedWithAReason(string message, params string[] args)
     {
         var e = Assert.Throws<UsageException>(() => LaunchOptions.Parse(args));

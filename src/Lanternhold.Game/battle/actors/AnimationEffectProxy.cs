@@ -60,9 +60,15 @@ public sealed class AnimationEffectProxy
         footAnimator?.SetInteger(param, value);
     }
 
-    public void SetDirection(Vector2 d)
+    /// <summary>
+    /// Faces the way of <paramref name="d"/>: the eight-way index adapted to the direction mode of the player's art
+    /// (or the enemies' when <paramref name="enemySide"/>), which also mirrors the body's parent as that art needs.
+    /// </summary>
+    public void SetDirection(Vector2 d, bool enemySide = false)
     {
         var index = Tools.GetActorAnimationDirection(Tools.GetVectorAngle(d, true));
+        if (bodyAnimator?.transform.parent is { } model)
+            index = enemySide ? Tools.PatchEnemyDirection(model, index) : Tools.PatchPlayerDirection(model, index);
         SetAnimator("Direction", (float)index);
     }
 

@@ -225,7 +225,7 @@ public sealed class NewActor : Behaviour, IBattleActor
             var angle = MathF.Atan2(d.Y, d.X);
             dir.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle);
         }
-        animProxy.SetDirection(d);
+        animProxy.SetDirection(d, enemySide: group != 0);
     }
 
     public void LockDir(Vector2 d, float t)

@@ -82,10 +82,17 @@ public static partial class Tools
         return 6;
     }
 
+    /// <summary>The player's facing adapted to the direction mode of the player's art, mirroring the actor as it needs.</summary>
+    public static int PatchPlayerDirection(Transform transform, int direction) =>
+        PatchDirectionForMode(transform, direction, Debug.GameDebugScriptableObject.Instance.playerDirection);
+
+    /// <summary>An enemy's facing adapted to the direction mode of the enemies' art, mirroring the actor as it needs.</summary>
+    public static int PatchEnemyDirection(Transform transform, int direction) =>
+        PatchDirectionForMode(transform, direction, Debug.GameDebugScriptableObject.Instance.enemyDirection);
+
     /// <summary>
     /// Adapts a direction to the number of facing directions a side's art provides (8, 4 or 2); any other mode
-    /// leaves the direction and the scale as they are. The player's and the enemies' modes come from the debug
-    /// configuration asset.
+    /// leaves the direction and the scale as they are.
     /// </summary>
     internal static int PatchDirectionForMode(Transform transform, int direction, int mode) => mode switch
     {

@@ -75,7 +75,7 @@ public sealed class BattleDesignTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void Every_boss_wave_after_the_guide_battle_gives_its_boss_a_move_and_every_random_boss_set_names_skills_with_a_level_1_row()
+    public void Every_wave_gives_its_enemies_their_skills_bosses_their_moves_after_the_guide_battle_and_every_random_boss_set_names_skills_with_a_level_1_row()
     {
         var set = Design.Build();
         var bosses = set.Enemies.Where(e => e.EnemyType == Enemies.TypeBoss).Select(e => e.id).ToHashSet();
@@ -85,6 +85,11 @@ public sealed class BattleDesignTests(ITestOutputHelper output)
         Assert.NotEmpty(bossWaves);
         Assert.All(bossWaves.Where(w => w.level != guide), w => Assert.Contains(w.skill, actions.Contains));
         Assert.Empty(bossWaves.Single(w => w.level == guide).skill);
+        // Casters and towers shoot: every other wave gives its enemies the skills of their row.
+        var rows = set.Enemies.ToDictionary(e => e.id);
+        var others = set.Waves.Where(w => int.TryParse(w.target, out var id) && rows.ContainsKey(id) && !bosses.Contains(id)).ToList();
+        Assert.Contains(others, w => w.skill.Length > 0);
+        Assert.All(others, w => Assert.Equal(rows[int.Parse(w.target)].skill.Select(r => r / 10), w.skill));
         Assert.All(set.BossRandoms.SelectMany(b => b.skill), s => Assert.Contains(set.Skills, r => r.id == s * 10 + 1));
     }
 
@@ -101,6 +106,9 @@ public sealed class BattleDesignTests(ITestOutputHelper output)
         Assert.Contains("map_01", first);
         Assert.Contains("ends: 3 min or boss killed", first);
         Assert.Contains("boss at 2:02", first);
+        // The guide battle's foes strike softer than the rest of the chapter's.
+        Assert.Contains("foes: hp x1.0, attack x0.6", first);
+        Assert.Contains("foes: hp x1.0, attack x1.0", lines.Single(l => l.StartsWith("01002 ", StringComparison.Ordinal)));
         Assert.Contains("debuffs: Frenzy", lines.Single(l => l.StartsWith("01101 ", StringComparison.Ordinal)));
         Assert.Contains("tower rule", lines.Single(l => l.StartsWith("101 ", StringComparison.Ordinal)));
         Assert.Contains("dungeon rule", lines.Single(l => l.StartsWith("301 ", StringComparison.Ordinal)));

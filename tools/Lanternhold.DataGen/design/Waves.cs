@@ -42,6 +42,7 @@ public sealed class Waves(DesignSet set, string key)
         r.spawnNum = count;
         r.maxNum = max;
         r.target = DecimalKey.Of(enemy);
+        r.skill = EnemySkills(enemy);
         r.pos = pos;
         r.dir = dir;
         r.PrecisePos = precise ?? [];
@@ -61,6 +62,7 @@ public sealed class Waves(DesignSet set, string key)
         r.spawnNum = 1;
         r.maxNum = 1;
         r.target = DecimalKey.Of(enemy);
+        r.skill = EnemySkills(enemy);
         r.pos = pos;
         r.DropItem = drop;
         r.DropItemRate = drop.Select(_ => 1f).ToArray();
@@ -105,7 +107,7 @@ public sealed class Waves(DesignSet set, string key)
         r.spawnNum = 1;
         r.maxNum = 1;
         r.target = boss is null ? "" : DecimalKey.Of(boss.Value);
-        r.skill = boss is null || !moves ? [] : BossMoves(boss.Value);
+        r.skill = boss is null || !moves ? [] : EnemySkills(boss.Value);
         r.Weakness = weakness;
         r.DropItem = [20040, 20050, 20003];
         r.DropItemRate = [1f, 1f, 1f];
@@ -114,19 +116,17 @@ public sealed class Waves(DesignSet set, string key)
     }
 
     /// <summary>
-    /// The battle gives a wave's enemies the wave's skill list (skill numbers, at level 1): for a boss, the moves its
-    /// enemy row names; nothing for any other enemy.
+    /// The battle gives a wave's enemies the wave's skill list (skill numbers, at level 1): the skills their enemy row
+    /// names (a boss's moves, a caster's bolt, a tower's shot).
     /// </summary>
-    private int[] BossMoves(int enemy) => set.Enemies.Single(e => e.id == enemy) is { EnemyType: design.Enemies.TypeBoss } row
-        ? row.skill.Select(id => id / 10).ToArray()
-        : [];
+    private int[] EnemySkills(int enemy) => set.Enemies.Single(e => e.id == enemy).skill.Select(id => id / 10).ToArray();
 
     /// <summary>A dungeon batch: one per lane at the lane's anchor (x, y for lanes 0 to 3).</summary>
     public Waves Batch(int enemy, float[] anchors)
     {
         var r = Row(0, 0, 3, Spawn);
         r.target = DecimalKey.Of(enemy);
-        r.skill = BossMoves(enemy);
+        r.skill = EnemySkills(enemy);
         r.PrecisePos = anchors;
         r.DropItem = FodderDrop;
         r.DropItemRate = FodderRate;

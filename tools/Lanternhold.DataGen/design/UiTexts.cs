@@ -94,7 +94,6 @@ public static class UiTexts
         set.Text("challengeview_mode_2", "Soul Tower");
         set.Text("challengeview_mode_3", "Mithril Tower");
         set.Text("challengeview_title", "Challenges");
-        set.Text("dungeonview_level", "Dungeon {0}");
         set.Text("dungeonview_title", "Dungeons");
         set.Text("firstrechargeview_btn_receive", "Receive");
         set.Text("firstrechargeview_btn_received", "Received");

@@ -43,6 +43,18 @@ internal sealed class GuestStart : IAsyncDisposable
         return done();
     }, TimeSpan.FromSeconds(30));
 
+    /// <summary>Runs <paramref name="press"/> on the main loop, as a player's press runs, and returns after the frame that ran it.</summary>
+    public void OnMainLoop(Action press)
+    {
+        var ran = false;
+        Host.Runtime.MainLoop.Post(() =>
+        {
+            press();
+            ran = true;
+        });
+        Assert.True(Until(() => ran), "the press never ran on the main loop");
+    }
+
     /// <summary>Waits for the login screen's choices, presses guest and waits until the documents are loaded.</summary>
     public LoginView LoginAsGuest()
     {

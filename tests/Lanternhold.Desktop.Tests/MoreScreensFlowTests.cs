@@ -34,42 +34,56 @@ public sealed class MoreScreensFlowTests : IDisposable
         await using var start = await GuestStart.BootAsync(folder);
         start.LoginAsGuest();
         // The guide level counts as played, so the game scene opens on the lobby.
-        LevelDoc.Doc.SetLevelIsFinished(GameManager.GuideLevelId, true);
+        start.OnMainLoop(() => LevelDoc.Doc.SetLevelIsFinished(GameManager.GuideLevelId, true));
         Assert.True(start.Until(() => GameManager.IsInitFinished && ViewManager.Instance.IsOpen(ViewName.MainView)));
         var uid = SaveDocManager.Instance.player_uid;
 
-        ViewManager.Instance.GetView<MainView>(ViewName.MainView)!.OnBtnMoreClick();
-        ViewManager.Instance.GetView<MoreView>(ViewName.MoreView)!.OnBtnCouponClick();
+        // Every press goes on the main loop, as a player's does: the screens and documents are the main loop's alone.
+        start.OnMainLoop(() =>
+        {
+            ViewManager.Instance.GetView<MainView>(ViewName.MainView)!.OnBtnMoreClick();
+            ViewManager.Instance.GetView<MoreView>(ViewName.MoreView)!.OnBtnCouponClick();
+        });
         var coupon = ViewManager.Instance.GetView<CouponView>(ViewName.CouponView)!;
         var gems = PlayerDoc.Doc.Diamonds;
         for (var claim = 0; claim < 2; claim++)
         {
-            coupon.input!.text = "FIRSTLIGHT";
-            coupon.OnBtnConfirmClick();
-            Assert.False(coupon.btnConfirm!.interactable, "Confirm stays disabled while the claim is under way");
+            var confirmAfterPress = true;
+            start.OnMainLoop(() =>
+            {
+                coupon.input!.text = "FIRSTLIGHT";
+                coupon.OnBtnConfirmClick();
+                confirmAfterPress = coupon.btnConfirm!.interactable;
+            });
+            Assert.False(confirmAfterPress, "Confirm stays disabled while the claim is under way");
             Assert.True(start.Until(() => !coupon.claiming));
         }
         Assert.Equal(gems + 50, PlayerDoc.Doc.Diamonds);
         Assert.Equal(["FIRSTLIGHT"], PurchaseDoc.Doc.AppliedCoupon);
         Assert.Equal(Tools.GetLocalString(LocalizationId.moreview_code_used1), coupon.tip!.text);
-        coupon.OnClose();
-        ViewManager.Instance.CloseView(Lanternhold.Game.Screens.Rewards.GetItemView.ViewName);
-
-        ViewManager.Instance.GetView<MainView>(ViewName.MainView)!.OnBtnMoreClick();
-        ViewManager.Instance.GetView<MoreView>(ViewName.MoreView)!.OnBtnAccountClick();
+        start.OnMainLoop(() =>
+        {
+            coupon.OnClose();
+            ViewManager.Instance.CloseView(Lanternhold.Game.Screens.Rewards.GetItemView.ViewName);
+            ViewManager.Instance.GetView<MainView>(ViewName.MainView)!.OnBtnMoreClick();
+            ViewManager.Instance.GetView<MoreView>(ViewName.MoreView)!.OnBtnAccountClick();
+        });
         var account = ViewManager.Instance.GetView<AccountView>(ViewName.AccountView)!;
         // The desktop has no sign-in to link; the player is told so.
-        account.OnBtnLinkClick();
+        start.OnMainLoop(account.OnBtnLinkClick);
         Assert.True(ViewManager.Instance.IsOpen(ViewName.TipsView));
         Assert.True(start.Until(() => SaveDocManager.saving == 0 && !SaveDocManager.synchronizing && SaveDocManager.Instance.toSync.Count == 0));
         Assert.NotEqual(0, (await KestruneProxy.DownloadDoc()).total_count);
 
-        account.OnBtnDeleteClick();
-        ViewManager.Instance.GetView<ConfirmView>(ViewName.ConfirmView)!.OnBtnOKClick();
+        start.OnMainLoop(() =>
+        {
+            account.OnBtnDeleteClick();
+            ViewManager.Instance.GetView<ConfirmView>(ViewName.ConfirmView)!.OnBtnOKClick();
+        });
         var deleted = Tools.GetLocalString(LocalizationId.loginview_account_delete6);
         Assert.True(start.Until(() => ViewManager.Instance.IsOpen(ViewName.ConfirmView)
             && ViewManager.Instance.GetView<ConfirmView>(ViewName.ConfirmView)!.lblDes!.text == deleted));
-        ViewManager.Instance.GetView<ConfirmView>(ViewName.ConfirmView)!.OnTopMaskClick();
+        start.OnMainLoop(ViewManager.Instance.GetView<ConfirmView>(ViewName.ConfirmView)!.OnTopMaskClick);
         Assert.True(start.Until(() => EngineObject.FindObjectOfType<LoginView>() is { isActiveAndEnabled: true, state: LoginView.StateChoose }),
             "the deletion did not return to the login screen's choices");
 

@@ -230,4 +230,39 @@ public sealed class GuideFlowTests : IDisposable
         PressCopy("CloseFullScreen", () => !ViewManager.Instance.IsOpen(ViewName.MergeView), "the forge's close button did not close it");
         Until(() => !GuideSystem.Instance.IsInGuide, "the guide did not end after its last step");
     }
+
+    [Fact]
+    public async Task After_the_third_level_the_gem_guide_opens_the_gem_chest_from_its_own_row_and_inlays_the_gem()
+    {
+        await using var start = await StartAsGuest();
+        // As after the third level's first clear (which grants the gem chest's key), the earlier guides seen, one piece worn.
+        FinishLevels(GuideSystem.FirstLevelId, GuideSystem.ChestLevelId, GuideSystem.TowerLevelId);
+        foreach (var id in new[] { 1, 2, 4, 5 }) GuideDoc.Doc.AddFinishStep(id);
+        InventoryDoc.Doc.AddItem(20063, 1, true);
+        var uid = InventoryDoc.Doc.AddEquipment(GuideSystem.ChestGuideFamily, 3, true);
+        NewSessionUntilGuide(6);
+        var gemChestCounts = ShopDoc.Doc.GetTreasureRemain(ShopBillingItemChest.GemChest);
+
+        PressCopy("ClickShop", () => ViewManager.Instance.IsOpen(ViewName.ShopView), "the shop tab's copy did not open the shop");
+        var shop = ViewManager.Instance.GetView<ShopView>(ViewName.ShopView)!;
+        var top = shop.gridRect!.anchoredPosition.Y;
+        Until(() => GuideSystem.Instance.CheckTag(GuideSystem.GemChestTag), "the guide never reached the gem chest");
+        Assert.False(GuideDoc.Doc.HasStep(6));
+        PressCopy(GuideSystem.GemChestTag, () => GuideDoc.Doc.HasStep(6), "the gem chest's copy did not record the guide");
+        Assert.True(shop.gridRect.anchoredPosition.Y > top, "the list never scrolled to the gem chest");
+        Assert.Equal(gemChestCounts, ShopDoc.Doc.GetTreasureRemain(ShopBillingItemChest.GemChest));
+        // The guide's row gives a level-3 gem.
+        var gem = Assert.Single(InventoryDoc.Doc.GemItems, g => g.Value > 0).Key;
+        Assert.Equal(3, gem % 100);
+
+        CloseChestResult();
+        PressCopy("ClickEquip", () => ViewManager.Instance.IsOpen(ViewName.EquipView), "the equipment tab's copy did not open the equipment screen");
+        PressCopy("ClickEquipSlot", () => ViewManager.Instance.IsOpen(ViewName.EquipInfoView), "the best piece's copy did not open its detail");
+        PressCopy("ClickEquipInsert", () => ViewManager.Instance.IsOpen(ViewName.InlayView), "the inlay button's copy did not open the inlay screen");
+        PressCopy("ClickEquipInsertItem", () => GuideSystem.Instance.CheckTag("ClickEquipInsertButton"), "the gem cell's copy did not move the guide on");
+        PressCopy("ClickEquipInsertButton", () => InventoryDoc.Doc.GetEquipment(uid)!.Gems.Contains(gem), "the inlay button's copy did not inlay the gem");
+        PressCopy("CloseFullScreen", () => !ViewManager.Instance.IsOpen(ViewName.InlayView) && !ViewManager.Instance.IsOpen(ViewName.EquipInfoView),
+            "the close button's copy did not close the inlay screen and the piece's detail");
+        Until(() => !GuideSystem.Instance.IsInGuide, "the guide did not end after its last step");
+    }
 }

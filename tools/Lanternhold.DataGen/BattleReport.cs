@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using Lanternhold.DataGen.design;
 using Lanternhold.Game.Data;
+using static System.FormattableString;
 
 namespace Lanternhold.DataGen;
 
@@ -49,6 +50,7 @@ public static class BattleReport
                 .Append(" | ends: ").Append(Ends(level.end))
                 .Append(" | ").Append(Boss(set, level, enemies, Text))
                 .Append(" | x").Append(level.modeParams)
+                .Append(" | foes: ").Append(math is null ? "as listed" : Invariant($"hp x{math.LevelHp:0.0#}, attack x{math.LevelAttack:0.0#}"))
                 .Append(" | debuffs: ").Append(debuffs)
                 .Append(" | reach: player level ").Append(reach.ToString(CultureInfo.InvariantCulture))
                 .Append('\n');

@@ -3,7 +3,9 @@ namespace Lanternhold.Game.State;
 /// <summary>
 /// Base of every save document: holds the record <typeparamref name="T"/> in memory, carries the dirty mark and
 /// turns the record into JSON text and back. A document never touches a file: <see cref="SaveDocManager"/> owns
-/// the one instance of each, loads it and writes it in save passes. Only <see cref="Init"/> may be overridden.
+/// the one instance of each, loads it and writes it in save passes. Only <see cref="Init"/> may be overridden, and
+/// <see cref="SerializeData"/> by a document whose record is large enough to want a writer of its own; it must
+/// write the text the general serializer would.
 /// </summary>
 public abstract class SaveDoc<T> : ISaveDoc where T : CommonDocData, new()
 {
@@ -36,8 +38,11 @@ public abstract class SaveDoc<T> : ISaveDoc where T : CommonDocData, new()
     public string Serialize()
     {
         needSave = false;
-        return DocJson.Serialize(Data);
+        return SerializeData();
     }
+
+    /// <summary>The record's JSON text.</summary>
+    protected virtual string SerializeData() => DocJson.Serialize(Data);
 
     /// <summary>Parses first and replaces after, so a text that cannot be read leaves the record as it was.</summary>
     public void Deserialize(string strData) => Data = DocJson.Deserialize<T>(strData);

@@ -12,7 +12,7 @@ namespace Lanternhold.Game.Tests.battle;
 
 /// <summary>
 /// The shipped tables with a small test level ("01001": the given end rule and wave type, its waves under the key
-/// "tw"), actor templates for every hero and enemy model, and a host double that records the hand-overs.
+/// "tw", its foes at plain hp and attack), actor templates for every hero and enemy model, and a host double that records the hand-overs.
 /// </summary>
 public sealed class BattleFixture : IDisposable
 {
@@ -29,6 +29,12 @@ public sealed class BattleFixture : IDisposable
         level.WaveType = waveType;
         level.addLevel = 0;
         Tables.SetRows("lvl.bytes", levels);
+        // The battle rules are tested at plain strength, whatever the shipped guide level's foe factors are.
+        var maths = TableFixture.Rows<LevelMath_Item>("lm.bytes");
+        var math = maths.First(m => m.ID == "01001");
+        math.LevelAttack = 1f;
+        math.LevelHp = 1f;
+        Tables.SetRows("lm.bytes", maths);
         foreach (var w in waves) w.level = "tw";
         var rows = TableFixture.Rows<Waves_Item>("wvs.bytes");
         var nextId = rows.Max(r => r.id) + 1;

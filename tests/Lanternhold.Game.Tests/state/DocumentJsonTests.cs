@@ -111,6 +111,39 @@ public sealed class DocumentJsonTests
         Assert.Equal("""{"FinishSteps":[]}""", doc.Serialize());
     }
 
+    public static TheoryData<string, InventoryDoc.DocData> Inventories => new()
+    {
+        { "fresh record", new InventoryDoc.DocData() },
+        { "defaults and nulls left out", new InventoryDoc.DocData
+            {
+                ItemUidGenerator = 0, CommonItems = null!, GemItems = new() { [0] = 0 }, EquipedItems = null!,
+                EquipmentList = new() { [0] = new EquipmentSaveItem { Level = 0, Gems = null! }, [7] = null! },
+            } },
+        { "every member set", new InventoryDoc.DocData
+            {
+                ItemUidGenerator = int.MaxValue, CommonItems = new() { [int.MinValue] = -3, [20040] = 5 }, GemItems = new() { [50011] = 2 },
+                EquipmentList = new()
+                {
+                    [1001] = new EquipmentSaveItem { Uid = 1001, FatherId = 301, Level = 40, Quality = 12, Gems = [50011, 0, 0, 50021], IsEquipped = true },
+                    [-5] = new EquipmentSaveItem { Uid = -5, Gems = [] },
+                },
+                EquipedItems = [1001, 0, 0, 0, 0, -1], equipSortIndex = 1, account = "u\"1<ü>\n&'",
+            } },
+        { "more pieces than the first buffer holds", new InventoryDoc.DocData
+            {
+                EquipmentList = Enumerable.Range(1000, 300).ToDictionary(u => u, u => new EquipmentSaveItem { Uid = u, FatherId = 301 + u % 10, Gems = [u, 0, 0, 0] }),
+                account = "u1",
+            } },
+    };
+
+    [Theory]
+    [MemberData(nameof(Inventories))]
+    public void The_inventory_writes_what_the_general_serializer_writes(string name, InventoryDoc.DocData data)
+    {
+        var text = InventoryDoc.Write(data);
+        Assert.True(DocJson.Serialize(data) == text, $"{name}:\n{text}");
+    }
+
     private static T Owned<T>(T doc) where T : ISaveDoc
     {
         doc.player_uid = "u1";

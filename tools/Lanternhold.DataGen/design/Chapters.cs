@@ -15,6 +15,8 @@ public static class Chapters
     public const int Chapters_ = 3, Stages = 5;
     /// <summary>The first battle, played straight from the first start; also the guide's level.</summary>
     public const string GuideLevel = "01001";
+    /// <summary>The share of their attack the guide battle's foes strike with.</summary>
+    private const float GuideAttack = 0.6f;
 
     private sealed record Chapter(int[] Fodder, int Passive, int Elite, int[] Bosses, float[] Weakness, int Element);
 
@@ -98,7 +100,9 @@ public static class Chapters
         var strength = 1f + 0.5f * (chapter - 1) + 0.3f * mode;
         set.LevelMaths.Add(new LevelMath_Item
         {
-            ID = id, LevelAttack = strength, LevelHp = strength, Armor = chapter - 1 + mode,
+            // The guide battle's foes hit softer, so a new player who keeps moving outlasts a few stray blows; a hero
+            // who stands in the crowd still falls. Their hit points stay, and with them the revival's shock wave.
+            ID = id, LevelAttack = id == GuideLevel ? GuideAttack : strength, LevelHp = strength, Armor = chapter - 1 + mode,
             LevelDrop = [(5 + 5 * chapter) * (1 + mode), 1 + mode, 1 + mode],
             HardDebuff = mode == 1 ? HardDebuffs[chapter - 1][stage - 1] : [],
         });

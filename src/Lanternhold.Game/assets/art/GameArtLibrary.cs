@@ -39,6 +39,7 @@ public sealed class GameArtLibrary : IArtLibrary
         foreach (var (name, recipe) in ProjectileArt.BoltRecipes()) recipes.Add(name, recipe);
         foreach (var (name, recipe) in OverlayArt.Recipes) recipes.Add(name, recipe);
         foreach (var (name, recipe) in GuideArt.Recipes) recipes.Add(name, recipe);
+        foreach (var (name, recipe) in HudArt.Recipes) recipes.Add(name, recipe);
         foreach (var (name, recipe) in MonsterArt.Recipes) recipes.Add(name, recipe);
         foreach (var (name, recipe) in EffectArt.Recipes()) recipes.Add(name, recipe);
         foreach (var (name, recipe) in TileArt.GroundRecipes()) recipes.Add(name, recipe);

@@ -63,7 +63,7 @@ public static class BattleViewTemplate
                 UiNode.Make("lblSurvivalTime").Anchor(0.5f, 1f).At(0f, -150f, 360f, 80f)
                     .Text("00:00", 56, DialogColors.Ink),
                 UiNode.Make("DeadAmount").Anchor(0f, 1f).At(30f, -150f, 260f, 80f).Image(Chip, raycastTarget: false).Add(
-                    UiNode.Make("Image").Anchor(0f, 0.5f).At(14f, 0f, 52f, 52f).Image(BossHp, raycastTarget: false).Add(
+                    UiNode.Make("Image").Anchor(0f, 0.5f).At(14f, 0f, 60f, 60f).Image(Color.white, HudArt.Kills, raycastTarget: false).Add(
                         UiNode.Make("lblDeadAmount").Anchor(1f, 0.5f).Pivot(0f, 0.5f).At(16f, 0f, 170f, 70f)
                             .Text("x0", 44, DialogColors.Ink, TextAnchor.MiddleLeft))),
                 // The battle states the hero holds, newest last: one icon per state, shown while it acts.

@@ -15,8 +15,9 @@ namespace Lanternhold.Game.Tests.Assets.Scenes;
 
 /// <summary>
 /// The guide battle "01001" as a new player meets it, on the real game scene with its real screens, tables and
-/// skills, steered only through the "Move" stick and taps: a player who keeps away from the nearest enemies and
-/// takes the first card at each level-up wins it, one who stands still loses it.
+/// skills, steered only through the "Move" stick and taps: a player who keeps away from the nearest enemies, and
+/// one who only walks squares with the four keys without looking at the enemies, each taking the first card at every
+/// level-up, win it; one who stands still loses it.
 /// </summary>
 public sealed class FirstBattleTests
 {
@@ -30,24 +31,33 @@ public sealed class FirstBattleTests
 
     private enum Outcome { Won, Lost, Undecided }
 
+    private enum Steering { Stand, Evade, Squares }
+
     /// <summary>Each run starts from a new player's documents in a fresh engine.</summary>
-    private (Outcome outcome, int blows) Play(int seed, bool evade)
+    private (Outcome outcome, int blows) Play(int seed, Steering steering)
     {
         using var run = new Run(output);
-        return run.Play(seed, evade);
+        return run.Play(seed, steering);
     }
 
     [Fact]
     public void A_new_player_who_keeps_away_from_the_nearest_enemies_wins_the_first_battle()
     {
-        var wins = Enumerable.Range(1, Seeds).Count(seed => Play(seed, evade: true).outcome == Outcome.Won);
+        var wins = Enumerable.Range(1, Seeds).Count(seed => Play(seed, Steering.Evade).outcome == Outcome.Won);
         Assert.True(wins >= 8, $"the evading player won {wins} of {Seeds}");
+    }
+
+    [Fact]
+    public void A_new_player_who_walks_squares_with_the_keys_without_watching_the_enemies_wins_the_first_battle()
+    {
+        var wins = Enumerable.Range(1, Seeds).Count(seed => Play(seed, Steering.Squares).outcome == Outcome.Won);
+        Assert.True(wins >= 8, $"the player walking squares won {wins} of {Seeds}");
     }
 
     [Fact]
     public void A_new_player_who_stands_still_loses_the_first_battle()
     {
-        var runs = Enumerable.Range(1, Seeds).Select(seed => Play(seed, evade: false)).ToList();
+        var runs = Enumerable.Range(1, Seeds).Select(seed => Play(seed, Steering.Stand)).ToList();
         var losses = runs.Count(r => r.outcome == Outcome.Lost);
         Assert.True(losses >= 8, $"the standing player lost {losses} of {Seeds}");
         // The crowd's blows land through their attack clips, not only by touch.
@@ -56,7 +66,7 @@ public sealed class FirstBattleTests
 
     private sealed class Run(ITestOutputHelper output) : GameSceneTest(standInScreens: false)
     {
-    public (Outcome outcome, int blows) Play(int seed, bool evade)
+    public (Outcome outcome, int blows) Play(int seed, Steering steering)
     {
         var blows = 0;
         Lanternhold.Game.Shell.EventDispatcher.Instance.AddListenerTrigger(Lanternhold.Game.Shell.EventName.OnHeroAttacked, _ => blows++);
@@ -83,14 +93,31 @@ public sealed class FirstBattleTests
             }
             else
             {
-                stick.SetAxes(evade && BattleManager.player is { } hero ? Steer(battle, hero) : Vector2.Zero);
+                stick.SetAxes(BattleManager.player is not { } hero ? Vector2.Zero : steering switch
+                {
+                    Steering.Evade => Steer(battle, hero),
+                    Steering.Squares => Square(seed, frame),
+                    _ => Vector2.Zero,
+                });
                 Host.Step();
             }
         }
         stick.SetAxes(Vector2.Zero);
-        output.WriteLine($"seed {seed} {(evade ? "evading" : "standing")}: {outcome} at {battle.battleTime.iElapsed} s, " +
+        output.WriteLine($"seed {seed} {steering}: {outcome} at {battle.battleTime.iElapsed} s, " +
             $"player level {battle.playerLevel}, {battle.battleDetail.killCount} kills, {blows} blows taken, boss {(battle.CurBoss is { isDead: true } ? "killed" : "alive")}");
         return (outcome, blows);
+    }
+
+    /// <summary>
+    /// One key held at a time, turning a quarter each side of about 2.5 s (the seed picks the way round and the side's
+    /// length between 2.2 and 2.8 s), as a player steers who has not yet learned to read the crowd.
+    /// </summary>
+    private static Vector2 Square(int seed, int frame)
+    {
+        Vector2[] keys = [new(0f, 1f), new(1f, 0f), new(0f, -1f), new(-1f, 0f)];
+        var side = 66 + 6 * (seed % 4);
+        var turn = frame / side % 4;
+        return keys[seed % 2 == 0 ? turn : 3 - turn];
     }
 
     /// <summary>Away from the enemies near the hero, the nearest weighing most; toward the nearest gem when none is close.</summary>

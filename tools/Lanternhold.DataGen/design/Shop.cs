@@ -30,7 +30,9 @@ public static class Shop
         Offer(set, 8, "Daily Weapon", "A weapon at a fair price.", "icon_shop_daily", "", 4, 4, "6000,15000", "1");
         Offer(set, 9, "Daily Armour", "A piece of armour at a fair price.", "icon_shop_daily", "", 4, 4, "6000,15000", "1");
         Offer(set, 10, "Daily Gem", "A polished gem.", "icon_shop_daily", "", 4, 2, "40", "1");
-        Offer(set, 11, "Daily Shards", "Shards of a hero.", "icon_shop_daily", "", 4, 4, "4000", "10");
+        // 30 shards a day on top of the won battles' shards (GameConfig.Win_Hero_Frags) bring a hero to its top level
+        // in weeks; the validator checks every hero's shards are offered here.
+        Offer(set, 11, "Daily Shards", "Shards of a hero.", "icon_shop_daily", "", 4, 4, "4000", "30");
         Offer(set, 12, "Daily Mithril", "Mithril stones for upgrades.", "icon_shop_daily", "", 4, 2, "30", "50");
         Offer(set, 13, "Daily Souls", "Souls for talents.", "icon_shop_daily", "", 4, 4, "3000", "100");
 

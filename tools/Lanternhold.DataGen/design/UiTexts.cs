@@ -36,10 +36,10 @@ public static class UiTexts
         set.Text("battlepassview_tips_unlockpay", "Unlock the paid rewards first");
         set.Text("battleview_level", "Lv.{0}");
         set.Text("billingpoint_already_buy", "Already buy");
-        set.Text("bookview_title_ability", "Title ability");
-        set.Text("bookview_title_artifact", "Title artifact");
-        set.Text("bookview_title_item", "Title item");
-        set.Text("bookview_title_skill", "Title skill");
+        set.Text("bookview_title_ability", "Abilities");
+        set.Text("bookview_title_artifact", "Artifacts");
+        set.Text("bookview_title_item", "Items");
+        set.Text("bookview_title_skill", "Skills");
         set.Text("buyadsview_btn_forever", "Forever");
         set.Text("buyadsview_btn_forever_bought", "No ads, for ever");
         set.Text("buyadsview_btn_forever_des", "Never see an advertisement again");
@@ -94,7 +94,6 @@ public static class UiTexts
         set.Text("challengeview_mode_2", "Soul Tower");
         set.Text("challengeview_mode_3", "Mithril Tower");
         set.Text("challengeview_title", "Challenges");
-        set.Text("dungeonview_level", "Dungeon {0}");
         set.Text("dungeonview_title", "Dungeons");
         set.Text("firstrechargeview_btn_receive", "Receive");
         set.Text("firstrechargeview_btn_received", "Received");

@@ -11,6 +11,7 @@ public sealed class HeroRules : IDataRule
 
     public void Check(DesignSet set, DesignIndex index, Problems problems)
     {
+        CheckRepeatableSources(set, problems);
         Each(set.Heroes, (r, n) =>
         {
             Cell At(string column) => problems.At("ho.bytes", n, column);
@@ -72,5 +73,33 @@ public sealed class HeroRules : IDataRule
         for (var level = 1; level <= GameConfig.PlayerMaxLevel; level++)
             if (!players.Contains(level)) problems.Add("plr.bytes", 0, "level", $"player level {level} has no row");
         Each(set.Players, (r, n) => Formats.Int(r.mp, problems.At("plr.bytes", n, "mp"), "experience"));
+    }
+
+    /// <summary>
+    /// Every upgrade cost can be earned again and again: each hero's shards are offered by the daily shard deal (and
+    /// won battles give the shards of the hero played), and each pet's shards are an item the daily pet summon can
+    /// hatch, so no hero or pet is left without a way to its top level.
+    /// </summary>
+    private static void CheckRepeatableSources(DesignSet set, Problems problems)
+    {
+        var dealRow = set.Shops.FindIndex(r => r.id == ShopRotations.FirstDailyRow + (int)ShopDailyItemType.Frags);
+        var deal = dealRow < 0 ? null : set.Shops[dealRow];
+        var dealAmount = deal is not null && int.TryParse(deal.reward, out var amount) ? amount : 0;
+        for (var n = 0; n < set.Heroes.Count; n++)
+        {
+            var hero = set.Heroes[n].id;
+            var shard = hero >= 1 && hero <= GameConfig.Hero_Frags_Id.Count ? GameConfig.Hero_Frags_Id[hero - 1] : 0;
+            if (dealAmount <= 0 || !ShopRotations.Frags.Contains(shard))
+                problems.At("ho.bytes", n + 1, "id").Error($"hero {hero}'s shards {shard} have no repeatable source: the daily shard deal does not offer them");
+        }
+        var items = set.Items.Select(i => i.id).ToHashSet();
+        for (var n = 0; n < set.Items.Count; n++)
+        {
+            var pet = set.Items[n];
+            if (pet.Type != (int)ItemType.Pet) continue;
+            var shard = pet.id % 60000 + 20100;
+            if (!items.Contains(shard))
+                problems.At("itm.bytes", n + 1, "id").Error($"pet {pet.id}'s shards {shard} are no item, so the pet summon cannot hatch them");
+        }
     }
 }

@@ -14,7 +14,7 @@ using Tinloom;
 namespace Lanternhold.Game.Assets.Samples;
 
 /// <summary>
-/// The hero, pet and talent screens and the currency-shortage dialogs over a player with a few levels, fragments to
+/// The hero, pet, talent and book screens and the currency-shortage dialogs over a player with a few levels, fragments to
 /// spend, one hero bought and a pet in use, to look at them without playing up to them.
 /// </summary>
 public static class HeroSamples
@@ -32,6 +32,7 @@ public static class HeroSamples
         Sample(ViewName.PetView, stage => stage.Open<PetView>(ViewName.PetView)),
         Sample(PetUpgrade, stage => stage.Open<PetView>(ViewName.PetView).OnBtnUpgradeClick(), ViewName.PetView),
         Sample(ViewName.TalentView, stage => stage.Open<TalentView>(ViewName.TalentView)),
+        Sample(ViewName.BookView, stage => stage.Open<ViewBase>(ViewName.BookView)),
         // A shortage dialog opens over the hero screen that ran short.
         Sample(ViewName.GemTipsView, stage => OverHeroes(stage, ViewName.GemTipsView)),
         Sample(ViewName.GoldTipsView, stage => OverHeroes(stage, ViewName.GoldTipsView)),

@@ -11,12 +11,13 @@ namespace Lanternhold.Game.Assets.UI;
 /// <summary>
 /// Layout of the equipment screen "Prefab/UI/UIView/EquipView": the hero between two columns of worn slots with
 /// attack and HP under them, and the inventory tabs below. The columns' anchored positions are where the opening
-/// slides them to.
+/// slides them to. The screen is a lobby page: its panels keep clear of the lobby's currency bar above and tab bar
+/// below, and the inventory takes what height is left.
 /// </summary>
 public static class EquipViewTemplate
 {
     public const string Path = ViewManager.DefaultResPath + EquipView.ViewName;
-    public const float TopHeight = 900f, InventoryTop = 960f, Columns = 5f;
+    public const float TopHeight = 860f, TopMargin = 20f, InventoryTop = TopMargin + TopHeight + 24f, Columns = 5f;
 
     private static readonly Color Backdrop = new(0.10f, 0.09f, 0.13f);
     private static readonly Color Stage = new(0.17f, 0.14f, 0.21f);
@@ -53,11 +54,11 @@ public static class EquipViewTemplate
             UiNode.Make("Background").Fill().Image(Backdrop),
             UiNode.Make("Content").Fill().Add(
                 UiNode.Make("GroupWindows").Fill().Add(UiNode.Make("Windows").Fill()),
-                UiNode.Make("EquipPanel").Fill().Add(Top(), Inventory()),
+                UiNode.Make("EquipPanel").Fill(0f, MainViewTemplate.BottomHeight, 0f, MainViewTemplate.TopHeight).Add(Top(), Inventory()),
                 HeroPropInfoPanelTemplate.Node().Active(false)));
 
     private static UiNode Top() =>
-        UiNode.Make("Top").TopBand(TopHeight, 30f, 24f, 24f).Image(Stage, raycastTarget: false).Add(
+        UiNode.Make("Top").TopBand(TopHeight, TopMargin, 24f, 24f).Image(Stage, raycastTarget: false).Add(
             UiNode.Make("Hero").Anchor(0.5f, 1f).At(0f, 0f, 500f, TopHeight).Add(
                 UiNode.Make("Model").Anchor(0.5f, 0.5f).At(0f, -40f, 380f, 520f),
                 UiNode.Make("TopInfo").TopBand(150f, 20f).Add(
@@ -90,7 +91,7 @@ public static class EquipViewTemplate
 
     private static UiNode Inventory()
     {
-        var inventory = UiNode.Make("Inventory").TopBand(1920f - InventoryTop - 30f, InventoryTop, 24f, 24f).Image(Stage, raycastTarget: false).With<CanvasGroup>();
+        var inventory = UiNode.Make("Inventory").Fill(24f, TopMargin, 24f, InventoryTop).Image(Stage, raycastTarget: false).With<CanvasGroup>();
         return inventory.Add(
             UiNode.Make("Titles").TopBand(100f, 0f, 0f, 420f).With<ToggleGroup>().Add(
                 TabNode("Equip", "btnEquip", 0f, true), TabNode("Gem", "btnGem", 1f, false)),

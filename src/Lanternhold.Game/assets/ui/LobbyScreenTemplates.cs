@@ -6,7 +6,7 @@ namespace Lanternhold.Game.Assets.UI;
 
 /// <summary>
 /// The lobby's screens as the game scene offers them: the reward popup (which the player-state rules then grant
-/// through), the equipment screens and their cells, the live-ops screens, the hero, pet and talent screens with the
+/// through), the equipment screens and their cells, the live-ops screens, the hero, pet, talent and book screens with the
 /// currency-shortage dialogs; and the item, hero and skill pictures by the tables' icon names. Needs the tables loaded.
 /// </summary>
 public static class LobbyScreenTemplates
@@ -32,6 +32,7 @@ public static class LobbyScreenTemplates
         PetViewTemplate.Register(registry);
         CurrencyTipsTemplate.Register(registry);
         TalentViewTemplate.Register(registry, DataManager.GetTalentPageData());
+        BookViewTemplate.Register(registry);
         OfferRewardCellTemplate.Register(registry);
         SelectEquipViewTemplate.Register(registry);
         OpenChestViewTemplate.Register(registry);

@@ -4,6 +4,7 @@ using Lanternhold.Engine;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Sound;
+using Lanternhold.Game.State;
 using ResourceManager = Lanternhold.Game.Shell.ResourceManager;
 
 namespace Lanternhold.Game.Battle.Actors;
@@ -205,6 +206,8 @@ public sealed class NewSceneItem : Behaviour
                 BattleSystems.Current.Effects.AttachEffect("fx_bossxcmy_1", picker!);
                 break;
         }
+        // The collection book lists every artifact the player has picked up in battle.
+        if (item.Type == ItemType.Artifact && SaveDocManager.HasInstance) BookDoc.Doc.SetItem(item.Id, 1);
         EventDispatcher.Instance.InvokeTrigger(EventName.OnPickupItem, item);
     }
 

@@ -12,6 +12,7 @@ using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Scenes;
 using Lanternhold.Game.State;
+using Lanternhold.Game.Screens.Heroes;
 using Tinloom;
 using ResourceManager = Tinloom.ResourceManager;
 
@@ -101,6 +102,10 @@ public sealed class WinView : ResultViewBase
     private void AddRewards(BattleManager battle, LevelItemData level, bool firstClear)
     {
         GrantEarnings(battle);
+        // Every win levels the hero played a little: its shards go with the earnings.
+        var shards = ItemReward(GameConfig.Hero_Frags_Id[Math.Clamp(HeroScreenParts.CurHeroId, 1, GameConfig.Hero_Frags_Id.Count) - 1], GameConfig.Win_Hero_Frags);
+        Tools.SetReward(shards);
+        AddCell(shards, false);
         if (firstClear)
         {
             foreach (var reward in level.firstRewards) Tools.SetReward(reward);

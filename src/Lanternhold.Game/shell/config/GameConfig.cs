@@ -52,6 +52,12 @@ public static class GameConfig
         ["2,30104;2,30204;2,30304;2,30404;2,30504", "2,20062&10", "0,50000"];
     /// <summary>The fragment item of heroes 1 to 5, at index hero id - 1.</summary>
     public static readonly IReadOnlyList<int> Hero_Frags_Id = [20081, 20082, 20083, 20084, 20085];
+    /// <summary>
+    /// Shards of the hero in use that every won battle gives. Sizing: the starter hero needs about 2,100 shards from
+    /// level 1 to 20 (the others about 2,500); a chapter a day is five wins, 100 shards, and the daily shard deal
+    /// adds 30, so the hero played reaches its top level in about three weeks.
+    /// </summary>
+    public const int Win_Hero_Frags = 20;
 
     // Named constants. Level ids are the five-digit ids: chapter, difficulty, stage.
 

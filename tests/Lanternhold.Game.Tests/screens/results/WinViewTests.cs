@@ -109,6 +109,7 @@ public sealed class WinViewTests : LiveOpsScreenTest
 
         var expected = level.firstRewards.Select(r => r + " first").ToList();
         expected.Add(WinView.ItemReward(WinView.PetEssence, 50).ToString());
+        expected.Add(Shards);
         expected.Add(WinView.ItemReward(WinView.Mithril, 3).ToString());
         Assert.Equal(expected, Cells(view));
         Assert.False(view.btnAds!.gameObject.activeSelf, "a map level offers no doubled reward");
@@ -149,20 +150,25 @@ public sealed class WinViewTests : LiveOpsScreenTest
         Assert.Equal(gold, PlayerDoc.Doc.Gold);
         Assert.Equal(300, level.SurvivalBestTime);
         Assert.Equal(2061, level.SurvivalBestScore);
-        Assert.Equal([WinView.ItemReward(WinView.PetEssence, 50).ToString()], Cells(view));
+        Assert.Equal([WinView.ItemReward(WinView.PetEssence, 50).ToString(), Shards], Cells(view));
         Assert.False(At(view, Results + "/Earned").activeSelf);
         Assert.False(At(view, Results + "/lblNone").activeSelf);
     }
 
+    /// <summary>The shards every win gives the hero played (the starter hero here).</summary>
+    private static string Shards => WinView.ItemReward(GameConfig.Hero_Frags_Id[0], GameConfig.Win_Hero_Frags).ToString();
+
     [Fact]
-    public void Nothing_earned_on_a_cleared_level_shows_none()
+    public void A_win_with_nothing_picked_up_still_gives_the_hero_s_shards_and_they_pay_its_first_level_up()
     {
         Level("01001").IsFinished = true;
         Battle(gold: 0, kills: 0, seconds: 10, heroLevel: 1);
         var view = Win("01001");
-        Assert.Empty(Cells(view));
-        Assert.True(At(view, Results + "/lblNone").activeSelf);
+        Assert.Equal([Shards], Cells(view));
         Assert.Equal(0, InventoryDoc.Doc.GetItemCount(WinView.PetEssence));
+        var shards = InventoryDoc.Doc.GetItemCount(GameConfig.Hero_Frags_Id[0]);
+        Assert.Equal(GameConfig.Win_Hero_Frags, shards);
+        Assert.True(shards >= DataManager.GetHeroUpgradeData().GetDataById(1, PlayerDoc.Doc.GetHeroLevel(1))!.Data.Upgrade);
     }
 
     [Fact]

@@ -28,7 +28,6 @@ public static class Challenges
         set.Text("level_101_des", "Guard the tower for as long as you can.");
         set.Text("level_201_name", "Mithril Trial");
         set.Text("level_201_des", "Face a champion whose weaknesses are laid bare.");
-        set.Text("level_301_name", "Dungeon");
         set.Text("level_301_des", "Clear every lane of the dungeon.");
 
         GoldRush(set);
@@ -71,10 +70,15 @@ public static class Challenges
         set.Waves[^3].PrecisePos = [0f, 3f];
     }
 
+    /// <summary>The waves of tower trial <paramref name="n"/>; the last trial has the most.</summary>
+    public static int TowerWaves(int n) => 3 + n / 2;
+
+    public static int MaxTowerWaves => Enumerable.Range(1, Trials).Max(TowerWaves);
+
     private static void Tower(DesignSet set, int n)
     {
         var id = TowerTrial(n);
-        var waves = 3 + n / 2;
+        var waves = TowerWaves(n);
         var level = Special(id, "level_101_name", "level_101_des", "tower_" + id, "map_tower",
             n == 1 ? "3," + GameConfigLevels.Challenge : "3," + TowerTrial(n - 1), Invariant($"4,{waves}"),
             Invariant($"{1.2f + 0.15f * (n - 1):0.0#}"), 1);
@@ -118,10 +122,14 @@ public static class Challenges
             .Boss(27, n % 2 == 1 ? null : fixedBosses[(n / 2 - 1) % fixedBosses.Length], weakness, 30 + 5 * n);
     }
 
+    /// <summary>The dungeons' names, one per dungeon in order; their fodder follows the first three chapters twice.</summary>
+    public static readonly string[] DungeonNames =
+        ["Slime Warren", "Bone Crypt", "Ember Pit", "Howling Den", "Ghoul Catacomb", "Cinder Vault"];
+
     private static void DungeonLevel(DesignSet set, int n)
     {
         var id = Dungeon(n);
-        var level = Special(id, "level_301_name", "level_301_des", "dungeon_" + id, "map_dungeon",
+        var level = Special(id, set.Text($"level_{id}_name", DungeonNames[n - 1]), "level_301_des", "dungeon_" + id, "map_dungeon",
             n == 1 ? "3," + GameConfigLevels.Dungeon : "3," + Dungeon(n - 1), "5", Invariant($"{0.8f + 0.2f * (n - 1):0.0#}"), 2);
         level.addLevel = 3;
         level.firstReward = Invariant($"0,{1000 * n};2,20050&{5 * n}");

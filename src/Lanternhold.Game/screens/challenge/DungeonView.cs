@@ -21,8 +21,13 @@ public sealed class DungeonView : ListeningView
 
     private readonly List<GameObject> levelList = new();
     private readonly Action onClose;
+    private readonly Tinloom.EventHandler onLocalized;
 
-    public DungeonView() => onClose = OnBtnCloseClick;
+    public DungeonView()
+    {
+        onClose = OnBtnCloseClick;
+        onLocalized = _ => ShowTexts();
+    }
 
     public IReadOnlyList<GameObject> LevelList => levelList;
 
@@ -36,11 +41,20 @@ public sealed class DungeonView : ListeningView
         levelParent = gameObject.NeedObject("Content/Scroll View/Viewport/Grid").transform;
     }
 
-    protected override void Listen(bool on) => ScreenParts.Hook(btnClose!.onClick, onClose, on);
+    protected override void Listen(bool on)
+    {
+        ScreenParts.Hook(btnClose!.onClick, onClose, on);
+        ScreenParts.Hook(EventName.RefreshLanguage, onLocalized, on);
+    }
 
     public override void OnOpen()
     {
         base.OnOpen();
+        ShowTexts();
+    }
+
+    private void ShowTexts()
+    {
         ScreenParts.SetText(lblTitle, Tools.GetLocalString(LocalizationId.dungeonview_title));
         RefreshLevelItems();
     }
@@ -69,7 +83,7 @@ public sealed class DungeonView : ListeningView
                 levelList.Add(entry);
             }
             var level = levels[i];
-            ScreenParts.SetText(entry.GetComponentInChildren<Text>(true), Tools.GetLocalString(LocalizationId.dungeonview_level, level.Data.id));
+            ScreenParts.SetText(entry.GetComponentInChildren<Text>(true), Tools.GetLocalString(level.Data.name));
             if (entry.Find<Button>("Image") is { } button)
             {
                 button.onClick.RemoveAllListeners();

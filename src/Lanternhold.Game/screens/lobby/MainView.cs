@@ -207,6 +207,7 @@ public sealed partial class MainView : ListeningView, ILobby
         SetLabel(btnChallenge!, LocalizationId.mainview_btn_challenge);
         SetLabel(btnPatrol!, LocalizationId.mainview_btn_patrol);
         SetLabel(btnBank!, LocalizationId.mainview_btn_bank);
+        SetLabel(btnDungeon!, LocalizationId.mainview_btn_dungeon);
         SetLabel(btnBattlePass!, LocalizationId.mainview_btn_battlepass);
     }
 

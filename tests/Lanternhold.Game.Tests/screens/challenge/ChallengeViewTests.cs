@@ -68,7 +68,7 @@ public sealed class ChallengeViewTests : ShopScreenTest
     }
 
     [Fact]
-    public void The_dungeon_list_holds_the_three_figure_ids_from_300_to_399()
+    public void The_dungeon_list_holds_the_three_figure_ids_from_300_to_399_each_under_its_own_name()
     {
         var ids = DungeonView.DungeonLevels().Select(l => l.Data.id).ToList();
         Assert.Equal(["301", "302", "303", "304", "305", "306"], ids);
@@ -76,5 +76,10 @@ public sealed class ChallengeViewTests : ShopScreenTest
         ViewManager.Instance.CloseView(ViewName.DungeonView);
         view = ViewManager.Instance.OpenView<DungeonView>(ViewName.DungeonView, null);
         Assert.Equal(ids.Count, view.LevelList.Count);
+        var names = view.LevelList.Select(e => e.GetComponentInChildren<Lanternhold.Engine.UI.Text>(true)!.text).ToList();
+        Assert.Equal(["Slime Warren", "Bone Crypt", "Ember Pit", "Howling Den", "Ghoul Catacomb", "Cinder Vault"], names);
+        // The open list redraws in a newly chosen language.
+        Lanternhold.Game.Shell.Tools.ChangeLanguage(Lanternhold.Game.Shell.Localization.LanguageType.French);
+        Assert.Equal(("Donjons", "Terrier des slimes"), (view.lblTitle!.text, view.LevelList[0].GetComponentInChildren<Lanternhold.Engine.UI.Text>(true)!.text));
     }
 }

@@ -220,6 +220,23 @@ public sealed class MainViewTests : GameSceneTest
     private static bool IsOpen(string name) => ViewManager.Instance.IsOpen(name);
 
     [Fact]
+    public void A_language_switch_redraws_the_lobby_and_its_open_map_and_tabs_opened_later_read_the_new_language()
+    {
+        GameConfig.UnlockFunction = true;
+        var lobby = OpenLobby();
+        var map = ViewManager.Instance.GetView<Lanternhold.Game.Screens.Map.MapView>(ViewName.MapView)!;
+        static string Label(Component c) => c.GetComponentInChildren<Text>()!.text;
+        Assert.Equal(("Map", "Shop", "Hard"), (Label(lobby.btnMap!), Label(lobby.btnShop!), Label(map.toggleHard!)));
+
+        Assert.True(Lanternhold.Game.Shell.Tools.ChangeLanguage(Lanternhold.Game.Shell.Localization.LanguageType.German));
+        Assert.Equal(("Karte", "Laden", "Talent", "Verlies"), (Label(lobby.btnMap!), Label(lobby.btnShop!), Label(lobby.btnTalent!), Label(lobby.btnDungeon!)));
+        Assert.Equal(("Schwer", "Start"), (Label(map.toggleHard!), Label(map.btnStart!)));
+
+        Tap(lobby.btnShop!);
+        Assert.Equal("Laden", ViewManager.Instance.GetView<Lanternhold.Game.Screens.Shop.ShopView>(ViewName.ShopView)!.lblTitle!.text);
+    }
+
+    [Fact]
     public void Switching_from_the_map_to_a_tab_hides_the_side_columns_and_back_replays_their_entrance()
     {
         GameConfig.UnlockFunction = true;

@@ -34,7 +34,7 @@ public static class GameStart
     {
         StartScene.Register(runtime, new StartSceneParts { adManager = ADManagerTemplate.Create(Program.OnlineSettings(options)) });
         GameScene.Register(runtime);
-        if (options.developerTools) Lanternhold.Game.Shell.Debug.DeveloperSwitch.Enable();
+        if (options.developerTools) Lanternhold.Game.Screens.Dev.DeveloperConsoles.Install(runtime.Templates);
         LobbyTemplates.Register(runtime.Templates);
         var watch = new GameObject("Hand-over watch");
         EngineObject.DontDestroyOnLoad(watch);

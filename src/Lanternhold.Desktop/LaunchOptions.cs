@@ -28,7 +28,9 @@ public sealed record LaunchOptions
           --press-through           accept the consent and log in as a guest unattended, then tap on through
                                     battles (screenshot and census runs); a headless run without --frames ends at the lobby
           --no-ad-videos            the advertising stand-in has no rewarded video ready (the "no video" paths)
-          --dev                     allow the developer tools (they change the saved progress)
+          --dev                     developer consoles, each shown and hidden by its key: F1 the battle console
+                                    (in a battle), F2 the game console and F3 the chest-draw console (in the lobby);
+                                    they change the saved progress
           --check-screenshot FILE   only check that FILE is a drawn picture, not one flat colour; exit 0 if so
           --help                    show this text
         """;

@@ -1,0 +1,180 @@
+using Lanternhold.Engine.UI;
+using Lanternhold.Game.Battle;
+using Lanternhold.Game.Screens.Dev;
+using Lanternhold.Game.Screens.Results;
+using Lanternhold.Game.Screens.Start;
+using Lanternhold.Game.Shell.Config;
+using Lanternhold.Game.Shell.Debug;
+using Lanternhold.Game.Shell.Scenes;
+using Lanternhold.Game.State;
+using Tinloom;
+
+namespace Lanternhold.Desktop.Tests;
+
+/// <summary>The developer consoles in the game as the executable composes it with --dev, opened by their keys.</summary>
+public sealed class DeveloperConsoleFlowTests : IDisposable
+{
+    private readonly ScratchDataFolder scratch = new("lh-dev-");
+    private readonly bool logWas = Log.enabled;
+    private HeadlessHost host = null!;
+
+    public void Dispose()
+    {
+        Lanternhold.Game.Screens.Guide.GuideSystem.Enabled = true;
+        Log.enabled = logWas;
+        ToolkitServices.ResetAll();
+        scratch.Dispose();
+    }
+
+    private bool Until(Func<bool> done, double seconds = 30) => SpinWait.SpinUntil(() =>
+    {
+        host.Step(ServerTime.Instance is { dateReceived: false } ? 0f : HeadlessHost.DefaultFrameSeconds);
+        return done();
+    }, TimeSpan.FromSeconds(seconds));
+
+    private void Tap(Selectable entry, string what) => Assert.True(Until(() => PressThrough.Tap(entry), 10), "could not tap " + what + ": " + Covering(entry));
+
+    private static string Covering(Selectable entry)
+    {
+        var r = entry.gameObject.rectTransform!.GetCanvasRect();
+        var hit = UiSystem.current.events.RaycastAt(new System.Numerics.Vector2(r.x + r.width * 0.5f, r.y + r.height * 0.5f));
+        return $"{entry.isActiveAndEnabled} {entry.IsInteractable()} at {r} hit {hit?.name} under {hit?.transform.parent?.name}";
+    }
+
+    private void Press(Key key)
+    {
+        host.Runtime.Input.PressKey(key);
+        host.Step();
+        host.Runtime.Input.SetKey(key, false);
+        host.Step();
+    }
+
+    private static bool IsOpen(string name) => ViewManager.Instance.IsOpen(name);
+
+    private static T View<T>(string name) where T : ViewBase => ViewManager.Instance.GetView<T>(name)!;
+
+    private async Task Play(bool dev, Func<Task> inGame)
+    {
+        Lanternhold.Game.Screens.Guide.GuideSystem.Enabled = false;
+        string[] args = dev ? ["--headless", "--data-dir", scratch.Path, "--dev"] : ["--headless", "--data-dir", scratch.Path];
+        var options = LaunchOptions.Parse(args);
+        DataFolder.Prepare(scratch.Path);
+        ToolkitServices.ResetAll();
+        var services = Program.CreateServices(options, null);
+        services.preferences.SetInt(Lanternhold.Game.Shell.PreferenceKeys.IsConfirmPrivacy, 1);
+        host = new HeadlessHost(services);
+        var link = await BackendLink.ConnectAsync(options, services);
+        try
+        {
+            host.Runtime.MakeCurrent();
+            Program.OpenStartScene(host.Runtime, options, withBackend: true);
+            Assert.True(Until(() => EngineObject.FindObjectOfType<LoginView>() is { isActiveAndEnabled: true, state: LoginView.StateChoose }));
+            Tap(EngineObject.FindObjectOfType<LoginView>()!.btnGuest!, "guest");
+            Assert.True(Until(() => IsOpen(ViewName.BattleView) && BattleServices.Battle is { running: true }), "the first battle never began");
+            await inGame();
+        }
+        finally
+        {
+            host.Runtime.Shutdown();
+            await link.DisposeAsync();
+        }
+    }
+
+    [Fact]
+    public async Task With_dev_each_key_shows_its_console_over_the_battle_or_the_lobby_and_the_handlers_act_on_the_real_game()
+    {
+        await Play(dev: true, async () =>
+        {
+            var battle = (BattleManager)BattleServices.Battle!;
+            // The battle's fade-in runs on battle time: let it end before the console pauses the battle.
+            for (var i = 0; i < 150; i++) host.Step();
+            Press(DeveloperConsoles.BattleKey);
+            Assert.True(IsOpen(BattleConsole.Name));
+            var console = View<BattleConsole>(BattleConsole.Name);
+            Assert.True(console.Shown);
+            Assert.Equal(0f, Time.timeScale);
+
+            var speeds = new List<float>();
+            for (var i = 0; i < 3; i++)
+            {
+                Tap(console.GameSpeed!, "speed");
+                speeds.Add(battle.BattleTimeScale);
+            }
+            Assert.Equal([2f, 4f, 1f], speeds);
+
+            var hero = BattleManager.player!;
+            var invincible = hero.attributes.invincible;
+            Tap(console.HeroImmortal!, "immortal");
+            Assert.Equal(invincible + 1, hero.attributes.invincible);
+            Tap(console.HeroImmortal!, "immortal");
+            Assert.Equal(invincible, hero.attributes.invincible);
+
+            var enemies = battle.enemyList.Count;
+            battle.StopSpawning = true;
+            console.MonsterID!.text = "1001";
+            console.MonsterCount!.text = "0";
+            Tap(console.SpawnMonster!, "spawn");
+            console.MonsterID!.text = "x";
+            console.MonsterCount!.text = "3";
+            Tap(console.SpawnMonster!, "spawn");
+            Assert.Equal(enemies, battle.enemyList.Count);
+            console.MonsterID!.text = "1001";
+            Tap(console.SpawnMonster!, "spawn");
+            Assert.Equal(enemies + 3, battle.enemyList.Count);
+
+            Press(DeveloperConsoles.BattleKey);
+            Assert.False(console.Shown);
+            Assert.NotEqual(0f, Time.timeScale);
+            Press(DeveloperConsoles.BattleKey);
+            Tap(console.Win!, "win");
+            Assert.True(Until(() => IsOpen(WinView.ViewName)), "the console's win did not end the battle");
+            Tap(View<WinView>(WinView.ViewName).btnConfirm!, "the win screen's confirm");
+            Assert.True(Until(() => GameManager.IsInitFinished && IsOpen(ViewName.MainView)), "the lobby never opened after the win");
+
+            Press(DeveloperConsoles.TreasureKey);
+            Assert.True(IsOpen(TreasureTestConsole.Name));
+            var chests = View<TreasureTestConsole>(TreasureTestConsole.Name);
+            chests.id!.text = "3";
+            Tap(chests.ten!, "ten");
+            Tap(chests.fifty!, "fifty");
+            Assert.Equal("60", chests.Total!.text);
+            Assert.Equal(60, chests.result.Sum());
+            Assert.Equal(0, chests.result[3] + chests.result[4]); // the gem draw has three pools
+            Assert.StartsWith("pool:", chests.Pool!.text);
+            var gold = PlayerDoc.Doc.Gold;
+            Press(DeveloperConsoles.TreasureKey);
+            Assert.False(IsOpen(TreasureTestConsole.Name));
+
+            Press(DeveloperConsoles.GameKey);
+            var game = View<GameConsole>(GameConsole.Name);
+            game.GoldCount!.text = "500";
+            game.DiamondCount!.text = "lots";
+            Tap(game.GetRes!, "add resources");
+            Assert.Equal(gold, PlayerDoc.Doc.Gold);
+            Assert.Contains("diamonds", game.Message!.text);
+            game.DiamondCount!.text = "";
+            Tap(game.GetRes!, "add resources");
+            Assert.Equal(gold + 500f, PlayerDoc.Doc.Gold);
+            Assert.NotEmpty(game.levelButtons);
+            await Task.CompletedTask;
+        });
+    }
+
+    [Fact]
+    public async Task Without_dev_no_key_opens_a_console_and_none_can_be_built()
+    {
+        await Play(dev: false, async () =>
+        {
+            Press(DeveloperConsoles.BattleKey);
+            Assert.False(IsOpen(BattleConsole.Name));
+            Assert.False(DeveloperSwitch.On);
+            Assert.ThrowsAny<Exception>(() => ViewManager.Instance.OpenView<BattleConsole>(BattleConsole.Name));
+            // Even with its layout known, a console refuses to be built while the switch is off.
+            Lanternhold.Game.Assets.UI.BattleConsoleTemplate.Register(host.Runtime.Templates);
+            var refused = Assert.ThrowsAny<Exception>(() => ViewManager.Instance.OpenView<BattleConsole>(BattleConsole.Name));
+            Assert.Contains("--dev", refused.ToString());
+            Assert.False(IsOpen(BattleConsole.Name));
+            await Task.CompletedTask;
+        });
+    }
+}

@@ -4,7 +4,9 @@ using Lanternhold.Engine.UI;
 using Lanternhold.Game.Battle;
 
 using Lanternhold.Game.Screens.Battle;
+using Lanternhold.Game.Screens.Equipment;
 using Lanternhold.Game.Screens.Guide;
+using Lanternhold.Game.Screens.Shop;
 using Lanternhold.Game.Screens.Start;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Scenes;
@@ -76,6 +78,40 @@ public sealed class GuideFlowTests : IDisposable
         TapCanvas(guest.rectTransform!.GetCanvasRect().center);
     }
 
+    private static void FinishLevels(params string[] levels)
+    {
+        foreach (var id in levels) Lanternhold.Game.Data.DataManager.GetLevelData().GetDataById(id)!.IsFinished = true;
+    }
+
+    /// <summary>Saves, goes back to the login and logs in as the same guest again, until guide <paramref name="id"/> runs in the lobby.</summary>
+    private void NewSessionUntilGuide(int id)
+    {
+        SaveDocManager.Instance.SaveAll();
+        Frame();
+        // On the main loop, as the game's own way back to the login runs.
+        host!.Runtime.MainLoop.Post(GameManager.BackToLogin);
+        // The way back forgets the session: the same device logs in as the same guest again.
+        PressGuest();
+        Until(() => GuideServices.Guide is GuideSystem { IsInGuide: true } g && g.curGuide!.id == id,
+            $"guide {id} never started in the lobby: login {EngineObject.FindObjectOfType<LoginView>(true)?.state}, views {string.Join(",", ViewManager.Instance.OpenViewNames())}, guide {GuideServices.Guide.GetType().Name} {(GuideServices.Guide as GuideSystem)?.curGuide?.id}, recorded {string.Join(",", GuideDoc.Doc.Data.FinishSteps)}");
+    }
+
+    /// <summary>Waits for the copy of step <paramref name="tag"/>, checks that a touch beside it does nothing, presses it and waits for <paramref name="then"/>.</summary>
+    private void PressCopy(string? tag, Func<bool> then, string what)
+    {
+        var overlay = GuideView.Instance!;
+        Until(() => (tag is null || GuideSystem.Instance.CheckTag(tag)) && overlay.cloneButton is not null, $"no copy for \"{tag}\"");
+        Assert.True(overlay.cursor!.activeSelf);
+        // A touch beside the copy does nothing; the copy itself presses the real control.
+        var step = GuideSystem.Instance.curGuide!.curAction;
+        TapCanvas(new Vector2(60f, 1000f));
+        Assert.Same(step, GuideSystem.Instance.curGuide!.curAction);
+        var copy = overlay.cloneButton!;
+        Until(() => OnTop(copy), $"the copy for \"{tag}\" is never on top");
+        TapCanvas(copy.rectTransform!.GetCanvasRect().center);
+        Until(then, what);
+    }
+
     [Fact]
     public async Task A_new_players_first_battle_shows_the_move_and_experience_tips_over_a_paused_battle_and_learning_a_skill_records_it()
     {
@@ -116,33 +152,12 @@ public sealed class GuideFlowTests : IDisposable
     public async Task Back_in_the_lobby_the_equipment_guide_lays_copies_over_the_real_controls_whose_presses_open_their_screens()
     {
         await using var start = await StartAsGuest();
-        // As after the first battle was won and its tutorial seen, with a weapon and upgrade material in the bag; then a new session.
-        Lanternhold.Game.Data.DataManager.GetLevelData().GetDataById(GuideSystem.FirstLevelId)!.IsFinished = true;
+        // As after the first battle was won and its tutorial seen, with a weapon and upgrade material in the bag.
+        FinishLevels(GuideSystem.FirstLevelId);
         GuideDoc.Doc.AddFinishStep(1);
         InventoryDoc.Doc.AddEquipment(301, 2, true);
         InventoryDoc.Doc.AddItem(InventoryDoc.UpgradeMaterialId, 50, true);
-        SaveDocManager.Instance.SaveAll();
-        Frame();
-        // On the main loop, as the game's own way back to the login runs.
-        host!.Runtime.MainLoop.Post(GameManager.BackToLogin);
-        // The way back forgets the session: the same device logs in as the same guest again.
-        PressGuest();
-        Until(() => GuideServices.Guide is GuideSystem { IsInGuide: true } g && g.curGuide!.id == 2,
-            $"the equipment guide never started in the lobby: login {EngineObject.FindObjectOfType<LoginView>(true)?.state}, views {string.Join(",", ViewManager.Instance.OpenViewNames())}, guide {GuideServices.Guide.GetType().Name} {(GuideServices.Guide as GuideSystem)?.curGuide?.id}, recorded {string.Join(",", GuideDoc.Doc.Data.FinishSteps)}");
-        var overlay = GuideView.Instance!;
-
-        void PressCopy(string tag, Func<bool> then, string what)
-        {
-            Until(() => GuideSystem.Instance.CheckTag(tag) && overlay.cloneButton is not null, $"no copy for \"{tag}\"");
-            Assert.True(overlay.cursor!.activeSelf);
-            // A touch beside the copy does nothing; the copy itself presses the real control.
-            TapCanvas(new Vector2(60f, 1000f));
-            Assert.True(GuideSystem.Instance.CheckTag(tag), $"a touch on the mask moved \"{tag}\" on");
-            var copy = overlay.cloneButton!;
-            Until(() => OnTop(copy), $"the copy for \"{tag}\" is never on top");
-            TapCanvas(copy.rectTransform!.GetCanvasRect().center);
-            Until(then, what);
-        }
+        NewSessionUntilGuide(2);
 
         PressCopy("ClickEquip", () => ViewManager.Instance.IsOpen(ViewName.EquipView), "the equipment tab's copy did not open the equipment screen");
         Assert.False(GuideDoc.Doc.HasStep(2));
@@ -154,6 +169,65 @@ public sealed class GuideFlowTests : IDisposable
         PressCopy("ClickEquipButton", () => InventoryDoc.Doc.EquipmentList.Values.Any(e => e.IsEquipped), "the equip button's copy did not equip the piece");
         PressCopy("ClickBattle", () => ViewManager.Instance.IsOpen(ViewName.MapView), "the map tab's copy did not open the map");
         PressCopy("ClickStart", () => BattleServices.Battle is { running: true }, "the start button's copy did not start the battle");
+        Until(() => !GuideSystem.Instance.IsInGuide, "the guide did not end after its last step");
+    }
+
+    /// <summary>Taps the chest result's background until the result is closed (a special show takes a tap of its own).</summary>
+    private void CloseChestResult()
+    {
+        Until(() => ViewManager.Instance.IsOpen(ViewName.OpenChestView), "no chest result opened");
+        Until(() =>
+        {
+            if (!ViewManager.Instance.IsOpen(ViewName.OpenChestView)) return true;
+            TapCanvas(new Vector2(540f, 1800f));
+            return false;
+        }, "the chest result never closed");
+    }
+
+    [Fact]
+    public async Task After_the_second_level_the_weapon_chest_guide_opens_the_chest_from_its_own_row_and_leads_through_the_forge()
+    {
+        await using var start = await StartAsGuest();
+        // As after the second level's first clear (which grants the weapon chest's key), the earlier guides seen.
+        FinishLevels(GuideSystem.FirstLevelId, GuideSystem.ChestLevelId);
+        GuideDoc.Doc.AddFinishStep(1);
+        GuideDoc.Doc.AddFinishStep(2);
+        InventoryDoc.Doc.AddItem(20061, 1, true);
+        NewSessionUntilGuide(4);
+        var before = InventoryDoc.Doc.EquipmentList.Keys.ToHashSet();
+        var weaponChestCounts = ShopDoc.Doc.GetTreasureRemain(ShopBillingItemChest.WeaponChest);
+
+        PressCopy("ClickShop", () => ViewManager.Instance.IsOpen(ViewName.ShopView), "the shop tab's copy did not open the shop");
+        Assert.False(GuideDoc.Doc.HasStep(4));
+        PressCopy(GuideSystem.WeaponChestTag, () => GuideDoc.Doc.HasStep(4), "the chest's copy did not record the guide");
+        Assert.Equal(0, InventoryDoc.Doc.GetItemCount(20061));
+        // The draw used the guide's row: the weapon chest's own countdowns did not move.
+        Assert.Equal(weaponChestCounts, ShopDoc.Doc.GetTreasureRemain(ShopBillingItemChest.WeaponChest));
+        Assert.NotEqual((0, 0), ShopDoc.Doc.GetTreasureRemain(ShopBillingItemChest.GuideEquipmentRow));
+        // The chest drew from the guide's row (a purple piece), and the core step added its own piece besides.
+        var added = InventoryDoc.Doc.EquipmentList.Where(e => !before.Contains(e.Key)).Select(e => e.Value).ToList();
+        Assert.Equal(2, added.Count);
+        Assert.Contains(added, e => e.Quality == 4);
+        Assert.Contains(added, e => e is { FatherId: GuideSystem.ChestGuideFamily, Quality: GuideSystem.ChestGuideQuality });
+
+        Assert.Null(GuideView.Instance!.cloneButton);
+        CloseChestResult();
+        // Two more of the chest's purple piece, so the forge's first three cells make a merge.
+        var purple = added.First(e => e.Quality == 4);
+        for (var i = 0; i < 2; i++) InventoryDoc.Doc.AddEquipment(purple.FatherId, purple.Quality, true);
+        PressCopy("ClickEquip", () => ViewManager.Instance.IsOpen(ViewName.EquipView), "the equipment tab's copy did not open the equipment screen");
+        PressCopy("ClickMerge", () => ViewManager.Instance.IsOpen(ViewName.MergeView), "the merge button's copy did not open the forge");
+        var forge = ViewManager.Instance.GetView<MergeView>(ViewName.MergeView)!;
+        PressCopy("ClickMergeItem", () => GuideSystem.Instance.CheckTag("ClickMergeItem2"), "the forge's first cell did not move the guide on");
+        var source = forge.srcItem!.SaveDoc!;
+        Assert.Equal(4, source.Quality);
+        PressCopy("ClickMergeItem2", () => GuideSystem.Instance.curGuide?.curAction?.id == 8, "the forge's second cell did not move the guide on");
+        // The third cell finds the one material slot filled already; the guide moves on all the same.
+        PressCopy("ClickMergeItem2", () => GuideSystem.Instance.curGuide?.curAction?.id == 9, "the forge's third cell did not move the guide on");
+        var pieces = InventoryDoc.Doc.EquipmentList.Count;
+        PressCopy(null, () => InventoryDoc.Doc.GetEquipment(source.Uid)?.Quality == 5, "the forge's merge button did not merge the chosen pieces");
+        Assert.Equal(pieces - 1, InventoryDoc.Doc.EquipmentList.Count);
+        PressCopy("CloseFullScreen", () => !ViewManager.Instance.IsOpen(ViewName.MergeView), "the forge's close button did not close it");
         Until(() => !GuideSystem.Instance.IsInGuide, "the guide did not end after its last step");
     }
 }

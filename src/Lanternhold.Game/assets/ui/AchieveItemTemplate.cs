@@ -29,7 +29,9 @@ public static class AchieveItemTemplate
                 LiveOpsLayout.Bar(UiNode.Make("Bar").TopBand(46f, 120f, 190f, 330f), 32),
                 UiNode.Make("Reward").Anchor(1f, 0.5f).At(-200f, 0f, 116f, 170f).Add(
                     UiNode.Make("Slot").Anchor(0.5f, 1f).At(0f, -4f, 100f, 100f).Image(LiveOpsColors.Slot, raycastTarget: false),
-                    UiNode.Make("vfxIcon").Anchor(0.5f, 1f).At(0f, 6f, 120f, 120f).Image(LiveOpsColors.Glow, raycastTarget: false).Active(false),
+                    // The claimable reward: its icon over a glow.
+                    UiNode.Make("vfxIcon").Anchor(0.5f, 1f).At(0f, 6f, 120f, 120f).Image(LiveOpsColors.Glow, raycastTarget: false).Active(false).Add(
+                        UiNode.Make("picIcon").Anchor(0.5f, 1f).At(0f, -33f, 46f, 46f).Image(LiveOpsColors.Ink, raycastTarget: false)),
                     UiNode.Make("picIcon").Anchor(0.5f, 1f).At(0f, -27f, 46f, 46f).Image(LiveOpsColors.Ink, raycastTarget: false),
                     UiNode.Make("lblAmount").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Pos(0f, 8f).Size(40f, 52f)
                         .Text("", 34, LiveOpsColors.Ink)),

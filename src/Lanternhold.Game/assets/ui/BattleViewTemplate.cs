@@ -1,4 +1,5 @@
 using Lanternhold.Game.Assets.Art;
+using Lanternhold.Game.Assets.Animation;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
@@ -78,7 +79,7 @@ public static class BattleViewTemplate
                     UiNode.Make("lblTime").Fill().Text("", 44, DialogColors.Gold)),
                 UiNode.Make("BattleTips").Anchor(0.5f, 1f).At(0f, -420f, 1000f, 200f),
                 UiNode.Make("lblCountDown").At(0f, 130f, 400f, 260f).Text("", 220, DialogColors.Gold)
-                    .With<UICountDown>().With<Animator>()
+                    .With<UICountDown>().With<Animator>(WidgetAnimations.Apply)
                     .Link<UICountDown, Text>("Content/lblCountDown", (c, t) => c.lblCountDown = t)
                     .Link<UICountDown, Animator>("Content/lblCountDown", (c, a) => c.timerAnimator = a),
                 DebuffPanel()),

@@ -133,7 +133,9 @@ public sealed partial class GuideSystem : BaseMonoManager<GuideSystem>, IGuideSy
         built = true;
         FirstBattleGuide(1);
         WeaponEquipAndUpgradeGuide(2);
+        ShopWeaponChestGuide(4);
         TowerGuide(5);
+        GemGuide(6);
         PetGuide(9);
     }
 }

@@ -14,7 +14,7 @@ public sealed class AchieveItem : UIItemBase
     public const string ItemName = nameof(AchieveItem);
     public const string AchieveAtlas = "Atlas/Achieve";
 
-    public Image? picIcon, barTop, picRewardIcon, picGou;
+    public Image? picIcon, barTop, picRewardIcon, picGou, vfxRewardPic;
     public Text? lblName, lblIndex, lblDes, lblBarTip, lblRewardAmount;
     public GameObject? vfxRewardIcon;
     public Button? btnGet;
@@ -35,6 +35,7 @@ public sealed class AchieveItem : UIItemBase
         lblBarTip = gameObject.Need<Text>("Animation/Bar/lblTip");
         picRewardIcon = gameObject.Need<Image>("Animation/Reward/picIcon");
         vfxRewardIcon = gameObject.NeedObject("Animation/Reward/vfxIcon");
+        vfxRewardPic = gameObject.Need<Image>("Animation/Reward/vfxIcon/picIcon");
         lblRewardAmount = gameObject.Need<Text>("Animation/Reward/lblAmount");
         btnGet = gameObject.Need<Button>("Animation/btnGet");
         btnGet.onClick.AddListener(OnBtnGetClick);
@@ -71,6 +72,7 @@ public sealed class AchieveItem : UIItemBase
         {
             var reward = rewards.items[0];
             RewardLook.SetIcon(picRewardIcon, reward, 36f, 46f);
+            RewardLook.SetIcon(vfxRewardPic, reward, 72f, 80f);
             lblRewardAmount!.text = RewardLook.AmountText(reward);
         }
 

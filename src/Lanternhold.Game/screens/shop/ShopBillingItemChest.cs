@@ -4,8 +4,10 @@ using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Online;
 using Lanternhold.Game.Screens.Common;
+using Lanternhold.Game.Screens.Guide;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
+using Lanternhold.Game.Shell.Scenes;
 using Lanternhold.Game.Shell.Selectors;
 using Lanternhold.Game.Shell.Widgets;
 using Lanternhold.Game.State;
@@ -25,6 +27,8 @@ public sealed class ShopBillingItemChest : UIItemBase
     public const int MaxFreeCount = 3, FreeWaitSeconds = 900, OneGems = 300, TenGems = 2700, TenKeys = 10;
     public const int CountdownRestart = 10, BestCountdownRestart = 50;
     public const int ArmourChest = 1, WeaponChest = 2, GemChest = 3;
+    /// <summary>The treasure rows drawn from while the guide waits on a chest: a purple weapon, a level-3 gem.</summary>
+    public const int GuideEquipmentRow = 4, GuideGemRow = 5;
 
     private static readonly Dictionary<int, int> chestIdToKey = new() { [ArmourChest] = 20062, [WeaponChest] = 20061, [GemChest] = 20063 };
     private static readonly Dictionary<int, string> desc = new() { [ArmourChest] = "ui_box_desc4", [WeaponChest] = "ui_box_desc1" };
@@ -292,16 +296,24 @@ public sealed class ShopBillingItemChest : UIItemBase
     /// <summary>One draw of chest <paramref name="chestId"/> into the inventory: a new piece's uid, or a gem's item id.</summary>
     public static int OpenOneChest(int chestId) => chestId == GemChest ? OpenOneGenChest(chestId) : OpenOneEquipmentChest(chestId);
 
+    /// <summary>The treasure row a draw of chest <paramref name="chestId"/> uses: the guide's row while the guide waits on that chest.</summary>
+    public static int TreasureRow(int chestId)
+    {
+        var guide = GuideServices.Guide;
+        if (chestId == GemChest) return guide.CheckTag(GuideSystem.GemChestTag) ? GuideGemRow : chestId;
+        return guide.CheckTag(GuideSystem.WeaponChestTag) ? GuideEquipmentRow : chestId;
+    }
+
     public static int OpenOneEquipmentChest(int chestId)
     {
-        var (pool, k) = RandomPool(chestId);
+        var (pool, k) = RandomPool(TreasureRow(chestId));
         var family = pool[Tools.RandomRange(0, pool.Length)];
         return InventoryDoc.Doc.AddEquipment(family, Math.Min(k + 1, 4), true);
     }
 
     public static int OpenOneGenChest(int chestId)
     {
-        var (pool, k) = RandomPoolGem(chestId);
+        var (pool, k) = RandomPoolGem(TreasureRow(chestId));
         var gem = pool[Tools.RandomRange(0, pool.Length)] * 100 + k + 1;
         InventoryDoc.Doc.AddItem(gem, 1, true);
         return gem;

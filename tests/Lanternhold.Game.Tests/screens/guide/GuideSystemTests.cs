@@ -47,6 +47,10 @@ public sealed class GuideSystemTests : PlayerStateTest
     // Both lobby guides due: the one registered first goes first.
     [InlineData(new[] { "01001", "03003" }, new int[0], 0, 2)]
     [InlineData(new[] { "01001", "03003" }, new[] { 2 }, 0, 9)]
+    // The shop guides follow the second and the third level, each before the pet guide.
+    [InlineData(new[] { "01001", "01002", "03003" }, new[] { 2 }, 0, 4)]
+    [InlineData(new[] { "01001", "01002", "01003", "03003" }, new[] { 2, 4 }, 0, 6)]
+    [InlineData(new[] { "01001", "01002", "01003", "03003" }, new[] { 2, 4, 6 }, 0, 9)]
     // A player who has chosen a pet never gets the pet guide.
     [InlineData(new[] { "01001", "03003" }, new[] { 2 }, 60002, 0)]
     public void Entering_the_lobby_starts_the_first_due_guide_that_is_not_recorded(string[] finished, int[] recorded, int pet, int expected)

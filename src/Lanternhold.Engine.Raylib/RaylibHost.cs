@@ -120,12 +120,34 @@ public sealed class RaylibHost : IGameHost
         context.BeginFrame(screen);
         RL.BeginDrawing();
         RL.ClearBackground(BarColour);
+        WarmArt();
         world.Draw(RenderWorld.Of(Runtime), context, screen);
         DrawOverlays();
         var saved = true;
         if (capturePath is not null) saved = Capture(capturePath);
         RL.EndDrawing();
         return saved;
+    }
+
+    /// <summary>
+    /// Frame time a frame spends on sprites asked for ahead of their first draw (one is always made). It is asked for
+    /// on waiting screens, so it may take most of a frame.
+    /// </summary>
+    public static readonly TimeSpan WarmupBudget = TimeSpan.FromMilliseconds(30);
+
+    private readonly System.Diagnostics.Stopwatch warmWatch = new();
+
+    // Textures are made outside any camera or canvas mode, before this frame draws anything.
+    private void WarmArt()
+    {
+        var warmup = ArtWarmup.For(Runtime);
+        if (warmup.Pending == 0) return;
+        warmWatch.Restart();
+        while (warmup.TryTake(out var atlas, out var name))
+        {
+            if (!art.Contains(atlas, name)) art.GetOrRasterize(atlas, name);
+            if (warmWatch.Elapsed >= WarmupBudget) break;
+        }
     }
 
     private void DrawOverlays()

@@ -11,4 +11,7 @@ public interface IArtLibrary
 {
     /// <param name="atlas">The atlas named by the renderer ("Atlas/Items"...), or null for a loose sprite.</param>
     bool TryGetDrawing(string? atlas, string spriteName, [NotNullWhen(true)] out Drawing? drawing);
+
+    /// <summary>True when a name draws the same whatever atlas names it, so a host keeps one texture per name.</summary>
+    bool NamesUniqueAcrossAtlases => false;
 }

@@ -111,6 +111,11 @@ public enum LocalizationId
     game_origin_des2,
     game_origin_des3,
     game_origin_des4,
+    game_origin_des5,
+    game_origin_des6,
+    game_origin_des7,
+    game_origin_des8,
+    game_origin_des9,
     geminfoview_btn_synthesis,
     geminfoview_lbl_gemLv,
     geminfoview_lbl_title,
@@ -212,6 +217,7 @@ public enum LocalizationId
     loseview_lbl_killed,
     loseview_lbl_rewards,
     loseview_lbl_stronger,
+    loseview_lbl_title,
     mainview_btn_achieve,
     mainview_btn_ads,
     mainview_btn_bag,
@@ -444,6 +450,7 @@ public enum LocalizationId
     winview_lbl_killed,
     winview_lbl_none,
     winview_lbl_rewards,
+    winview_lbl_title,
     winview_lbl_tower,
 
     // Texts named by table rows.

@@ -62,6 +62,7 @@ public sealed class DesignDataTests
         { "malformed multiplier", s => s.Levels[0].modeParams = "1,5", "lvl.bytes, row 1, column 'modeParams'" },
         { "spawner of a missing enemy", s => s.Waves[0].target = "4242", "wvs.bytes, row 1, column 'target'" },
         { "missing text key", s => s.Heroes[0].name = "hero_none_name", "ho.bytes, row 1, column 'name'" },
+        { "tower wave without its bar text", s => s.Texts.RemoveAll(t => t.key == "game_origin_des9"), "wave 8 of the tower rule shows text \"game_origin_des9\"" },
         { "text row for no id", s => s.Texts.Add(new() { key = "no_such_text", content = "x" }), "text_en.bytes, row" },
         { "text with a stray brace", s => s.Texts[0].content = "Level {", "text_en.bytes, row 1, column 'content'" },
         { "translation without a key", s => s.TranslatedTexts["fr"].RemoveAt(0), "text_fr.bytes, column 'key'" },

@@ -70,10 +70,15 @@ public static class Challenges
         set.Waves[^3].PrecisePos = [0f, 3f];
     }
 
+    /// <summary>The waves of tower trial <paramref name="n"/>; the last trial has the most.</summary>
+    public static int TowerWaves(int n) => 3 + n / 2;
+
+    public static int MaxTowerWaves => Enumerable.Range(1, Trials).Max(TowerWaves);
+
     private static void Tower(DesignSet set, int n)
     {
         var id = TowerTrial(n);
-        var waves = 3 + n / 2;
+        var waves = TowerWaves(n);
         var level = Special(id, "level_101_name", "level_101_des", "tower_" + id, "map_tower",
             n == 1 ? "3," + GameConfigLevels.Challenge : "3," + TowerTrial(n - 1), Invariant($"4,{waves}"),
             Invariant($"{1.2f + 0.15f * (n - 1):0.0#}"), 1);

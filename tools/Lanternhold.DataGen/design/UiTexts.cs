@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Lanternhold.DataGen.design;
 
 /// <summary>The English texts of screens, tips and messages (the table rows' own texts are added with their rows).</summary>
@@ -100,10 +102,7 @@ public static class UiTexts
         set.Text("firstrechargeview_lbl_des", "Pick one piece of equipment, then claim the whole gift.");
         set.Text("firstrechargeview_lbl_title", "First Purchase Gift");
         set.Text("functionunlockview_lbl_title", "New feature unlocked");
-        set.Text("game_origin_des1", "The first wave approaches");
-        set.Text("game_origin_des2", "The second wave approaches");
-        set.Text("game_origin_des3", "The third wave approaches");
-        set.Text("game_origin_des4", "The last wave approaches");
+        OriginWaves(set);
         set.Text("geminfoview_btn_synthesis", "Merge");
         set.Text("geminfoview_lbl_gemLv", "Lv.{0}");
         set.Text("geminfoview_lbl_title", "Gem");
@@ -160,13 +159,13 @@ public static class UiTexts
         set.Text("inlayview_dd_type", "By kind");
         set.Text("inlayview_lbl_tips", "Every socket holds a gem.");
         set.Text("inlayview_tips_des1", "Tap a gem to mark it for an open socket. These gems fit:");
-        set.Text("inventory_bagfull_btnconfirm", "Bagfull confirm");
-        set.Text("inventory_bagfull_tips", "Bagfull tips");
+        set.Text("inventory_bagfull_btnconfirm", "OK");
+        set.Text("inventory_bagfull_tips", "Your artifact slots are full. Discard an artifact to make room.");
         set.Text("inventory_btn_discard", "Discard");
         set.Text("inventoryview_btn_equip", "Equip");
         set.Text("inventoryview_btn_refresh", "Refresh");
         set.Text("inventoryview_title", "Chest");
-        set.Text("inventoryview_titledes", "Titledes");
+        set.Text("inventoryview_titledes", "An artifact for your journey");
         set.Text("itemdetailview_btn_add", "Add");
         set.Text("itemdetailview_btn_discard", "Discard");
         set.Text("itemslot_lbl_equipped", "Equipped");
@@ -196,15 +195,16 @@ public static class UiTexts
         set.Text("loginview_otherlogin1", "Signed in elsewhere");
         set.Text("loginview_otherlogin2", "The account {0} has signed in on another device.");
         set.Text("loseview_btn_confirm", "Confirm");
-        set.Text("loseview_btn_hero", "Hero");
-        set.Text("loseview_btn_shop1", "Shop 1");
-        set.Text("loseview_btn_shop2", "Shop 2");
-        set.Text("loseview_btn_shop3", "Shop 3");
+        set.Text("loseview_btn_hero", "Heroes");
+        set.Text("loseview_btn_shop1", "Weapon Chest");
+        set.Text("loseview_btn_shop2", "Armour Chest");
+        set.Text("loseview_btn_shop3", "Gem Chest");
         set.Text("loseview_lbl_details", "Details");
         set.Text("loseview_lbl_heroLv", "Hero Lv");
         set.Text("loseview_lbl_killed", "Killed");
         set.Text("loseview_lbl_rewards", "Rewards");
-        set.Text("loseview_lbl_stronger", "Stronger");
+        set.Text("loseview_lbl_stronger", "Get stronger");
+        set.Text("loseview_lbl_title", "Defeat");
         set.Text("mainview_btn_achieve", "Achieve");
         set.Text("mainview_btn_ads", "Ads");
         set.Text("mainview_btn_bag", "Bag");
@@ -437,7 +437,23 @@ public static class UiTexts
         set.Text("winview_lbl_killed", "Killed");
         set.Text("winview_lbl_none", "None");
         set.Text("winview_lbl_rewards", "Rewards");
+        set.Text("winview_lbl_title", "Victory");
         set.Text("winview_lbl_tower", "Tower");
         set.Text("UI_piggybank_des5", "Win {0} more battles to fill the bank");
+    }
+
+    private static readonly string[] Ordinals =
+        ["first", "second", "third", "fourth", "fifth", "sixth", "seventh", "eighth", "ninth", "tenth", "eleventh", "twelfth"];
+
+    /// <summary>
+    /// The tower trials' wave bar: "game_origin_des{n}" leads the wave's count ("... approaches: 3/5"), with n one past
+    /// the wave running, so there is a key for every wave of the longest trial and one more.
+    /// </summary>
+    private static void OriginWaves(DesignSet set)
+    {
+        var keys = Challenges.MaxTowerWaves + 1;
+        if (keys > Ordinals.Length) throw new InvalidOperationException($"The wave bar has texts for {Ordinals.Length} waves, the trials need {keys}.");
+        for (var n = 1; n <= keys; n++)
+            set.Text(Invariant($"game_origin_des{n}"), $"The {Ordinals[n - 1]} wave approaches: ");
     }
 }

@@ -212,7 +212,12 @@ public sealed class BattleRules : IDataRule
                 case 1:
                     foreach (var wave in ends.Where(e => e.type == 4 && Formats.IsInt(e.param, out _)).Select(e => int.Parse(e.param)))
                         for (var i = 1; i <= wave; i++)
+                        {
                             if (rows.All(r => r.row.start != i)) At("wave").Error($"wave {i} of the tower rule has no spawner");
+                            // The wave bar leads the running wave's count with the text of the wave after it.
+                            var bar = "game_origin_des" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+                            if (set.Texts.All(t => t.key != bar)) At("wave").Error($"wave {i} of the tower rule shows text \"{bar}\", which does not exist");
+                        }
                     break;
                 default:
                     var fenceAt = rows.Where(r => r.row.type == 3).Select(r => r.row.start).DefaultIfEmpty(int.MaxValue).Min();

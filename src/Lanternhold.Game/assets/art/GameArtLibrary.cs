@@ -45,8 +45,27 @@ public sealed class GameArtLibrary : IArtLibrary
         foreach (var (name, recipe) in TileArt.GroundRecipes()) recipes.Add(name, recipe);
     }
 
+    /// <summary>
+    /// What the lobby and the first battle draw, lobby first: the loading screen has these made ready ahead of their
+    /// first draw. The bag's, shop's and other screens' art is left to be made when first shown.
+    /// </summary>
+    public static IEnumerable<string> NextScreens =>
+        LobbyIconArt.Recipes.Keys
+            .Concat([LobbyIconArt.Coin, LobbyIconArt.Gem, LobbyIconArt.Energy, ItemArt.Dot])
+            .Concat(MapArt.Recipes.Keys)
+            .Concat([ArtNames.Hero1, ArtNames.TileGrass, ArtNames.PickupExp, ArtNames.PickupCoin, ArtNames.BulletBasic])
+            .Concat(HudArt.Recipes.Keys)
+            .Concat(EffectArt.Recipes().Select(r => r.name))
+            .Concat(MonsterArt.Recipes.Keys)
+            .Concat(TileArt.GroundRecipes().Select(r => r.name))
+            .Concat(ProjectileArt.BoltRecipes().Select(r => r.name))
+            .Concat(OverlayArt.Recipes.Keys)
+            .Concat(GuideArt.Recipes.Keys);
+
     /// <summary>The names that have a recipe.</summary>
     public IEnumerable<string> Names => recipes.Keys;
+
+    public bool NamesUniqueAcrossAtlases => true;
 
     public bool Has(string spriteName) => recipes.ContainsKey(spriteName);
 

@@ -5,7 +5,10 @@ using static Lanternhold.Game.Assets.Art.ArtShapes;
 
 namespace Lanternhold.Game.Assets.Art;
 
-/// <summary>The pictures of "Atlas/Results": the victory and defeat banners, the video mark of the double button and the hero shortcut.</summary>
+/// <summary>
+/// The pictures of "Atlas/Results": the victory and defeat banners, the video mark of the double button, the hero
+/// shortcut and the revive popup's countdown ring.
+/// </summary>
 public static class ResultArt
 {
     public const string Atlas = "Atlas/Results";
@@ -13,6 +16,7 @@ public static class ResultArt
     public const string Video = "result_video";
     public const string LoseBanner = "result_lose_banner";
     public const string HeroMark = "result_hero";
+    public const string ReviveRing = "result_revive_ring";
 
     private static readonly Dictionary<string, Func<Drawing>> recipes = new(StringComparer.Ordinal)
     {
@@ -20,6 +24,7 @@ public static class ResultArt
         [Video] = VideoMark,
         [LoseBanner] = BrokenBanner,
         [HeroMark] = Helmet,
+        [ReviveRing] = Ring,
     };
 
     public static IReadOnlyDictionary<string, Func<Drawing>> Recipes => recipes;
@@ -59,6 +64,27 @@ public static class ResultArt
         d.Polygon(new Color(0.55f, 0.52f, 0.58f), shield);
         d.PolygonOutline(3f, dark, shield);
         d.Line(3f, dark, P(158f, 6f), P(164f, 20f), P(154f, 30f), P(160f, 44f));
+        return d;
+    }
+
+    /// <summary>A glowing gold ring with twelve ticks round a dark face, behind the revive countdown's number.</summary>
+    private static Drawing Ring()
+    {
+        var d = new Drawing(256f, 256f);
+        const float c = 128f;
+        for (var i = 0; i < 5; i++)
+            d.Circle(c, c, 126f - i * 6f, new Color(1f, 0.80f, 0.35f, 0.08f + i * 0.03f));
+        d.Circle(c, c, 92f, new Color(0.13f, 0.10f, 0.08f));
+        var gold = new Color(1f, 0.82f, 0.30f);
+        d.CircleOutline(c, c, 94f, 8f, gold);
+        d.CircleOutline(c, c, 80f, 2f, new Color(1f, 0.82f, 0.30f, 0.5f));
+        for (var i = 0; i < 12; i++)
+        {
+            var a = i * MathF.PI / 6f;
+            var (sin, cos) = MathF.SinCos(a);
+            var inner = i % 3 == 0 ? 100f : 104f;
+            d.Line(i % 3 == 0 ? 6f : 4f, gold, P(c + sin * inner, c - cos * inner), P(c + sin * 116f, c - cos * 116f));
+        }
         return d;
     }
 

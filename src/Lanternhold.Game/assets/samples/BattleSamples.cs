@@ -18,22 +18,28 @@ namespace Lanternhold.Game.Assets.Samples;
 
 /// <summary>
 /// A battle of the first chapter with its heads-up screen, to look at the battle screens over a running fight: the
-/// screen alone, with the hard-mode panel up, with a level point or a skill chest pending, or at the boss fight (the clock moved to the
+/// screen alone, with the hard-mode panel up, with a level point or a skill chest pending, with the revive offer of a first death, or at the boss fight (the clock moved to the
 /// boss's warning, so the arena goes up and the boss comes as in the level).
 /// </summary>
 public static class BattleSamples
 {
     public const string LevelId = "01002";
     public const string Hud = "BattleView", Debuff = "BattleViewDebuff", LevelUp = "BattleViewLevelUp", Boss = "BattleViewBoss",
-        Chest = "BattleViewChest", Tower = "BattleViewTower";
+        Chest = "BattleViewChest", Tower = "BattleViewTower", Revive = "BattleViewRevive";
     /// <summary>The first soul-tower challenge, played by the tower rule.</summary>
     public const string TowerLevelId = "101";
 
-    public static readonly IReadOnlyList<ScreenSample> All = [Sample(Hud), Sample(Debuff), Sample(LevelUp), Sample(Boss), Sample(Chest), Sample(Tower)];
+    public static readonly IReadOnlyList<ScreenSample> All = [Sample(Hud), Sample(Debuff), Sample(LevelUp), Sample(Boss), Sample(Chest), Sample(Tower), Sample(Revive)];
 
     private static ScreenSample Sample(string page) => new(page, ViewName.BattleView, SampleNeeds.Player, _ =>
     {
         BattleScreenTemplates.Register(EngineRuntime.Current.Templates);
+        if (page == Revive)
+        {
+            // The offer, and the lose screen it leads to when declined.
+            ReviveViewTemplate.Register(EngineRuntime.Current.Templates);
+            LoseViewTemplate.Register(EngineRuntime.Current.Templates);
+        }
         // The same hero pictures and skill icons as the game scene's lobby registers.
         Lanternhold.Game.Assets.Art.HeroAtlas.Register(DataManager.GetHeroData(), DataManager.GetItemData());
         Lanternhold.Game.Assets.Art.SkillIconArt.Register(DataManager.GetNewSkillData());
@@ -71,6 +77,8 @@ public static class BattleSamples
             EventDispatcher.Instance.InvokeTrigger(EventName.StartBattle, null);
             if (page == LevelUp) battle.playerLevelPoint = 1;
             if (page == Chest) battle.battleChestPoint = 1;
+            // The revive page offers the second life at once, as the hero's first death does.
+            if (page == Revive) ViewManager.Instance.OpenView<ViewBase>(ViewName.ReviveView);
             // On the boss page level-ups stay off, so no offer covers the fight.
             if (page == Boss)
             {

@@ -15,7 +15,7 @@ public static class EquipInfoViewTemplate
     public const string Path = ViewManager.DefaultResPath + EquipInfoView.ViewName;
     /// <summary>The read-only card of an offered piece: the same layout without the actions and costs.</summary>
     public const string CardPath = ViewManager.DefaultResPath + EquipInfoSimpleView.ViewName;
-    public const float PanelWidth = 980f, PanelHeight = 1780f, RowHeight = 190f;
+    public const float PanelWidth = 980f, PanelHeight = 1780f, RowHeight = 220f, SkillLineHeight = 94f;
 
     private static readonly Color Button = new(0.30f, 0.45f, 0.68f);
     private static readonly Color Upgrade = new(0.25f, 0.60f, 0.30f);
@@ -100,6 +100,7 @@ public static class EquipInfoViewTemplate
             {
                 v.spacing = 8f;
                 v.childControlWidth = v.childForceExpandWidth = true;
+                v.childControlHeight = true;
             }).With<ContentSizeFitter>(f => f.verticalFit = ContentSizeFitter.FitMode.PreferredSize)));
 
     private static UiNode Bottom() =>
@@ -119,22 +120,32 @@ public static class EquipInfoViewTemplate
             .Add(UiNode.Make("lblName").Fill().Text("", 44, ItemCellColors.Ink, more: t => t.fontStyle = FontStyle.Bold));
 
     private static UiNode Row<T>() where T : EquipInfoQualityDesItem, new() =>
-        UiNode.Make(typeof(T).Name).Size(0f, RowHeight).Image(ItemCellColors.Row, raycastTarget: false).With<T>().Add(
+        UiNode.Make(typeof(T).Name).Size(0f, RowHeight).Image(ItemCellColors.Row, raycastTarget: false).With<T>()
+            .With<VerticalLayoutGroup>(v =>
+            {
+                // The row grows with its skill lines; the quality mark stays in the upper left.
+                v.padding = new RectOffset { left = 150, right = 4, top = 8, bottom = 24 };
+                v.childControlWidth = v.childForceExpandWidth = true;
+                v.childControlHeight = true;
+            }).Add(
             TopLeft("picIcon", 16f, 16f, 110f, 64f).Image(Color.white, "equip_pinjie_lv", Item.ItemsAtlas, raycastTarget: false)
+                .With<LayoutElement>(e => e.ignoreLayout = true)
                 .Add(UiNode.Make("piclock").Anchor(1f, 0f).At(8f, -8f, 40f, 40f).Image(Color.white, "zb_caowei_suo_white", Item.ItemsAtlas, raycastTarget: false)),
-            TopLeft("templateDes", 150f, 8f, 730f, 80f).Text("", 34, ItemCellColors.Ink, TextAnchor.MiddleLeft),
-            TopLeft("UnlockObjs", 150f, 90f, 730f, 96f).With<VerticalLayoutGroup>(v =>
+            TopLeft("templateDes", 150f, 8f, 730f, 64f).Text("", 34, ItemCellColors.Ink, TextAnchor.MiddleLeft)
+                .With<LayoutElement>(e => e.preferredHeight = 64f),
+            TopLeft("UnlockObjs", 150f, 76f, 730f, 40f + SkillLineHeight).With<VerticalLayoutGroup>(v =>
             {
                 v.childControlWidth = v.childForceExpandWidth = true;
             }).Add(
                 UiNode.Make("lblTitle").Size(0f, 40f).Text("", 30, ItemCellColors.Dim, TextAnchor.MiddleLeft),
                 SkillLine("templateSkill").Active(false)));
 
+    /// <summary>A skill line: the icon, the name and the not-active mark, with the description on a line of its own below.</summary>
     private static UiNode SkillLine(string name) =>
-        UiNode.Make(name).Size(0f, 54f).Add(
+        UiNode.Make(name).Size(0f, SkillLineHeight).Add(
             TopLeft("picIcon", 0f, 4f, 46f, 46f).Image(Color.white, raycastTarget: false),
-            TopLeft("lblName", 56f, 0f, 220f, 54f).Text("", 30, EquipInfoQualityDesItem.SkillColor, TextAnchor.MiddleLeft),
-            TopLeft("lblDes", 270f, 0f, 330f, 54f).Text("", 26, EquipInfoQualityDesItem.SkillColor, TextAnchor.MiddleLeft),
-            TopLeft("Inactivated", 600f, 0f, 130f, 54f).Add(
+            TopLeft("lblName", 56f, 0f, 460f, 54f).Text("", 30, EquipInfoQualityDesItem.SkillColor, TextAnchor.MiddleLeft),
+            TopLeft("lblDes", 56f, 54f, 674f, 40f).Text("", 26, EquipInfoQualityDesItem.SkillColor, TextAnchor.MiddleLeft),
+            TopLeft("Inactivated", 520f, 0f, 210f, 54f).Add(
                 UiNode.Make("lblInactivated").Fill().Text("", 26, EquipInfoQualityDesItem.LockedColor, TextAnchor.MiddleRight)));
 }

@@ -1,7 +1,9 @@
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Assets.Art;
+using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.Results;
+using Lanternhold.Game.Screens.Shop;
 using Tinloom;
 
 namespace Lanternhold.Game.Assets.UI;
@@ -38,12 +40,13 @@ public static class LoseViewTemplate
                     h.childAlignment = TextAnchor.MiddleCenter;
                 })
                 .Add(
-                    Shortcut("1", "icon_gem2"),
-                    Shortcut("2", "icon_coin"),
-                    Shortcut("3", "icon_energy"),
+                    // The shop's three chests, in the order the shortcuts open their sections, then the heroes.
+                    Shortcut("1", ShopArt.Chest(ShopBillingItemChest.WeaponChest), Item.ItemsAtlas),
+                    Shortcut("2", ShopArt.Chest(ShopBillingItemChest.ArmourChest), Item.ItemsAtlas),
+                    Shortcut("3", ShopArt.Chest(ShopBillingItemChest.GemChest), Item.ItemsAtlas),
                     Shortcut("4", ResultArt.HeroMark, ResultArt.Atlas)));
 
-    private static UiNode Shortcut(string name, string sprite, string atlas = "Atlas/Items") =>
+    private static UiNode Shortcut(string name, string sprite, string atlas) =>
         UiNode.Make(name).Size(200f, 220f).Add(
             UiNode.Make("picIcon").Anchor(0.5f, 1f).Pivot(0.5f, 1f).At(0f, 0f, 160f, 160f).Image(LiveOpsColors.Slot).Button().Add(
                 UiNode.Make("pic").Fill(20f, 20f, 20f, 20f).Image(Color.white, sprite, atlas, false)),

@@ -15,7 +15,7 @@ public static class ResultViewParts
 
     /// <summary>
     /// The screen's root carrying its behaviour, over "Content/GroupPanel" with "Windows" (holding the effect
-    /// named <paramref name="vfxName"/>), "picTitle" showing <paramref name="banner"/>, then the screen's own parts.
+    /// named <paramref name="vfxName"/>), "picTitle" showing <paramref name="banner"/> with the title "lblTitle" on it, then the screen's own parts.
     /// </summary>
     public static UiNode Frame<TView>(string viewName, string vfxName, string banner, params UiNode[] parts)
         where TView : ResultViewBase, new() =>
@@ -28,7 +28,15 @@ public static class ResultViewParts
                             UiNode.Make(vfxName).Anchor(0.5f, 1f).At(0f, -10f, 10f, 10f)
                                 .With<SkeletonAnimation>(v => v.skeletonData = BannerEffect)),
                         UiNode.Make("picTitle").Anchor(0.5f, 0.5f).At(0f, 620f, 640f, 200f)
-                            .Image(Color.white, banner, ResultArt.Atlas, false).With<CanvasGroup>(),
+                            .Image(Color.white, banner, ResultArt.Atlas, false).With<CanvasGroup>().Add(
+                                // On the banner's ribbon band, under its crest.
+                                UiNode.Make("lblTitle").Anchor(0.5f, 0.5f).At(0f, -28f, 480f, 76f).Text("", 52, LiveOpsColors.Ink, more: t =>
+                                {
+                                    t.resizeTextForBestFit = true;
+                                    t.resizeTextMinSize = 30;
+                                    t.resizeTextMaxSize = 52;
+                                    t.raycastTarget = false;
+                                })),
                         .. parts,
                     ])));
 }

@@ -1,5 +1,6 @@
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
+using Lanternhold.Game.Assets.Art;
 using Lanternhold.Game.Screens.Results;
 using Lanternhold.Game.Shell.Widgets;
 using Tinloom;
@@ -7,21 +8,25 @@ using Tinloom;
 namespace Lanternhold.Game.Assets.UI;
 
 /// <summary>
-/// Layout of the revive popup, "Prefab/UI/UIView/ReviveView": the window with its glow, the countdown, the close
+/// Layout of the revive popup, "Prefab/UI/UIView/ReviveView": the window with the countdown ring and its number, the close
 /// button, and the video and gem revive buttons at the bottom.
 /// </summary>
 public static class ReviveViewTemplate
 {
     public const string Path = ViewManager.DefaultResPath + ReviveView.ViewName;
 
-    public static void Register(TemplateRegistry registry) => UiTemplates.Register(registry, Path, Tree);
+    public static void Register(TemplateRegistry registry)
+    {
+        UiTemplates.Register(registry, Path, Tree);
+        ResultArt.RegisterAtlas();
+    }
 
     private static UiNode Tree() =>
         UiNode.Make(ReviveView.ViewName).Fill().With<ReviveView>().Add(
             LiveOpsLayout.Backdrop("Background"),
             UiNode.Make("Content").Fill().Add(
                 UiNode.Make("Window").Anchor(0.5f, 0.5f).At(0f, 0f, 980f, 1500f).Add(
-                    UiNode.Make("bg").Anchor(0.5f, 0.5f).At(0f, 120f, 900f, 900f).Image(LiveOpsColors.Panel, raycastTarget: false),
+                    UiNode.Make("bg").Anchor(0.5f, 0.5f).At(0f, 120f, 700f, 700f).Image(Color.white, ResultArt.ReviveRing, ResultArt.Atlas, false),
                     UiNode.Make("BestTime").Anchor(0.5f, 0.5f).At(0f, 460f, 800f, 90f).Active(false).Add(
                         UiNode.Make("lblBestDes").Fill().Text("", 40, LiveOpsColors.Title)),
                     UiNode.Make("lblCountDown").Anchor(0.5f, 0.5f).At(0f, 120f, 400f, 300f).Text("", 220, LiveOpsColors.Title)

@@ -34,6 +34,7 @@ public sealed class LoseView : ResultViewBase
     public override string GetViewName() => ViewName;
 
     protected override string VfxName => "fx_ui_lose";
+    protected override LocalizationId TitleText => LocalizationId.loseview_lbl_title;
 
     protected override void InitOwnWidgets()
     {

@@ -36,7 +36,7 @@ public abstract class ResultViewBase : ViewBase
     public readonly List<EndRewardItem> rewardItems = new();
 
     public SkeletonAnimation? diVfx;
-    public Text? lblRewardsTitle, lblEarnedValue, lblNone, lblDetailsTitle;
+    public Text? lblTitle, lblRewardsTitle, lblEarnedValue, lblNone, lblDetailsTitle;
     public Text? lblKilled, lblKilledValue, lblTower, lblTowerValue, lblHeroLv, lblHeroLvValue;
     public EndRewardItem? rewardItemTemplate;
     public Button? btnDetails, btnConfirm;
@@ -47,11 +47,15 @@ public abstract class ResultViewBase : ViewBase
     /// <summary>The name of the banner effect under "Windows".</summary>
     protected abstract string VfxName { get; }
 
+    /// <summary>The word on the banner.</summary>
+    protected abstract LocalizationId TitleText { get; }
+
     public override void InitView()
     {
         base.InitView();
         const string g = Group;
         diVfx = gameObject.Need<SkeletonAnimation>(g + "Windows/" + VfxName);
+        lblTitle = gameObject.Need<Text>(g + "picTitle/lblTitle");
         lblRewardsTitle = gameObject.Need<Text>(g + "Rewards/lblRewardsTitle");
         lblEarnedValue = gameObject.Need<Text>(g + "Rewards/Results/Earned/Value");
         lblNone = gameObject.Need<Text>(g + "Rewards/Results/lblNone");
@@ -175,6 +179,7 @@ public abstract class ResultViewBase : ViewBase
     protected void RefreshFigures(BattleManager? battle, LocalizationId detailsTitle, LocalizationId killed, LocalizationId heroLv)
     {
         var detail = battle?.battleDetail;
+        lblTitle!.text = Tools.GetLocalString(TitleText);
         lblNone!.text = Tools.GetLocalString(LocalizationId.winview_lbl_none);
         lblEarnedValue!.text = "+" + (detail?.getGold ?? 0).ToString(CultureInfo.InvariantCulture);
         lblDetailsTitle!.text = Tools.GetLocalString(detailsTitle);

@@ -48,6 +48,7 @@ public sealed class WinView : ResultViewBase
     public override string GetViewName() => ViewName;
 
     protected override string VfxName => "fx_ui_win";
+    protected override LocalizationId TitleText => LocalizationId.winview_lbl_title;
 
     protected override void InitOwnWidgets()
     {

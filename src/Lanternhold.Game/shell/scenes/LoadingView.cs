@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
+using Lanternhold.Game.Assets.Art;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Online;
 using Lanternhold.Game.Screens.Start;
@@ -12,7 +13,8 @@ namespace Lanternhold.Game.Shell.Scenes;
 
 /// <summary>
 /// The loading screen of the start scene. It fades in, insists on a network connection and a received server
-/// date (else the network-error panel, whose OK checks again two seconds later), preloads, makes the advertising
+/// date (else the network-error panel, whose OK checks again two seconds later), asks the window host to make the
+/// next screens' pictures ahead of their first draw, preloads, makes the advertising
 /// manager, registers the data tables in their fixed order, starts the save-document and audio managers, activates
 /// the login screen beside it and removes itself. A table or save folder that cannot be loaded shows the fault panel instead.
 /// </summary>
@@ -39,6 +41,8 @@ public sealed class LoadingView : Behaviour
 
     protected override void Start()
     {
+        // The window host makes the lobby's and the first battle's pictures a few a frame while this screen shows.
+        ArtWarmup.For(EngineRuntime.Current).Request(GameArtLibrary.NextScreens);
         if (netErrorView is not null) netErrorView.onOK = () => Invoke(CheckNetwork, RetrySeconds);
         ScreenFade.FadeIn(Color.black, FadeInSeconds, CheckNetwork);
     }

@@ -31,6 +31,15 @@ public sealed class GameArtLibraryTests
     }
 
     [Fact]
+    public void The_next_screens_name_only_pictures_that_have_a_recipe()
+    {
+        var missing = GameArtLibrary.NextScreens.Where(n => !library.Has(n)).ToList();
+        Assert.True(missing.Count == 0, "no recipe for " + string.Join(", ", missing));
+        Assert.Contains(LobbyIconArt.Coin, GameArtLibrary.NextScreens);
+        Assert.Contains(ArtNames.Hero1, GameArtLibrary.NextScreens);
+    }
+
+    [Fact]
     public void The_name_list_and_the_recipes_match_one_to_one()
     {
         Assert.Equal(ArtNames.All.Count, ArtNames.All.Distinct().Count());

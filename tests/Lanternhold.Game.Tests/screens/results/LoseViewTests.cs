@@ -5,6 +5,7 @@ using Lanternhold.Game.Assets.UI;
 using Lanternhold.Game.Battle;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.Results;
+using Lanternhold.Game.Screens.Shop;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Scenes;
@@ -87,6 +88,7 @@ public sealed class LoseViewTests : LiveOpsScreenTest
         Assert.Equal([false], endBattles);
         Assert.Equal(["2,20100&12", "2,20050&2"], view.rewardItems.Where(c => c.gameObject.activeSelf).Select(c => c.data!.ToString()));
         Assert.True(view.contentCG!.interactable);
+        Assert.Equal("Defeat", TextAt(view, "Content/GroupPanel/picTitle/lblTitle"));
         AssertLabelsFit(view);
     }
 
@@ -100,13 +102,17 @@ public sealed class LoseViewTests : LiveOpsScreenTest
         Assert.DoesNotContain(view.rewardItems, c => c.gameObject.activeSelf);
     }
 
+    /// <summary>Each shop shortcut is named as the chest of the shop section it opens.</summary>
     [Theory]
-    [InlineData("1/picIcon", "shop 3")]
-    [InlineData("3/picIcon", "shop 5")]
-    public void A_shortcut_reloads_the_scene_and_acts_on_the_lobby_only_once_its_start_up_is_done(string button, string asked)
+    [InlineData("1", "shop 3", ShopBillingItemChest.WeaponChest)]
+    [InlineData("2", "shop 4", ShopBillingItemChest.ArmourChest)]
+    [InlineData("3", "shop 5", ShopBillingItemChest.GemChest)]
+    public void A_shortcut_reloads_the_scene_and_acts_on_the_lobby_only_once_its_start_up_is_done(string button, string asked, int chest)
     {
         Battle(gold: 1, kills: 1, seconds: 3);
         var view = Lose("01001");
+        Assert.Equal(Tools.GetLocalString("shopview_chest_" + chest), TextAt(view, "Content/GroupPanel/Strongers/Stronger/" + button + "/lblName"));
+        button += "/picIcon";
         var loads = sceneLoads;
         Click(view, "Content/GroupPanel/Strongers/Stronger/" + button);
         Host.Step();

@@ -1,3 +1,4 @@
+using Lanternhold.Game.Assets.Art;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Assets.UI;
@@ -80,6 +81,10 @@ public sealed class ReviveViewTests : LiveOpsScreenTest
         Assert.False(view.countDown!.gameObject.activeSelf);
         Run(1.6f);
         Assert.True(view.btnAdRevive.interactable);
+        // The countdown stands on its ring, faded in and at full size.
+        Assert.Equal(ResultArt.ReviveRing, view.bg!.sprite?.name);
+        Assert.Equal(1f, view.bg.color.a, 3);
+        Assert.Equal(1f, view.bg.transform.localScale.X, 3);
         Assert.Equal("x20", view.lblGemCost!.text);
         Assert.Equal(GameTools.GetLocalString(LocalizationId.reviveview_coin_relive), TextAt(view, Buttons + "btnGemRevive/Text"));
         Assert.Equal(GameTools.GetLocalString(LocalizationId.reviveview_ad_relive), TextAt(view, Buttons + "btnAdRevive/Text"));

@@ -119,6 +119,7 @@ public sealed class WinViewTests : LiveOpsScreenTest
         Assert.Equal("50", view.lblKilledValue!.text);
         Assert.Equal("10", view.lblHeroLvValue!.text);
         Assert.Equal(1f, view.btnConfirmCG!.alpha, 3);
+        Assert.Equal("Victory", TextAt(view, "Content/GroupPanel/picTitle/lblTitle"));
         AssertLabelsFit(view);
     }
 

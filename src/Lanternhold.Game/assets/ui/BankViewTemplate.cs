@@ -5,6 +5,7 @@ using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.Bank;
 using Lanternhold.Game.Shell.Selectors;
 using Tinloom;
+using Lanternhold.Game.Assets.Animation;
 
 namespace Lanternhold.Game.Assets.UI;
 
@@ -53,7 +54,7 @@ public static class BankViewTemplate
     private static UiNode Background() =>
         UiNode.Make("BG").Anchor(0.5f, 1f).At(0f, -60f, 900f, 700f).Add(
             UiNode.Make("Text").Anchor(0.5f, 1f).At(0f, -20f, 600f, 90f).Text("Piggy Bank", 58, LiveOpsColors.Title),
-            UiNode.Make("Spine").Anchor(0.5f, 0.5f).At(0f, -40f, 420f, 340f).With<SkeletonAnimation>().Add(PigPicture()),
+            UiNode.Make("Spine").Anchor(0.5f, 0.5f).At(0f, -40f, 420f, 340f).With<SkeletonAnimation>(v => v.skeletonData = WidgetEffects.BankPig).Add(PigPicture()),
             UiNode.Make("Bubble").Anchor(1f, 1f).At(-110f, -140f, 220f, 110f).Image(LiveOpsColors.Ink, raycastTarget: false)
                 .With<SelectActive>(a => a.Value = 1).Link<SelectActive, Selector>("Selector/Full", (l, s) => l.selector = s)
                 .Add(UiNode.Make("lblFull").Fill().Text("Full!", 46, LiveOpsColors.Close)));

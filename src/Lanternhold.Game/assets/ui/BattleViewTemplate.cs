@@ -106,7 +106,7 @@ public static class BattleViewTemplate
                 UiNode.Make("lblBoss").Fill().Text("", 46, DialogColors.Ink)),
             Shown(UiNode.Make("GoldMineBar").Fill().Image(BarBack, raycastTarget: false), 3).Add(
                 UiNode.Make("goldEffect").Anchor(0f, 0.5f).At(56f, 0f, 72f, 72f).Image(DialogColors.Gold, "icon_coin", "Atlas/Items", raycastTarget: false)
-                    .With<SkeletonAnimation>(),
+                    .With<SkeletonAnimation>(v => v.skeletonData = WidgetEffects.Flash),
                 UiNode.Make("lblNum").Fill(110f, 0f, 24f, 0f).Text("0", 50, DialogColors.Gold, TextAnchor.MiddleLeft)),
             Shown(UiNode.Make("OriginBar").Fill().Image(BarBack, raycastTarget: false), 4).Add(
                 UiNode.Make("lblWave").Fill(24f, 0f, 260f, 0f).Text("", 42, DialogColors.Ink, TextAnchor.MiddleLeft),

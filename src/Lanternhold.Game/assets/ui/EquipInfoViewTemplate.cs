@@ -6,6 +6,7 @@ using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.Equipment;
 using Lanternhold.Game.Shell.Widgets;
 using Tinloom;
+using Lanternhold.Game.Assets.Animation;
 
 namespace Lanternhold.Game.Assets.UI;
 
@@ -59,7 +60,7 @@ public static class EquipInfoViewTemplate
             TopLeft("picS", 154f, 8f, 58f, 58f).Image(Color.white, ItemArt.SMark, Item.ItemsAtlas, raycastTarget: false).Active(false),
             TopLeft("picQuality", 146f, 170f, 66f, 40f).Image(Color.white, "equip_quality_purple", Item.ItemsAtlas, raycastTarget: false).Active(false)
                 .Add(UiNode.Make("lblLv").Fill().Text("", 28, ItemCellColors.Ink, more: t => t.fontStyle = FontStyle.Bold)),
-            TopLeft("fx_zbsj_1", 0f, 0f, 220f, 220f).With<SkeletonAnimation>().Active(false),
+            TopLeft("fx_zbsj_1", 0f, 0f, 220f, 220f).With<SkeletonAnimation>(v => v.skeletonData = WidgetEffects.Flash).Active(false),
             TopLeft("lblName", 250f, 20f, 420f, 80f).Text("", 52, ItemCellColors.Ink, TextAnchor.MiddleLeft, t => t.fontStyle = FontStyle.Bold),
             TopLeft("lblLv", 250f, 110f, 420f, 60f).Text("", 40, ItemCellColors.Dim, TextAnchor.MiddleLeft),
             TopLeft("btnMosaic", 700f, 70f, 200f, 90f).Image(Button).Button().Active(!card).Add(
@@ -86,7 +87,7 @@ public static class EquipInfoViewTemplate
                 TopLeft("lblName", 84f, 0f, 500f, 80f).Text("", 40, HeroPropInfoView.BonusNameColor, TextAnchor.MiddleLeft),
                 UiNode.Make("lblValue").Anchors(1f, 0f, 1f, 1f).Pivot(1f, 0.5f).Pos(-24f, 0f).Size(300f, 0f)
                     .Text("", 44, ItemCellColors.Ink, TextAnchor.MiddleRight, t => t.fontStyle = FontStyle.Bold),
-                UiNode.Make("tx_ui_jssj_2").Fill().With<SkeletonAnimation>().Active(false)));
+                UiNode.Make("tx_ui_jssj_2").Fill().With<SkeletonAnimation>(v => v.skeletonData = WidgetEffects.Flash).Active(false)));
 
     private static UiNode QualityList() =>
         UiNode.Make("Scroll View").TopBand(640f, 770f, 40f, 40f).Image(ItemCellColors.BonusRow, raycastTarget: true).With<ScrollRect>(s =>

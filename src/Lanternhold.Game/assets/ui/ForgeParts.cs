@@ -5,6 +5,7 @@ using Lanternhold.Game.Assets.Art;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.Equipment;
 using Tinloom;
+using Lanternhold.Game.Assets.Animation;
 
 namespace Lanternhold.Game.Assets.UI;
 
@@ -43,7 +44,7 @@ internal static class ForgeParts
 
     /// <summary>A flash effect: an animation stand-in over its burst picture, hidden until played.</summary>
     public static UiNode Effect(string name, string picture, float side) =>
-        UiNode.Make(name).Anchor(0.5f, 0.5f).At(0f, 0f, side, side).With<SkeletonAnimation>()
+        UiNode.Make(name).Anchor(0.5f, 0.5f).At(0f, 0f, side, side).With<SkeletonAnimation>(v => v.skeletonData = WidgetEffects.Flash)
             .Image(Color.white, picture, Item.ItemsAtlas, raycastTarget: false).Active(false);
 
     /// <summary>The equipment before/after panel: hint, level cap, main property, sockets now and next, skill text.</summary>

@@ -8,6 +8,7 @@ using Lanternhold.Game.Shell.Widgets;
 using Tinloom;
 using static Lanternhold.Game.Assets.UI.HeroScreenNodes;
 using C = Lanternhold.Game.Assets.UI.HeroScreenColors;
+using Lanternhold.Game.Assets.Animation;
 
 namespace Lanternhold.Game.Assets.UI;
 
@@ -87,8 +88,8 @@ public static class TalentViewTemplate
                 UiNode.Make("picKuanng").Fill(-10f, -10f, -10f, -10f).Image(C.Chosen, raycastTarget: false),
                 UiNode.Make("picBack").Fill().Image(C.Frame, raycastTarget: false),
                 UiNode.Make("picIcon").Fill(10f, 10f, 10f, 10f).Image(C.IconSlot, raycastTarget: false),
-                UiNode.Make("ui_xzdl_1").Fill().Image(C.StageGlow, raycastTarget: false).With<SkeletonAnimation>().Active(false),
-                UiNode.Make("ui_xzdl_2").Fill().Image(C.StageGlow, raycastTarget: false).With<SkeletonAnimation>().Active(false),
+                UiNode.Make("ui_xzdl_1").Fill().Image(C.StageGlow, raycastTarget: false).With<SkeletonAnimation>(v => v.skeletonData = WidgetEffects.TalentGlow).Active(false),
+                UiNode.Make("ui_xzdl_2").Fill().Image(C.StageGlow, raycastTarget: false).With<SkeletonAnimation>(v => v.skeletonData = WidgetEffects.TalentGlow).Active(false),
                 LevelTags(),
                 UiNode.Make("lblLv").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Size(0f, 40f).Image(C.Shade, raycastTarget: false)
                     .Text("", 30, C.Ink)),

@@ -3,6 +3,7 @@ using Lanternhold.Engine.UI;
 using Tinloom;
 using static Lanternhold.Game.Assets.UI.HeroScreenNodes;
 using C = Lanternhold.Game.Assets.UI.HeroScreenColors;
+using Lanternhold.Game.Assets.Animation;
 
 namespace Lanternhold.Game.Assets.UI;
 
@@ -55,5 +56,5 @@ internal static class UpgradePanelNodes
 
     /// <summary>A level-up flash: a skeletal effect over its row, shown only while it plays.</summary>
     public static UiNode Vfx(string name) =>
-        UiNode.Make(name).Fill().Image(C.StageGlow, raycastTarget: false).With<SkeletonAnimation>().Active(false);
+        UiNode.Make(name).Fill().Image(C.StageGlow, raycastTarget: false).With<SkeletonAnimation>(v => v.skeletonData = WidgetEffects.Flash).Active(false);
 }

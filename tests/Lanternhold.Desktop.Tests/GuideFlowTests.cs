@@ -152,11 +152,12 @@ public sealed class GuideFlowTests : IDisposable
     public async Task Back_in_the_lobby_the_equipment_guide_lays_copies_over_the_real_controls_whose_presses_open_their_screens()
     {
         await using var start = await StartAsGuest();
-        // As after the first battle was won and its tutorial seen, with a weapon and upgrade material in the bag.
+        // As after the first battle was won and its tutorial seen: its first-clear rewards, as the win screen grants
+        // them, hold the weapon and the upgrade material this guide uses.
         FinishLevels(GuideSystem.FirstLevelId);
         GuideDoc.Doc.AddFinishStep(1);
-        InventoryDoc.Doc.AddEquipment(301, 2, true);
-        InventoryDoc.Doc.AddItem(InventoryDoc.UpgradeMaterialId, 50, true);
+        foreach (var reward in Lanternhold.Game.Data.DataManager.GetLevelData().GetDataById(GuideSystem.FirstLevelId)!.firstRewards) Lanternhold.Game.Shell.Tools.SetReward(reward);
+        Assert.NotEmpty(InventoryDoc.Doc.EquipmentList);
         NewSessionUntilGuide(2);
 
         PressCopy("ClickEquip", () => ViewManager.Instance.IsOpen(ViewName.EquipView), "the equipment tab's copy did not open the equipment screen");

@@ -18,10 +18,13 @@ public static class Chapters
     /// <summary>The share of their attack the guide battle's foes strike with.</summary>
     private const float GuideAttack = 0.6f;
     /// <summary>
-    /// Chest keys on the first clear of the levels after which the guide leads to a chest: the weapon chest's key
-    /// after the second level, the gem chest's after the third, so the guided opening is paid for.
+    /// What the guide needs in the bag on the first clear of its levels: after the first battle the first weapon (a
+    /// white Iron Blade), which the equipment guide then equips and upgrades; the weapon chest's key after the second
+    /// level and the gem chest's after the third, so the guided openings are paid for.
     /// </summary>
-    private static readonly Dictionary<string, int> GuideChestKeys = new() { ["01002"] = 20061, ["01003"] = 20063 };
+    private static readonly Dictionary<string, int> GuideFirstClearItems = new() { [GuideLevel] = 30101, ["01002"] = 20061, ["01003"] = 20063 };
+    /// <summary>Upgrade stones of the first battle's first clear: enough for the guided first upgrade (42 at level 1).</summary>
+    private const int GuideLevelStones = 50;
 
     private sealed record Chapter(int[] Fodder, int Passive, int Elite, int[] Bosses, float[] Weakness, int Element);
 
@@ -89,8 +92,8 @@ public static class Chapters
             id = id, name = "levelitem_name", description = mode == 0 ? "levelitem_des" : "levelitem_des_hard",
             iconName = $"level_{chapter}", wave = WaveKey(chapter, stage), mapModel = $"map_{chapter:00}", soundName = "bgm_battle",
             trophy = Invariant($"1,10;{(minutes + 1) / 2},20;{minutes},30"), locked = locked,
-            firstReward = Invariant($"0,{(500 + 100 * stage) * chapter * (1 + mode)};1,{10 * stage * (1 + mode)};2,20040&{5 * stage}")
-                + (GuideChestKeys.TryGetValue(id, out var key) ? Invariant($";2,{key}&1") : ""),
+            firstReward = Invariant($"0,{(500 + 100 * stage) * chapter * (1 + mode)};1,{10 * stage * (1 + mode)};2,20040&{(id == GuideLevel ? GuideLevelStones : 5 * stage)}")
+                + (GuideFirstClearItems.TryGetValue(id, out var key) ? Invariant($";2,{key}&1") : ""),
             end = Invariant($"1,{minutes};3"), addLevel = 0, addItem = "", addSkill = "",
             modeParams = Invariant($"{multiplier:0.0#}"), magicLimited = 4, skillLimited = 4,
             enemyDirection = "1;0,2,4,6|2;1,3,5,7",

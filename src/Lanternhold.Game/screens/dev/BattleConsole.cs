@@ -45,7 +45,7 @@ public sealed class BattleConsole : ListeningView
         base.InitView();
         var g = gameObject;
         Print = g.Need<Text>("Print");
-        Content = g.Find("Content") ?? throw new InvalidOperationException($"{Name} has no Content");
+        Content = g.NeedObject("Content");
         Close = g.Need<Button>("Content/Close");
         SkillID = g.Need<InputField>("Content/Left/SkillID");
         GetSkill = g.Need<Button>("Content/Left/GetSkill");

@@ -39,7 +39,7 @@ public sealed class GameConsole : ListeningView
         DeveloperSwitch.Require(Name);
         base.InitView();
         var g = gameObject;
-        Content = g.Find("Content") ?? throw new InvalidOperationException($"{Name} has no Content");
+        Content = g.NeedObject("Content");
         GoldCount = g.Need<InputField>("Content/Page1/Res/GoldCount");
         DiamondCount = g.Need<InputField>("Content/Page1/Res/DiamondCount");
         SpiritCount = g.Need<InputField>("Content/Page1/Res/SpiritCount");

@@ -38,7 +38,7 @@ public sealed class TreasureTestConsole : ListeningView
         DeveloperSwitch.Require(Name);
         base.InitView();
         var g = gameObject;
-        Content = g.Find("Content") ?? throw new InvalidOperationException($"{Name} has no Content");
+        Content = g.NeedObject("Content");
         Close = g.Need<Button>("Content/Close");
         one = g.Need<Button>("Content/Btn/one");
         ten = g.Need<Button>("Content/Btn/ten");

@@ -11,25 +11,9 @@ namespace Lanternhold.Desktop.Tests;
 /// The battle screen's cooldown icons in a guest's first battle as the executable composes it: one icon per active
 /// skill the hero holds, whose shade follows the skill's real cooldown and blinks at each launch.
 /// </summary>
-public sealed class SkillCooldownHudFlowTests : IAsyncLifetime
+public sealed class SkillCooldownHudFlowTests() : GuestWithoutGuideTest("lh-cooldown-")
 {
     private const int FrostNova = 1002;
-    private readonly ScratchDataFolder scratch = new("lh-cooldown-");
-    private GuestStart start = null!;
-
-    public async Task InitializeAsync()
-    {
-        Lanternhold.Game.Screens.Guide.GuideSystem.Enabled = false;
-        start = await GuestStart.BootAsync(scratch.Path);
-    }
-
-    public async Task DisposeAsync()
-    {
-        await start.DisposeAsync();
-        Lanternhold.Game.Screens.Guide.GuideSystem.Enabled = true;
-        ToolkitServices.ResetAll();
-        scratch.Dispose();
-    }
 
     private static SkillContainer HeroSkills() => SkillManager.Instance.skillContainers[BattleManager.player!];
 

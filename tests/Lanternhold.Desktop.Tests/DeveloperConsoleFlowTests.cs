@@ -86,11 +86,22 @@ public sealed class DeveloperConsoleFlowTests : IDisposable
         await Play(dev: true, async () =>
         {
             var battle = (BattleManager)BattleServices.Battle!;
-            // The battle's fade-in runs on battle time: let it end before the console pauses the battle.
-            for (var i = 0; i < 150; i++) host.Step();
+            // The first battle begins under the lobby's opening fade; the console pauses the battle at once, and
+            // the fade still ends while the console stays up.
+            Assert.True(ScreenFade.isFading, "the first battle should begin while the opening fade still runs");
             Press(DeveloperConsoles.BattleKey);
             Assert.True(IsOpen(BattleConsole.Name));
             var console = View<BattleConsole>(BattleConsole.Name);
+            Assert.True(console.Shown);
+            Assert.Equal(0f, Time.timeScale);
+            var cover = ScreenFade.coverAlpha;
+            Assert.True(cover > 0f);
+            host.Step();
+            Assert.True(ScreenFade.coverAlpha < cover, "the opening fade stood still under the paused battle");
+            var fadeFrames = (int)(GameManager.FadeSeconds / HeadlessHost.DefaultFrameSeconds) + 2;
+            for (var i = 0; i < fadeFrames; i++) host.Step();
+            Assert.False(ScreenFade.isFading);
+            Assert.Equal(0f, ScreenFade.coverAlpha);
             Assert.True(console.Shown);
             Assert.Equal(0f, Time.timeScale);
 

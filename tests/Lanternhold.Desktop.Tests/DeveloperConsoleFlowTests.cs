@@ -1,5 +1,7 @@
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Battle;
+using DataManager = Lanternhold.Game.Data.DataManager;
+using Lanternhold.Game.Skills;
 using Lanternhold.Game.Screens.Dev;
 using Lanternhold.Game.Screens.Results;
 using Lanternhold.Game.Screens.Start;
@@ -115,10 +117,23 @@ public sealed class DeveloperConsoleFlowTests : IDisposable
 
             var hero = BattleManager.player!;
             var invincible = hero.attributes.invincible;
+            // The debug asset re-reads the hero's stats and skills whenever the console changes them.
+            var inspected = GameDebugScriptableObject.Instance;
             Tap(console.HeroImmortal!, "immortal");
             Assert.Equal(invincible + 1, hero.attributes.invincible);
+            Assert.Contains($"invincible {invincible + 1}", inspected.playerProps);
             Tap(console.HeroImmortal!, "immortal");
             Assert.Equal(invincible, hero.attributes.invincible);
+            Assert.Contains($"invincible {invincible}", inspected.playerProps);
+
+            var skills = SkillManager.Instance.GetSkillContainer(hero).skillDataList;
+            var newSkill = DataManager.GetNewSkillData().SkillItems.First(s => s.Data.level == 1 && !skills.ContainsKey(s.Data.skill)).Data;
+            console.SkillID!.text = newSkill.id.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            Tap(console.GetSkill!, "get skill");
+            Assert.Contains(inspected.skillProps, p => p.ID == newSkill.skill.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            Assert.Equal(skills.Count, inspected.skillProps.Count);
+            Tap(console.CleanSkill!, "clean skills");
+            Assert.Empty(inspected.skillProps);
 
             var enemies = battle.enemyList.Count;
             battle.StopSpawning = true;

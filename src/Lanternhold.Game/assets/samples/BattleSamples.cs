@@ -49,7 +49,7 @@ public static class BattleSamples
     });
 
     /// <summary>Plain hero numbers, for a battle without the hero-attribute layer.</summary>
-    private sealed class SampleHero : IHeroAttributeBuilder
+    internal sealed class SampleHero : IHeroAttributeBuilder
     {
         public void Apply(NewActor hero, HeroItemData data) => hero.InitProperty(5000f, 40f, 3f);
     }

@@ -5,7 +5,6 @@ using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Assets.Animation;
 using Lanternhold.Game.Assets.Art;
-using Lanternhold.Game.Assets.Scenes;
 using Lanternhold.Game.Battle;
 using Lanternhold.Game.Battle.Actors;
 using Lanternhold.Game.Battle.Feedback;
@@ -36,10 +35,7 @@ public static class DeveloperSamples
     private static void Show(ScreenStage stage)
     {
         DeveloperSwitch.Require(Scripts);
-        HeroAtlas.Register(DataManager.GetHeroData(), DataManager.GetItemData());
-        SkillIconArt.Register(DataManager.GetNewSkillData());
-        BattleSceneParts.Build();
-        BattleSystems.Install(BattleSystemsFactory.Create(heroBuilder: new BattleSamples.SampleHero()));
+        BattleSamples.BuildGround();
 
         var scripts = new GameObject(Scripts);
         var test = scripts.AddComponent<Test>();

@@ -16,18 +16,22 @@ public sealed class DeveloperScriptsSceneTests : IDisposable
     private readonly ScratchDataFolder scratch = new("lh-devscene-");
     private readonly RecordingLogSink log = new();
     private readonly ILogSink savedSink = Log.sink;
+    private readonly bool logWas = Lanternhold.Game.Shell.DebugTool.useLog;
     private HeadlessHost host = null!;
 
     public DeveloperScriptsSceneTests()
     {
         ToolkitServices.ResetAll();
         Log.sink = log;
+        // As the executable starts a preview: the game's log is on (an earlier start scene may have switched it off).
+        Lanternhold.Game.Shell.DebugTool.useLog = true;
     }
 
     public void Dispose()
     {
         host?.Dispose();
         Log.sink = savedSink;
+        Lanternhold.Game.Shell.DebugTool.useLog = logWas;
         ToolkitServices.ResetAll();
         scratch.Dispose();
     }

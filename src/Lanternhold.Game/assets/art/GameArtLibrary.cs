@@ -32,7 +32,7 @@ public sealed class GameArtLibrary : IArtLibrary
         foreach (var (name, recipe) in ShopArt.Recipes()) recipes.Add(name, recipe);
         foreach (var (name, recipe) in HeroPortraitArt.Recipes()) recipes.Add(name, recipe);
         foreach (var (name, recipe) in PetArt.Recipes()) recipes.Add(name, recipe);
-        foreach (var (name, recipe) in SkillIconArt.BadgeRecipes()) recipes.Add(name, recipe);
+        foreach (var (name, recipe) in SkillIconArt.Recipes()) recipes.Add(name, recipe);
         foreach (var (name, recipe) in LobbyIconArt.Recipes) recipes.Add(name, recipe);
         foreach (var (name, recipe) in MapArt.Recipes) recipes.Add(name, recipe);
         foreach (var (name, recipe) in ResultArt.Recipes) recipes.Add(name, recipe);

@@ -11,6 +11,23 @@ using ResourceManager = Lanternhold.Game.Shell.ResourceManager;
 
 namespace Lanternhold.Game.Screens.Heroes;
 
+/// <summary>
+/// A panel's listener of rewarded-video results: added while the panel is shown and removed once, whichever of its
+/// close or its screen's hiding comes first, so a hidden panel is never paid.
+/// </summary>
+internal sealed class VideoResults(EventHandler handler)
+{
+    private bool listening;
+
+    public void Listen(bool on)
+    {
+        if (on == listening) return;
+        listening = on;
+        if (on) EventDispatcher.Instance.AddListenerTrigger(EventName.OnViewVideo, handler);
+        else EventDispatcher.Instance.RemoveListenerTrigger(EventName.OnViewVideo, handler);
+    }
+}
+
 /// <summary>Look-ups and small rules the hero and pet screens share.</summary>
 internal static class HeroScreenParts
 {
@@ -82,6 +99,54 @@ internal static class HeroScreenParts
     {
         var id = hero.Data.id;
         return Tools.GetLocalString(hero.Data.description, Percent(HeroBonus(id, PlayerDoc.Doc.GetHeroLevel(id))));
+    }
+
+    /// <summary>
+    /// A hero trial's reward for a watched video: the video is counted, the next battle starts with
+    /// <paramref name="heroId"/> (the hero in use and the hero's lock stay as they were) and the lobby lands on the map,
+    /// where that battle is started.
+    /// </summary>
+    public static void GrantTrial(object screen, int heroId)
+    {
+        PlayerDoc.Doc.VideoCount += 1;
+        EventDispatcher.Instance.InvokeTrigger(EventName.OnShowVideoAds, screen);
+        if (Shell.Scenes.GameManager.Instance is { } root) root.BattleHeroId = heroId;
+        DebugTool.Log("HeroTrail DoReward :" + heroId);
+        Map.MapView.Lobby.OpenMapView();
+    }
+
+    /// <summary>
+    /// Shows one base-skill cell per skill of <paramref name="baseSkills"/> that the skill table holds, reusing cells
+    /// by position and making more under <paramref name="parent"/> with <paramref name="onClick"/> on their taps; the
+    /// cells left over are hidden. A skill the table lacks is logged and skipped.
+    /// </summary>
+    public static void RefreshBaseSkills(List<HeroBaseSkillItem> cells, string[]? baseSkills, Transform parent, Action<NewSkillItemData> onClick)
+    {
+        foreach (var cell in cells) cell.gameObject.SetActive(false);
+        if (baseSkills is null) return;
+        var i = 0;
+        foreach (var s in baseSkills)
+        {
+            if (SkillOfBase(s) is not { } skill)
+            {
+                Log.Warning($"a hero names base skill {s}, which the skill table lacks");
+                continue;
+            }
+            HeroBaseSkillItem cell;
+            if (i < cells.Count)
+            {
+                cell = cells[i];
+                cell.gameObject.SetActive(true);
+            }
+            else
+            {
+                cell = NewCell<HeroBaseSkillItem>(nameof(HeroBaseSkillItem), parent);
+                cell.OnItemClick += onClick;
+                cells.Add(cell);
+            }
+            cell.OnRefresh(skill);
+            i++;
+        }
     }
 
     /// <summary>A hero's level line: "Lv.{level}", or the max-level word from level 20 on.</summary>

@@ -5,9 +5,7 @@ using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Online;
 using Lanternhold.Game.Screens.Common;
-using Lanternhold.Game.Screens.Lobby;
 using Lanternhold.Game.Shell;
-using Lanternhold.Game.Shell.Scenes;
 using Lanternhold.Game.State;
 using Tinloom;
 
@@ -37,15 +35,15 @@ public sealed class HeroTrailView : ListeningPanel
     public Sequence? sequence;
 
     private readonly Action close, ads, buy;
-    private readonly EventHandler onViewVideo, refreshLanguage;
-    private bool videoListening;
+    private readonly EventHandler refreshLanguage;
+    private readonly VideoResults videoResults;
 
     public HeroTrailView()
     {
         close = OnBtnCloseClick;
         ads = OnBtnAdsClick;
         buy = OnBtnBuyClick;
-        onViewVideo = OnViewVideoCallBack;
+        videoResults = new VideoResults(OnViewVideoCallBack);
         refreshLanguage = OnLocalized;
     }
 
@@ -82,7 +80,7 @@ public sealed class HeroTrailView : ListeningPanel
         EnsureInit();
         LoadHeroModel();
         RefreshInfo();
-        ListenVideo(true);
+        videoResults.Listen(true);
         SuquenceOpen();
     }
 
@@ -91,7 +89,7 @@ public sealed class HeroTrailView : ListeningPanel
         gameObject.SetActive(false);
         sequence?.Kill();
         sequence = null;
-        ListenVideo(false);
+        videoResults.Listen(false);
     }
 
     public void OnBtnCloseClick() => OnClose();
@@ -100,16 +98,9 @@ public sealed class HeroTrailView : ListeningPanel
     public override void OnCancelEvent()
     {
         base.OnCancelEvent();
-        ListenVideo(false);
+        videoResults.Listen(false);
     }
 
-    private void ListenVideo(bool on)
-    {
-        if (on == videoListening) return;
-        videoListening = on;
-        if (on) EventDispatcher.Instance.AddListenerTrigger(EventName.OnViewVideo, onViewVideo);
-        else EventDispatcher.Instance.RemoveListenerTrigger(EventName.OnViewVideo, onViewVideo);
-    }
 
     public void OnLocalized(object? data)
     {
@@ -184,11 +175,7 @@ public sealed class HeroTrailView : ListeningPanel
     {
         if (heroData is not { } hero) return;
         OnClose();
-        PlayerDoc.Doc.VideoCount += 1;
-        EventDispatcher.Instance.InvokeTrigger(EventName.OnShowVideoAds, this);
-        if (GameManager.Instance is { } root) root.BattleHeroId = hero.Data.id;
-        DebugTool.Log("HeroTrail DoReward :" + hero.Data.id);
-        LobbyScreen.Find()?.OpenMapView();
+        HeroScreenParts.GrantTrial(this, hero.Data.id);
     }
 
     /// <summary>Buys the hero in its price's currency; short of it, the shortage dialog opens over the popup and nothing changes.</summary>

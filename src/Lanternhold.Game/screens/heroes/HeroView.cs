@@ -306,34 +306,8 @@ public sealed class HeroView : ListeningView, IHeroView
         lblFragsValue.gameObject.SetActive(level < HeroItemData.MaxLevel);
     }
 
-    private void RefreshBaseSkills()
-    {
-        foreach (var cell in heroBaseSkills) cell.gameObject.SetActive(false);
-        var baseSkills = curHeroData!.Data.BaseSkills;
-        if (baseSkills is null || baseSkills.Length == 0) return;
-        var skills = new List<NewSkillItemData>();
-        foreach (var s in baseSkills)
-        {
-            if (HeroScreenParts.SkillOfBase(s) is { } skill) skills.Add(skill);
-            else Log.Warning($"hero {curHeroData.Data.id} names base skill {s}, which the skill table lacks");
-        }
-        for (var i = 0; i < skills.Count; i++)
-        {
-            HeroBaseSkillItem cell;
-            if (i < heroBaseSkills.Count)
-            {
-                cell = heroBaseSkills[i];
-                cell.gameObject.SetActive(true);
-            }
-            else
-            {
-                cell = HeroScreenParts.NewCell<HeroBaseSkillItem>(nameof(HeroBaseSkillItem), baseSkillParent!);
-                cell.OnItemClick += OpenSkillInfo;
-                heroBaseSkills.Add(cell);
-            }
-            cell.OnRefresh(skills[i]);
-        }
-    }
+    private void RefreshBaseSkills() =>
+        HeroScreenParts.RefreshBaseSkills(heroBaseSkills, curHeroData!.Data.BaseSkills, baseSkillParent!, OpenSkillInfo);
 
     private static void OpenSkillInfo(NewSkillItemData skill) => ViewManager.Instance.OpenView<ViewBase>(ViewName.SkillInfoView, skill);
 

@@ -42,9 +42,9 @@ public sealed class SelectHeroView : ListeningPanel
 
     private ToggleGroup? heroToggleGroup;
     private int heroShows;
-    private bool videoListening;
+    private readonly VideoResults videoResults;
     private readonly Action heroInfoClick, lockClick, playClick, adPlayClick, heroInfoClose, skillInfoClose;
-    private readonly EventHandler onViewVideo, refreshLanguage;
+    private readonly EventHandler refreshLanguage;
 
     public SelectHeroView()
     {
@@ -54,7 +54,7 @@ public sealed class SelectHeroView : ListeningPanel
         adPlayClick = OnBtnAdPlayClick;
         heroInfoClose = OnBtnHeroInfoClose;
         skillInfoClose = OnBtnSkillInfoClose;
-        onViewVideo = OnViewVideoCallBack;
+        videoResults = new VideoResults(OnViewVideoCallBack);
         refreshLanguage = OnLocalized;
     }
 
@@ -123,7 +123,7 @@ public sealed class SelectHeroView : ListeningPanel
         LoadSelectHero();
         isLoadedView = true;
         RefreshTexts();
-        ListenVideo(true);
+        videoResults.Listen(true);
     }
 
     public void OnClose()
@@ -131,7 +131,7 @@ public sealed class SelectHeroView : ListeningPanel
         var wasShown = gameObject.activeSelf;
         gameObject.SetActive(false);
         isLoadedView = false;
-        ListenVideo(false);
+        videoResults.Listen(false);
         if (wasShown) Closed?.Invoke();
     }
 
@@ -139,16 +139,9 @@ public sealed class SelectHeroView : ListeningPanel
     public override void OnCancelEvent()
     {
         base.OnCancelEvent();
-        ListenVideo(false);
+        videoResults.Listen(false);
     }
 
-    private void ListenVideo(bool on)
-    {
-        if (on == videoListening) return;
-        videoListening = on;
-        if (on) EventDispatcher.Instance.AddListenerTrigger(EventName.OnViewVideo, onViewVideo);
-        else EventDispatcher.Instance.RemoveListenerTrigger(EventName.OnViewVideo, onViewVideo);
-    }
 
     public void ActiveHeroInfoView(bool active) => panelHeroInfo!.SetActive(active);
 
@@ -236,31 +229,8 @@ public sealed class SelectHeroView : ListeningPanel
         speedBarImg!.fillAmount = speed / topSpeed;
     }
 
-    private void RefreshBaseSkills()
-    {
-        foreach (var cell in heroBaseSkills) cell.gameObject.SetActive(false);
-        var baseSkills = curHeroData!.Data.BaseSkills;
-        if (baseSkills is null) return;
-        var i = 0;
-        foreach (var s in baseSkills)
-        {
-            if (HeroScreenParts.SkillOfBase(s) is not { } skill) continue;
-            HeroBaseSkillItem cell;
-            if (i < heroBaseSkills.Count)
-            {
-                cell = heroBaseSkills[i];
-                cell.gameObject.SetActive(true);
-            }
-            else
-            {
-                cell = HeroScreenParts.NewCell<HeroBaseSkillItem>(nameof(HeroBaseSkillItem), baseSkillParent!);
-                cell.OnItemClick += OpenSkillInfoView;
-                heroBaseSkills.Add(cell);
-            }
-            cell.OnRefresh(skill);
-            i++;
-        }
-    }
+    private void RefreshBaseSkills() =>
+        HeroScreenParts.RefreshBaseSkills(heroBaseSkills, curHeroData!.Data.BaseSkills, baseSkillParent!, OpenSkillInfoView);
 
     /// <param name="pick">True when the hero was just picked: an unlocked one then becomes the hero in use and the battle's hero.</param>
     private void RefreshHeroLockInfo(bool locked, bool pick)
@@ -354,10 +324,7 @@ public sealed class SelectHeroView : ListeningPanel
     public void DoReward()
     {
         if (curHeroData is not { } hero) return;
-        PlayerDoc.Doc.VideoCount += 1;
-        EventDispatcher.Instance.InvokeTrigger(EventName.OnShowVideoAds, this);
-        if (GameManager.Instance is { } root) root.BattleHeroId = hero.Data.id;
         OnClose();
-        MapViewLobby()?.OpenMapView();
+        HeroScreenParts.GrantTrial(this, hero.Data.id);
     }
 }

@@ -111,6 +111,7 @@ public sealed class MapView : ListeningView
         lblLevelName = gameObject.Need<Text>(title + "lblMapName");
         lblLockCondition = gameObject.Need<Text>(title + "Lock/lblLockCondition");
         maplistParent = gameObject.NeedObject(panel + "MapList/Grid").transform;
+        mapScroll = FindScroll(maplistParent);
         levellistRoot = gameObject.NeedObject(middle + "LevelList");
         levellistCG = gameObject.Need<CanvasGroup>(middle + "LevelList");
         levellistParent = gameObject.NeedObject(middle + "LevelList/Viewport/Grid").transform;
@@ -151,6 +152,7 @@ public sealed class MapView : ListeningView
         ScreenParts.Hook(btnHero!.onClick, onHero, on);
         ScreenParts.Hook(EventName.MainLoadHero, onHeroLoaded, on);
         ScreenParts.Hook(EventName.RefreshLanguage, onLocalized, on);
+        if (mapScroll is not null) ScreenParts.Hook(mapScroll.onPageChanged, onPage, on);
     }
 
     public override void OnOpen()
@@ -207,14 +209,11 @@ public sealed class MapView : ListeningView
             item.OnRefresh(maps[i]);
         }
 
-        mapScroll ??= FindScroll(maplistParent!);
         if (mapScroll is null)
         {
             DebugTool.LogError("the map list has no paged scroll above it");
             return;
         }
-        mapScroll.onPageChanged.RemoveListener(onPage);
-        mapScroll.onPageChanged.AddListener(onPage);
         mapScroll.startingPage = GameConfig.UnlockMapViewAutoSelect ? MapDoc.Doc.CurMapId % 100 - 1 : 0;
     }
 

@@ -21,21 +21,18 @@ namespace Lanternhold.Desktop.Tests;
 /// The hero chooser on the map, the hero trial and the hero information popup of the hero screen, in the executable's
 /// own start against the embedded backend, for a guest past the opening levels; every press goes through the pointer.
 /// </summary>
-public sealed class HeroChoiceFlowTests : IAsyncLifetime
+public sealed class HeroChoiceFlowTests() : GuestWithoutGuideTest("lh-heroes-")
 {
     /// <summary>Heroes 2 and 3: bought for 20000 gold and for 300 diamonds.</summary>
     private const int GoldHero = 2, GemHero = 3, GemPrice = 300;
 
-    private readonly ScratchDataFolder scratch = new("lh-heroes-");
-    private GuestStart start = null!;
-
-    public async Task InitializeAsync()
+    /// <summary>
+    /// Logs in as a guest whose opening levels are played and their features presented, so the game scene opens on a
+    /// lobby with heroes, and waits until the lobby's entrance is over.
+    /// </summary>
+    private void OpenLobby()
     {
-        // The screens' own presses, without the tutorial's overlays over them (the guide's flow tests play those).
-        Lanternhold.Game.Screens.Guide.GuideSystem.Enabled = false;
-        start = await GuestStart.BootAsync(scratch.Path);
         start.LoginAsGuest();
-        // The opening levels are played and their features presented, so the game scene opens on a lobby with heroes.
         start.OnMainLoop(() =>
         {
             foreach (var id in new[] { "01001", "01002", "01003" }) LevelDoc.Doc.SetLevelIsFinished(id, true);
@@ -45,14 +42,6 @@ public sealed class HeroChoiceFlowTests : IAsyncLifetime
         Assert.True(start.Until(() => GameManager.IsInitFinished && IsOpen(ViewName.MainView) && IsOpen(MapView.ViewName)),
             "the lobby never opened on the map");
         Assert.True(start.Until(() => Lobby.leftCG!.alpha >= 1f), "the lobby's entrance never finished");
-    }
-
-    public async Task DisposeAsync()
-    {
-        await start.DisposeAsync();
-        Lanternhold.Game.Screens.Guide.GuideSystem.Enabled = true;
-        ToolkitServices.ResetAll();
-        scratch.Dispose();
     }
 
     private static bool IsOpen(string name) => ViewManager.Instance.IsOpen(name);
@@ -104,6 +93,7 @@ public sealed class HeroChoiceFlowTests : IAsyncLifetime
     [Fact]
     public void The_chooser_on_the_map_picks_the_battles_hero_buys_in_the_prices_currency_and_a_shortage_changes_nothing()
     {
+        OpenLobby();
         start.OnMainLoop(() =>
         {
             PlayerDoc.Doc.UnlockHero(GoldHero);
@@ -153,6 +143,7 @@ public sealed class HeroChoiceFlowTests : IAsyncLifetime
     [Fact]
     public void A_trial_plays_one_battle_with_the_locked_hero_and_the_lobby_comes_back_with_the_players_own_hero()
     {
+        OpenLobby();
         var videos = PlayerDoc.Doc.VideoCount;
         Tap(Lobby.btnHero, "the hero tab");
         Assert.True(start.Until(() => IsOpen(ViewName.HeroView)));
@@ -190,6 +181,7 @@ public sealed class HeroChoiceFlowTests : IAsyncLifetime
     [Fact]
     public void A_trial_hero_bought_at_once_costs_its_price_and_short_of_it_nothing_changes()
     {
+        OpenLobby();
         start.OnMainLoop(() => PlayerDoc.Doc.Diamonds = GemPrice - 1);
         Tap(Lobby.btnHero, "the hero tab");
         Assert.True(start.Until(() => IsOpen(ViewName.HeroView)));
@@ -219,6 +211,7 @@ public sealed class HeroChoiceFlowTests : IAsyncLifetime
     [Fact]
     public void The_information_popup_shows_the_hero_chosen_on_the_hero_screen_as_it_stands()
     {
+        OpenLobby();
         const int level = 7;
         start.OnMainLoop(() =>
         {

@@ -141,7 +141,9 @@ public sealed class GameManager : Behaviour
         ViewManager.Instance.OpenView<ViewBase>(ViewName.MainView);
         CoroutineManager.CreateCoroutine(CoroutineManagerType.GameTimer, YiledGameTimer());
         SoundManager.Instance.PlayMusic(ConfigId.bgm_main, MusicGroup.Music);
-        ScreenFade.FadeIn(Color.black, FadeSeconds);
+        // On real time: the guide's battle starts under this fade, and a pause in that battle (a console, a tip, the
+        // pause screen) must not hold the screen black until it ends.
+        ScreenFade.FadeIn(Color.black, FadeSeconds, null, unscaled: true);
         TriggerBank();
         yield return new WaitForSeconds(0.1f);
         loadingObject?.SetActive(false);

@@ -39,9 +39,14 @@ public static class Items
     private static readonly string[] WeaponNames = ["Iron Blade", "Ember Staff", "Frost Bow", "Storm Spear", "Shadow Daggers"];
     private static readonly string[] EquipNames =
         ["Iron Vest", "Iron Belt", "Iron Boots", "Iron Necklace", "Iron Ring", "Star Mail", "Star Sash", "Star Greaves", "Star Pendant", "Star Band", "Star Cloak"];
+    /// <summary>
+    /// The gems the first pet is unlocked for: the pet guide's second step has the player unlock it, so it is not free,
+    /// and the first clears up to the pet level pay well over it.
+    /// </summary>
+    public const int FirstPetCost = 100;
     private static readonly (string name, string description, int quality, int cost)[] PetRows =
     [
-        ("Sprite", "A loyal companion that fights beside you.", 3, 0),
+        ("Sprite", "A loyal companion that fights beside you.", 3, FirstPetCost),
         ("Ember Fox", "Spits little flames at the nearest enemy.", 3, 0),
         ("Frost Owl", "Its cry slows what it strikes.", 4, 300),
         ("Thunder Cub", "Small, loud and full of sparks.", 4, 500),
@@ -112,7 +117,7 @@ public static class Items
             for (var level = 1; level <= GemLevels; level++)
                 Gem(set, GemKinds[k], level, GemNames[k] + " Gem", GemParts[k]);
 
-        // Pets: the first two are free, the others are bought with gems (cost) before use. Points holds the pet's
+        // Pets: the second is free, the others (the first cheaply, for the pet guide) are bought with gems (cost) before use. Points holds the pet's
         // skill; quality picks its growth row.
         for (var pet = 1; pet <= PetIds.Length; pet++)
         {

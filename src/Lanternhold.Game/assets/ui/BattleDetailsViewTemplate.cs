@@ -31,23 +31,13 @@ public static class BattleDetailsViewTemplate
                 UiNode.Make("Scroll View").Fill(10f, 10f, 10f, 10f).Add(
                     UiNode.Make("Viewport").Fill().Add(grid))));
 
-    private static UiNode Grid(float cell, float gap, int columns) =>
-        UiNode.Make("Grid").Fill().With<GridLayoutGroup>(g =>
-        {
-            g.cellSize = new System.Numerics.Vector2(cell, cell);
-            g.spacing = new System.Numerics.Vector2(gap, gap);
-            g.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
-            g.constraintCount = columns;
-            g.childAlignment = TextAnchor.MiddleCenter;
-        });
-
     // The paths have no "Content" part: the widgets sit right under the screen's root.
     private static UiNode Tree() =>
         UiNode.Make(ViewName.BattleDetailsView).Fill().With<BattleDetailsView>().Add(
             DialogParts.Dim(),
             DialogParts.Panel("Frame", 0f, PanelWidth, 1240f),
             UiNode.Make("lblTitle").At(0f, 540f, 800f, 100f).Text("", 66, DialogColors.Gold),
-            Section("Ability", 220f, 420f, Grid(SkillCell, SkillGap, 6)),
-            Section("Artifact", -290f, 480f, Grid(InventoryViewTemplate.SlotCell, InventoryViewTemplate.SlotGap, 4)),
+            Section("Ability", 220f, 420f, PauseViewTemplate.SquareGrid(SkillCell, SkillGap, 6)),
+            Section("Artifact", -290f, 480f, PauseViewTemplate.SquareGrid(InventoryViewTemplate.SlotCell, InventoryViewTemplate.SlotGap, 4)),
             DialogParts.CloseButton("btnClose", 410f, 560f));
 }

@@ -65,14 +65,7 @@ public static class InventoryViewTemplate
 
     private static UiNode Grid(bool toggles)
     {
-        var grid = UiNode.Make("Grid").Fill().With<GridLayoutGroup>(g =>
-        {
-            g.cellSize = new System.Numerics.Vector2(SlotCell, SlotCell);
-            g.spacing = new System.Numerics.Vector2(SlotGap, SlotGap);
-            g.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
-            g.constraintCount = 4;
-            g.childAlignment = TextAnchor.MiddleCenter;
-        });
+        var grid = PauseViewTemplate.SquareGrid(SlotCell, SlotGap, 4);
         return toggles ? grid.With<ToggleGroup>(t => t.allowSwitchOff = true) : grid;
     }
 

@@ -41,19 +41,24 @@ public static class PauseViewTemplate
             UiNode.Make("Title").At(0f, 30f, 180f, 56f).Text("", 34, DialogColors.Soft),
             UiNode.Make("Value").At(0f, -30f, 180f, 64f).Text("", 44, DialogColors.Ink));
 
-    /// <summary>A list whose cells the screen makes, laid out in rows of <paramref name="columns"/> square cells.</summary>
+    /// <summary>
+    /// The "Grid" the skill and slot lists of the battle screens make their cells under: rows of
+    /// <paramref name="columns"/> square cells, centred.
+    /// </summary>
+    internal static UiNode SquareGrid(float cell, float spacing, int columns) =>
+        UiNode.Make("Grid").Fill().With<GridLayoutGroup>(g =>
+        {
+            g.cellSize = new System.Numerics.Vector2(cell, cell);
+            g.spacing = new System.Numerics.Vector2(spacing, spacing);
+            g.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
+            g.constraintCount = columns;
+            g.childAlignment = TextAnchor.MiddleCenter;
+        });
+
     private static UiNode Row(string name, float y, float height, float cell, float spacing, int columns) =>
         UiNode.Make(name).At(0f, y, PanelWidth - 80f, height).Add(
             UiNode.Make("Scroll View").Fill().Add(
-                UiNode.Make("Viewport").Fill().Add(
-                    UiNode.Make("Grid").Fill().With<GridLayoutGroup>(g =>
-                    {
-                        g.cellSize = new System.Numerics.Vector2(cell, cell);
-                        g.spacing = new System.Numerics.Vector2(spacing, spacing);
-                        g.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
-                        g.constraintCount = columns;
-                        g.childAlignment = TextAnchor.MiddleCenter;
-                    }))));
+                UiNode.Make("Viewport").Fill().Add(SquareGrid(cell, spacing, columns))));
 
     // Positions are from the panel's centre, top to bottom: title, hero and results, skills, slots, buttons.
     private static UiNode Tree()

@@ -47,14 +47,19 @@ public static class BattleSamples
             LoseViewTemplate.Register(EngineRuntime.Current.Templates);
         }
         if (page == Details) BattleDetailsViewTemplate.Register(EngineRuntime.Current.Templates);
-        // The same hero pictures, skill icons and item pictures as the game scene's lobby registers.
+        BuildGround();
+        new GameObject("BattleHudDriver").AddComponent<Driver>().page = page;
+    });
+
+    /// <summary>The battle's scene parts and systems with a plain hero, and the pictures the game scene's lobby registers.</summary>
+    internal static void BuildGround()
+    {
         Lanternhold.Game.Assets.Art.HeroAtlas.Register(DataManager.GetHeroData(), DataManager.GetItemData());
         Lanternhold.Game.Assets.Art.SkillIconArt.Register(DataManager.GetNewSkillData());
         Lanternhold.Game.Assets.Art.ItemAtlas.Register(DataManager.GetItemData());
         BattleSceneParts.Build();
         BattleSystems.Install(BattleSystemsFactory.Create(heroBuilder: new SampleHero()));
-        new GameObject("BattleHudDriver").AddComponent<Driver>().page = page;
-    });
+    }
 
     /// <summary>Plain hero numbers, for a battle without the hero-attribute layer.</summary>
     private sealed class SampleHero : IHeroAttributeBuilder

@@ -57,9 +57,10 @@ public sealed class ItemTableTests : SaveDocTest, IDisposable
     [Fact]
     public void Stats_come_from_their_columns_and_a_bad_stat_text_stops_the_load_at_its_cell()
     {
-        var items = LoadItems();
+        var items = LoadItems(rows => rows.Single(r => r.id == 10001).skillStats = "1001,1,2,0.1");
         var charm = items.GetItemById(10001)!;
         Assert.Equal([1001f, 1f, 2f, 0.1f], charm.AddSkill.Single().values);
+        Assert.Equal((0, 23, 2, 0.1f), (charm.AddCharacter[0].HeroId, charm.AddCharacter[0].PropId, charm.AddCharacter[0].PropType, charm.AddCharacter[0].Value));
         var gem = items.GetItemById(10101)!;
         Assert.Equal((0, 23, 2, 0.05f), (gem.AddCharacter[0].HeroId, gem.AddCharacter[0].PropId, gem.AddCharacter[0].PropType, gem.AddCharacter[0].Value));
 

@@ -43,6 +43,7 @@ public sealed class GameArtLibrary : IArtLibrary
         foreach (var (name, recipe) in MonsterArt.Recipes) recipes.Add(name, recipe);
         foreach (var (name, recipe) in EffectArt.Recipes()) recipes.Add(name, recipe);
         foreach (var (name, recipe) in TileArt.GroundRecipes()) recipes.Add(name, recipe);
+        foreach (var (name, recipe) in RigArt.Recipes) recipes.Add(name, recipe);
     }
 
     /// <summary>

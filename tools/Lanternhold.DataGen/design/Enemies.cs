@@ -24,7 +24,10 @@ public static class Enemies
     public const int WatchTower = 80, ArcaneSpire = 81;
     // Bosses.
     public const int Golem = 2001, Broodmother = 2002, BoneLord = 2003, CryptQueen = 2004, AshDragon = 2005, MagmaTitan = 2006;
-    /// <summary>The guide battle's boss: a young Broodmother, drawn as her, that a hero of level 3 or 4 can bring down before the time is up.</summary>
+    /// <summary>
+    /// The guide battle's boss: a young Broodmother, drawn as her, that a hero of level 3 or 4 can bring down before the
+    /// time is up. Her row names a rush like every boss's; the guide battle's wave leaves it out, so there she only chases.
+    /// </summary>
     public const int YoungBroodmother = 2007;
 
     /// <summary>The chapter bosses: the middle boss of each chapter and its last.</summary>
@@ -78,7 +81,7 @@ public static class Enemies
         d.Boss(Broodmother, "Broodmother", "A boss that calls slimes to her side.", hp: 1500, attack: 20, speed: "1.0",
             call: Slime, callNum: 3, Skills.Rush, Skills.Jump);
         d.Boss(YoungBroodmother, "Young Broodmother", "Not yet grown, she calls a few slimes to her side.", hp: 450, attack: 12,
-            speed: "0.9", call: Slime, callNum: 2, look: Broodmother);
+            speed: "0.9", call: Slime, callNum: 2, look: Broodmother, Skills.Rush);
         d.Boss(Golem, "Stone Golem", "A boss of living rock.", hp: 2000, attack: 25, speed: "0.8", call: Spore, callNum: 4,
             Skills.Jump, Skills.Slam);
         d.Boss(CryptQueen, "Crypt Queen", "She curses all who enter her hall.", hp: 3500, attack: 30, speed: "1.1", call: Wisp,

@@ -17,6 +17,11 @@ public static class HeroViewTemplate
 {
     public const string Path = ViewManager.DefaultResPath + ViewName.HeroView;
     public const float PortraitSize = 180f, PortraitSpacing = 24f;
+    /// <summary>
+    /// The top of the level-up and unlock buttons: the hero and pet screens open under the lobby's bars, so their
+    /// buttons end where the tab bar begins.
+    /// </summary>
+    public const float BottomBtnsTop = 1920f - MainViewTemplate.BottomHeight - 200f;
 
     /// <summary>Registers the screen, its two cells and the heroes' display models.</summary>
     public static void Register(TemplateRegistry registry)
@@ -33,14 +38,14 @@ public static class HeroViewTemplate
             UiNode.Make("Background").Fill().Image(C.Backdrop),
             Group(UiNode.Make("Content").Fill()).Add(
                 UiNode.Make("GroupWindows").Fill().Add(
-                    Box("Stage", 90f, 330f, 900f, 780f).Image(C.Stage, raycastTarget: false).Add(
-                        UiNode.Make("Floor").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Size(0f, 200f).Image(C.StageFloor, raycastTarget: false)),
-                    Group(Box("Windows", 190f, 380f, 700f, 700f))),
+                    Box("Stage", 90f, 330f, 900f, 570f).Image(C.Stage, raycastTarget: false).Add(
+                        UiNode.Make("Floor").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Size(0f, 150f).Image(C.StageFloor, raycastTarget: false)),
+                    Group(Box("Windows", 270f, 350f, 540f, 540f))),
                 Group(UiNode.Make("GroupHero").Fill()).Add(
                     UiNode.Make("picKuang").Fill().Add(
                         Label("lblTitle", 0f, 40f, 1080f, 110f, 68, C.Gold),
                         UiNode.Make("HeroInfo").Fill().Add(Hero(), HeroList()),
-                        Group(Box("BottomBtns", 0f, 1700f, 1080f, 200f)).Add(Buttons()))),
+                        Group(Box("BottomBtns", 0f, BottomBtnsTop, 1080f, 200f)).Add(Buttons()))),
                 HeroUpgradeViewTemplate.Panel()));
 
     private static UiNode Hero() =>
@@ -49,8 +54,8 @@ public static class HeroViewTemplate
                 Label("lblName", 0f, 0f, 960f, 80f, 60, C.Ink, TextAnchor.MiddleLeft).Add(
                     Label("lblLv", 560f, 0f, 400f, 80f, 48, C.Gold, TextAnchor.MiddleRight)),
                 Label("lblHeroInfo", 0f, 84f, 960f, 70f, 36, C.Dim, TextAnchor.UpperLeft)),
-            Box("Model", 190f, 380f, 700f, 700f),
-            Box("BaseSkill", 60f, 1130f, 960f, 230f).Image(C.Panel).Add(
+            Box("Model", 270f, 350f, 540f, 540f),
+            Box("BaseSkill", 60f, 920f, 960f, 230f).Image(C.Panel).Add(
                 Label("lblSkillProp", 30f, 14f, 300f, 56f, 38, C.Gold, TextAnchor.MiddleLeft).Add(
                     Box("Image", 230f, 3f, 50f, 50f).Image(C.IconSlot, raycastTarget: false)),
                 Box("SkillParent", 30f, 78f, 900f, 140f).With<HorizontalLayoutGroup>(h =>
@@ -58,11 +63,11 @@ public static class HeroViewTemplate
                     h.spacing = 24f;
                     h.childAlignment = TextAnchor.MiddleLeft;
                 })),
-            Box("BottomInfo", 60f, 1372f, 960f, 76f).Image(C.Row).Add(
+            Box("BottomInfo", 60f, 1162f, 960f, 76f).Image(C.Row).Add(
                 UiNode.Make("lblBonusInfo").Fill(24f, 0f, 24f, 0f).Text("", 40, C.Gold)));
 
     private static UiNode HeroList() =>
-        Group(Box("HeroList", 0f, 1470f, 1080f, 220f)).Add(ModelScreenNodes.Carousel("HeroList", PortraitSize, PortraitSpacing));
+        Group(Box("HeroList", 0f, 1260f, 1080f, 220f)).Add(ModelScreenNodes.Carousel("HeroList", PortraitSize, PortraitSpacing));
 
     private static UiNode[] Buttons() =>
     [

@@ -159,7 +159,7 @@ public static class TalentBoardTemplates
                     d.captionImage = d.transform.Find("picShown")!.gameObject.GetComponent<Image>();
                 }).Add(
                     Box("picShown", 14f, 26f, 48f, 48f).Image(C.White, raycastTarget: false),
-                    Label("Label", 70f, 0f, 200f, 100f, 36, C.Ink, TextAnchor.MiddleLeft),
+                    Label("Label", 70f, 0f, 205f, 100f, 30, C.Ink, TextAnchor.MiddleLeft),
                     Box("picUnlock", 0f, 0f, 1f, 1f).Image(C.White, ItemArt.Tick, Item.ItemsAtlas, raycastTarget: false).Active(false),
                     Box("piclock", 0f, 0f, 1f, 1f).Image(C.White, LobbyIconArt.Lock, LobbyIconArt.Atlas, raycastTarget: false).Active(false)),
                 Box("Pages", 0f, 0f, 1f, 1f)),
@@ -204,7 +204,7 @@ public static class TalentBoardTemplates
     /// <summary>The screen: the shade, the window, the top bar, the board and the rest over them.</summary>
     private static UiNode Screen<T>(string name, bool withInfoClose, UiNode[] talent, params UiNode[] overlays) where T : Component, new()
     {
-        var window = Group(Box("Windows", 30f, 50f, 1020f, 1840f)).Image(C.Panel);
+        var window = Group(Box("Windows", 30f, 50f, 1020f, 1840f)).Image(C.Backdrop);
         if (withInfoClose) window.Add(UiNode.Make("btnInfoClose").Fill().Image(C.Clear).Button());
         return UiNode.Make(name).Fill().With<T>().Add(
             UiNode.Make("Background").Fill().Image(C.Shade),

@@ -30,7 +30,7 @@ public sealed record LaunchOptions
           --no-ad-videos            the advertising stand-in has no rewarded video ready (the "no video" paths)
           --dev                     developer consoles, each shown and hidden by its key: F1 the battle console
                                     (in a battle), F2 the game console and F3 the chest-draw console (in the lobby);
-                                    they change the saved progress
+                                    they change the saved progress; also opens the developer scenes of --preview
           --check-screenshot FILE   only check that FILE is a drawn picture, not one flat colour; exit 0 if so
           --help                    show this text
         """;
@@ -190,8 +190,11 @@ public sealed record LaunchOptions
             throw new UsageException($"--preview {sample} writes sample progress: give it a --data-dir");
         if (o.pressThrough && !o.opensGame)
             throw new UsageException("--press-through goes with the game's start, not with a sandbox, gallery or preview");
-        if (o.developerTools && !o.opensGame)
-            throw new UsageException("--dev goes with the game's start, not with a sandbox, gallery or preview");
+        var developerScene = o.preview is { } scene && ScreenSamples.Get(scene).developer;
+        if (developerScene && !o.developerTools)
+            throw new UsageException($"--preview {o.preview} is a developer scene: it needs --dev");
+        if (o.developerTools && !o.opensGame && !developerScene)
+            throw new UsageException("--dev goes with the game's start or a developer scene, not with a sandbox, gallery or other preview");
         if (o.checkScreenshotPath is not null && seen.Count > 1)
             throw new UsageException("--check-screenshot stands alone");
         return o;

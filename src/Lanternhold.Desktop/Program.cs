@@ -156,6 +156,8 @@ public static class Program
         },
         [FirstScene.Preview] = (runtime, options, _) =>
         {
+            // Only a developer scene is asked for with --dev (the options refuse it elsewhere).
+            if (options.developerTools) Lanternhold.Game.Shell.Debug.DeveloperSwitch.Enable();
             PreviewScene.Register(runtime, options.preview ?? throw new UsageException("--preview needs a name"));
             return PreviewScene.BuildIndex;
         },

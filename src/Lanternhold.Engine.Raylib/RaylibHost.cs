@@ -51,6 +51,7 @@ public sealed class RaylibHost : IGameHost
         Audio = this.options.audio ? RaylibAudioDevice.Open() : new NullAudioDevice();
         Runtime = new EngineRuntime(clock, makeServices?.Invoke(Audio));
         art = new ArtTextureCache(font, EmptyArtLibrary.Instance);
+        ArtWarmup.For(Runtime).Served = true; // WarmArt takes what is asked for, every frame
         context = new RaylibDrawContext(Runtime, art, font);
 
         ui = new UiRenderer(font, resolveSprite: ResolveUiSprite) { texturesPremultiplied = true, texturesFlippedY = true };

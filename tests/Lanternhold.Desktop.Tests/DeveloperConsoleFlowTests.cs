@@ -1,5 +1,7 @@
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Battle;
+using DataManager = Lanternhold.Game.Data.DataManager;
+using Lanternhold.Game.Skills;
 using Lanternhold.Game.Screens.Dev;
 using Lanternhold.Game.Screens.Results;
 using Lanternhold.Game.Screens.Start;
@@ -86,11 +88,22 @@ public sealed class DeveloperConsoleFlowTests : IDisposable
         await Play(dev: true, async () =>
         {
             var battle = (BattleManager)BattleServices.Battle!;
-            // The battle's fade-in runs on battle time: let it end before the console pauses the battle.
-            for (var i = 0; i < 150; i++) host.Step();
+            // The first battle begins under the lobby's opening fade; the console pauses the battle at once, and
+            // the fade still ends while the console stays up.
+            Assert.True(ScreenFade.isFading, "the first battle should begin while the opening fade still runs");
             Press(DeveloperConsoles.BattleKey);
             Assert.True(IsOpen(BattleConsole.Name));
             var console = View<BattleConsole>(BattleConsole.Name);
+            Assert.True(console.Shown);
+            Assert.Equal(0f, Time.timeScale);
+            var cover = ScreenFade.coverAlpha;
+            Assert.True(cover > 0f);
+            host.Step();
+            Assert.True(ScreenFade.coverAlpha < cover, "the opening fade stood still under the paused battle");
+            var fadeFrames = (int)(GameManager.FadeSeconds / HeadlessHost.DefaultFrameSeconds) + 2;
+            for (var i = 0; i < fadeFrames; i++) host.Step();
+            Assert.False(ScreenFade.isFading);
+            Assert.Equal(0f, ScreenFade.coverAlpha);
             Assert.True(console.Shown);
             Assert.Equal(0f, Time.timeScale);
 
@@ -104,10 +117,23 @@ public sealed class DeveloperConsoleFlowTests : IDisposable
 
             var hero = BattleManager.player!;
             var invincible = hero.attributes.invincible;
+            // The debug asset re-reads the hero's stats and skills whenever the console changes them.
+            var inspected = GameDebugScriptableObject.Instance;
             Tap(console.HeroImmortal!, "immortal");
             Assert.Equal(invincible + 1, hero.attributes.invincible);
+            Assert.Contains($"invincible {invincible + 1}", inspected.playerProps);
             Tap(console.HeroImmortal!, "immortal");
             Assert.Equal(invincible, hero.attributes.invincible);
+            Assert.Contains($"invincible {invincible}", inspected.playerProps);
+
+            var skills = SkillManager.Instance.GetSkillContainer(hero).skillDataList;
+            var newSkill = DataManager.GetNewSkillData().SkillItems.First(s => s.Data.level == 1 && !skills.ContainsKey(s.Data.skill)).Data;
+            console.SkillID!.text = newSkill.id.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            Tap(console.GetSkill!, "get skill");
+            Assert.Contains(inspected.skillProps, p => p.ID == newSkill.skill.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            Assert.Equal(skills.Count, inspected.skillProps.Count);
+            Tap(console.CleanSkill!, "clean skills");
+            Assert.Empty(inspected.skillProps);
 
             var enemies = battle.enemyList.Count;
             battle.StopSpawning = true;

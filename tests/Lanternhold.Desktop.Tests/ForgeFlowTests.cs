@@ -4,6 +4,7 @@ using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.Equipment;
+using Lanternhold.Game.Screens.Guide;
 using Lanternhold.Game.Screens.Lobby;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Scenes;
@@ -57,17 +58,22 @@ public sealed class ForgeFlowTests : IDisposable
     }
 
     /// <summary>
-    /// The executable's press-through run into the guide level's battle; then the guide level (and
-    /// <paramref name="finished"/>) cleared and the scene reloaded into the lobby, as the win screen does.
+    /// The executable's start with its press-through player, who logs in as a guest and plays into the guide level's
+    /// battle, until the battle's tutorial tips are behind it (its overlay closed, the guide waiting for a skill to be
+    /// learnt or for the battle's end); then the guide level (and <paramref name="finished"/>) cleared and the scene
+    /// reloaded into the lobby, as the win screen does. Waiting for that state rather than for a number of frames keeps
+    /// a tip from pausing the lobby, however long the start takes.
     /// </summary>
-    private HeadlessHost BootToLobby(params string[] finished)
+    private async Task<GuestStart> BootToLobby(params string[] finished)
     {
-        var options = LaunchOptions.Parse(["--headless", "--press-through", "--frames", "200", "--seed", "5", "--data-dir", scratch.Path]);
-        DataFolder.Prepare(scratch.Path);
-        ToolkitServices.ResetAll();
-        var host = Program.Headless(options);
-        Assert.Equal(0, Program.Run(host, options));
-        Assert.True(BattleServices.Battle is { running: true }, "the press-through run never reached the guide level's battle");
+        // As a counted run, whose press-through player goes on past the lobby (an open-ended headless one ends there);
+        // the frames are stepped here, each wait bounded.
+        var start = await GuestStart.BootAsync(scratch.Path, "--press-through", "--frames", "6000", "--seed", "5");
+        var host = start.Host;
+        Assert.True(start.Until(() => BattleServices.Battle is { running: true } && GuideView.Instance is { IsOpen: false }
+                && GuideSystem.HasInstance && (GuideSystem.Instance.CheckTag("SkillTip") || GuideDoc.Doc.HasStep(1))),
+            $"the press-through run never reached the guide level's battle past its tips: battle {BattleServices.Battle?.running}, " +
+            $"views {string.Join(",", ViewManager.Instance.OpenViewNames())}, guide step {(GuideSystem.HasInstance ? GuideSystem.Instance.curGuide?.curAction?.tag : null)}");
         foreach (var level in finished.Prepend(GameManager.GuideLevelId))
             DataManager.GetLevelData().GetDataById(level)!.IsFinished = true;
         GameManager.Instance!.PauseBattle(false);
@@ -75,23 +81,25 @@ public sealed class ForgeFlowTests : IDisposable
         GameManager.IsInitFinished = false;
         host.Runtime.Scenes.ReloadActiveScene();
         var views = ViewManager.Instance;
-        for (var i = 0; i < 600 && !(GameManager.IsInitFinished && views.IsOpen(ViewName.MainView)); i++) host.Step();
-        Assert.True(views.IsOpen(ViewName.MainView), "the lobby never opened: " + string.Join(",", views.OpenViewNames()));
+        Assert.True(start.Until(() => GameManager.IsInitFinished && views.IsOpen(ViewName.MainView)),
+            "the lobby never opened: " + string.Join(",", views.OpenViewNames()));
         views.GetView<MainView>(ViewName.MainView)!.RefreshLockFunction();
         // The features the cleared levels open are presented one by one first; a tap moves each on.
-        for (var i = 0; i < 3000 && views.IsOpen(ViewName.FunctionUnlockView); i++)
+        var frames = 0;
+        Assert.True(start.Until(() =>
         {
-            if (i % 60 == 59) views.GetView<Lanternhold.Game.Screens.Lobby.FunctionUnlockView>(ViewName.FunctionUnlockView)!.OnBtnCloseClick();
-            host.Step();
-        }
-        Assert.False(views.IsOpen(ViewName.FunctionUnlockView), "the unlock presentation never ended");
-        return host;
+            if (++frames % 60 == 0 && views.IsOpen(ViewName.FunctionUnlockView))
+                views.GetView<Lanternhold.Game.Screens.Lobby.FunctionUnlockView>(ViewName.FunctionUnlockView)!.OnBtnCloseClick();
+            return !views.IsOpen(ViewName.FunctionUnlockView);
+        }), "the unlock presentation never ended");
+        return start;
     }
 
     [Fact]
-    public void From_the_lobby_a_soul_tower_challenge_plays_by_the_tower_rule_records_one_join_and_comes_back()
+    public async Task From_the_lobby_a_soul_tower_challenge_plays_by_the_tower_rule_records_one_join_and_comes_back()
     {
-        using var host = BootToLobby("02001", "01002", "01003");
+        await using var start = await BootToLobby("02001", "01002", "01003");
+        var host = start.Host;
         var views = ViewManager.Instance;
         var lobby = views.GetView<MainView>(ViewName.MainView)!;
         PlayerDoc.Doc.Energy = 100;
@@ -121,9 +129,10 @@ public sealed class ForgeFlowTests : IDisposable
     }
 
     [Fact]
-    public void From_the_lobby_the_player_merges_in_the_forge_inlays_a_gem_resets_a_piece_and_opens_the_bag()
+    public async Task From_the_lobby_the_player_merges_in_the_forge_inlays_a_gem_resets_a_piece_and_opens_the_bag()
     {
-        using var host = BootToLobby(GameConfig.EquipUnlockLevel, GameConfig.InlayUnlockLevel);
+        await using var start = await BootToLobby(GameConfig.EquipUnlockLevel, GameConfig.InlayUnlockLevel);
+        var host = start.Host;
         var views = ViewManager.Instance;
         var lobby = views.GetView<MainView>(ViewName.MainView)!;
         lobby.RefreshLockFunction();

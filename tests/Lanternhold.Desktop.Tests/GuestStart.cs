@@ -22,9 +22,10 @@ internal sealed class GuestStart : IAsyncDisposable
 
     public HeadlessHost Host { get; }
 
-    public static async Task<GuestStart> BootAsync(string folder)
+    /// <summary>Boots the start scene; <paramref name="more"/> are further launch options (such as --press-through).</summary>
+    public static async Task<GuestStart> BootAsync(string folder, params string[] more)
     {
-        var options = LaunchOptions.Parse(["--headless", "--start-scene", "--data-dir", folder]);
+        var options = LaunchOptions.Parse(["--headless", "--start-scene", "--data-dir", folder, .. more]);
         DataFolder.Prepare(folder);
         ToolkitServices.ResetAll();
         var services = Program.CreateServices(options, null);

@@ -70,7 +70,9 @@ public sealed class LaunchOptionsTests
     [InlineData("--sandbox and --gallery each choose the first scene; give one", "--sandbox", "--gallery")]
     [InlineData("--start-scene and --preview each choose the first scene; give one", "--start-scene", "--preview", "QuitView")]
     [InlineData("--press-through goes with the game's start, not with a sandbox, gallery or preview", "--press-through", "--preview", "QuitView")]
-    [InlineData("--dev goes with the game's start, not with a sandbox, gallery or preview", "--gallery", "--dev")]
+    [InlineData("--dev goes with the game's start or a developer scene, not with a sandbox, gallery or other preview", "--gallery", "--dev")]
+    [InlineData("--dev goes with the game's start or a developer scene, not with a sandbox, gallery or other preview", "--preview", "QuitView", "--dev")]
+    [InlineData("--preview DeveloperScripts is a developer scene: it needs --dev", "--preview", "DeveloperScripts", "--data-dir", "/tmp/x")]
     [InlineData("--dev takes no value", "--dev=1")]
     public void BadCommandLinesAreRefusedWithAReason(string message, params string[] args)
     {

@@ -33,7 +33,8 @@ public sealed class PreviewSceneTests : IDisposable
         scratch.Dispose();
     }
 
-    public static TheoryData<string> Samples => new(ScreenSamples.All.Select(s => s.name));
+    /// <summary>The screen samples; the developer scenes need --dev and are tested with the developer tools.</summary>
+    public static TheoryData<string> Samples => new(ScreenSamples.All.Where(s => !s.developer).Select(s => s.name));
 
     private void Show(string name, int frames = 30)
     {

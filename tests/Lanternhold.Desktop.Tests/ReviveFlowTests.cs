@@ -15,25 +15,8 @@ namespace Lanternhold.Desktop.Tests;
 /// dies, the player taps "Watch to revive" while the countdown runs, the desktop's rewarded video plays to its reward
 /// and is closed through its button, and the hero fights on.
 /// </summary>
-public sealed class ReviveFlowTests : IAsyncLifetime
+public sealed class ReviveFlowTests() : GuestWithoutGuideTest("lh-revive-")
 {
-    private readonly ScratchDataFolder scratch = new("lh-revive-");
-    private GuestStart start = null!;
-
-    public async Task InitializeAsync()
-    {
-        Lanternhold.Game.Screens.Guide.GuideSystem.Enabled = false;
-        start = await GuestStart.BootAsync(scratch.Path);
-    }
-
-    public async Task DisposeAsync()
-    {
-        await start.DisposeAsync();
-        Lanternhold.Game.Screens.Guide.GuideSystem.Enabled = true;
-        ToolkitServices.ResetAll();
-        scratch.Dispose();
-    }
-
     private static bool IsOpen(string name) => ViewManager.Instance.IsOpen(name);
 
     /// <summary>Runs a number of frames (each of the headless frame's length) without a condition.</summary>

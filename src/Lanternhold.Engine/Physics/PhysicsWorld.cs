@@ -253,6 +253,8 @@ public sealed partial class PhysicsWorld
     {
         if (b.registered) return;
         b.registered = true;
+        // A body that joins (again, as a pooled object does) is held back by nothing from an earlier life.
+        b.heldBack = default;
         b.slot = bodies.Count;
         bodies.Add(b);
         ForgetBodies(b.gameObject);

@@ -26,6 +26,22 @@ public sealed class ArtWarmup
     /// <summary>Sprites asked for and not taken yet.</summary>
     public int Pending => pending.Count;
 
+    /// <summary>Sprites asked for in this scene, taken or not.</summary>
+    public int Requested
+    {
+        get
+        {
+            DropIfSceneChanged();
+            return requested.Count;
+        }
+    }
+
+    /// <summary>
+    /// Whether a host makes the sprites asked for (the window does, a headless run has nothing to draw): only then
+    /// does waiting for <see cref="Pending"/> to reach 0 ever end.
+    /// </summary>
+    public bool Served { get; set; }
+
     /// <summary>Queues the sprites behind those already asked for in this scene; a sprite asked for before is not queued again.</summary>
     public void Request(IEnumerable<string> names, string? atlas = null)
     {

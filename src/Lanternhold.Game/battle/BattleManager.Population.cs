@@ -136,9 +136,18 @@ public sealed partial class BattleManager
         return list[Tools.RandomRange(0, list.Length)];
     }
 
+    /// <summary>
+    /// Whether enemies of this row go back to a pool when recycled: the common kinds, which come and go by the
+    /// hundred and change nothing on their objects that the pool does not put back (elites are scaled and marked,
+    /// bosses, towers and gold mines carry their own parts).
+    /// </summary>
+    public static bool Pooled(Enemy_Item row) => row.EnemyType is 1 or 8;
+
     public Enemy CreateEnemy(EnemyItemData d, float x, float y, EnemySpawnData? spawner, int[]? skillsInstead)
     {
-        var actor = CreateActor(EnemyPath + d.Data.modelName, false);
+        var row = d.Data;
+        var actor = TakePooled(row.modelName) ?? CreateActor(EnemyPath + row.modelName, false);
+        if (Pooled(row)) actor.poolModel = row.modelName;
         var enemy = new Enemy { actor = actor, data = d };
         enemyList[actor.UID] = enemy;
         actor.transform.position = new Vector3(x, y, 0f);
@@ -158,7 +167,12 @@ public sealed partial class BattleManager
         actor.armor = levelMathItemData?.Data.Armor ?? 0;
         actor.ignoreRecycleByBoundary = ignoreRecycleSet.Contains(row.EnemyType);
         actor.ignoreControll = ignoreControllSet.Contains(row.EnemyType);
-        if (EnableEnemyHpBar && !ignoreRecycleSet.Contains(row.EnemyType)) CreateHpBar(HealthBarPath, actor);
+        if (EnableEnemyHpBar && !ignoreRecycleSet.Contains(row.EnemyType))
+        {
+            // A pooled actor keeps the bar it got in an earlier life.
+            if (actor.GetComponentInChildren<IHealthBar>(true) is { } bar) bar.SetActor(actor);
+            else CreateHpBar(HealthBarPath, actor);
+        }
         if (row.EnemyType == 3)
         {
             CurBoss = actor;
@@ -169,10 +183,9 @@ public sealed partial class BattleManager
         actor.skillFactor = GetAttackFactor();
         var hpFactor = playerController?.enemyHpIncrease.Value ?? 1f;
         var speedFactor = playerController?.enemyMoveSpeed.Value ?? 1f;
-        var speeds = d.ParseMoveSpeedData();
         var levelHp = levelMathItemData?.Data.LevelHp ?? 1f;
         actor.InitProperty(hpFactor * row.MaxHP * timeFactor * levelHp, actor.skillFactor * row.AttackDamage,
-            (speeds.Length > 0 ? speeds[0] : 0f) * speedFactor);
+            d.FirstMoveSpeed * speedFactor);
         actor.exp = row.mp;
         var skills = skillsInstead ?? w?.s.skill;
         if (skills is not null)
@@ -211,6 +224,25 @@ public sealed partial class BattleManager
             if (type == 6) e.actor.Disappear();
             else e.actor.Dead();
         }
+    }
+
+    /// <summary>A recycled actor of that model back under a new uid with fresh state, active again; null when none waits.</summary>
+    private NewActor? TakePooled(string model)
+    {
+        if (!enemyPool.TryGetValue(model, out var idle) || !idle.TryPop(out var actor)) return null;
+        actor.ResetForReuse(uidGen++);
+        actor.gameObject.SetActive(true);
+        actorList[actor.UID] = actor;
+        return actor;
+    }
+
+    /// <summary>Puts a recycled common enemy aside for the next of its model: its buffs go and its object sleeps.</summary>
+    private void ReturnToPool(NewActor actor, string model)
+    {
+        actor.buffContainer?.RemoveAll();
+        actor.gameObject.SetActive(false);
+        if (!enemyPool.TryGetValue(model, out var idle)) enemyPool[model] = idle = new Stack<NewActor>();
+        idle.Push(actor);
     }
 
     public void OnActorDestroy(NewActor actor)

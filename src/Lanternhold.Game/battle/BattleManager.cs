@@ -58,6 +58,8 @@ public sealed partial class BattleManager : BaseMonoManager<BattleManager>, IBat
     public readonly Dictionary<int, Enemy> enemyList = new();
     public readonly Dictionary<int, NewActor> actorList = new();
     private readonly List<NewActor> toDestroy = new();
+    /// <summary>Model name → recycled common enemies waiting under the enemy root, inactive, for reuse.</summary>
+    private readonly Dictionary<string, Stack<NewActor>> enemyPool = new();
     public readonly Dictionary<int, int> killDetailList = new();
     public float[] PropertyFactor = [];
     public int curRefreshCount;
@@ -194,7 +196,8 @@ public sealed partial class BattleManager : BaseMonoManager<BattleManager>, IBat
         BattleSystems.Current.Skills.RemoveSkill(a);
         if (a.group == 1) enemyList.Remove(a.UID);
         actorList.Remove(a.UID);
-        Destroy(a.gameObject);
+        if (a.poolModel is { } model && a.gameObject.activeSelf) ReturnToPool(a, model);
+        else Destroy(a.gameObject);
     }
 
     /// <summary>Starts the end-of-battle routine and returns at once.</summary>

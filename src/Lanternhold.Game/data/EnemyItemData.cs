@@ -40,6 +40,9 @@ public sealed class EnemyItemData : ItemDataBase
     /// <summary>A new array of the row's move speeds (read at load); the battle uses the first.</summary>
     public float[] ParseMoveSpeedData() => (float[])moveSpeeds.Clone();
 
+    /// <summary>The first of the row's move speeds, the one the battle uses (0 when it gives none).</summary>
+    public float FirstMoveSpeed => moveSpeeds.Length > 0 ? moveSpeeds[0] : 0f;
+
     /// <summary>The current level's multiplier (1 while no level is loaded).</summary>
     private static float ModeParams => BattleServices.LevelManager?.CurLevelData?.ModeParams ?? 1f;
 

@@ -142,4 +142,8 @@ public enum EventName
     RefreshPetList = 85,
     /// <summary>No data: the game is quitting; the game-scene root raises it before the final save.</summary>
     OnApplicationQuit = 86,
+    /// <summary>No data: the hero's battle stats changed (a developer tool raises it); the debug asset re-reads them.</summary>
+    RefreshPlayerStats = 87,
+    /// <summary>No data: the hero's skills changed (a developer tool raises it); the debug asset re-reads them.</summary>
+    RefreshSkillStats = 88,
 }

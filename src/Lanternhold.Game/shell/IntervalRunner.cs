@@ -33,6 +33,15 @@ public sealed class IntervalRunner
         Run(i, e, unscaledTime);
     }
 
+    /// <summary>Back to the state of a new runner: interval 0 with no modifiers, elapsed the largest float, scaled time.</summary>
+    public void Reset()
+    {
+        interval.Reset(0f);
+        elapsed = float.MaxValue;
+        count = 0;
+        unScaled = false;
+    }
+
     /// <summary>Restarts with interval <paramref name="i"/> and elapsed <paramref name="e"/>.</summary>
     public void Run(float i, float e, bool unscaledTime)
     {

@@ -68,14 +68,15 @@ public sealed class EventDispatcherTests : GameTest
     }
 
     [Fact]
-    public void There_are_87_event_names_numbered_0_to_86_without_gaps()
+    public void There_are_89_event_names_numbered_0_to_88_without_gaps()
     {
         var values = Enum.GetValues<EventName>().Select(v => (int)v).ToArray();
 
-        Assert.Equal(Enumerable.Range(0, 87), values);
+        Assert.Equal(Enumerable.Range(0, 89), values);
         Assert.Equal(EventName.eEventNone, (EventName)0);
         Assert.Equal(EventName.RefreshPetList, (EventName)85);
         Assert.Equal(EventName.OnApplicationQuit, (EventName)86);
+        Assert.Equal(EventName.RefreshSkillStats, (EventName)88);
     }
 
     [Theory]

@@ -20,7 +20,8 @@ public static class ArtNames
     {
         Hero1, EnemySlime, EnemyBat, EnemySkeleton, Boss1, BulletBasic, PickupExp, PickupCoin, TileGrass,
     }.Concat(ItemArt.Recipes.Keys).Concat(ForgeArt.Recipes.Keys).Concat(BagArt.Recipes().Select(r => r.name)).Concat(RewardIconArt.Recipes().Select(r => r.name)).Concat(ShopArt.Recipes().Select(r => r.name)).Concat(HeroPortraitArt.Recipes().Select(r => r.name)).Concat(PetArt.Recipes().Select(r => r.name))
-        .Concat(SkillIconArt.Badges.Select(b => b.name)).Concat(LobbyIconArt.Recipes.Keys)
+        .Concat(SkillIconArt.Recipes().Select(r => r.name)).Concat(LobbyIconArt.Recipes.Keys)
         .Concat(MapArt.Recipes.Keys).Concat(ResultArt.Recipes.Keys).Concat(ProjectileArt.Bolts.Select(b => b.name)).Concat(ProjectileArt.Fields.Select(f => f.name)).Concat(OverlayArt.Recipes.Keys).Concat(GuideArt.Recipes.Keys).Concat(HudArt.Recipes.Keys)
-        .Concat(MonsterArt.Recipes.Keys).Concat(EffectArt.Recipes().Select(r => r.name)).Concat(TileArt.GroundRecipes().Select(r => r.name)).ToArray();
+        .Concat(MonsterArt.Recipes.Keys).Concat(EffectArt.Recipes().Select(r => r.name)).Concat(TileArt.GroundRecipes().Select(r => r.name))
+        .Concat(RigArt.Recipes.Keys).ToArray();
 }

@@ -32,7 +32,7 @@ public sealed class GameArtLibrary : IArtLibrary
         foreach (var (name, recipe) in ShopArt.Recipes()) recipes.Add(name, recipe);
         foreach (var (name, recipe) in HeroPortraitArt.Recipes()) recipes.Add(name, recipe);
         foreach (var (name, recipe) in PetArt.Recipes()) recipes.Add(name, recipe);
-        foreach (var (name, recipe) in SkillIconArt.BadgeRecipes()) recipes.Add(name, recipe);
+        foreach (var (name, recipe) in SkillIconArt.Recipes()) recipes.Add(name, recipe);
         foreach (var (name, recipe) in LobbyIconArt.Recipes) recipes.Add(name, recipe);
         foreach (var (name, recipe) in MapArt.Recipes) recipes.Add(name, recipe);
         foreach (var (name, recipe) in ResultArt.Recipes) recipes.Add(name, recipe);
@@ -43,6 +43,7 @@ public sealed class GameArtLibrary : IArtLibrary
         foreach (var (name, recipe) in MonsterArt.Recipes) recipes.Add(name, recipe);
         foreach (var (name, recipe) in EffectArt.Recipes()) recipes.Add(name, recipe);
         foreach (var (name, recipe) in TileArt.GroundRecipes()) recipes.Add(name, recipe);
+        foreach (var (name, recipe) in RigArt.Recipes) recipes.Add(name, recipe);
     }
 
     /// <summary>

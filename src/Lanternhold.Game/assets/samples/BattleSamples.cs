@@ -40,13 +40,18 @@ public static class BattleSamples
             ReviveViewTemplate.Register(EngineRuntime.Current.Templates);
             LoseViewTemplate.Register(EngineRuntime.Current.Templates);
         }
-        // The same hero pictures and skill icons as the game scene's lobby registers.
+        BuildGround();
+        new GameObject("BattleHudDriver").AddComponent<Driver>().page = page;
+    });
+
+    /// <summary>The battle's scene parts and systems with a plain hero, and the pictures the game scene's lobby registers.</summary>
+    internal static void BuildGround()
+    {
         Lanternhold.Game.Assets.Art.HeroAtlas.Register(DataManager.GetHeroData(), DataManager.GetItemData());
         Lanternhold.Game.Assets.Art.SkillIconArt.Register(DataManager.GetNewSkillData());
         BattleSceneParts.Build();
         BattleSystems.Install(BattleSystemsFactory.Create(heroBuilder: new SampleHero()));
-        new GameObject("BattleHudDriver").AddComponent<Driver>().page = page;
-    });
+    }
 
     /// <summary>Plain hero numbers, for a battle without the hero-attribute layer.</summary>
     private sealed class SampleHero : IHeroAttributeBuilder

@@ -81,6 +81,8 @@ public static class GallerySamples
         EquipViewTemplate.Register(templates);
         UiTemplates.Register(templates, SamplePagePath, () => UiNode.Make("SamplePage").Fill().Image(new Color(0.10f, 0.09f, 0.13f)));
         ItemAtlas.Register(DataManager.GetItemData());
+        // The equipment's bonus rows show the icons of the states they grant.
+        SkillIconArt.Register(DataManager.GetNewSkillData());
         GameConfig.UnlockInlayFunction = true;
         show(stage);
     });

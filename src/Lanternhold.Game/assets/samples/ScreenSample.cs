@@ -20,7 +20,11 @@ public enum SampleNeeds
 /// loaded, and opens the screens on the stage; <see cref="screen"/> is the screen left open on top, or the name of the
 /// panel or page placed on the stage.
 /// </summary>
-public sealed record ScreenSample(string name, string screen, SampleNeeds needs, Action<ScreenStage> show);
+public sealed record ScreenSample(string name, string screen, SampleNeeds needs, Action<ScreenStage> show)
+{
+    /// <summary>A developer's scene: shown only with the developer switch (--dev).</summary>
+    public bool developer { get; init; }
+}
 
 /// <summary>Samples of one kind, under a title the command line's help names them by.</summary>
 public sealed record SampleGroup(string title, IReadOnlyList<ScreenSample> samples);
@@ -35,6 +39,7 @@ public static class ScreenSamples
         new("hero, pet and talent screens and the shortage dialogs", HeroSamples.All),
         new("the battle screen over a running battle of the first chapter", BattleSamples.All),
         new("lobby widgets on a sample inventory", GallerySamples.All),
+        new("the developer scripts (with --dev)", DeveloperSamples.All),
     ];
 
     public static IEnumerable<ScreenSample> All => Groups.SelectMany(g => g.samples);

@@ -39,7 +39,30 @@ public static class BattleViewTemplate
     {
         UiTemplates.Register(registry, Path, Tree);
         UiTemplates.Register(registry, BuffSkillItem.Path, StateIcon);
+        UiTemplates.Register(registry, SkillIconCDItem.Path, CooldownIcon);
     }
+
+    public const float SkillIconSide = 110f;
+    public static readonly Color CooldownShade = new(0.02f, 0.02f, 0.05f, 0.68f);
+
+    /// <summary>
+    /// One cooldown icon: the skill's picture in a dark frame, and over it a shade that sweeps away clockwise from the
+    /// top as the skill comes back (full right after a launch, gone when it is ready).
+    /// </summary>
+    private static UiNode CooldownIcon() =>
+        UiNode.Make(nameof(SkillIconCDItem)).Anchor(0f, 0f).Pivot(0f, 0f).At(0f, 0f, SkillIconSide, SkillIconSide).Image(Chip, raycastTarget: false)
+            .With<SkillIconCDItem>().Add(
+                UiNode.Make("picIcon").Fill(6f, 6f, 6f, 6f).Image(Color.white, raycastTarget: false),
+                UiNode.Make("picBar").Fill(6f, 6f, 6f, 6f).With<Image>(i =>
+                {
+                    i.color = CooldownShade;
+                    i.type = ImageType.Filled;
+                    i.fillMethod = FillMethod.Radial360;
+                    i.fillOrigin = 2;
+                    i.fillClockwise = false;
+                    i.fillAmount = 0f;
+                    i.raycastTarget = false;
+                }));
 
     /// <summary>One state icon: the state's picture, its stack count in the corner and the time left under it.</summary>
     private static UiNode StateIcon() =>
@@ -73,6 +96,8 @@ public static class BattleViewTemplate
                     h.spacing = 10f;
                     h.childAlignment = TextAnchor.MiddleLeft;
                 }),
+                // The hero's active skills along the bottom edge, each with the shade of its cooldown.
+                UiNode.Make("SkillIcons").Anchor(0f, 0f).Pivot(0f, 0f).At(30f, 40f, 1020f, SkillIconSide),
                 UiNode.Make("btnPause").Anchor(1f, 1f).At(-30f, -140f, 110f, 110f).Image(Chip).Button()
                     .Add(UiNode.Make("Text").Fill().Text("II", 56, DialogColors.Ink)),
                 UiNode.Make("TowerCountdown").Anchor(0.5f, 1f).At(0f, -240f, 420f, 76f).Image(Chip, raycastTarget: false).Active(false).Add(

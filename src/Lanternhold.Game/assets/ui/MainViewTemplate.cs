@@ -128,12 +128,7 @@ public static class MainViewTemplate
                 t.targetGraphic = t.GetComponent<Image>();
                 t.graphic = t.gameObject.Find("Checkmark")!.GetComponent<Image>();
             })
-            .With<MainViewToggleButton>(m =>
-            {
-                var toggle = m.GetComponent<Toggle>()!;
-                m.target = toggle.graphic?.transform as RectTransform;
-                toggle.onValueChanged.AddListener(m.AnimationToggle);
-            })
+            .With<MainViewToggleButton>()
             .Add(
                 UiNode.Make("Checkmark").Fill(6f, 6f, 6f, 6f).Image(Color.white, LobbyIconArt.TabOn, LobbyIconArt.Atlas, raycastTarget: false).Add(Dot()),
                 UiNode.Make(ScreenParts.LabelName).Fill(4f, 0f, 4f, 0f).Text("", 42, LobbyColors.Ink, more: Bold),

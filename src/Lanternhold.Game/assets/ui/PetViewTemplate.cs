@@ -27,6 +27,12 @@ public static class PetViewTemplate
         PetModelTemplates.Register(registry);
     }
 
+    /// <summary>
+    /// The top of the level-up and unlock buttons: the pet screen opens under the lobby's bars, so its buttons end
+    /// where the tab bar begins.
+    /// </summary>
+    public const float BottomBtnsTop = 1920f - MainViewTemplate.BottomHeight - 200f;
+
     private static UiNode Tree() =>
         UiNode.Make(ViewName.PetView).Fill().With<PetView>().Add(
             UiNode.Make("Background").Fill().Image(C.Backdrop),
@@ -36,7 +42,7 @@ public static class PetViewTemplate
                         Label("lblTitle", 0f, 40f, 1080f, 110f, 68, C.Gold),
                         Button("btnClose", 950f, 40f, 100f, 100f, C.Close, "X", 52),
                         UiNode.Make("PetInfo").Fill().Add(Pet(), PetList()),
-                        Group(Box("BottomBtns", 0f, HeroViewTemplate.BottomBtnsTop, 1080f, 200f)).Add(
+                        Group(Box("BottomBtns", 0f, BottomBtnsTop, 1080f, 200f)).Add(
                             ModelScreenNodes.UpgradeButton(315f),
                             ModelScreenNodes.UnlockButton(315f)))),
                 PetUpgradeViewTemplate.Panel(),

@@ -38,6 +38,16 @@ public sealed class AnimationEffectProxy
 
     public void Clean() => dizzyEffect = null;
 
+    /// <summary>For an actor taken from the enemy pool: no listeners, animators running, tints clear.</summary>
+    public void ResetForReuse()
+    {
+        onAnimation = null;
+        dizzyEffect = null;
+        if (animationEventProxy is { } relay) relay.Listener = null;
+        PauseAnim(false);
+        SetColor(Color.white);
+    }
+
     public void PlayAnim(string anim)
     {
         if (bodyAnimator is { } body)

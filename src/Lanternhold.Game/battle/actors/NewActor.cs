@@ -62,6 +62,9 @@ public sealed class NewActor : Behaviour, IBattleActor
     public AnimationEffectProxy animProxy = new();
     public readonly Dictionary<string, Transform> attachedPos = new();
     private int uid;
+    /// <summary>The model whose enemy pool this actor goes back to when it is recycled; null for one that is destroyed.</summary>
+    public string? poolModel;
+    private Vector3 modelScale = Vector3.One;
     public Collider2D? bodyCollider;
     public Func<string, string>? onPlayAttackAnim;
 
@@ -86,6 +89,61 @@ public sealed class NewActor : Behaviour, IBattleActor
         rb = GetComponent<Rigidbody2D>();
         recoverInterval.Run(1f, float.MaxValue, false);
         animProxy.OnCreate(transform);
+        if (animProxy.bodyAnimator?.transform.parent is { } model) modelScale = model.localScale;
+    }
+
+    /// <summary>
+    /// An actor taken from the enemy pool under a new uid, with everything a battle changed on it as a newly made
+    /// actor has it (its object is still inactive; its components and children are those of its template).
+    /// </summary>
+    public void ResetForReuse(int id)
+    {
+        uid = id;
+        born.Reset();
+        hp = 100f;
+        exp = 0;
+        invincibleCount = 0;
+        fieldGuardFlag = 0;
+        dizzy = 0;
+        frozen = 0;
+        armor = 0;
+        ignoreRecycleByBoundary = false;
+        ignoreCollisionDmg = false;
+        ignoreControll = false;
+        inverseDir = false;
+        hurtSfx = "";
+        walkSfx = "";
+        deadSfx = "";
+        attackSfx = "";
+        skillFactor = 1f;
+        attributes.Reset();
+        spawner = null;
+        moveDir = Vector2.Zero;
+        addForce = Vector2.Zero;
+        addConstantForce = Vector2.Zero;
+        onRefreshHp = null;
+        onDead = null;
+        onDisappear = null;
+        onBossAction = null;
+        onPlayAttackAnim = null;
+        isGoldMine = false;
+        deadTime = 0f;
+        elapsedWithoutDamage = 0f;
+        moveLength = 0f;
+        elapsedStanding = 0f;
+        lockDirInterval.Reset();
+        lockDirInterval.count = 1;
+        recoverInterval.Reset();
+        recoverInterval.Run(1f, float.MaxValue, false);
+        constantFroceInterval.Reset();
+        var fire = attachedPos.GetValueOrDefault(FirePosName);
+        attachedPos.Clear();
+        if (fire is not null) attachedPos[FirePosName] = fire;
+        if (dir is not null) dir.localRotation = Quaternion.Identity;
+        if (animProxy.bodyAnimator?.transform.parent is { } model) model.localScale = modelScale;
+        animProxy.ResetForReuse();
+        if (rb is not null) rb.velocity = Vector2.Zero;
+        EnableCollider(true);
     }
 
     public void InitProperty(float maxhp, float damage, float moveSpeed)

@@ -8,6 +8,8 @@ public sealed class AIManager : BaseMonoManager<AIManager>
 {
     public readonly Dictionary<int, BaseAI> activeList = new();
     private readonly List<BaseAI> snapshot = new();
+    /// <summary>Common enemies' AIs whose actors were recycled, for the next common enemy.</summary>
+    private readonly Stack<EnemyAI> idleEnemyAI = new();
 
     public void InitEnemyAI(Enemy enemy, EnemySpawnData? w)
     {
@@ -44,7 +46,7 @@ public sealed class AIManager : BaseMonoManager<AIManager>
 
     public T RequestAI<T>(NewActor a) where T : BaseAI, new()
     {
-        var ai = new T();
+        var ai = typeof(T) == typeof(EnemyAI) && idleEnemyAI.TryPop(out var idle) ? (T)(BaseAI)idle : new T();
         ai.Start(a);
         if (!activeList.TryAdd(a.UID, ai)) DebugTool.LogError($"actor {a.UID} already has an AI");
         return ai;
@@ -52,7 +54,13 @@ public sealed class AIManager : BaseMonoManager<AIManager>
 
     public T? GetAI<T>(NewActor a) where T : BaseAI => activeList.GetValueOrDefault(a.UID) as T;
 
-    public void OnActorRecycle(NewActor a) => activeList.Remove(a.UID);
+    public void OnActorRecycle(NewActor a)
+    {
+        if (!activeList.Remove(a.UID, out var ai) || ai.GetType() != typeof(EnemyAI)) return;
+        var enemyAI = (EnemyAI)ai;
+        enemyAI.Release();
+        idleEnemyAI.Push(enemyAI);
+    }
 
     protected override void Update()
     {

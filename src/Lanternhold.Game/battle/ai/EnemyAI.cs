@@ -15,6 +15,7 @@ public class EnemyAI : BaseAI
     public Vector2 moveStraightDir;
     public IntervalRunner attackInterval = new();
     public IntervalRunner? lifeTime;
+    private Action<string>? attackListener;
 
     public void SetData(Enemy e)
     {
@@ -43,7 +44,19 @@ public class EnemyAI : BaseAI
         moveStraightDir = length <= 0.00001f ? Vector2.Zero : dir / length;
     }
 
-    public override void OnStart() => actor.AddEventListener(OnAttack);
+    public override void OnStart() => actor.AddEventListener(attackListener ??= OnAttack);
+
+    /// <summary>Lets go of its actor and is back as a new AI is, for the next common enemy.</summary>
+    public void Release()
+    {
+        if (actor?.animProxy.animationEventProxy is { } relay) relay.Listener -= attackListener;
+        actor = null!;
+        enemy = null;
+        minContackDistance = 0.6f;
+        moveStraightDir = Vector2.Zero;
+        attackInterval.Reset();
+        lifeTime = null;
+    }
 
     public override void OnUpdate()
     {

@@ -26,6 +26,13 @@ public sealed class EnemyCrowd : Behaviour
         interval.Run(1f, float.MaxValue, false);
     }
 
+    // An enemy back from the pool touches no one yet, and its damage timer starts again.
+    protected override void OnEnable()
+    {
+        player = null;
+        interval.Run(1f, float.MaxValue, false);
+    }
+
     protected override void OnCollisionEnter2D(Collision2D contact)
     {
         if (!contact.collider.gameObject.CompareTag("Player")) return;

@@ -41,7 +41,7 @@ public sealed class BattleChestView : ListeningView
         btnReceive = gameObject.Need<Button>("Content/btnReceive");
         foreach (var card in gameObject.NeedObject("Content/itemAnchor").GetComponentsInChildren<BattleChestViewItem>(true))
         {
-            card.Init();
+            card.EnsureInit();
             card.onClick = ClickCard;
             items.Add(card);
         }

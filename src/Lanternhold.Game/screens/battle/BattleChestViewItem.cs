@@ -9,7 +9,7 @@ namespace Lanternhold.Game.Screens.Battle;
 /// One card of the battle chest: face down until tapped, then its face (icon, name, level) shows 0.66 s later.
 /// A card at its skill's top level has a gold back.
 /// </summary>
-public sealed class BattleChestViewItem : Behaviour
+public sealed class BattleChestViewItem : ListeningPanel
 {
     public const float RevealSeconds = 0.66f;
 
@@ -26,8 +26,9 @@ public sealed class BattleChestViewItem : Behaviour
 
     public bool showing => !faceDown;
 
-    public void Init()
+    public override void Init()
     {
+        base.Init();
         content = gameObject.NeedObject("Content");
         Icon = gameObject.Need<Image>("Content/Icon");
         lblName = gameObject.Need<Text>("Content/lblName");
@@ -35,8 +36,9 @@ public sealed class BattleChestViewItem : Behaviour
         cover = gameObject.NeedObject("Cover");
         coverMax = gameObject.NeedObject("Cover/Max");
         btnCard = gameObject.Need<Button>("btnCard");
-        btnCard.onClick.AddListener(OnClick);
     }
+
+    protected override void Listen(bool on) => ScreenParts.Hook(btnCard!.onClick, OnClick, on);
 
     /// <summary>Face down, its face hidden until it is turned.</summary>
     public void Prepare(bool isMax)

@@ -10,6 +10,7 @@ using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Scenes;
 using Lanternhold.Game.Shell.Selectors;
 using Lanternhold.Game.Shell.Widgets;
+using Lanternhold.Game.Skills;
 using Tinloom;
 using ResourceManager = Lanternhold.Game.Shell.ResourceManager;
 using GameManager = Lanternhold.Game.Shell.Scenes.GameManager;
@@ -60,6 +61,9 @@ public sealed class BattleView : ListeningView, IBattleView, IBattleHud
     public SkeletonAnimation? goldEffect;
     public Text? lblOriginWave;
     public Text? lblOriginCountDown;
+    /// <summary>The row of cooldown icons: one per active skill the hero holds, in the order it gained them.</summary>
+    public Transform? skillIconsParent;
+    public readonly List<SkillIconCDItem> skillIconCDItems = new();
 
     public int goldMineCount;
     public IntervalRunner towerCoundDown = new();
@@ -123,6 +127,7 @@ public sealed class BattleView : ListeningView, IBattleView, IBattleHud
         goldEffect = gameObject.NeedObject("Content/Bars/GoldMineBar/goldEffect").GetComponent<SkeletonAnimation>();
         lblOriginWave = gameObject.Need<Text>("Content/Bars/OriginBar/lblWave");
         lblOriginCountDown = gameObject.Need<Text>("Content/Bars/OriginBar/lblOriginCountDown");
+        skillIconsParent = gameObject.NeedObject("Content/SkillIcons").transform;
         picBG.gameObject.SetActive(false);
         selectorDebuffInfo.gameObject.SetActive(false);
         SetText("Content/Bars/BossBar/lblBoss", LocalizationId.battleview_boss);
@@ -373,10 +378,68 @@ public sealed class BattleView : ListeningView, IBattleView, IBattleHud
                 .SetLink(gameObject);
         }
         towerCoundDown.Update(1);
+        RefreshSkillIcons();
         if (BattleManager.player is { } hero && maskMaterial is { } mask && mainCamera is { } camera)
         {
             var p = camera.WorldToScreenPoint(hero.transform.position);
             mask.SetHoleAtScreenPoint(new Vector2(p.X, p.Y), MaskHole);
         }
+    }
+
+    // ---------------------------------------------------------------- cooldown icons
+
+    /// <summary>The distance from one cooldown icon's place to the next, in canvas units.</summary>
+    public const float SkillIconStep = 124f;
+    private static readonly HashSet<int> stateSkills = StateIcons.Select(s => s.skill).ToHashSet();
+
+    /// <summary>
+    /// Whether a held skill gets a cooldown icon: one launched again and again on a cooldown. The battle states are
+    /// left out, as their own icons show their time and stacks.
+    /// </summary>
+    public static bool IsActiveSkill(NewSkill_Item row) => row.cd > 0f && !stateSkills.Contains(row.skill);
+
+    /// <summary>
+    /// Keeps one cooldown icon per active skill the hero holds: a newly learnt skill gets its icon at the end of the
+    /// row, a skill given up loses its own, and a skill held anew (its cooldown replaced) is followed anew.
+    /// </summary>
+    private void RefreshSkillIcons()
+    {
+        if (BattleManager.player is not { } hero || !SkillManager.HasInstance
+            || !SkillManager.Instance.skillContainers.TryGetValue(hero, out var skills)) return;
+        var changed = false;
+        for (var i = skillIconCDItems.Count - 1; i >= 0; i--)
+        {
+            var item = skillIconCDItems[i];
+            if (skills.skillDataList.TryGetValue(item.skill, out var held) && ReferenceEquals(held.intervalRunner, item.cooldown)) continue;
+            skillIconCDItems.RemoveAt(i);
+            Destroy(item.gameObject);
+            changed = true;
+        }
+        foreach (var (skill, held) in skills.skillDataList)
+        {
+            if (!IsActiveSkill(held.skillItem) || HasSkillIcon(skill)) continue;
+            var icon = Instantiate(ResourceManager.Load(SkillIconCDItem.Path)!, skillIconsParent);
+            icon.transform.Normalize();
+            icon.name = "Skill" + skill.ToString(CultureInfo.InvariantCulture);
+            var item = icon.GetComponent<SkillIconCDItem>()!;
+            item.Follow(held.skillItem, held.intervalRunner);
+            skillIconCDItems.Add(item);
+            changed = true;
+        }
+        if (changed) PlaceSkillIcons();
+    }
+
+    private bool HasSkillIcon(int skill)
+    {
+        foreach (var item in skillIconCDItems)
+            if (item.skill == skill) return true;
+        return false;
+    }
+
+    /// <summary>Each icon keeps its place in the row while it blinks, so the others never shift.</summary>
+    private void PlaceSkillIcons()
+    {
+        for (var i = 0; i < skillIconCDItems.Count; i++)
+            ((RectTransform)skillIconCDItems[i].transform).anchoredPosition = new Vector2(i * SkillIconStep, 0f);
     }
 }

@@ -64,13 +64,13 @@ public sealed class LevelUpView : ListeningView, ILevelUpView
     protected override void Listen(bool on)
     {
         ScreenParts.Hook(btnRefresh!.onClick, OnBtnRefreshClick, on);
+        ScreenParts.Hook(EventName.OnViewVideo, onViewVideo, on);
     }
 
     public override void OnOpen()
     {
         base.OnOpen();
         GameManager.Instance?.PauseBattle(true);
-        EventDispatcher.Instance.AddListenerTrigger(EventName.OnViewVideo, onViewVideo);
         SetRefreshCount();
     }
 
@@ -78,7 +78,6 @@ public sealed class LevelUpView : ListeningView, ILevelUpView
     {
         if (!isOpen) return;
         base.OnClose();
-        EventDispatcher.Instance.RemoveListenerTrigger(EventName.OnViewVideo, onViewVideo);
         GameManager.Instance?.PauseBattle(false);
     }
 

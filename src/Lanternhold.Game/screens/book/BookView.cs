@@ -188,7 +188,7 @@ public sealed class BookView : ListeningView
 }
 
 /// <summary>A book cell: the entry's icon, grey until it is collected, and the mark of the entry chosen.</summary>
-public sealed class BookCell : UIItemBase
+public sealed class BookCell : ListeningItem
 {
     public Image? picIcon;
     public GameObject? picSelect;
@@ -208,17 +208,7 @@ public sealed class BookCell : UIItemBase
         picSelect = gameObject.NeedObject("picSelect");
     }
 
-    public override void OnRegisterEvent()
-    {
-        base.OnRegisterEvent();
-        ScreenParts.Hook(btnClick!.onClick, click, true);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        ScreenParts.Hook(btnClick!.onClick, click, false);
-    }
+    protected override void Listen(bool on) => ScreenParts.Hook(btnClick!.onClick, click, on);
 
     public void OnRefresh(BookView.Entry shown)
     {

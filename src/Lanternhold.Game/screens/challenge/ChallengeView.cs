@@ -47,7 +47,7 @@ public sealed class ChallengeView : ListeningView
         foreach (var name in new[] { "Content/1", "Content/2", "Content/3" })
         {
             var card = gameObject.Need<ChallengeViewItem>(name);
-            card.Find();
+            card.EnsureInit();
             card.onButtonClick = OnButtonClick;
             items.Add(card);
         }

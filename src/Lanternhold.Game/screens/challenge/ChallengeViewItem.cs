@@ -17,7 +17,7 @@ namespace Lanternhold.Game.Screens.Challenge;
 /// first-clear reward, its lock, and the entries left today out of two. Starting hands the level to the battle and
 /// counts the entry.
 /// </summary>
-public sealed class ChallengeViewItem : Behaviour
+public sealed class ChallengeViewItem : ListeningPanel
 {
     public const int MaxLevel = 10, DailyEntries = 2;
 
@@ -32,12 +32,11 @@ public sealed class ChallengeViewItem : Behaviour
     public int level { get; private set; } = 1;
     public int Mode => challengeType?.Value ?? 0;
 
-    private bool found;
+    private Button? btnStart;
 
-    public void Find()
+    public override void Init()
     {
-        if (found) return;
-        found = true;
+        base.Init();
         challengeType = gameObject.GetComponent<Selector>();
         challengeRemain = gameObject.Find<Selector>("Content/lblRemain");
         challengeLock = gameObject.Find<Selector>("Content/Mask");
@@ -50,15 +49,20 @@ public sealed class ChallengeViewItem : Behaviour
         btnLeft = gameObject.Find("Content/PageButton/btnLeft");
         btnRight = gameObject.Find("Content/PageButton/btnRight");
         mask = gameObject.Find("Content/Mask");
-        btnLeft?.GetComponent<Button>()?.onClick.AddListener(OnLeftClick);
-        btnRight?.GetComponent<Button>()?.onClick.AddListener(OnRightClick);
-        gameObject.Find<Button>("Content/btnStart")?.onClick.AddListener(OnButtonClick);
+        btnStart = gameObject.Find<Button>("Content/btnStart");
+    }
+
+    protected override void Listen(bool on)
+    {
+        if (btnLeft?.GetComponent<Button>() is { } left) ScreenParts.Hook(left.onClick, OnLeftClick, on);
+        if (btnRight?.GetComponent<Button>() is { } right) ScreenParts.Hook(right.onClick, OnRightClick, on);
+        if (btnStart is not null) ScreenParts.Hook(btnStart.onClick, OnButtonClick, on);
     }
 
     /// <summary>Opens on the highest level of the unbroken run of open levels from level 1.</summary>
     public void Show()
     {
-        Find();
+        EnsureInit();
         var n = 1;
         for (var i = 1; i <= MaxLevel; i++)
         {
@@ -72,7 +76,7 @@ public sealed class ChallengeViewItem : Behaviour
 
     public void Refresh(int n)
     {
-        Find();
+        EnsureInit();
         level = Math.Clamp(n, 1, MaxLevel);
         id = LevelId(Mode, level);
         var row = Row(level);

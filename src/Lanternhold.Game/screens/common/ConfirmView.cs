@@ -11,7 +11,7 @@ namespace Lanternhold.Game.Screens.Common;
 /// The generic dialog: a title, a text, OK, Cancel and Close buttons and an optional full-screen mask. Its opener
 /// sets the texts and the OK action; the OK and mask actions run after the dialog has closed.
 /// </summary>
-public sealed class ConfirmView : ViewBase
+public sealed class ConfirmView : ListeningView
 {
     public Text? lblTitle;
     public Text? lblDes;
@@ -19,6 +19,7 @@ public sealed class ConfirmView : ViewBase
     public Button? btnClose;
     public Button? btnOK;
     public Button? btnCancel;
+    private Button? btnTopMask;
     /// <summary>Kept for the layout; no code reads it.</summary>
     public bool enableClickTopMask;
     public Action? onOK;
@@ -37,10 +38,15 @@ public sealed class ConfirmView : ViewBase
         btnCancel = gameObject.Need<Button>("ButtonGroup/btnCancel");
         lblOK = ScreenParts.Label(btnOK);
         lblCancel = ScreenParts.Label(btnCancel);
-        btnClose.onClick.AddListener(OnClose);
-        btnCancel.onClick.AddListener(OnClose);
-        gameObject.Need<Button>("TopMask").onClick.AddListener(OnTopMaskClick);
-        btnOK.onClick.AddListener(OnBtnOKClick);
+        btnTopMask = gameObject.Need<Button>("TopMask");
+    }
+
+    protected override void Listen(bool on)
+    {
+        ScreenParts.Hook(btnClose!.onClick, OnClose, on);
+        ScreenParts.Hook(btnCancel!.onClick, OnClose, on);
+        ScreenParts.Hook(btnTopMask!.onClick, OnTopMaskClick, on);
+        ScreenParts.Hook(btnOK!.onClick, OnBtnOKClick, on);
     }
 
     public override void OnOpen()

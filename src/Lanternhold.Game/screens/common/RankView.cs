@@ -5,7 +5,7 @@ using Tinloom;
 namespace Lanternhold.Game.Screens.Common;
 
 /// <summary>A named shell for its layout: a title and a close button.</summary>
-public sealed class RankView : ViewBase
+public sealed class RankView : ListeningView
 {
     public Button? btnClose;
     public Text? lblTitle;
@@ -15,8 +15,9 @@ public sealed class RankView : ViewBase
         base.InitView();
         btnClose = gameObject.Need<Button>("Content/btnClose");
         lblTitle = gameObject.Need<Text>("Content/GroupTitle/lblTitle");
-        btnClose.onClick.AddListener(OnClose);
     }
+
+    protected override void Listen(bool on) => ScreenParts.Hook(btnClose!.onClick, OnClose, on);
 
     public override string GetViewName() => ViewName.RankView;
 }

@@ -5,7 +5,7 @@ using Tinloom;
 namespace Lanternhold.Game.Screens.Common;
 
 /// <summary>A named shell for its layout: a title and a close button in its title bar.</summary>
-public sealed class RewardView : ViewBase
+public sealed class RewardView : ListeningView
 {
     public Button? btnClose;
     public Text? lblTitle;
@@ -15,8 +15,9 @@ public sealed class RewardView : ViewBase
         base.InitView();
         btnClose = gameObject.Need<Button>("Content/GroupTitle/Image/btnClose");
         lblTitle = gameObject.Need<Text>("Content/GroupTitle/Image/lblTitle");
-        btnClose.onClick.AddListener(OnClose);
     }
+
+    protected override void Listen(bool on) => ScreenParts.Hook(btnClose!.onClick, OnClose, on);
 
     public override string GetViewName() => ViewName.RewardView;
 }

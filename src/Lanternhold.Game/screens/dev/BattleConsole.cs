@@ -134,6 +134,7 @@ public sealed class BattleConsole : ListeningView
         if (ConsoleInput.Int(SkillID!, "skill id", problems) is not { } id) { Say(problems); return; }
         if (SkillManager.Instance.GetSkillConfig(id) is null) { Say([$"no skill {id}"]); return; }
         BattleManager.Instance.AddPlayerSkill(id, false);
+        Raise(EventName.RefreshSkillStats);
         Say([]);
     }
 
@@ -178,6 +179,7 @@ public sealed class BattleConsole : ListeningView
         EnableHeroImmortal = !EnableHeroImmortal;
         hero.attributes.invincible += EnableHeroImmortal ? 1 : -1;
         Show(HeroImmortal!, EnableHeroImmortal);
+        Raise(EventName.RefreshPlayerStats);
     }
 
     public void OnDropItemClick()
@@ -228,10 +230,15 @@ public sealed class BattleConsole : ListeningView
         for (var round = 0; round < 1000; round++)
         {
             var drawn = levels.RandomFrom(levels.GetCandidateSkills(true), false);
-            if (drawn.Count == 0) return;
+            if (drawn.Count == 0)
+            {
+                Raise(EventName.RefreshSkillStats);
+                return;
+            }
             var skill = int.Parse(drawn[0], CultureInfo.InvariantCulture);
             battle.AddPlayerSkill(skill * 10 + 1, true);
         }
+        Raise(EventName.RefreshSkillStats);
         DebugTool.LogError($"{Name}: skills stayed candidates after 1000 rounds; filling stopped");
     }
 
@@ -239,13 +246,16 @@ public sealed class BattleConsole : ListeningView
     {
         if (BattleManager.player is { } hero) SkillManager.Instance.GetSkillContainer(hero).Clear();
         BattleManager.Instance.playerSkill1.Clear();
+        Raise(EventName.RefreshSkillStats);
     }
 
     public void OnGoTo430Click() => BattleTools.GoToBoss();
 
     public void OnHeroDamageReduceClick()
     {
-        if (BattleManager.player is { } hero) hero.dmg.Modify(2, -0.99f);
+        if (BattleManager.player is not { } hero) return;
+        hero.dmg.Modify(2, -0.99f);
+        Raise(EventName.RefreshPlayerStats);
     }
 
     public void OnPrintBattleAttributesClick()
@@ -292,4 +302,7 @@ public sealed class BattleConsole : ListeningView
     }
 
     private void Say(List<string> problems) => ConsoleInput.Report(Name, problems);
+
+    /// <summary>Tells who inspects the hero (the debug asset) that its stats or skills changed.</summary>
+    private static void Raise(EventName what) => EventDispatcher.Instance.InvokeTrigger(what, null);
 }

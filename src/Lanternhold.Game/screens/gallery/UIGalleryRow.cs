@@ -6,7 +6,7 @@ using Tinloom;
 namespace Lanternhold.Game.Screens.Gallery;
 
 /// <summary>One row of the gallery's long list: its number and a pick button that tells the gallery.</summary>
-public sealed class UIGalleryRow : UIItemBase
+public sealed class UIGalleryRow : ListeningItem
 {
     public Text? lblName;
     public Text? lblValue;
@@ -20,7 +20,11 @@ public sealed class UIGalleryRow : UIItemBase
         base.Init();
         lblName = gameObject.Find<Text>("lblName");
         lblValue = gameObject.Find<Text>("lblValue");
-        gameObject.GetComponent<Button>()?.onClick.AddListener(OnClickRow);
+    }
+
+    protected override void Listen(bool on)
+    {
+        if (gameObject.GetComponent<Button>() is { } button) ScreenParts.Hook(button.onClick, OnClickRow, on);
     }
 
     public void Set(int rowIndex, UIGalleryView gallery)

@@ -27,6 +27,7 @@ public sealed class UIGalleryView : ListeningView
     public GameObject? dot;
     private UIItemList<UIGalleryRow>? rows;
     private readonly EventHandler showDot;
+    private readonly List<(Toggle tab, Action<bool> changed)> tabChanges = new();
 
     public UIGalleryView() => showDot = OnShowDot;
 
@@ -58,13 +59,11 @@ public sealed class UIGalleryView : ListeningView
         dot = gameObject.Find("Content/btnMail/DotIconItem");
         rows = new UIItemList<UIGalleryRow>(gameObject.Find("Content/List/Viewport/Content")!.transform, nameof(UIGalleryRow));
 
-        pages.onPageChanged.AddListener(OnPage);
         foreach (var tab in tabs.toggles)
         {
             var name = tab.name;
-            tab.onValueChanged.AddListener(on => { if (on) Status("Tab: " + name[3..]); });
+            tabChanges.Add((tab, on => { if (on) Status("Tab: " + name[3..]); }));
         }
-        inputName.onValueChanged.AddListener(OnName);
         countDown.OnTime = left => Status(left > 0 ? "Countdown: " + left.ToString(CultureInfo.InvariantCulture) : "Countdown done");
     }
 
@@ -78,6 +77,9 @@ public sealed class UIGalleryView : ListeningView
         ScreenParts.Hook(btnHold!.onClick, OnClickHold, on);
         ScreenParts.Hook(btnMail!.onClick, OnClickDot, on);
         ScreenParts.Hook(btnDot!.onClick, OnClickDot, on);
+        ScreenParts.Hook(pages!.onPageChanged, OnPage, on);
+        foreach (var (tab, changed) in tabChanges) ScreenParts.Hook(tab.onValueChanged, changed, on);
+        ScreenParts.Hook(inputName!.onValueChanged, OnName, on);
     }
 
     public override void OnRefreshInfo()

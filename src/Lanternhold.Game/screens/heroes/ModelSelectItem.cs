@@ -11,7 +11,7 @@ namespace Lanternhold.Game.Screens.Heroes;
 /// A portrait toggle in the hero or pet list: the portrait, a lock mark, the in-use frame and a red dot; raises
 /// <see cref="OnItemClick"/> with its row when the toggle turns on.
 /// </summary>
-public abstract class ModelSelectItem<TData> : UIItemBase where TData : class
+public abstract class ModelSelectItem<TData> : ListeningItem where TData : class
 {
     public Toggle? toggle;
     public Image? picIcon, picKuang, picLocked, picLoadHeroKuang;
@@ -39,16 +39,9 @@ public abstract class ModelSelectItem<TData> : UIItemBase where TData : class
     /// <summary>Finds the parts only one kind of cell has.</summary>
     protected virtual void InitParts() { }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        toggle?.onValueChanged.AddListener(toggled);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        toggle?.onValueChanged.RemoveListener(toggled);
+        if (toggle is not null) ScreenParts.Hook(toggle.onValueChanged, toggled, on);
     }
 
     public abstract void OnRefresh(TData row);

@@ -9,7 +9,7 @@ using Tinloom;
 namespace Lanternhold.Game.Screens.LiveOps;
 
 /// <summary>One achievement row: icon, name with stage number, progress, the stage's reward and the claim button.</summary>
-public sealed class AchieveItem : UIItemBase
+public sealed class AchieveItem : ListeningItem
 {
     public const string ItemName = nameof(AchieveItem);
     public const string AchieveAtlas = "Atlas/Achieve";
@@ -38,10 +38,11 @@ public sealed class AchieveItem : UIItemBase
         vfxRewardPic = gameObject.Need<Image>("Animation/Reward/vfxIcon/picIcon");
         lblRewardAmount = gameObject.Need<Text>("Animation/Reward/lblAmount");
         btnGet = gameObject.Need<Button>("Animation/btnGet");
-        btnGet.onClick.AddListener(OnBtnGetClick);
         picGou = gameObject.Need<Image>("Animation/picGou");
         animationParent = gameObject.Need<RectTransform>("Animation");
     }
+
+    protected override void Listen(bool on) => ScreenParts.Hook(btnGet!.onClick, OnBtnGetClick, on);
 
     /// <summary>Achievements with these ids are one-off goals, shown as done or not done.</summary>
     public static bool IsOneOff(int id) => id is 1 or 2;

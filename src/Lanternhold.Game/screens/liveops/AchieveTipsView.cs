@@ -10,7 +10,7 @@ namespace Lanternhold.Game.Screens.LiveOps;
 /// Announces reached achievement stages one after another, each fading in and out after 3 s or a tap. A stage is
 /// marked announced when its announcement starts, so it is never announced twice.
 /// </summary>
-public sealed class AchieveTipsView : ViewBase
+public sealed class AchieveTipsView : ListeningView
 {
     public const string ViewName = "AchieveTipsView";
     /// <summary>The parameter that announces the stages of every achievement.</summary>
@@ -34,12 +34,13 @@ public sealed class AchieveTipsView : ViewBase
     {
         base.InitView();
         btnClose = gameObject.Need<Button>("bg");
-        btnClose.onClick.AddListener(OnBtnCloseClick);
         itemParent = gameObject.NeedObject("Item").transform;
         itemCG = gameObject.Need<CanvasGroup>("Item");
         tipsItem = gameObject.Need<AchieveTipsItem>("Item/AchieveTipsItem");
         tipsItem.EnsureInit();
     }
+
+    protected override void Listen(bool on) => ScreenParts.Hook(btnClose!.onClick, OnBtnCloseClick, on);
 
     public override void OnOpen(object? data)
     {

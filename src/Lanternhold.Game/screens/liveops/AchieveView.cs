@@ -12,7 +12,7 @@ namespace Lanternhold.Game.Screens.LiveOps;
 /// The achievements, each a chain of stages: the current stage's name, progress and reward, and its claim, which
 /// hands the stage's rewards to the reward popup and moves the achievement on to its next stage.
 /// </summary>
-public sealed class AchieveView : ViewBase
+public sealed class AchieveView : ListeningView
 {
     public const string ViewName = "AchieveView";
 
@@ -33,10 +33,11 @@ public sealed class AchieveView : ViewBase
         lblTitle = gameObject.Need<Text>("Content/Panel/lblTitle");
         achieveParent = gameObject.NeedObject("Content/Panel/AchieveList/Viewport/Grid").transform;
         btnClose = gameObject.Need<Button>("Content/Panel/btnClose");
-        btnClose.onClick.AddListener(OnBtnCloseClick);
         contentCG = gameObject.Need<CanvasGroup>("Content");
         itemListCG = gameObject.Need<CanvasGroup>("Content/Panel/AchieveList");
     }
+
+    protected override void Listen(bool on) => ScreenParts.Hook(btnClose!.onClick, OnBtnCloseClick, on);
 
     public override void OnOpen()
     {

@@ -9,7 +9,7 @@ using Tinloom;
 namespace Lanternhold.Game.Screens.LiveOps;
 
 /// <summary>One level of the battle pass: its badge, the free reward and the paid reward, each pressed to claim.</summary>
-public class BattlePassLevelItem : UIItemBase
+public class BattlePassLevelItem : ListeningItem
 {
     public const string ItemName = nameof(BattlePassLevelItem);
     public static readonly Color ReachedLevelColor = new(0xFD / 255f, 0xEC / 255f, 0xB2 / 255f);
@@ -32,14 +32,12 @@ public class BattlePassLevelItem : UIItemBase
         lblLv = gameObject.Need<Text>("picLvbg/lblLv");
         picLvH = gameObject.Need<Image>("picLvbg/picLvH");
         btnFree = gameObject.Need<Button>("btnFree");
-        btnFree.onClick.AddListener(OnBtnFreeClick);
         picFreeH = gameObject.Need<Image>("btnFree/picH");
         picFreeIcon = gameObject.Need<Image>("btnFree/picIcon");
         lblFreeDes = gameObject.Need<Text>("btnFree/lblDes");
         picFreeMask = gameObject.Need<Image>("btnFree/picMask");
         picFreeGou = gameObject.Need<Image>("btnFree/picGou");
         btnPay = gameObject.Need<Button>("btnPay");
-        btnPay.onClick.AddListener(OnBtnPayClick);
         picPayH = gameObject.Need<Image>("btnPay/picH");
         picPayIcon = gameObject.Need<Image>("btnPay/picIcon");
         lblPayDes = gameObject.Need<Text>("btnPay/lblDes");
@@ -47,6 +45,12 @@ public class BattlePassLevelItem : UIItemBase
         picPayGou = gameObject.Need<Image>("btnPay/picGou");
         picPayLock = gameObject.Need<Image>("btnPay/picLock");
         picAllHighlight = gameObject.Need<Image>("picAllHighlight");
+    }
+
+    protected override void Listen(bool on)
+    {
+        ScreenParts.Hook(btnFree!.onClick, OnBtnFreeClick, on);
+        ScreenParts.Hook(btnPay!.onClick, OnBtnPayClick, on);
     }
 
     public virtual void OnRefresh(BattlePassItemData row)

@@ -15,7 +15,7 @@ namespace Lanternhold.Game.Screens.LiveOps;
 /// The idle-reward screen: the patrol time gathered since the last collection (at most 5 hours), the rewards of
 /// its whole 20-minute periods, a small looping fight of the current hero, collection and the quick patrol.
 /// </summary>
-public sealed class PatrolView : ViewBase
+public sealed class PatrolView : ListeningView
 {
     public const string ViewName = "PatrolView";
     /// <summary>Minutes of patrol the quick patrol grants.</summary>
@@ -58,9 +58,6 @@ public sealed class PatrolView : ViewBase
         btnClose = gameObject.Need<Button>(group + "btnClose");
         btnQuick = gameObject.Need<Button>(group + "btnQuick");
         btnReceive = gameObject.Need<Button>(group + "btnReceive");
-        btnClose.onClick.AddListener(OnBtnCloseClick);
-        btnQuick.onClick.AddListener(OnBtnQuickClick);
-        btnReceive.onClick.AddListener(OnBtnReceiveClick);
         heroSelector = gameObject.Need<Selector>(group + "Animation/Actor/HeroSelector");
         enemySelector = gameObject.Need<Selector>(group + "Animation/Actor/EnemySelector");
         heroAnimSelector = gameObject.Need<Selector>(group + "Animation/Actor/HeroAnimSelector");
@@ -69,6 +66,14 @@ public sealed class PatrolView : ViewBase
         quickPatrolView = gameObject.Need<QuickPatrolView>("Content/QuickPatrolView");
         quickPatrolView.EnsureInit();
         cells = new PatrolItemCells(itemsParent);
+    }
+
+    protected override void Listen(bool on)
+    {
+        ScreenParts.Hook(btnClose!.onClick, OnBtnCloseClick, on);
+        ScreenParts.Hook(btnQuick!.onClick, OnBtnQuickClick, on);
+        ScreenParts.Hook(btnReceive!.onClick, OnBtnReceiveClick, on);
+        ScreenParts.Hook(EventName.GameTimer, onTimer, on);
     }
 
     public override void OnRefreshInfo()
@@ -89,19 +94,9 @@ public sealed class PatrolView : ViewBase
         timeSpan = TaskUtils.GetPatrolTimeSpan();
         RefreshTimer();
         RefreshPatrolItemList();
-        // A second opening while open must not double the listener.
-        EventDispatcher.Instance.RemoveListenerTrigger(EventName.GameTimer, onTimer);
-        EventDispatcher.Instance.AddListenerTrigger(EventName.GameTimer, onTimer);
         TidewellProxy.SendEvent(TidewellEventAction.view_show, new TidewellViewEvent { view_type = ViewType });
         var hero = PlayerDoc.Doc.CurHeroId;
         heroSelector!.Select(hero > 0 ? hero : 1);
-    }
-
-    public override void OnClose()
-    {
-        if (!isOpen) return;
-        base.OnClose();
-        EventDispatcher.Instance.RemoveListenerTrigger(EventName.GameTimer, onTimer);
     }
 
     /// <summary>One second of the game timer: shows the time, counts on, and rebuilds the list at each whole period.</summary>

@@ -14,7 +14,7 @@ namespace Lanternhold.Game.Screens.LiveOps;
 /// The patrol screen's quick-patrol panel: a fixed stretch of patrol rewards at once, for a rewarded video once a
 /// day or for energy as often as it lasts. The patrol time of the patrol screen is left alone.
 /// </summary>
-public sealed class QuickPatrolView : UIBase
+public sealed class QuickPatrolView : ListeningPanel
 {
     public const int EnergyPrice = 30;
 
@@ -27,7 +27,6 @@ public sealed class QuickPatrolView : UIBase
 
     private PatrolItemCells? cells;
     private readonly EventHandler onViewVideo;
-    private bool listening;
 
     public QuickPatrolView() => onViewVideo = OnViewVideoCallBack;
 
@@ -43,9 +42,6 @@ public sealed class QuickPatrolView : UIBase
         btnClose = gameObject.Need<Button>("btnClose");
         btnAds = gameObject.Need<Button>("btnAds");
         btnBuy = gameObject.Need<Button>("btnBuy");
-        btnClose.onClick.AddListener(OnBtnCloseClick);
-        btnAds.onClick.AddListener(OnBtnAdsClick);
-        btnBuy.onClick.AddListener(OnBtnBuyClick);
         lblConsume = gameObject.Need<Text>("btnBuy/lblConsume");
         cells = new PatrolItemCells(itemsParent);
     }
@@ -57,7 +53,6 @@ public sealed class QuickPatrolView : UIBase
         gameObject.SetActive(true);
         RefreshInfo();
         RefreshPatrolItemList();
-        Listen(true);
     }
 
     public void OnBtnCloseClick() => OnClose();
@@ -66,22 +61,18 @@ public sealed class QuickPatrolView : UIBase
     {
         gameObject.SetActive(false);
         EventDispatcher.Instance.InvokeTrigger(EventName.RefreshMain, null);
-        Listen(false);
     }
 
-    /// <summary>A panel hidden with its screen stops hearing videos too, so a hidden panel is never paid.</summary>
-    public override void OnCancelEvent()
+    /// <summary>
+    /// The panel listens while it is shown: a panel hidden by its close or with its screen stops hearing videos, so
+    /// a hidden panel is never paid.
+    /// </summary>
+    protected override void Listen(bool on)
     {
-        base.OnCancelEvent();
-        Listen(false);
-    }
-
-    private void Listen(bool on)
-    {
-        if (on == listening) return;
-        listening = on;
-        if (on) EventDispatcher.Instance.AddListenerTrigger(EventName.OnViewVideo, onViewVideo);
-        else EventDispatcher.Instance.RemoveListenerTrigger(EventName.OnViewVideo, onViewVideo);
+        ScreenParts.Hook(btnClose!.onClick, OnBtnCloseClick, on);
+        ScreenParts.Hook(btnAds!.onClick, OnBtnAdsClick, on);
+        ScreenParts.Hook(btnBuy!.onClick, OnBtnBuyClick, on);
+        ScreenParts.Hook(EventName.OnViewVideo, onViewVideo, on);
     }
 
     private void RefreshInfo()

@@ -10,7 +10,7 @@ using Tinloom;
 namespace Lanternhold.Game.Screens.LiveOps;
 
 /// <summary>One task row of the task screen: name, description, progress, reward and the claim button.</summary>
-public abstract class TaskItem : UIItemBase
+public abstract class TaskItem : ListeningItem
 {
     /// <summary>Tasks of a type above this are condition tasks, described by condition records.</summary>
     public const int LastPlainType = 80;
@@ -41,12 +41,13 @@ public abstract class TaskItem : UIItemBase
         picRewardIcon = gameObject.Need<Image>("Animation/Reward/picIcon");
         lblRewardAmount = gameObject.Need<Text>("Animation/Reward/lblAmount");
         btnGet = gameObject.Need<Button>("Animation/btnGet");
-        btnGet.onClick.AddListener(OnBtnGetClick);
         picGou = gameObject.Need<Image>("Animation/picGou");
         CondDesRoot = gameObject.NeedObject("Animation/Groups/CondDes");
         lblCondDes = [gameObject.Need<Text>("Animation/Groups/CondDes/lblDes1"), gameObject.Need<Text>("Animation/Groups/CondDes/lblDes2")];
         animationParent = gameObject.Need<RectTransform>("Animation");
     }
+
+    protected override void Listen(bool on) => ScreenParts.Hook(btnGet!.onClick, OnBtnGetClick, on);
 
     public virtual void OnRefresh(DailyTaskItemData task)
     {

@@ -17,7 +17,12 @@ public sealed class TaskItemDaily : TaskItem
     {
         base.Init();
         btnRefresh = gameObject.Need<Button>("Animation/btnRefresh");
-        btnRefresh.onClick.AddListener(OnBtnRefreshClick);
+    }
+
+    protected override void Listen(bool on)
+    {
+        base.Listen(on);
+        ScreenParts.Hook(btnRefresh!.onClick, OnBtnRefreshClick, on);
     }
 
     public override void OnRefresh(DailyTaskItemData task)

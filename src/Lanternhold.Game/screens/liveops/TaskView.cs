@@ -85,6 +85,7 @@ public sealed class TaskView : ListeningView
         ScreenParts.Hook(btnClose!.onClick, OnBtnCloseClick, on);
         ScreenParts.Hook(btnRefresh!.onClick, OnBtnRefreshClick, on);
         if (btnQuest is not null) ScreenParts.Hook(btnQuest.onClick, OnBtnQuestClick, on);
+        ScreenParts.Hook(EventName.OnViewVideo, onViewVideo, on);
     }
 
     /// <summary>The quests screen, over the tasks.</summary>
@@ -95,9 +96,6 @@ public sealed class TaskView : ListeningView
         base.OnOpen();
         SetDefaultView();
         isLoadedView = true;
-        // A second opening while open must not double the listener.
-        EventDispatcher.Instance.RemoveListenerTrigger(EventName.OnViewVideo, onViewVideo);
-        EventDispatcher.Instance.AddListenerTrigger(EventName.OnViewVideo, onViewVideo);
 
         var content = contentCG!;
         var panel = panelCG!;
@@ -270,6 +268,5 @@ public sealed class TaskView : ListeningView
         if (!isOpen) return;
         base.OnClose();
         TaskUtils.CheckTasksIsComplete();
-        EventDispatcher.Instance.RemoveListenerTrigger(EventName.OnViewVideo, onViewVideo);
     }
 }

@@ -28,10 +28,6 @@ public sealed class MapSelectItem : UIItemBase
         animationParent.localScale = new Vector3(0.5f, 0.5f, 1f);
     }
 
-    public override void OnRegisterEvent() => base.OnRegisterEvent();
-
-    public override void OnCancelEvent() => base.OnCancelEvent();
-
     public void OnRefresh(MapItemData map)
     {
         data = map;

@@ -58,6 +58,7 @@ public sealed class BuyAdsView : ListeningView
         ScreenParts.Hook(btnSeven!.onClick, OnBtnSevenClick, on);
         ScreenParts.Hook(btnThirty!.onClick, OnBtnThirtyClick, on);
         ScreenParts.Hook(btnForever!.onClick, OnBtnForeverClick, on);
+        ScreenParts.Hook(EventName.GameTimer, onGameTimer, on);
     }
 
     public override void OnOpen()
@@ -65,21 +66,12 @@ public sealed class BuyAdsView : ListeningView
         base.OnOpen();
         TaskUtils.CheckNoAds();
         UpdateButtonsState();
-        EventDispatcher.Instance.RemoveListenerTrigger(EventName.GameTimer, onGameTimer);
-        EventDispatcher.Instance.AddListenerTrigger(EventName.GameTimer, onGameTimer);
         countDownTimer = TaskUtils.AllLeftTime();
         var content = contentCG!;
         Tween.Sequence()
             .OnStart(() => content.alpha = 0f)
             .Append(content.TweenFade(1f, 0.5f))
             .SetUpdate(true).SetLink(gameObject);
-    }
-
-    public override void OnClose()
-    {
-        if (!isOpen) return;
-        base.OnClose();
-        EventDispatcher.Instance.RemoveListenerTrigger(EventName.GameTimer, onGameTimer);
     }
 
     public override void OnRefreshInfo()

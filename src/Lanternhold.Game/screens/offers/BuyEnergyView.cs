@@ -54,6 +54,7 @@ public sealed class BuyEnergyView : ListeningView
         ScreenParts.Hook(btnClose!.onClick, OnBtnCloseClick, on);
         ScreenParts.Hook(btnBuy!.onClick, OnBtnBuyClick, on);
         ScreenParts.Hook(btnAds!.onClick, OnBtnAdsClick, on);
+        ScreenParts.Hook(EventName.OnViewVideo, onViewVideo, on);
     }
 
     public override void OnOpen()
@@ -62,16 +63,6 @@ public sealed class BuyEnergyView : ListeningView
         lblTitle!.text = Tools.GetLocalString(LocalizationId.buyenergyview_title);
         RefreshBuyGroup();
         RefreshAdsGroup();
-        // A second opening while open must not double the listener.
-        EventDispatcher.Instance.RemoveListenerTrigger(EventName.OnViewVideo, onViewVideo);
-        EventDispatcher.Instance.AddListenerTrigger(EventName.OnViewVideo, onViewVideo);
-    }
-
-    public override void OnClose()
-    {
-        if (!isOpen) return;
-        base.OnClose();
-        EventDispatcher.Instance.RemoveListenerTrigger(EventName.OnViewVideo, onViewVideo);
     }
 
     public void RefreshBuyGroup()

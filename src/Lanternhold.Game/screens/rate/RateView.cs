@@ -16,7 +16,7 @@ namespace Lanternhold.Game.Screens.Rate;
 /// diamonds. A plain component on an object directly under the popup's root; closing the popup destroys that root.
 /// Its waits run on real time, so a paused game does not hold them.
 /// </summary>
-public sealed class RateView : Behaviour
+public sealed class RateView : ListeningPanel
 {
     public const int RewardDiamonds = 500;
     /// <summary>Real seconds from the rating to the thank-you panel.</summary>
@@ -31,9 +31,11 @@ public sealed class RateView : Behaviour
     public int starCount;
     public bool openUrl;
     private bool claimed;
+    private readonly List<(Button button, Action click)> starClicks = new();
 
-    protected override void Awake()
+    public override void Init()
     {
+        base.Init();
         ratePanel = gameObject.NeedObject("RatePanel");
         lblTitle = gameObject.Need<Text>("RatePanel/lblTitle");
         lblMainText = gameObject.Need<Text>("RatePanel/lblMainText");
@@ -48,7 +50,7 @@ public sealed class RateView : Behaviour
         for (var i = 0; i < starsHolder.childCount; i++)
         {
             var star = starsHolder.GetChild(i).gameObject;
-            star.GetComponent<Button>()?.onClick.AddListener(() => StarClicked(star));
+            if (star.GetComponent<Button>() is { } button) starClicks.Add((button, () => StarClicked(star)));
         }
     }
 
@@ -67,18 +69,12 @@ public sealed class RateView : Behaviour
         for (var i = 0; i < starsHolder!.childCount; i++) Mark(i)?.SetActive(false);
     }
 
-    protected override void OnEnable()
+    protected override void Listen(bool on)
     {
-        btnRate!.onClick.AddListener(OnBtnRateClick);
-        btnLater!.onClick.AddListener(OnBtnLaterClick);
-        btnClaim!.onClick.AddListener(OnBtnClaimClick);
-    }
-
-    protected override void OnDisable()
-    {
-        btnRate!.onClick.RemoveListener(OnBtnRateClick);
-        btnLater!.onClick.RemoveListener(OnBtnLaterClick);
-        btnClaim!.onClick.RemoveListener(OnBtnClaimClick);
+        ScreenParts.Hook(btnRate!.onClick, OnBtnRateClick, on);
+        ScreenParts.Hook(btnLater!.onClick, OnBtnLaterClick, on);
+        ScreenParts.Hook(btnClaim!.onClick, OnBtnClaimClick, on);
+        foreach (var (button, click) in starClicks) ScreenParts.Hook(button.onClick, click, on);
     }
 
     private GameObject? Mark(int star) =>

@@ -45,13 +45,18 @@ public sealed class LoseView : ResultViewBase
         btnShop3 = gameObject.Need<Button>(g + "Strongers/Stronger/3/picIcon");
         btnUnlockHero = gameObject.Need<Button>(g + "Strongers/Stronger/4/picIcon");
         btnConfirm = gameObject.Need<Button>(g + "btnConfirm");
-        btnShop1.onClick.AddListener(OnBtnShop1Click);
-        btnShop2.onClick.AddListener(OnBtnShop2Click);
-        btnShop3.onClick.AddListener(OnBtnShop3Click);
-        btnUnlockHero.onClick.AddListener(OnBtnUnlockHeroClick);
-        btnConfirm.onClick.AddListener(OnBtnConfirmClick);
         btnConfirmCG = gameObject.Need<CanvasGroup>(g + "btnConfirm");
         strongersCG = gameObject.Need<CanvasGroup>(g + "Strongers");
+    }
+
+    protected override void Listen(bool on)
+    {
+        base.Listen(on);
+        ScreenParts.Hook(btnShop1!.onClick, OnBtnShop1Click, on);
+        ScreenParts.Hook(btnShop2!.onClick, OnBtnShop2Click, on);
+        ScreenParts.Hook(btnShop3!.onClick, OnBtnShop3Click, on);
+        ScreenParts.Hook(btnUnlockHero!.onClick, OnBtnUnlockHeroClick, on);
+        ScreenParts.Hook(btnConfirm!.onClick, OnBtnConfirmClick, on);
     }
 
     public override void OnOpen()

@@ -22,7 +22,7 @@ namespace Lanternhold.Game.Screens.Results;
 /// opening animation, granting what the battle picked up, keeping the best time and score, and the way back to
 /// the lobby by reloading the game scene.
 /// </summary>
-public abstract class ResultViewBase : ViewBase
+public abstract class ResultViewBase : ListeningView
 {
     public const int PetEssence = 20100, Mithril = 20040, Soul = 20050;
     public const int NormalTower = 80, OtherTower = 81;
@@ -68,7 +68,6 @@ public abstract class ResultViewBase : ViewBase
         lblHeroLv = gameObject.Need<Text>(g + "Details/lblHeroLv");
         lblHeroLvValue = gameObject.Need<Text>(g + "Details/lblHeroLvValue");
         btnDetails = gameObject.Need<Button>(g + "Details/btnDetails");
-        btnDetails.onClick.AddListener(OnBtnDetailsClick);
         contentCG = gameObject.Need<CanvasGroup>("Content");
         windowCG = gameObject.Need<CanvasGroup>(g + "Windows");
         titleCG = gameObject.Need<CanvasGroup>(g + "picTitle");
@@ -82,6 +81,9 @@ public abstract class ResultViewBase : ViewBase
 
     /// <summary>Finds the widgets only this screen has, the confirm button and its group among them.</summary>
     protected abstract void InitOwnWidgets();
+
+    /// <summary>The shared buttons' listeners; each screen adds its own and calls this.</summary>
+    protected override void Listen(bool on) => ScreenParts.Hook(btnDetails!.onClick, OnBtnDetailsClick, on);
 
     /// <summary>
     /// The first steps of opening: the battle is told it ended, the music gives way to the result clip, time

@@ -73,6 +73,7 @@ public sealed class ReviveView : ListeningView
         ScreenParts.Hook(btnClose!.onClick, OnBtnCloseClick, on);
         ScreenParts.Hook(btnAdRevive!.onClick, OnBtnAdReviveClick, on);
         ScreenParts.Hook(btnGemRevive!.onClick, OnBtnGemReviveClick, on);
+        ScreenParts.Hook(EventName.OnViewVideo, onViewVideo, on);
     }
 
     public override void OnOpen()
@@ -89,8 +90,6 @@ public sealed class ReviveView : ListeningView
         lblGemCost!.text = "x" + costAmount.ToString(CultureInfo.InvariantCulture);
         SetLabel(btnAdRevive!, LocalizationId.reviveview_ad_relive);
         SetLabel(btnGemRevive!, LocalizationId.reviveview_coin_relive);
-        EventDispatcher.Instance.RemoveListenerTrigger(EventName.OnViewVideo, onViewVideo);
-        EventDispatcher.Instance.AddListenerTrigger(EventName.OnViewVideo, onViewVideo);
     }
 
     public override void OnClose()
@@ -99,7 +98,6 @@ public sealed class ReviveView : ListeningView
         base.OnClose();
         sequence?.Kill();
         sequence = null;
-        EventDispatcher.Instance.RemoveListenerTrigger(EventName.OnViewVideo, onViewVideo);
     }
 
     public int GetCostPrice() => GemPrice;

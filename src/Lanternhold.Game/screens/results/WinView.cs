@@ -59,11 +59,17 @@ public sealed class WinView : ResultViewBase
         lblEarnedTitle = gameObject.Need<Text>(g + "Rewards/Results/Earned/Title");
         btnConfirm = gameObject.Need<Button>(g + "Buttons/btnConfirm");
         btnAds = gameObject.Need<Button>(g + "Buttons/btnAds");
-        btnConfirm.onClick.AddListener(OnBtnConfirmClick);
-        btnAds.onClick.AddListener(OnBtnAdsClick);
         skillsCG = gameObject.Need<CanvasGroup>(g + "FullSkills");
         btnConfirmCG = gameObject.Need<CanvasGroup>(g + "Buttons");
         skillItemTemplate.SetActive(false);
+    }
+
+    protected override void Listen(bool on)
+    {
+        base.Listen(on);
+        ScreenParts.Hook(btnConfirm!.onClick, OnBtnConfirmClick, on);
+        ScreenParts.Hook(btnAds!.onClick, OnBtnAdsClick, on);
+        ScreenParts.Hook(EventName.OnViewVideo, onViewVideo, on);
     }
 
     public override void OnOpen()
@@ -93,8 +99,6 @@ public sealed class WinView : ResultViewBase
         }
         else DebugTool.LogError("the win screen opened without a battle or a level");
         SuquenceOpen();
-        EventDispatcher.Instance.RemoveListenerTrigger(EventName.OnViewVideo, onViewVideo);
-        EventDispatcher.Instance.AddListenerTrigger(EventName.OnViewVideo, onViewVideo);
         // The figures and the earned line read the battle after the books are closed.
         RefreshTexts();
     }
@@ -231,7 +235,8 @@ public sealed class WinView : ResultViewBase
 
     public void OnViewVideoCallBack(object? data)
     {
-        if (ADManager.TakeVideoReward(this, data)) DoReward();
+        // On the way back to the lobby a late video no longer pays.
+        if (!closing && ADManager.TakeVideoReward(this, data)) DoReward();
     }
 
     /// <summary>The battle's gold, mithril, souls and pet essence once more, shown as the totals the battle gave.</summary>
@@ -273,7 +278,6 @@ public sealed class WinView : ResultViewBase
         sequence?.Kill();
         StopRoutine(yieldOnClose);
         yieldOnClose = null;
-        EventDispatcher.Instance.RemoveListenerTrigger(EventName.OnViewVideo, onViewVideo);
         ReloadGame();
     }
 }

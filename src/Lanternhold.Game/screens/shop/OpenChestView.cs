@@ -18,7 +18,7 @@ namespace Lanternhold.Game.Screens.Shop;
 /// each high-quality one first on a full-screen show that waits for a tap. The items are in the inventory already;
 /// a result's cell opens its detail popup without action buttons.
 /// </summary>
-public sealed class OpenChestView : ViewBase
+public sealed class OpenChestView : ListeningView
 {
     public const int GemChestId = 3;
     public const float FlyMs = 1500f, OpenMs = 1000f, PanelPopMs = 200f, SpecialStepMs = 320f, StepMs = 120f;
@@ -55,6 +55,7 @@ public sealed class OpenChestView : ViewBase
     private GemSlot? specialGem;
     private Routine? reveal;
     private readonly List<BaseItemSlot> cells = new();
+    private Button? btnBackground, btnSpecial;
     private readonly Action<BaseItemSlot> onEquipItemClick, onGemItemClick;
 
     public OpenChestView()
@@ -74,8 +75,8 @@ public sealed class OpenChestView : ViewBase
         openChestResult = gameObject.Find("Content/Result");
         container = openChestResult?.transform.Find("Container");
         openChestSpecial = gameObject.Find("Content/SpecialShow");
-        gameObject.Need<Button>("picBg").onClick.AddListener(HideOpenChest);
-        gameObject.Need<Button>("Content/SpecialShow").onClick.AddListener(HideSpecial);
+        btnBackground = gameObject.Need<Button>("picBg");
+        btnSpecial = gameObject.Need<Button>("Content/SpecialShow");
         itemTemplate = Tinloom.ResourceManager.Load<Template>(ItemTemplatePath);
         gemItemTemplate = Tinloom.ResourceManager.Load<Template>(GemItemTemplatePath);
         chestSelector = gameObject.GetComponent<Selector>();
@@ -84,6 +85,12 @@ public sealed class OpenChestView : ViewBase
         specialGem = openChestSpecial?.Find<GemSlot>("Gem");
         specialItem?.EnsureInit();
         specialGem?.EnsureInit();
+    }
+
+    protected override void Listen(bool on)
+    {
+        ScreenParts.Hook(btnBackground!.onClick, HideOpenChest, on);
+        ScreenParts.Hook(btnSpecial!.onClick, HideSpecial, on);
     }
 
     /// <summary>Shows chest <paramref name="id"/> opening and starts revealing <paramref name="items"/>; returns at once.</summary>

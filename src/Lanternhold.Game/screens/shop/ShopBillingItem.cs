@@ -49,18 +49,7 @@ public class ShopBillingItem : ListeningItem
     protected override void Listen(bool on)
     {
         if (btnOK is not null) ScreenParts.Hook(btnOK.onClick, onBtnOKClick, on);
-    }
-
-    public override void OnRegisterEvent()
-    {
-        base.OnRegisterEvent();
-        ListenToTimer(true);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        ListenToTimer(false);
+        ListenToTimer(on);
     }
 
     public virtual void OnRefresh(ShopItemData row)

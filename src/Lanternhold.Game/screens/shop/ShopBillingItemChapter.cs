@@ -16,7 +16,7 @@ namespace Lanternhold.Game.Screens.Shop;
 /// The chapter packs at the top of the shop: one pack at a time, paged through the packs whose lock level is
 /// finished; its button asks the shop (<see cref="OnConfirm"/>) to grant the shown pack, once.
 /// </summary>
-public sealed class ShopBillingItemChapter : Behaviour
+public sealed class ShopBillingItemChapter : ListeningPanel
 {
     public const int MaxPacks = 10;
     public const float CellScale = 0.75f;
@@ -37,7 +37,6 @@ public sealed class ShopBillingItemChapter : Behaviour
 
     private readonly Tinloom.EventHandler onRefreshLanguage;
     private readonly Action<RewardItemItem> onItemClickEvent;
-    private bool found;
 
     public ShopBillingItemChapter()
     {
@@ -45,23 +44,34 @@ public sealed class ShopBillingItemChapter : Behaviour
         onItemClickEvent = OnItemClickEvent;
     }
 
-    protected override void Awake()
+    /// <summary>The pack's widgets; the page buttons and the price are optional in the layout.</summary>
+    public override void Init()
     {
-        base.Awake();
-        Find();
-        EventDispatcher.Instance.AddListenerTrigger(EventName.RefreshLanguage, onRefreshLanguage);
+        base.Init();
+        Count = DataManager.GetChapterPackData().GetCount();
+        purchased = gameObject.GetComponent<Selector>();
+        PackName = gameObject.Find<Text>("PackName");
+        Price = gameObject.Find<Text>("Button/Price");
+        itemRoot = transform.Find("ItemRoot");
+        btnPurchase = gameObject.Find<Button>("Button");
+        btnLeft = transform.Find("PageButton/btnLeft")?.gameObject;
+        btnRight = transform.Find("PageButton/btnRight")?.gameObject;
     }
 
-    protected override void OnDestroy()
+    /// <summary>Listens while shown; a language changed while it was hidden is written when it shows again.</summary>
+    protected override void Listen(bool on)
     {
-        EventDispatcher.Instance.RemoveListenerTrigger(EventName.RefreshLanguage, onRefreshLanguage);
-        base.OnDestroy();
+        if (on) Refresh();
+        if (btnPurchase is not null) ScreenParts.Hook(btnPurchase.onClick, OnPurchaseClick, on);
+        if (btnLeft?.GetComponent<Button>() is { } left) ScreenParts.Hook(left.onClick, OnButtonLeft, on);
+        if (btnRight?.GetComponent<Button>() is { } right) ScreenParts.Hook(right.onClick, OnButtonRight, on);
+        ScreenParts.Hook(EventName.RefreshLanguage, onRefreshLanguage, on);
     }
 
     /// <summary>Opens on the last pack of the unbroken run of taken or unlocked packs from pack 1.</summary>
     public void Show()
     {
-        Find();
+        EnsureInit();
         for (var id = 1; id <= Count; id++)
         {
             if (!ShopDoc.Doc.GetChapterPurchase(id) && !IsUnlock(id)) break;
@@ -137,22 +147,5 @@ public sealed class ShopBillingItemChapter : Behaviour
             cell.OnGet += onItemClickEvent;
             cell.OnRefresh(reward);
         }
-    }
-
-    private void Find()
-    {
-        if (found) return;
-        found = true;
-        Count = DataManager.GetChapterPackData().GetCount();
-        purchased = gameObject.GetComponent<Selector>();
-        PackName = gameObject.Find<Text>("PackName");
-        Price = gameObject.Find<Text>("Button/Price");
-        itemRoot = transform.Find("ItemRoot");
-        btnPurchase = gameObject.Find<Button>("Button");
-        btnLeft = transform.Find("PageButton/btnLeft")?.gameObject;
-        btnRight = transform.Find("PageButton/btnRight")?.gameObject;
-        btnPurchase?.onClick.AddListener(OnPurchaseClick);
-        btnLeft?.GetComponent<Button>()?.onClick.AddListener(OnButtonLeft);
-        btnRight?.GetComponent<Button>()?.onClick.AddListener(OnButtonRight);
     }
 }

@@ -22,7 +22,7 @@ namespace Lanternhold.Game.Screens.Shop;
 /// in the shop document that force a better pool after a run without one. Every payment is checked against the live
 /// counts at the press, and nothing is drawn unless it was paid.
 /// </summary>
-public sealed class ShopBillingItemChest : UIItemBase
+public sealed class ShopBillingItemChest : ListeningItem
 {
     public const int MaxFreeCount = 3, FreeWaitSeconds = 900, OneGems = 300, TenGems = 2700, TenKeys = 10;
     public const int CountdownRestart = 10, BestCountdownRestart = 50;
@@ -82,24 +82,13 @@ public sealed class ShopBillingItemChest : UIItemBase
         btnInfo = gameObject.Find<Button>("btnInfo");
     }
 
-    public override void OnRegisterEvent()
+    protected override void Listen(bool on)
     {
-        base.OnRegisterEvent();
-        ScreenParts.Hook(btnFree!.onClick, onFree, true);
-        ScreenParts.Hook(btnKey!.onClick, onKey, true);
-        ScreenParts.Hook(btnTen!.onClick, onTen, true);
-        if (btnInfo is not null) ScreenParts.Hook(btnInfo.onClick, onInfo, true);
-        ScreenParts.Hook(EventName.RefreshMain, onRefreshMain, true);
-    }
-
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        ScreenParts.Hook(btnFree!.onClick, onFree, false);
-        ScreenParts.Hook(btnKey!.onClick, onKey, false);
-        ScreenParts.Hook(btnTen!.onClick, onTen, false);
-        if (btnInfo is not null) ScreenParts.Hook(btnInfo.onClick, onInfo, false);
-        ScreenParts.Hook(EventName.RefreshMain, onRefreshMain, false);
+        ScreenParts.Hook(btnFree!.onClick, onFree, on);
+        ScreenParts.Hook(btnKey!.onClick, onKey, on);
+        ScreenParts.Hook(btnTen!.onClick, onTen, on);
+        if (btnInfo is not null) ScreenParts.Hook(btnInfo.onClick, onInfo, on);
+        ScreenParts.Hook(EventName.RefreshMain, onRefreshMain, on);
     }
 
     /// <summary>Draws the chest's look, counters, free state and key state.</summary>

@@ -17,7 +17,7 @@ namespace Lanternhold.Game.Screens.Start;
 /// scene. With a stored login record it does all of this at start without showing the choices. A plain scene
 /// component: it is placed in the start scene, never opened by name.
 /// </summary>
-public sealed class LoginView : Behaviour
+public sealed class LoginView : ListeningPanel
 {
     /// <summary>Choices shown, waiting for one.</summary>
     public const int StateChoose = 0;
@@ -86,8 +86,9 @@ public sealed class LoginView : Behaviour
     /// <summary>True once the login finished and the game scene is being loaded.</summary>
     public bool isFinished => finished;
 
-    protected override void Awake()
+    public override void Init()
     {
+        base.Init();
         selectorState = gameObject.Need<Selector>("Content/LoginState");
         lblErrorCode = gameObject.Need<Text>("Content/LoginState/Text/lblErrorCode");
         lblInfo = gameObject.Need<Text>("Content/lblInfo");
@@ -99,20 +100,12 @@ public sealed class LoginView : Behaviour
         ShowState(StateChoose, false);
     }
 
-    protected override void OnEnable()
+    protected override void Listen(bool on)
     {
-        btnGuest!.onClick.AddListener(OnBtnGuestClick);
-        btnGoogle!.onClick.AddListener(OnBtnGoogleClick);
-        btnApple!.onClick.AddListener(OnBtnAppleClick);
-        btnEnterDebug!.onClick.AddListener(OnBtnEnterDebugClick);
-    }
-
-    protected override void OnDisable()
-    {
-        btnGuest!.onClick.RemoveListener(OnBtnGuestClick);
-        btnGoogle!.onClick.RemoveListener(OnBtnGoogleClick);
-        btnApple!.onClick.RemoveListener(OnBtnAppleClick);
-        btnEnterDebug!.onClick.RemoveListener(OnBtnEnterDebugClick);
+        ScreenParts.Hook(btnGuest!.onClick, OnBtnGuestClick, on);
+        ScreenParts.Hook(btnGoogle!.onClick, OnBtnGoogleClick, on);
+        ScreenParts.Hook(btnApple!.onClick, OnBtnAppleClick, on);
+        ScreenParts.Hook(btnEnterDebug!.onClick, OnBtnEnterDebugClick, on);
     }
 
     protected override void Start()

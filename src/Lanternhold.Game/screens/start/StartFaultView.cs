@@ -9,7 +9,7 @@ namespace Lanternhold.Game.Screens.Start;
 /// The panel that says why the game cannot start: the problem, the file it concerns, and a button that quits. Its
 /// texts are fixed English, since the text table may be the very file that failed.
 /// </summary>
-public sealed class StartFaultView : Behaviour
+public sealed class StartFaultView : ListeningPanel
 {
     public const string TitleText = "The game cannot start";
     public const string HintText = "Repair or move the file named here, then start the game again. The log file in the data folder holds the details.";
@@ -24,15 +24,17 @@ public sealed class StartFaultView : Behaviour
     /// <summary>The fault on show; none while hidden.</summary>
     public StartFault? fault { get; private set; }
 
-    protected override void Awake()
+    public override void Init()
     {
+        base.Init();
         lblTitle = gameObject.Need<Text>("lblTitle");
         lblProblem = gameObject.Need<Text>("lblProblem");
         lblFile = gameObject.Need<Text>("lblFile");
         lblHint = gameObject.Need<Text>("lblHint");
         btnQuit = gameObject.Need<Button>("btnQuit");
-        btnQuit.onClick.AddListener(OnBtnQuitClick);
     }
+
+    protected override void Listen(bool on) => ScreenParts.Hook(btnQuit!.onClick, OnBtnQuitClick, on);
 
     /// <summary>Shows the panel over everything with the fault's texts.</summary>
     public void Show(StartFault shown)

@@ -34,11 +34,13 @@ public sealed class GameDebugScriptableObject : DebugScriptableObject
 
     private readonly Tinloom.EventHandler onHp;
     private readonly Tinloom.EventHandler onMp;
+    private readonly Tinloom.EventHandler onStats;
 
     public GameDebugScriptableObject()
     {
         onHp = d => { if (d is float hp) HP = hp; };
         onMp = d => { if (d is int mp) MP = mp; };
+        onStats = _ => RefreshProp();
     }
 
     /// <summary>The loaded asset; loaded (and enabled) on first use.</summary>
@@ -116,6 +118,8 @@ public sealed class GameDebugScriptableObject : DebugScriptableObject
         base.OnEnable();
         EventDispatcher.Instance.AddListenerTrigger(EventName.OnHPChange, onHp);
         EventDispatcher.Instance.AddListenerTrigger(EventName.OnMPChange, onMp);
+        EventDispatcher.Instance.AddListenerTrigger(EventName.RefreshPlayerStats, onStats);
+        EventDispatcher.Instance.AddListenerTrigger(EventName.RefreshSkillStats, onStats);
     }
 
     public override void OnDisable()
@@ -123,6 +127,8 @@ public sealed class GameDebugScriptableObject : DebugScriptableObject
         base.OnDisable();
         EventDispatcher.Instance.RemoveListenerTrigger(EventName.OnHPChange, onHp);
         EventDispatcher.Instance.RemoveListenerTrigger(EventName.OnMPChange, onMp);
+        EventDispatcher.Instance.RemoveListenerTrigger(EventName.RefreshPlayerStats, onStats);
+        EventDispatcher.Instance.RemoveListenerTrigger(EventName.RefreshSkillStats, onStats);
         ResetValue();
     }
 
@@ -134,13 +140,40 @@ public sealed class GameDebugScriptableObject : DebugScriptableObject
         skillProps.Clear();
     }
 
+    /// <summary>
+    /// Reads the inspection lists anew from the battle's hero: its stats, and per skill its row, level and cool-down.
+    /// Without a hero in a battle both lists are empty.
+    /// </summary>
     public void RefreshProp()
     {
         playerProps.Clear();
         skillProps.Clear();
+        if (Battle.BattleManager.player is not { } hero) return;
+        var c = CultureInfo.InvariantCulture;
+        var a = hero.attributes;
+        playerProps.Add(string.Format(c, "hp {0}/{1}", hero.hp, a.maxHp.Value));
+        playerProps.Add(string.Format(c, "atk {0}", a.dmg.Value));
+        playerProps.Add(string.Format(c, "crt {0}", a.critical.Value));
+        playerProps.Add(string.Format(c, "crtDmg {0}", a.criticalDmg.Value));
+        playerProps.Add(string.Format(c, "ms {0}", a.speed.Value));
+        playerProps.Add(string.Format(c, "reduceDamage {0}", a.reduceDamage.Value));
+        playerProps.Add(string.Format(c, "invincible {0}", a.invincible));
+        foreach (var (skill, held) in Skills.SkillManager.Instance.GetSkillContainer(hero).skillDataList)
+        {
+            skillProps.Add(new DebugSkillProps
+            {
+                ID = skill.ToString(c),
+                props =
+                [
+                    string.Format(c, "row {0}", held.skillItem.id),
+                    string.Format(c, "level {0}", held.skillItem.level),
+                    string.Format(c, "cd {0:f1}/{1}", held.intervalRunner.elapsed, held.intervalRunner.interval.Value),
+                ],
+            });
+        }
     }
 
-    /// <summary>Frame routine: waits until a battle is in progress, then empties the inspection lists.</summary>
+    /// <summary>Frame routine: waits until a battle is in progress, then reads the inspection lists.</summary>
     public System.Collections.IEnumerator StartProp()
     {
         while (Scenes.GameManager.Instance is not { IsBattle: true }) yield return null;

@@ -141,7 +141,9 @@ public sealed class GameManager : Behaviour
         ViewManager.Instance.OpenView<ViewBase>(ViewName.MainView);
         CoroutineManager.CreateCoroutine(CoroutineManagerType.GameTimer, YiledGameTimer());
         SoundManager.Instance.PlayMusic(ConfigId.bgm_main, MusicGroup.Music);
-        ScreenFade.FadeIn(Color.black, FadeSeconds);
+        // On real time: the guide's battle starts under this fade, and a pause in that battle (a console, a tip, the
+        // pause screen) must not hold the screen black until it ends.
+        ScreenFade.FadeIn(Color.black, FadeSeconds, null, unscaled: true);
         TriggerBank();
         yield return new WaitForSeconds(0.1f);
         loadingObject?.SetActive(false);
@@ -249,6 +251,9 @@ public sealed class GameManager : Behaviour
             DebugTool.LogError("no battle or level manager: the battle cannot load");
             yield break;
         }
+        // The hero as it stood when the battle was asked for: closing the lobby below puts the map's hero back to the
+        // hero in use, which would undo a trial of another hero.
+        var heroId = BattleHeroId;
         levels.Init();
         yield return null;
 
@@ -259,7 +264,7 @@ public sealed class GameManager : Behaviour
         var battleView = views.OpenView<ViewBase>(ViewName.BattleView) as IBattleView;
         var level = levels.CurLevelData;
         DebugTool.Log("levelData:" + level?.Data.id);
-        battle.StartBattle(BattleHeroId);
+        battle.StartBattle(heroId);
         battleView?.ShowDebuffInfo(battle.levelMathItemData?.Data.HardDebuff ?? []);
         yield return null;
 

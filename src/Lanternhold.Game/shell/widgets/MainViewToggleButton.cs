@@ -4,13 +4,21 @@ using Lanternhold.Engine.UI;
 
 namespace Lanternhold.Game.Shell.Widgets;
 
-/// <summary>A tab whose mark rises by 25 units while it is selected; bound to the toggle's value-changed list.</summary>
+/// <summary>
+/// A tab whose mark rises by 25 units while it is selected. It follows its own toggle from its first activation,
+/// as long as both live (they sit on one object).
+/// </summary>
 public sealed class MainViewToggleButton : Behaviour
 {
     public bool anim;
     public RectTransform? target;
 
-    protected override void Awake() => target = GetComponent<Toggle>()?.graphic?.transform as RectTransform;
+    protected override void Awake()
+    {
+        if (GetComponent<Toggle>() is not { } toggle) return;
+        target = toggle.graphic?.transform as RectTransform;
+        toggle.onValueChanged.AddListener(AnimationToggle);
+    }
 
     public void AnimationToggle(bool value)
     {

@@ -23,4 +23,23 @@ public sealed class AttributeContainer
     public float[] elementProperty = { 1f, 1f, 1f, 1f, 1f };
     /// <summary>Factor on the skill part of damage the actor receives, per element.</summary>
     public float[] elementWeakness = { 1f, 1f, 1f, 1f, 1f };
+
+    /// <summary>Every attribute back to the value a new container starts with, no modifiers left.</summary>
+    public void Reset()
+    {
+        invincible = 0;
+        dmg.Reset(0f);
+        critical.Reset(0f);
+        criticalDmg.Reset(2f);
+        maxHp.Reset(0f);
+        speed.Reset(0f);
+        reduceDamage.Reset(0f);
+        seckill.Reset(0f);
+        revivalHp.Reset(0f);
+        recoverHp.Reset(0f);
+        recoverHpWhenStanding.Reset(0f);
+        incomingDamageLimit.Reset(0f);
+        Array.Fill(elementProperty, 1f);
+        Array.Fill(elementWeakness, 1f);
+    }
 }

@@ -89,6 +89,16 @@ public sealed class NewAttribute
         return this;
     }
 
+    /// <summary>The state of a new attribute of base <paramref name="v"/>: no modifiers.</summary>
+    public void Reset(float v)
+    {
+        baseValue = v;
+        addPart = 0f;
+        mulPart = 0f;
+        value = 0f;
+        dirty = v != 0f;
+    }
+
     public void Clear()
     {
         baseValue = 0f;

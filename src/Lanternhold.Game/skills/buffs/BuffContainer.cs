@@ -39,6 +39,17 @@ public sealed class BuffContainer : Behaviour
         EngineObject.Destroy(buff);
     }
 
+    /// <summary>Every buff goes, as when the actor's object goes: grants taken back now, components at the end of the frame.</summary>
+    public void RemoveAll()
+    {
+        foreach (var buff in buffs.Values)
+        {
+            buff.End();
+            EngineObject.Destroy(buff);
+        }
+        buffs.Clear();
+    }
+
     /// <summary>The registered buff of that id whatever its kind, or a new one of the kind <paramref name="buffType"/> names.</summary>
     public BaseBuff GetBuffComponent(int id, int buffType, float time, IReadOnlyList<AddCharacterStat>? characterStats)
     {

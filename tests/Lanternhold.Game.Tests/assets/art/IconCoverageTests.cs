@@ -57,4 +57,27 @@ public sealed class IconCoverageTests : GameSceneTest
         var missing = names.Where(n => !library.TryGetDrawing(null, n.Key, out _)).Select(n => $"{n.Key} ({n.Value})").ToList();
         Assert.True(missing.Count == 0, "no recipe for: " + string.Join(", ", missing));
     }
+
+    /// <summary>A picture's shapes in order, so two recipes that draw the same compare equal.</summary>
+    private static string Signature(Drawing drawing) => string.Join(";", drawing.Commands.Select(c =>
+        $"{c.kind} {c.color} {c.position} {c.extent} {c.thickness} {string.Join(" ", c.points ?? [])}"));
+
+    [Fact]
+    public void Every_skill_and_state_of_the_table_draws_a_picture_of_its_own()
+    {
+        var library = new GameArtLibrary();
+        var byPicture = new Dictionary<string, SortedSet<string>>();
+        foreach (var row in TableFixture.Rows<NewSkill_Item>("ns.bytes"))
+            foreach (var name in new[] { row.icon, row.bufficon })
+            {
+                if (name.Length == 0 || !library.TryGetDrawing(SkillIconArt.SkillsAtlas, name, out var drawing)) continue;
+                var key = Signature(drawing);
+                if (!byPicture.TryGetValue(key, out var names)) byPicture[key] = names = new SortedSet<string>(StringComparer.Ordinal);
+                names.Add(name);
+            }
+
+        Assert.True(byPicture.Count > 40, "the skill table names too few icons to compare");
+        var shared = byPicture.Values.Where(n => n.Count > 1).Select(n => string.Join(" = ", n)).ToList();
+        Assert.True(shared.Count == 0, "icons drawn alike: " + string.Join(", ", shared));
+    }
 }

@@ -6,6 +6,7 @@ using Lanternhold.Game.Screens.Book;
 using Lanternhold.Game.Screens.Lobby;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.State;
+using Lanternhold.Game.Tests.Doubles;
 using Lanternhold.Game.Tests.Shell.Scenes;
 using Lanternhold.Game.Shell.Widgets;
 using Tinloom;
@@ -24,9 +25,14 @@ public sealed class BookViewTests : GameSceneTest
     private BookView OpenFromLobby()
     {
         FinishGuideLevel();
-        StartGameScene();
+        var scene = StartGameScene();
         Host.RunFrames(3);
-        ViewManager.Instance.GetView<MainView>(ViewName.MainView)!.OnBtnBookClick();
+        // Every feature counts as presented, so no presentation lies over the lobby; the scene's fade-in ends.
+        foreach (var record in scene.Functions) record.UnlockedAnimation = true;
+        ViewManager.Instance.CloseView(ViewName.FunctionUnlockView);
+        var book = ViewManager.Instance.GetView<MainView>(ViewName.MainView)!.btnBook!.gameObject;
+        Host.RunUntil(() => Pointer.Reaches(Host, book), 300);
+        Pointer.Tap(Host, book);
         Host.Step();
         Assert.True(ViewManager.Instance.IsOpen(ViewName.BookView));
         return ViewManager.Instance.GetView<BookView>(ViewName.BookView)!;
@@ -61,7 +67,7 @@ public sealed class BookViewTests : GameSceneTest
         Assert.Equal(DataManager.GetItemData().artifactItems.Count, book.cells[3].Count(c => c.gameObject.activeSelf));
         Assert.Equal("", book.lblInfoName!.text);
 
-        book.cells[3][1].OnBtnItemClick();
+        Pointer.TapWhenClear(Host, book.cells[3][1].btnClick!.gameObject);
         var artifact = DataManager.GetItemData().artifactItems[1];
         Assert.Equal(Tools.GetItemName(artifact), book.lblInfoName.text);
         Assert.Equal([false, true], book.cells[3].Select(c => c.picSelect!.activeSelf));
@@ -84,8 +90,8 @@ public sealed class BookViewTests : GameSceneTest
     public void Paging_stays_within_the_pages_and_greys_the_arrows_at_the_ends()
     {
         var book = OpenFromLobby();
-        book.OnBtnNextClick();
-        book.OnBtnPrevClick();
+        Pointer.Tap(Host, book.btnNext!.gameObject);
+        Pointer.Tap(Host, book.btnPrev!.gameObject);
         Assert.Equal(0, book.CurPage);
         Assert.False(book.btnPrev!.interactable);
         Assert.False(book.btnNext!.interactable);

@@ -3,6 +3,7 @@ using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.Challenge;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.State;
+using Lanternhold.Game.Tests.Doubles;
 using Lanternhold.Game.Tests.Screens.Shop;
 using Tinloom;
 
@@ -38,11 +39,11 @@ public sealed class ChallengeViewTests : ShopScreenTest
         var soul = view.Items[1];
 
         Assert.Equal((2, 3, "103"), (soul.Mode, soul.level, soul.id));
-        soul.OnRightClick();
+        Pointer.TapWhenClear(Host, soul.btnRight!);
         Assert.Equal("104", soul.id);
         Assert.True(soul.mask!.activeSelf);
         Assert.False(string.IsNullOrEmpty(soul.lblLock!.text));
-        view.OnButtonClick(soul);
+        Pointer.Tap(Host, At(soul.gameObject, "Content/btnStart"));
         Assert.False(view.start);
         Assert.Equal(100f, PlayerDoc.Doc.Energy);
         Assert.Equal(0, ChallengeDoc.Doc.SoleJoinCount);
@@ -58,7 +59,9 @@ public sealed class ChallengeViewTests : ShopScreenTest
         ChallengeDoc.Doc.SoleJoinCount = joined;
         var view = Open();
 
-        view.OnButtonClick(view.Items[1]);
+        var start = At(view.Items[1].gameObject, "Content/btnStart");
+        Pointer.TapWhenClear(Host, start);
+        Assert.True(Pointer.Reaches(Host, start), "the start button takes the tap");
 
         Assert.Equal(started, view.start);
         Assert.Equal(energy, PlayerDoc.Doc.Energy);

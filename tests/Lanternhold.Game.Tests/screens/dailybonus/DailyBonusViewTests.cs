@@ -66,7 +66,7 @@ public sealed class DailyBonusViewTests : LiveOpsScreenTest
     {
         var view = OpenOnDay(0);
         Assert.Equal(Day(1).Count, ShownRows(view).Count);
-        view.OnBtnCloseClick();
+        Click(view, "Content/Panel/btnClose");
         view.CloseTaskAllItem();
         view = OpenOnDay(0);
         Assert.True(Tab(view, 1).isOn);
@@ -132,7 +132,7 @@ public sealed class DailyBonusViewTests : LiveOpsScreenTest
         Click(rows[0], "Animation/btnGet");
         Assert.True(rows[0].data!.Receive);
 
-        view.OnBtnCloseClick();
+        Click(view, "Content/Panel/btnClose");
         view = OpenOnDay(1);
         Assert.All(ShownRows(view), r => Assert.Null(r.picbg!.material));
     }
@@ -159,7 +159,7 @@ public sealed class DailyBonusViewTests : LiveOpsScreenTest
         Assert.True(Shown(view, third + "picDui"));
         Assert.False(Shown(view, third + "picH") || Shown(view, third + "btnGet"));
 
-        view.OnScoreItemGetClick(view.scoreitems[2]); // a stale tap on a taken milestone
+        Pointer.Tap(Host, At(view, third + "btnGet")); // a tap where the taken milestone's button was
         Assert.Single(Popup.Shown);
 
         view.scoreitems[0].OnRefresh(null, 100, 0);

@@ -187,7 +187,7 @@ public sealed class PatrolViewTests : LiveOpsScreenTest
         Assert.Same(quick, Assert.Single(videos.Of(EventName.OnShowVideoAds)));
         Assert.Equal("0/1", TextAt(view, Quick + "lblRemain"));
         Assert.False(At(view, Quick + "btnAds").GetComponent<Lanternhold.Engine.UI.Button>()!.interactable);
-        quick.OnBtnAdsClick(); // spent for today
+        Pointer.Tap(Host, At(view, Quick + "btnAds")); // spent for today
         Assert.Single(Popup.Shown);
         Assert.Equal(since, PatrolDoc.Doc.LastPatrolDate);
 
@@ -228,7 +228,9 @@ public sealed class PatrolViewTests : LiveOpsScreenTest
         Assert.Equal(0, PatrolDoc.Doc.FastRemain);
 
         PatrolDoc.Doc.FastRemain = 1;
-        view.quickPatrolView!.OnBtnAdsClick();
+        Click(view, Quick + "btnClose");
+        Click(view, Group + "btnQuick");
+        Click(view, Quick + "btnAds");
         ViewManager.Instance.CloseView(PatrolView.ViewName); // the screen closes while the video plays
         FinishVideo(true);
         Assert.Single(Popup.Shown);

@@ -30,7 +30,7 @@ public sealed class QuestViewTests : LobbyScreenTest
         var quest = DataManager.GetQuestData().dailys[0];
         var row = view.DailyItems[0];
         Assert.False(row.btnGet!.interactable);
-        view.OnDailyGetClick(quest);
+        TapAt(row.btnGet.gameObject);
         Assert.Equal(0, quest.ReceiveIndex);
 
         quest.NowCount = quest.CountAmount;
@@ -41,7 +41,7 @@ public sealed class QuestViewTests : LobbyScreenTest
 
         Assert.Equal(1, quest.ReceiveIndex);
         Assert.True(PlayerDoc.Doc.Gold > gold || PlayerDoc.Doc.Diamonds > gems || reward.type == RewardItemType.Item);
-        view.OnDailyGetClick(quest);
+        TapAt(row.btnGet.gameObject);
         Assert.Equal(1, quest.ReceiveIndex);
     }
 }

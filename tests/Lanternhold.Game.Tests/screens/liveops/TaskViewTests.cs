@@ -240,7 +240,9 @@ public sealed class TaskViewTests : LiveOpsScreenTest
 
         NoAds(false);
         StartAds();
-        view.OnDailyRefreshClick();
+        view = OpenTasks();
+        Click(ConditionRow(view), "Animation/btnRefresh");
+        ViewManager.Instance.CloseView(TaskView.ViewName); // the screen closes while the video plays
         FinishVideo(true);
         Assert.Equal(0, PlayerDoc.Doc.VideoCount);
     }

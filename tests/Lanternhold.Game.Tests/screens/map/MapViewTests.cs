@@ -174,11 +174,12 @@ public sealed class MapViewTests : LiveOpsScreenTest
         var view = OpenMap();
         var cell = view.hardDebuffItems.First(c => c.data is not null);
 
-        cell.toggle!.isOn = true;
+        Pointer.TapWhenClear(Host, cell.gameObject);
         Assert.Equal(Tools.GetLocalString(cell.data!.Data.des), TextAt(view, Info + "TipsKuang/lblTips"));
         Run(1.5f);
         Assert.Equal(1f, view.tipsKuangGroup!.alpha);
-        view.OnDebuffItemClick(cell.data);
+        Pointer.Tap(Host, cell.gameObject); // the cell switches off
+        Pointer.Tap(Host, cell.gameObject); // and on again: the tip starts over
         Run(1.5f);
         Assert.Equal(1f, view.tipsKuangGroup.alpha);
         Run(1.5f);

@@ -10,6 +10,7 @@ using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Localization;
 using Lanternhold.Game.Shell.Sound;
 using Lanternhold.Game.State;
+using Lanternhold.Game.Tests.Doubles;
 using Tinloom;
 
 namespace Lanternhold.Game.Tests.Screens.More;
@@ -23,7 +24,7 @@ public sealed class MoreMenuTests : LobbyScreenTest
 
     private OptionView Options()
     {
-        More().OnBtnOptionClick();
+        Pointer.TapWhenClear(Host, More().btnOption!.gameObject);
         Host.Step();
         return ViewManager.Instance.GetView<OptionView>(ViewName.OptionView)!;
     }
@@ -38,10 +39,10 @@ public sealed class MoreMenuTests : LobbyScreenTest
         Assert.Equal("ID: p-42", more.lblUID!.text);
         Assert.False(more.btnDungeon!.gameObject.activeSelf, "no dungeon screen is built");
         Assert.False(more.btnDiscord!.gameObject.activeSelf, "no group page address is set");
-        more.OnBtnCouponClick();
+        Pointer.TapWhenClear(Host, more.btnCoupon!.gameObject);
         Assert.True(ViewManager.Instance.IsOpen(ViewName.CouponView));
         Assert.False(ViewManager.Instance.IsOpen(ViewName.MoreView));
-        More().OnBtnAccountClick();
+        Pointer.TapWhenClear(Host, More().btnAccount!.gameObject);
         Assert.Equal("ID:p-42", ViewManager.Instance.GetView<AccountView>(ViewName.AccountView)!.lblUID!.text);
     }
 
@@ -59,7 +60,7 @@ public sealed class MoreMenuTests : LobbyScreenTest
         Tools.TipsView = notices;
         KestruneProxy.Configure(new BackendSettings(), Host.Runtime.Services.preferences, () => "device-1");
         SaveDocManager.Instance.player_uid = "p-1";
-        More().OnBtnAccountClick();
+        Pointer.TapWhenClear(Host, More().btnAccount!.gameObject);
         var account = ViewManager.Instance.GetView<AccountView>(ViewName.AccountView)!;
         Assert.True(account.btnLink!.gameObject.activeSelf);
         Assert.False(account.btnUnlink!.gameObject.activeSelf);
@@ -81,7 +82,8 @@ public sealed class MoreMenuTests : LobbyScreenTest
 
         // The desktop has no sign-in of its own: a link asked for says so.
         SaveDocManager.Instance.platform = null;
-        account.OnBtnLinkClick();
+        Pointer.TapWhenClear(Host, More().btnAccount!.gameObject); // opened again, it offers the link
+        Pointer.TapWhenClear(Host, account.btnLink.gameObject);
         Assert.Contains(notices.shown, n => n.Contains("not available", StringComparison.Ordinal));
     }
 
@@ -103,7 +105,7 @@ public sealed class MoreMenuTests : LobbyScreenTest
         Assert.Equal("Mehr", more.lblTitle!.text);
         Assert.Equal((int)LanguageType.German, PlayerSaver.GetDataForInt(PrefsName.CurrentLanguage));
         // Opening the panel again and choosing the same language changes nothing; a restart reads the stored choice.
-        options.OnBtnLangClick();
+        Pointer.TapWhenClear(Host, options.btnLang.gameObject);
         Assert.False(Tools.ChangeLanguage(LanguageType.German));
         Assert.Equal(LanguageType.German, new LocalizationModule().CurrentLanguage);
     }
@@ -125,7 +127,7 @@ public sealed class MoreMenuTests : LobbyScreenTest
         Assert.False(PlayerSaver.GetDataForBool(PrefsName.Option_Music, true));
         Assert.True(PlayerSaver.GetDataForBool(PrefsName.Option_Audio, true));
         // A later opening (and the next start) shows the stored switch.
-        options.OnBtnCloseClick();
+        Pointer.TapWhenClear(Host, options.btnClose!.gameObject);
         Assert.False(Options().btnMusic!.isOn);
     }
 
@@ -138,15 +140,15 @@ public sealed class MoreMenuTests : LobbyScreenTest
         var rate = popup.GetComponentInChildren<RateView>()!;
         Assert.False(rate.btnRate!.interactable);
 
-        rate.StarClicked(rate.starsHolder!.GetChild(2).gameObject);
+        Pointer.TapWhenClear(Host, rate.starsHolder!.GetChild(2).gameObject);
         Assert.True(rate.btnRate.interactable);
         Assert.False(rate.openUrl, "three stars stay below the store's minimum");
         var gems = PlayerDoc.Doc.Diamonds;
-        rate.OnBtnRateClick();
+        Pointer.Tap(Host, rate.btnRate.gameObject);
         Assert.Equal([3], stars);
         Host.RunUntil(() => rate.rewardPanel!.activeSelf, maxFrames: 200);
-        rate.OnBtnClaimClick();
-        rate.OnBtnClaimClick();
+        Pointer.TapWhenClear(Host, rate.btnClaim!.gameObject);
+        Pointer.Tap(Host, rate.btnClaim.gameObject);
         Host.Step();
 
         Assert.Equal(gems + RateView.RewardDiamonds, PlayerDoc.Doc.Diamonds);

@@ -78,7 +78,7 @@ public sealed class BuyAdsViewTests : LiveOpsScreenTest
         Assert.True(At(view, Group + "Timer").activeSelf);
         Assert.Equal(Tools.GetLocalString(LocalizationId.buyadsview_btn_forever_bought), TextAt(view, Group + "Timer/lblCountDown"));
         Clock.Advance(TimeSpan.FromDays(400));
-        view.OnBtnCloseClick();
+        Click(view, Group + "btnClose");
         OpenDialog();
         Assert.True(GameConfig.isNoAds);
     }
@@ -89,7 +89,7 @@ public sealed class BuyAdsViewTests : LiveOpsScreenTest
         var lines = Tools.GetLocalString(LocalizationId.buyadsview_item_list).Split('\n');
         Assert.True(lines.Length >= 3);
         var view = OpenDialog();
-        view.OnBtnCloseClick();
+        Click(view, Group + "btnClose");
         view = OpenDialog();
         Assert.Equal(lines.Length, view.desList.Count);
         for (var i = 0; i < lines.Length; i++)

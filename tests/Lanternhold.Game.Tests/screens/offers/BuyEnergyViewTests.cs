@@ -58,12 +58,12 @@ public sealed class BuyEnergyViewTests : LiveOpsScreenTest
         var buy = ButtonAt(view, Buy);
         Assert.False(buy.interactable);
         Assert.Equal(UIImageGray.GetGrayMat(), buy.GetComponent<Image>()!.material);
-        view.OnBtnBuyClick(); // a stale tap on the locked button
+        Pointer.Tap(Host, buy.gameObject); // a tap on the locked button
         Assert.Equal(100, PlayerDoc.Doc.Diamonds);
         Assert.Equal(3, Popup.Shown.Count);
 
         BuyEnergyDoc.Doc.OnNewDay();
-        view.OnBtnCloseClick();
+        Click(view, "Content/btnClose");
         view = OpenDialog();
         Assert.True(ButtonAt(view, Buy).interactable);
         Assert.Null(ButtonAt(view, Buy).GetComponent<Image>()!.material);

@@ -2,6 +2,7 @@ using Lanternhold.Game.Assets.UI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Online;
 using Lanternhold.Game.Screens.Offers;
+using Lanternhold.Game.Screens.Shop;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.State;
 using Lanternhold.Game.Tests.Screens.Shop;
@@ -27,6 +28,15 @@ public sealed class GiftPackViewTests : ShopScreenTest
 
     private static GiftPackItem Card(GiftPackView view, int id) => view.BagItems.Single(c => c.data!.Data.id == id);
 
+    /// <summary>Taps a choice cell and picks <paramref name="itemId"/> in the choose-one popup it opens.</summary>
+    private void Choose(GiftPackItemRewardItem cell, int itemId)
+    {
+        TapAt(At(cell.gameObject, "parent/picIcon"));
+        var popup = ViewManager.Instance.GetView<SelectEquipView>(ViewName.SelectEquipView)!;
+        TapAt(popup.selectItems.First(c => c.data!.Id == itemId).gameObject);
+        TapAt(At(popup.gameObject, "Content/btnConfirm"));
+    }
+
     [Fact]
     public void The_free_pack_grows_with_the_chapter_is_taken_once_a_day_and_its_count_never_goes_below_zero()
     {
@@ -38,7 +48,7 @@ public sealed class GiftPackViewTests : ShopScreenTest
             free.Cells.Cells.Select(c => c.rewardItem!.type == RewardItemType.Item ? "2," + c.rewardItem.param : "1," + c.rewardItem.param));
 
         TapAt(free.btnBuy!.gameObject);
-        free.OnBtnBuyClick();
+        TapAt(free.btnBuy.gameObject);
         view.DoReward();
         Host.RunFrames(300);
 
@@ -58,25 +68,24 @@ public sealed class GiftPackViewTests : ShopScreenTest
         var starter = Card(view, 1);
         var before = Inventory.EquipmentList.Count;
 
-        starter.OnBtnBuyClick();
+        TapAt(starter.btnBuy!.gameObject);
         Assert.Contains($"{LocalizationId.giftpackview_item_noselect} 1", Tips.shown);
         var choice = starter.Cells.Cells.Single(c => c.IsChoice);
-        starter.Cells.OnRewardItemClick(choice);
-        starter.Cells.OnSelectItemCallBack(Items.GetItemClone(30203)!);
+        Choose(choice, 30203);
 
         PurchaseStandIn.Declines = true;
-        starter.OnBtnBuyClick();
+        TapAt(starter.btnBuy.gameObject);
         Host.RunFrames(300);
         Assert.Equal(before, Inventory.EquipmentList.Count);
         Assert.False(GiftPackDoc.Doc.GetBagPurchase(1));
 
         PurchaseStandIn.Declines = false;
-        starter.OnBtnBuyClick();
+        TapAt(starter.btnBuy.gameObject);
         Host.RunFrames(300);
         Assert.Equal(30203, InventoryDoc.GetEquipmentId(Inventory.EquipmentList.Values.Single()));
         Assert.True(GiftPackDoc.Doc.GetBagPurchase(1));
         Assert.True(starter.stampObj!.activeSelf);
-        starter.OnBtnBuyClick();
+        TapAt(starter.btnBuy.gameObject);
         Host.RunFrames(300);
         Assert.Single(Inventory.EquipmentList);
     }
@@ -91,11 +100,10 @@ public sealed class GiftPackViewTests : ShopScreenTest
         Assert.False(PlayerDoc.Doc.IsRechargeReceive);
         Assert.Contains($"{LocalizationId.giftpackview_item_noselect} 1", Tips.shown);
 
-        view.Cells.OnRewardItemClick(view.Cells.Cells[0]);
-        view.Cells.OnSelectItemCallBack(Items.GetItemClone(30304)!);
-        view.OnBtnReceiveClick();
+        Choose(view.Cells.Cells[0], 30304);
+        TapAt(view.btnReceive.gameObject);
         Host.RunFrames(300);
-        view.OnBtnReceiveClick();
+        TapAt(view.btnReceive.gameObject);
         Host.RunFrames(300);
 
         Assert.True(PlayerDoc.Doc.IsRechargeReceive);

@@ -28,7 +28,7 @@ public sealed class OpenChestViewTests : ShopScreenTest
         Run(4f);
         var cell = view.Cells.OfType<GemSlot>().Single();
 
-        view.OnGemItemClick(cell);
+        TapAt(At(cell.gameObject, "parent/picIcon"));
 
         var popup = ViewManager.Instance.GetView<GemInfoView>(ViewName.GemInfoView)!;
         Assert.Same(cell, popup.slot);

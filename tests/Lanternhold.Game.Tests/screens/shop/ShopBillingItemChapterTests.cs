@@ -78,11 +78,11 @@ public sealed class ShopBillingItemChapterTests : ShopScreenTest
         };
 
         Assert.False(widget.Next(2));
-        widget.OnButtonRight();
+        TapAt(At(widget.gameObject, "PageButton/btnRight")); // hidden: the next pack is locked
         Assert.Equal(1, widget.chapter);
 
         TapAt(At(widget.gameObject, "Button"));
-        widget.OnPurchaseClick();
+        TapAt(At(widget.gameObject, "Button"));
         Assert.Equal(1, confirms);
         Assert.True(ShopDoc.Doc.GetChapterPurchase(1));
     }

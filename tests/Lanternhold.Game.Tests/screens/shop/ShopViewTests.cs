@@ -4,6 +4,7 @@ using Lanternhold.Game.Online;
 using Lanternhold.Game.Screens.Shop;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.State;
+using Lanternhold.Game.Tests.Doubles;
 using Tinloom;
 
 namespace Lanternhold.Game.Tests.Screens.Shop;
@@ -31,6 +32,25 @@ public sealed class ShopViewTests : ShopScreenTest
     }
 
     private static ShopBillingItemChest Chest(ShopView view, int id) => view.ShopBillingChestItems.Single(c => c.id == id);
+
+    /// <summary>Scrolls the shop to an entry and taps its buy button.</summary>
+    private void Press(ShopBillingItem entry) => Press(entry.btnOK!);
+
+    /// <summary>
+    /// Taps a button of the shop as a player does: first away any reward or chest result over the shop (a tap on
+    /// its background, beside the results, until it closes), then scrolls the shop to the button and taps it.
+    /// </summary>
+    private void Press(Lanternhold.Engine.UI.Button button)
+    {
+        foreach (var over in new[] { ViewName.OpenChestView, Lanternhold.Game.Screens.Rewards.GetItemView.ViewName })
+            for (var i = 0; i < 300 && ViewManager.Instance.IsOpen(over); i++)
+            {
+                var background = ViewManager.Instance.GetView<ViewBase>(over)!.gameObject.Find("picBg")!.rectTransform!.GetCanvasRect();
+                Pointer.TapAt(Host, new System.Numerics.Vector2(background.x + background.width * 0.5f, background.y + 40f));
+            }
+        Pointer.ScrollIntoView(Host, button.gameObject);
+        TapAt(button.gameObject);
+    }
 
     [Fact]
     public void Ten_thousand_weighted_draws_follow_the_weights_and_empty_pools_are_never_drawn()
@@ -102,25 +122,25 @@ public sealed class ShopViewTests : ShopScreenTest
         var gem = Chest(view, ShopBillingItemChest.GemChest);
         var held = Inventory.GemItems.Values.Sum();
 
-        TapAt(gem.btnTen!.gameObject);
+        Press(gem.btnTen!);
         Assert.Equal(held, Inventory.GemItems.Values.Sum());
         PlayerDoc.Doc.Diamonds = 2700;
-        gem.OnButtonClick3();
+        Press(gem.btnTen!);
         Assert.Equal(held + 10, Inventory.GemItems.Values.Sum());
         Assert.Equal(0, PlayerDoc.Doc.Diamonds);
 
         // Without videos the free opening pays at once; a second press waits for the fifteen minutes.
-        gem.OnButtonClick1();
-        gem.OnButtonClick1();
+        Press(gem.btnFree!);
+        Press(gem.btnFree!);
         Assert.Equal(held + 11, Inventory.GemItems.Values.Sum());
         Assert.Equal(2, gem.FreeLeft);
         for (var i = 0; i < 2; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(ShopBillingItemChest.FreeWaitSeconds + 1));
-            gem.OnButtonClick1();
+            Press(gem.btnFree!);
         }
         Clock.Advance(TimeSpan.FromSeconds(ShopBillingItemChest.FreeWaitSeconds + 1));
-        gem.OnButtonClick1();
+        Press(gem.btnFree!);
         Assert.Equal(held + 13, Inventory.GemItems.Values.Sum());
         Assert.Equal(0, gem.FreeLeft);
     }
@@ -134,13 +154,13 @@ public sealed class ShopViewTests : ShopScreenTest
         var gems = int.Parse(pack.data!.Data.reward, System.Globalization.CultureInfo.InvariantCulture);
 
         PurchaseStandIn.Declines = true;
-        view.OnShopItemClick(pack.data);
+        Press(pack);
         Host.RunFrames(300);
         Assert.Equal(0, PlayerDoc.Doc.Diamonds);
         Assert.Contains($"{LocalizationId.shopview_purchase_failed} 1", Tips.shown);
 
         PurchaseStandIn.Declines = false;
-        view.OnShopItemClick(pack.data);
+        Press(pack);
         Host.RunFrames(300);
         Assert.Equal(gems, PlayerDoc.Doc.Diamonds);
         Assert.Equal([false, true], ServiceRecorder.Instance.Of(PurchaseStandIn.Service).Select(e => (bool)e.data["approved"]!));
@@ -158,8 +178,8 @@ public sealed class ShopViewTests : ShopScreenTest
         var deal = deals.First(d => d.data!.BuyType == ShopBuyType.BuyGoldItem);
         var price = deal.GetItemPrice();
 
-        view.OnShopItemClick(deal.data!);
-        view.OnShopItemClick(deal.data!);
+        Press(deal);
+        Press(deal);
 
         Assert.Equal(1_000_000f - price, PlayerDoc.Doc.Gold);
         Assert.True(deal.saveItem!.isBuy);

@@ -102,11 +102,11 @@ public sealed class SignInViewTests : LiveOpsScreenTest
 
         // Just before midnight is still the same day; three days later the next card, not a later one.
         Clock.SetLocal(Clock.Now.LocalDateTime.Date.AddDays(1).AddSeconds(-1));
-        view.OnBtnCloseClick();
+        Click(view, "Content/Windows/btnClose");
         view = OpenSignIn();
         Assert.Equal("", Offered(view));
         NextDays(3);
-        view.OnBtnCloseClick();
+        Click(view, "Content/Windows/btnClose");
         view = OpenSignIn();
         Assert.Equal("2", Offered(view));
         ClaimDay(view, 2);
@@ -124,20 +124,20 @@ public sealed class SignInViewTests : LiveOpsScreenTest
             if (day > 1)
             {
                 NextDays(1);
-                view.OnBtnCloseClick();
+                Click(view, "Content/Windows/btnClose");
                 view = OpenSignIn();
             }
             Assert.Equal(day.ToString(), Offered(view));
             ClaimDay(view, day);
         }
         Assert.Contains(Popup.Last, Row(7).rewards.Select(r => r.ToString()));
-        view.OnBtnCloseClick();
+        Click(view, "Content/Windows/btnClose");
         view = OpenSignIn();
         Assert.Equal("1 2 3 4 5 6 7", Covered(view));
         Assert.Equal("", Offered(view));
 
         NextDays(1);
-        view.OnBtnCloseClick();
+        Click(view, "Content/Windows/btnClose");
         view = OpenSignIn();
         Assert.Equal(0, MissionDoc.Doc.SignInDayNum);
         Assert.Equal("", Covered(view));
@@ -180,7 +180,7 @@ public sealed class SignInViewTests : LiveOpsScreenTest
         Assert.False(MissionDoc.Doc.IsGetItem(10));
 
         MissionDoc.Doc.SignInAllDay = 10;
-        view.OnBtnCloseClick();
+        Click(view, "Content/Windows/btnClose");
         view = OpenSignIn();
         Assert.True(Shown(view, Chests + "0/parent/picH"));
         Assert.False(Shown(view, Chests + "1/parent/picH"));

@@ -1,4 +1,6 @@
 using Lanternhold.Engine;
+using Lanternhold.Game.Assets.Samples;
+using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Shell.Debug;
 using Lanternhold.Game.Tests.Doubles;
 
@@ -21,10 +23,19 @@ public sealed class TestScriptTests : GameTest
         Assert.Equal(value, Test.Calculate(formula));
 
     [Fact]
-    public void The_script_stays_off_without_the_developer_switch()
+    public void The_scripts_and_their_scene_stay_off_without_the_developer_switch()
     {
-        Assert.False(new GameObject("script").AddComponent<Test>().enabled);
+        var adds = new Func<GameObject, Behaviour>[]
+        {
+            g => g.AddComponent<Test>(), g => g.AddComponent<TestLineEffect>(), g => g.AddComponent<TestCompression>(),
+            g => g.AddComponent<DeveloperSamples.RigDriver>(),
+        };
+        Assert.All(adds, add => Assert.False(add(new GameObject("script")).enabled));
+        Assert.Equal(adds.Length, Lines(LogLevel.Error).Count(l => l.Contains("--dev")));
+        var scene = Assert.Throws<InvalidOperationException>(() => ScreenSamples.Get(DeveloperSamples.Scripts).show(ScreenStage.Build()));
+        Assert.Contains("--dev", scene.Message);
+
         DeveloperSwitch.Enable();
-        Assert.True(new GameObject("script2").AddComponent<Test>().enabled);
+        Assert.All(adds, add => Assert.True(add(new GameObject("script")).enabled));
     }
 }

@@ -69,6 +69,18 @@ public sealed class StartSequenceTests : GameTest
         }
     }
 
+    /// <summary>
+    /// Runs frames (counting the error panel's openings) until <paramref name="done"/> holds; the loading reads its
+    /// tables over several frames, so the tests wait for its end rather than for a number of frames.
+    /// </summary>
+    private void RunUntil(Func<bool> done, string what, int maxFrames = 300)
+    {
+        for (var i = 0; i < maxFrames && !done(); i++) Run(1);
+        Assert.True(done(), $"{what} within {maxFrames} frames");
+    }
+
+    private static bool LoginShown => Login is { activeSelf: true };
+
     private static GameObject AdManagerObject()
     {
         var go = new GameObject("ad");
@@ -94,22 +106,61 @@ public sealed class StartSequenceTests : GameTest
         Assert.Equal(1, Registered);
         Assert.False(Login!.activeSelf);
 
-        Run(10);
+        // The bar follows the tables read: it rises over several frames, never goes back, and is full before the hand-over.
+        var view = Loading!.GetComponent<LoadingView>()!;
+        var fills = new List<float>();
+        RunUntil(() =>
+        {
+            if (Loading is not null) fills.Add(view.progressBar!.fillAmount);
+            return LoginShown;
+        }, "the login screen never took over");
+        Assert.Equal(fills.OrderBy(f => f), fills);
+        Assert.True(fills.Where(f => f is > 0f and < 1f).Distinct().Count() >= 3, "the bar jumped: " + string.Join(" ", fills));
+        Assert.Equal(1f, fills[^1]);
+        Assert.Equal(1, fills.Count(f => f == 1f));
         Assert.Equal(
             new[] { DataName.LocalizationData }.Concat(TableRegistration.Tables.Select(t => t.DataName)),
             global::Tinloom.DataManager.Instance.Names);
         Assert.Equal(DocumentKeys.All, SaveDocManager.Instance.AllDocs.Keys);
         Assert.True(AudioManager.Instance.isInitialized);
+        Assert.Equal(1f, view.Progress);
         // Sound cues read their clip from the loaded config table; a key with no row names no clip.
         Assert.Equal(Lanternhold.Game.Data.DataManager.GetConfigData().GetValueById(ConfigId.click_btn), AudioManager.ConfigValues!("click_btn"));
         Assert.Null(AudioManager.ConfigValues("no such cue"));
         Assert.NotNull(EngineObject.FindObjectOfType<ADManager>(includeInactive: true));
-        Assert.True(Login!.activeSelf);
         Host.Step();
         Assert.Null(Loading);
         Assert.Equal(0, errorShown);
         Assert.Equal(LoginView.StateChoose, Login!.GetComponent<LoginView>()!.state);
         Assert.Same(Lanternhold.Game.Screens.Common.TipsView.Service, Lanternhold.Game.Shell.Tools.TipsView);
+    }
+
+    [Fact]
+    public void When_the_window_makes_the_next_screens_pictures_the_bar_counts_them_and_the_login_waits_for_the_last()
+    {
+        prefs.SetInt(PreferenceKeys.IsConfirmPrivacy, 1);
+        var art = ArtWarmup.For(Host.Runtime);
+        art.Served = true;
+        Start();
+        var view = Loading!.GetComponent<LoadingView>()!;
+        var fills = new List<float>();
+        var tablesBeforeArt = false;
+        // A slow window: one picture a frame, so the tables are read before the last picture is made.
+        RunUntil(() =>
+        {
+            art.TryTake(out _, out _);
+            if (Loading is not null) fills.Add(view.progressBar!.fillAmount);
+            tablesBeforeArt |= Registered == 32 && art.Pending > 0 && !LoginShown;
+            return LoginShown;
+        }, "the login screen never took over", maxFrames: 2000);
+
+        Assert.True(tablesBeforeArt, "the pictures were made before the tables were read; the test shows nothing");
+        Assert.Equal(0, art.Pending);
+        Assert.Equal(fills.OrderBy(f => f), fills);
+        // The pictures move the bar during the fade already, before any table is read.
+        Assert.True(fills.Take(60).Last() > 0f);
+        Assert.Equal(1f, fills[^1]);
+        Assert.True(fills.Distinct().Count() > 20, "the bar moved in a few jumps: " + string.Join(" ", fills.Distinct()));
     }
 
     [Fact]
@@ -149,10 +200,16 @@ public sealed class StartSequenceTests : GameTest
         }
         prefs.SetInt(PreferenceKeys.IsConfirmPrivacy, 1);
         Start();
-        Run(90);
+        RunUntil(() => EngineObject.FindObjectOfType<StartFaultView>() is { isActiveAndEnabled: true } || LoginShown, "the loading never ended");
 
         var panel = EngineObject.FindObjectOfType<StartFaultView>()!;
         Assert.True(panel.isActiveAndEnabled, "the fault panel is not shown");
+        if (fault == "a table value")
+        {
+            // The damaged table registered nothing, and the bar stopped short of full.
+            Assert.Equal(1, Registered);
+            Assert.InRange(Loading!.GetComponent<LoadingView>()!.Progress, 0f, 0.99f);
+        }
         Assert.Contains(problem, panel.lblProblem!.text);
         Assert.EndsWith(file, panel.lblFile!.text);
         Assert.Same(panel.fault, StartFault.Current);
@@ -194,11 +251,13 @@ public sealed class StartSequenceTests : GameTest
         }
         netError.OnBtnOKClick();
         Assert.False(netError.gameObject.activeSelf);
+        var view = Loading!.GetComponent<LoadingView>()!;
         Run(57); // 1.9 s
-        Assert.Equal(1, Registered);
-        Run(6);
+        Assert.Equal((1, 0f), (Registered, view.Progress));
+        Run(6); // the check 2 s after the press started the reading
+        Assert.True(view.Progress > 0f);
+        RunUntil(() => LoginShown, "the login screen never took over");
         Assert.Equal(32, Registered);
-        Assert.True(Login!.activeSelf);
         Assert.Equal(1, errorShown);
     }
 
@@ -208,7 +267,7 @@ public sealed class StartSequenceTests : GameTest
         prefs.SetInt(PreferenceKeys.IsConfirmPrivacy, 1);
         dates.fail = true;
         Start();
-        Host.RunFrames(80);
+        RunUntil(() => LoginShown, "the login screen never took over");
         Assert.True(ServerTime.Instance!.dateReceived);
         Assert.Equal(32, Registered);
         Assert.Equal(new DateTimeOffset(2026, 12, 30, 22, 5, 0, TimeSpan.Zero), ServerTime.Instance.Clock.GetUtcNow(), TimeSpan.FromSeconds(5));
@@ -231,7 +290,7 @@ public sealed class StartSequenceTests : GameTest
         Host.RunFrames(32); // the panel's one-second fade out
         Assert.False(privacy.gameObject.activeSelf);
         Assert.True(Loading!.activeSelf);
-        Host.RunFrames(80);
+        RunUntil(() => LoginShown, "the login screen never took over");
         Assert.Equal(32, Registered);
     }
 

@@ -89,12 +89,13 @@ public sealed class SmallWidgetTests : WidgetTest
         toggle.graphic = mark.AddComponent<Image>();
         var tab = go.AddComponent<MainViewToggleButton>();
 
-        tab.AnimationToggle(true);
+        toggle.isOn = true;
         Assert.Equal(Vector2.Zero, mark.rectTransform!.anchoredPosition);
+        toggle.isOn = false;
         tab.anim = true;
-        tab.AnimationToggle(true);
+        toggle.isOn = true;
         Assert.Equal(new Vector2(0f, 25f), mark.rectTransform.anchoredPosition);
-        tab.AnimationToggle(false);
+        toggle.isOn = false;
         Assert.Equal(Vector2.Zero, mark.rectTransform.anchoredPosition);
     }
 

@@ -260,3 +260,67 @@ public abstract class TalentBoardView : ListeningView
 
     protected GameObject Need(string path) => gameObject.NeedObject(path);
 }
+
+/// <summary>A talent board of <typeparamref name="TNode"/> nodes, each found under the board by its talent's name.</summary>
+public abstract class TalentBoardView<TNode> : TalentBoardView where TNode : UIItemBase, ITalentNode
+{
+    public Transform? talentListParent;
+    public TNode? infoItem;
+    public readonly List<TNode> talentItems = new();
+    private readonly HashSet<TNode> subscribed = new();
+    private ToggleGroup? group;
+
+    /// <summary>The board object whose children are the nodes.</summary>
+    protected abstract string NodesPath { get; }
+    /// <summary>The node of the chosen talent's panel.</summary>
+    protected abstract string InfoItemPath { get; }
+    /// <summary>The name of a talent's node on the board.</summary>
+    protected abstract string NodeName(TalentItemData talent);
+
+    public GameObject? GetGuideTalentItem(string name) => talentListParent?.gameObject.Find(name);
+
+    public override void InitView()
+    {
+        base.InitView();
+        talentListParent = Need(NodesPath).transform;
+        group = talentListParent.gameObject.GetComponent<ToggleGroup>();
+        infoItem = gameObject.Need<TNode>(InfoItemPath);
+        infoItem.EnsureInit();
+    }
+
+    /// <summary>The panel's node shows the talent and takes no choosing.</summary>
+    protected override void RefreshInfoItem(TalentItemData talent)
+    {
+        infoItem!.OnRefresh(talent);
+        if (infoItem.Toggle is { } toggle)
+        {
+            toggle.enabled = false;
+            toggle.graphic?.gameObject.SetActive(false);
+        }
+    }
+
+    /// <summary>Each talent of the table on its node, the first talent chosen until the player picks one, and the chosen one's node switched on.</summary>
+    protected override void RefreshTalentList()
+    {
+        talentItems.Clear();
+        var talents = DataManager.GetTalentData().itemList;
+        foreach (var talent in talents)
+        {
+            var name = NodeName(talent);
+            if (talentListParent!.gameObject.Find<TNode>(name) is not { } node)
+            {
+                Log.Warning($"the talent board {GetViewName()} has no node \"{name}\" for talent {talent.FatherID}");
+                continue;
+            }
+            node.EnsureInit();
+            if (subscribed.Add(node)) node.OnItemClick += OnItemClickEvent;
+            if (node.Toggle is not null) node.Toggle.group = group;
+            node.OnRefresh(talent);
+            talentItems.Add(node);
+        }
+        curTalentData ??= talents.Count > 0 ? talents[0] : null;
+        if (curTalentData is null) return;
+        foreach (var node in talentItems)
+            if (node.Data!.FatherID == curTalentData.FatherID && node.Toggle is not null) node.Toggle.isOn = true;
+    }
+}

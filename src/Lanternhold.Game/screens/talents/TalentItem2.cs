@@ -9,8 +9,11 @@ using ResourceManager = Lanternhold.Game.Shell.ResourceManager;
 namespace Lanternhold.Game.Screens.Talents;
 
 /// <summary>A node of the talent point board: the talent's icon, grey until it has a level, and its level of its levels.</summary>
-public sealed class TalentItem2 : ListeningItem
+public sealed class TalentItem2 : ListeningItem, ITalentNode
 {
+    Toggle? ITalentNode.Toggle => toggle;
+    TalentItemData? ITalentNode.Data => data;
+
     public Image? picIcon;
     public Toggle? toggle;
     public Transform? tagsParent;

@@ -16,20 +16,15 @@ namespace Lanternhold.Game.Screens.Talents;
 /// give back one level for points; the reset gives every level taken with points back. The points panel shows the
 /// points owned and left; points are not sold.
 /// </summary>
-public sealed class TalentView2 : TalentBoardView
+public sealed class TalentView2 : TalentBoardView<TalentItem2>
 {
     private const string Info = "Content/TalentInfo/Info/";
     private const string BuyPoints = "Content/BuyPoints";
 
     public Button? btnAddPoint, btnBuyClose, btnBuy;
-    public Transform? talentListParent;
-    public TalentItem2? infoItem;
     public GameObject? buyPointView;
     public Text? lblBuyTitle, lblCurPoint, lblNextPoint, lblCostMoney;
     public CanvasGroup? infoCG;
-    public readonly List<TalentItem2> talentItems = new();
-    private readonly HashSet<TalentItem2> subscribed = new();
-    private ToggleGroup? group;
     private readonly Action addPoint, buyClose, buy;
 
     public TalentView2()
@@ -52,17 +47,14 @@ public sealed class TalentView2 : TalentBoardView
 
     public override string GetViewName() => ViewName.TalentView2;
 
-    /// <summary>The board's node of that name (father id mod 1000).</summary>
-    public GameObject? GetGuideTalentItem(string name) => talentListParent?.gameObject.Find(name);
+    protected override string NodesPath => "Content/GroupTalent/TalentList";
+    protected override string InfoItemPath => Info + "TalentItem";
+    protected override string NodeName(TalentItemData talent) => (talent.FatherID % 1000).ToString(CultureInfo.InvariantCulture);
 
     public override void InitView()
     {
         base.InitView();
         btnAddPoint = gameObject.Need<Button>(Top + "/CurPoint/btnAddPoint");
-        talentListParent = Need("Content/GroupTalent/TalentList").transform;
-        group = talentListParent.gameObject.GetComponent<ToggleGroup>();
-        infoItem = gameObject.Need<TalentItem2>(Info + "TalentItem");
-        infoItem.EnsureInit();
         buyPointView = Need(BuyPoints);
         lblBuyTitle = gameObject.Need<Text>(BuyPoints + "/lblTitle");
         lblCurPoint = gameObject.Need<Text>(BuyPoints + "/Point/leftIcon/lblCurPoint");
@@ -100,41 +92,6 @@ public sealed class TalentView2 : TalentBoardView
     }
 
     protected override string Description(TalentItemData talent) => Tools.FormatTalentDes(talent);
-
-    protected override void RefreshInfoItem(TalentItemData talent)
-    {
-        infoItem!.OnRefresh(talent);
-        if (infoItem.toggle is { } toggle)
-        {
-            toggle.enabled = false;
-            toggle.graphic?.gameObject.SetActive(false);
-        }
-    }
-
-    /// <summary>Each talent of the table on its node, named by its father id mod 1000; the chosen one switched on.</summary>
-    protected override void RefreshTalentList()
-    {
-        talentItems.Clear();
-        var talents = DataManager.GetTalentData().itemList;
-        foreach (var talent in talents)
-        {
-            var name = (talent.FatherID % 1000).ToString(CultureInfo.InvariantCulture);
-            if (talentListParent!.gameObject.Find<TalentItem2>(name) is not { } node)
-            {
-                Log.Warning($"the talent board has no node \"{name}\" for talent {talent.FatherID}");
-                continue;
-            }
-            node.EnsureInit();
-            if (subscribed.Add(node)) node.OnItemClick += OnItemClickEvent;
-            if (node.toggle is not null) node.toggle.group = group;
-            node.OnRefresh(talent);
-            talentItems.Add(node);
-        }
-        curTalentData ??= talents.Count > 0 ? talents[0] : null;
-        if (curTalentData is null) return;
-        foreach (var node in talentItems)
-            if (node.data!.Data.id == curTalentData.Data.id && node.toggle is not null) node.toggle.isOn = true;
-    }
 
     public void OnBtnAddPointClick() => OpenBuyPointView();
 

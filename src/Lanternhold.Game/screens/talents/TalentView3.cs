@@ -18,7 +18,7 @@ namespace Lanternhold.Game.Screens.Talents;
 /// <see cref="PagePrice"/> gems. The reset gives every level taken with points on the page back and shows the points
 /// freed. The talent-point and element marks open small info popups, which a tap closes.
 /// </summary>
-public sealed class TalentView3 : TalentBoardView
+public sealed class TalentView3 : TalentBoardView<TalentItem>
 {
     public const int PagePrice = 200;
     private const string Kuang = "Content/TalentInfo/kuang/";
@@ -38,17 +38,13 @@ public sealed class TalentView3 : TalentBoardView
 
     public Dropdown? dropdown;
     public Image? picUnlock, piclock;
-    public Transform? pageListParent, talentListParent, arrowListParent;
+    public Transform? pageListParent, arrowListParent;
     public Button? btnTalentIcon, btnBingIcon, btnHuoIcon, btnLeiIcon, btnBuyPageClose, btnBuyPageBuy;
-    public TalentItem? infoItem;
     public GameObject? buyPageView, talentIconInfo, attrIconInfo;
     public Text? lblBuyPageTitle, lblBuyPageDes, lblBuyPageMoney;
-    public readonly List<TalentItem> talentItems = new();
     public readonly List<TalentArrow> arrowItems = new();
     /// <summary>The page shown, or the page being bought.</summary>
     public int talentPage;
-    private readonly HashSet<TalentItem> subscribed = new();
-    private ToggleGroup? group;
     private readonly Action<int> dropDownClick;
     private readonly Action buyPageClose, buyPageBuy, talentIcon, bing, huo, lei, closeTalentIcon, closeAttrIcon;
 
@@ -68,7 +64,9 @@ public sealed class TalentView3 : TalentBoardView
     /// <summary>The node of the guide's talent, "1012" when the table has it.</summary>
     public GameObject? GuideTalent => GetGuideTalentItem("1012");
 
-    public GameObject? GetGuideTalentItem(string name) => talentListParent?.gameObject.Find(name);
+    protected override string NodesPath => List + "Items";
+    protected override string InfoItemPath => Kuang + "Top/TalentItem";
+    protected override string NodeName(TalentItemData talent) => talent.FatherID.ToString(CultureInfo.InvariantCulture);
 
     protected override string LeftPointPath => "Content/GroupTalent/CurPoint/lblLeftPoint";
     protected override string InfoPath => Kuang;
@@ -87,14 +85,10 @@ public sealed class TalentView3 : TalentBoardView
         piclock = gameObject.Need<Image>(Top + "/Dropdown/piclock");
         pageListParent = Need(Top + "/Pages").transform;
         btnTalentIcon = gameObject.Need<Button>("Content/GroupTalent/CurPoint/picIcon");
-        talentListParent = Need(List + "Items").transform;
-        group = talentListParent.gameObject.GetComponent<ToggleGroup>();
         arrowListParent = Need(List + "Arrows").transform;
         btnBingIcon = gameObject.Need<Button>(List + "Tags/Bing");
         btnHuoIcon = gameObject.Need<Button>(List + "Tags/Huo");
         btnLeiIcon = gameObject.Need<Button>(List + "Tags/Lei");
-        infoItem = gameObject.Need<TalentItem>(Kuang + "Top/TalentItem");
-        infoItem.EnsureInit();
         buyPageView = Need(BuyPage);
         lblBuyPageTitle = gameObject.Need<Text>(BuyPage + "/lblTitle");
         lblBuyPageDes = gameObject.Need<Text>(BuyPage + "/lblDes");
@@ -147,39 +141,10 @@ public sealed class TalentView3 : TalentBoardView
 
     protected override string Description(TalentItemData talent) => Tools.FormatTalentAllDes(talent);
 
-    protected override void RefreshInfoItem(TalentItemData talent)
-    {
-        infoItem!.OnRefresh(talent);
-        if (infoItem.toggle is { } toggle)
-        {
-            toggle.enabled = false;
-            toggle.graphic?.gameObject.SetActive(false);
-        }
-    }
-
-    /// <summary>Each talent of the table on the node named by its father id, then the arrows between them.</summary>
+    /// <summary>The nodes, then the arrows between them.</summary>
     protected override void RefreshTalentList()
     {
-        talentItems.Clear();
-        var talents = DataManager.GetTalentData().itemList;
-        foreach (var talent in talents)
-        {
-            var name = talent.FatherID.ToString(CultureInfo.InvariantCulture);
-            if (talentListParent!.gameObject.Find<TalentItem>(name) is not { } node)
-            {
-                Log.Warning($"the talent page board has no node \"{name}\"");
-                continue;
-            }
-            node.EnsureInit();
-            if (subscribed.Add(node)) node.OnItemClick += OnItemClickEvent;
-            if (node.toggle is not null) node.toggle.group = group;
-            node.OnRefresh(talent);
-            talentItems.Add(node);
-        }
-        curTalentData ??= talents.Count > 0 ? talents[0] : null;
-        if (curTalentData is not null)
-            foreach (var node in talentItems)
-                if (node.data!.FatherID == curTalentData.FatherID && node.toggle is not null) node.toggle.isOn = true;
+        base.RefreshTalentList();
         arrowItems.Clear();
         for (var i = 0; i < arrowListParent!.childCount; i++)
         {

@@ -17,6 +17,8 @@ public static class UiTexts
         set.Text("account_error_des3", "That sign-in is already linked to another game account.");
         set.Text("achieveview_tips_title", "Achievement reached!");
         set.Text("achieveview_title", "Achievements");
+        set.Text("artifactview_des", "The artifacts you carry in this battle. Tap one to see what it does.");
+        set.Text("artifactview_title", "Artifacts");
         set.Text("bagview_info_title", "Item");
         set.Text("bagview_lbl_nulldes", "Your bag is empty.");
         set.Text("bagview_lbl_title", "Bag");

@@ -44,6 +44,7 @@ public static class LobbyScreenTemplates
         MapViewTemplate.Register(registry);
         WinViewTemplate.Register(registry);
         LoseViewTemplate.Register(registry);
+        BattleDetailsViewTemplate.Register(registry);
         SignInViewTemplate.Register(registry);
         DailyBonusViewTemplate.Register(registry);
         OfferDialogTemplates.Register(registry);

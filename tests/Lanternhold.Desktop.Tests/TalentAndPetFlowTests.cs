@@ -38,7 +38,15 @@ public sealed class TalentAndPetFlowTests : IDisposable
         scratch.Dispose();
     }
 
-    private void Tap(Selectable entry, string what) => Assert.True(start.Until(() => PressThrough.Tap(entry)), "could not tap " + what);
+    private void Tap(Selectable entry, string what) => Assert.True(start.Until(() => PressThrough.Tap(entry)),
+        $"could not tap {what}: shown {entry.isActiveAndEnabled}, interactable {entry.IsInteractable()}, hidden {Hidden(entry)}, open {string.Join(",", ViewManager.Instance.OpenViewNames())}");
+
+    private static string Hidden(Component c)
+    {
+        var names = new List<string>();
+        for (var t = c.transform; t is not null; t = t.parent) if (!t.gameObject.activeSelf) names.Add(t.gameObject.name);
+        return string.Join("/", names);
+    }
 
     private static bool IsOpen(string name) => ViewManager.Instance.IsOpen(name);
 
@@ -55,12 +63,12 @@ public sealed class TalentAndPetFlowTests : IDisposable
         for (var f = Function.Shop; f < Function.Max; f++) PlayerDoc.Doc.SetFunctionUnlockedAnimation(f, true);
     }
 
-    /// <summary>What the player holds, once the lobby's start-up has given the new player's values.</summary>
+    /// <summary>What the player holds, once the lobby's start-up has given the new player's values; the pet in use is a free one.</summary>
     private static void Holdings()
     {
         PlayerDoc.Doc.ResearchPoint = 4;
         PlayerDoc.Doc.Diamonds = 150;
-        PlayerDoc.Doc.CurPetId = 60001;
+        PlayerDoc.Doc.CurPetId = 60002;
     }
 
     [Fact]
@@ -123,7 +131,7 @@ public sealed class TalentAndPetFlowTests : IDisposable
         Assert.True(start.Until(() => !IsOpen(ViewName.TalentView)));
 
         // A won battle gives shards of the pet in use; they pay its level-up on the pet screen.
-        var pet = DataManager.GetItemData().GetItemById(60001)!;
+        var pet = DataManager.GetItemData().GetItemById(60002)!;
         Assert.Equal(0, InventoryDoc.Doc.GetItemCount(pet.NeedFragsID));
         Tap(View<Lanternhold.Game.Screens.Map.MapView>(ViewName.MapView).btnStart!, "the map's start");
         Assert.True(start.Until(() => IsOpen(ViewName.BattleView) && BattleServices.Battle is { running: true }), "the battle never began");
@@ -133,10 +141,10 @@ public sealed class TalentAndPetFlowTests : IDisposable
         Tap(lobby.btnPet!, "the pet tab");
         Assert.True(start.Until(() => IsOpen(ViewName.PetView)));
         var pets = View<PetView>(ViewName.PetView);
-        Assert.True(start.Until(() => pets.curPetData?.Id == 60001));
+        Assert.True(start.Until(() => pets.curPetData?.Id == 60002));
         Tap(pets.BtnUpgrade!.GetComponent<Button>()!, "the pet's level-up");
         Tap(pets.BtnUpgrade2!.GetComponent<Button>()!, "the level-up panel's upgrade");
-        Assert.Equal(2, PlayerDoc.Doc.GetPetLevel(60001));
+        Assert.Equal(2, PlayerDoc.Doc.GetPetLevel(60002));
         Assert.Equal(GameConfig.Win_Pet_Frags - InventoryDoc.GetPetUpgradeItemCost(1), InventoryDoc.Doc.GetItemCount(pet.NeedFragsID));
 
         // The hero played got its shards too; the hero screen's level-up is as reachable above the tab bar.

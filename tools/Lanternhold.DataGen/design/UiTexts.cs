@@ -39,7 +39,7 @@ public static class UiTexts
         set.Text("battlepassview_tips_unlock", "Reach this level first");
         set.Text("battlepassview_tips_unlockpay", "Unlock the paid rewards first");
         set.Text("battleview_level", "Lv.{0}");
-        set.Text("billingpoint_already_buy", "Already buy");
+        set.Text("billingpoint_already_buy", "Purchased");
         set.Text("bookview_title_ability", "Abilities");
         set.Text("bookview_title_artifact", "Artifacts");
         set.Text("bookview_title_item", "Items");
@@ -350,7 +350,7 @@ public static class UiTexts
         set.Text("rewarditemtype_gold", "Gold");
         set.Text("rewarditemtype_hero", "Hero");
         set.Text("rewarditemtype_item", "Item");
-        set.Text("rewarditemtype_talentpoint", "Talent Point");
+        set.Text("rewarditemtype_talentpoint", "Research Point");
         set.Text("savedoc_tips_notsaving", "Progress is not being saved: the disk is full or cannot be written.");
         set.Text("selectequipview_confirm", "Confirm");
         set.Text("selectequipview_des", "Pick one item to keep");
@@ -462,9 +462,12 @@ public static class UiTexts
     /// The tower trials' wave bar: "game_origin_des{n}" leads the wave's count ("... approaches: 3/5"), with n one past
     /// the wave running, so there is a key for every wave of the longest trial and one more.
     /// </summary>
+    /// <summary>How many wave bar texts there are: one for every wave of the longest tower trial, and one more.</summary>
+    public static int OriginWaveKeys => Challenges.MaxTowerWaves + 1;
+
     private static void OriginWaves(DesignSet set)
     {
-        var keys = Challenges.MaxTowerWaves + 1;
+        var keys = OriginWaveKeys;
         if (keys > Ordinals.Length) throw new InvalidOperationException($"The wave bar has texts for {Ordinals.Length} waves, the trials need {keys}.");
         for (var n = 1; n <= keys; n++)
             set.Text(Invariant($"game_origin_des{n}"), $"The {Ordinals[n - 1]} wave approaches: ");

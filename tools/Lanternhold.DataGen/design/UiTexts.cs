@@ -388,9 +388,9 @@ public static class UiTexts
         set.Text("talentview_btn_activation", "Learn");
         set.Text("talentview_btn_reset", "Reset");
         set.Text("talentview_buypage_buy", "Buy");
-        set.Text("talentview_buypage_des", "A new talent page: a second set of talents to fill with your talent points.");
+        set.Text("talentview_buypage_des", "A new talent page: a second set of talents to fill with your research points.");
         set.Text("talentview_buypage_title", "Unlock this page?");
-        set.Text("talentview_buypoint_title", "Talent points");
+        set.Text("talentview_buypoint_title", "Research points");
         set.Text("talentview_btn_pages", "Pages");
         set.Text("talentview_btn_points", "Points");
         set.Text("talentview_lbl_owned", "Owned");
@@ -402,8 +402,8 @@ public static class UiTexts
         set.Text("talentview_success_des", "Tap anywhere to go on");
         set.Text("talentview_success_title", "Page mastered!");
         set.Text("talentview_talenticoninfo_des", "A level taken with points costs the points shown; giving it back returns them at once.");
-        set.Text("talentview_talenticoninfo_point", "Talent points");
-        set.Text("talentview_talenticoninfo_src", "Every hero level-up gives a talent point.");
+        set.Text("talentview_talenticoninfo_point", "Research points");
+        set.Text("talentview_talenticoninfo_src", "Every hero level-up gives a research point.");
         set.Text("talentview_tips_nomore_mat", "Not enough gold or souls");
         set.Text("taskitem_btn_get", "Get");
         set.Text("taskview_btn_daily", "Daily");

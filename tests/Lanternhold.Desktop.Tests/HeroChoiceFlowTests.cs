@@ -115,6 +115,18 @@ public sealed class HeroChoiceFlowTests() : GuestWithoutGuideTest("lh-heroes-")
         var hp = DataManager.GetHeroUpgradeData().GetDataById(GoldHero, 1)!.Data.Hp;
         Assert.Equal(Tools.GetLocalString(LocalizationId.selectheroview_lbl_hp, hp), chooser.lblMaxHpDes!.text);
 
+        // Its description and its base skill's open over the chooser and close again.
+        Tap(chooser.btnHeroInfo, "the hero's description");
+        Assert.True(chooser.panelHeroInfo!.activeSelf);
+        Assert.Equal(Tools.GetLocalString(DataManager.GetHeroData().itemList.First(h => h.Data.id == GoldHero).Data.name), chooser.lblHeroInfoName!.text);
+        Tap(chooser.btnHeroInfoClose, "close the description");
+        var skill = chooser.heroBaseSkills.First(c => c.gameObject.activeSelf);
+        Tap(skill.btnClick, "the base skill");
+        Assert.True(chooser.panelSkillInfo!.activeSelf);
+        Assert.Equal(Tools.GetLocalString(skill.data!.Data.name), chooser.lblSkillInfoName!.text);
+        Tap(chooser.btnSkillInfoClose, "close the skill");
+        Assert.False(chooser.panelHeroInfo.activeSelf || chooser.panelSkillInfo.activeSelf);
+
         // A hero for diamonds, one short: the shortage dialog opens and nothing is taken, not even gold.
         TapPortrait(chooser.heroScroll!, chooser.heroSelectItems, GemHero);
         Assert.Equal(GoldHero, PlayerDoc.Doc.CurHeroId);

@@ -99,9 +99,9 @@ public sealed class ItemTableTests : SaveDocTest, IDisposable
     {
         var manager = Started("u1");
         var items = LoadItems(rows => rows.Single(r => r.id == 60005).cost = 100);
-        var pet = items.GetItemById(60001)!;
+        var pet = items.GetItemById(60002)!;
         var bought = items.GetItemById(60005)!;
-        Assert.Equal(20101, pet.NeedFragsID);
+        Assert.Equal(20102, pet.NeedFragsID);
         Assert.Equal(20105, bought.NeedFragsID);
 
         Assert.False(pet.IsLocked);
@@ -111,14 +111,14 @@ public sealed class ItemTableTests : SaveDocTest, IDisposable
 
         Assert.Equal(5, pet.UpgradeNeedFrags);
         Assert.False(pet.CanUpgrade);
-        manager.Inventory.AddCommonItem(20101, 5);
+        manager.Inventory.AddCommonItem(20102, 5);
         Assert.True(pet.CanUpgrade);
-        manager.Player.SetPetLevel(60001, 49);
+        manager.Player.SetPetLevel(60002, 49);
         Assert.Equal(50, pet.UpgradeNeedFrags);
-        manager.Inventory.AddCommonItem(20101, 45);
+        manager.Inventory.AddCommonItem(20102, 45);
         Assert.True(pet.CanUpgrade);
-        manager.Player.SetPetLevel(60001, 50);
-        manager.Inventory.AddCommonItem(20101, 500);
+        manager.Player.SetPetLevel(60002, 50);
+        manager.Inventory.AddCommonItem(20102, 500);
         Assert.False(pet.CanUpgrade);
     }
 

@@ -37,11 +37,17 @@ public static class Items
     public const int SkillChest = 20070, StormRune = 20071;
 
     private static readonly string[] WeaponNames = ["Iron Blade", "Ember Staff", "Frost Bow", "Storm Spear", "Shadow Daggers"];
+    private static readonly int[] WeaponSkills = [Skills.WhirlingBlades, Skills.FireBolt, Skills.FrostNova, Skills.ChainLightning, Skills.Gale];
     private static readonly string[] EquipNames =
         ["Iron Vest", "Iron Belt", "Iron Boots", "Iron Necklace", "Iron Ring", "Star Mail", "Star Sash", "Star Greaves", "Star Pendant", "Star Band", "Star Cloak"];
+    /// <summary>
+    /// The gems the first pet is unlocked for: the pet guide's second step has the player unlock it, so it is not free,
+    /// and the first clears up to the pet level pay well over it.
+    /// </summary>
+    public const int FirstPetCost = 100;
     private static readonly (string name, string description, int quality, int cost)[] PetRows =
     [
-        ("Sprite", "A loyal companion that fights beside you.", 3, 0),
+        ("Sprite", "A loyal companion that fights beside you.", 3, FirstPetCost),
         ("Ember Fox", "Spits little flames at the nearest enemy.", 3, 0),
         ("Frost Owl", "Its cry slows what it strikes.", 4, 300),
         ("Thunder Cub", "Small, loud and full of sparks.", 4, 500),
@@ -140,7 +146,7 @@ public static class Items
             for (var level = 1; level <= GemLevels; level++)
                 Gem(set, GemKinds[k], level, GemNames[k] + " Gem", GemParts[k]);
 
-        // Pets: the first two are free, the others are bought with gems (cost) before use. Points holds the pet's
+        // Pets: the second is free, the others (the first cheaply, for the pet guide) are bought with gems (cost) before use. Points holds the pet's
         // skill; quality picks its growth row.
         for (var pet = 1; pet <= PetIds.Length; pet++)
         {
@@ -176,7 +182,11 @@ public static class Items
             });
         }
 
-        foreach (var family in WeaponFamilies.Append(SpecialWeaponFamily)) Update(set, family, "0,1001,1,2,0.05", "1,0,1,1,0.05", WeaponStates);
+        // A weapon's ascension strengthens the skill of its own kind: the blades' whirling blades, the staff's fire
+        // bolt, the bow's frost nova, the spear's chain lightning, the daggers' gale.
+        for (var i = 0; i < WeaponFamilies.Length; i++)
+            Update(set, WeaponFamilies[i], Invariant($"0,{WeaponSkills[i]},1,2,0.05"), "1,0,1,1,0.05", WeaponStates);
+        Update(set, SpecialWeaponFamily, Invariant($"0,{Skills.WhirlingBlades},1,2,0.05"), "1,0,1,1,0.05", WeaponStates);
         foreach (var (family, _) in EquipFamilies) Update(set, family, "1,0,2,1,0.05", "1,0,2,2,50", ArmourStates);
     }
 

@@ -42,12 +42,7 @@ public static class HeroSamples
             stage.Open<HeroView>(ViewName.HeroView);
             stage.Open<HeroInfoView>(ViewName.HeroInfoView, HeroScreenParts.HeroRow(1));
         }),
-        Sample(SelectHero, stage =>
-        {
-            // The lobby opens the hero feature after the opening levels; the map is shown here without it.
-            GameConfig.UnlockHeroFunction = true;
-            stage.Open<MapView>(MapView.ViewName).OnBtnHeroClick();
-        }, MapView.ViewName),
+        Sample(SelectHero, stage => stage.Open<MapView>(MapView.ViewName).OnBtnHeroClick(), MapView.ViewName),
         Sample(ViewName.PetView, stage => stage.Open<PetView>(ViewName.PetView)),
         Sample(PetUpgrade, stage => stage.Open<PetView>(ViewName.PetView).OnBtnUpgradeClick(), ViewName.PetView),
         Sample(ViewName.TalentView, stage => stage.Open<TalentView>(ViewName.TalentView)),

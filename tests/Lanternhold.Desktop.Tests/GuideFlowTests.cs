@@ -6,6 +6,7 @@ using Lanternhold.Game.Battle;
 using Lanternhold.Game.Screens.Battle;
 using Lanternhold.Game.Screens.Equipment;
 using Lanternhold.Game.Screens.Guide;
+using Lanternhold.Game.Screens.Heroes;
 using Lanternhold.Game.Screens.Shop;
 using Lanternhold.Game.Screens.Start;
 using Lanternhold.Game.Shell.Config;
@@ -265,5 +266,68 @@ public sealed class GuideFlowTests : IDisposable
         PressCopy("CloseFullScreen", () => !ViewManager.Instance.IsOpen(ViewName.InlayView) && !ViewManager.Instance.IsOpen(ViewName.EquipInfoView),
             "the close button's copy did not close the inlay screen and the piece's detail");
         Until(() => !GuideSystem.Instance.IsInGuide, "the guide did not end after its last step");
+    }
+
+    /// <summary>Every easy level from the first up to <paramref name="last"/>, in the order a player clears them.</summary>
+    private static List<string> EasyLevelsUpTo(string last)
+    {
+        var levels = new List<string>();
+        for (var chapter = 1; ; chapter++)
+            for (var stage = 1; stage <= 5; stage++)
+            {
+                var id = $"{chapter:00}0{stage:00}";
+                levels.Add(id);
+                if (id == last) return levels;
+            }
+    }
+
+    [Fact]
+    public async Task After_the_pet_level_the_pet_guide_unlocks_chooses_summons_and_levels_the_first_pet_through_the_real_screens()
+    {
+        await using var start = await StartAsGuest();
+        // As after the pet level's first clear: every level before it cleared once with its first-clear rewards (the
+        // gems the unlock is paid with come from there), the earlier guides seen, no pet chosen yet.
+        var levels = EasyLevelsUpTo(GuideSystem.PetLevelId);
+        FinishLevels([.. levels]);
+        foreach (var level in levels)
+            foreach (var reward in Lanternhold.Game.Data.DataManager.GetLevelData().GetDataById(level)!.firstRewards) Lanternhold.Game.Shell.Tools.SetReward(reward);
+        foreach (var id in new[] { 1, 2, 4, 5, 6 }) GuideDoc.Doc.AddFinishStep(id);
+        Assert.Equal(0, PlayerDoc.Doc.CurPetId);
+        Assert.False(GameConfig.UnlockMapViewAutoSelect);
+        NewSessionUntilGuide(9);
+        var views = ViewManager.Instance;
+        var pet = Lanternhold.Game.Data.DataManager.GetItemData().petItems.First(p => p.Id == PetView.FirstPetId);
+        Assert.True(pet.IsLocked, "the guide's first pet must be unlocked by the player");
+        var gems = PlayerDoc.Doc.Diamonds;
+
+        PressCopy("ClickPet", () => views.IsOpen(ViewName.PetView), "the pet tab's copy did not open the pet screen");
+        var screen = views.GetView<PetView>(ViewName.PetView)!;
+        PressCopy("ClickPetUnlock", () => !pet.IsLocked, "the unlock button's copy did not unlock the first pet");
+        Assert.Equal(gems - pet.Data.Data.cost, PlayerDoc.Doc.Diamonds);
+        Assert.False(GuideDoc.Doc.HasStep(9));
+        PressCopy("ChlckPetFight", () => PlayerDoc.Doc.CurPetId == pet.Id, "the select button's copy did not choose the pet");
+        Assert.True(GuideDoc.Doc.HasStep(9), "the core step records the guide");
+        Assert.Equal(GuideSystem.PetEssenceGift, InventoryDoc.Doc.GetItemCount(GuideSystem.PetEssenceId));
+
+        PressCopy("ClickPetSummon", () => screen.BtnSummon2 is { activeInHierarchy: true }, "the summon button's copy did not open the summon panel");
+        var shards = PetSummon.GuideResult.ToDictionary(r => r.id, r => InventoryDoc.Doc.GetItemCount(r.id));
+        PressCopy("ClickPetSummon2", () => views.IsOpen(ViewName.GetItemView), "the summon panel's copy did not hatch the egg into the reward popup");
+        // The essence paid for it, and the guide's fixed fragments granted before the popup shows them.
+        Assert.Equal(0, InventoryDoc.Doc.GetItemCount(GuideSystem.PetEssenceId));
+        Assert.All(PetSummon.GuideResult, r => Assert.Equal(shards[r.id] + r.count, InventoryDoc.Doc.GetItemCount(r.id)));
+        Assert.Null(GuideView.Instance!.cloneButton);
+        // The popup closes by itself or at a touch on its background; then the guide points at the panel's close.
+        Until(() =>
+        {
+            if (!views.IsOpen(ViewName.GetItemView)) return true;
+            TapCanvas(new Vector2(540f, 1800f));
+            return false;
+        }, "the reward popup never closed");
+        PressCopy("ClickPetSummonClose", () => screen.BtnSummon2 is not { activeInHierarchy: true }, "the close copy did not close the summon panel");
+        var petLevel = PlayerDoc.Doc.GetPetLevel(pet.Id);
+        PressCopy("ClickPetUpgrade", () => screen.BtnUpgrade2 is { activeInHierarchy: true }, "the upgrade button's copy did not open the level-up panel");
+        PressCopy("ClickPetUpgrade2", () => PlayerDoc.Doc.GetPetLevel(pet.Id) == petLevel + 1, "the level-up panel's copy did not level the pet");
+        Until(() => !GuideSystem.Instance.IsInGuide, "the guide did not end after its last step");
+        Assert.True(GameConfig.UnlockMapViewAutoSelect, "with the pet guide recorded the map preselects the current map");
     }
 }

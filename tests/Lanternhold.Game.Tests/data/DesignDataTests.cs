@@ -71,6 +71,7 @@ public sealed class DesignDataTests
         { "translation for no English text", s => s.TranslatedTexts["pt"].Add(new() { key = "no_such_text", content = "x" }), "text_pt.bytes, row" },
         { "duplicate level id", s => s.Levels[2].id = s.Levels[1].id, "lvl.bytes, row 3, column 'id'" },
         { "level without battle numbers", s => s.LevelMaths.RemoveAt(0), "lvl.bytes, row 1, column 'id'" },
+        { "too few artifacts for the chest's draw", s => s.Items.RemoveAll(i => i.id is 10001 or 10002 or 10003 or 10004), "the artifact chest needs at least 10" },
         { "malformed character stat", s => s.Items[0].characterStats = "1,2,3", "itm.bytes, row 1, column 'characterStats'" },
         { "malformed upgrade text", s => s.ItemUpdates[0].FatherUpdate2 = "1,0,x,1,0.5", "iu.bytes, row 1, column 'FatherUpdate2'" },
         { "config row missing", s => s.Configs.RemoveAt(s.Configs.Count - 1), "config.bytes, column 'key'" },

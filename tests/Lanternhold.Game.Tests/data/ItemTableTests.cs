@@ -57,9 +57,10 @@ public sealed class ItemTableTests : SaveDocTest, IDisposable
     [Fact]
     public void Stats_come_from_their_columns_and_a_bad_stat_text_stops_the_load_at_its_cell()
     {
-        var items = LoadItems();
+        var items = LoadItems(rows => rows.Single(r => r.id == 10001).skillStats = "1001,1,2,0.1");
         var charm = items.GetItemById(10001)!;
         Assert.Equal([1001f, 1f, 2f, 0.1f], charm.AddSkill.Single().values);
+        Assert.Equal((0, 23, 2, 0.1f), (charm.AddCharacter[0].HeroId, charm.AddCharacter[0].PropId, charm.AddCharacter[0].PropType, charm.AddCharacter[0].Value));
         var gem = items.GetItemById(10101)!;
         Assert.Equal((0, 23, 2, 0.05f), (gem.AddCharacter[0].HeroId, gem.AddCharacter[0].PropId, gem.AddCharacter[0].PropType, gem.AddCharacter[0].Value));
 
@@ -98,9 +99,9 @@ public sealed class ItemTableTests : SaveDocTest, IDisposable
     {
         var manager = Started("u1");
         var items = LoadItems(rows => rows.Single(r => r.id == 60005).cost = 100);
-        var pet = items.GetItemById(60001)!;
+        var pet = items.GetItemById(60002)!;
         var bought = items.GetItemById(60005)!;
-        Assert.Equal(20101, pet.NeedFragsID);
+        Assert.Equal(20102, pet.NeedFragsID);
         Assert.Equal(20105, bought.NeedFragsID);
 
         Assert.False(pet.IsLocked);
@@ -110,14 +111,14 @@ public sealed class ItemTableTests : SaveDocTest, IDisposable
 
         Assert.Equal(5, pet.UpgradeNeedFrags);
         Assert.False(pet.CanUpgrade);
-        manager.Inventory.AddCommonItem(20101, 5);
+        manager.Inventory.AddCommonItem(20102, 5);
         Assert.True(pet.CanUpgrade);
-        manager.Player.SetPetLevel(60001, 49);
+        manager.Player.SetPetLevel(60002, 49);
         Assert.Equal(50, pet.UpgradeNeedFrags);
-        manager.Inventory.AddCommonItem(20101, 45);
+        manager.Inventory.AddCommonItem(20102, 45);
         Assert.True(pet.CanUpgrade);
-        manager.Player.SetPetLevel(60001, 50);
-        manager.Inventory.AddCommonItem(20101, 500);
+        manager.Player.SetPetLevel(60002, 50);
+        manager.Inventory.AddCommonItem(20102, 500);
         Assert.False(pet.CanUpgrade);
     }
 

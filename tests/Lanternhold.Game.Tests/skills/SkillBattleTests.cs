@@ -194,8 +194,8 @@ public sealed class SkillBattleTests : GameSceneTest
         Host.RunFrames(60);
         Assert.Equal(0f, Time.timeScale);
         Assert.Equal(clock, battle.battleTime.elapsed);
-        Assert.Equal(battle.playerSkill1.Select(r => r.id), pause.AbilityRows());
-        pause.abilityItems[0].OnBtnItemClick();
+        Assert.Equal(battle.playerSkill1.Select(r => r.id), AbilityList.BattleRows());
+        pause.abilityItems!.items[0].OnBtnItemClick();
         var info = ViewManager.Instance.GetView<SkillInfoView>(ViewName.SkillInfoView)!;
         Assert.Equal(battle.playerSkill1[0].id, info.data!.Data.id);
         info.OnBtnCloseClick();

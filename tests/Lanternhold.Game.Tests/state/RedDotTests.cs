@@ -62,7 +62,8 @@ public sealed class RedDotTests : PlayerStateTest
                 InventoryDoc.Doc.AddItem(DataManager.GetHeroData().itemList[0].FragsItemId, 100000, true);
                 break;
             case "pet":
-                InventoryDoc.Doc.AddItem(DataManager.GetItemData().petItems[0].NeedFragsID, 100, true);
+                // The shards of a pet that costs nothing to own.
+                InventoryDoc.Doc.AddItem(DataManager.GetItemData().petItems.First(p => !p.IsLocked).NeedFragsID, 100, true);
                 break;
             case "challenge":
                 GameConfig.DebugMap = true;   // every level open

@@ -94,7 +94,7 @@ public static class Chapters
             trophy = Invariant($"1,10;{(minutes + 1) / 2},20;{minutes},30"), locked = locked,
             firstReward = Invariant($"0,{(500 + 100 * stage) * chapter * (1 + mode)};1,{10 * stage * (1 + mode)};2,20040&{(id == GuideLevel ? GuideLevelStones : 5 * stage)}")
                 + (GuideFirstClearItems.TryGetValue(id, out var key) ? Invariant($";2,{key}&1") : ""),
-            end = Invariant($"1,{minutes};3"), addLevel = 0, addItem = "", addSkill = "",
+            end = Invariant($"1,{minutes};3"), addLevel = 0, addItem = StartingArtifact(id, chapter, stage), addSkill = "",
             modeParams = Invariant($"{multiplier:0.0#}"), magicLimited = 4, skillLimited = 4,
             enemyDirection = "1;0,2,4,6|2;1,3,5,7",
             heroSkillWeights = Invariant($"{Skills.FireBolt},20|{Skills.FrostNova},20|{Skills.ChainLightning},20|{Skills.Vigour},15|{Skills.Haste},15"),
@@ -116,6 +116,14 @@ public static class Chapters
             HardDebuff = mode == 1 ? HardDebuffs[chapter - 1][stage - 1] : [],
         });
     }
+
+    /// <summary>
+    /// Every level after the guide battle starts with one artifact in the hero's first slot, a different one per
+    /// stage through the chapters, so a player meets the artifacts in the pause screen and the battle details. The
+    /// guide battle keeps its tuned start.
+    /// </summary>
+    private static string StartingArtifact(string id, int chapter, int stage) =>
+        id == GuideLevel ? "" : Items.ArtifactIds[((chapter - 1) * Stages + stage - 2 + Items.ArtifactIds.Length) % Items.ArtifactIds.Length].ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>The spawners of one stage, shared by its easy and hard level; the boss's row comes last.</summary>
     private static void StageWaves(DesignSet set, int chapter, int stage)

@@ -39,15 +39,45 @@ public static class Items
     private static readonly string[] WeaponNames = ["Iron Blade", "Ember Staff", "Frost Bow", "Storm Spear", "Shadow Daggers"];
     private static readonly string[] EquipNames =
         ["Iron Vest", "Iron Belt", "Iron Boots", "Iron Necklace", "Iron Ring", "Star Mail", "Star Sash", "Star Greaves", "Star Pendant", "Star Band", "Star Cloak"];
+    /// <summary>
+    /// The gems the first pet is unlocked for: the pet guide's second step has the player unlock it, so it is not free,
+    /// and the first clears up to the pet level pay well over it.
+    /// </summary>
+    public const int FirstPetCost = 100;
     private static readonly (string name, string description, int quality, int cost)[] PetRows =
     [
-        ("Sprite", "A loyal companion that fights beside you.", 3, 0),
+        ("Sprite", "A loyal companion that fights beside you.", 3, FirstPetCost),
         ("Ember Fox", "Spits little flames at the nearest enemy.", 3, 0),
         ("Frost Owl", "Its cry slows what it strikes.", 4, 300),
         ("Thunder Cub", "Small, loud and full of sparks.", 4, 500),
         ("Stone Turtle", "Shields you from the worst blows.", 5, 800),
         ("Star Dragon", "A young dragon of the night sky.", 6, 1200),
     ];
+    /// <summary>
+    /// The battle artifacts 10001 on, one per row: name, description, rarity (1 white to 6 red) and the character stat
+    /// it gives while held. The artifact chest draws one the hero does not hold and is not showing, so with eight
+    /// slots the table needs at least ten; the rarer ones are the stronger.
+    /// </summary>
+    private static readonly (string name, string description, int rarity, string stats)[] ArtifactRows =
+    [
+        ("Ember Charm", "Fire deals 10% more damage.", 3, "0,23,2,0.1"),
+        ("Swift Boots", "Move 10% faster.", 2, "0,2,2,0.1"),
+        ("Frost Locket", "Ice deals 10% more damage.", 3, "0,24,2,0.1"),
+        ("Storm Feather", "Lightning deals 10% more damage.", 3, "0,25,2,0.1"),
+        ("Whetstone", "Physical attacks deal 10% more damage.", 2, "0,26,2,0.1"),
+        ("Heart Amulet", "Raises maximum health by 15%.", 1, "0,1,2,0.15"),
+        ("Iron Buckler", "Reduces the damage you take by 8%.", 4, "0,7,2,0.08"),
+        ("Lodestone", "Widens the pick-up range by 30%.", 1, "0,8,2,0.3"),
+        ("Sage's Tome", "Experience orbs give 15% more.", 2, "0,9,2,0.15"),
+        ("Hourglass", "Shortens every cool-down by 8%.", 5, "0,14,2,0.08"),
+        ("Eagle Eye", "Raises the critical hit rate by 5%.", 4, "0,16,1,0.05"),
+        ("War Banner", "Raises attack by 12%.", 5, "0,4,2,0.12"),
+        ("Dragon Scale", "Critical hits deal 30% more damage.", 6, "0,27,2,0.3"),
+    ];
+
+    /// <summary>The artifacts' item ids, in table order.</summary>
+    public static readonly int[] ArtifactIds = Enumerable.Range(10001, ArtifactRows.Length).ToArray();
+
     private static readonly string[] GemNames = ["Fire", "Ice", "Thunder", "Might", "Vitality", "Fury", "Guard", "Precision"];
 
     /// <summary>A gem's item id: its kind × 100 + its level, so the next level is the next id.</summary>
@@ -99,8 +129,11 @@ public static class Items
         Pickup(set, StormRune, 7, "Storm Rune", "Calls a storm of meteors down on your foes.", "pickup_rune",
             points: Skills.RowId(Skills.Meteor, Skills.MaxLevel));
 
-        Artifact(set, 10001, "Ember Charm", "Fire skills deal more damage.", "artifact_1", "1001,1,2,0.1");
-        Artifact(set, 10002, "Swift Boots", "Move faster.", "artifact_2", "", "0,4,2,0.1");
+        for (var i = 0; i < ArtifactRows.Length; i++)
+        {
+            var (name, description, rarity, stats) = ArtifactRows[i];
+            Artifact(set, ArtifactIds[i], name, description, Lanternhold.Game.Assets.Art.ArtifactArt.Icon(i + 1), rarity, stats);
+        }
 
         for (var i = 0; i < WeaponFamilies.Length; i++)
             Family(set, WeaponFamilies[i], 3, 1, WeaponNames[i]);
@@ -112,7 +145,7 @@ public static class Items
             for (var level = 1; level <= GemLevels; level++)
                 Gem(set, GemKinds[k], level, GemNames[k] + " Gem", GemParts[k]);
 
-        // Pets: the first two are free, the others are bought with gems (cost) before use. Points holds the pet's
+        // Pets: the second is free, the others (the first cheaply, for the pet guide) are bought with gems (cost) before use. Points holds the pet's
         // skill; quality picks its growth row.
         for (var pet = 1; pet <= PetIds.Length; pet++)
         {
@@ -167,12 +200,11 @@ public static class Items
             iconName = icon, Type = (int)ItemType.Pickup, PickupType = kind, rarity = 1, book = 1, HP = hp, MP = mp, Points = points,
         });
 
-    private static void Artifact(DesignSet set, int id, string name, string description, string icon,
-        string skillStats, string characterStats = "") =>
+    private static void Artifact(DesignSet set, int id, string name, string description, string icon, int rarity, string characterStats) =>
         set.Items.Add(new Item_Item
         {
             id = id, name = set.Text($"item_{id}_name", name), description = set.Text($"item_{id}_des", description),
-            iconName = icon, Type = (int)ItemType.Artifact, rarity = 4, book = 2, skillStats = skillStats, characterStats = characterStats,
+            iconName = icon, Type = (int)ItemType.Artifact, rarity = rarity, book = 2, characterStats = characterStats,
         });
 
     private static void Family(DesignSet set, int family, int type, int bodyPart, string name)

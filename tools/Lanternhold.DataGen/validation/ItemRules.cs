@@ -43,6 +43,12 @@ public sealed class ItemRules : IDataRule
             }
         });
 
+        // The artifact chest draws one the hero holds not and is not showing: with every battle slot taken and one
+        // shown, a redraw still needs one more.
+        var artifacts = set.Items.Count(i => i.Type == (int)ItemType.Artifact);
+        if (artifacts < Lanternhold.Game.Battle.Actors.InventoryManager.SlotCount + 2)
+            problems.Add(file, 0, "Type", $"{artifacts} artifacts: the artifact chest needs at least {Lanternhold.Game.Battle.Actors.InventoryManager.SlotCount + 2} to draw from");
+
         Each(set.ItemUpdates, (r, n) =>
         {
             if (!set.Items.Any(i => i.FatherID == r.FatherID && i.Type is (int)ItemType.Weapon or (int)ItemType.Equip))

@@ -7,8 +7,8 @@ namespace Lanternhold.Game.Assets.Art;
 
 /// <summary>
 /// The icons of rewards and records that have no picture elsewhere: one medal per achievement (a ribbon and a
-/// disc carrying what the achievement counts), the patrol's weapon, armour and key rewards, the two artifacts
-/// of the collection book, the quest scroll, the daily-deal tag of the shop and the pet summon's egg.
+/// disc carrying what the achievement counts), the patrol's weapon, armour and key rewards, the battle artifacts
+/// (<see cref="ArtifactArt"/>), the quest scroll, the daily-deal tag of the shop and the pet summon's egg.
 /// </summary>
 public static class RewardIconArt
 {
@@ -35,8 +35,7 @@ public static class RewardIconArt
         yield return (PatrolWeapon, () => Plate(Red, d => Sword(d, 64, 64, 1f)));
         yield return (PatrolEquip, () => Plate(Blue, d => Armour(d, 64, 66, 1f)));
         yield return (PatrolKey, () => Plate(ArtPalette.Gold, d => Key(d, 64, 64, 1f)));
-        yield return ("artifact_1", () => Plate(Purple, d => Charm(d)));
-        yield return ("artifact_2", () => Plate(Green, d => Boot(d)));
+        foreach (var artifact in ArtifactArt.Recipes()) yield return artifact;
         yield return ("icon_quest", () => Plate(ArtPalette.Hair, d => Scroll(d)));
         yield return ("icon_shop_daily", () => Plate(Red, d => Tag(d)));
         yield return ("pet_summon_egg", Egg);
@@ -169,22 +168,6 @@ public static class RewardIconArt
         d.Rect(40, 54, 48, 12, Red, 5f);
         for (var row = 0; row < 2; row++)
             for (var col = 0; col < 3; col++) d.Rect(46 + col * 14, 72 + row * 12, 8, 7, ArtPalette.Darker(ArtPalette.Bone, 0.35f));
-    }
-
-    private static void Charm(Drawing d)
-    {
-        d.Line(5, ArtPalette.Gold, Arc(64, 40, 26, 22, 180, 360, 10));
-        d.InkCircle(64, 72, 30, ArtPalette.Gold);
-        d.InkCircle(64, 72, 22, Red);
-        d.Polygon(ArtPalette.Lighter(ArtPalette.Gold, 0.5f), P(64, 56), P(76, 78), P(70, 88), P(58, 88), P(52, 78));
-    }
-
-    private static void Boot(Drawing d)
-    {
-        d.InkPolygon(ArtPalette.Hair, P(50, 30), P(76, 30), P(76, 78), P(100, 86), P(100, 100), P(44, 100), P(50, 70));
-        d.Rect(50, 40, 26, 8, ArtPalette.Gold);
-        d.Line(5, ArtPalette.Glint, P(22, 64), P(40, 64));
-        d.Line(5, ArtPalette.Glint, P(18, 80), P(40, 80));
     }
 
     private static void Scroll(Drawing d)

@@ -18,7 +18,8 @@ namespace Lanternhold.Game.Assets.Samples;
 /// <summary>
 /// The developer scripts' scene (--preview DeveloperScripts, only with --dev): the first chapter's ground and hero
 /// with the battle loaded but not running, so only the <see cref="Test"/> script steps the hero's skills; a
-/// body-and-feet rig beside the hero that the eight-way controller animates from the move keys (Space attacks);
+/// body-and-feet rig beside the hero that the eight-way controller animates from the move keys (Space attacks),
+/// which steer the rig instead of the hero, with the camera on the rig;
 /// a line effect from the scripts' anchor to the rig (<see cref="TestLineEffect"/>); the empty
 /// <see cref="TestCompression"/>; and a caption with the keys, the rig's clips and the last formula value.
 /// </summary>
@@ -97,7 +98,9 @@ public static class DeveloperSamples
             levels.Init();
             yield return null;
             BattleManager.Instance.StartBattle(1);
-            if (FindObjectOfType<CameraFollow>() is { } follow) follow.target = GameObject.FindWithTag("Player");
+            // The move keys steer the rig here, not the hero; the camera keeps the rig in sight.
+            if (BattleManager.player?.GetComponent<PlayerController>() is { } steering) steering.enabled = false;
+            if (FindObjectOfType<CameraFollow>() is { } follow) follow.target = test?.target;
             if (test is { bodyAnim: { } body })
             {
                 test.anim.Init(body.transform, test.footAnim?.transform);
@@ -117,7 +120,7 @@ public static class DeveloperSamples
             var c = CultureInfo.InvariantCulture;
             var value = test.lastResult is { } v ? v.ToString(c) : "?";
             caption.text = string.Format(c,
-                "arrows/WASD run the rig, {0} attacks, K logs {1} = {2}\nrig: {3} + {4}; the script steps the hero's skills",
+                "arrows/WASD run the rig, {0} attacks, K logs {1} = {2}\nrig: {3} + {4}; hero's skills stepped by Test",
                 AttackKey, test.formula, value, test.bodyAnim?.AnimationName, test.footAnim?.AnimationName);
         }
     }

@@ -4,6 +4,7 @@ using Lanternhold.Game.Assets.Art;
 using Lanternhold.Game.Assets.UI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.Heroes;
+using Lanternhold.Game.Screens.Map;
 using Lanternhold.Game.Screens.Talents;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Localization;
@@ -22,6 +23,12 @@ public static class HeroSamples
     /// <summary>The hero screen with its level-up panel open.</summary>
     public const string HeroUpgrade = "HeroUpgradeView";
 
+    /// <summary>The hero screen with its trial popup open on a hero that is still to be bought.</summary>
+    public const string HeroTrail = "HeroTrailView";
+
+    /// <summary>The map with its hero chooser open.</summary>
+    public const string SelectHero = "SelectHeroView";
+
     /// <summary>The pet screen with its level-up panel open.</summary>
     public const string PetUpgrade = "PetUpgradeView";
 
@@ -29,6 +36,13 @@ public static class HeroSamples
     [
         Sample(ViewName.HeroView, stage => stage.Open<HeroView>(ViewName.HeroView)),
         Sample(HeroUpgrade, stage => stage.Open<HeroView>(ViewName.HeroView).OnBtnUpgradeClick(), ViewName.HeroView),
+        Sample(HeroTrail, stage => OpenTrail(stage.Open<HeroView>(ViewName.HeroView)), ViewName.HeroView),
+        Sample(ViewName.HeroInfoView, stage =>
+        {
+            stage.Open<HeroView>(ViewName.HeroView);
+            stage.Open<HeroInfoView>(ViewName.HeroInfoView, HeroScreenParts.HeroRow(1));
+        }),
+        Sample(SelectHero, stage => stage.Open<MapView>(MapView.ViewName).OnBtnHeroClick(), MapView.ViewName),
         Sample(ViewName.PetView, stage => stage.Open<PetView>(ViewName.PetView)),
         Sample(PetUpgrade, stage => stage.Open<PetView>(ViewName.PetView).OnBtnUpgradeClick(), ViewName.PetView),
         Sample(ViewName.TalentView, stage => stage.Open<TalentView>(ViewName.TalentView)),
@@ -46,6 +60,14 @@ public static class HeroSamples
             open(stage);
         });
 
+    /// <summary>The trial of the first hero still to be bought.</summary>
+    private static void OpenTrail(HeroView heroes)
+    {
+        var locked = DataManager.GetHeroData().itemList.First(h => h.IsLocked);
+        heroes.SelectHero(locked.Data.id);
+        heroes.OnBtnTrailClick();
+    }
+
     private static void OverHeroes(ScreenStage stage, string dialog)
     {
         stage.Open<HeroView>(ViewName.HeroView);
@@ -56,6 +78,8 @@ public static class HeroSamples
     private static void SampleProgress()
     {
         var player = PlayerDoc.Doc;
+        // The opening levels are played, so the hero feature (and the map's hero chooser) is open.
+        foreach (var id in new[] { "01001", "01002", "01003" }) DataManager.GetLevelData().GetDataById(id)!.IsFinished = true;
         if (player.GetHeroLevel(1) == 1) player.SetHeroLevel(1, 6);
         if (player.GetHeroBuyLocked(2) == 0) player.UnlockHero(2);
         var frags = GameConfig.Hero_Frags_Id[0];

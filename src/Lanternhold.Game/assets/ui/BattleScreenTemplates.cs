@@ -4,7 +4,7 @@ using Tinloom;
 
 namespace Lanternhold.Game.Assets.UI;
 
-/// <summary>The battle's screens as the game scene offers them: the heads-up screen, its banners and the level-up screen.</summary>
+/// <summary>The battle's screens as the game scene offers them: the heads-up screen, its banners, the level-up, chest, pause and artifact screens.</summary>
 public static class BattleScreenTemplates
 {
     public static void Register(TemplateRegistry registry)
@@ -15,5 +15,6 @@ public static class BattleScreenTemplates
         LevelUpViewTemplate.Register(registry);
         BattleChestViewTemplate.Register(registry);
         PauseViewTemplate.Register(registry);
+        InventoryViewTemplate.Register(registry);
     }
 }

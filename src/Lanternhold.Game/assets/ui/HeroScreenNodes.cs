@@ -15,8 +15,17 @@ internal static class HeroScreenNodes
         TopLeft(UiNode.Make(name), left, top, width, height);
 
     public static UiNode Label(string name, float left, float top, float width, float height, int size, Color color,
-        TextAnchor anchor = TextAnchor.MiddleCenter, string text = "") =>
-        Box(name, left, top, width, height).Text(text, size, color, anchor);
+        TextAnchor anchor = TextAnchor.MiddleCenter, string text = "", Action<Text>? more = null) =>
+        Box(name, left, top, width, height).Text(text, size, color, anchor, more);
+
+    /// <summary>A text that wraps onto more lines and shrinks to fit its box rather than run out of it.</summary>
+    public static void Wrap(Text t)
+    {
+        t.horizontalOverflow = HorizontalWrapMode.Wrap;
+        t.resizeTextForBestFit = true;
+        t.resizeTextMinSize = 24;
+        t.resizeTextMaxSize = t.fontSize;
+    }
 
     /// <summary>A coloured button with its caption in the child "lblName".</summary>
     public static UiNode Button(string name, float left, float top, float width, float height, Color color, string caption, int size = 48) =>

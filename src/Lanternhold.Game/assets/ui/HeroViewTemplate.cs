@@ -10,8 +10,9 @@ using C = Lanternhold.Game.Assets.UI.HeroScreenColors;
 namespace Lanternhold.Game.Assets.UI;
 
 /// <summary>
-/// Layout of the hero screen, "Prefab/UI/UIView/HeroView": the hero's stage at the top, name, level and skills
-/// beneath it, the portrait carousel and the three buttons at the bottom, and the level-up panel over it all.
+/// Layout of the hero screen, "Prefab/UI/UIView/HeroView", between the lobby's top and bottom bars: name, level
+/// and description at the top, the hero's stage with the trial button, the skills and level bonus beneath it, the
+/// portrait carousel and the three buttons at the bottom, and the level-up and trial panels over it all.
 /// </summary>
 public static class HeroViewTemplate
 {
@@ -26,6 +27,7 @@ public static class HeroViewTemplate
         UiTemplates.Register(registry, UIItemBase.ResPath + nameof(HeroBaseSkillItem), BaseSkillItem);
         HeroUpgradeViewTemplate.Register(registry);
         HeroModelTemplates.Register(registry);
+        HeroInfoViewTemplate.Register(registry);
     }
 
     private static UiNode Tree() =>
@@ -33,36 +35,39 @@ public static class HeroViewTemplate
             UiNode.Make("Background").Fill().Image(C.Backdrop),
             Group(UiNode.Make("Content").Fill()).Add(
                 UiNode.Make("GroupWindows").Fill().Add(
-                    Box("Stage", 90f, 330f, 900f, 780f).Image(C.Stage, raycastTarget: false).Add(
-                        UiNode.Make("Floor").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Size(0f, 200f).Image(C.StageFloor, raycastTarget: false)),
-                    Group(Box("Windows", 190f, 380f, 700f, 700f))),
+                    Box("Stage", 90f, 385f, 900f, 560f).Image(C.Stage, raycastTarget: false).Add(
+                        UiNode.Make("Floor").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Size(0f, 150f).Image(C.StageFloor, raycastTarget: false)),
+                    Group(Box("Windows", 265f, 395f, 550f, 550f))),
                 Group(UiNode.Make("GroupHero").Fill()).Add(
                     UiNode.Make("picKuang").Fill().Add(
-                        Label("lblTitle", 0f, 40f, 1080f, 110f, 68, C.Gold),
+                        Label("lblTitle", 0f, 155f, 1080f, 80f, 56, C.Gold),
                         UiNode.Make("HeroInfo").Fill().Add(Hero(), HeroList()),
-                        Group(Box("BottomBtns", 0f, 1700f, 1080f, 200f)).Add(Buttons()))),
-                HeroUpgradeViewTemplate.Panel()));
+                        Group(Box("BottomBtns", 0f, 1455f, 1080f, 200f)).Add(Buttons()))),
+                HeroUpgradeViewTemplate.Panel(),
+                HeroTrailViewTemplate.Panel()));
 
     private static UiNode Hero() =>
         Group(UiNode.Make("Hero").Fill()).Add(
-            Box("TopInfo", 60f, 170f, 960f, 160f).Add(
-                Label("lblName", 0f, 0f, 960f, 80f, 60, C.Ink, TextAnchor.MiddleLeft).Add(
-                    Label("lblLv", 560f, 0f, 400f, 80f, 48, C.Gold, TextAnchor.MiddleRight)),
-                Label("lblHeroInfo", 0f, 84f, 960f, 70f, 36, C.Dim, TextAnchor.UpperLeft)),
-            Box("Model", 190f, 380f, 700f, 700f),
-            Box("BaseSkill", 60f, 1130f, 960f, 230f).Image(C.Panel).Add(
-                Label("lblSkillProp", 30f, 14f, 300f, 56f, 38, C.Gold, TextAnchor.MiddleLeft).Add(
+            Box("TopInfo", 60f, 235f, 960f, 145f).Add(
+                Label("lblName", 0f, 0f, 960f, 76f, 56, C.Ink, TextAnchor.MiddleLeft).Add(
+                    Label("lblLv", 560f, 0f, 400f, 76f, 46, C.Gold, TextAnchor.MiddleRight)),
+                Label("lblHeroInfo", 0f, 80f, 850f, 64f, 34, C.Dim, TextAnchor.MiddleLeft, more: Wrap),
+                Button("btnInfo", 880f, 78f, 80f, 64f, C.Blue, "i", 44)),
+            Box("Model", 265f, 395f, 550f, 550f),
+            Button("btnTrail", 720f, 850f, 250f, 80f, C.Green, "", 42),
+            Box("BaseSkill", 60f, 955f, 960f, 200f).Image(C.Panel).Add(
+                Label("lblSkillProp", 30f, 8f, 300f, 56f, 38, C.Gold, TextAnchor.MiddleLeft).Add(
                     Box("Image", 230f, 3f, 50f, 50f).Image(C.IconSlot, raycastTarget: false)),
-                Box("SkillParent", 30f, 78f, 900f, 140f).With<HorizontalLayoutGroup>(h =>
+                Box("SkillParent", 30f, 64f, 900f, 130f).With<HorizontalLayoutGroup>(h =>
                 {
                     h.spacing = 24f;
                     h.childAlignment = TextAnchor.MiddleLeft;
                 })),
-            Box("BottomInfo", 60f, 1372f, 960f, 76f).Image(C.Row).Add(
+            Box("BottomInfo", 60f, 1165f, 960f, 72f).Image(C.Row).Add(
                 UiNode.Make("lblBonusInfo").Fill(24f, 0f, 24f, 0f).Text("", 40, C.Gold)));
 
     private static UiNode HeroList() =>
-        Group(Box("HeroList", 0f, 1470f, 1080f, 220f)).Add(ModelScreenNodes.Carousel("HeroList", PortraitSize, PortraitSpacing));
+        Group(Box("HeroList", 0f, 1245f, 1080f, 205f)).Add(ModelScreenNodes.Carousel("HeroList", PortraitSize, PortraitSpacing));
 
     private static UiNode[] Buttons() =>
     [

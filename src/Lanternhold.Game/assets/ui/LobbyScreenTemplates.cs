@@ -43,6 +43,7 @@ public static class LobbyScreenTemplates
         MapViewTemplate.Register(registry);
         WinViewTemplate.Register(registry);
         LoseViewTemplate.Register(registry);
+        BattleDetailsViewTemplate.Register(registry);
         SignInViewTemplate.Register(registry);
         DailyBonusViewTemplate.Register(registry);
         OfferDialogTemplates.Register(registry);

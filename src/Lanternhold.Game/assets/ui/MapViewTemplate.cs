@@ -19,6 +19,7 @@ public static class MapViewTemplate
     public static readonly Color HardTint = new(0.55f, 0.08f, 0.06f, 0.28f);
     public static readonly Color Start = new(0.85f, 0.55f, 0.16f);
     public static readonly Color Box = new(0.08f, 0.07f, 0.06f, 0.92f);
+    public static readonly Color HeroFrame = new(0.80f, 0.66f, 0.36f);
 
     /// <summary>Registers the screen, its three list widgets and the map pictures.</summary>
     public static void Register(TemplateRegistry registry)
@@ -36,7 +37,8 @@ public static class MapViewTemplate
                     UiNode.Make("picHard").Fill().Image(HardTint, raycastTarget: false).Active(false),
                     MapList(),
                     Title(),
-                    Middle())));
+                    Middle()),
+                SelectHeroViewTemplate.Panel()));
 
     private static UiNode MapList() =>
         UiNode.Make("MapList").TopBand(PageHeight, 150f)
@@ -80,6 +82,14 @@ public static class MapViewTemplate
         UiNode.Make("Middle").Anchors(0f, 1f, 1f, 1f).Pivot(0.5f, 1f).Pos(0f, -905f).Size(0f, 820f).Add(
             LevelList(),
             LevelInfo(),
+            // The hero the battle starts with, beside the start button: it opens the hero chooser.
+            UiNode.Make("btnHero").Anchor(0.5f, 1f).Pivot(0.5f, 1f).At(-370f, -613f, 150f, 140f).Image(HeroFrame).Button().Add(
+                UiNode.Make("picIcon").Fill(10f, 36f, 10f, 6f).With<Image>(i =>
+                {
+                    i.raycastTarget = false;
+                    i.preserveAspect = true;
+                }),
+                UiNode.Make("lblName").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Pos(0f, 0f).Size(0f, 36f).Text("", 28, Backdrop)),
             UiNode.Make("btnStart").Anchor(0.5f, 1f).Pivot(0.5f, 1f).At(0f, -613f, 460f, 140f).Image(Start).Button().With<CanvasGroup>().Add(
                 UiNode.Make("lblName").Fill(20f, 50f, 20f, 8f).Text("", 50, LiveOpsColors.Ink),
                 UiNode.Make("picEnergy").Anchor(0.5f, 0f).At(-30f, 28f, 44f, 44f).Image(Color.white, "icon_energy", "Atlas/Items", false),

@@ -39,6 +39,8 @@ public sealed class InventoryManager : Behaviour
         if (item.IsStackable && held is not null) held.Amount += item.Amount;
         else items[inventoryIndex] = item.Clone();
         if (actor is not null) BattleSystems.Current.Arithmetic.ApplyItemAttribute(actor, item.AddSkill, item.AddCharacter, true);
+        // The collection book lists every artifact met in battle, the level's starting ones too.
+        if (item.Type == ItemType.Artifact && SaveDocManager.HasInstance) BookDoc.Doc.SetItem(item.Id, 1);
         EventDispatcher.Instance.InvokeTrigger(EventName.RefreshInventory, items);
         return true;
     }

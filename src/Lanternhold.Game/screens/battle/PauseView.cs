@@ -16,14 +16,12 @@ namespace Lanternhold.Game.Screens.Battle;
 
 /// <summary>
 /// The battle paused: the hero and the battle's results so far, the skills it holds (base skills first, in their
-/// place, then the learned ones in learning order; a tap shows the description) and the eight artifact slots.
-/// Resume lets the battle run on; give up ends it as a loss (the end is raised before the battle is cleared) and
+/// place, then the learned ones in learning order; a tap shows the description) and the eight artifact slots (a
+/// held artifact opens its detail, from which it can be discarded). Resume lets the battle run on; give up ends it as a loss (the end is raised before the battle is cleared) and
 /// goes back to the lobby without an end screen.
 /// </summary>
 public sealed class PauseView : ListeningView
 {
-    public const string ArtifactAtlas = LevelUpItem.ItemAtlas;
-
     public Text? lblTitle, lblHeroName, lblHeroLv;
     public Image? picHeroIcon;
     public Text? lblKilledTitle, lblKilledValue, lblSurvivedTitle, lblSurvivedValue, lblEarnedTitle, lblEarnedValue;
@@ -32,8 +30,8 @@ public sealed class PauseView : ListeningView
     public Button? btnGiveup, btnResume;
     public CanvasGroup? contentCG;
     public HeroItemData? curHeroData;
-    public readonly List<AbilityItem> abilityItems = new();
-    public readonly List<Image> itemSlots = new();
+    public AbilityList? abilityItems;
+    public ArtifactSlots? itemSlots;
     /// <summary>Set once give up was pressed: a second tap does nothing.</summary>
     public bool gaveUp;
     private readonly EventHandler refreshInventory;
@@ -63,6 +61,8 @@ public sealed class PauseView : ListeningView
         btnGiveup = gameObject.Need<Button>("Content/GroupPanel/BottomBtns/btnGiveUp");
         btnResume = gameObject.Need<Button>("Content/GroupPanel/BottomBtns/btnResume");
         contentCG = gameObject.Need<CanvasGroup>("Content/GroupPanel");
+        abilityItems = new AbilityList(abilityParemt);
+        itemSlots = new ArtifactSlots(artifactParemt, OnArtifactItemSelectedEvent);
     }
 
     protected override void Listen(bool on)
@@ -120,60 +120,13 @@ public sealed class PauseView : ListeningView
         lblHeroLv!.text = Tools.GetLocalString(LocalizationId.pauseview_level, Battle.playerLevel);
     }
 
-    /// <summary>The row ids the list shows: each base skill at its learned level (level 1 when not learned), then the other learned skills.</summary>
-    public List<int> AbilityRows()
-    {
-        var ids = new List<int>();
-        var learned = Battle.playerSkill1;
-        foreach (var entry in curHeroData?.Data.BaseSkills ?? [])
-        {
-            if (!int.TryParse(entry, NumberStyles.Integer, CultureInfo.InvariantCulture, out var skill) || skill == -1) continue;
-            ids.Add(learned.Find(r => r.skill == skill)?.id ?? skill * 10 + 1);
-        }
-        foreach (var row in learned)
-            if (!ids.Contains(row.id)) ids.Add(row.id);
-        return ids;
-    }
-
-    public void RefreshAbilityList()
-    {
-        foreach (var item in abilityItems) item.gameObject.SetActive(false);
-        var skills = DataManager.GetNewSkillData();
-        var i = 0;
-        foreach (var id in AbilityRows())
-        {
-            if (skills.GetDataById(id) is not { } row) continue;
-            if (i == abilityItems.Count)
-            {
-                var cell = Instantiate(Lanternhold.Game.Shell.ResourceManager.Load(AbilityItem.Path)!, abilityParemt);
-                cell.transform.Normalize();
-                var item = cell.GetComponent<AbilityItem>()!;
-                item.EnsureInit();
-                item.OnItemClick = OpenSkillInfo;
-                abilityItems.Add(item);
-            }
-            abilityItems[i].gameObject.SetActive(true);
-            abilityItems[i].OnRefresh(row);
-            i++;
-        }
-    }
+    public void RefreshAbilityList() => abilityItems!.Refresh(AbilityList.BattleRows());
 
     /// <summary>The eight battle slots, empty ones included.</summary>
-    public void RefreshArtifactList(object? data)
-    {
-        var slots = BattleManager.HasInstance ? Battle.playerController?.inventoryManager?.items : null;
-        for (var i = 0; i < itemSlots.Count; i++) itemSlots[i].enabled = false;
-        if (slots is null) return;
-        for (var i = 0; i < slots.Count; i++)
-        {
-            if (i == itemSlots.Count) itemSlots.Add(artifactParemt!.GetChild(i).Find("picIcon")!.GetComponent<Image>()!);
-            var slot = itemSlots[i];
-            slot.enabled = slots[i] is not null;
-            if (slots[i] is { } item) slot.SetSprite(ArtifactAtlas, item.Data.Data.iconName);
-        }
-    }
+    public void RefreshArtifactList(object? data) => itemSlots!.Refresh(ArtifactSlots.Battle);
 
-    private static void OpenSkillInfo(NewSkillItemData row) => ViewManager.Instance.OpenView<ViewBase>(ViewName.SkillInfoView, row);
+    /// <summary>A held artifact opens its detail, which offers to discard it; an empty slot does nothing.</summary>
+    public void OnArtifactItemSelectedEvent(InventoryItem slot) => ArtifactSlots.OpenDetail(slot, slot.indexPos, false);
 
     private void OpenSequence()
     {

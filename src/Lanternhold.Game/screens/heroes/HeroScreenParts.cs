@@ -3,12 +3,30 @@ using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell;
+using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Widgets;
 using Lanternhold.Game.State;
 using Tinloom;
 using ResourceManager = Lanternhold.Game.Shell.ResourceManager;
 
 namespace Lanternhold.Game.Screens.Heroes;
+
+/// <summary>
+/// A panel's listener of rewarded-video results: added while the panel is shown and removed once, whichever of its
+/// close or its screen's hiding comes first, so a hidden panel is never paid.
+/// </summary>
+internal sealed class VideoResults(EventHandler handler)
+{
+    private bool listening;
+
+    public void Listen(bool on)
+    {
+        if (on == listening) return;
+        listening = on;
+        if (on) EventDispatcher.Instance.AddListenerTrigger(EventName.OnViewVideo, handler);
+        else EventDispatcher.Instance.RemoveListenerTrigger(EventName.OnViewVideo, handler);
+    }
+}
 
 /// <summary>Look-ups and small rules the hero and pet screens share.</summary>
 internal static class HeroScreenParts
@@ -21,6 +39,127 @@ internal static class HeroScreenParts
 
     public static string FormatHeldOfNeeded(int held, int needed) =>
         string.Format(CultureInfo.InvariantCulture, HeldOfNeeded, held < needed ? ShortColour : EnoughColour, held, needed);
+
+    /// <summary>
+    /// Takes a hero's price from the player in the price's own currency: diamonds (type 1) raise
+    /// <see cref="EventName.OnAllCostDiamonds"/>, gold is type 0. Short of it, the matching shortage dialog opens and
+    /// nothing is taken; a price in another currency takes nothing. Answers whether it was paid, and how much of each.
+    /// </summary>
+    public static bool PayForHero(MoneyHeroLocked price, out int goldSpent, out int diamondsSpent)
+    {
+        var player = PlayerDoc.Doc;
+        var cost = price.Money;
+        goldSpent = diamondsSpent = 0;
+        switch (price.Type)
+        {
+            case 1:
+                if (player.Diamonds < cost)
+                {
+                    ViewManager.Instance.OpenView<ViewBase>(ViewName.GemTipsView, null);
+                    return false;
+                }
+                player.Diamonds -= cost;
+                diamondsSpent = cost;
+                EventDispatcher.Instance.InvokeTrigger(EventName.OnAllCostDiamonds, cost);
+                return true;
+            case 0:
+                if (!(player.Gold >= cost))
+                {
+                    ViewManager.Instance.OpenView<ViewBase>(ViewName.GoldTipsView, null);
+                    return false;
+                }
+                player.Gold -= cost;
+                goldSpent = cost;
+                return true;
+            default:
+                return false; // a price in another currency buys nothing
+        }
+    }
+
+    /// <summary>The hero row of <paramref name="heroId"/>; none (logged) when the table has no such hero.</summary>
+    public static HeroItemData? HeroRow(int heroId)
+    {
+        foreach (var hero in DataManager.GetHeroData().itemList)
+            if (hero.Data.id == heroId) return hero;
+        Log.Warning($"no hero row {heroId}");
+        return null;
+    }
+
+    /// <summary>A hero's lock conditions: the description of each rule that has one, each followed by a line break.</summary>
+    public static string LockConditions(HeroItemData hero)
+    {
+        var text = new System.Text.StringBuilder();
+        foreach (var rule in hero.lockList)
+            if (rule.Description() is { } line) text.Append(line).Append('\n');
+        return text.ToString();
+    }
+
+    /// <summary>A hero's description with its level bonus in percent filled in, as the hero screen shows it.</summary>
+    public static string Description(HeroItemData hero)
+    {
+        var id = hero.Data.id;
+        return Tools.GetLocalString(hero.Data.description, Percent(HeroBonus(id, PlayerDoc.Doc.GetHeroLevel(id))));
+    }
+
+    /// <summary>
+    /// A hero trial's reward for a watched video: the video is counted, the next battle starts with
+    /// <paramref name="heroId"/> (the hero in use and the hero's lock stay as they were) and the lobby lands on the map,
+    /// where that battle is started.
+    /// </summary>
+    public static void GrantTrial(object screen, int heroId)
+    {
+        PlayerDoc.Doc.VideoCount += 1;
+        EventDispatcher.Instance.InvokeTrigger(EventName.OnShowVideoAds, screen);
+        if (Shell.Scenes.GameManager.Instance is { } root) root.BattleHeroId = heroId;
+        DebugTool.Log("HeroTrail DoReward :" + heroId);
+        Map.MapView.Lobby.OpenMapView();
+    }
+
+    /// <summary>
+    /// Shows one base-skill cell per skill of <paramref name="baseSkills"/> that the skill table holds, reusing cells
+    /// by position and making more under <paramref name="parent"/> with <paramref name="onClick"/> on their taps; the
+    /// cells left over are hidden. A skill the table lacks is logged and skipped.
+    /// </summary>
+    public static void RefreshBaseSkills(List<HeroBaseSkillItem> cells, string[]? baseSkills, Transform parent, Action<NewSkillItemData> onClick)
+    {
+        foreach (var cell in cells) cell.gameObject.SetActive(false);
+        if (baseSkills is null) return;
+        var i = 0;
+        foreach (var s in baseSkills)
+        {
+            if (SkillOfBase(s) is not { } skill)
+            {
+                Log.Warning($"a hero names base skill {s}, which the skill table lacks");
+                continue;
+            }
+            HeroBaseSkillItem cell;
+            if (i < cells.Count)
+            {
+                cell = cells[i];
+                cell.gameObject.SetActive(true);
+            }
+            else
+            {
+                cell = NewCell<HeroBaseSkillItem>(nameof(HeroBaseSkillItem), parent);
+                cell.OnItemClick += onClick;
+                cells.Add(cell);
+            }
+            cell.OnRefresh(skill);
+            i++;
+        }
+    }
+
+    /// <summary>A hero's level line: "Lv.{level}", or the max-level word from level 20 on.</summary>
+    public static string LevelText(int level) => level >= HeroItemData.MaxLevel
+        ? Tools.GetLocalString(LocalizationId.equipview_lbl_heroLv, Tools.GetLocalString(LocalizationId.common_lbl_maxLv))
+        : Tools.GetLocalString(LocalizationId.equipview_lbl_heroLv, level);
+
+    /// <summary>A hero's level-bonus line at <paramref name="level"/>, under the caption of that hero's bonus.</summary>
+    public static string BonusText(int heroId, int level) =>
+        Tools.GetLocalString(HeroView.GetHeroBonusLabel(heroId), Percent(HeroBonus(heroId, level)));
+
+    /// <summary>The currency icon of a price: the gem for diamonds (type 1), the coin for anything else.</summary>
+    public static string MoneyIcon(MoneyHeroLocked price) => price.Type == 1 ? "icon_gem1" : "icon_coin";
 
     /// <summary>A percentage of a fraction in general formatting: 0.05 gives "5", 0.125 gives "12.5".</summary>
     public static string Percent(float fraction) => (fraction * 100f).ToString("G7", CultureInfo.InvariantCulture);

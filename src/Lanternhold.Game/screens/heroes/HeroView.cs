@@ -34,6 +34,10 @@ public sealed class HeroView : ListeningView, IHeroView
     public UIScrollSnap? heroScrollSnap;
     public Image? picSkillProp, picFragIcon, picMoneyIcon;
     public Button? btnUpgrade, btnSelect, btnUnlock;
+    /// <summary>The hero trial's opener, shown for a locked hero; the hero information popup's opener.</summary>
+    public Button? btnTrail, btnInfo;
+    /// <summary>The hero trial popup, the screen's child "Content/TrailView".</summary>
+    public HeroTrailView? trailView;
     public GameObject? selectedStateObj;
     public HeroUpgradeView? upgradeView;
 
@@ -46,7 +50,7 @@ public sealed class HeroView : ListeningView, IHeroView
 
     private ToggleGroup? heroToggleGroup;
     private int heroShows;
-    private readonly Action upgradeClick, selectClick, unlockClick;
+    private readonly Action upgradeClick, selectClick, unlockClick, trailClick, infoClick;
     private readonly EventHandler refreshHeroList, refreshLanguage;
 
     public HeroView()
@@ -54,6 +58,8 @@ public sealed class HeroView : ListeningView, IHeroView
         upgradeClick = OnBtnUpgradeClick;
         selectClick = OnBtnSelectClick;
         unlockClick = OnBtnUnlockClick;
+        trailClick = OnBtnTrailClick;
+        infoClick = OnBtnInfoClick;
         refreshHeroList = RefreshHeroList;
         refreshLanguage = OnLocalized;
     }
@@ -92,16 +98,20 @@ public sealed class HeroView : ListeningView, IHeroView
         picMoneyIcon = root.Need<Image>(Kuang + "BottomBtns/btnUnlock/picMoneyIcon");
         lblMoneyAmount = root.Need<Text>(Kuang + "BottomBtns/btnUnlock/lblMoneyAmount");
         upgradeView = root.Need<HeroUpgradeView>("Content/UpgradeView");
+        btnTrail = root.Need<Button>(Kuang + "HeroInfo/Hero/btnTrail");
+        btnInfo = root.Need<Button>(Kuang + "HeroInfo/Hero/TopInfo/btnInfo");
+        trailView = root.Need<HeroTrailView>("Content/TrailView");
         contentCG = root.Need<CanvasGroup>("Content");
         groupHeroCG = root.Need<CanvasGroup>("Content/GroupHero");
         heroListCG = root.Need<CanvasGroup>(Kuang + "HeroInfo/HeroList");
         heroCG = root.Need<CanvasGroup>(Kuang + "HeroInfo/Hero");
         btnsCG = root.Need<CanvasGroup>(Kuang + "BottomBtns");
         upgradeView.EnsureInit();
+        trailView.EnsureInit();
     }
 
     protected override void Listen(bool on) => ModelListParts.Listen(on,
-        [(btnUpgrade, upgradeClick), (btnSelect, selectClick), (btnUnlock, unlockClick)],
+        [(btnUpgrade, upgradeClick), (btnSelect, selectClick), (btnUnlock, unlockClick), (btnTrail, trailClick), (btnInfo, infoClick)],
         [(EventName.RefreshHeroList, refreshHeroList), (EventName.RefreshLanguage, refreshLanguage)]);
 
     public override void OnOpen()
@@ -120,6 +130,7 @@ public sealed class HeroView : ListeningView, IHeroView
         MarkHeroInUse();
         heroScrollSnap!.startingPage = page;
         upgradeView!.OnClose();
+        trailView!.OnClose();
         base.OnOpen();
         SuquenceOpen();
         DebugTool.Log("HeroView Open!");
@@ -137,6 +148,7 @@ public sealed class HeroView : ListeningView, IHeroView
         SetButtonLabel(btnSelect, LocalizationId.heroview_btn_select);
         SetButtonLabel(selectedStateObj, LocalizationId.heroview_lbl_selected);
         SetButtonLabel(btnUnlock, LocalizationId.heroview_btn_unlock);
+        SetButtonLabel(btnTrail, LocalizationId.heroview_btn_trail);
         if (curHeroData?.moneyLocked is { } price) lblMoneyAmount!.text = price.Money.ToString(CultureInfo.InvariantCulture);
     }
 
@@ -170,10 +182,8 @@ public sealed class HeroView : ListeningView, IHeroView
         if (curHeroData is null) return;
         var id = curHeroData.Data.id;
         var level = PlayerDoc.Doc.GetHeroLevel(id);
-        lblHeroLv!.text = level >= HeroItemData.MaxLevel
-            ? Tools.GetLocalString(LocalizationId.equipview_lbl_heroLv, Tools.GetLocalString(LocalizationId.common_lbl_maxLv))
-            : Tools.GetLocalString(LocalizationId.equipview_lbl_heroLv, level);
-        lblHeroBonusInfo!.text = Tools.GetLocalString(GetHeroBonusLabel(id), HeroScreenParts.Percent(HeroScreenParts.HeroBonus(id, level)));
+        lblHeroLv!.text = HeroScreenParts.LevelText(level);
+        lblHeroBonusInfo!.text = HeroScreenParts.BonusText(id, level);
     }
 
     public static LocalizationId GetHeroBonusLabel(int heroId) => heroId switch
@@ -211,6 +221,18 @@ public sealed class HeroView : ListeningView, IHeroView
         if (curHeroData is not null) upgradeView!.OnOpen(curHeroData);
     }
 
+    /// <summary>Offers the locked hero shown for one battle, or to buy at once.</summary>
+    public void OnBtnTrailClick()
+    {
+        if (curHeroData is { IsLocked: true } hero) trailView!.OnOpen(hero);
+    }
+
+    /// <summary>The information popup of the hero shown.</summary>
+    public void OnBtnInfoClick()
+    {
+        if (curHeroData is not null) ViewManager.Instance.OpenView<ViewBase>(ViewName.HeroInfoView, curHeroData);
+    }
+
     public void OnBtnSelectClick()
     {
         if (curHeroData is null) return;
@@ -224,50 +246,18 @@ public sealed class HeroView : ListeningView, IHeroView
 
     public void OnBtnUnlockClick()
     {
-        if (curHeroData?.moneyLocked is not { } price) return;
-        var player = PlayerDoc.Doc;
-        var cost = price.Money;
-        int goldSpent = 0, diamondsSpent = 0;
-        switch (price.Type)
-        {
-            case 1:
-                if (player.Diamonds < cost)
-                {
-                    ViewManager.Instance.OpenView<ViewBase>(ViewName.GemTipsView, null);
-                    return;
-                }
-                player.Diamonds -= cost;
-                diamondsSpent = cost;
-                EventDispatcher.Instance.InvokeTrigger(EventName.OnAllCostDiamonds, cost);
-                break;
-            case 0:
-                if (!(player.Gold >= cost))
-                {
-                    ViewManager.Instance.OpenView<ViewBase>(ViewName.GoldTipsView, null);
-                    return;
-                }
-                player.Gold -= cost;
-                goldSpent = cost;
-                break;
-            default:
-                return; // a price in another currency buys nothing
-        }
+        if (curHeroData?.moneyLocked is not { } price || !curHeroData.IsLocked) return;
+        if (!HeroScreenParts.PayForHero(price, out var goldSpent, out var diamondsSpent)) return;
         var id = curHeroData.Data.id;
         TidewellProxy.SendChangeRes(false, goldSpent, diamondsSpent, 0, 0);
-        player.UnlockHero(id);
+        PlayerDoc.Doc.UnlockHero(id);
         TidewellProxy.SendEvent(TidewellEventAction.hero_unlock, new TidewellHeroEvent { id = id });
         EventDispatcher.Instance.InvokeTrigger(EventName.RefreshHeroList, null);
         EventDispatcher.Instance.InvokeTrigger(EventName.RefreshMain, null);
         if (UnlockEventName(id) is { } name) AnalyticsEvent.SendPairedEvent(name);
     }
 
-    private static HeroItemData? HeroRow(int heroId)
-    {
-        foreach (var hero in DataManager.GetHeroData().itemList)
-            if (hero.Data.id == heroId) return hero;
-        Log.Warning($"no hero row {heroId}");
-        return null;
-    }
+    private static HeroItemData? HeroRow(int heroId) => HeroScreenParts.HeroRow(heroId);
 
     private void MarkHeroInUse()
     {
@@ -294,8 +284,7 @@ public sealed class HeroView : ListeningView, IHeroView
         var hero = curHeroData!;
         var id = hero.Data.id;
         lblHeroName!.text = Tools.GetLocalString(hero.Data.name);
-        var bonus = HeroScreenParts.HeroBonus(id, PlayerDoc.Doc.GetHeroLevel(id));
-        lblHeroInfo!.text = Tools.GetLocalString(hero.Data.description, HeroScreenParts.Percent(bonus));
+        lblHeroInfo!.text = HeroScreenParts.Description(hero);
         lblSkillProp!.text = Tools.GetLocalString(LocalizationId.heroview_lbl_attribute);
         if (hero.Data.BaseSkills.Length > 0 && HeroScreenParts.SkillOfBase(hero.Data.BaseSkills[0]) is { } first)
             HeroScreenParts.SetSprite(picSkillProp, Item.ItemsAtlas, Tools.GetLevelUpPropImage(first.Data.type));
@@ -317,34 +306,8 @@ public sealed class HeroView : ListeningView, IHeroView
         lblFragsValue.gameObject.SetActive(level < HeroItemData.MaxLevel);
     }
 
-    private void RefreshBaseSkills()
-    {
-        foreach (var cell in heroBaseSkills) cell.gameObject.SetActive(false);
-        var baseSkills = curHeroData!.Data.BaseSkills;
-        if (baseSkills is null || baseSkills.Length == 0) return;
-        var skills = new List<NewSkillItemData>();
-        foreach (var s in baseSkills)
-        {
-            if (HeroScreenParts.SkillOfBase(s) is { } skill) skills.Add(skill);
-            else Log.Warning($"hero {curHeroData.Data.id} names base skill {s}, which the skill table lacks");
-        }
-        for (var i = 0; i < skills.Count; i++)
-        {
-            HeroBaseSkillItem cell;
-            if (i < heroBaseSkills.Count)
-            {
-                cell = heroBaseSkills[i];
-                cell.gameObject.SetActive(true);
-            }
-            else
-            {
-                cell = HeroScreenParts.NewCell<HeroBaseSkillItem>(nameof(HeroBaseSkillItem), baseSkillParent!);
-                cell.OnItemClick += OpenSkillInfo;
-                heroBaseSkills.Add(cell);
-            }
-            cell.OnRefresh(skills[i]);
-        }
-    }
+    private void RefreshBaseSkills() =>
+        HeroScreenParts.RefreshBaseSkills(heroBaseSkills, curHeroData!.Data.BaseSkills, baseSkillParent!, OpenSkillInfo);
 
     private static void OpenSkillInfo(NewSkillItemData skill) => ViewManager.Instance.OpenView<ViewBase>(ViewName.SkillInfoView, skill);
 
@@ -355,6 +318,7 @@ public sealed class HeroView : ListeningView, IHeroView
         {
             HeroScreenParts.SetUsable(btnUpgrade, false);
             btnUnlock!.gameObject.SetActive(true);
+            btnTrail!.gameObject.SetActive(true);
             btnSelect!.gameObject.SetActive(false);
             selectedStateObj!.SetActive(false);
             dot?.SetActive(false);
@@ -364,6 +328,7 @@ public sealed class HeroView : ListeningView, IHeroView
             var id = curHeroData!.Data.id;
             HeroScreenParts.SetUsable(btnUpgrade, PlayerDoc.Doc.GetHeroLevel(id) < HeroItemData.MaxLevel);
             btnUnlock!.gameObject.SetActive(false);
+            btnTrail!.gameObject.SetActive(false);
             var inUse = id == HeroScreenParts.CurHeroId;
             btnSelect!.gameObject.SetActive(!inUse);
             selectedStateObj!.SetActive(inUse);
@@ -371,7 +336,12 @@ public sealed class HeroView : ListeningView, IHeroView
             SetFrags();
         }
         if (selectedStateObj!.GetComponent<Image>() is { } mark) UIImageGray.SetGray(mark);
-        if (curHeroData?.moneyLocked is { } price) lblMoneyAmount!.text = price.Money.ToString(CultureInfo.InvariantCulture);
+        if (curHeroData?.moneyLocked is { } price)
+        {
+            lblMoneyAmount!.text = price.Money.ToString(CultureInfo.InvariantCulture);
+            // The price's own currency, so a hero sold for gold does not wear the gem.
+            HeroScreenParts.SetSprite(picMoneyIcon, Item.ItemsAtlas, HeroScreenParts.MoneyIcon(price));
+        }
     }
 
     private void SuquenceOpen() => sequence = ModelListParts.FadeIn(sequence, gameObject, contentCG!, FadeSeconds, windowCG!, groupHeroCG!);

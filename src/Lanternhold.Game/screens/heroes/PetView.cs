@@ -286,7 +286,7 @@ public sealed class PetView : ListeningView
     private void UpdateUnlock()
     {
         SetLabel(btnUnlock, LocalizationId.petview_btn_unlock);
-        HeroScreenParts.SetSprite(picMoneyIcon, Item.ItemsAtlas, "icon_gem");
+        HeroScreenParts.SetSprite(picMoneyIcon, Item.ItemsAtlas, "icon_gem1");
         lblMoneyAmount!.text = string.Format(CultureInfo.InvariantCulture, "x{0}", Math.Max(0, curPetData!.Data.Data.cost));
     }
 

@@ -6,9 +6,11 @@ using Lanternhold.Game.Screens.Lobby;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Online;
 using Lanternhold.Game.Screens.Common;
+using Lanternhold.Game.Screens.Heroes;
 using Lanternhold.Game.Screens.LiveOps;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
+using Lanternhold.Game.Shell.Scenes;
 using Lanternhold.Game.Shell.Widgets;
 using Lanternhold.Game.State;
 using Tinloom;
@@ -60,10 +62,16 @@ public sealed class MapView : ListeningView
     public Text? templateDebuff;
     public Toggle? toggleEasy, toggleHard;
     public Button? btnStart;
+    /// <summary>The portrait of the hero the next battle starts with; it opens the hero chooser.</summary>
+    public Button? btnHero;
+    public Image? picBattleHero;
+    /// <summary>The hero chooser, the screen's child "Content/SelectHeroView".</summary>
+    public SelectHeroView? selectHeroView;
     public PagedScroll? mapScroll;
 
     private readonly Action<bool> onEasy, onHard;
-    private readonly Action onStart;
+    private readonly Action onStart, onHero, onChooserClosed;
+    private readonly EventHandler onHeroLoaded;
     private readonly Action<int> onPage;
     private readonly EventHandler onLocalized;
     private readonly Action<LevelItemData> onLevel;
@@ -74,6 +82,9 @@ public sealed class MapView : ListeningView
         onEasy = OnBtnEasyClick;
         onHard = OnBtnHardClick;
         onStart = OnBtnStartClick;
+        onHero = OnBtnHeroClick;
+        onChooserClosed = OnSelectHeroClosed;
+        onHeroLoaded = _ => RefreshBattleHero();
         onPage = OnSelectMapItemChange;
         onLocalized = OnLocalized;
         onLevel = OnMapLevelItemClick;
@@ -120,6 +131,11 @@ public sealed class MapView : ListeningView
         modeGroup = gameObject.Need<ToggleGroup>(title + "Unlock/Mode");
         btnStart = gameObject.Need<Button>(middle + "btnStart");
         btnStartCG = gameObject.Need<CanvasGroup>(middle + "btnStart");
+        btnHero = gameObject.Need<Button>(middle + "btnHero");
+        picBattleHero = gameObject.Need<Image>(middle + "btnHero/picIcon");
+        selectHeroView = gameObject.Need<SelectHeroView>("Content/SelectHeroView");
+        selectHeroView.EnsureInit();
+        selectHeroView.Closed += onChooserClosed;
         lblConsume = gameObject.Need<Text>(middle + "btnStart/lblCosume ");
         picHardMode = gameObject.Need<Image>(panel + "picHard");
         panelCG = gameObject.Need<CanvasGroup>(panel.TrimEnd('/'));
@@ -133,6 +149,8 @@ public sealed class MapView : ListeningView
         ScreenParts.Hook(toggleEasy!.onValueChanged, onEasy, on);
         ScreenParts.Hook(toggleHard!.onValueChanged, onHard, on);
         ScreenParts.Hook(btnStart!.onClick, onStart, on);
+        ScreenParts.Hook(btnHero!.onClick, onHero, on);
+        ScreenParts.Hook(EventName.MainLoadHero, onHeroLoaded, on);
         ScreenParts.Hook(EventName.RefreshLanguage, onLocalized, on);
         if (mapScroll is not null) ScreenParts.Hook(mapScroll.onPageChanged, onPage, on);
     }
@@ -141,6 +159,7 @@ public sealed class MapView : ListeningView
     {
         base.OnOpen();
         btnStart!.interactable = true;
+        RefreshBattleHero();
         if (isLoadedView) return;
         isLoadedView = true;
         Lobby.ActiveBtns(true);
@@ -156,6 +175,7 @@ public sealed class MapView : ListeningView
     public override void OnClose()
     {
         if (!isOpen) return;
+        selectHeroView!.OnClose();
         base.OnClose();
         isLoadedView = false;
         windows!.SetParent(groupWindows, false);
@@ -484,6 +504,40 @@ public sealed class MapView : ListeningView
             .AppendInterval(2f)
             .Append(box.TweenFade(0f, 0.5f))
             .SetUpdate(true).SetLink(gameObject);
+    }
+
+    /// <summary>
+    /// Heroes can be chosen once the hero feature is open: read from the finished levels, since the map opens before
+    /// the lobby writes its unlock flags.
+    /// </summary>
+    private static bool HeroesOpen => GameConfig.UnlockFunction || Tools.IsLevelFinished(GameConfig.HeroUnlockLevel);
+
+    /// <summary>The hero portrait beside the start button: the hero the next battle starts with, shown once heroes can be chosen.</summary>
+    public void RefreshBattleHero()
+    {
+        btnHero!.gameObject.SetActive(HeroesOpen);
+        SetLabel(btnHero, LocalizationId.mainview_btn_hero);
+        var id = GameManager.Instance?.BattleHeroId is { } battle and not 0 ? battle : UserInfo.Instance.CurHeroId;
+        foreach (var hero in DataManager.GetHeroData().itemList)
+        {
+            if (hero.Data.id != id) continue;
+            if (Tools.GetHeroIcon(hero, 1) is { } icon) picBattleHero!.SetSprite(icon.atlas, icon.name);
+        }
+    }
+
+    /// <summary>Opens the hero chooser over the map, with the lobby's side columns out of its way.</summary>
+    public void OnBtnHeroClick()
+    {
+        if (!HeroesOpen) return;
+        Lobby.ActiveBtns(false);
+        selectHeroView!.OnOpen();
+    }
+
+    private void OnSelectHeroClosed()
+    {
+        if (!isOpen) return;
+        Lobby.ActiveBtns(true);
+        RefreshBattleHero();
     }
 
     public void OnBtnStartClick()

@@ -251,6 +251,9 @@ public sealed class GameManager : Behaviour
             DebugTool.LogError("no battle or level manager: the battle cannot load");
             yield break;
         }
+        // The hero as it stood when the battle was asked for: closing the lobby below puts the map's hero back to the
+        // hero in use, which would undo a trial of another hero.
+        var heroId = BattleHeroId;
         levels.Init();
         yield return null;
 
@@ -261,7 +264,7 @@ public sealed class GameManager : Behaviour
         var battleView = views.OpenView<ViewBase>(ViewName.BattleView) as IBattleView;
         var level = levels.CurLevelData;
         DebugTool.Log("levelData:" + level?.Data.id);
-        battle.StartBattle(BattleHeroId);
+        battle.StartBattle(heroId);
         battleView?.ShowDebuffInfo(battle.levelMathItemData?.Data.HardDebuff ?? []);
         yield return null;
 

@@ -197,8 +197,12 @@ public static partial class Tools
             case ItemType.Pet:
                 PlayerDoc.Doc.UnlockPet(id);
                 break;
-            case ItemType.Res:
+            case ItemType.Res when id is GoldItemId or DiamondItemId or EnergyItemId:
                 AddResource(id, count);
+                break;
+            case ItemType.Res:
+                // The other resources (chest keys, hero and pet shards, pet essence) are inventory amounts.
+                InventoryDoc.Doc.AddCommonItem(id, count);
                 break;
             case ItemType.RemoveAds:
                 AddRemoveAds(id);

@@ -97,11 +97,11 @@ public sealed class FixturePlayerTests : MetaTableTest
         Assert.Equal(1, Raised(EventName.OnShopTalentLevelChange));
 
         // The free pet: shards bring it up a level.
-        var pet = DataManager.GetItemData().GetItemById(60001)!;
+        var pet = DataManager.GetItemData().GetItemById(60002)!;
         Assert.False(pet.IsLocked);
         Bag.AddItem(pet.NeedFragsID, pet.UpgradeNeedFrags, true);
         Assert.True(pet.CanUpgrade);
-        Player.SetPetLevel(60001, 2);
-        Assert.NotNull(DataManager.GetHeroUpgradeData().GetPetDataById(60001, 2));
+        Player.SetPetLevel(60002, 2);
+        Assert.NotNull(DataManager.GetHeroUpgradeData().GetPetDataById(60002, 2));
     }
 }

@@ -70,7 +70,7 @@ public sealed class BookViewTests : GameSceneTest
         Pointer.TapWhenClear(Host, book.cells[3][1].btnClick!.gameObject);
         var artifact = DataManager.GetItemData().artifactItems[1];
         Assert.Equal(Tools.GetItemName(artifact), book.lblInfoName.text);
-        Assert.Equal([false, true], book.cells[3].Select(c => c.picSelect!.activeSelf));
+        Assert.Equal(book.cells[3].Select((_, i) => i == 1), book.cells[3].Select(c => c.picSelect!.activeSelf));
         // Items always show in colour.
         book.ShowTab(2);
         Assert.All(book.cells[2].Where(c => c.gameObject.activeSelf), c => Assert.False(Grey(c)));

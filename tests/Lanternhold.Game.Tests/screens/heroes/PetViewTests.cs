@@ -32,8 +32,11 @@ public sealed class PetViewTests : HeroScreenTest
 
     private void Show(int id) => view.petSelectItems.Single(c => c.data!.Id == id).toggle!.isOn = true;
 
+    /// <summary>The first pet as a player has it after unlocking it (the pet guide's second step).</summary>
+    private static void OwnFirstPet() => PlayerDoc.Doc.UnlockPet(PetView.FirstPetId);
+
     [Fact]
-    public void With_no_pet_in_use_the_first_pet_shows_free_with_select_and_level_up_and_no_in_use_frame()
+    public void With_no_pet_in_use_the_first_pet_shows_its_unlock_price_and_no_in_use_frame_and_a_free_pet_shows_select_and_level_up()
     {
         Assert.Equal(0, PlayerDoc.Doc.CurPetId);
         Open();
@@ -41,10 +44,16 @@ public sealed class PetViewTests : HeroScreenTest
         Assert.Equal(0, view.petScrollSnap!.startingPage);
         Assert.Equal(DataManager.GetItemData().petItems.Count, view.petSelectItems.Count);
         Assert.All(view.petSelectItems, c => Assert.False(c.picLoadHeroKuang!.gameObject.activeSelf));
+        // The first pet is the pet guide's: it is unlocked for a few gems before it can be chosen.
+        Assert.True(Shown(Root, Buttons + "btnUnlock"));
+        Assert.Equal($"x{Pet(60001).Data.Data.cost}", TextAt(Root, Buttons + "btnUnlock/lblMoneyAmount"));
+        Assert.False(Shown(Root, Select));
+        Assert.False(Shown(Root, Buttons + "btnUpgrade"));
+        Show(60002);
         Assert.True(Usable(Root, Select));
         Assert.True(Shown(Root, Buttons + "btnUpgrade"));
         Assert.False(Shown(Root, Buttons + "btnUnlock"));
-        Assert.Equal("pet_1", view.petModel!.name.Replace("(Clone)", ""));
+        Assert.Equal("pet_2", view.petModel!.name.Replace("(Clone)", ""));
         Assert.True(Shown(Root, Kuang + "PetInfo/Pet/Mid/btnSummon"));
     }
 
@@ -96,6 +105,7 @@ public sealed class PetViewTests : HeroScreenTest
     [InlineData(50, 11)]
     public void Level_attributes_and_skill_level_follow_the_pet_s_level(int level, int skillLevel)
     {
+        OwnFirstPet();
         PlayerDoc.Doc.SetPetLevel(60001, level);
         Open();
         var (atk, hp) = InventoryDoc.GetPetItemValue(60001, level, Pet(60001).Data.Data.Level);
@@ -113,6 +123,7 @@ public sealed class PetViewTests : HeroScreenTest
     [InlineData(1, 4, false)]
     public void The_level_up_red_dot_shows_exactly_when_the_pet_can_level(int level, int frags, bool dot)
     {
+        OwnFirstPet();
         PlayerDoc.Doc.SetPetLevel(60001, level);
         InventoryDoc.Doc.AddItem(Pet(60001).NeedFragsID, frags, true);
         Open();
@@ -123,6 +134,7 @@ public sealed class PetViewTests : HeroScreenTest
     [Fact]
     public void Levelling_from_4_shows_the_skill_step_then_spends_5_fragments_and_hides_it()
     {
+        OwnFirstPet();
         PlayerDoc.Doc.SetPetLevel(60001, 4);
         InventoryDoc.Doc.AddItem(Pet(60001).NeedFragsID, 15, true);
         Open();
@@ -146,6 +158,7 @@ public sealed class PetViewTests : HeroScreenTest
     [Fact]
     public void Levelling_49_to_50_shows_the_max_look_and_a_press_at_50_changes_nothing()
     {
+        OwnFirstPet();
         PlayerDoc.Doc.SetPetLevel(60001, 49);
         InventoryDoc.Doc.AddItem(Pet(60001).NeedFragsID, 60, true);
         Open();
@@ -169,6 +182,7 @@ public sealed class PetViewTests : HeroScreenTest
     [Fact]
     public void Closing_recomputes_the_lobby_pet_dot()
     {
+        OwnFirstPet();
         GameConfig.UnlockPetFunction = true;
         InventoryDoc.Doc.AddItem(Pet(60001).NeedFragsID, 5, true);
         Open();

@@ -73,6 +73,8 @@ public sealed class ToolsItemsTests : SaveDocTest
         { 70002, 6, ["Player"], ["RefreshMain"], m => m.Player.Diamonds, 6 },
         { 70003, 4, ["Player"], ["RefreshMain"], m => m.Player.Energy, 4f },
         { 20040, 4, ["Inventory"], [], m => m.Inventory.CommonItems[20040], 4 },
+        // Resources other than the three currencies (here the pet essence the pet guide gives) are inventory amounts.
+        { 20100, 10000, ["Inventory"], [], m => m.Inventory.CommonItems[20100], 10000 },
         // A gem gives the count asked for here, unlike a gem reward.
         { FireGem, 3, ["Inventory"], [], m => m.Inventory.GetItemCount(FireGem), 3 },
         { 30104, 3, ["Inventory"], [], m => Pieces(m), "301/4" },

@@ -229,6 +229,8 @@ public sealed partial class BattleManager
             pickup.HopToRandomPos();
             coinsAndStones.Add(pickup);
         }
+        // Dropped out of sight (a far skill's kill): swept up at once, as one the view leaves behind is.
+        if (ItemBoundary.Current is { IsDestroyed: false } view && !view.Contains(pos)) pickup.BoundPick();
         return pickup;
     }
 }

@@ -64,6 +64,8 @@ public sealed class NewActor : Behaviour, IBattleActor
     private int uid;
     /// <summary>The model whose enemy pool this actor goes back to when it is recycled; null for one that is destroyed.</summary>
     public string? poolModel;
+    /// <summary>Its entry in the battle's enemy registry, kept for its next life when it is pooled.</summary>
+    public Enemy? enemyEntry;
     private Vector3 modelScale = Vector3.One;
     public Collider2D? bodyCollider;
     public Func<string, string>? onPlayAttackAnim;

@@ -130,7 +130,10 @@ public sealed class GuideFlowTests : IDisposable
         Assert.False(overlay.IsOpen);
         Assert.True(Time.timeScale > 0f);
 
+        // The experience tip waits for the first gem a kill drops and points at it.
         Until(() => guide.CheckTag("ExpTip") && overlay.IsOpen, "the experience tip never opened");
+        Assert.NotNull(((BattleManager)BattleServices.Battle!).GuideExpObject);
+        Assert.True(overlay.cursor!.activeSelf, "the experience tip points at nothing");
         Assert.False(overlay.bg.gameObject.activeSelf);
         Assert.True(overlay.gameObject.Find("ExpTip/Tip")!.activeSelf);
         TapCanvas(new Vector2(540f, 700f));

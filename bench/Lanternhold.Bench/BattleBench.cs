@@ -23,6 +23,8 @@ namespace Lanternhold.Bench;
 /// a table at 500, 2,000 and 5,000 enemies and at 2,000 with 2,000 flying objects, and the cost per enemy.
 /// "battle cold N M S" skips the throwaway battle that lets the runtime compile first and prints the first 5 s too;
 /// "allocs" prints the types allocated in the measured frames, from the runtime's allocation samples.
+/// The hero walks a wide circle through the crowd, as a player keeps moving and leaves the gems it does not take
+/// behind; "still" keeps it standing (what drops in view then stays in view).
 /// Prints the mean and the 99th percentile per frame, the bytes allocated per frame and the gen-0 collections.
 /// </summary>
 public static class BattleBench
@@ -30,6 +32,9 @@ public static class BattleBench
     private const int MeasuredFrames = 300;
     private static bool coldStart;
     private static bool sampleAllocations;
+    private static bool standStill;
+    /// <summary>The circle the hero walks, as a player keeps moving through the crowd and leaves its gems behind.</summary>
+    private const float WalkRadius = 25f;
     private const string LevelId = "01002";
 
     private sealed class FixedHero : IHeroAttributeBuilder
@@ -55,7 +60,8 @@ public static class BattleBench
         // battle costs while the runtime still compiles).
         var cold = args.Contains("cold");
         sampleAllocations = args.Contains("allocs");
-        var numbers = args.Where(a => a is not ("cold" or "allocs")).Select(a => int.Parse(a, CultureInfo.InvariantCulture)).ToArray();
+        standStill = args.Contains("still");
+        var numbers = args.Where(a => a is not ("cold" or "allocs" or "still")).Select(a => int.Parse(a, CultureInfo.InvariantCulture)).ToArray();
         // A short throwaway battle first, so the first row does not pay for compiling the frame.
         if (!cold) Measure(300, 300, 3, quiet: true);
         else coldStart = true;
@@ -87,9 +93,16 @@ public static class BattleBench
             GameRandom.Shared = new GameRandom(1);
             var battle = Build();
             var crowd = new Crowd(battle, enemies, flying);
+            var stick = Input.GetJoystick(PlayerController.JoystickName);
+            var frame = 0;
             void Frame()
             {
                 crowd.Refill();
+                if (!standStill)
+                {
+                    var angle = frame++ * HeadlessHost.DefaultFrameSeconds * 3f / WalkRadius;
+                    stick.SetAxes(new Vector2(-MathF.Sin(angle), MathF.Cos(angle)));
+                }
                 host.Step();
             }
             if (coldStart)
@@ -110,7 +123,7 @@ public static class BattleBench
             sampler?.Print();
             if (!quiet)
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                    $"battle: {enemies,5} enemies {crowd.FlyingAlive,5} flying {Pickups(battle),5} pickups after {seconds,3} s  {stats}  ({stats.mean * 1000 / enemies:0.00} µs/enemy, {battle.battleDetail.killCount} kills)"));
+                    $"battle: {(standStill ? "still" : "walks")} {enemies,5} enemies {crowd.FlyingAlive,5} flying {Pickups(battle),5} pickups after {seconds,3} s  {stats}  ({stats.mean * 1000 / enemies:0.00} µs/enemy, {battle.battleDetail.killCount} kills)"));
             battle.Clear();
             return stats;
         }

@@ -115,6 +115,18 @@ public sealed class HeroChoiceFlowTests() : GuestWithoutGuideTest("lh-heroes-")
         var hp = DataManager.GetHeroUpgradeData().GetDataById(GoldHero, 1)!.Data.Hp;
         Assert.Equal(Tools.GetLocalString(LocalizationId.selectheroview_lbl_hp, hp), chooser.lblMaxHpDes!.text);
 
+        // Its description and its base skill's open over the chooser and close again.
+        Tap(chooser.btnHeroInfo, "the hero's description");
+        Assert.True(chooser.panelHeroInfo!.activeSelf);
+        Assert.Equal(Tools.GetLocalString(DataManager.GetHeroData().itemList.First(h => h.Data.id == GoldHero).Data.name), chooser.lblHeroInfoName!.text);
+        Tap(chooser.btnHeroInfoClose, "close the description");
+        var skill = chooser.heroBaseSkills.First(c => c.gameObject.activeSelf);
+        Tap(skill.btnClick, "the base skill");
+        Assert.True(chooser.panelSkillInfo!.activeSelf);
+        Assert.Equal(Tools.GetLocalString(skill.data!.Data.name), chooser.lblSkillInfoName!.text);
+        Tap(chooser.btnSkillInfoClose, "close the skill");
+        Assert.False(chooser.panelHeroInfo.activeSelf || chooser.panelSkillInfo.activeSelf);
+
         // A hero for diamonds, one short: the shortage dialog opens and nothing is taken, not even gold.
         TapPortrait(chooser.heroScroll!, chooser.heroSelectItems, GemHero);
         Assert.Equal(GoldHero, PlayerDoc.Doc.CurHeroId);
@@ -183,6 +195,10 @@ public sealed class HeroChoiceFlowTests() : GuestWithoutGuideTest("lh-heroes-")
     {
         OpenLobby();
         start.OnMainLoop(() => PlayerDoc.Doc.Diamonds = GemPrice - 1);
+        // The chooser is looked at once before, with the hero still locked.
+        Tap(Map.btnHero, "the map's hero");
+        Assert.True(Portrait(Map.selectHeroView!.heroSelectItems, GemHero).picLocked!.gameObject.activeSelf);
+        Tap(Map.selectHeroView.btnPlay, "play");
         Tap(Lobby.btnHero, "the hero tab");
         Assert.True(start.Until(() => IsOpen(ViewName.HeroView)));
         var heroes = View<HeroView>(ViewName.HeroView);
@@ -206,6 +222,11 @@ public sealed class HeroChoiceFlowTests() : GuestWithoutGuideTest("lh-heroes-")
         Assert.Equal(1, UserInfo.Instance.CurHeroId);
         Assert.True(heroes.btnSelect!.gameObject.activeSelf);
         Assert.False(heroes.btnTrail!.gameObject.activeSelf);
+
+        // Opened again after the purchase, the chooser shows the hero bought.
+        Tap(Lobby.btnMap, "the map tab");
+        Tap(Map.btnHero, "the map's hero");
+        Assert.False(Portrait(Map.selectHeroView!.heroSelectItems, GemHero).picLocked!.gameObject.activeSelf);
     }
 
     [Fact]

@@ -166,8 +166,9 @@ public sealed class Animator : Behaviour, IPoseSource
             var t = transitions[i];
             if (t.from is null ? t.to == current!.name : t.from != current!.name) continue;
             if (!Holds(t.conditions)) continue;
-            foreach (var c in t.conditions)
-                if (c.mode == AnimatorConditionMode.If) triggers.Remove(c.parameter);
+            var conditions = t.conditions;
+            for (var k = 0; k < conditions.Count; k++)
+                if (conditions[k].mode == AnimatorConditionMode.If) triggers.Remove(conditions[k].parameter);
             Enter(controllerValue.FindState(t.to)!, 0f);
             return;
         }

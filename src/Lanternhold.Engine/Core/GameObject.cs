@@ -194,12 +194,21 @@ public sealed class GameObject : EngineObject
         return list.ToArray();
     }
 
+    /// <summary>As <see cref="GetComponentsInChildren{T}(bool)"/>, into <paramref name="results"/> (cleared first), making no array.</summary>
+    public void GetComponentsInChildren<T>(bool includeInactive, List<T> results) where T : class
+    {
+        results.Clear();
+        if (includeInactive || activeInHierarchy) Collect(this, results, includeInactive);
+    }
+
     private static void Collect<T>(GameObject go, List<T> into, bool includeInactive) where T : class
     {
         if (!includeInactive && !go.activeFlag) return;
-        foreach (var c in go.components)
-            if (c is T t && !c.IsDestroyed) into.Add(t);
-        foreach (var child in go.transform.Children) Collect(child.gameObject, into, includeInactive);
+        var comps = go.components;
+        for (var i = 0; i < comps.Count; i++)
+            if (comps[i] is T t && !comps[i].IsDestroyed) into.Add(t);
+        var children = go.transform.ChildList;
+        for (var i = 0; i < children.Count; i++) Collect(children[i].gameObject, into, includeInactive);
     }
 
     public T? GetComponentInParent<T>(bool includeInactive = false) where T : class

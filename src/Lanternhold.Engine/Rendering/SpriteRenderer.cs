@@ -99,8 +99,16 @@ public sealed class SpriteRenderer : Renderer2D
     /// <summary>Points the sprites at and below <paramref name="root"/> at their nearest animation (one just switched on there).</summary>
     internal static void ClaimPoses(GameObject root)
     {
-        foreach (var sprite in root.GetComponentsInChildren<SpriteRenderer>(includeInactive: true)) sprite.FindPoseSource();
+        // Called as animators wake (a pooled enemy every time it comes back), so the walk reuses one list; a pose
+        // source found may wake nothing, so nothing re-enters while the list is in use.
+        var sprites = claimList;
+        root.GetComponentsInChildren(true, sprites);
+        for (var i = 0; i < sprites.Count; i++) sprites[i].FindPoseSource();
+        sprites.Clear();
     }
+
+    [ThreadStatic] private static List<SpriteRenderer>? claimListValue;
+    private static List<SpriteRenderer> claimList => claimListValue ??= new List<SpriteRenderer>();
 
     private static double Now() => EngineRuntime.HasCurrent ? EngineRuntime.Current.TimeState.time : 0.0;
 }

@@ -148,7 +148,10 @@ public sealed partial class BattleManager
         var row = d.Data;
         var actor = TakePooled(row.modelName) ?? CreateActor(EnemyPath + row.modelName, false);
         if (Pooled(row)) actor.poolModel = row.modelName;
-        var enemy = new Enemy { actor = actor, data = d };
+        // A pooled actor brings the registry entry of its earlier life; nothing keeps an entry past its actor's recycle.
+        var enemy = actor.enemyEntry ??= new Enemy();
+        enemy.actor = actor;
+        enemy.data = d;
         enemyList[actor.UID] = enemy;
         actor.transform.position = new Vector3(x, y, 0f);
         actor.spawner = spawner;

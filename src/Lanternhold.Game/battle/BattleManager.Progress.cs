@@ -36,7 +36,8 @@ public sealed partial class BattleManager
         exp += gained;
         if (exp < maxExp)
         {
-            EventDispatcher.Instance.InvokeTrigger(EventName.OnMPChange, gained);
+            if (EventDispatcher.Instance.HasTriggerListeners(EventName.OnMPChange))
+                EventDispatcher.Instance.InvokeTrigger(EventName.OnMPChange, gained);
             return;
         }
         exp -= maxExp;
@@ -229,6 +230,8 @@ public sealed partial class BattleManager
             pickup.HopToRandomPos();
             coinsAndStones.Add(pickup);
         }
+        // Dropped out of sight (a far skill's kill): swept up at once, as one the view leaves behind is.
+        if (ItemBoundary.Current is { IsDestroyed: false } view && !view.Contains(pos)) pickup.BoundPick();
         return pickup;
     }
 }

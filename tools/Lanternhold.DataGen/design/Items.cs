@@ -37,6 +37,7 @@ public static class Items
     public const int SkillChest = 20070, StormRune = 20071;
 
     private static readonly string[] WeaponNames = ["Iron Blade", "Ember Staff", "Frost Bow", "Storm Spear", "Shadow Daggers"];
+    private static readonly int[] WeaponSkills = [Skills.WhirlingBlades, Skills.FireBolt, Skills.FrostNova, Skills.ChainLightning, Skills.Gale];
     private static readonly string[] EquipNames =
         ["Iron Vest", "Iron Belt", "Iron Boots", "Iron Necklace", "Iron Ring", "Star Mail", "Star Sash", "Star Greaves", "Star Pendant", "Star Band", "Star Cloak"];
     /// <summary>
@@ -181,7 +182,11 @@ public static class Items
             });
         }
 
-        foreach (var family in WeaponFamilies.Append(SpecialWeaponFamily)) Update(set, family, "0,1001,1,2,0.05", "1,0,1,1,0.05", WeaponStates);
+        // A weapon's ascension strengthens the skill of its own kind: the blades' whirling blades, the staff's fire
+        // bolt, the bow's frost nova, the spear's chain lightning, the daggers' gale.
+        for (var i = 0; i < WeaponFamilies.Length; i++)
+            Update(set, WeaponFamilies[i], Invariant($"0,{WeaponSkills[i]},1,2,0.05"), "1,0,1,1,0.05", WeaponStates);
+        Update(set, SpecialWeaponFamily, Invariant($"0,{Skills.WhirlingBlades},1,2,0.05"), "1,0,1,1,0.05", WeaponStates);
         foreach (var (family, _) in EquipFamilies) Update(set, family, "1,0,2,1,0.05", "1,0,2,2,50", ArmourStates);
     }
 

@@ -1,4 +1,6 @@
+using System.Globalization;
 using Lanternhold.Game.Data;
+using static System.FormattableString;
 
 namespace Lanternhold.DataGen.design;
 
@@ -76,6 +78,23 @@ public static class Tasks
     /// tracker counts them by. Each claim adds 20 points, so the 42 tasks give 840, above the last score step (750):
     /// a player may skip a few tasks and still open every score chest.
     /// </summary>
+    /// <summary>
+    /// A bonus row's text: "{level}" is the stage its parameter names ("stage 1-2", "hard stage 1-1"); a text may give
+    /// its words for a count of one after a "|" ("Open {0} shop chests|Open a shop chest").
+    /// </summary>
+    private static string BonusText(string description, int count, string[] param)
+    {
+        var forms = description.Split('|');
+        var text = count == 1 && forms.Length > 1 ? forms[1] : forms[0];
+        if (text.Contains("{level}", StringComparison.Ordinal))
+        {
+            var id = param[0];
+            var stage = Invariant($"stage {int.Parse(id[..2], CultureInfo.InvariantCulture)}-{int.Parse(id[3..], CultureInfo.InvariantCulture)}");
+            text = text.Replace("{level}", id[2] == '1' ? "hard " + stage : stage);
+        }
+        return text.Replace("{0}", DecimalKey.Of(count));
+    }
+
     private static void DailyBonus(DesignSet set)
     {
         const int score = 20;
@@ -84,51 +103,51 @@ public static class Tasks
             var day = (id - 1) / 6 + 1;
             set.DailyBonuses.Add(new DailyBonus_Item
             {
-                id = id, des = set.Text($"dailybonus_{id}_des", description.Replace("{0}", DecimalKey.Of(count))), count = count,
+                id = id, des = set.Text($"dailybonus_{id}_des", BonusText(description, count, param)), count = count,
                 score = score, reward = reward, param = param, unlock = day,
             });
         }
-        B(1, "Clear level 01002", 1, "0,2000", "01002");
+        B(1, "Clear {level}", 1, "0,2000", "01002");
         B(2, "Defeat {0} enemies", 300, "0,2000");
         B(3, "Upgrade a weapon to level {0}", 5, "2,20040&10", "5");
         B(4, "Raise a hero to level {0}", 3, "2,20081&10");
-        B(5, "Open {0} shop chests", 1, "1,20");
+        B(5, "Open {0} shop chests|Open a shop chest", 1, "1,20");
         B(6, "Spend {0} gems", 50, "2,20050&100");
-        B(7, "Clear level 01003", 1, "0,3000", "01003");
+        B(7, "Clear {level}", 1, "0,3000", "01003");
         B(8, "Defeat {0} enemies", 600, "0,3000");
         B(9, "Upgrade an armour piece to level {0}", 5, "2,20040&15", "5");
-        B(10, "Master {0} talents of the first page", 1, "2,20050&150", "1");
+        B(10, "Master {0} talents of the first page|Master a talent of the first page", 1, "2,20050&150", "1");
         B(11, "Open {0} shop chests", 2, "1,30");
         B(12, "Spend {0} gems", 100, "2,20050&150");
-        B(13, "Clear level 02001", 1, "0,4000", "02001");
+        B(13, "Clear {level}", 1, "0,4000", "02001");
         B(14, "Defeat {0} enemies", 1000, "0,4000");
         B(15, "Upgrade equipment to level {0}", 10, "2,20040&20", "10");
         B(16, "Master {0} talents of the first page", 2, "2,20050&200", "1");
-        B(17, "Gain {0} gems of level 2", 1, "1,30", "2");
+        B(17, "Gain {0} gems of level 2|Gain a gem of level 2", 1, "1,30", "2");
         B(18, "Watch {0} videos", 2, "1,20");
-        B(19, "Clear level 02002", 1, "0,5000", "02002");
+        B(19, "Clear {level}", 1, "0,5000", "02002");
         B(20, "Defeat {0} enemies", 1500, "0,5000");
         B(21, "Upgrade equipment to level {0}", 15, "2,20040&25", "15");
-        B(22, "Master {0} talents of the second page", 1, "2,20050&250", "2");
+        B(22, "Master {0} talents of the second page|Master a talent of the second page", 1, "2,20050&250", "2");
         B(23, "Open {0} shop chests", 3, "1,40");
         B(24, "Spend {0} gems", 200, "2,20050&250");
-        B(25, "Clear level 02003", 1, "0,6000", "02003");
+        B(25, "Clear {level}", 1, "0,6000", "02003");
         B(26, "Defeat {0} enemies", 2000, "0,6000");
         B(27, "Upgrade equipment to level {0}", 20, "2,20040&30", "20");
         B(28, "Master {0} talents of the second page", 2, "2,20050&300", "2");
         B(29, "Open {0} shop chests", 5, "1,50");
         B(30, "Spend {0} gems", 300, "2,20050&300");
-        B(31, "Clear level 03001", 1, "0,7000", "03001");
+        B(31, "Clear {level}", 1, "0,7000", "03001");
         B(32, "Defeat {0} enemies", 2500, "0,7000");
         B(33, "Upgrade equipment to level {0}", 25, "2,20040&35", "25");
-        B(34, "Clear level 01101", 1, "1,50", "01101");
+        B(34, "Clear {level}", 1, "1,50", "01101");
         B(35, "Merge equipment {0} times", 3, "2,20040&40");
         B(36, "Spend {0} gems", 400, "2,20050&350");
-        B(37, "Clear level 03002", 1, "0,8000", "03002");
+        B(37, "Clear {level}", 1, "0,8000", "03002");
         B(38, "Defeat {0} enemies", 3000, "0,8000");
         B(39, "Merge equipment {0} times", 5, "2,20040&50");
         B(40, "Gain {0} yellow pieces of equipment", 1, "1,80");
-        B(41, "Clear level 03003", 1, "1,60", "03003");
+        B(41, "Clear {level}", 1, "1,60", "03003");
         B(42, "Spend {0} gems", 500, "2,20050&400");
     }
 

@@ -6,7 +6,8 @@ namespace Lanternhold.DataGen.design;
 /// The texts of the languages beside English. Translated so far, in German, French, Portuguese and Italian: the
 /// start scene's panels (network error and privacy consent), which a first start shows in the device's language
 /// before anyone can pick one, the options screen, where the language is picked, the more menu, and the lobby's
-/// buttons, map, shop headings and dungeon names.
+/// buttons, map, shop headings and dungeon names; and those of <see cref="ScreenTranslations"/> (the wave bar, the
+/// result ribbons, the hero trial, the talent panels).
 ///
 /// Chinese, Japanese and Korean have no translations: the one font the game ships (DejaVu Sans) has no glyphs for
 /// their scripts, so their texts would show as empty boxes. Their tables hold the English texts until a font that
@@ -23,7 +24,9 @@ public static class Translations
         var englishKeys = set.Texts.Select(t => t.key).ToHashSet();
         foreach (var (iso, rows) in set.TranslatedTexts)
         {
-            var translated = ByLanguage.GetValueOrDefault(iso) ?? new Dictionary<string, string>();
+            var translated = new Dictionary<string, string>(ByLanguage.GetValueOrDefault(iso) ?? new Dictionary<string, string>());
+            foreach (var (key, text) in ScreenTranslations.Of(iso))
+                if (!translated.TryAdd(key, text)) throw new InvalidOperationException($"The \"{iso}\" translation of \"{key}\" is given twice.");
             foreach (var key in translated.Keys)
                 if (!englishKeys.Contains(key))
                     throw new InvalidOperationException($"The \"{iso}\" translation of \"{key}\" has no English text.");

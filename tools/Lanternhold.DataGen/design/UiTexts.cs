@@ -39,7 +39,7 @@ public static class UiTexts
         set.Text("battlepassview_tips_unlock", "Reach this level first");
         set.Text("battlepassview_tips_unlockpay", "Unlock the paid rewards first");
         set.Text("battleview_level", "Lv.{0}");
-        set.Text("billingpoint_already_buy", "Already buy");
+        set.Text("billingpoint_already_buy", "Purchased");
         set.Text("bookview_title_ability", "Abilities");
         set.Text("bookview_title_artifact", "Artifacts");
         set.Text("bookview_title_item", "Items");
@@ -350,7 +350,7 @@ public static class UiTexts
         set.Text("rewarditemtype_gold", "Gold");
         set.Text("rewarditemtype_hero", "Hero");
         set.Text("rewarditemtype_item", "Item");
-        set.Text("rewarditemtype_talentpoint", "Talent Point");
+        set.Text("rewarditemtype_talentpoint", "Research Point");
         set.Text("savedoc_tips_notsaving", "Progress is not being saved: the disk is full or cannot be written.");
         set.Text("selectequipview_confirm", "Confirm");
         set.Text("selectequipview_des", "Pick one item to keep");
@@ -378,28 +378,32 @@ public static class UiTexts
         set.Text("signinview_lbl_title", "Daily Sign-in");
         set.Text("signinview_lbl_title2", "Days Signed In");
         set.Text("talentpage_unlock_des", "Clear stage {0}-{1} to unlock");
-        set.Text("talentview_attriconinfo_bing", "Attriconinfo bing");
-        set.Text("talentview_attriconinfo_bingdes", "Attriconinfo bingdes");
-        set.Text("talentview_attriconinfo_huo", "Attriconinfo huo");
-        set.Text("talentview_attriconinfo_huodes", "Attriconinfo huodes");
-        set.Text("talentview_attriconinfo_lei", "Attriconinfo lei");
-        set.Text("talentview_attriconinfo_leides", "Attriconinfo leides");
+        set.Text("talentview_attriconinfo_bing", "Ice");
+        set.Text("talentview_attriconinfo_bingdes", "The ice column holds the first talents: attack, health, speed and pick-ups.");
+        set.Text("talentview_attriconinfo_huo", "Fire");
+        set.Text("talentview_attriconinfo_huodes", "The fire column holds the talents that shape a style of play: critical hits, elements and cool-downs.");
+        set.Text("talentview_attriconinfo_lei", "Thunder");
+        set.Text("talentview_attriconinfo_leides", "The thunder column holds the rare talents: revival, a head start and instant kills.");
         set.Text("talentview_btn_activated", "Mastered");
         set.Text("talentview_btn_activation", "Learn");
         set.Text("talentview_btn_reset", "Reset");
-        set.Text("talentview_buypage_buy", "Buypage buy");
-        set.Text("talentview_buypage_des", "Buypage Description");
-        set.Text("talentview_buypage_title", "Buypage Title");
-        set.Text("talentview_buypoint_title", "Research point");
+        set.Text("talentview_buypage_buy", "Buy");
+        set.Text("talentview_buypage_des", "A new talent page: a second set of talents to fill with your research points.");
+        set.Text("talentview_buypage_title", "Unlock this page?");
+        set.Text("talentview_buypoint_title", "Research points");
+        set.Text("talentview_btn_pages", "Pages");
+        set.Text("talentview_btn_points", "Points");
+        set.Text("talentview_lbl_owned", "Owned");
+        set.Text("talentview_lbl_left", "Left");
         set.Text("talentview_page_1", "Page 1");
         set.Text("talentview_page_2", "Page 2");
         set.Text("talentview_page_3", "Page 3");
-        set.Text("talentview_page_lock", "Page lock");
+        set.Text("talentview_page_lock", "Locked page");
         set.Text("talentview_success_des", "Tap anywhere to go on");
         set.Text("talentview_success_title", "Page mastered!");
-        set.Text("talentview_talenticoninfo_des", "Talenticoninfo Description");
-        set.Text("talentview_talenticoninfo_point", "Talenticoninfo point");
-        set.Text("talentview_talenticoninfo_src", "Talenticoninfo src");
+        set.Text("talentview_talenticoninfo_des", "A level taken with points costs the points shown; giving it back returns them at once.");
+        set.Text("talentview_talenticoninfo_point", "Research points");
+        set.Text("talentview_talenticoninfo_src", "Every hero level-up gives a research point.");
         set.Text("talentview_tips_nomore_mat", "Not enough gold or souls");
         set.Text("taskitem_btn_get", "Get");
         set.Text("taskview_btn_daily", "Daily");
@@ -458,9 +462,12 @@ public static class UiTexts
     /// The tower trials' wave bar: "game_origin_des{n}" leads the wave's count ("... approaches: 3/5"), with n one past
     /// the wave running, so there is a key for every wave of the longest trial and one more.
     /// </summary>
+    /// <summary>How many wave bar texts there are: one for every wave of the longest tower trial, and one more.</summary>
+    public static int OriginWaveKeys => Challenges.MaxTowerWaves + 1;
+
     private static void OriginWaves(DesignSet set)
     {
-        var keys = Challenges.MaxTowerWaves + 1;
+        var keys = OriginWaveKeys;
         if (keys > Ordinals.Length) throw new InvalidOperationException($"The wave bar has texts for {Ordinals.Length} waves, the trials need {keys}.");
         for (var n = 1; n <= keys; n++)
             set.Text(Invariant($"game_origin_des{n}"), $"The {Ordinals[n - 1]} wave approaches: ");

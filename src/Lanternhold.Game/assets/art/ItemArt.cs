@@ -66,6 +66,10 @@ public static class ItemArt
         r["pickup_chest"] = Chest;
         r["pickup_rune"] = Rune;
         r["icon_talentpoint"] = TalentPoint;
+        // The talent board's element marks: the skill tiles of ice, fire and thunder.
+        r["talent_attribute_bing"] = () => SkillIconArt.Tile(2, Side);
+        r["talent_attribute_huo"] = () => SkillIconArt.Tile(1, Side);
+        r["talent_attribute_shandian"] = () => SkillIconArt.Tile(3, Side);
         for (var f = 301; f <= 310; f++) AddEquip(r, f, f <= 305 ? 1 : f - 304, (f - 301) % 5);
         int[] sParts = [2, 3, 4, 5, 6, 2, 1];
         for (var f = 401; f <= 407; f++) AddEquip(r, f, sParts[f - 401], 5);
@@ -331,6 +335,9 @@ public static class ItemArt
         var s = StrokeFor(d);
         switch (bodyPart)
         {
+            case 1 when variant is >= 1 and <= 4: // the weapon families other than the blades: staff, bow, spear, daggers
+                Weapon(d, variant);
+                break;
             case 1: // a sword, point up and to the right
                 d.Polygon(metal, P(96, 14), P(110, 18), P(50, 84), P(40, 78));
                 d.Polygon(ArtPalette.Lighter(metal, 0.5f), P(96, 14), P(104, 16), P(46, 80), P(40, 78));
@@ -383,6 +390,54 @@ public static class ItemArt
         }
         d.Circle(44, 36, 4f, ArtPalette.Glint.WithAlpha(0.7f));
         return d;
+    }
+
+    /// <summary>
+    /// The weapon of a family by its place in the weapon list: 1 an ember staff, 2 a frost bow, 3 a storm spear,
+    /// 4 a pair of shadow daggers (0, the blade, is the sword of <see cref="Equipment"/>).
+    /// </summary>
+    private static void Weapon(Drawing d, int kind)
+    {
+        switch (kind)
+        {
+            case 1: // a staff crowned with a fire orb
+                d.Line(14f, ArtPalette.Ink, P(26, 112), P(90, 34));
+                d.Line(9f, ArtPalette.Hair, P(26, 112), P(90, 34));
+                d.Line(6f, ArtPalette.Gold, P(78, 48), P(86, 55));
+                d.InkCircle(98, 26, 16, ArtPalette.Element(ArtPalette.ElementFire));
+                d.Circle(98, 26, 8, ArtPalette.Gold);
+                d.Circle(94, 21, 3.5f, ArtPalette.Glint);
+                break;
+            case 2: // a bow of pale ice with its arrow nocked
+            {
+                var limb = ArtShapes.Arc(96, 96, 78, 78, 180, 270, 16);
+                d.Line(15f, ArtPalette.Ink, limb);
+                d.Line(9f, ArtPalette.Element(ArtPalette.ElementWater), limb);
+                d.Line(2.5f, ArtPalette.Bone, P(18, 96), P(96, 18));
+                d.Line(4f, ArtPalette.Hair, P(100, 100), P(44, 44));
+                d.InkPolygon(ArtPalette.Steel, P(34, 34), P(52, 42), P(42, 52));
+                d.InkPolygon(ArtPalette.Bone, P(100, 100), P(110, 92), P(104, 104), P(92, 110));
+                d.Line(6f, ArtPalette.Gold, P(38, 54), P(54, 38));
+                break;
+            }
+            case 3: // a spear with a lightning-blue head
+                d.Line(12f, ArtPalette.Ink, P(18, 112), P(88, 42));
+                d.Line(7f, ArtPalette.Hair, P(18, 112), P(88, 42));
+                d.InkPolygon(ArtPalette.Element(ArtPalette.ElementWind), P(114, 14), P(100, 42), P(86, 44), P(84, 30), P(86, 28));
+                d.Line(3f, ArtPalette.Glint, P(106, 24), P(94, 36));
+                d.Line(6f, ArtPalette.Gold, P(80, 46), P(86, 52));
+                break;
+            default: // two crossed daggers of dark steel
+                foreach (var flip in new[] { false, true })
+                {
+                    float X(float x) => flip ? 128f - x : x;
+                    d.InkPolygon(ArtPalette.Lighter(ArtPalette.Bat, 0.35f), P(X(92), 18), P(X(100), 22), P(X(54), 78), P(X(46), 72));
+                    d.InkPolygon(ArtPalette.Gold, P(X(38), 70), P(X(44), 64), P(X(60), 82), P(X(54), 88));
+                    d.Line(9f, ArtPalette.Hair, P(X(46), 84), P(X(30), 102));
+                    d.Circle(X(27), 105, 5, ArtPalette.Gold);
+                }
+                break;
+        }
     }
 
     private static Drawing Gem(Color tone)

@@ -115,11 +115,11 @@ public static class SkillIconArt
     private static readonly Dictionary<int, (int element, Action<Pen> draw)> emblems = new()
     {
         // The heroes' magic.
-        [1001] = (1, p => // Fire Bolt: a fire ball with its flaming trail
+        [1001] = (1, p => // Fire Bolt: a fire ball flying up and right, its flames streaming behind
         {
-            p.Shape(Ember, -30, 28, -10, -12, 4, -4, 16, 10);
-            p.Flat(Glint, -22, 20, -6, -4, 6, 6);
-            p.Ball(8, -8, 15, Ember);
+            p.Shape(Ember, -2, -18, -20, -16, -10, -8, -30, 4, -12, 4, -26, 24, -4, 12, -6, 28, 10, 6, 18, 2);
+            p.Flat(Glint, 0, -10, -14, 0, -4, 4, -10, 16, 6, 2);
+            p.Ball(8, -8, 14, Ember);
             p.Dot(8, -8, 8, Glint);
         }),
         [1002] = (2, p => // Frost Nova: a snow star inside its burst ring

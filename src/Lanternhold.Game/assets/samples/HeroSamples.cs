@@ -42,15 +42,12 @@ public static class HeroSamples
             stage.Open<HeroView>(ViewName.HeroView);
             stage.Open<HeroInfoView>(ViewName.HeroInfoView, HeroScreenParts.HeroRow(1));
         }),
-        Sample(SelectHero, stage =>
-        {
-            // The lobby opens the hero feature after the opening levels; the map is shown here without it.
-            GameConfig.UnlockHeroFunction = true;
-            stage.Open<MapView>(MapView.ViewName).OnBtnHeroClick();
-        }, MapView.ViewName),
+        Sample(SelectHero, stage => stage.Open<MapView>(MapView.ViewName).OnBtnHeroClick(), MapView.ViewName),
         Sample(ViewName.PetView, stage => stage.Open<PetView>(ViewName.PetView)),
         Sample(PetUpgrade, stage => stage.Open<PetView>(ViewName.PetView).OnBtnUpgradeClick(), ViewName.PetView),
         Sample(ViewName.TalentView, stage => stage.Open<TalentView>(ViewName.TalentView)),
+        Sample(ViewName.TalentView2, stage => stage.Open<TalentView2>(ViewName.TalentView2)),
+        Sample(ViewName.TalentView3, stage => stage.Open<TalentView3>(ViewName.TalentView3)),
         Sample(ViewName.BookView, stage => stage.Open<ViewBase>(ViewName.BookView)),
         // A shortage dialog opens over the hero screen that ran short.
         Sample(ViewName.GemTipsView, stage => OverHeroes(stage, ViewName.GemTipsView)),
@@ -94,5 +91,6 @@ public static class HeroSamples
         if (InventoryDoc.Doc.GetItemCount(20102) == 0) InventoryDoc.Doc.AddItem(20102, 12, true);
         if (InventoryDoc.Doc.GetItemCount(TalentView.SoulItemId) == 0) InventoryDoc.Doc.AddItem(TalentView.SoulItemId, 40, true);
         if (player.Gold < 5000) player.Gold = 12345;
+        if (player.ResearchPoint < 5) player.ResearchPoint = 12;
     }
 }

@@ -20,11 +20,11 @@ public static class HeroTrailViewTemplate
     public static UiNode Panel() =>
         UiNode.Make("TrailView").Fill().With<HeroTrailView>().Active(false).Add(
             UiNode.Make("Shade").Fill().Image(C.Shade),
-            Group(Box("Windows", 80f, 170f, 920f, 1500f)).Image(C.PanelEdge).Add(
+            Group(Box("Windows", 80f, 300f, 920f, 1370f)).Image(C.PanelEdge).Add(
                 UiNode.Make("Inner").Fill(6f, 6f, 6f, 6f).Image(C.Panel, raycastTarget: false),
                 Label("lblTitle", 0f, 24f, 920f, 90f, 60, C.Gold),
                 Button("btnClose", 800f, 20f, 100f, 100f, C.Close, "X", 52),
-                Label("lblCondition", 40f, 120f, 840f, 80f, 34, C.Dim, more: Wrap)),
+                Label("lblCondition", 40f, 110f, 840f, 80f, 34, C.Dim, more: Wrap)),
             // Anchored at the popup's centre: the model stands on its bottom edge, the buy button is centred.
             UiNode.Make("HeroModel").Anchor(0.5f, 0.5f).Pivot(0.5f, 0f).Pos(0f, -248f).Size(ModelSide, ModelSide)
                 .Image(C.Stage, raycastTarget: false).With<CanvasGroup>().Add(

@@ -84,8 +84,12 @@ public static class MapViewTemplate
             LevelInfo(),
             // The hero the battle starts with, beside the start button: it opens the hero chooser.
             UiNode.Make("btnHero").Anchor(0.5f, 1f).Pivot(0.5f, 1f).At(-370f, -613f, 150f, 140f).Image(HeroFrame).Button().Add(
-                UiNode.Make("picIcon").Fill(8f, 30f, 8f, 8f).Image(Color.white, raycastTarget: false),
-                UiNode.Make("lblName").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Pos(0f, 0f).Size(0f, 30f).Text("", 24, LiveOpsColors.Ink)),
+                UiNode.Make("picIcon").Fill(10f, 36f, 10f, 6f).With<Image>(i =>
+                {
+                    i.raycastTarget = false;
+                    i.preserveAspect = true;
+                }),
+                UiNode.Make("lblName").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Pos(0f, 0f).Size(0f, 36f).Text("", 28, Backdrop)),
             UiNode.Make("btnStart").Anchor(0.5f, 1f).Pivot(0.5f, 1f).At(0f, -613f, 460f, 140f).Image(Start).Button().With<CanvasGroup>().Add(
                 UiNode.Make("lblName").Fill(20f, 50f, 20f, 8f).Text("", 50, LiveOpsColors.Ink),
                 UiNode.Make("picEnergy").Anchor(0.5f, 0f).At(-30f, 28f, 44f, 44f).Image(Color.white, "icon_energy", "Atlas/Items", false),

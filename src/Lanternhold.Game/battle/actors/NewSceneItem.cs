@@ -35,13 +35,19 @@ public sealed class NewSceneItem : Behaviour
     public static float DropItemRadius = 1f;
 
     private static readonly Dictionary<string, Stack<GameObject>> pool = new(StringComparer.Ordinal);
+    /// <summary>Pool name by item id (artifacts by −1 − rarity), made once rather than at every drop.</summary>
+    private static readonly Dictionary<int, string> poolNames = new();
+    /// <summary>Pick-up sounds by their prefix and the item's rarity, made once rather than at every pick-up.</summary>
+    private static readonly Dictionary<(string, int), string> rarityNames = new();
     private bool inPool;
 
     public static NewSceneItem? SpawnSceneItem(Vector3 position, Item item)
     {
-        var name = item.Type == ItemType.Artifact
-            ? "Artifact" + item.Data.Data.rarity.ToString(CultureInfo.InvariantCulture)
-            : item.Id.ToString(CultureInfo.InvariantCulture);
+        var key = item.Type == ItemType.Artifact ? -1 - item.Data.Data.rarity : item.Id;
+        if (!poolNames.TryGetValue(key, out var name))
+            poolNames[key] = name = item.Type == ItemType.Artifact
+                ? "Artifact" + item.Data.Data.rarity.ToString(CultureInfo.InvariantCulture)
+                : item.Id.ToString(CultureInfo.InvariantCulture);
         var go = Request(name, GenerateMap.Instance?.transform, position);
         if (go is null) return null;
         var pickup = go.GetComponent<NewSceneItem>() ?? go.AddComponent<NewSceneItem>();
@@ -165,7 +171,6 @@ public sealed class NewSceneItem : Behaviour
         if (Spawner is not null) RemoveFromSpawner(true);
         var item = Item!;
         var battle = BattleManager.Instance;
-        var rarity = item.Data.Data.rarity.ToString(CultureInfo.InvariantCulture);
         var drops = battle.levelMathItemData?.Data.LevelDrop ?? [];
         var yellow = new Color(1f, 235f / 255f, 4f / 255f, 1f);
         switch (Kind)
@@ -175,12 +180,12 @@ public sealed class NewSceneItem : Behaviour
                 var factor = battle.playerController?.itemHPValue.Value ?? 1f;
                 picker!.RecoverHp(picker.maxHp.Value * item.HP * factor, false);
                 picker.FlashTint(new Color(1f, 0f, 0f, 0.8f));
-                AudioManager.PlaySfx("pickup_hp_" + rarity, false);
+                AudioManager.PlaySfx(RarityName("pickup_hp_", item), false);
                 break;
             case PickupType.EXP:
                 battle.AddExp(item.MP);
                 picker!.FlashTint(yellow);
-                AudioManager.PlaySfx("pickup_mp_" + rarity, false);
+                AudioManager.PlaySfx(RarityName("pickup_mp_", item), false);
                 break;
             case PickupType.Gold:
                 battle.AddGold(Drop(drops, 0), true);
@@ -209,6 +214,14 @@ public sealed class NewSceneItem : Behaviour
         // The collection book lists every artifact the player has picked up in battle.
         if (item.Type == ItemType.Artifact && SaveDocManager.HasInstance) BookDoc.Doc.SetItem(item.Id, 1);
         EventDispatcher.Instance.InvokeTrigger(EventName.OnPickupItem, item);
+    }
+
+    private static string RarityName(string prefix, Item item)
+    {
+        var rarity = item.Data.Data.rarity;
+        if (!rarityNames.TryGetValue((prefix, rarity), out var name))
+            rarityNames[(prefix, rarity)] = name = prefix + rarity.ToString(CultureInfo.InvariantCulture);
+        return name;
     }
 
     // A level-math row without that entry drops nothing of the kind, rather than failing the pickup.

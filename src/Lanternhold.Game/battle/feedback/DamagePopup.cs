@@ -28,6 +28,15 @@ public sealed class DamagePopup : Behaviour, IDamagePopup
     public SpriteRenderer? iconObj;
     private FloatingText? rise;
 
+    /// <summary>The text of a damage number; the common ones are made once, not at every hit.</summary>
+    public static string NumberText(int num)
+    {
+        if ((uint)num >= (uint)numberTexts.Length) return num.ToString(CultureInfo.InvariantCulture);
+        return numberTexts[num] ??= num.ToString(CultureInfo.InvariantCulture);
+    }
+
+    private static readonly string?[] numberTexts = new string?[10000];
+
     public static Color ElementColor(int element) => (uint)element < (uint)colors.Length ? colors[element] : colors[0];
 
     protected override void Awake()
@@ -38,7 +47,7 @@ public sealed class DamagePopup : Behaviour, IDamagePopup
 
     public void Show(int num, int type, int element, bool resist)
     {
-        Show(num.ToString(CultureInfo.InvariantCulture), type, element);
+        Show(NumberText(num), type, element);
         if (resist) ShowResist();
     }
 

@@ -336,7 +336,12 @@ public sealed class HeroView : ListeningView, IHeroView
             SetFrags();
         }
         if (selectedStateObj!.GetComponent<Image>() is { } mark) UIImageGray.SetGray(mark);
-        if (curHeroData?.moneyLocked is { } price) lblMoneyAmount!.text = price.Money.ToString(CultureInfo.InvariantCulture);
+        if (curHeroData?.moneyLocked is { } price)
+        {
+            lblMoneyAmount!.text = price.Money.ToString(CultureInfo.InvariantCulture);
+            // The price's own currency, so a hero sold for gold does not wear the gem.
+            HeroScreenParts.SetSprite(picMoneyIcon, Item.ItemsAtlas, HeroScreenParts.MoneyIcon(price));
+        }
     }
 
     private void SuquenceOpen() => sequence = ModelListParts.FadeIn(sequence, gameObject, contentCG!, FadeSeconds, windowCG!, groupHeroCG!);

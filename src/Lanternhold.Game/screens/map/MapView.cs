@@ -506,10 +506,16 @@ public sealed class MapView : ListeningView
             .SetUpdate(true).SetLink(gameObject);
     }
 
+    /// <summary>
+    /// Heroes can be chosen once the hero feature is open: read from the finished levels, since the map opens before
+    /// the lobby writes its unlock flags.
+    /// </summary>
+    private static bool HeroesOpen => GameConfig.UnlockFunction || Tools.IsLevelFinished(GameConfig.HeroUnlockLevel);
+
     /// <summary>The hero portrait beside the start button: the hero the next battle starts with, shown once heroes can be chosen.</summary>
     public void RefreshBattleHero()
     {
-        btnHero!.gameObject.SetActive(GameConfig.UnlockHeroFunction);
+        btnHero!.gameObject.SetActive(HeroesOpen);
         SetLabel(btnHero, LocalizationId.mainview_btn_hero);
         var id = GameManager.Instance?.BattleHeroId is { } battle and not 0 ? battle : UserInfo.Instance.CurHeroId;
         foreach (var hero in DataManager.GetHeroData().itemList)
@@ -522,7 +528,7 @@ public sealed class MapView : ListeningView
     /// <summary>Opens the hero chooser over the map, with the lobby's side columns out of its way.</summary>
     public void OnBtnHeroClick()
     {
-        if (!GameConfig.UnlockHeroFunction) return;
+        if (!HeroesOpen) return;
         Lobby.ActiveBtns(false);
         selectHeroView!.OnOpen();
     }

@@ -75,6 +75,23 @@ public sealed class BattleScenePartsTests : GameTest
     }
 
     [Fact]
+    public void A_pickup_dropped_outside_the_view_goes_to_the_hero_and_one_dropped_inside_stays()
+    {
+        var battle = Begin();
+        battle.StopSpawning = true;
+        var gem = DataManager.GetItemData().listDict[20002];
+        var inside = battle.DropItem(new Vector3(3f, 0f, 0f), gem)!;
+        var outside = battle.DropItem(new Vector3(40f, 0f, 0f), gem)!;
+        Host.RunFrames(60);
+
+        Assert.Contains(inside, battle.exps);
+        Assert.True(inside.gameObject.activeSelf);
+        Assert.DoesNotContain(outside, battle.exps);
+        Assert.False(outside.gameObject.activeSelf, "the far gem was not collected");
+        Assert.True(battle.exp > 0 || battle.playerLevel > 1);
+    }
+
+    [Fact]
     public void An_enemy_left_behind_outside_the_view_vanishes_without_reward()
     {
         var battle = Begin();

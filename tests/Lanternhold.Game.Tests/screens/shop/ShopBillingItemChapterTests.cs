@@ -54,7 +54,7 @@ public sealed class ShopBillingItemChapterTests : ShopScreenTest
         TapAt(widget.btnLeft!);
         Assert.Equal("Chapter 2", PackName(widget));
         Assert.False(widget.btnPurchase.interactable);
-        Assert.Equal("Already buy", widget.Price.text);
+        Assert.Equal("Purchased", widget.Price.text);
         Assert.Equal(1, widget.purchased!.Value);
         Assert.True(widget.btnRight.activeSelf);
 

@@ -141,7 +141,7 @@ public sealed class ShopEntryTests : ShopScreenTest, IDisposable
         Assert.Equal(!noAds, entry.tween1 is not null && entry.tween2 is not null);
         if (noAds)
         {
-            Assert.Equal("Already buy", label.text);
+            Assert.Equal("Purchased", label.text);
             Assert.Equal(ShopBillingItem.AlreadyBuyColor, label.color);
         }
         entry.gameObject.SetActive(false);

@@ -195,6 +195,10 @@ public sealed class HeroChoiceFlowTests() : GuestWithoutGuideTest("lh-heroes-")
     {
         OpenLobby();
         start.OnMainLoop(() => PlayerDoc.Doc.Diamonds = GemPrice - 1);
+        // The chooser is looked at once before, with the hero still locked.
+        Tap(Map.btnHero, "the map's hero");
+        Assert.True(Portrait(Map.selectHeroView!.heroSelectItems, GemHero).picLocked!.gameObject.activeSelf);
+        Tap(Map.selectHeroView.btnPlay, "play");
         Tap(Lobby.btnHero, "the hero tab");
         Assert.True(start.Until(() => IsOpen(ViewName.HeroView)));
         var heroes = View<HeroView>(ViewName.HeroView);
@@ -218,6 +222,11 @@ public sealed class HeroChoiceFlowTests() : GuestWithoutGuideTest("lh-heroes-")
         Assert.Equal(1, UserInfo.Instance.CurHeroId);
         Assert.True(heroes.btnSelect!.gameObject.activeSelf);
         Assert.False(heroes.btnTrail!.gameObject.activeSelf);
+
+        // Opened again after the purchase, the chooser shows the hero bought.
+        Tap(Lobby.btnMap, "the map tab");
+        Tap(Map.btnHero, "the map's hero");
+        Assert.False(Portrait(Map.selectHeroView!.heroSelectItems, GemHero).picLocked!.gameObject.activeSelf);
     }
 
     [Fact]

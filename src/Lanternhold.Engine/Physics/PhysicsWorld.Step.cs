@@ -22,7 +22,7 @@ public sealed partial class PhysicsWorld
     private readonly List<(int a, int b)> solidMutual = new();
     private readonly List<(int a, int b)> solidFixed = new();
 
-    private readonly Dictionary<ulong, ContactRecord> contacts = new();
+    private readonly ContactTable contacts = new();
     private readonly List<ContactRecord> active = new();
     private readonly Stack<ContactRecord> recordPool = new();
     private readonly List<ContactRecord> ended = new();

@@ -36,7 +36,8 @@ public sealed partial class BattleManager
         exp += gained;
         if (exp < maxExp)
         {
-            EventDispatcher.Instance.InvokeTrigger(EventName.OnMPChange, gained);
+            if (EventDispatcher.Instance.HasTriggerListeners(EventName.OnMPChange))
+                EventDispatcher.Instance.InvokeTrigger(EventName.OnMPChange, gained);
             return;
         }
         exp -= maxExp;

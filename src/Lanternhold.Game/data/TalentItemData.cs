@@ -54,6 +54,33 @@ public sealed class TalentItemData : ItemDataBase
         }
     }
 
+    /// <summary>
+    /// How many of the talent's levels were taken with talent points, on the current page; the rest were paid with
+    /// gold and souls. Never more than the level.
+    /// </summary>
+    public int PointLevels
+    {
+        get => Math.Clamp(TalentDoc.Doc.GetPointLevel(FatherID), 0, LevelCount);
+        set => TalentDoc.Doc.SetPointLevel(FatherID, value);
+    }
+
+    /// <summary>
+    /// The talent points that the levels taken with points hold: the <c>consumePoints</c> of the first
+    /// <see cref="PointLevels"/> rows, so a level paid with gold and souls never changes what the points cost.
+    /// </summary>
+    public int PointsSpent
+    {
+        get
+        {
+            var sum = 0;
+            for (var i = 0; i < PointLevels; i++) sum += items[i].consumePoints;
+            return sum;
+        }
+    }
+
+    /// <summary>What the next level taken with points costs; 0 at the top level.</summary>
+    public int NextPointCost => CanLevel ? items[PointLevels].consumePoints : 0;
+
     /// <summary>The row of the current level; the first row while the talent is not learned.</summary>
     public Talent_Item Data => items[Math.Max(LevelCount - 1, 0)];
 

@@ -48,8 +48,9 @@ public sealed class TalentModule : TableModule<Talent_Item, Talent_ItemModel>
     }
 
     /// <summary>
-    /// Repairs the talent document once it is loaded: a page in use outside its pages falls back to page 0, and the
-    /// levels of talents the table no longer holds are dropped from every page, so every stored level has a talent.
+    /// Repairs the talent document once it is loaded: it gets all its pages, a page in use outside them falls back to
+    /// page 0, and the levels of talents the table no longer holds are dropped from every page, so every stored level
+    /// has a talent.
     /// </summary>
     public void InitPrefs()
     {
@@ -66,13 +67,26 @@ public sealed class TalentModule : TableModule<Talent_Item, Talent_ItemModel>
             data.LockList.Add(false);
             changed = true;
         }
+        // Documents from before the bought pages held one page: the others come in locked and empty.
+        while (data.TalentLevel.Count < TalentDoc.PageCount)
+        {
+            data.TalentLevel.Add(new Dictionary<int, int>());
+            data.LockList.Add(true);
+            changed = true;
+        }
+        // And no levels taken with points: every stored level was paid with gold and souls.
+        while (data.PointLevel.Count < data.TalentLevel.Count)
+        {
+            data.PointLevel.Add(new Dictionary<int, int>());
+            changed = true;
+        }
         if (data.TalentPage < 0 || data.TalentPage >= data.TalentLevel.Count)
         {
             Log.Warning($"talent page {data.TalentPage} is not among the {data.TalentLevel.Count} stored pages; using page 0");
             data.TalentPage = 0;
             changed = true;
         }
-        foreach (var page in data.TalentLevel)
+        foreach (var page in data.TalentLevel.Concat(data.PointLevel))
         {
             var stale = page.Keys.Where(id => GetDataById(id) is null).ToList();
             foreach (var id in stale) page.Remove(id);

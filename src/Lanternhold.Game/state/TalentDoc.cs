@@ -1,25 +1,35 @@
 namespace Lanternhold.Game.State;
 
 /// <summary>
-/// The talent pages ("Talent"): the page in use, and per page its lock flag and the level of each talent. The two
-/// lists run in parallel (entry n of each is page n). A page index outside the lists is an error.
+/// The talent pages ("Talent"): the page in use, and per page its lock flag, the level of each talent and how many
+/// of those levels were taken with talent points (the others were paid with gold and souls, so giving points back
+/// never takes them away). The lists run in parallel (entry n of each is page n); a page index outside them is an
+/// error.
 /// </summary>
 public sealed class TalentDoc : SaveDoc<TalentDoc.DocData>
 {
+    /// <summary>The pages a player holds: page 0 open from the start, the others bought.</summary>
+    public const int PageCount = 3;
+
     public sealed class DocData : CommonDocData
     {
         public int TalentPage;
         public List<bool> LockList = new();
         public List<Dictionary<int, int>> TalentLevel = new();
+        public List<Dictionary<int, int>> PointLevel = new();
     }
 
     public static TalentDoc Doc => SaveDocManager.Instance.Talent;
 
-    /// <summary>A new player has exactly one page, page 0, unlocked and empty. The manager marks the new document dirty.</summary>
+    /// <summary>A new player has <see cref="PageCount"/> empty pages, page 0 open. The manager marks the new document dirty.</summary>
     public override void Init()
     {
-        Data.TalentLevel.Add(new Dictionary<int, int>());
-        Data.LockList.Add(false);
+        for (var page = 0; page < PageCount; page++)
+        {
+            Data.TalentLevel.Add(new Dictionary<int, int>());
+            Data.PointLevel.Add(new Dictionary<int, int>());
+            Data.LockList.Add(page != 0);
+        }
     }
 
     public int TalentPage { get => Data.TalentPage; set { Data.TalentPage = value; Save(); } }
@@ -40,6 +50,15 @@ public sealed class TalentDoc : SaveDoc<TalentDoc.DocData>
     public void SetTalentLevel(int id, int lv)
     {
         CurTalent[id] = lv;
+        Save();
+    }
+
+    /// <summary>How many of the talent's levels on the page in use were taken with talent points.</summary>
+    public int GetPointLevel(int id) => Data.PointLevel[Data.TalentPage].GetValueOrDefault(id);
+
+    public void SetPointLevel(int id, int lv)
+    {
+        Data.PointLevel[Data.TalentPage][id] = lv;
         Save();
     }
 }

@@ -46,6 +46,8 @@ public sealed class DesignDataTests
     {
         { "unknown reward type", s => s.Levels[0].firstReward = "9,100", "lvl.bytes, row 1, column 'firstReward'" },
         { "daily shard deal giving nothing", s => s.Shops.Single(r => r.id == 11).reward = "0", "have no repeatable source" },
+        { "won battles giving no pet shards", s => s.Configs.Single(c => c.key == "win_pet_frags").value = "0", "days of a chapter a day to reach level 50" },
+        { "pet shards no item", s => s.Items.RemoveAll(i => i.id == 20106), "pet 60006's shards 20106 are no item" },
         { "reward naming a missing item", s => s.Shops[0].reward = "2,99999&1", "shp.bytes, row 1, column 'reward'" },
         { "gem whose id is not kind x 100 + level", s => s.Items.First(i => i.Type == (int)Lanternhold.Game.Data.ItemType.Gem).id = 50011, "a gem id must be FatherID x 100 + level" },
         { "gem stat that is not a percentage", s => s.Items.First(i => i.Type == (int)Lanternhold.Game.Data.ItemType.Gem).characterStats = "0,23,1,5", "a gem's first stat must be a percentage" },

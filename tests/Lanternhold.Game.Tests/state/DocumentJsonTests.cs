@@ -26,7 +26,7 @@ public sealed class DocumentJsonTests
             """{"CurMode":1,"CurEasyLevelId":"01001","CurHardLevelId":"02003"}""" },
         { "new shop", () => Initialised(new ShopDoc()),
             """{"ChapterPurchase":[],"AdsFreeTime":{},"ChestFreeTime":{},"ChestFreeOpenCount":{},"TreasureWeightIndex":{},"TreasureRemain":{"1":10,"2":10,"3":10},"TreasureRemain_S":{"1":50,"2":50},"DailyList":[null,null,null,null,null,null],"AdsGoldRemain":3,"account":"u1"}""" },
-        { "new talent pages", () => Initialised(new TalentDoc()), """{"LockList":[false],"TalentLevel":[{}],"account":"u1"}""" },
+        { "new talent pages", () => Initialised(new TalentDoc()), """{"LockList":[false,true,true],"TalentLevel":[{},{},{}],"PointLevel":[{},{},{}],"account":"u1"}""" },
         { "levels", () => Do(new LevelDoc(), d => { d.SetLevelBestTime("01002", 95); d.SetLevelIsFinished("01002", true); d.GetLevelItem("02003"); }),
             """{"LevelDict":{"01002":{"BestTime":95,"IsFinished":true},"02003":{}}}""" },
         { "achievement with empty tips", () => Do(new AchieveDoc(), d => { d.AchieveDict[7] = new AchieveSaveItem { C = 3 }; }),

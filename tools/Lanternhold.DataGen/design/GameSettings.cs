@@ -4,7 +4,7 @@ namespace Lanternhold.DataGen.design;
 
 /// <summary>
 /// The config table: one row per <see cref="ConfigId"/>. Sound cues name the clip to play (the clips carry the
-/// cue's own name); the rest tune equipment upgrade costs and the battle's time factors.
+/// cue's own name); the rest tune equipment upgrade costs, the battle's time factors and the pets' shard sources.
 /// </summary>
 public static class GameSettings
 {
@@ -25,6 +25,9 @@ public static class GameSettings
             [ConfigId.mithril_shoes] = "0.9",
             [ConfigId.level_time_hp] = "1.0,1.1,1.2,1.35,1.5,1.7,2.0",
             [ConfigId.rebirth_time] = "3",
+            // Pet shards and essence: see PetSizing.
+            [ConfigId.win_pet_frags] = PetSizing.WinShards.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            [ConfigId.kill_pet_essence] = PetSizing.EssencePerKill.ToString(System.Globalization.CultureInfo.InvariantCulture),
         };
         foreach (var id in Enum.GetValues<ConfigId>())
         {

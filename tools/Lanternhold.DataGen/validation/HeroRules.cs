@@ -77,8 +77,9 @@ public sealed class HeroRules : IDataRule
 
     /// <summary>
     /// Every upgrade cost can be earned again and again: each hero's shards are offered by the daily shard deal (and
-    /// won battles give the shards of the hero played), and each pet's shards are an item the daily pet summon can
-    /// hatch, so no hero or pet is left without a way to its top level.
+    /// won battles give the shards of the hero played), and each pet's shards are an item that won battles (for the
+    /// pet in use) or the pet summon give, fast enough that the pet in use reaches its top level within
+    /// <see cref="design.PetSizing.MostDays"/> days of a chapter a day, so no hero or pet is left without a way to its top level.
     /// </summary>
     private static void CheckRepeatableSources(DesignSet set, Problems problems)
     {
@@ -93,13 +94,30 @@ public sealed class HeroRules : IDataRule
                 problems.At("ho.bytes", n + 1, "id").Error($"hero {hero}'s shards {shard} have no repeatable source: the daily shard deal does not offer them");
         }
         var items = set.Items.Select(i => i.id).ToHashSet();
+        var winShards = ConfigNumber(set, ConfigId.win_pet_frags);
+        var essence = ConfigNumber(set, ConfigId.kill_pet_essence);
+        var qualities = set.Items.Where(i => i.Type == (int)ItemType.Pet).Select(i => i.Level).ToList();
         for (var n = 0; n < set.Items.Count; n++)
         {
             var pet = set.Items[n];
             if (pet.Type != (int)ItemType.Pet) continue;
+            var at = problems.At("itm.bytes", n + 1, "id");
             var shard = pet.id % 60000 + 20100;
             if (!items.Contains(shard))
-                problems.At("itm.bytes", n + 1, "id").Error($"pet {pet.id}'s shards {shard} are no item, so the pet summon cannot hatch them");
+            {
+                at.Error($"pet {pet.id}'s shards {shard} are no item, so the pet summon cannot hatch them");
+                continue;
+            }
+            var chance = design.PetSizing.DrawChance(pet.Level, qualities);
+            if (winShards <= 0 && chance <= 0)
+                at.Error($"pet {pet.id}'s shards {shard} have no repeatable source: won battles give none and the summon never draws them");
+            var days = design.PetSizing.DaysToTop(winShards, essence, chance);
+            if (days > design.PetSizing.MostDays)
+                at.Error($"pet {pet.id} in use takes {days:0} days of a chapter a day to reach level {GameConfig.PetMaxLevel}, more than {design.PetSizing.MostDays}");
         }
     }
+
+    /// <summary>A whole number of the config table; 0 when it has none (the config rules report that).</summary>
+    private static int ConfigNumber(DesignSet set, ConfigId id) =>
+        set.Configs.FirstOrDefault(c => c.key == id.ToString()) is { } row && int.TryParse(row.value, out var value) ? value : 0;
 }

@@ -66,6 +66,10 @@ public static class ItemArt
         r["pickup_chest"] = Chest;
         r["pickup_rune"] = Rune;
         r["icon_talentpoint"] = TalentPoint;
+        // The talent board's element marks: the skill tiles of ice, fire and thunder.
+        r["talent_attribute_bing"] = () => SkillIconArt.Tile(2, Side);
+        r["talent_attribute_huo"] = () => SkillIconArt.Tile(1, Side);
+        r["talent_attribute_shandian"] = () => SkillIconArt.Tile(3, Side);
         for (var f = 301; f <= 310; f++) AddEquip(r, f, f <= 305 ? 1 : f - 304, (f - 301) % 5);
         int[] sParts = [2, 3, 4, 5, 6, 2, 1];
         for (var f = 401; f <= 407; f++) AddEquip(r, f, sParts[f - 401], 5);

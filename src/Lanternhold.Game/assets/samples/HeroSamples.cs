@@ -46,6 +46,8 @@ public static class HeroSamples
         Sample(ViewName.PetView, stage => stage.Open<PetView>(ViewName.PetView)),
         Sample(PetUpgrade, stage => stage.Open<PetView>(ViewName.PetView).OnBtnUpgradeClick(), ViewName.PetView),
         Sample(ViewName.TalentView, stage => stage.Open<TalentView>(ViewName.TalentView)),
+        Sample(ViewName.TalentView2, stage => stage.Open<TalentView2>(ViewName.TalentView2)),
+        Sample(ViewName.TalentView3, stage => stage.Open<TalentView3>(ViewName.TalentView3)),
         Sample(ViewName.BookView, stage => stage.Open<ViewBase>(ViewName.BookView)),
         // A shortage dialog opens over the hero screen that ran short.
         Sample(ViewName.GemTipsView, stage => OverHeroes(stage, ViewName.GemTipsView)),
@@ -89,5 +91,6 @@ public static class HeroSamples
         if (InventoryDoc.Doc.GetItemCount(20102) == 0) InventoryDoc.Doc.AddItem(20102, 12, true);
         if (InventoryDoc.Doc.GetItemCount(TalentView.SoulItemId) == 0) InventoryDoc.Doc.AddItem(TalentView.SoulItemId, 40, true);
         if (player.Gold < 5000) player.Gold = 12345;
+        if (player.ResearchPoint < 5) player.ResearchPoint = 12;
     }
 }

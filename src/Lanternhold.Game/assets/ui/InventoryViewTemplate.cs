@@ -113,22 +113,26 @@ public static class InventoryViewTemplate
                     UiNode.Make("lblTips").At(0f, 60f, 720f, 200f).Text("", 42, DialogColors.Ink),
                     DialogParts.Button("btnConfirm", 0f, -120f, 360f, 120f, "", DialogColors.Ok))));
 
+    /// <summary>
+    /// The detail popup: widgets hang from the frame's top and the buttons from its foot, so the screen can drop the
+    /// button row by making the frame shorter (<see cref="ItemDetailView.CompactHeight"/>).
+    /// </summary>
     private static UiNode Detail() =>
         UiNode.Make(ViewName.ItemDetailView).Fill().With<ItemDetailView>().Add(
             DialogParts.Dim(),
-            UiNode.Make("kuang").At(0f, 0f, 880f, 700f).Image(DialogColors.PanelEdge, raycastTarget: false).Add(
+            UiNode.Make("kuang").At(0f, 0f, 880f, ItemDetailView.FullHeight).Image(DialogColors.PanelEdge, raycastTarget: false).Add(
                 UiNode.Make("Inner").Fill(6f, 6f, 6f, 6f).Image(DialogColors.Panel, raycastTarget: false),
-                Face("Face", -280f, 170f, 220f),
-                UiNode.Make("lblName").At(110f, 200f, 520f, 90f).Text("", 52, DialogColors.Gold, TextAnchor.MiddleLeft),
-                UiNode.Make("lblDes").At(0f, -60f, 780f, 200f).Text("", 40, DialogColors.Ink, TextAnchor.UpperLeft),
-                UiNode.Make("GroupButtons").At(0f, -250f, 780f, 130f).With<HorizontalLayoutGroup>(h =>
+                Face("Face", -280f, 0f, 220f).Anchor(0.5f, 1f).Pos(-280f, -160f),
+                UiNode.Make("lblName").Anchor(0.5f, 1f).At(110f, -130f, 520f, 90f).Text("", 52, DialogColors.Gold, TextAnchor.MiddleLeft),
+                UiNode.Make("lblDes").Anchor(0.5f, 1f).At(0f, -380f, 780f, 160f).Text("", 40, DialogColors.Ink, TextAnchor.UpperLeft),
+                UiNode.Make("GroupButtons").Anchor(0.5f, 0f).At(0f, 100f, 780f, 130f).With<HorizontalLayoutGroup>(h =>
                 {
                     h.spacing = 60f;
                     h.childAlignment = TextAnchor.MiddleCenter;
                 }).Add(
                     DialogParts.Button("btnAdd", 0f, 0f, 340f, 120f, "", DialogColors.Ok),
                     DialogParts.Button("btnDiscard", 0f, 0f, 340f, 120f, "", DialogColors.Close)),
-                DialogParts.CloseButton("btnClose", 380f, 290f)));
+                DialogParts.CloseButton("btnClose", 380f, 0f).Anchor(0.5f, 1f).Pos(380f, -60f)));
 
     private static UiNode List() =>
         UiNode.Make(ViewName.ArtifactView).Fill().With<ArtifactView>().Add(

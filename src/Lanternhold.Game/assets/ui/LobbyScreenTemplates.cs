@@ -32,6 +32,7 @@ public static class LobbyScreenTemplates
         PetViewTemplate.Register(registry);
         CurrencyTipsTemplate.Register(registry);
         TalentViewTemplate.Register(registry, DataManager.GetTalentPageData());
+        TalentBoardTemplates.Register(registry, DataManager.GetTalentData(), DataManager.GetTalentPageData());
         BookViewTemplate.Register(registry);
         OfferRewardCellTemplate.Register(registry);
         SelectEquipViewTemplate.Register(registry);

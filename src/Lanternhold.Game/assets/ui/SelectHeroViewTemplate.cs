@@ -85,21 +85,21 @@ public static class SelectHeroViewTemplate
     /// <summary>The hero description panel: a card over a shade with the name, the description and a close button.</summary>
     private static UiNode HeroInfo() =>
         UiNode.Make("HeroInfo").Fill().Image(C.Shade).Active(false).Add(
-            Card(),
+            Card(340f),
             Label("lblName", 160f, 630f, 640f, 90f, 56, C.Gold, TextAnchor.MiddleLeft),
-            Label("lblDes", 160f, 740f, 760f, 320f, 38, C.Ink, TextAnchor.UpperLeft, more: Wrap),
+            Label("lblDes", 160f, 740f, 760f, 170f, 38, C.Ink, TextAnchor.UpperLeft, more: Wrap),
             Button("btnClose", 840f, 620f, 100f, 100f, C.Close, "X", 52));
 
     /// <summary>The skill description panel: the skill's icon, name and description and a close button.</summary>
     private static UiNode SkillInfo() =>
         UiNode.Make("SkillInfo").Fill().Image(C.Shade).Active(false).Add(
-            Card(),
+            Card(500f),
             Box("picIcon", 160f, 640f, 140f, 140f).Image(C.IconSlot, raycastTarget: false),
             Label("lblName", 320f, 660f, 500f, 100f, 48, C.Gold, TextAnchor.MiddleLeft, more: Wrap),
             Label("lblDes", 160f, 810f, 760f, 250f, 38, C.Ink, TextAnchor.UpperLeft, more: Wrap),
             Button("btnClose", 840f, 620f, 100f, 100f, C.Close, "X", 52));
 
-    private static UiNode Card() =>
-        Box("Card", 120f, 600f, 840f, 500f).Image(C.PanelEdge).Add(
+    private static UiNode Card(float height) =>
+        Box("Card", 120f, 600f, 840f, height).Image(C.PanelEdge).Add(
             UiNode.Make("Inner").Fill(6f, 6f, 6f, 6f).Image(C.Panel, raycastTarget: false));
 }

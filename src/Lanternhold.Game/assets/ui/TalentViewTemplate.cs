@@ -60,7 +60,10 @@ public static class TalentViewTemplate
                                 Box("Soul", 520f, 10f, 440f, 80f).Image(C.Row).Add(
                                     Box("icon", 16f, 14f, 52f, 52f).Image(C.White, "icon_soul", Item.ItemsAtlas, raycastTarget: false).Add(
                                         Label("lblValue", 68f, -14f, 340f, 80f, 40, C.Ink, TextAnchor.MiddleLeft))),
-                                Button("btnActivation", 280f, 110f, 440f, 120f, C.Green, "", 52)))),
+                                Button("btnActivation", 280f, 110f, 440f, 120f, C.Green, "", 52)),
+                            // Talent points buy levels on the two boards.
+                            Button("btnPoints", 0f, 660f, 250f, 120f, C.Violet, "", 44).Add(TalentPointMark()),
+                            Button("btnPages", 750f, 660f, 250f, 120f, C.Violet, "", 44).Add(TalentPointMark()))),
                     Button("btnClose", 950f, 40f, 100f, 100f, C.Close, "X", 52),
                     Button("btnPrev", 30f, 60f, 100f, 100f, C.Blue, "<", 56),
                     Button("btnNext", 950f, 160f, 100f, 100f, C.Blue, ">", 56)),
@@ -68,6 +71,10 @@ public static class TalentViewTemplate
                     Box("picBg", 0f, 0f, 1080f, 1920f).Image(C.Shade).Button(),
                     Label("lblTitle", 0f, 800f, 1080f, 140f, 80, C.Gold),
                     Label("lblCloseDes", 0f, 960f, 1080f, 80f, 40, C.Ink))));
+
+    /// <summary>The talent-point icon in the corner of a button that leads to talent points.</summary>
+    private static UiNode TalentPointMark() =>
+        Box("icon", 6f, 6f, 44f, 44f).Image(C.White, "icon_talentpoint", Item.ItemsAtlas, raycastTarget: false);
 
     /// <summary>The page styles' tints: the backdrop and the title plate of an ice, fire or thunder page.</summary>
     private static readonly Color Ice = new(0.05f, 0.55f, 0.62f), Fire = new(0.62f, 0.22f, 0.14f), Thunder = new(0.48f, 0.16f, 0.62f);

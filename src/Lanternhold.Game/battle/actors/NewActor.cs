@@ -67,6 +67,9 @@ public sealed class NewActor : Behaviour, IBattleActor
     /// <summary>Its entry in the battle's enemy registry, kept for its next life when it is pooled.</summary>
     public Enemy? enemyEntry;
     private Vector3 modelScale = Vector3.One;
+    /// <summary>The way last faced and the walk parameter last set, so a fixed step sets them only when they change; unknown while asleep, since waking animators start afresh.</summary>
+    private Vector2 facing = new(float.NaN);
+    private float distanceParameter = float.NaN;
     public Collider2D? bodyCollider;
     public Func<string, string>? onPlayAttackAnim;
 
@@ -231,7 +234,8 @@ public sealed class NewActor : Behaviour, IBattleActor
     /// <summary>The HUD's low-health overlay follows the hero's hit points through this event.</summary>
     private void RaiseHeroHpChange()
     {
-        if (group == 0) EventDispatcher.Instance.InvokeTrigger(EventName.OnHPChange, hp);
+        if (group == 0 && EventDispatcher.Instance.HasTriggerListeners(EventName.OnHPChange))
+            EventDispatcher.Instance.InvokeTrigger(EventName.OnHPChange, hp);
     }
 
     public void Dead()
@@ -278,8 +282,16 @@ public sealed class NewActor : Behaviour, IBattleActor
         if (bodyCollider is not null) bodyCollider.enabled = enable;
     }
 
+    private void SetDistance(float v)
+    {
+        if (v == distanceParameter) return;
+        distanceParameter = v;
+        animProxy.SetAnimator("Distance", v);
+    }
+
     public void SetDirection(Vector2 d)
     {
+        facing = d;
         if (dir is not null)
         {
             var angle = MathF.Atan2(d.Y, d.X);
@@ -359,6 +371,8 @@ public sealed class NewActor : Behaviour, IBattleActor
 
     protected override void OnEnable()
     {
+        facing = new Vector2(float.NaN);
+        distanceParameter = float.NaN;
         if (walkSfx.Length > 0) AudioManager.PlaySfx(walkSfx, true);
     }
 
@@ -399,12 +413,13 @@ public sealed class NewActor : Behaviour, IBattleActor
         lockDirInterval.FixedUpdate(1);
         if (lockDirInterval.count == 1)
         {
+            // Facing and the walk parameter are set again only when they change (the crowd mostly keeps its way).
             if (m.LengthSquared() >= 1e-10f)
             {
-                SetDirection(m);
-                animProxy.SetAnimator("Distance", 1f);
+                if (m != facing) SetDirection(m);
+                SetDistance(1f);
             }
-            else animProxy.SetAnimator("Distance", -1f);
+            else SetDistance(-1f);
         }
 
         if (group == 0)

@@ -137,7 +137,7 @@ public sealed class InventoryView : ListeningView
 
     private static void SetLabel(Button? button, LocalizationId key)
     {
-        if (button?.GetComponentInChildren<Text>() is { } label) label.text = Tools.GetLocalString(key);
+        if (button?.GetComponentInChildren<Text>(true) is { } label) label.text = Tools.GetLocalString(key);
     }
 
     public override void OnClose()

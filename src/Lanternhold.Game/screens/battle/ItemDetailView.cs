@@ -17,10 +17,14 @@ namespace Lanternhold.Game.Screens.Battle;
 /// </summary>
 public sealed class ItemDetailView : ListeningView
 {
+    /// <summary>The frame's height with the button row, and without it (a detail that only shows).</summary>
+    public const float FullHeight = 700f, CompactHeight = 500f;
+
     public Image? picIcon, picRarity;
     public Text? lblName, lblDes;
     public GameObject? groupBtns;
     public Button? btnAdd, btnDiscard, btnClose;
+    public RectTransform? kuang;
     public Item? item;
     public int indexPos = -1;
 
@@ -35,6 +39,7 @@ public sealed class ItemDetailView : ListeningView
         btnAdd = gameObject.Need<Button>("kuang/GroupButtons/btnAdd");
         btnDiscard = gameObject.Need<Button>("kuang/GroupButtons/btnDiscard");
         btnClose = gameObject.Need<Button>("kuang/btnClose");
+        kuang = gameObject.NeedObject("kuang").rectTransform;
     }
 
     protected override void Listen(bool on)
@@ -58,16 +63,17 @@ public sealed class ItemDetailView : ListeningView
             lblName!.text = Tools.GetItemName(item);
             lblDes!.text = Tools.GetItemDes(item);
         }
-        if (btnAdd!.GetComponentInChildren<Text>() is { } add) add.text = Tools.GetLocalString(LocalizationId.itemdetailview_btn_add);
-        if (btnDiscard!.GetComponentInChildren<Text>() is { } discard) discard.text = Tools.GetLocalString(LocalizationId.itemdetailview_btn_discard);
+        if (btnAdd!.GetComponentInChildren<Text>(true) is { } add) add.text = Tools.GetLocalString(LocalizationId.itemdetailview_btn_add);
+        if (btnDiscard!.GetComponentInChildren<Text>(true) is { } discard) discard.text = Tools.GetLocalString(LocalizationId.itemdetailview_btn_discard);
         base.OnOpen(value);
     }
 
-    /// <summary>The battle slot the artifact is in; -1 hides the buttons.</summary>
+    /// <summary>The battle slot the artifact is in; -1 hides the buttons (and the frame's room for them).</summary>
     public void SetInventory(int index)
     {
         indexPos = index;
         groupBtns!.SetActive(index != -1);
+        if (kuang is not null) kuang.sizeDelta = kuang.sizeDelta with { Y = index == -1 ? CompactHeight : FullHeight };
     }
 
     /// <summary>Offers to add one more onto the slot, for a stackable item only.</summary>
@@ -76,9 +82,18 @@ public sealed class ItemDetailView : ListeningView
     private static Lanternhold.Game.Battle.Actors.InventoryManager? Inventory =>
         BattleManager.HasInstance ? BattleManager.Instance.playerController?.inventoryManager : null;
 
+    /// <summary>
+    /// One more of the item onto its slot. The table's record carries no amount of its own, so one is added rather
+    /// than its zero, which would apply the item's stats again and show no more of it.
+    /// </summary>
     public void OnBtnAddClick()
     {
-        if (item is not null && indexPos != -1 && DataManager.GetItemData().GetItemById(item.Id) is { } row) Inventory?.AddItem(row, indexPos);
+        if (item is not null && indexPos != -1 && DataManager.GetItemData().GetItemById(item.Id) is { } row)
+        {
+            var one = row.Clone();
+            one.Amount = Math.Max(1, row.Amount);
+            Inventory?.AddItem(one, indexPos);
+        }
         OnBtnCloseClick();
     }
 

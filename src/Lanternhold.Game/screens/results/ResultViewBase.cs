@@ -114,14 +114,17 @@ public abstract class ResultViewBase : ListeningView
             inventory.AddItem(id, count, false);
             EventDispatcher.Instance.InvokeTrigger(EventName.OnAllGetItem, new[] { id, count });
         }
-        if (detail.killCount > 0)
+        if (EssenceOf(detail.killCount) is > 0 and var essence)
         {
-            inventory.AddItem(PetEssence, detail.killCount, false);
-            EventDispatcher.Instance.InvokeTrigger(EventName.OnAllGetItem, new[] { PetEssence, detail.killCount });
-            AddCell(ItemReward(PetEssence, detail.killCount), false);
+            inventory.AddItem(PetEssence, essence, false);
+            EventDispatcher.Instance.InvokeTrigger(EventName.OnAllGetItem, new[] { PetEssence, essence });
+            AddCell(ItemReward(PetEssence, essence), false);
         }
         inventory.Save();
     }
+
+    /// <summary>The pet essence a battle's kills give.</summary>
+    public static int EssenceOf(int kills) => kills <= 0 ? 0 : kills * GameConfig.Kill_Pet_Essence;
 
     /// <summary>Cells for the mithril and souls the battle picked up, after any other cell.</summary>
     protected void ShowPickedCells(BattleManager battle)

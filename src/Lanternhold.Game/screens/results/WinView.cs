@@ -111,6 +111,14 @@ public sealed class WinView : ResultViewBase
         var shards = ItemReward(GameConfig.Hero_Frags_Id[Math.Clamp(HeroScreenParts.CurHeroId, 1, GameConfig.Hero_Frags_Id.Count) - 1], GameConfig.Win_Hero_Frags);
         Tools.SetReward(shards);
         AddCell(shards, false);
+        // And the pet that fought beside it.
+        if (PlayerDoc.Doc.CurPetId is not 0 and var pet && GameConfig.Win_Pet_Frags > 0
+            && DataManager.GetItemData().GetItemById(pet) is { Type: ItemType.Pet } petItem)
+        {
+            var petShards = ItemReward(petItem.NeedFragsID, GameConfig.Win_Pet_Frags);
+            Tools.SetReward(petShards);
+            AddCell(petShards, false);
+        }
         if (firstClear)
         {
             foreach (var reward in level.firstRewards) Tools.SetReward(reward);
@@ -237,7 +245,7 @@ public sealed class WinView : ResultViewBase
         if (!btnAds!.interactable || Battle is not { } battle) return;
         btnAds.interactable = false;
         var g = battle.battleDetail.getGold;
-        var k = battle.battleDetail.killCount;
+        var k = EssenceOf(battle.battleDetail.killCount);
         var m = battle.getItems.GetValueOrDefault(Mithril);
         var s = battle.getItems.GetValueOrDefault(Soul);
         PlayerDoc.Doc.Gold += g;

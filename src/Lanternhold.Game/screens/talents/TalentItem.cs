@@ -13,8 +13,11 @@ namespace Lanternhold.Game.Screens.Talents;
 /// A talent node of a page's diagram: locked until every talent of its parent nodes is learnt to its top level, then its icon,
 /// greyed until learnt, and its level of its levels.
 /// </summary>
-public sealed class TalentItem : ListeningItem
+public sealed class TalentItem : ListeningItem, ITalentNode
 {
+    Toggle? ITalentNode.Toggle => toggle;
+    TalentItemData? ITalentNode.Data => data;
+
     public const string TalentsAtlas = "Atlas/Talents";
     public const string StartAnimation = "ani_idle";
 

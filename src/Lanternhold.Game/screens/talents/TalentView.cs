@@ -32,6 +32,8 @@ public sealed class TalentView : ListeningView
     public readonly Dictionary<string, GameObject> diImages = new(StringComparer.Ordinal);
     public Text? lblTitle, lblUnlockDes, lblTalentName, lblTalentDes, lblGoldValue, lblSoulValue, lblSuccessTitle, lblCloseDes;
     public Button? btnClose, btnPrev, btnNext, btnCloseInfo, btnActivation, btnCloseSuccess;
+    /// <summary>Open the talent point screen and the talent page board, where talent points buy levels.</summary>
+    public Button? btnPoints, btnPages;
     public Transform? modelParent;
     public GameObject? talentInfoView, talentSuccessView;
     public TalentItem? infoItem;
@@ -45,8 +47,8 @@ public sealed class TalentView : ListeningView
     public bool isLoadedView;
     public Sequence? sequence;
 
-    private readonly Action close, prev, next, closeInfo, activation, closeSuccess;
-    private readonly EventHandler refreshLanguage;
+    private readonly Action close, prev, next, closeInfo, activation, closeSuccess, points, pages;
+    private readonly EventHandler refreshLanguage, refreshTalents;
 
     public TalentView()
     {
@@ -57,6 +59,9 @@ public sealed class TalentView : ListeningView
         activation = OnBtnActivationClick;
         closeSuccess = OnBtnCloseSuccessClick;
         refreshLanguage = OnLocalized;
+        points = OnBtnPointsClick;
+        pages = OnBtnPagesClick;
+        refreshTalents = OnRefreshTalentList;
     }
 
     public GameObject? BtnActivation => btnActivation?.gameObject;
@@ -89,6 +94,8 @@ public sealed class TalentView : ListeningView
         lblGoldValue = Need<Text>(Talent + "Bottom/Activation/Coin/lblValue");
         lblSoulValue = Need<Text>(Talent + "Bottom/Activation/Soul/icon/lblValue");
         btnActivation = Need<Button>(Talent + "Bottom/Activation/btnActivation");
+        btnPoints = Need<Button>(Talent + "Bottom/btnPoints");
+        btnPages = Need<Button>(Talent + "Bottom/btnPages");
         talentSuccessView = NeedObject("Content/TalentSuccess");
         btnCloseSuccess = Need<Button>("Content/TalentSuccess/picBg");
         lblSuccessTitle = Need<Text>("Content/TalentSuccess/lblTitle");
@@ -108,7 +115,29 @@ public sealed class TalentView : ListeningView
         ScreenParts.Hook(btnCloseInfo!.onClick, closeInfo, on);
         ScreenParts.Hook(btnActivation!.onClick, activation, on);
         ScreenParts.Hook(btnCloseSuccess!.onClick, closeSuccess, on);
+        ScreenParts.Hook(btnPoints!.onClick, points, on);
+        ScreenParts.Hook(btnPages!.onClick, pages, on);
         ScreenParts.Hook(EventName.RefreshLanguage, refreshLanguage, on);
+        ScreenParts.Hook(EventName.RefreshTalentList, refreshTalents, on);
+    }
+
+    public override void OnRefreshInfo()
+    {
+        base.OnRefreshInfo();
+        ScreenParts.SetLabel(btnPoints!, ScreenParts.ItemLabelName, LocalizationId.talentview_btn_points);
+        ScreenParts.SetLabel(btnPages!, ScreenParts.ItemLabelName, LocalizationId.talentview_btn_pages);
+    }
+
+    public void OnBtnPointsClick() => ScreenParts.OpenIfBuilt(ViewName.TalentView, ViewName.TalentView2, null!);
+
+    public void OnBtnPagesClick() => ScreenParts.OpenIfBuilt(ViewName.TalentView, ViewName.TalentView3, null!);
+
+    /// <summary>Talent levels changed elsewhere (points, or another page in use): the page shown is drawn again.</summary>
+    private void OnRefreshTalentList(object? _)
+    {
+        if (!isLoadedView) return;
+        maxPage = MaxPageIndex();
+        CurPage = curPage;
     }
 
     public override void OnOpen()

@@ -60,4 +60,6 @@ public enum ConfigId
     mithril_shoes = 51,
     level_time_hp = 52,
     rebirth_time = 53,
+    win_pet_frags = 54,
+    kill_pet_essence = 55,
 }

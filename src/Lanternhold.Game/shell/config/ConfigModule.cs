@@ -54,6 +54,8 @@ public sealed class ConfigModule : MapTableModule<string, Config_Item, Config_It
         (ConfigId.mithril_shoes, NumberKind.Decimal, 0, 1_000, true),
         (ConfigId.level_time_hp, NumberKind.DecimalList, 0, 1_000, true),
         (ConfigId.rebirth_time, NumberKind.Decimal, 0, 600, false),
+        (ConfigId.win_pet_frags, NumberKind.Integer, 0, 10_000, false),
+        (ConfigId.kill_pet_essence, NumberKind.Integer, 0, 10_000, false),
     ];
 
     protected override void AfterLoad()

@@ -152,4 +152,8 @@ public static class GameConfig
     public static float Mithril_Clothes => ConfigModule.GetValueFloat(ConfigId.mithril_clothes);
     public static float Mithril_Pants => ConfigModule.GetValueFloat(ConfigId.mithril_pants);
     public static float Mithril_Shoes => ConfigModule.GetValueFloat(ConfigId.mithril_shoes);
+    /// <summary>Shards of the pet in use that every won battle gives (sized with the essence in the generator's PetSizing).</summary>
+    public static int Win_Pet_Frags => ConfigModule.GetValueInt(ConfigId.win_pet_frags);
+    /// <summary>Pet essence each kill of a battle gives.</summary>
+    public static int Kill_Pet_Essence => ConfigModule.GetValueInt(ConfigId.kill_pet_essence);
 }

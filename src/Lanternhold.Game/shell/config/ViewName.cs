@@ -29,6 +29,10 @@ public static class ViewName
     public const string AbilityView = "AbilityView";
     public const string ArtifactView = "ArtifactView";
     public const string TalentView = "TalentView";
+    /// <summary>The talent point screen, opened from the talent screen.</summary>
+    public const string TalentView2 = "TalentView2";
+    /// <summary>The talent page board, opened from the talent screen.</summary>
+    public const string TalentView3 = "TalentView3";
     public const string ItemDetailView = "ItemDetailView";
     public const string PauseView = "PauseView";
     public const string SignInView = "SignInView";

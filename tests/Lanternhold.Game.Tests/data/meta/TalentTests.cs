@@ -100,6 +100,27 @@ public sealed class TalentTests : MetaTableTest
     }
 
     [Fact]
+    public void A_one_page_document_from_before_the_bought_pages_gets_two_locked_pages_and_keeps_its_levels_as_paid_with_gold()
+    {
+        var talent = Talents.itemList[0];
+        var data = TalentDoc.Doc.Data;
+        data.TalentLevel.Clear();
+        data.LockList.Clear();
+        data.PointLevel.Clear();
+        data.TalentLevel.Add(new Dictionary<int, int> { [talent.FatherID] = 3 });
+        data.LockList.Add(false);
+
+        Talents.InitPrefs();
+
+        Assert.Equal(TalentDoc.PageCount, data.TalentLevel.Count);
+        Assert.Equal([false, true, true], data.LockList);
+        Assert.Equal(TalentDoc.PageCount, data.PointLevel.Count);
+        Assert.Equal(3, talent.LevelCount);
+        Assert.Equal(0, talent.PointLevels); // a reset of talent points gives nothing of it back
+        Assert.True(TalentDoc.Doc.IsNeedSave());
+    }
+
+    [Fact]
     public void Talent_rows_carry_their_parsed_stats_and_are_found_by_level()
     {
         var talent = Talents.itemList[0];

@@ -120,6 +120,7 @@ public sealed class ArtifactScreenTests : BattleScreenTest
         Assert.Equal(Artifacts[2].Id, detail.item!.Id);
         Assert.Equal(Tools.GetItemName(Artifacts[2]), detail.lblName!.text);
         Assert.True(detail.btnDiscard!.gameObject.activeInHierarchy);
+        Assert.Equal(Tools.GetLocalString(LocalizationId.itemdetailview_btn_discard), detail.btnDiscard.GetComponentInChildren<Engine.UI.Text>()!.text);
         Assert.False(detail.btnAdd!.gameObject.activeSelf, "an artifact does not stack");
         Assert.False(slot.toggle!.isOn);
         Assert.False(chest.btnEquip!.interactable);
@@ -134,6 +135,30 @@ public sealed class ArtifactScreenTests : BattleScreenTest
         Assert.True(chest.btnEquip.interactable);
         Tap(chest.btnEquip);
         Assert.Equal(drawn, Inventory.items[2]!.Id);
+    }
+
+    [Fact]
+    public void A_stackable_item_in_a_slot_shows_its_amount_and_the_chests_detail_adds_one_more_onto_it()
+    {
+        StartBattle();
+        var potion = DataManager.GetItemData().listDict.Values.First(i => i.IsStackable && i.Type == ItemType.Pickup);
+        var two = potion.Clone();
+        two.Amount = 2;
+        Assert.True(Inventory.AddItem(two, 0));
+        var chest = Open<InventoryView>(ViewName.InventoryView);
+        var slot = chest.itemSlots!.slots[0];
+        Assert.True(slot.lblAmount!.gameObject.activeSelf);
+        Assert.Equal("2", slot.lblAmount.text);
+
+        Tap(slot.toggle!);
+        var detail = ViewManager.Instance.GetView<ItemDetailView>(ViewName.ItemDetailView)!;
+        Assert.True(detail.btnAdd!.gameObject.activeInHierarchy);
+        Tap(detail.btnAdd);
+
+        Assert.False(detail.isOpen);
+        Assert.Equal(3, Inventory.items[0]!.Amount);
+        Assert.Equal("3", slot.lblAmount.text);
+        Assert.Equal(0, DataManager.GetItemData().GetItemById(potion.Id)!.Amount); // the table's record is left as it was
     }
 
     [Theory]

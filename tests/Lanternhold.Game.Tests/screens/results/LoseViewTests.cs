@@ -79,14 +79,14 @@ public sealed class LoseViewTests : LiveOpsScreenTest
 
         Assert.Equal(gold + 70, PlayerDoc.Doc.Gold);
         Assert.Equal(gems, PlayerDoc.Doc.Diamonds);
-        Assert.Equal(12, InventoryDoc.Doc.GetItemCount(WinView.PetEssence));
+        Assert.Equal(WinView.EssenceOf(12), InventoryDoc.Doc.GetItemCount(WinView.PetEssence));
         Assert.Equal(2, InventoryDoc.Doc.GetItemCount(WinView.Soul));
         Assert.False(level.IsFinished);
         Assert.Equal(90, level.SurvivalBestTime);
         Assert.Equal((int)WinView.Score(90, 12, 4), level.SurvivalBestScore);
         Assert.Equal(MapDoc.FirstLevelId, MapDoc.Doc.CurEasyLevelId);
         Assert.Equal([false], endBattles);
-        Assert.Equal(["2,20100&12", "2,20050&2"], view.rewardItems.Where(c => c.gameObject.activeSelf).Select(c => c.data!.ToString()));
+        Assert.Equal([$"2,20100&{WinView.EssenceOf(12)}", "2,20050&2"], view.rewardItems.Where(c => c.gameObject.activeSelf).Select(c => c.data!.ToString()));
         Assert.True(view.contentCG!.interactable);
         Assert.Equal("Defeat", TextAt(view, "Content/GroupPanel/picTitle/lblTitle"));
         AssertLabelsFit(view);

@@ -97,18 +97,18 @@ public sealed class WinViewTests : LiveOpsScreenTest
         var firstGems = int.Parse(level.firstRewards.First(r => r.type == RewardItemType.Gems).param);
         Assert.Equal(gold + 120 + firstCoins, PlayerDoc.Doc.Gold);
         Assert.Equal(gems + firstGems, PlayerDoc.Doc.Diamonds);
-        Assert.Equal(50, InventoryDoc.Doc.GetItemCount(WinView.PetEssence));
+        Assert.Equal(WinView.EssenceOf(50), InventoryDoc.Doc.GetItemCount(WinView.PetEssence));
         Assert.True(level.IsFinished);
         Assert.Equal(60, level.SurvivalBestTime);
         Assert.Equal(2061, level.SurvivalBestScore);
         Assert.Equal("01002", MapDoc.Doc.CurEasyLevelId);
         Assert.Equal([true], endBattles);
-        Assert.Contains(itemEvents, e => e[0] == WinView.PetEssence && e[1] == 50);
+        Assert.Contains(itemEvents, e => e[0] == WinView.PetEssence && e[1] == WinView.EssenceOf(50));
         Assert.Contains(itemEvents, e => e[0] == 20001 && e[1] == 2);
         Assert.Equal(1, BattleManager.Instance.battleDetail.meetEndFightCount);
 
         var expected = level.firstRewards.Select(r => r + " first").ToList();
-        expected.Add(WinView.ItemReward(WinView.PetEssence, 50).ToString());
+        expected.Add(WinView.ItemReward(WinView.PetEssence, WinView.EssenceOf(50)).ToString());
         expected.Add(Shards);
         expected.Add(WinView.ItemReward(WinView.Mithril, 3).ToString());
         Assert.Equal(expected, Cells(view));
@@ -151,7 +151,7 @@ public sealed class WinViewTests : LiveOpsScreenTest
         Assert.Equal(gold, PlayerDoc.Doc.Gold);
         Assert.Equal(300, level.SurvivalBestTime);
         Assert.Equal(2061, level.SurvivalBestScore);
-        Assert.Equal([WinView.ItemReward(WinView.PetEssence, 50).ToString(), Shards], Cells(view));
+        Assert.Equal([WinView.ItemReward(WinView.PetEssence, WinView.EssenceOf(50)).ToString(), Shards], Cells(view));
         Assert.False(At(view, Results + "/Earned").activeSelf);
         Assert.False(At(view, Results + "/lblNone").activeSelf);
     }
@@ -173,6 +173,21 @@ public sealed class WinViewTests : LiveOpsScreenTest
     }
 
     [Fact]
+    public void A_win_with_a_pet_in_use_gives_its_shards_and_they_pay_the_pet_s_first_level_up()
+    {
+        Level("01001").IsFinished = true;
+        PlayerDoc.Doc.CurPetId = 60002;
+        Battle(gold: 0, kills: 0, seconds: 10, heroLevel: 1);
+
+        var view = Win("01001");
+
+        var pet = DataManager.GetItemData().GetItemById(60002)!;
+        Assert.Equal([Shards, WinView.ItemReward(pet.NeedFragsID, GameConfig.Win_Pet_Frags).ToString()], Cells(view));
+        Assert.True(InventoryDoc.Doc.GetItemCount(pet.NeedFragsID) >= InventoryDoc.GetPetUpgradeItemCost(PlayerDoc.Doc.GetPetLevel(60002)));
+        Assert.True(pet.CanUpgrade);
+    }
+
+    [Fact]
     public void Off_map_level_doubles_gold_and_materials_once_shows_the_totals_and_then_returns_to_the_lobby()
     {
         var offMap = DataManager.GetLevelData().itemList.First(l => !l.IsNormalLevel);
@@ -187,10 +202,10 @@ public sealed class WinViewTests : LiveOpsScreenTest
 
         Click(view, "Content/GroupPanel/Buttons/btnAds");
         Assert.Equal(gold + 80, PlayerDoc.Doc.Gold);
-        Assert.Equal(24, InventoryDoc.Doc.GetItemCount(WinView.PetEssence));
+        Assert.Equal(2 * WinView.EssenceOf(12), InventoryDoc.Doc.GetItemCount(WinView.PetEssence));
         Assert.Equal(4, InventoryDoc.Doc.GetItemCount(WinView.Soul));
         Assert.False(view.btnAds.interactable);
-        Assert.Equal(["0,80 2,20050&4 2,20100&24"], popup.shown);
+        Assert.Equal([$"0,80 2,20050&4 2,20100&{2 * WinView.EssenceOf(12)}"], popup.shown);
         view.DoReward();
         Assert.Equal(gold + 80, PlayerDoc.Doc.Gold);
 

@@ -149,6 +149,7 @@ public sealed class ArtifactFlowTests : IAsyncLifetime
         BattleRuns("the second level");
         var artifact = DataManager.GetItemData().GetItemById(int.Parse(BattleServices.LevelManager!.CurLevelData!.Data.addItem, System.Globalization.CultureInfo.InvariantCulture))!;
         Assert.Equal(artifact.Id, Inventory.items[0]!.Id);
+        Assert.Equal(1, BookDoc.Doc.GetItem(artifact.Id)); // met in battle, so the collection book shows it
 
         Tap(View<BattleView>(ViewName.BattleView).btnPause, "the pause button");
         var pause = View<PauseView>(ViewName.PauseView);

@@ -54,10 +54,13 @@ public sealed class TalentDoc : SaveDoc<TalentDoc.DocData>
     }
 
     /// <summary>How many of the talent's levels on the page in use were taken with talent points.</summary>
-    public int GetPointLevel(int id) => Data.PointLevel[Data.TalentPage].GetValueOrDefault(id);
+    public int GetPointLevel(int id) =>
+        Data.TalentPage < Data.PointLevel.Count ? Data.PointLevel[Data.TalentPage].GetValueOrDefault(id) : 0;
 
+    /// <summary>Stores it on the page in use; a document from before the point levels gets its page of them first.</summary>
     public void SetPointLevel(int id, int lv)
     {
+        while (Data.PointLevel.Count <= Data.TalentPage) Data.PointLevel.Add(new Dictionary<int, int>());
         Data.PointLevel[Data.TalentPage][id] = lv;
         Save();
     }

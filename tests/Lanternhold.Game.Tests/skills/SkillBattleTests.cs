@@ -166,12 +166,12 @@ public sealed class SkillBattleTests : GameSceneTest
         foreach (var id in view.granted) Assert.Contains(battle.playerSkill1, r => r.id == id);
         Assert.True(battle.battleDetail.getGold > gold);
 
-        view.OnbtnReceiveClick();
+        Lanternhold.Game.Tests.Doubles.Pointer.TapWhenClear(Host, view.btnReceive!.gameObject);
         Assert.True(ViewManager.Instance.IsOpen(ViewName.BattleChestView), "collecting waits for every card to be turned");
-        foreach (var card in view.items) card.OnClick();
-        foreach (var card in view.items) card.OnClick();
+        foreach (var card in view.items) Lanternhold.Game.Tests.Doubles.Pointer.Tap(Host, card.btnCard!.gameObject);
+        foreach (var card in view.items) Lanternhold.Game.Tests.Doubles.Pointer.Tap(Host, card.btnCard!.gameObject);
         Assert.Equal(0, view.remain);
-        view.OnbtnReceiveClick();
+        Lanternhold.Game.Tests.Doubles.Pointer.Tap(Host, view.btnReceive.gameObject);
         Host.RunFrames(2);
 
         Assert.False(ViewManager.Instance.IsOpen(ViewName.BattleChestView));

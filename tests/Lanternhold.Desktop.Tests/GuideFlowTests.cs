@@ -79,6 +79,13 @@ public sealed class GuideFlowTests : IDisposable
         TapCanvas(guest.rectTransform!.GetCanvasRect().center);
     }
 
+    /// <summary>Grants the first-clear rewards of <paramref name="levels"/>, as their win screens do.</summary>
+    private static void GrantFirstClears(params string[] levels)
+    {
+        foreach (var level in levels)
+            foreach (var reward in Lanternhold.Game.Data.DataManager.GetLevelData().GetDataById(level)!.firstRewards) Lanternhold.Game.Shell.Tools.SetReward(reward);
+    }
+
     private static void FinishLevels(params string[] levels)
     {
         foreach (var id in levels) Lanternhold.Game.Data.DataManager.GetLevelData().GetDataById(id)!.IsFinished = true;
@@ -130,7 +137,10 @@ public sealed class GuideFlowTests : IDisposable
         Assert.False(overlay.IsOpen);
         Assert.True(Time.timeScale > 0f);
 
+        // The experience tip waits for the first gem a kill drops and points at it.
         Until(() => guide.CheckTag("ExpTip") && overlay.IsOpen, "the experience tip never opened");
+        Assert.NotNull(((BattleManager)BattleServices.Battle!).GuideExpObject);
+        Assert.True(overlay.cursor!.activeSelf, "the experience tip points at nothing");
         Assert.False(overlay.bg.gameObject.activeSelf);
         Assert.True(overlay.gameObject.Find("ExpTip/Tip")!.activeSelf);
         TapCanvas(new Vector2(540f, 700f));
@@ -157,7 +167,7 @@ public sealed class GuideFlowTests : IDisposable
         // them, hold the weapon and the upgrade material this guide uses.
         FinishLevels(GuideSystem.FirstLevelId);
         GuideDoc.Doc.AddFinishStep(1);
-        foreach (var reward in Lanternhold.Game.Data.DataManager.GetLevelData().GetDataById(GuideSystem.FirstLevelId)!.firstRewards) Lanternhold.Game.Shell.Tools.SetReward(reward);
+        GrantFirstClears(GuideSystem.FirstLevelId);
         Assert.NotEmpty(InventoryDoc.Doc.EquipmentList);
         NewSessionUntilGuide(2);
 
@@ -172,6 +182,39 @@ public sealed class GuideFlowTests : IDisposable
         PressCopy("ClickBattle", () => ViewManager.Instance.IsOpen(ViewName.MapView), "the map tab's copy did not open the map");
         PressCopy("ClickStart", () => BattleServices.Battle is { running: true }, "the start button's copy did not start the battle");
         Until(() => !GuideSystem.Instance.IsInGuide, "the guide did not end after its last step");
+    }
+
+    [Fact]
+    public async Task In_the_third_level_the_tower_guide_stands_the_first_tower_above_the_hero_while_its_tip_points_it_out()
+    {
+        await using var start = await StartAsGuest();
+        // As after the second level's first clear: the map on the third level, the earlier guides seen.
+        FinishLevels(GuideSystem.FirstLevelId, GuideSystem.ChestLevelId);
+        MapDoc.Doc.CurEasyLevelId = GuideSystem.TowerLevelId;
+        foreach (var id in new[] { 1, 2, 4 }) GuideDoc.Doc.AddFinishStep(id);
+        SaveDocManager.Instance.SaveAll();
+        Frame();
+        host!.Runtime.MainLoop.Post(GameManager.BackToLogin);
+        PressGuest();
+        var views = ViewManager.Instance;
+        Until(() => GameManager.IsInitFinished && views.IsOpen(ViewName.MapView), "the lobby's map never opened");
+        Assert.False(GuideSystem.Instance.IsInGuide);
+
+        var startButton = views.GetView<Lanternhold.Game.Screens.Map.MapView>(ViewName.MapView)!.BtnStart!;
+        Until(() => OnTop(startButton), "the map's start button is never on top");
+        TapCanvas(startButton.rectTransform!.GetCanvasRect().center);
+        Until(() => BattleServices.Battle is { running: true }, "the third level's battle never began");
+        Assert.Equal(GuideSystem.TowerLevelId, BattleServices.LevelManager!.CurLevelData!.Data.id);
+
+        // The level's tower comes in the guide's first seconds and stands just above the hero, where the tip shows it.
+        Until(() => GuideSystem.Instance.CheckTag("TowerTip1") && GuideView.Instance is { IsOpen: true }, "the tower tip never opened");
+        Assert.True(GuideDoc.Doc.HasStep(5));
+        var battle = (BattleManager)BattleServices.Battle!;
+        var hero = BattleManager.player!.transform.position;
+        Assert.Contains(battle.enemyList.Values, e =>
+            Vector2.Distance(new Vector2(e.actor!.transform.position.X, e.actor.transform.position.Y), new Vector2(hero.X, hero.Y + 2f)) < 0.01f);
+        TapCanvas(new Vector2(540f, 700f));
+        Until(() => GuideSystem.Instance.CheckTag("TowerTip2"), "the tower guide's last step never became current");
     }
 
     /// <summary>Taps the chest result's background until the result is closed (a special show takes a tap of its own).</summary>
@@ -190,11 +233,13 @@ public sealed class GuideFlowTests : IDisposable
     public async Task After_the_second_level_the_weapon_chest_guide_opens_the_chest_from_its_own_row_and_leads_through_the_forge()
     {
         await using var start = await StartAsGuest();
-        // As after the second level's first clear (which grants the weapon chest's key), the earlier guides seen.
+        // As after the second level's first clear: the first two levels' first-clear rewards (the first weapon, and
+        // the weapon chest's key) in the bag, the earlier guides seen.
         FinishLevels(GuideSystem.FirstLevelId, GuideSystem.ChestLevelId);
+        GrantFirstClears(GuideSystem.FirstLevelId, GuideSystem.ChestLevelId);
         GuideDoc.Doc.AddFinishStep(1);
         GuideDoc.Doc.AddFinishStep(2);
-        InventoryDoc.Doc.AddItem(20061, 1, true);
+        Assert.Equal(1, InventoryDoc.Doc.GetItemCount(20061));
         NewSessionUntilGuide(4);
         var before = InventoryDoc.Doc.EquipmentList.Keys.ToHashSet();
         var weaponChestCounts = ShopDoc.Doc.GetTreasureRemain(ShopBillingItemChest.WeaponChest);
@@ -206,29 +251,27 @@ public sealed class GuideFlowTests : IDisposable
         // The draw used the guide's row: the weapon chest's own countdowns did not move.
         Assert.Equal(weaponChestCounts, ShopDoc.Doc.GetTreasureRemain(ShopBillingItemChest.WeaponChest));
         Assert.NotEqual((0, 0), ShopDoc.Doc.GetTreasureRemain(ShopBillingItemChest.GuideEquipmentRow));
-        // The chest drew from the guide's row (a purple piece), and the core step added its own piece besides.
+        // The chest drew from the guide's row, and the core step added its own piece besides: with the first weapon
+        // that makes three of the same piece, what a merge of the forge's first three cells takes.
         var added = InventoryDoc.Doc.EquipmentList.Where(e => !before.Contains(e.Key)).Select(e => e.Value).ToList();
         Assert.Equal(2, added.Count);
-        Assert.Contains(added, e => e.Quality == 4);
-        Assert.Contains(added, e => e is { FatherId: GuideSystem.ChestGuideFamily, Quality: GuideSystem.ChestGuideQuality });
+        Assert.All(added, e => Assert.Equal((GuideSystem.ChestGuideFamily, GuideSystem.ChestGuideQuality), (e.FatherId, e.Quality)));
+        Assert.Equal(3, InventoryDoc.Doc.EquipmentList.Values.Count(e => (e.FatherId, e.Quality) == (GuideSystem.ChestGuideFamily, GuideSystem.ChestGuideQuality)));
 
         Assert.Null(GuideView.Instance!.cloneButton);
         CloseChestResult();
-        // Two more of the chest's purple piece, so the forge's first three cells make a merge.
-        var purple = added.First(e => e.Quality == 4);
-        for (var i = 0; i < 2; i++) InventoryDoc.Doc.AddEquipment(purple.FatherId, purple.Quality, true);
         PressCopy("ClickEquip", () => ViewManager.Instance.IsOpen(ViewName.EquipView), "the equipment tab's copy did not open the equipment screen");
         PressCopy("ClickMerge", () => ViewManager.Instance.IsOpen(ViewName.MergeView), "the merge button's copy did not open the forge");
         var forge = ViewManager.Instance.GetView<MergeView>(ViewName.MergeView)!;
         PressCopy("ClickMergeItem", () => GuideSystem.Instance.CheckTag("ClickMergeItem2"), "the forge's first cell did not move the guide on");
         var source = forge.srcItem!.SaveDoc!;
-        Assert.Equal(4, source.Quality);
+        Assert.Equal(GuideSystem.ChestGuideQuality, source.Quality);
         PressCopy("ClickMergeItem2", () => GuideSystem.Instance.curGuide?.curAction?.id == 8, "the forge's second cell did not move the guide on");
-        // The third cell finds the one material slot filled already; the guide moves on all the same.
         PressCopy("ClickMergeItem2", () => GuideSystem.Instance.curGuide?.curAction?.id == 9, "the forge's third cell did not move the guide on");
+        Assert.True(forge.btnEquipMingle!.interactable, "the guided cells do not make a merge");
         var pieces = InventoryDoc.Doc.EquipmentList.Count;
-        PressCopy(null, () => InventoryDoc.Doc.GetEquipment(source.Uid)?.Quality == 5, "the forge's merge button did not merge the chosen pieces");
-        Assert.Equal(pieces - 1, InventoryDoc.Doc.EquipmentList.Count);
+        PressCopy(null, () => InventoryDoc.Doc.GetEquipment(source.Uid)?.Quality == GuideSystem.ChestGuideQuality + 1, "the forge's merge button did not merge the chosen pieces");
+        Assert.Equal(pieces - 2, InventoryDoc.Doc.EquipmentList.Count);
         PressCopy("CloseFullScreen", () => !ViewManager.Instance.IsOpen(ViewName.MergeView), "the forge's close button did not close it");
         Until(() => !GuideSystem.Instance.IsInGuide, "the guide did not end after its last step");
     }
@@ -289,8 +332,7 @@ public sealed class GuideFlowTests : IDisposable
         // gems the unlock is paid with come from there), the earlier guides seen, no pet chosen yet.
         var levels = EasyLevelsUpTo(GuideSystem.PetLevelId);
         FinishLevels([.. levels]);
-        foreach (var level in levels)
-            foreach (var reward in Lanternhold.Game.Data.DataManager.GetLevelData().GetDataById(level)!.firstRewards) Lanternhold.Game.Shell.Tools.SetReward(reward);
+        GrantFirstClears([.. levels]);
         foreach (var id in new[] { 1, 2, 4, 5, 6 }) GuideDoc.Doc.AddFinishStep(id);
         Assert.Equal(0, PlayerDoc.Doc.CurPetId);
         Assert.False(GameConfig.UnlockMapViewAutoSelect);

@@ -19,10 +19,13 @@ public static class Chapters
     private const float GuideAttack = 0.6f;
     /// <summary>
     /// What the guide needs in the bag on the first clear of its levels: after the first battle the first weapon (a
-    /// white Iron Blade), which the equipment guide then equips and upgrades; the weapon chest's key after the second
-    /// level and the gem chest's after the third, so the guided openings are paid for.
+    /// green Iron Blade), which the equipment guide then equips and upgrades; the weapon chest's key after the second
+    /// level and the gem chest's after the third, so the guided openings are paid for. The weapon-chest guide's
+    /// opening and its own gift are two more green Iron Blades, so the three make the guided merge.
     /// </summary>
-    private static readonly Dictionary<string, int> GuideFirstClearItems = new() { [GuideLevel] = 30101, ["01002"] = 20061, ["01003"] = 20063 };
+    private static readonly Dictionary<string, int> GuideFirstClearItems = new() { [GuideLevel] = 30102, ["01002"] = 20061, ["01003"] = 20063 };
+    /// <summary>The level whose guide shows a tower as soon as the battle begins.</summary>
+    private const string TowerLevel = "01003";
     /// <summary>Upgrade stones of the first battle's first clear: enough for the guided first upgrade (42 at level 1).</summary>
     private const int GuideLevelStones = 50;
 
@@ -147,8 +150,11 @@ public static class Chapters
         if (stage >= 2) waves.Enemies(t / 2, t / 2 + 3, 30, 8, 8, c.Fodder[0], Waves.Ring, precise: [10f]);
         if (stage >= 3)
         {
-            waves.Tip(110, "TipsTower", "wave_tip_tower");
-            waves.One(115, Enemies.WatchTower, [20040, 20003, Items.SkillChest], [5, 10, 0]);
+            // The tower level's guide points the tower out in the battle's first seconds, so there it comes at once
+            // (the guide stands it just above the hero); elsewhere a warning announces it later on.
+            var towerAt = LevelId(chapter, 0, stage) == TowerLevel ? 1 : 115;
+            if (towerAt > 5) waves.Tip(towerAt - 5, "TipsTower", "wave_tip_tower");
+            waves.One(towerAt, Enemies.WatchTower, [20040, 20003, Items.SkillChest], [5, 10, 0]);
         }
         if (stage >= 2)
         {

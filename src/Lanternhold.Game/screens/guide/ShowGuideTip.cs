@@ -11,10 +11,14 @@ public sealed class ShowGuideTip : GuideAction
 {
     public bool ShowBG;
     public bool Pause = true;
-    /// <summary>What the pointer points at: a world object (projected through the main camera) or a widget.</summary>
+    /// <summary>
+    /// What the pointer points at: a world object (projected through the main camera) or a widget. A tip with a target
+    /// waits until the target exists (the experience tip for the first gem a kill drops), so its text never shows with
+    /// nothing to point at.
+    /// </summary>
     public Func<GameObject?>? getTarget;
 
-    public override bool CanStart => GuideView.Instance is not null;
+    public override bool CanStart => GuideView.Instance is not null && (getTarget is null || getTarget() is not null);
 
     public override void OnStart()
     {

@@ -233,7 +233,7 @@ public sealed class SkillBattleTests : GameSceneTest
     }
 
     [Fact]
-    public void A_state_the_hero_gains_shows_its_icon_with_the_time_left_and_goes_when_its_buff_ends()
+    public void A_state_the_hero_gains_shows_its_icon_with_the_time_left_and_its_effect_on_the_hero_and_both_go_when_its_buff_ends()
     {
         var battle = Start(1);
         var hero = BattleManager.player!;
@@ -247,9 +247,17 @@ public sealed class SkillBattleTests : GameSceneTest
         Assert.True(icon.gameObject.activeSelf);
         Assert.NotNull(hero.buffContainer!.GetBuff(2042));
         Assert.StartsWith("4 ", icon.lblTime!.text);
+        // While the icon shows, the hero wears the state's badge overhead.
+        var worn = icon.effect;
+        Assert.NotNull(worn);
+        Assert.Equal("EquipBuff_Attack_icon", worn!.name);
+        Assert.True(worn.activeSelf);
+        Assert.Same(hero.transform, worn.transform.parent);
         SkillManager.Instance.RemoveSkill(hero);
         Host.RunUntil(() => !icon.gameObject.activeSelf, 30 * 8);
         Assert.False(icon.gameObject.activeSelf);
         Assert.Null(hero.buffContainer.GetBuff(2042));
+        Assert.Null(icon.effect);
+        Assert.False(worn.activeSelf, "the badge stayed on the hero after the state ended");
     }
 }

@@ -787,6 +787,8 @@ public enum LocalizationId
     enemy_2005_des,
     enemy_2006_name,
     enemy_2006_des,
+    enemy_2007_name,
+    enemy_2007_des,
     wave_tip_elite,
     wave_tip_swarm,
     wave_tip_tower,

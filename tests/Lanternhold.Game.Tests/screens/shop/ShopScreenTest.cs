@@ -4,6 +4,7 @@ using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.Rewards;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Localization;
+using Lanternhold.Game.Tests.Doubles;
 using Tinloom;
 
 namespace Lanternhold.Game.Tests.Screens.Shop;
@@ -23,15 +24,6 @@ public abstract class ShopScreenTest : LobbyScreenTest
             base.OnOpen(data);
             opened.Add(data);
         }
-    }
-
-    protected sealed class RecordingTips : ITipsView
-    {
-        public readonly List<string> shown = new();
-
-        public void ShowTips(LocalizationId id, float delay) => shown.Add($"{id} {delay.ToString(System.Globalization.CultureInfo.InvariantCulture)}");
-
-        public void ShowTips(string text, float delay) => shown.Add($"'{text}'");
     }
 
     protected readonly RecordingTips Tips = new();

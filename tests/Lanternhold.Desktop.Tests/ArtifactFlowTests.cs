@@ -65,7 +65,9 @@ public sealed class ArtifactFlowTests : IAsyncLifetime
         var learnt = Battle.playerSkill1.Count;
         Assert.True(start.Until(() =>
         {
-            if (IsOpen(ViewName.LevelUpView) && View<LevelUpView>(ViewName.LevelUpView).levelUpItems.FirstOrDefault(i => i.gameObject.activeInHierarchy) is { } offer)
+            // A card marked new teaches a skill; the others level up one already held.
+            var offers = IsOpen(ViewName.LevelUpView) ? View<LevelUpView>(ViewName.LevelUpView).levelUpItems.Where(i => i.gameObject.activeInHierarchy).ToList() : [];
+            if ((offers.FirstOrDefault(i => i.lblNew!.gameObject.activeSelf) ?? offers.FirstOrDefault()) is { } offer)
                 PressThrough.Tap(offer.btnOK);
             return !IsOpen(ViewName.LevelUpView);
         }), "the offer took no tap");

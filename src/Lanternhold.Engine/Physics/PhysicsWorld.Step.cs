@@ -326,6 +326,8 @@ public sealed partial class PhysicsWorld
         rec.seen = stepCount;
         rec.targetA = x.body >= 0 ? bodySnapshot[x.body].gameObject : rec.a.gameObject;
         rec.targetB = y.body >= 0 ? bodySnapshot[y.body].gameObject : rec.b.gameObject;
+        // Where and how deep two triggers touch is told to no one (their callbacks get the other collider only).
+        if (trigger) return;
         rec.separation = sep;
         rec.normal = normal;
         rec.point = Narrow.ContactPoint(x.shape, y.shape, sep, normal);

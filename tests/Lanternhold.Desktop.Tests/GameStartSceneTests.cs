@@ -92,7 +92,13 @@ public sealed class GameStartSceneTests : IDisposable
 
             Assert.True(Until(() => EngineObject.FindObjectOfType<Lanternhold.Game.Screens.Start.LoginView>() is { isActiveAndEnabled: true }));
             // Pressed on the main loop, as a player's press runs: the login's replies then come back there too.
-            host.Runtime.MainLoop.Post(EngineObject.FindObjectOfType<Lanternhold.Game.Screens.Start.LoginView>()!.OnBtnGuestClick);
+            var guest = EngineObject.FindObjectOfType<Lanternhold.Game.Screens.Start.LoginView>()!.btnGuest;
+            var tapped = false;
+            Assert.True(Until(() =>
+            {
+                if (!tapped) host.Runtime.MainLoop.Post(() => tapped = PressThrough.Tap(guest));
+                return tapped;
+            }), "the guest button took no tap");
             Assert.True(Until(() => GameManager.IsInitFinished), "the lobby never finished its start-up");
             Assert.True(ViewManager.Instance.IsOpen(Lanternhold.Game.Shell.Config.ViewName.MainView));
             Assert.Null(EngineObject.FindObjectOfType<Lanternhold.Game.Screens.Start.LoginView>(includeInactive: true));
@@ -166,14 +172,15 @@ public sealed class GameStartSceneTests : IDisposable
     {
         // A first start: the consent panel waits, and the date crosses a real socket while the counted frames run on
         // the manual clock.
-        // The first battle lasts about 830 frames, and the lobby opens again about 65 frames after it ends.
-        var options = LaunchOptions.Parse(["--headless", "--press-through", "--frames", "1300", "--seed", "5", "--data-dir", folder]);
+        // The first battle lasts about 1,170 frames (its foes hit softly, so the hero who stands still falls late), and
+        // the lobby opens again about 65 frames after it ends.
+        var options = LaunchOptions.Parse(["--headless", "--press-through", "--frames", "1800", "--seed", "5", "--data-dir", folder]);
         DataFolder.Prepare(folder);
         ToolkitServices.ResetAll();
         using var host = Program.Headless(options);
         Assert.Equal(0, Program.Run(host, options));
         var watch = EngineObject.FindObjectOfType<GameStart.HandOverWatch>(includeInactive: true)!;
-        Assert.Equal(1300, host.FramesRun);
+        Assert.Equal(1800, host.FramesRun);
         Assert.True(watch.reached, "the loading screen never handed over to the login screen");
         Assert.True(watch.battlesBegun >= 1, "no battle began");
         Assert.True(watch.battlesEnded >= 1, "the first battle never reached its result screen");

@@ -2,11 +2,13 @@ using System.Numerics;
 using Lanternhold.Desktop;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Battle;
+using Lanternhold.Game.Battle.Actors;
 
 using Lanternhold.Game.Screens.Battle;
 using Lanternhold.Game.Screens.Equipment;
 using Lanternhold.Game.Screens.Guide;
 using Lanternhold.Game.Screens.Heroes;
+using Lanternhold.Game.Screens.Results;
 using Lanternhold.Game.Screens.Shop;
 using Lanternhold.Game.Screens.Start;
 using Lanternhold.Game.Shell.Config;
@@ -159,6 +161,62 @@ public sealed class GuideFlowTests : IDisposable
         TapCanvas(card.rectTransform!.GetCanvasRect().center);
         Until(() => GuideDoc.Doc.HasStep(1), "learning a skill did not record the first battle's guide");
         Assert.True(guide.IsInGuide, "its last step waits for the battle's end");
+        Assert.False(guide.CheckTag("SkillTip"));
+    }
+
+    /// <summary>Taps the card of the open level-up offer at <paramref name="index"/>.</summary>
+    private void TakeOffer(int index)
+    {
+        Until(() => ViewManager.Instance.IsOpen(ViewName.LevelUpView)
+            && ViewManager.Instance.GetView<LevelUpView>(ViewName.LevelUpView)!.levelUpItems.Count > index
+            && ViewManager.Instance.GetView<LevelUpView>(ViewName.LevelUpView)!.levelUpItems[index].btnOK!.interactable, "no level-up offer opened");
+        var card = ViewManager.Instance.GetView<LevelUpView>(ViewName.LevelUpView)!.levelUpItems[index].btnOK!.gameObject;
+        Until(() => OnTop(card), "the offer card is never on top: " + Covering(card));
+        TapCanvas(card.rectTransform!.GetCanvasRect().center);
+    }
+
+    private static string Covering(GameObject control)
+    {
+        var at = control.rectTransform!.GetCanvasRect().center;
+        var hit = UiSystem.current.events.RaycastAt(at);
+        return (hit is null ? "nothing" : hit.name + " under " + hit.transform.parent?.gameObject.name + " / " + hit.transform.parent?.parent?.gameObject.name) + "; views " + string.Join(",", ViewManager.Instance.OpenViewNames());
+    }
+
+    [Fact]
+    public async Task A_first_battle_lost_before_any_skill_was_learnt_shows_the_skill_tip_again_in_the_retry_and_learning_there_records_the_guide()
+    {
+        await using var start = await StartAsGuest();
+        var guide = GuideSystem.Instance;
+        TapCanvas(new Vector2(540f, 700f));
+        Until(() => guide.CheckTag("ExpTip") && GuideView.Instance!.IsOpen, "the experience tip never opened");
+        TapCanvas(new Vector2(540f, 700f));
+        Until(() => guide.CheckTag("SkillTip"), "the skill step never became current");
+
+        // The hero falls before the first level: no revive, the lose screen's confirm plays the first level again.
+        var lost = BattleServices.Battle;
+        var hero = EngineObject.FindObjectOfType<PlayerController>()!.GetComponent<NewActor>()!;
+        hero.TakeDamage(1e9f, 0, 0, 0, null);
+        Until(() => ViewManager.Instance.IsOpen(ViewName.ReviveView) || ViewManager.Instance.IsOpen(LoseView.ViewName), "the hero's death led nowhere");
+        if (ViewManager.Instance.IsOpen(ViewName.ReviveView))
+        {
+            var close = ViewManager.Instance.GetView<ReviveView>(ViewName.ReviveView)!.btnClose!.gameObject;
+            Until(() => OnTop(close), "the revive's close is never on top");
+            TapCanvas(close.rectTransform!.GetCanvasRect().center);
+        }
+        Until(() => ViewManager.Instance.IsOpen(LoseView.ViewName), "the lose screen never opened");
+        var confirm = ViewManager.Instance.GetView<LoseView>(LoseView.ViewName)!.btnConfirm!.gameObject;
+        Until(() => OnTop(confirm), "the lose screen's confirm is never on top");
+        TapCanvas(confirm.rectTransform!.GetCanvasRect().center);
+        Until(() => BattleServices.Battle is BattleManager { running: true } again && !ReferenceEquals(again, lost)
+            && BattleServices.LevelManager?.CurLevelData?.Data.id == GuideSystem.FirstLevelId, "the first level did not start again");
+
+        // The retry shows the tip the lost battle left current, and a skill learnt in it finishes the step.
+        Until(() => guide.CheckTag("SkillTip"), "the retry lost the skill step");
+        Until(() => EngineObject.FindObjectsOfType<GuideListener>().Any(l => l.gameObject.name == "SkillTip" && l.target!.activeSelf), "the retry's skill tip is hidden");
+        Until(() => !ScreenFade.isFading, "the retry's opening fade never ended");
+        ((BattleManager)BattleServices.Battle!).AddExp(100000);
+        TakeOffer(0);
+        Until(() => GuideDoc.Doc.HasStep(1), "learning a skill in the retry did not record the first battle's guide");
         Assert.False(guide.CheckTag("SkillTip"));
     }
 

@@ -28,6 +28,8 @@ public sealed partial class PhysicsWorld
     private readonly List<ContactRecord> ended = new();
     private ContactRecord[] deliverBuffer = new ContactRecord[64];
     private readonly List<ContactRecord> leaving = new();
+    /// <summary>The contacts made in this step, whose enter is yet to be told.</summary>
+    private readonly List<ContactRecord> entering = new();
 
     /// <summary>
     /// Runs one physics step of <paramref name="dt"/> seconds: moves bodies by their velocity, finds contacts,
@@ -316,6 +318,7 @@ public sealed partial class PhysicsWorld
             rec.entered = false;
             rec.activeSlot = active.Count;
             active.Add(rec);
+            entering.Add(rec);
             contacts.Add(key, rec);
             (rec.a.contacts ??= new List<ContactRecord>(4)).Add(rec);
             (rec.b.contacts ??= new List<ContactRecord>(4)).Add(rec);
@@ -323,6 +326,8 @@ public sealed partial class PhysicsWorld
         rec.seen = stepCount;
         rec.targetA = x.body >= 0 ? bodySnapshot[x.body].gameObject : rec.a.gameObject;
         rec.targetB = y.body >= 0 ? bodySnapshot[y.body].gameObject : rec.b.gameObject;
+        // Where and how deep two triggers touch is told to no one (their callbacks get the other collider only).
+        if (trigger) return;
         rec.separation = sep;
         rec.normal = normal;
         rec.point = Narrow.ContactPoint(x.shape, y.shape, sep, normal);
@@ -486,9 +491,15 @@ public sealed partial class PhysicsWorld
 
     private void Deliver()
     {
-        var n = active.Count;
+        // With no stay listened to anywhere, only the contacts made in this step have something to tell, so the
+        // rest are not walked; they go out in the order of the full walk, which is the order of the active list.
+        var all = runtime.HasStayListeners(true) || runtime.HasStayListeners(false);
+        var source = all ? active : entering;
+        var n = source.Count;
         if (deliverBuffer.Length < n) deliverBuffer = new ContactRecord[Math.Max(n, deliverBuffer.Length * 2)];
-        active.CopyTo(deliverBuffer);
+        source.CopyTo(deliverBuffer);
+        entering.Clear();
+        if (!all && n > 1) Array.Sort(deliverBuffer, 0, n, ActiveOrder.Instance);
         for (var k = 0; k < n; k++)
         {
             var rec = deliverBuffer[k];
@@ -507,6 +518,12 @@ public sealed partial class PhysicsWorld
             Recycle(rec);
         }
         ended.Clear();
+    }
+
+    private sealed class ActiveOrder : IComparer<ContactRecord>
+    {
+        public static readonly ActiveOrder Instance = new();
+        public int Compare(ContactRecord? x, ContactRecord? y) => x!.activeSlot.CompareTo(y!.activeSlot);
     }
 
     /// <summary>Ends every contact of a collider that leaves the world, telling both sides.</summary>

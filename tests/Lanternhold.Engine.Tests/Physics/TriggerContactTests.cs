@@ -191,6 +191,46 @@ public sealed class TriggerContactTests
     }
 
     [Fact]
+    public void With_no_stay_heard_each_contact_still_enters_once_in_order_and_a_later_stay_listener_hears_it()
+    {
+        using var s = new PhysicsScene();
+        var hero = s.Body("hero", -2f, 0f, radius: 0.3f, type: RigidbodyType2D.Kinematic, log: false);
+        hero.AddComponent<EnterExitLog>().events = s.Events;
+        hero.GetComponent<Rigidbody2D>()!.velocity = new Vector2(10f, 0f);
+        // A row of gems the hero sweeps through: new contacts begin in the steps where older ones end.
+        for (var i = 0; i < 8; i++) s.Circle("gem" + i, i * 0.7f, 0f, radius: 0.2f, log: false);
+
+        s.Steps(40);
+
+        var enters = s.Events.Where(e => e.StartsWith("hero:enter:")).ToList();
+        Assert.Equal(Enumerable.Range(0, 8).Select(i => "hero:enter:gem" + i), enters);
+        for (var i = 0; i < 8; i++)
+        {
+            Assert.Equal(1, s.Count("hero:exit:gem" + i));
+            Assert.True(s.Events.IndexOf("hero:enter:gem" + i) < s.Events.IndexOf("hero:exit:gem" + i));
+        }
+
+        // Standing on one gem, the hero starts hearing stays: of the contact already made, with no second enter.
+        s.Events.Clear();
+        hero.GetComponent<Rigidbody2D>()!.velocity = Vector2.Zero;
+        hero.transform.position = new Vector3(10f, 0f, 0f);
+        s.Circle("last", 10f, 0f, radius: 0.2f, log: false);
+        s.Steps();
+        Assert.Equal(new[] { "hero:enter:last" }, s.Events);
+        s.Log(hero);
+        s.Steps(2);
+        Assert.Equal(new[] { "hero:enter:last", "hero:stay:last", "hero:stay:last" }, s.Events);
+    }
+
+    /// <summary>Hears trigger enters and exits only, so nothing in its world takes stays.</summary>
+    private sealed class EnterExitLog : Behaviour
+    {
+        public List<string> events = new();
+        protected internal override void OnTriggerEnter2D(Collider2D other) => events.Add($"{name}:enter:{other.name}");
+        protected internal override void OnTriggerExit2D(Collider2D other) => events.Add($"{name}:exit:{other.name}");
+    }
+
+    [Fact]
     public void A_collider_follows_bodies_that_join_and_leave_above_it_while_others_come_and_go()
     {
         using var s = new PhysicsScene();

@@ -13,7 +13,7 @@ public sealed class BattleDesignTests(ITestOutputHelper output)
     private static void RemoveSkillRow(DesignSet s, int id) => s.Skills.RemoveAll(r => r.id == id);
 
     private static Game.Data.Waves_Item BossRow(DesignSet s, string wave) =>
-        s.Waves.Last(w => w.level == wave && (w.type == 4 || w.target is "2001" or "2002" or "2003" or "2004" or "2005" or "2006"));
+        s.Waves.Last(w => w.level == wave && (w.type == 4 || s.Enemies.Any(e => e.EnemyType == Enemies.TypeBoss && Game.Data.DecimalKey.Of(e.id) == w.target)));
 
     public static TheoryData<string, Action<DesignSet>, string> Faults => new()
     {
@@ -36,6 +36,7 @@ public sealed class BattleDesignTests(ITestOutputHelper output)
         { "sound the library lacks", s => s.Enemies[0].deadSound = "no_such_sound", "ey.bytes, row 1, column 'deadSound'" },
         { "hero sound the library lacks", s => s.Heroes[1].hurtSound = "hero_hurt_1;hero_moan", "ho.bytes, row 2, column 'hurtSound'" },
         { "boss long before the end", s => BossRow(s, s.Levels[0].wave).start = 5, "the boss should come within the last two minutes" },
+        { "boss healed by an element", s => BossRow(s, s.Levels[0].wave).Weakness = [1.5f, -1f, 1f, 1f], "column 'Weakness': a boss takes between 0 and 4" },
         { "boss before its fence", s => s.Waves.Last(w => w.level == s.Levels[0].wave && w.type == 3).start = 179, "build the fence first" },
         { "kill-the-boss end after a spawner", s => s.Waves.Add(new() { id = 9999, level = s.Levels[0].wave, start = 1, end = 2, interval = 1,
             type = 1, target = "TipsBoss1", tip = "wave_tip_boss" }), "a kill-the-boss end reads the last spawner" },
@@ -107,7 +108,7 @@ public sealed class BattleDesignTests(ITestOutputHelper output)
         Assert.Contains("ends: 3 min or boss killed", first);
         Assert.Contains("boss at 2:02", first);
         // The guide battle's foes strike softer than the rest of the chapter's.
-        Assert.Contains("foes: hp x1.0, attack x0.6", first);
+        Assert.Contains("foes: hp x1.0, attack x0.4", first);
         Assert.Contains("foes: hp x1.0, attack x1.0", lines.Single(l => l.StartsWith("01002 ", StringComparison.Ordinal)));
         Assert.Contains("debuffs: Frenzy", lines.Single(l => l.StartsWith("01101 ", StringComparison.Ordinal)));
         Assert.Contains("tower rule", lines.Single(l => l.StartsWith("101 ", StringComparison.Ordinal)));

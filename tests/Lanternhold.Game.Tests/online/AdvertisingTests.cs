@@ -23,7 +23,8 @@ public sealed class AdvertisingTests : OnlineServicesTest
             EventDispatcher.Instance.AddListenerTrigger(EventName.OnViewVideo, listener);
         }
 
-        public void OnBtnAdsClick()
+        /// <summary>What a screen's video button runs; this stand-in has no button.</summary>
+        public void AskForVideo()
         {
             if (GameConfig.isNoAds) { paid++; return; }
             if (ADManager.Instance!.IsReadyVideoAd()) ADManager.Instance.ShowVideoAD(this);
@@ -74,7 +75,7 @@ public sealed class AdvertisingTests : OnlineServicesTest
         using var asker = new OfferScreen();
         using var other = new OfferScreen();
 
-        asker.OnBtnAdsClick();
+        asker.AskForVideo();
         if (shown > 0)
         {
             if (ending == "fail_then_close") SDKManager.Instance!.adMediation!.ReardedVideoOnAdShowFailedEvent("the service could not show it");
@@ -124,11 +125,11 @@ public sealed class AdvertisingTests : OnlineServicesTest
         using var first = new OfferScreen();
         using var second = new OfferScreen();
 
-        first.OnBtnAdsClick();
-        second.OnBtnAdsClick();            // refused while the first video shows: the first keeps its claim
+        first.AskForVideo();
+        second.AskForVideo();            // refused while the first video shows: the first keeps its claim
         RunCountdown();
         ClickOnCanvas(AdStandIn.CloseButtonRect);
-        second.OnBtnAdsClick();
+        second.AskForVideo();
         RunCountdown();
         ClickOnCanvas(AdStandIn.CloseButtonRect);
         SDKManager.Instance!.adMediation!.ReardedVideoOnAdClosedEvent("a stray close");
@@ -143,7 +144,7 @@ public sealed class AdvertisingTests : OnlineServicesTest
     {
         StartAds();
         using var screen = new OfferScreen();
-        screen.OnBtnAdsClick();
+        screen.AskForVideo();
 
         ClickOnCanvas(AdStandIn.CloseButtonRect);   // the countdown is still running
         Assert.Equal(AdKind.RewardedVideo, StandIn.showing);
@@ -167,7 +168,7 @@ public sealed class AdvertisingTests : OnlineServicesTest
         StartAds();
         using var screen = new OfferScreen();
         Time.timeScale = 0f;
-        screen.OnBtnAdsClick();
+        screen.AskForVideo();
         RunCountdown();
         ClickOnCanvas(AdStandIn.CloseButtonRect);
         Assert.Equal(1, screen.paid);
@@ -236,7 +237,7 @@ public sealed class AdvertisingTests : OnlineServicesTest
     {
         StartAds();
         using var screen = new OfferScreen();
-        screen.OnBtnAdsClick();
+        screen.AskForVideo();
 
         var revenue = Assert.Single(Recorder.Of(AttributionSDK.Service), e => e.call == "track_ad_revenue");
         Assert.Equal("ad_mediation", revenue.data["source"]);
@@ -286,7 +287,7 @@ public sealed class AdvertisingTests : OnlineServicesTest
         Host.Step();
         using var screen = new OfferScreen();
 
-        screen.OnBtnAdsClick();
+        screen.AskForVideo();
         ADManager.Instance!.ShowVideoAD(screen);
 
         Assert.Equal((0, 1), (screen.paid, screen.tips));

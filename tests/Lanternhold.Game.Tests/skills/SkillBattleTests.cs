@@ -166,12 +166,12 @@ public sealed class SkillBattleTests : GameSceneTest
         foreach (var id in view.granted) Assert.Contains(battle.playerSkill1, r => r.id == id);
         Assert.True(battle.battleDetail.getGold > gold);
 
-        view.OnbtnReceiveClick();
+        Lanternhold.Game.Tests.Doubles.Pointer.TapWhenClear(Host, view.btnReceive!.gameObject);
         Assert.True(ViewManager.Instance.IsOpen(ViewName.BattleChestView), "collecting waits for every card to be turned");
-        foreach (var card in view.items) card.OnClick();
-        foreach (var card in view.items) card.OnClick();
+        foreach (var card in view.items) Lanternhold.Game.Tests.Doubles.Pointer.Tap(Host, card.btnCard!.gameObject);
+        foreach (var card in view.items) Lanternhold.Game.Tests.Doubles.Pointer.Tap(Host, card.btnCard!.gameObject);
         Assert.Equal(0, view.remain);
-        view.OnbtnReceiveClick();
+        Lanternhold.Game.Tests.Doubles.Pointer.Tap(Host, view.btnReceive.gameObject);
         Host.RunFrames(2);
 
         Assert.False(ViewManager.Instance.IsOpen(ViewName.BattleChestView));
@@ -188,19 +188,19 @@ public sealed class SkillBattleTests : GameSceneTest
         var hud = ViewManager.Instance.GetView<BattleView>(ViewName.BattleView)!;
         Assert.True(hud.btnPause!.gameObject.activeSelf);
 
-        hud.OnBtnPauseClick();
+        Lanternhold.Game.Tests.Doubles.Pointer.TapWhenClear(Host, hud.btnPause.gameObject);
         var pause = ViewManager.Instance.GetView<PauseView>(ViewName.PauseView)!;
         var clock = battle.battleTime.elapsed;
         Host.RunFrames(60);
         Assert.Equal(0f, Time.timeScale);
         Assert.Equal(clock, battle.battleTime.elapsed);
         Assert.Equal(battle.playerSkill1.Select(r => r.id), AbilityList.BattleRows());
-        pause.abilityItems!.items[0].OnBtnItemClick();
+        Lanternhold.Game.Tests.Doubles.Pointer.TapWhenClear(Host, pause.abilityItems!.items[0].btnClick!.gameObject);
         var info = ViewManager.Instance.GetView<SkillInfoView>(ViewName.SkillInfoView)!;
         Assert.Equal(battle.playerSkill1[0].id, info.data!.Data.id);
-        info.OnBtnCloseClick();
+        Lanternhold.Game.Tests.Doubles.Pointer.TapWhenClear(Host, info.btnClose!.gameObject);
 
-        pause.OnBtnResumeClick();
+        Lanternhold.Game.Tests.Doubles.Pointer.TapWhenClear(Host, pause.btnResume!.gameObject);
         Assert.False(ViewManager.Instance.IsOpen(ViewName.PauseView));
         Assert.Equal(scale, Time.timeScale);
         Host.RunFrames(30);
@@ -218,11 +218,11 @@ public sealed class SkillBattleTests : GameSceneTest
             ends.Add(data);
             battleAtEnd.Add(BattleManager.player is not null);
         });
-        ViewManager.Instance.GetView<BattleView>(ViewName.BattleView)!.OnBtnPauseClick();
+        Lanternhold.Game.Tests.Doubles.Pointer.TapWhenClear(Host, ViewManager.Instance.GetView<BattleView>(ViewName.BattleView)!.btnPause!.gameObject);
         var pause = ViewManager.Instance.GetView<PauseView>(ViewName.PauseView)!;
 
-        pause.OnBtnGiveupClick();
-        pause.OnBtnGiveupClick();
+        Lanternhold.Game.Tests.Doubles.Pointer.TapWhenClear(Host, pause.btnGiveup!.gameObject);
+        Lanternhold.Game.Tests.Doubles.Pointer.Tap(Host, pause.btnGiveup.gameObject);
         Host.RunUntil(() => GameManager.IsInitFinished, 120);
 
         Assert.Equal(new object?[] { false }, ends);
@@ -233,7 +233,7 @@ public sealed class SkillBattleTests : GameSceneTest
     }
 
     [Fact]
-    public void A_state_the_hero_gains_shows_its_icon_with_the_time_left_and_goes_when_its_buff_ends()
+    public void A_state_the_hero_gains_shows_its_icon_with_the_time_left_and_its_effect_on_the_hero_and_both_go_when_its_buff_ends()
     {
         var battle = Start(1);
         var hero = BattleManager.player!;
@@ -247,9 +247,17 @@ public sealed class SkillBattleTests : GameSceneTest
         Assert.True(icon.gameObject.activeSelf);
         Assert.NotNull(hero.buffContainer!.GetBuff(2042));
         Assert.StartsWith("4 ", icon.lblTime!.text);
+        // While the icon shows, the hero wears the state's badge overhead.
+        var worn = icon.effect;
+        Assert.NotNull(worn);
+        Assert.Equal("EquipBuff_Attack_icon", worn!.name);
+        Assert.True(worn.activeSelf);
+        Assert.Same(hero.transform, worn.transform.parent);
         SkillManager.Instance.RemoveSkill(hero);
         Host.RunUntil(() => !icon.gameObject.activeSelf, 30 * 8);
         Assert.False(icon.gameObject.activeSelf);
         Assert.Null(hero.buffContainer.GetBuff(2042));
+        Assert.Null(icon.effect);
+        Assert.False(worn.activeSelf, "the badge stayed on the hero after the state ended");
     }
 }

@@ -16,7 +16,7 @@ public static class Chapters
     /// <summary>The first battle, played straight from the first start; also the guide's level.</summary>
     public const string GuideLevel = "01001";
     /// <summary>The share of their attack the guide battle's foes strike with.</summary>
-    private const float GuideAttack = 0.6f;
+    private const float GuideAttack = 0.4f;
     /// <summary>
     /// What the guide needs in the bag on the first clear of its levels: after the first battle the first weapon (a
     /// green Iron Blade), which the equipment guide then equips and upgrades; the weapon chest's key after the second
@@ -29,13 +29,23 @@ public static class Chapters
     /// <summary>Upgrade stones of the first battle's first clear: enough for the guided first upgrade (42 at level 1).</summary>
     private const int GuideLevelStones = 50;
 
-    private sealed record Chapter(int[] Fodder, int Passive, int Elite, int[] Bosses, float[] Weakness, int Element);
+    /// <summary>The factor on the skill part of the damage a chapter's boss takes from its weak element.</summary>
+    private const float BossWeakFactor = 1.5f;
+
+    /// <summary>
+    /// A chapter's foes and the element its bosses are weak to (1 fire, 2 ice, 3 lightning, 4 physical), which the map
+    /// shows. The boss's weakness factors replace its own per element, so every other element keeps the full factor 1.
+    /// </summary>
+    private sealed record Chapter(int[] Fodder, int Passive, int Elite, int[] Bosses, int Element)
+    {
+        public float[] Weakness => [.. Enumerable.Range(1, 4).Select(e => e == Element ? BossWeakFactor : 1f)];
+    }
 
     private static readonly Chapter[] ChapterSet =
     [
-        new([Enemies.Slime, Enemies.Bat, Enemies.Wolf], Enemies.Spore, Enemies.DireWolf, Enemies.ChapterBosses[0], [0.5f, 0f, 0f, 0f], 1),
-        new([Enemies.Skeleton, Enemies.Ghoul, Enemies.Bat], Enemies.Wisp, Enemies.BoneKnight, Enemies.ChapterBosses[1], [0f, 0f, 0.5f, 0f], 3),
-        new([Enemies.Imp, Enemies.Cultist, Enemies.LavaCrawler], Enemies.Spore, Enemies.FlameWarden, Enemies.ChapterBosses[2], [0f, 0.5f, 0f, 0f], 2),
+        new([Enemies.Slime, Enemies.Bat, Enemies.Wolf], Enemies.Spore, Enemies.DireWolf, Enemies.ChapterBosses[0], 1),
+        new([Enemies.Skeleton, Enemies.Ghoul, Enemies.Bat], Enemies.Wisp, Enemies.BoneKnight, Enemies.ChapterBosses[1], 3),
+        new([Enemies.Imp, Enemies.Cultist, Enemies.LavaCrawler], Enemies.Spore, Enemies.FlameWarden, Enemies.ChapterBosses[2], 2),
     ];
 
     /// <summary>The hard-mode debuffs of each hard stage (chapter, stage), from the catalogue in <see cref="LevelBuffs"/>.</summary>
@@ -166,7 +176,8 @@ public static class Chapters
         waves.CountDownFrom(t - 75, 10);
         waves.Tip(t - 65, "TipsBoss1", "wave_tip_boss");
         waves.BuildFence(t - 60);
-        // The guide battle's boss only chases: a new player meets the bosses' moves from the second level on.
-        waves.Boss(t - 58, c.Bosses[stage <= 3 ? 0 : 1], c.Weakness, 20 * chapter, moves: chapter > 1 || stage > 1);
+        // The guide battle's boss is a young one that only chases: a new player meets the grown bosses and their moves
+        // from the second level on.
+        waves.Boss(t - 58, guide ? Enemies.YoungBroodmother : c.Bosses[stage <= 3 ? 0 : 1], c.Weakness, 20 * chapter, moves: !guide);
     }
 }

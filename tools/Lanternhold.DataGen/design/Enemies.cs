@@ -24,6 +24,11 @@ public static class Enemies
     public const int WatchTower = 80, ArcaneSpire = 81;
     // Bosses.
     public const int Golem = 2001, Broodmother = 2002, BoneLord = 2003, CryptQueen = 2004, AshDragon = 2005, MagmaTitan = 2006;
+    /// <summary>
+    /// The guide battle's boss: a young Broodmother, drawn as her, that a hero of level 3 or 4 can bring down before the
+    /// time is up. Her row names a rush like every boss's; the guide battle's wave leaves it out, so there she only chases.
+    /// </summary>
+    public const int YoungBroodmother = 2007;
 
     /// <summary>The chapter bosses: the middle boss of each chapter and its last.</summary>
     public static readonly int[][] ChapterBosses = [[Broodmother, Golem], [CryptQueen, BoneLord], [AshDragon, MagmaTitan]];
@@ -75,6 +80,8 @@ public static class Enemies
 
         d.Boss(Broodmother, "Broodmother", "A boss that calls slimes to her side.", hp: 1500, attack: 20, speed: "1.0",
             call: Slime, callNum: 3, Skills.Rush, Skills.Jump);
+        d.Boss(YoungBroodmother, "Young Broodmother", "Not yet grown, she calls a few slimes to her side.", hp: 450, attack: 12,
+            speed: "0.9", call: Slime, callNum: 2, look: Broodmother, Skills.Rush);
         d.Boss(Golem, "Stone Golem", "A boss of living rock.", hp: 2000, attack: 25, speed: "0.8", call: Spore, callNum: 4,
             Skills.Jump, Skills.Slam);
         d.Boss(CryptQueen, "Crypt Queen", "She curses all who enter her hall.", hp: 3500, attack: 30, speed: "1.1", call: Wisp,
@@ -98,11 +105,11 @@ public static class Enemies
     {
         public void Enemy(int id, int type, string name, string description, int mp, int hp, int attack, string speed,
             float radius, float mass, float attackRadius = 0f, string walk = "", string attackSound = "enemy_attack",
-            string dead = "enemy_dead_1;enemy_dead_2", int callId = 0, int callNum = 0, int[]? skills = null) =>
+            string dead = "enemy_dead_1;enemy_dead_2", int callId = 0, int callNum = 0, int[]? skills = null, int? look = null) =>
             set.Enemies.Add(new Enemy_Item
             {
                 id = id, EnemyType = type, name = set.Text($"enemy_{id}_name", name),
-                description = set.Text($"enemy_{id}_des", description), iconName = $"enemy_{id}", modelName = $"enemy_{id}",
+                description = set.Text($"enemy_{id}_des", description), iconName = $"enemy_{look ?? id}", modelName = $"enemy_{look ?? id}",
                 walkSound = walk, attackSound = attackSound, deadSound = dead, mp = mp, MaxHP = hp, AttackDamage = attack,
                 MoveSpeed = speed, AttackRadius = attackRadius > 0 ? attackRadius : MeleeReach(type, radius),
                 AttackSpeed = type == TypeBoss ? 2f : 1f, AnimSpeedFixed = 1f, Mass = mass, callEnemyId = callId, callEnemyNum = callNum,
@@ -122,9 +129,13 @@ public static class Enemies
 
         /// <summary>A boss with its summons and its action skills at level 1 (harder levels raise them through the boss pool).</summary>
         public void Boss(int id, string name, string description, int hp, int attack, string speed, int call, int callNum,
-            params int[] actions) =>
+            params int[] actions) => Boss(id, name, description, hp, attack, speed, call, callNum, null, actions);
+
+        /// <summary>A boss drawn as the boss <paramref name="look"/> (its own picture when none).</summary>
+        public void Boss(int id, string name, string description, int hp, int attack, string speed, int call, int callNum,
+            int? look, params int[] actions) =>
             Enemy(id, TypeBoss, name, description, mp: 20, hp: hp, attack: attack, speed: speed, radius: 0.65f, mass: 40f,
                 attackRadius: 1.4f, attackSound: "boss_attack", dead: "boss_dead", callId: call, callNum: callNum,
-                skills: actions.Select(a => Skills.RowId(a, 1)).ToArray());
+                skills: actions.Select(a => Skills.RowId(a, 1)).ToArray(), look: look);
     }
 }

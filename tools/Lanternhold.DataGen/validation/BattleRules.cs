@@ -182,6 +182,10 @@ public sealed class BattleRules : IDataRule
             if (r.type == 2 && (r.spawnNum < 1 || r.DropItem.Length == 0)) At("DropItem").Error("a drop row needs items and a count");
             if (r.type == 4 && set.BossRandoms.Count == 0) At("type").Error("a random boss needs a boss pool (bsr.bytes)");
             if (r.type is 0 or 4 && r.spawnNum < 1 && !IsDungeonKey(set, r.level)) At("spawnNum").Error("a spawner must spawn at least one enemy");
+            // A boss's weakness factors replace its own per element (0 leaves an element only the caster's part, as the
+            // mithril trials mean it); a negative factor would heal.
+            if (r.Weakness.Length > 4 || r.Weakness.Any(w => !(w >= 0f && w <= 4f)))
+                At("Weakness").Error("a boss takes between 0 and 4 times the skill part per element, for at most four elements");
             var hasGold = r.DropItem.Any(id => index.Items.TryGetValue(id, out var item) && item.Type == 2 && item.PickupType == GoldPickup);
             if (hasGold && r.DropCoinNum.Length < 2)
                 At("DropCoinNum").Error("a gold drop reads its amount by difficulty: give the easy and the hard amount first");

@@ -24,6 +24,8 @@ public static class EffectArt
     public const string BloodDrop = "fx_blood_drop";
     public const string MagnetAura = "fx_magnet_aura";
     public const string ThornRing = "fx_thorn_ring";
+    /// <summary>The rings under a hero whose equipment state quickens it, sharpens its criticals or raises its attack.</summary>
+    public const string SpeedAura = "fx_speed_aura", CritAura = "fx_crit_aura", AttackAura = "fx_attack_aura";
     public const string WeaknessMark = "fx_weakness_mark";
     public const string Arrow = "fx_offscreen_arrow";
     public const string BarBack = "fx_bar_back";
@@ -53,6 +55,9 @@ public static class EffectArt
         yield return (EliteRing, () => Ring(ArtPalette.Element(ArtPalette.ElementWind), filled: 0.12f));
         yield return (ThornRing, () => Ring(ArtPalette.Slime, filled: 0.2f));
         yield return (MagnetAura, () => Ring(ArtPalette.Element(ArtPalette.ElementWater), filled: 0.1f));
+        yield return (SpeedAura, () => Ring(new Color(0.55f, 0.95f, 0.85f), filled: 0.16f));
+        yield return (CritAura, () => Ring(ArtPalette.Element(ArtPalette.ElementFire), filled: 0.16f));
+        yield return (AttackAura, () => Ring(ArtPalette.Gold, filled: 0.16f));
         yield return (CurseAura, () => Glow(ArtPalette.Element(ArtPalette.ElementWind)));
         yield return (BloodDrop, Blood);
         yield return (WeaknessMark, Weakness);

@@ -3,10 +3,10 @@ using Lanternhold.Engine;
 
 namespace Lanternhold.Game.Assets.Art;
 
-/// <summary>The battle HUD's own pictures: the skull beside the kill count.</summary>
+/// <summary>The battle HUD's own pictures: the skull beside the kill count and the movement stick.</summary>
 public static class HudArt
 {
-    public const string Kills = "hud_kills";
+    public const string Kills = "hud_kills", StickBase = "hud_stick_base", StickKnob = "hud_stick_knob";
 
     private static Vector2 P(float x, float y) => new(x, y);
 
@@ -26,7 +26,26 @@ public static class HudArt
         return d.Ellipse(26, 16, 5, 3, ArtPalette.Highlight);
     }
 
-    private static readonly Dictionary<string, Func<Drawing>> recipes = new(StringComparer.Ordinal) { [Kills] = Skull };
+    /// <summary>The stick's base: a faint white disc with a brighter rim and four direction notches; the image's colour tints it.</summary>
+    private static Drawing Base()
+    {
+        var d = new Drawing(128, 128).Circle(64, 64, 62, new Color(1f, 1f, 1f, 0.45f)).CircleOutline(64, 64, 60, 4f, Color.white);
+        d.CircleOutline(64, 64, 40, 2f, new Color(1f, 1f, 1f, 0.6f));
+        d.Polygon(Color.white, P(64, 8), P(71, 18), P(57, 18)).Polygon(Color.white, P(64, 120), P(57, 110), P(71, 110));
+        return d.Polygon(Color.white, P(8, 64), P(18, 57), P(18, 71)).Polygon(Color.white, P(120, 64), P(110, 71), P(110, 57));
+    }
+
+    /// <summary>The stick's knob: a white disc with a soft rim and a highlight, tinted by the image's colour.</summary>
+    private static Drawing Knob() =>
+        new Drawing(64, 64).Circle(32, 32, 31, new Color(1f, 1f, 1f, 0.55f)).Circle(32, 32, 26, Color.white)
+            .Ellipse(24, 22, 9, 6, new Color(1f, 1f, 1f, 0.9f));
+
+    private static readonly Dictionary<string, Func<Drawing>> recipes = new(StringComparer.Ordinal)
+    {
+        [Kills] = Skull,
+        [StickBase] = Base,
+        [StickKnob] = Knob,
+    };
 
     public static IReadOnlyDictionary<string, Func<Drawing>> Recipes => recipes;
 }

@@ -43,6 +43,13 @@ public static class EffectTemplates
         ["fx_bossxcmy_1"] = new(EffectArt.MagnetAura, 2f, EffectMotion.Kind.Pulse, layer: BattleLayers.GroundEffectsSorting),
         ["ShadowEffect"] = new(EffectArt.CurseAura, 1.4f, EffectMotion.Kind.Burst, BattleParticles.ElementBurst(ArtPalette.ElementWind)),
         ["Xskill_BossCurseRole"] = new(EffectArt.Burst(ArtPalette.ElementWind), 0.9f, EffectMotion.Kind.Burst, BattleParticles.ElementBurst(ArtPalette.ElementWind)),
+        // Worn by the hero while a state of its equipment acts (the battle screen's state icons attach them): a ring
+        // underfoot, or the state's badge floating overhead.
+        ["EquipBuff_Speed"] = new(EffectArt.SpeedAura, 1.5f, EffectMotion.Kind.Pulse, layer: BattleLayers.GroundEffectsSorting),
+        ["EquipBuff_Crt"] = new(EffectArt.CritAura, 1.5f, EffectMotion.Kind.Pulse, layer: BattleLayers.GroundEffectsSorting),
+        ["EquipBuff_Attack"] = new(EffectArt.AttackAura, 1.5f, EffectMotion.Kind.Pulse, layer: BattleLayers.GroundEffectsSorting),
+        ["EquipBuff_Crt_icon"] = new(SkillIconArt.BuffIconName(2039), 0.45f, EffectMotion.Kind.Hover, height: 1.5f),
+        ["EquipBuff_Attack_icon"] = new(SkillIconArt.BuffIconName(2042), 0.45f, EffectMotion.Kind.Hover, height: 1.5f),
         ["Bomb"] = new(EffectArt.Burst(ArtPalette.ElementFire), 1.5f, EffectMotion.Kind.Burst, BattleParticles.ElementBurst(ArtPalette.ElementFire)),
     };
 

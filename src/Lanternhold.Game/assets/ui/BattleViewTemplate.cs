@@ -31,8 +31,8 @@ public static class BattleViewTemplate
     public static readonly Color BossHp = new(0.88f, 0.20f, 0.18f);
     public static readonly Color Hurt = new(0.85f, 0.05f, 0.05f, 0f);
     public static readonly Color Chip = new(0.05f, 0.06f, 0.09f, 0.62f);
-    public static readonly Color StickBase = new(1f, 1f, 1f, 0.16f);
-    public static readonly Color StickKnob = new(1f, 1f, 1f, 0.5f);
+    public static readonly Color StickBase = new(1f, 1f, 1f, 0.35f);
+    public static readonly Color StickKnob = new(1f, 1f, 1f, 0.6f);
     public static readonly Color Shadowed = new(0f, 0f, 0f, 0.82f);
 
     public static void Register(TemplateRegistry registry)
@@ -115,8 +115,8 @@ public static class BattleViewTemplate
     /// <summary>The stick's area over the whole screen, below every other control; its base sits where the press goes down.</summary>
     private static UiNode Joystick() =>
         UiNode.Make("Joystick").Fill().Image(DialogColors.Clear).With<BattleJoystick>().Add(
-            UiNode.Make("Base").Anchor(0f, 0f).Pivot(0.5f, 0.5f).At(0f, 0f, 300f, 300f).Image(StickBase, raycastTarget: false).Add(
-                UiNode.Make("Knob").At(0f, 0f, 130f, 130f).Image(StickKnob, raycastTarget: false)))
+            UiNode.Make("Base").Anchor(0f, 0f).Pivot(0.5f, 0.5f).At(0f, 0f, 300f, 300f).Image(StickBase, HudArt.StickBase, raycastTarget: false).Add(
+                UiNode.Make("Knob").At(0f, 0f, 130f, 130f).Image(StickKnob, HudArt.StickKnob, raycastTarget: false)))
             .Link<BattleJoystick, RectTransform>("Content/Joystick/Base", (j, r) => j.stickBase = r)
             .Link<BattleJoystick, RectTransform>("Content/Joystick/Base/Knob", (j, r) => j.knob = r);
 

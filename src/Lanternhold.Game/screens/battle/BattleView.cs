@@ -45,13 +45,18 @@ public sealed class BattleView : ListeningView, IBattleView, IBattleHud
     /// <summary>The state icons, in the order of <see cref="StateIcons"/>.</summary>
     public readonly List<BuffSkillItem> buffSkillItems = new();
 
-    /// <summary>The battle states shown as icons: skill, whether a stack count and the time left show, whether it is permanent.</summary>
-    public static readonly IReadOnlyList<(int skill, bool count, bool time, bool permanent)> StateIcons =
+    /// <summary>
+    /// The battle states shown as icons: skill, whether a stack count and the time left show, whether it is
+    /// permanent, and the effect the hero wears while the icon shows (empty for none).
+    /// </summary>
+    public static readonly IReadOnlyList<(int skill, bool count, bool time, bool permanent, string effect)> StateIcons =
     [
-        (2030, false, true, false), (2031, false, true, false), (2032, false, false, true), (2035, false, false, true),
-        (2036, false, true, false), (2037, false, true, false), (2038, true, false, false), (2039, true, true, false),
-        (2040, true, false, false), (2041, true, false, false), (2042, false, true, false), (2043, false, false, false),
-        (2044, true, false, false), (2045, false, false, false), (2046, false, true, false),
+        (2030, false, true, false, ""), (2031, false, true, false, "EquipBuff_Speed"), (2032, false, false, true, ""),
+        (2035, false, false, true, ""), (2036, false, true, false, ""), (2037, false, true, false, ""),
+        (2038, true, false, false, "EquipBuff_Speed"), (2039, true, true, false, "EquipBuff_Crt_icon"),
+        (2040, true, false, false, "EquipBuff_Crt"), (2041, true, false, false, "EquipBuff_Crt"),
+        (2042, false, true, false, "EquipBuff_Attack_icon"), (2043, false, false, false, "EquipBuff_Attack"),
+        (2044, true, false, false, "EquipBuff_Attack"), (2045, false, false, false, ""), (2046, false, true, false, "EquipBuff_Speed"),
     ];
     public Image? picLevelBar;
     public Transform? tipsParent;
@@ -110,13 +115,14 @@ public sealed class BattleView : ListeningView, IBattleView, IBattleHud
         lblDeadAmount = gameObject.Need<Text>("Content/DeadAmount/Image/lblDeadAmount");
         btnPause = gameObject.Need<Button>("Content/btnPause");
         var icons = gameObject.NeedObject("Content/StateIcons").transform;
-        foreach (var (skill, count, time, permanent) in StateIcons)
+        foreach (var (skill, count, time, permanent, effect) in StateIcons)
         {
             var icon = Instantiate(Lanternhold.Game.Shell.ResourceManager.Load(BuffSkillItem.Path)!, icons);
             icon.transform.Normalize();
             icon.name = "State" + skill.ToString(CultureInfo.InvariantCulture);
             var item = icon.AddComponent<BuffSkillItem>();
             item.Init(skill, permanent, time, count);
+            if (effect.Length > 0) item.InitEffect(effect);
             buffSkillItems.Add(item);
         }
         picLevelBar = gameObject.Need<Image>("Content/Bars/LevelBar/picTop");

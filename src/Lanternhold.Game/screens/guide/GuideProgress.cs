@@ -74,6 +74,18 @@ public sealed class GuideProgress
         return false;
     }
 
+    /// <summary>
+    /// Attaches the started current step again to what it waits for. A battle guide outlives its battle: when that
+    /// battle was lost before the step's event came, the step still waits on the battle that is gone, so the next
+    /// battle binds it anew and the guide goes on where it stood.
+    /// </summary>
+    public void Reattach()
+    {
+        if (curAction is not { isFinish: false, onRegister: { } register } step || step.delayStart >= 0f) return;
+        register(step, false);
+        register(step, true);
+    }
+
     /// <summary>Moves to the next step; true (and the current step kept) when there is none.</summary>
     public bool Next()
     {

@@ -73,7 +73,15 @@ public sealed partial class GuideSystem : BaseMonoManager<GuideSystem>, IGuideSy
 
     public void OnEnterMainView() => TriggerGuide(GuideProgress.EnterLobby);
 
-    public void OnEnterBattle() => TriggerGuide(GuideProgress.EnterBattle);
+    public void OnEnterBattle()
+    {
+        if (curGuide is { triggerType: GuideProgress.EnterBattle } running)
+        {
+            running.Reattach();
+            RefreshListeners();
+        }
+        TriggerGuide(GuideProgress.EnterBattle);
+    }
 
     public void AddGuide(GuideProgress guide)
     {

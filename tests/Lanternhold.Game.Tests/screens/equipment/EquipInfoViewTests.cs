@@ -52,7 +52,7 @@ public sealed class EquipInfoViewTests : LobbyScreenTest
         Assert.False(ButtonAt(view, "btnUpgrade").interactable);
         var gold = PlayerDoc.Doc.Gold;
 
-        view.OnBtnUpgradeClick();
+        view.OnBtnUpgradeClick(); // the button is greyed at the cap, so no tap reaches it: the handler still refuses one that arrives
 
         Assert.Equal(cap, record.Level);
         Assert.Equal(gold, PlayerDoc.Doc.Gold);
@@ -136,7 +136,7 @@ public sealed class EquipInfoViewTests : LobbyScreenTest
 
         var again = ViewManager.Instance.OpenView<EquipInfoView>(EquipInfoView.ViewName, view.slot);
         Assert.Equal("Unequip", TextAt(again.gameObject, Bottom + "BottomBtns/btnEquip/lblName"));
-        again.OnBtnEquipClick();
+        TapAt(ButtonAt(again, "btnEquip").gameObject);
         Assert.Equal(0, Inventory.EquipedItems[Part(record) - 1]);
         Assert.False(record.IsEquipped);
     }

@@ -103,11 +103,11 @@ public sealed class EquipViewTests : LobbyScreenTest
         Assert.Equal([high, low], ShownUids(view));
         Assert.Equal(1, Inventory.GetEquipSortIndex());
 
-        view.OnBtnCloseClick();
+        ViewManager.Instance.CloseView(EquipView.ViewName); // the lobby's tab switch closes the tab
         view = Open();
         Assert.Equal(1, view.sortIndex);
         Assert.Equal([high, low], ShownUids(view));
-        view.OnBtnSortClick();
+        TapAt(At(view.gameObject, "Content/EquipPanel/Inventory/btnSort"));
         Assert.Equal([low, high], ShownUids(view));
     }
 
@@ -152,7 +152,7 @@ public sealed class EquipViewTests : LobbyScreenTest
         Assert.True(view.heroPropInfoView!.gameObject.activeSelf);
         Assert.Same(view.curHeroData, view.heroPropInfoView.heroData);
 
-        view.OnBtnCloseClick();
+        ViewManager.Instance.CloseView(EquipView.ViewName); // the lobby's tab switch closes the tab
         Assert.False(view.isLoadedView);
         PlayerDoc.Doc.CurHeroId = 2;
         view = Open();
@@ -169,14 +169,14 @@ public sealed class EquipViewTests : LobbyScreenTest
         TapAt(view.FirstEquip!);
         var popup = ViewManager.Instance.GetView<EquipInfoView>(EquipView.EquipInfoViewName)!;
         Assert.Same(view.EquipItems[0], popup.slot);
-        popup.OnBtnCloseClick();
+        TapAt(popup.btnClose!.gameObject);
 
         view.btnGem!.isOn = true;
         TapAt(view.GemItems[0].BtnClick!);
         Assert.Same(view.GemItems[0], ViewManager.Instance.GetView<GemInfoView>(EquipView.GemInfoViewName)!.slot);
         ViewManager.Instance.CloseView(EquipView.GemInfoViewName);
 
-        view.OnBtnMingleClick();
+        TapAt(view.BtnMingle!);
         Assert.Equal(0, ViewManager.Instance.GetView<MergeView>(EquipView.MergeViewName)!.toggleIndex);
     }
 }

@@ -90,8 +90,8 @@ public sealed class InlayResetBagTests : LobbyScreenTest
         foreach (var cell in view.GemItems.Where(c => c.gameObject.activeSelf).ToList()) TapAt(cell.BtnClick!);
         Assert.False(view.btnMosaic!.gameObject.activeSelf);
         Assert.True(view.GemItems.Single(c => c.gameObject.activeSelf && c.Data!.Id == hp).picBlack!.gameObject.activeSelf);
-        view.OnBtnMosaicClick();
-        view.OnBtnRemoveClick();
+        TapAt(view.btnMosaic.gameObject);
+        TapAt(view.btnRemove!.gameObject);
 
         Assert.Equal(before, Snapshot());
         Assert.False(Inventory.InlayGem(record.Uid, 1, fire));
@@ -113,7 +113,7 @@ public sealed class InlayResetBagTests : LobbyScreenTest
         view.dropdown!.value = 1;
 
         Assert.False(view.IsEquipHaveGem());
-        view.OnBtnMosaicClick();
+        TapAt(view.btnMosaic!.gameObject);
         Assert.Equal([0, 0, 0, 0], record.Gems);
     }
 
@@ -147,7 +147,7 @@ public sealed class InlayResetBagTests : LobbyScreenTest
         Assert.Single(events.Of(EventName.RefreshMain));
 
         // The success panel has no confirm: a second press pays nothing.
-        view.OnBtnConfirmClick();
+        TapAt(view.btnConfirm.gameObject);
         Assert.Equal(100f + gold, PlayerDoc.Doc.Gold);
     }
 

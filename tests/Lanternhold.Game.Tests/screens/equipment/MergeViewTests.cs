@@ -97,7 +97,7 @@ public sealed class MergeViewTests : LobbyScreenTest
         Assert.All(view.GridItems, Assert.Null);
         TapCell(CellOf(view, swords[1]));
         Assert.False(view.btnEquipMingle!.interactable);
-        view.OnBtnEquipMingleClick();
+        TapAt(view.btnEquipMingle.gameObject);
 
         Assert.Equal(before, Snapshot());
     }

@@ -56,7 +56,7 @@ public sealed class HeroUpgradeViewTests : HeroScreenTest
         Assert.True(Grey(Root, Panel + "Content/btnUpgrade"));
         Assert.True(panel.faceVfx!.gameObject.activeSelf); // the level-up flash plays over the portrait
 
-        panel.OnBtnUpgradeClick(); // at the top level a press does nothing
+        Pointer.Tap(Host, At(Root, Panel + "Content/btnUpgrade")); // at the top level a press does nothing
         Assert.Equal(20, PlayerDoc.Doc.GetHeroLevel(1));
         Assert.Equal(points + 1, PlayerDoc.Doc.ResearchPoint);
     }
@@ -68,7 +68,7 @@ public sealed class HeroUpgradeViewTests : HeroScreenTest
         Assert.False(Usable(Root, Panel + "Content/btnUpgrade"));
         Assert.Equal($"<color=#ff2d3d>{Needed(3) - 1}</color><color=#b7ad9a>/{Needed(3)}</color>", TextAt(Root, Panel + "Content/Frags/lblValue"));
 
-        panel.OnBtnUpgradeClick();
+        Pointer.Tap(Host, At(Root, Panel + "Content/btnUpgrade"));
 
         Assert.Equal(3, PlayerDoc.Doc.GetHeroLevel(1));
         Assert.Equal(Needed(3) - 1, InventoryDoc.Doc.GetItemCount(FragsItem));

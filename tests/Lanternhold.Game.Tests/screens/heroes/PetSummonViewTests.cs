@@ -3,6 +3,7 @@ using Lanternhold.Game.Screens.Heroes;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Scenes;
 using Lanternhold.Game.State;
+using Lanternhold.Game.Tests.Doubles;
 using Tinloom;
 
 namespace Lanternhold.Game.Tests.Screens.Heroes;
@@ -84,7 +85,7 @@ public sealed class PetSummonViewTests : HeroScreenTest
         Assert.Equal(5, Essence);
         Assert.True(panel.IsHatching);
         // Presses during the hatch are ignored, so nothing is paid twice.
-        panel.OnBtnBuyClick();
+        Pointer.Tap(Host, At(root, Panel + "Buttons/btnBuy"));
         Assert.Equal(5, Essence);
         Assert.Equal(before, Fragments());
 
@@ -117,7 +118,7 @@ public sealed class PetSummonViewTests : HeroScreenTest
             Assert.Equal(videos + 1, PlayerDoc.Doc.VideoCount);
             Assert.Equal("0/1", TextAt(root, Panel + "Buttons/btnAds/lblCount"));
             Assert.False(Usable(root, Panel + "Buttons/btnAds"));
-            panel.OnBtnAdsClick();
+            Pointer.Tap(Host, At(root, Panel + "Buttons/btnAds"));
             Hatch();
             Assert.Equal(before + PetSummon.Draws, Fragments());
         }

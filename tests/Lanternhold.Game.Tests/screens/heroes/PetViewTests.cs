@@ -174,7 +174,7 @@ public sealed class PetViewTests : HeroScreenTest
                      "Adds/HP/arrow", "Adds/HP/lblNexValue", "btnUpgrade/lblValue" })
             Assert.False(Shown(Root, Panel + hidden), hidden);
         Assert.False(Usable(Root, Panel + "btnUpgrade"));
-        view.upgradeView!.OnBtnUpgradeClick();
+        Pointer.Tap(Host, At(Root, Panel + "btnUpgrade"));
         Assert.Equal(50, PlayerDoc.Doc.GetPetLevel(60001));
         Assert.Equal(10, InventoryDoc.Doc.GetItemCount(Pet(60001).NeedFragsID));
     }

@@ -66,8 +66,7 @@ public sealed class MainViewTests : GameSceneTest
         Assert.Equal(Function.Equip, view.curTarget!.id);
         Assert.True(view.isShowing);
         Assert.False(view.btnClose!.interactable);
-        view.OnBtnCloseClick(); // a tap during the burst is ignored
-        Host.Step();
+        Lanternhold.Game.Tests.Doubles.Pointer.Tap(Host, view.btnClose.gameObject); // a tap during the burst is ignored
         Assert.Equal(Function.Equip, view.curTarget.id);
         Assert.Equal(0f, view.panelGroup!.alpha);
         Host.RunFrames(27);
@@ -338,6 +337,7 @@ public sealed class MainViewTests : GameSceneTest
         Tap(lobby.btnPet!);
         var pet = ViewManager.Instance.GetView<Lanternhold.Game.Screens.Heroes.PetView>(ViewName.PetView)!;
 
+        // No tap reaches this close yet: it lies under the lobby's top bar (its More button).
         pet.OnBtnCloseClick();
 
         Assert.False(lobby.btnPet!.isOn || IsOpen(ViewName.PetView));

@@ -268,7 +268,7 @@ public sealed class BattleEntryTests : GameSceneTest
         var view = ViewManager.Instance.GetView<Lanternhold.Game.Screens.Results.ReviveView>(ViewName.ReviveView)!;
         Assert.Equal(0f, Time.timeScale);
         Host.RunFrames(60);
-        view.OnBtnGemReviveClick();
+        Pointer.TapWhenClear(Host, view.btnGemRevive!.gameObject);
         Host.Step();
         Assert.Equal(5, Player.Diamonds);
         Assert.Equal(1.5f, Time.timeScale);
@@ -377,7 +377,7 @@ public sealed class BattleEntryTests : GameSceneTest
         Host.RunFrames(30);
         var docs = SaveDocManager.Instance;
         foreach (var handler in KestruneProxy.onException.ToArray()) handler(new RequestFailure(401, null, null));
-        ViewManager.Instance.GetView<Lanternhold.Game.Screens.Common.ConfirmView>(ViewName.ConfirmView)!.OnBtnOKClick();
+        Pointer.TapWhenClear(Host, ViewManager.Instance.GetView<Lanternhold.Game.Screens.Common.ConfirmView>(ViewName.ConfirmView)!.btnOK!.gameObject);
         Host.Step();
         Assert.False(prefs.HasKey(KestruneProxy.SessionTokenKey));
         Assert.True(docs.IsDestroyed);

@@ -188,19 +188,19 @@ public sealed class SkillBattleTests : GameSceneTest
         var hud = ViewManager.Instance.GetView<BattleView>(ViewName.BattleView)!;
         Assert.True(hud.btnPause!.gameObject.activeSelf);
 
-        hud.OnBtnPauseClick();
+        Lanternhold.Game.Tests.Doubles.Pointer.TapWhenClear(Host, hud.btnPause.gameObject);
         var pause = ViewManager.Instance.GetView<PauseView>(ViewName.PauseView)!;
         var clock = battle.battleTime.elapsed;
         Host.RunFrames(60);
         Assert.Equal(0f, Time.timeScale);
         Assert.Equal(clock, battle.battleTime.elapsed);
         Assert.Equal(battle.playerSkill1.Select(r => r.id), AbilityList.BattleRows());
-        pause.abilityItems!.items[0].OnBtnItemClick();
+        Lanternhold.Game.Tests.Doubles.Pointer.TapWhenClear(Host, pause.abilityItems!.items[0].btnClick!.gameObject);
         var info = ViewManager.Instance.GetView<SkillInfoView>(ViewName.SkillInfoView)!;
         Assert.Equal(battle.playerSkill1[0].id, info.data!.Data.id);
-        info.OnBtnCloseClick();
+        Lanternhold.Game.Tests.Doubles.Pointer.TapWhenClear(Host, info.btnClose!.gameObject);
 
-        pause.OnBtnResumeClick();
+        Lanternhold.Game.Tests.Doubles.Pointer.TapWhenClear(Host, pause.btnResume!.gameObject);
         Assert.False(ViewManager.Instance.IsOpen(ViewName.PauseView));
         Assert.Equal(scale, Time.timeScale);
         Host.RunFrames(30);
@@ -218,11 +218,11 @@ public sealed class SkillBattleTests : GameSceneTest
             ends.Add(data);
             battleAtEnd.Add(BattleManager.player is not null);
         });
-        ViewManager.Instance.GetView<BattleView>(ViewName.BattleView)!.OnBtnPauseClick();
+        Lanternhold.Game.Tests.Doubles.Pointer.TapWhenClear(Host, ViewManager.Instance.GetView<BattleView>(ViewName.BattleView)!.btnPause!.gameObject);
         var pause = ViewManager.Instance.GetView<PauseView>(ViewName.PauseView)!;
 
-        pause.OnBtnGiveupClick();
-        pause.OnBtnGiveupClick();
+        Lanternhold.Game.Tests.Doubles.Pointer.TapWhenClear(Host, pause.btnGiveup!.gameObject);
+        Lanternhold.Game.Tests.Doubles.Pointer.Tap(Host, pause.btnGiveup.gameObject);
         Host.RunUntil(() => GameManager.IsInitFinished, 120);
 
         Assert.Equal(new object?[] { false }, ends);

@@ -23,6 +23,9 @@ public static class ScreenTranslations
     {
         ["de"] = new()
         {
+            ["levelupitem_level"] = "St. {0}",
+            ["levelupitem_up"] = "HOCH",
+            ["levelupitem_locked"] = "GESPERRT",
             ["battleview_level"] = "St. {0}",
             ["levelupitem_max_level"] = "Max",
             ["levelupitem_new"] = "Neu",
@@ -102,6 +105,9 @@ public static class ScreenTranslations
         },
         ["fr"] = new()
         {
+            ["levelupitem_level"] = "Niv. {0}",
+            ["levelupitem_up"] = "HAUT",
+            ["levelupitem_locked"] = "VERROUILLÉ",
             ["battleview_level"] = "Niv. {0}",
             ["levelupitem_max_level"] = "Max",
             ["levelupitem_new"] = "Nouveau",
@@ -181,6 +187,9 @@ public static class ScreenTranslations
         },
         ["pt"] = new()
         {
+            ["levelupitem_level"] = "Nv. {0}",
+            ["levelupitem_up"] = "SOBE",
+            ["levelupitem_locked"] = "BLOQUEADO",
             ["battleview_level"] = "Nv. {0}",
             ["levelupitem_max_level"] = "Máx",
             ["levelupitem_new"] = "Novo",
@@ -260,6 +269,9 @@ public static class ScreenTranslations
         },
         ["it"] = new()
         {
+            ["levelupitem_level"] = "Liv. {0}",
+            ["levelupitem_up"] = "SU",
+            ["levelupitem_locked"] = "BLOCCATO",
             ["battleview_level"] = "Liv. {0}",
             ["levelupitem_max_level"] = "Max",
             ["levelupitem_new"] = "Nuovo",

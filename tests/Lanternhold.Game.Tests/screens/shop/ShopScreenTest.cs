@@ -2,6 +2,7 @@ using Lanternhold.Engine;
 using Lanternhold.Game.Assets.UI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.Rewards;
+using Lanternhold.Game.Screens.Shop;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Localization;
 using Lanternhold.Game.Tests.Doubles;
@@ -46,4 +47,13 @@ public abstract class ShopScreenTest : LobbyScreenTest
             : [];
 
     protected static GiftRewardItem Column(string text) => GiftPackItemData.ParseReward(text);
+
+    /// <summary>Taps a choice cell and picks <paramref name="itemId"/> in the choose-one popup it opens.</summary>
+    protected void Choose(GiftPackItemRewardItem cell, int itemId)
+    {
+        TapAt(At(cell.gameObject, "parent/picIcon"));
+        var popup = ViewManager.Instance.GetView<SelectEquipView>(ViewName.SelectEquipView)!;
+        TapAt(popup.selectItems.First(c => c.data!.Id == itemId).gameObject);
+        TapAt(At(popup.gameObject, "Content/btnConfirm"));
+    }
 }

@@ -89,7 +89,7 @@ public sealed class ForgeFlowTests : IDisposable
         Assert.True(start.Until(() =>
         {
             if (++frames % 60 == 0 && views.IsOpen(ViewName.FunctionUnlockView))
-                views.GetView<Lanternhold.Game.Screens.Lobby.FunctionUnlockView>(ViewName.FunctionUnlockView)!.OnBtnCloseClick();
+                host.Runtime.MainLoop.Post(() => PressThrough.Tap(views.GetView<Lanternhold.Game.Screens.Lobby.FunctionUnlockView>(ViewName.FunctionUnlockView)!.btnClose));
             return !views.IsOpen(ViewName.FunctionUnlockView);
         }), "the unlock presentation never ended");
         return start;

@@ -30,11 +30,11 @@ public sealed class GallerySceneTests : IDisposable
         Assert.NotNull(view.GetComponentInParent<Canvas>());
         host.Step();
 
-        view.OnClickCountDown();
+        Assert.True(PressThrough.Tap(view.btnCountDown), "the countdown button takes no tap");
         host.RunFrames(200);
         Assert.False(view.gameObject.Find("Content/CountDown")!.activeSelf); // ticked with its sounds and hid
 
-        view.gameObject.Find("Content/btnClose")!.GetComponent<Button>()!.onClick.Invoke();
+        Assert.True(PressThrough.Tap(view.gameObject.Find("Content/btnClose")!.GetComponent<Button>()), "the close button takes no tap");
         Assert.False(ViewManager.Instance.IsOpen(UIGalleryView.ViewName));
     }
 }

@@ -92,7 +92,13 @@ public sealed class GameStartSceneTests : IDisposable
 
             Assert.True(Until(() => EngineObject.FindObjectOfType<Lanternhold.Game.Screens.Start.LoginView>() is { isActiveAndEnabled: true }));
             // Pressed on the main loop, as a player's press runs: the login's replies then come back there too.
-            host.Runtime.MainLoop.Post(EngineObject.FindObjectOfType<Lanternhold.Game.Screens.Start.LoginView>()!.OnBtnGuestClick);
+            var guest = EngineObject.FindObjectOfType<Lanternhold.Game.Screens.Start.LoginView>()!.btnGuest;
+            var tapped = false;
+            Assert.True(Until(() =>
+            {
+                if (!tapped) host.Runtime.MainLoop.Post(() => tapped = PressThrough.Tap(guest));
+                return tapped;
+            }), "the guest button took no tap");
             Assert.True(Until(() => GameManager.IsInitFinished), "the lobby never finished its start-up");
             Assert.True(ViewManager.Instance.IsOpen(Lanternhold.Game.Shell.Config.ViewName.MainView));
             Assert.Null(EngineObject.FindObjectOfType<Lanternhold.Game.Screens.Start.LoginView>(includeInactive: true));

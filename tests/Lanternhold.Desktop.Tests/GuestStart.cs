@@ -56,6 +56,35 @@ internal sealed class GuestStart : IAsyncDisposable
         Assert.True(Until(() => ran), "the press never ran on the main loop");
     }
 
+    /// <summary>
+    /// Taps <paramref name="widget"/> through the event system on the main loop, as a player's press runs, as soon as
+    /// it is shown, interactable and on top at its centre (a fade or an opening over it ends first);
+    /// <paramref name="then"/> runs right after the tap, in the same turn of the main loop.
+    /// </summary>
+    public void Press(Lanternhold.Engine.UI.Selectable? widget, string what, Action? then = null)
+    {
+        var tapped = false;
+        Assert.True(Until(() =>
+        {
+            if (!tapped)
+                Host.Runtime.MainLoop.Post(() =>
+                {
+                    tapped = PressThrough.Tap(widget);
+                    if (tapped) then?.Invoke();
+                });
+            return tapped;
+        }), "could not press " + what + ": " + Over(widget));
+    }
+
+    /// <summary>What a tap at the centre of <paramref name="widget"/> lands on, for a failure's message.</summary>
+    private static string Over(Lanternhold.Engine.UI.Selectable? widget)
+    {
+        if (widget is not { isActiveAndEnabled: true } || widget.gameObject.rectTransform is not { } rect) return "it is not shown";
+        var r = rect.GetCanvasRect();
+        var hit = Lanternhold.Engine.UI.UiSystem.current.events.RaycastAt(new System.Numerics.Vector2(r.x + r.width * 0.5f, r.y + r.height * 0.5f));
+        return (widget.IsInteractable() ? "" : "not interactable, ") + "under " + (hit?.name ?? "nothing") + " in " + string.Join(",", ViewManager.Instance.OpenViewNames());
+    }
+
     /// <summary>Waits for the login screen's choices, presses guest and waits until the documents are loaded.</summary>
     public LoginView LoginAsGuest()
     {
@@ -63,7 +92,7 @@ internal sealed class GuestStart : IAsyncDisposable
             "the login screen's choices never showed");
         var login = EngineObject.FindObjectOfType<LoginView>()!;
         // Pressed on the main loop, as a player's press runs: the login's replies then come back there too.
-        Host.Runtime.MainLoop.Post(login.OnBtnGuestClick);
+        Press(login.btnGuest, "guest");
         Assert.True(Until(() => login.isFinished), "the guest login never finished");
         return login;
     }

@@ -23,6 +23,7 @@ public sealed class MoreScreensFlowTests : IDisposable
         Log.enabled = logWas;
         Lanternhold.Game.Shell.DebugTool.useLog = false;
         GameConfig.DebugMode = false;
+        Lanternhold.Game.Screens.Guide.GuideSystem.Enabled = true;
         ToolkitServices.ResetAll();
         scratch.Dispose();
     }
@@ -30,6 +31,8 @@ public sealed class MoreScreensFlowTests : IDisposable
     [Fact]
     public async Task A_gift_code_grants_once_and_deleting_the_account_leaves_no_document_anywhere_and_a_new_player()
     {
+        // The tutorial is off: its touch mask would take every press but the one it guides to.
+        Lanternhold.Game.Screens.Guide.GuideSystem.Enabled = false;
         var folder = scratch.Path;
         await using var start = await GuestStart.BootAsync(folder);
         start.LoginAsGuest();
@@ -39,51 +42,44 @@ public sealed class MoreScreensFlowTests : IDisposable
         var uid = SaveDocManager.Instance.player_uid;
 
         // Every press goes on the main loop, as a player's does: the screens and documents are the main loop's alone.
-        start.OnMainLoop(() =>
-        {
-            ViewManager.Instance.GetView<MainView>(ViewName.MainView)!.OnBtnMoreClick();
-            ViewManager.Instance.GetView<MoreView>(ViewName.MoreView)!.OnBtnCouponClick();
-        });
+        start.Press(ViewManager.Instance.GetView<MainView>(ViewName.MainView)!.btnMore, "More");
+        start.Press(ViewManager.Instance.GetView<MoreView>(ViewName.MoreView)!.btnCoupon, "the gift code");
         var coupon = ViewManager.Instance.GetView<CouponView>(ViewName.CouponView)!;
         var gems = PlayerDoc.Doc.Diamonds;
         for (var claim = 0; claim < 2; claim++)
         {
-            var confirmAfterPress = true;
-            start.OnMainLoop(() =>
+            var (claimingAfterPress, confirmAfterPress) = (false, false);
+            start.OnMainLoop(() => coupon.input!.text = "FIRSTLIGHT");
+            start.Press(coupon.btnConfirm, "Confirm", () => (claimingAfterPress, confirmAfterPress) = (coupon.claiming, coupon.btnConfirm!.interactable));
+            // Confirm is disabled exactly while the claim is under way. A reply already waiting on the socket when the
+            // press asks for it ends the claim inside the press itself, so right after it the claim may be over.
+            Assert.True(claimingAfterPress != confirmAfterPress, $"Confirm is {(confirmAfterPress ? "enabled" : "disabled")} while {(claimingAfterPress ? "a" : "no")} claim is under way");
+            Assert.True(start.Until(() =>
             {
-                coupon.input!.text = "FIRSTLIGHT";
-                coupon.OnBtnConfirmClick();
-                confirmAfterPress = coupon.btnConfirm!.interactable;
-            });
-            Assert.False(confirmAfterPress, "Confirm stays disabled while the claim is under way");
-            Assert.True(start.Until(() => !coupon.claiming));
+                Assert.True(coupon.claiming != coupon.btnConfirm!.interactable, "Confirm is enabled while the claim is under way");
+                return !coupon.claiming;
+            }));
         }
         Assert.Equal(gems + 50, PlayerDoc.Doc.Diamonds);
         Assert.Equal(["FIRSTLIGHT"], PurchaseDoc.Doc.AppliedCoupon);
         Assert.Equal(Tools.GetLocalString(LocalizationId.moreview_code_used1), coupon.tip!.text);
-        start.OnMainLoop(() =>
-        {
-            coupon.OnClose();
-            ViewManager.Instance.CloseView(Lanternhold.Game.Screens.Rewards.GetItemView.ViewName);
-            ViewManager.Instance.GetView<MainView>(ViewName.MainView)!.OnBtnMoreClick();
-            ViewManager.Instance.GetView<MoreView>(ViewName.MoreView)!.OnBtnAccountClick();
-        });
+        start.OnMainLoop(() => ViewManager.Instance.CloseView(Lanternhold.Game.Screens.Rewards.GetItemView.ViewName));
+        start.Press(coupon.btnClose, "the gift code's close");
+        start.Press(ViewManager.Instance.GetView<MainView>(ViewName.MainView)!.btnMore, "More");
+        start.Press(ViewManager.Instance.GetView<MoreView>(ViewName.MoreView)!.btnAccount, "the account");
         var account = ViewManager.Instance.GetView<AccountView>(ViewName.AccountView)!;
         // The desktop has no sign-in to link; the player is told so.
-        start.OnMainLoop(account.OnBtnLinkClick);
+        start.Press(account.btnLink, "link");
         Assert.True(ViewManager.Instance.IsOpen(ViewName.TipsView));
         Assert.True(start.Until(() => SaveDocManager.saving == 0 && !SaveDocManager.synchronizing && SaveDocManager.Instance.toSync.Count == 0));
         Assert.NotEqual(0, (await KestruneProxy.DownloadDoc()).total_count);
 
-        start.OnMainLoop(() =>
-        {
-            account.OnBtnDeleteClick();
-            ViewManager.Instance.GetView<ConfirmView>(ViewName.ConfirmView)!.OnBtnOKClick();
-        });
+        start.Press(account.btnDelete, "delete the account");
+        start.Press(ViewManager.Instance.GetView<ConfirmView>(ViewName.ConfirmView)!.btnOK, "OK");
         var deleted = Tools.GetLocalString(LocalizationId.loginview_account_delete6);
         Assert.True(start.Until(() => ViewManager.Instance.IsOpen(ViewName.ConfirmView)
             && ViewManager.Instance.GetView<ConfirmView>(ViewName.ConfirmView)!.lblDes!.text == deleted));
-        start.OnMainLoop(ViewManager.Instance.GetView<ConfirmView>(ViewName.ConfirmView)!.OnTopMaskClick);
+        start.Press(ViewManager.Instance.GetView<ConfirmView>(ViewName.ConfirmView)!.topMask!.GetComponent<Lanternhold.Engine.UI.Button>(), "the notice");
         Assert.True(start.Until(() => EngineObject.FindObjectOfType<LoginView>() is { isActiveAndEnabled: true, state: LoginView.StateChoose }),
             "the deletion did not return to the login screen's choices");
 

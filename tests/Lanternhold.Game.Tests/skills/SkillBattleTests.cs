@@ -188,19 +188,19 @@ public sealed class SkillBattleTests : GameSceneTest
         var hud = ViewManager.Instance.GetView<BattleView>(ViewName.BattleView)!;
         Assert.True(hud.btnPause!.gameObject.activeSelf);
 
-        hud.OnBtnPauseClick();
+        Lanternhold.Game.Tests.Doubles.Pointer.TapWhenClear(Host, hud.btnPause.gameObject);
         var pause = ViewManager.Instance.GetView<PauseView>(ViewName.PauseView)!;
         var clock = battle.battleTime.elapsed;
         Host.RunFrames(60);
         Assert.Equal(0f, Time.timeScale);
         Assert.Equal(clock, battle.battleTime.elapsed);
         Assert.Equal(battle.playerSkill1.Select(r => r.id), AbilityList.BattleRows());
-        pause.abilityItems!.items[0].OnBtnItemClick();
+        Lanternhold.Game.Tests.Doubles.Pointer.TapWhenClear(Host, pause.abilityItems!.items[0].btnClick!.gameObject);
         var info = ViewManager.Instance.GetView<SkillInfoView>(ViewName.SkillInfoView)!;
         Assert.Equal(battle.playerSkill1[0].id, info.data!.Data.id);
-        info.OnBtnCloseClick();
+        Lanternhold.Game.Tests.Doubles.Pointer.TapWhenClear(Host, info.btnClose!.gameObject);
 
-        pause.OnBtnResumeClick();
+        Lanternhold.Game.Tests.Doubles.Pointer.TapWhenClear(Host, pause.btnResume!.gameObject);
         Assert.False(ViewManager.Instance.IsOpen(ViewName.PauseView));
         Assert.Equal(scale, Time.timeScale);
         Host.RunFrames(30);
@@ -218,11 +218,11 @@ public sealed class SkillBattleTests : GameSceneTest
             ends.Add(data);
             battleAtEnd.Add(BattleManager.player is not null);
         });
-        ViewManager.Instance.GetView<BattleView>(ViewName.BattleView)!.OnBtnPauseClick();
+        Lanternhold.Game.Tests.Doubles.Pointer.TapWhenClear(Host, ViewManager.Instance.GetView<BattleView>(ViewName.BattleView)!.btnPause!.gameObject);
         var pause = ViewManager.Instance.GetView<PauseView>(ViewName.PauseView)!;
 
-        pause.OnBtnGiveupClick();
-        pause.OnBtnGiveupClick();
+        Lanternhold.Game.Tests.Doubles.Pointer.TapWhenClear(Host, pause.btnGiveup!.gameObject);
+        Lanternhold.Game.Tests.Doubles.Pointer.Tap(Host, pause.btnGiveup.gameObject);
         Host.RunUntil(() => GameManager.IsInitFinished, 120);
 
         Assert.Equal(new object?[] { false }, ends);
@@ -259,5 +259,24 @@ public sealed class SkillBattleTests : GameSceneTest
         Assert.Null(hero.buffContainer.GetBuff(2042));
         Assert.Null(icon.effect);
         Assert.False(worn.activeSelf, "the badge stayed on the hero after the state ended");
+    }
+
+    [Fact]
+    public void A_permanent_state_shows_its_icon_at_the_heros_launch_as_the_newest_of_the_row()
+    {
+        Start(1);
+        var hero = BattleManager.player!;
+        var hud = ViewManager.Instance.GetView<BattleView>(ViewName.BattleView)!;
+        var battleCry = hud.buffSkillItems.Single(i => i.skillId == 2042);
+        var thorns = hud.buffSkillItems.Single(i => i.skillId == 2035);
+        SkillManager.Instance.AddSkill(20421, hero);
+        Host.RunUntil(() => battleCry.gameObject.activeSelf, 30 * 3);
+        Assert.False(thorns.gameObject.activeSelf);
+
+        // Thorns is held from the moment it is learnt: its launch comes with the learning, before any timer step.
+        SkillManager.Instance.AddSkill(20351, hero);
+        Assert.True(thorns.gameObject.activeSelf);
+        Assert.NotNull(thorns.skillEntity);
+        Assert.True(thorns.transform.GetSiblingIndex() > battleCry.transform.GetSiblingIndex(), "the newest state is not last in the row");
     }
 }

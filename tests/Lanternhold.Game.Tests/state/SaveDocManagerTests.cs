@@ -3,6 +3,7 @@ using Lanternhold.Engine;
 using Lanternhold.Game.Online;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.State;
+using Lanternhold.Game.Tests.Doubles;
 
 namespace Lanternhold.Game.Tests.State;
 
@@ -113,17 +114,10 @@ public sealed class SaveDocManagerTests : SaveDocTest
         Assert.Equal(10f, Restarted().Player.Gold);
     }
 
-    private sealed class NoticeRecorder : Lanternhold.Game.Shell.Localization.ITipsView
-    {
-        public readonly List<Lanternhold.Game.Data.LocalizationId> shown = new();
-        public void ShowTips(Lanternhold.Game.Data.LocalizationId id, float delay) => shown.Add(id);
-        public void ShowTips(string text, float delay) => throw new InvalidOperationException("the notice is a text key");
-    }
-
     [Fact]
     public void A_failed_write_keeps_the_old_file_tells_the_player_and_is_retried_until_it_lands()
     {
-        var notices = new NoticeRecorder();
+        var notices = new RecordingTips();
         Tools.TipsView = notices;
         var manager = Started();
         Pass();
@@ -136,12 +130,12 @@ public sealed class SaveDocManagerTests : SaveDocTest
         Pass();
         Assert.Equal(1, FailedPlayerWrites());
         Assert.Equal(0f, DocOnDisk<PlayerDoc>("Player").Gold);
-        Assert.Equal([Lanternhold.Game.Data.LocalizationId.savedoc_tips_notsaving], notices.shown);
+        Assert.Equal([Lanternhold.Game.Data.LocalizationId.savedoc_tips_notsaving], notices.ids);
         // The document is marked dirty again after the pause and the next pass tries once more; the player is
         // not told again at every retry.
         Host.RunUntil(() => SaveDocManager.WaitForPendingWrites(TimeSpan.FromSeconds(10)) && FailedPlayerWrites() >= 2, maxFrames: 100);
         Pass();
-        Assert.Single(notices.shown);
+        Assert.Single(notices.ids);
 
         Directory.Delete(blocker);
         Host.RunUntil(() => SaveDocManager.WaitForPendingWrites(TimeSpan.FromSeconds(10)) && DocOnDisk<PlayerDoc>("Player").Gold == 42f, maxFrames: 100);

@@ -7,7 +7,8 @@ namespace Lanternhold.DataGen.design;
 /// start scene's panels (network error and privacy consent), which a first start shows in the device's language
 /// before anyone can pick one, the options screen, where the language is picked, the more menu, and the lobby's
 /// buttons, map, shop headings and dungeon names; and those of <see cref="ScreenTranslations"/> (the wave bar, the
-/// result ribbons, the hero trial, the talent panels).
+/// result ribbons, the hero trial, the talent panels), and the rest of the lobby in <see cref="LobbyTranslations"/>:
+/// its screens and the names and descriptions of what they list.
 ///
 /// Chinese, Japanese and Korean have no translations: the one font the game ships (DejaVu Sans) has no glyphs for
 /// their scripts, so their texts would show as empty boxes. Their tables hold the English texts until a font that
@@ -22,6 +23,8 @@ public static class Translations
     public static void Fill(DesignSet set)
     {
         var englishKeys = set.Texts.Select(t => t.key).ToHashSet();
+        foreach (var key in LobbyTranslations.Keys)
+            if (!englishKeys.Contains(key)) throw new InvalidOperationException($"The lobby's translation of \"{key}\" has no English text.");
         foreach (var (iso, rows) in set.TranslatedTexts)
         {
             var translated = new Dictionary<string, string>(ByLanguage.GetValueOrDefault(iso) ?? new Dictionary<string, string>());
@@ -35,7 +38,8 @@ public static class Translations
             {
                 var content = translated.TryGetValue(english.key, out var text)
                     ? text
-                    : english.content; // English fallback: no translation yet.
+                    : (LobbyTexts.Shows(english.key) ? LobbyTranslations.Of(iso, english.key, english.content) : null)
+                      ?? english.content; // English fallback: no translation yet.
                 rows.Add(new Localization_Item { key = english.key, content = content });
             }
         }

@@ -183,6 +183,9 @@ public static class UiTexts
         set.Text("levelitem_name", "Chapter {0}-{1}");
         set.Text("levelupitem_max_level", "Max");
         set.Text("levelupitem_new", "New");
+        set.Text("levelupitem_level", "Lv.{0}");
+        set.Text("levelupitem_up", "UP");
+        set.Text("levelupitem_locked", "LOCKED");
         set.Text("levelupview_btn_refresh", "Refresh");
         set.Text("levelupview_max_hp", "Max HP");
         set.Text("levelupview_title", "Level Up");

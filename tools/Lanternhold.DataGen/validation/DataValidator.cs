@@ -10,6 +10,7 @@ public static class DataValidator
     [
         new KeyRules(),
         new TextRules(),
+        new LobbyTranslationRules(),
         new ConfigRules(),
         new GameConfigRules(),
         new LevelRules(),

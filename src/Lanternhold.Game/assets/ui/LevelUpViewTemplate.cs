@@ -71,7 +71,14 @@ public static class LevelUpViewTemplate
                 UiNode.Make("btnOK").Fill().Image(DialogColors.Clear).Button(),
                 UiNode.Make("picIcon").Anchor(0f, 0.5f).At(40f, 0f, 200f, 200f).Image(Color.white, raycastTarget: false),
                 UiNode.Make("picProp").Anchor(0f, 0.5f).At(180f, -80f, 64f, 64f).Image(Color.white, raycastTarget: false),
-                UiNode.Make("lblName").Anchor(0f, 1f).At(270f, -24f, 300f, 76f).Text("", 52, DialogColors.Gold, TextAnchor.MiddleLeft).Add(
+                // Long names ("Whirling Blades", and longer in other languages) shrink to one line instead of wrapping out of sight.
+                UiNode.Make("lblName").Anchor(0f, 1f).At(270f, -24f, 300f, 76f).Text("", 52, DialogColors.Gold, TextAnchor.MiddleLeft, more: t =>
+                {
+                    t.horizontalOverflow = HorizontalWrapMode.Overflow;
+                    t.resizeTextForBestFit = true;
+                    t.resizeTextMinSize = 28;
+                    t.resizeTextMaxSize = 52;
+                }).Add(
                     UiNode.Make("lblLevel").Anchor(1f, 0.5f).Pivot(0f, 0.5f).At(10f, 0f, 170f, 70f).Text("", 42, DialogColors.Ink, TextAnchor.MiddleLeft).Add(
                         UiNode.Make("lblNew").Anchor(1f, 0.5f).Pivot(0f, 0.5f).At(0f, 0f, 120f, 60f).Text("", 40, New, TextAnchor.MiddleLeft),
                         UiNode.Make("picUp").Anchor(1f, 0.5f).Pivot(0f, 0.5f).At(0f, 0f, 84f, 48f).Image(New, raycastTarget: false).Add(

@@ -62,11 +62,15 @@ public sealed class LevelUpItem : ListeningItem
         lblInfoDes!.text = Tools.GetLocalString(row.des);
         picProp!.SetSprite(ItemAtlas, Tools.GetLevelUpPropImage(row.type));
         var atMax = row.level == SkillRows.MaxLevel(row.skill);
-        lblLevel!.text = atMax ? Tools.GetLocalString(LocalizationId.levelupitem_max_level) : "Lv." + row.level.ToString(CultureInfo.InvariantCulture);
+        lblLevel!.text = atMax ? Tools.GetLocalString(LocalizationId.levelupitem_max_level) : Tools.GetLocalString(LocalizationId.levelupitem_level, row.level);
         lblNew!.text = Tools.GetLocalString(LocalizationId.levelupitem_new);
         lblNew.gameObject.SetActive(row.level == 1);
         picUp!.SetActive(row.level != 1);
         picMax!.SetActive(atMax);
+        // The marks' words are the player's language too.
+        ScreenParts.SetText(picMax.Find<Text>("Text"), Tools.GetLocalString(LocalizationId.levelupitem_max_level));
+        ScreenParts.SetText(picUp.Find<Text>("Arrow"), Tools.GetLocalString(LocalizationId.levelupitem_up));
+        ScreenParts.SetText(picLock.Find<Text>("Text"), Tools.GetLocalString(LocalizationId.levelupitem_locked));
         FadeIn(gameObject, animationCG!, index * 0.18f);
     }
 

@@ -34,7 +34,6 @@ public sealed class PetSummonView : ListeningPanel, IPetSummonPanel
 
     private readonly Action close, ads, buy;
     private readonly EventHandler onViewVideo, refreshLanguage;
-    private bool videoListening;
 
     public PetSummonView()
     {
@@ -64,15 +63,15 @@ public sealed class PetSummonView : ListeningPanel, IPetSummonPanel
         egg = root.Need<Image>("Panel/Egg/picEgg");
     }
 
+    /// <summary>The panel listens while it is shown: hidden by its close or with its screen, it is never paid for a video.</summary>
     protected override void Listen(bool on) => ModelListParts.Listen(on,
-        [(btnClose, close), (btnAds, ads), (btnBuy, buy)], [(EventName.RefreshLanguage, refreshLanguage)]);
+        [(btnClose, close), (btnAds, ads), (btnBuy, buy)], [(EventName.RefreshLanguage, refreshLanguage), (EventName.OnViewVideo, onViewVideo)]);
 
     public void OnOpen(object? data)
     {
         gameObject.SetActive(true);
         EnsureInit();
         RefreshInfo();
-        ListenVideo(true);
         fadeLeft = FadeSeconds;
         panelCG!.alpha = 0f;
         panelCG.interactable = true;
@@ -84,17 +83,15 @@ public sealed class PetSummonView : ListeningPanel, IPetSummonPanel
     {
         FinishHatch();
         gameObject.SetActive(false);
-        ListenVideo(false);
         EventDispatcher.Instance.InvokeTrigger(EventName.RefreshPetList, null);
     }
 
     public void OnBtnCloseClick() => OnClose();
 
-    /// <summary>Hidden with its screen, the panel stops hearing videos, so a hidden panel is never paid.</summary>
+    /// <summary>Hidden with its screen, the panel finishes a hatch under way.</summary>
     public override void OnCancelEvent()
     {
         base.OnCancelEvent();
-        ListenVideo(false);
         FinishHatch();
     }
 
@@ -102,14 +99,6 @@ public sealed class PetSummonView : ListeningPanel, IPetSummonPanel
     private void FinishHatch()
     {
         if (IsHatching) Hatch();
-    }
-
-    private void ListenVideo(bool on)
-    {
-        if (on == videoListening) return;
-        videoListening = on;
-        if (on) EventDispatcher.Instance.AddListenerTrigger(EventName.OnViewVideo, onViewVideo);
-        else EventDispatcher.Instance.RemoveListenerTrigger(EventName.OnViewVideo, onViewVideo);
     }
 
     public void OnLocalized(object? data)

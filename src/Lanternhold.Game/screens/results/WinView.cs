@@ -111,9 +111,9 @@ public sealed class WinView : ResultViewBase
         var shards = ItemReward(GameConfig.Hero_Frags_Id[Math.Clamp(HeroScreenParts.CurHeroId, 1, GameConfig.Hero_Frags_Id.Count) - 1], GameConfig.Win_Hero_Frags);
         Tools.SetReward(shards);
         AddCell(shards, false);
-        // And the pet that fought beside it.
+        // And the pet that fought beside it, when the player has it.
         if (PlayerDoc.Doc.CurPetId is not 0 and var pet && GameConfig.Win_Pet_Frags > 0
-            && DataManager.GetItemData().GetItemById(pet) is { Type: ItemType.Pet } petItem)
+            && DataManager.GetItemData().GetItemById(pet) is { Type: ItemType.Pet, IsLocked: false } petItem)
         {
             var petShards = ItemReward(petItem.NeedFragsID, GameConfig.Win_Pet_Frags);
             Tools.SetReward(petShards);

@@ -2,6 +2,7 @@ using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
 using Lanternhold.Game.Battle.Actors;
 using Lanternhold.Game.Screens.Battle;
+using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Selectors;
 using Lanternhold.Game.Tests.Doubles;
 
@@ -31,6 +32,39 @@ public sealed class BattleHudPartsTests : GameTest
         Assert.False(go.activeSelf);
         Host.RunUntil(() => go.activeSelf, 30);
         Assert.Equal(1, go.transform.GetSiblingIndex());
+    }
+
+    [Fact]
+    public void A_cooldown_icon_that_follows_a_skill_reads_its_cooldown_stays_ready_while_it_waits_and_blinks_at_a_launch()
+    {
+        var go = GameObject.CreateUI("Cd", GameObject.CreateUI("Row").transform);
+        GameObject.CreateUI("picIcon", go.transform).AddComponent<Image>();
+        GameObject.CreateUI("picBar", go.transform).AddComponent<Image>();
+        var item = go.AddComponent<SkillIconCDItem>();
+        var cooldown = new IntervalRunner(4f, 1f, false);
+        item.Follow(new Data.NewSkill_Item { skill = 1001, icon = "skill_1001" }, cooldown);
+        Assert.Equal(0.75f, item.picBar!.fillAmount, 3);
+
+        // The skill's own runner advances; a cooldown bonus halves the interval at once.
+        cooldown.elapsed = 1.5f;
+        cooldown.interval.BaseValue = 2f;
+        Host.Step();
+        Assert.Equal(2f, item.CDInterval);
+        Assert.Equal(0.25f, item.picBar.fillAmount, 3);
+
+        // Past its cooldown with no target to launch at, the skill shows ready and the icon stays (no blink).
+        cooldown.elapsed = 9f;
+        Host.RunFrames(10);
+        Assert.True(go.activeSelf);
+        Assert.Equal(0f, item.picBar.fillAmount);
+
+        // A launch restarts the runner: the icon blinks out, then shows the fresh cooldown.
+        Assert.True(cooldown.Check());
+        Host.Step();
+        Assert.False(go.activeSelf);
+        Host.RunUntil(() => go.activeSelf, 30);
+        Host.Step();
+        Assert.InRange(item.picBar.fillAmount, 0.9f, 1f);
     }
 
     [Fact]

@@ -46,17 +46,10 @@ public sealed class MoreMenuTests : LobbyScreenTest
         Assert.Equal("ID:p-42", ViewManager.Instance.GetView<AccountView>(ViewName.AccountView)!.lblUID!.text);
     }
 
-    private sealed class NoticeRecorder : ITipsView
-    {
-        public readonly List<string> shown = new();
-        public void ShowTips(LocalizationId id, float delay) => shown.Add(id.ToString());
-        public void ShowTips(string text, float delay) => shown.Add(text);
-    }
-
     [Fact]
     public void A_link_shows_why_it_was_refused_or_stores_the_linked_session_and_swaps_link_for_unlink()
     {
-        var notices = new NoticeRecorder();
+        var notices = new RecordingTips();
         Tools.TipsView = notices;
         KestruneProxy.Configure(new BackendSettings(), Host.Runtime.Services.preferences, () => "device-1");
         SaveDocManager.Instance.player_uid = "p-1";
@@ -67,7 +60,7 @@ public sealed class MoreMenuTests : LobbyScreenTest
 
         foreach (var refusal in new[] { KestruneErrors.SpAuthFailed, KestruneErrors.SpLinkedPlatform, KestruneErrors.SpLinkedAnother, "server.internal" })
             account.KSBindResult(new LoginRes { error = new KSResBase.ErrorInfo { error_type = refusal } });
-        Assert.Equal([nameof(LocalizationId.account_error_des1), nameof(LocalizationId.account_error_des2), nameof(LocalizationId.account_error_des3)], notices.shown);
+        Assert.Equal([LocalizationId.account_error_des1, LocalizationId.account_error_des2, LocalizationId.account_error_des3], notices.ids);
         Assert.False(KestruneProxy.HasToken());
 
         account.KSBindResult(new LoginRes

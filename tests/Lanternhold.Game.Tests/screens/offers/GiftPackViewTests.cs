@@ -2,7 +2,6 @@ using Lanternhold.Game.Assets.UI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Online;
 using Lanternhold.Game.Screens.Offers;
-using Lanternhold.Game.Screens.Shop;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.State;
 using Lanternhold.Game.Tests.Screens.Shop;
@@ -27,15 +26,6 @@ public sealed class GiftPackViewTests : ShopScreenTest
     }
 
     private static GiftPackItem Card(GiftPackView view, int id) => view.BagItems.Single(c => c.data!.Data.id == id);
-
-    /// <summary>Taps a choice cell and picks <paramref name="itemId"/> in the choose-one popup it opens.</summary>
-    private void Choose(GiftPackItemRewardItem cell, int itemId)
-    {
-        TapAt(At(cell.gameObject, "parent/picIcon"));
-        var popup = ViewManager.Instance.GetView<SelectEquipView>(ViewName.SelectEquipView)!;
-        TapAt(popup.selectItems.First(c => c.data!.Id == itemId).gameObject);
-        TapAt(At(popup.gameObject, "Content/btnConfirm"));
-    }
 
     [Fact]
     public void The_free_pack_grows_with_the_chapter_is_taken_once_a_day_and_its_count_never_goes_below_zero()

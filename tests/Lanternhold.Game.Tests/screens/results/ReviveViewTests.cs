@@ -11,6 +11,7 @@ using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Localization;
 using Lanternhold.Game.State;
 using Lanternhold.Game.Tests.Screens.LiveOps;
+using Lanternhold.Game.Tests.Doubles;
 using Tinloom;
 
 namespace Lanternhold.Game.Tests.Screens.Results;
@@ -32,15 +33,6 @@ public sealed class ReviveViewTests : LiveOpsScreenTest
             base.OnOpen();
             opened++;
         }
-    }
-
-    private sealed class RecordingTips : ITipsView
-    {
-        public readonly List<LocalizationId> shown = new();
-
-        public void ShowTips(LocalizationId id, float delay) => shown.Add(id);
-
-        public void ShowTips(string text, float delay) { }
     }
 
     private readonly RecordingTips tips = new();
@@ -104,7 +96,7 @@ public sealed class ReviveViewTests : LiveOpsScreenTest
         Assert.Equal(!revives, IsOpen(ReviveView.ViewName));
         Assert.Equal(revives ? 1 : 0, Raised(EventName.OnBattleRevive).Count());
         Assert.Equal(revives ? new object?[] { 20 } : [], Raised(EventName.OnAllCostDiamonds));
-        Assert.Equal(revives ? [] : [LocalizationId.tip_nomore_gem], tips.shown);
+        Assert.Equal(revives ? [] : [LocalizationId.tip_nomore_gem], tips.ids);
         if (revives) return;
         // The offer goes on after the tip, and still ends on the lose screen.
         Run(7.5f);
@@ -183,7 +175,7 @@ public sealed class ReviveViewTests : LiveOpsScreenTest
         StartAds(videosReady: false);
         var view = Offer();
         Click(view, Buttons + "btnAdRevive");
-        Assert.Equal([LocalizationId.tip_nomore_video], tips.shown);
+        Assert.Equal([LocalizationId.tip_nomore_video], tips.ids);
         Assert.Equal(ReviveView.CountDownSeconds, view.countDown!.curTime);
         Assert.Empty(Raised(EventName.OnBattleRevive));
     }

@@ -172,18 +172,26 @@ public sealed class WinViewTests : LiveOpsScreenTest
         Assert.True(shards >= DataManager.GetHeroUpgradeData().GetDataById(1, PlayerDoc.Doc.GetHeroLevel(1))!.Data.Upgrade);
     }
 
-    [Fact]
-    public void A_win_with_a_pet_in_use_gives_its_shards_and_they_pay_the_pet_s_first_level_up()
+    [Theory]
+    [InlineData(60002, true)] // a free pet
+    [InlineData(0, false)] // no pet in use
+    [InlineData(60003, false)] // a pet in use the player has not bought (an old save)
+    public void A_win_with_a_pet_in_use_gives_its_shards_and_they_pay_the_pet_s_first_level_up(int petId, bool shards)
     {
         Level("01001").IsFinished = true;
-        PlayerDoc.Doc.CurPetId = 60002;
+        PlayerDoc.Doc.CurPetId = petId;
         Battle(gold: 0, kills: 0, seconds: 10, heroLevel: 1);
 
         var view = Win("01001");
 
-        var pet = DataManager.GetItemData().GetItemById(60002)!;
+        if (!shards)
+        {
+            Assert.Equal([Shards], Cells(view));
+            return;
+        }
+        var pet = DataManager.GetItemData().GetItemById(petId)!;
         Assert.Equal([Shards, WinView.ItemReward(pet.NeedFragsID, GameConfig.Win_Pet_Frags).ToString()], Cells(view));
-        Assert.True(InventoryDoc.Doc.GetItemCount(pet.NeedFragsID) >= InventoryDoc.GetPetUpgradeItemCost(PlayerDoc.Doc.GetPetLevel(60002)));
+        Assert.True(InventoryDoc.Doc.GetItemCount(pet.NeedFragsID) >= InventoryDoc.GetPetUpgradeItemCost(PlayerDoc.Doc.GetPetLevel(petId)));
         Assert.True(pet.CanUpgrade);
     }
 

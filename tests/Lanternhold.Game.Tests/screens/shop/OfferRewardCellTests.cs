@@ -109,9 +109,7 @@ public sealed class OfferRewardCellTests : ShopScreenTest
         Assert.False(ViewManager.Instance.IsOpen(GetItemView.ViewName));
 
         cells[2].transform.SetAsFirstSibling(); // the cells lie on one spot: the choice is the one on top
-        TapAt(At(cells[1].gameObject, "parent/picIcon"));
-        TapAt(Popup.selectItems.Single(c => c.data!.Id == 30204).gameObject);
-        TapAt(At(Popup.gameObject, "Content/btnConfirm"));
+        Choose(cells[1], 30204);
 
         Assert.True(owner.Grant());
         Assert.Equal(["0,500", "2,30204", "2,20050&3"], owner.CollectRewards().Select(r => r.ToString()));

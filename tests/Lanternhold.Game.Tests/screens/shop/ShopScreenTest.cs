@@ -2,8 +2,10 @@ using Lanternhold.Engine;
 using Lanternhold.Game.Assets.UI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.Rewards;
+using Lanternhold.Game.Screens.Shop;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.Shell.Localization;
+using Lanternhold.Game.Tests.Doubles;
 using Tinloom;
 
 namespace Lanternhold.Game.Tests.Screens.Shop;
@@ -23,15 +25,6 @@ public abstract class ShopScreenTest : LobbyScreenTest
             base.OnOpen(data);
             opened.Add(data);
         }
-    }
-
-    protected sealed class RecordingTips : ITipsView
-    {
-        public readonly List<string> shown = new();
-
-        public void ShowTips(LocalizationId id, float delay) => shown.Add($"{id} {delay.ToString(System.Globalization.CultureInfo.InvariantCulture)}");
-
-        public void ShowTips(string text, float delay) => shown.Add($"'{text}'");
     }
 
     protected readonly RecordingTips Tips = new();
@@ -54,4 +47,13 @@ public abstract class ShopScreenTest : LobbyScreenTest
             : [];
 
     protected static GiftRewardItem Column(string text) => GiftPackItemData.ParseReward(text);
+
+    /// <summary>Taps a choice cell and picks <paramref name="itemId"/> in the choose-one popup it opens.</summary>
+    protected void Choose(GiftPackItemRewardItem cell, int itemId)
+    {
+        TapAt(At(cell.gameObject, "parent/picIcon"));
+        var popup = ViewManager.Instance.GetView<SelectEquipView>(ViewName.SelectEquipView)!;
+        TapAt(popup.selectItems.First(c => c.data!.Id == itemId).gameObject);
+        TapAt(At(popup.gameObject, "Content/btnConfirm"));
+    }
 }

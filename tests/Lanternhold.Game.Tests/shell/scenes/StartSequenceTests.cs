@@ -249,7 +249,8 @@ public sealed class StartSequenceTests : GameTest
                 return ServerTime.Instance!.dateReceived;
             }, TimeSpan.FromSeconds(10)));
         }
-        netError.OnBtnOKClick();
+        Host.Runtime.Input.screenSize = new System.Numerics.Vector2(540f, 960f);
+        Pointer.TapWhenClear(Host, netError.btnOK!.gameObject);
         Assert.False(netError.gameObject.activeSelf);
         var view = Loading!.GetComponent<LoadingView>()!;
         Run(57); // 1.9 s
@@ -285,7 +286,8 @@ public sealed class StartSequenceTests : GameTest
         Assert.False(Loading!.activeSelf);
         Assert.Equal(1, Registered);
 
-        privacy.OnBtnConfirmClick();
+        Host.Runtime.Input.screenSize = new System.Numerics.Vector2(540f, 960f);
+        Pointer.TapWhenClear(Host, privacy.btnConfirm!.gameObject);
         Assert.Equal(1, prefs.GetInt(PreferenceKeys.IsConfirmPrivacy));
         Host.RunFrames(32); // the panel's one-second fade out
         Assert.False(privacy.gameObject.activeSelf);

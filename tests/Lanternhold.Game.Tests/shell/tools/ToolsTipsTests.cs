@@ -9,15 +9,6 @@ namespace Lanternhold.Game.Tests.Shell.Tools;
 /// <summary>The shortage tips and the switch that decides whether videos are offered.</summary>
 public sealed class ToolsTipsTests : GameTest
 {
-    private sealed class RecordingTips : ITipsView
-    {
-        public readonly List<string> shown = new();
-
-        public void ShowTips(LocalizationId id, float delay) => shown.Add($"{id} {delay}");
-
-        public void ShowTips(string text, float delay) => shown.Add($"'{text}' {delay}");
-    }
-
     private readonly RecordingTips tips = new();
     private readonly bool savedNoAds = GameConfig.isNoAds;
 

@@ -57,7 +57,10 @@ public sealed class ArtifactFlowTests : IAsyncLifetime
         for (var i = 0; i < (int)((GameManager.FadeSeconds + 1f) / HeadlessHost.DefaultFrameSeconds); i++) start.Host.Step();
     }
 
-    /// <summary>A level point, and the first card of the offer it brings tapped: the skill that card teaches.</summary>
+    /// <summary>
+    /// A level point, and the offer's first card that teaches a skill the battle has not learnt tapped: that skill.
+    /// The offer is drawn at random and may hold the next level of the hero's own skill, but never on more than one card.
+    /// </summary>
     private int LearnFromALevelUp()
     {
         Battle.playerLevelPoint++;
@@ -65,7 +68,8 @@ public sealed class ArtifactFlowTests : IAsyncLifetime
         var learnt = Battle.playerSkill1.Count;
         Assert.True(start.Until(() =>
         {
-            if (IsOpen(ViewName.LevelUpView) && View<LevelUpView>(ViewName.LevelUpView).levelUpItems.FirstOrDefault(i => i.gameObject.activeInHierarchy) is { } offer)
+            if (IsOpen(ViewName.LevelUpView) && View<LevelUpView>(ViewName.LevelUpView).levelUpItems
+                    .FirstOrDefault(i => i.gameObject.activeInHierarchy && i.data is { } card && Battle.GetSkillLevel(card.Data.skill) == 0) is { } offer)
                 PressThrough.Tap(offer.btnOK);
             return !IsOpen(ViewName.LevelUpView);
         }), "the offer took no tap");

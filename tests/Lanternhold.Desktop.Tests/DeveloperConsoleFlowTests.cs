@@ -153,7 +153,11 @@ public sealed class DeveloperConsoleFlowTests : IDisposable
             Assert.NotEqual(0f, Time.timeScale);
             Press(DeveloperConsoles.BattleKey);
             Tap(console.Win!, "win");
+            // The battle stops at the press: a blow that lands behind the fade kills no one and opens no lose screen.
+            Assert.False(battle.running, "the battle runs on behind the console's win");
+            hero.TakeDamage(1e9f, 0, 0, 0, null);
             Assert.True(Until(() => IsOpen(WinView.ViewName)), "the console's win did not end the battle");
+            Assert.False(IsOpen(ViewName.ReviveView) || IsOpen(LoseView.ViewName), "the won battle was lost behind the win screen");
             Tap(View<WinView>(WinView.ViewName).btnConfirm!, "the win screen's confirm");
             Assert.True(Until(() => GameManager.IsInitFinished && IsOpen(ViewName.MainView)), "the lobby never opened after the win");
 

@@ -143,6 +143,9 @@ public sealed class GuideFlowTests : IDisposable
         Until(() => guide.CheckTag("ExpTip") && overlay.IsOpen, "the experience tip never opened");
         Assert.NotNull(((BattleManager)BattleServices.Battle!).GuideExpObject);
         Assert.True(overlay.cursor!.activeSelf, "the experience tip points at nothing");
+        // Its text stands on the other side of the hero from the gem, so it never hides it.
+        var gemY = overlay.cursor.rectTransform!.anchoredPosition.Y;
+        Assert.True(gemY * overlay.gameObject.Find("ExpTip/Tip")!.rectTransform!.anchoredPosition.Y < 0f, "the tip's text covers the side of the gem");
         Assert.False(overlay.bg.gameObject.activeSelf);
         Assert.True(overlay.gameObject.Find("ExpTip/Tip")!.activeSelf);
         TapCanvas(new Vector2(540f, 700f));

@@ -48,11 +48,17 @@ public sealed class MoreScreensFlowTests : IDisposable
         var gems = PlayerDoc.Doc.Diamonds;
         for (var claim = 0; claim < 2; claim++)
         {
-            var confirmAfterPress = true;
+            var (claimingAfterPress, confirmAfterPress) = (false, false);
             start.OnMainLoop(() => coupon.input!.text = "FIRSTLIGHT");
-            start.Press(coupon.btnConfirm, "Confirm", () => confirmAfterPress = coupon.btnConfirm!.interactable);
-            Assert.False(confirmAfterPress, "Confirm stays disabled while the claim is under way");
-            Assert.True(start.Until(() => !coupon.claiming));
+            start.Press(coupon.btnConfirm, "Confirm", () => (claimingAfterPress, confirmAfterPress) = (coupon.claiming, coupon.btnConfirm!.interactable));
+            // Confirm is disabled exactly while the claim is under way. A reply already waiting on the socket when the
+            // press asks for it ends the claim inside the press itself, so right after it the claim may be over.
+            Assert.True(claimingAfterPress != confirmAfterPress, $"Confirm is {(confirmAfterPress ? "enabled" : "disabled")} while {(claimingAfterPress ? "a" : "no")} claim is under way");
+            Assert.True(start.Until(() =>
+            {
+                Assert.True(coupon.claiming != coupon.btnConfirm!.interactable, "Confirm is enabled while the claim is under way");
+                return !coupon.claiming;
+            }));
         }
         Assert.Equal(gems + 50, PlayerDoc.Doc.Diamonds);
         Assert.Equal(["FIRSTLIGHT"], PurchaseDoc.Doc.AppliedCoupon);

@@ -499,7 +499,7 @@ public sealed partial class PhysicsWorld
         if (deliverBuffer.Length < n) deliverBuffer = new ContactRecord[Math.Max(n, deliverBuffer.Length * 2)];
         source.CopyTo(deliverBuffer);
         entering.Clear();
-        if (!all && n > 1) Array.Sort(deliverBuffer, 0, n, ActiveOrder.Instance);
+        if (!all && n > 1) deliverBuffer.AsSpan(0, n).Sort(ActiveOrder);
         for (var k = 0; k < n; k++)
         {
             var rec = deliverBuffer[k];
@@ -520,11 +520,8 @@ public sealed partial class PhysicsWorld
         ended.Clear();
     }
 
-    private sealed class ActiveOrder : IComparer<ContactRecord>
-    {
-        public static readonly ActiveOrder Instance = new();
-        public int Compare(ContactRecord? x, ContactRecord? y) => x!.activeSlot.CompareTo(y!.activeSlot);
-    }
+    // One delegate for every step (a comparer object would be wrapped in a new delegate at each sort).
+    private static readonly Comparison<ContactRecord> ActiveOrder = (x, y) => x.activeSlot.CompareTo(y.activeSlot);
 
     /// <summary>Ends every contact of a collider that leaves the world, telling both sides.</summary>
     private void EndContacts(Collider2D c)

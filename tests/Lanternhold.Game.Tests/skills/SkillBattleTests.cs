@@ -260,4 +260,23 @@ public sealed class SkillBattleTests : GameSceneTest
         Assert.Null(icon.effect);
         Assert.False(worn.activeSelf, "the badge stayed on the hero after the state ended");
     }
+
+    [Fact]
+    public void A_permanent_state_shows_its_icon_at_the_heros_launch_as_the_newest_of_the_row()
+    {
+        Start(1);
+        var hero = BattleManager.player!;
+        var hud = ViewManager.Instance.GetView<BattleView>(ViewName.BattleView)!;
+        var battleCry = hud.buffSkillItems.Single(i => i.skillId == 2042);
+        var thorns = hud.buffSkillItems.Single(i => i.skillId == 2035);
+        SkillManager.Instance.AddSkill(20421, hero);
+        Host.RunUntil(() => battleCry.gameObject.activeSelf, 30 * 3);
+        Assert.False(thorns.gameObject.activeSelf);
+
+        // Thorns is held from the moment it is learnt: its launch comes with the learning, before any timer step.
+        SkillManager.Instance.AddSkill(20351, hero);
+        Assert.True(thorns.gameObject.activeSelf);
+        Assert.NotNull(thorns.skillEntity);
+        Assert.True(thorns.transform.GetSiblingIndex() > battleCry.transform.GetSiblingIndex(), "the newest state is not last in the row");
+    }
 }

@@ -31,9 +31,10 @@ public static class GuideViewTemplate
                 m.softness = 24f;
             }),
             UiNode.Make("TouchMask").Fill().Image(new Color(0f, 0f, 0f, 0f)).With<GuideTouchMask>(),
-            Tip("MoveTip", LocalizationId.guide_move, 260f),
-            Tip("ExpTip", LocalizationId.guide_exp, 260f),
-            Tip("TowerTip1", LocalizationId.guide_tower1, 260f),
+            Tip("MoveTip", LocalizationId.guide_move, GuideView.TipAboveHero),
+            // The guide's tower stands just above the hero; the experience tip moves to the side away from its gem.
+            Tip("ExpTip", LocalizationId.guide_exp, GuideView.TipBelowHero),
+            Tip("TowerTip1", LocalizationId.guide_tower1, GuideView.TipBelowHero),
             UiNode.Make("Continue").Anchor(0.5f, 0f).Pivot(0.5f, 0f).At(0f, 200f, 900f, 90f).Add(
                 UiNode.Make("Text").Fill().Text("", 44, TipEdge)),
             UiNode.Make("GuideCursor").Pivot(0.08f, 0.96f).Size(HandSize, HandSize * 100f / 96f)

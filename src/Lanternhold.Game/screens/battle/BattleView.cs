@@ -78,6 +78,7 @@ public sealed class BattleView : ListeningView, IBattleView, IBattleHud
     private HoleMask? maskMaterial;
     public bool debuffInfoDelayClose;
 
+    private readonly Action<SkillEntity> onPlayerLaunchSkill;
     private readonly EventHandler onStartBattle, onHpChange, onMpChange, onLevelUp, onKilled, onGameTimer, onBossComing, onBossKilled;
     private Tween? vignetteTween, flashTween, bossTween;
     private Tween? debuffDelay;
@@ -94,6 +95,7 @@ public sealed class BattleView : ListeningView, IBattleView, IBattleHud
         onGameTimer = new EventHandler(OnGameTimer);
         onBossComing = new EventHandler(OnBossComing);
         onBossKilled = new EventHandler(OnBossKilled);
+        onPlayerLaunchSkill = OnPlayerLaunchSkill;
     }
 
     /// <summary>True while the debuff panel is not shown.</summary>
@@ -158,6 +160,15 @@ public sealed class BattleView : ListeningView, IBattleView, IBattleHud
         ScreenParts.Hook(EventName.BossKilled, onBossKilled, on);
         ScreenParts.Hook(btnPause!.onClick, OnBtnPauseClick, on);
         ScreenParts.Hook(btnDebuffInfo!.onClick, HideDebuffInfo, on);
+        // The battle's skill manager is made at the latest here and cleared with the battle, its listeners with it.
+        if (on) SkillManager.Instance.onPlayerLaunchSkill += onPlayerLaunchSkill;
+        else if (SkillManager.HasInstance) SkillManager.Instance.onPlayerLaunchSkill -= onPlayerLaunchSkill;
+    }
+
+    /// <summary>Each skill entity the hero launches, told to every state icon.</summary>
+    public void OnPlayerLaunchSkill(SkillEntity s)
+    {
+        foreach (var icon in buffSkillItems) icon.OnPlayerLaunchSkill(s);
     }
 
     public override void OnCancelEvent()

@@ -5,6 +5,7 @@ using Lanternhold.Game.Battle;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Shell;
+using Lanternhold.Game.Skills;
 using Lanternhold.Game.Skills.Buffs;
 
 namespace Lanternhold.Game.Screens.Battle;
@@ -26,6 +27,8 @@ public sealed class BuffSkillItem : Behaviour
     public Text? lblCount, lblTime;
     public string effectName = "";
     public GameObject? effect;
+    /// <summary>The hero's last launched cast of this skill.</summary>
+    public SkillEntity? skillEntity;
 
     public void Init(int s, bool p, bool time, bool count)
     {
@@ -42,6 +45,19 @@ public sealed class BuffSkillItem : Behaviour
     }
 
     public void InitEffect(string e) => effectName = e;
+
+    /// <summary>The hero's last launch of this icon's skill: remembered; a permanent icon shows from then on; the icon goes last (newest).</summary>
+    public void OnPlayerLaunchSkill(SkillEntity s)
+    {
+        if (!ReferenceEquals(s.launcher, BattleManager.player) || s.SkillData.skill != skillId) return;
+        skillEntity = s;
+        if (permanent)
+        {
+            gameObject.SetActive(true);
+            AttachEffect(true);
+        }
+        transform.SetAsLastSibling();
+    }
 
     /// <summary>The hero's active buff of that id, or none.</summary>
     public static BaseBuff? GetBuff(int id) => BattleManager.player?.buffContainer?.GetBuff(id);

@@ -267,6 +267,8 @@ public sealed class BattleConsole : ListeningView
 
     public void OnWinClick()
     {
+        // Stopped first, as a battle that reached its end is, so nothing behind the win screen can still lose it.
+        if (BattleManager.HasInstance) BattleManager.Instance.running = false;
         GameManager.Instance?.PlayerOnWin();
         OnCloseClick();
     }

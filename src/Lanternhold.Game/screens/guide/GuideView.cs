@@ -37,6 +37,9 @@ public sealed class GuideView : Behaviour
 
     private bool pausedByOverlay;
 
+    /// <summary>Where a tip's text sits from the centre (the hero stands there): above it, or below it for a tip about what stands above.</summary>
+    public const float TipAboveHero = 260f, TipBelowHero = -360f;
+
     protected override void Awake()
     {
         Instance = this;

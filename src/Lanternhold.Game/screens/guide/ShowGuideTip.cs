@@ -29,6 +29,12 @@ public sealed class ShowGuideTip : GuideAction
             if (GuideView.Instance is { } overlay) step.RegisterFinish(ref overlay.OnClose, add);
         };
         view.ShowContinue(true);
-        if (getTarget?.Invoke() is { } target) view.PointAt(target);
+        if (getTarget?.Invoke() is { } target)
+        {
+            var at = view.PointAt(target);
+            // The tip goes to the other side of the hero from what it points at, so it never hides it.
+            if (tag is not null && view.gameObject.Find(tag + "/Tip")?.rectTransform is { } tip)
+                tip.anchoredPosition = new System.Numerics.Vector2(tip.anchoredPosition.X, at.Y > 0f ? GuideView.TipBelowHero : GuideView.TipAboveHero);
+        }
     }
 }

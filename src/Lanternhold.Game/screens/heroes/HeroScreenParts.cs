@@ -11,23 +11,6 @@ using ResourceManager = Lanternhold.Game.Shell.ResourceManager;
 
 namespace Lanternhold.Game.Screens.Heroes;
 
-/// <summary>
-/// A panel's listener of rewarded-video results: added while the panel is shown and removed once, whichever of its
-/// close or its screen's hiding comes first, so a hidden panel is never paid.
-/// </summary>
-internal sealed class VideoResults(EventHandler handler)
-{
-    private bool listening;
-
-    public void Listen(bool on)
-    {
-        if (on == listening) return;
-        listening = on;
-        if (on) EventDispatcher.Instance.AddListenerTrigger(EventName.OnViewVideo, handler);
-        else EventDispatcher.Instance.RemoveListenerTrigger(EventName.OnViewVideo, handler);
-    }
-}
-
 /// <summary>Look-ups and small rules the hero and pet screens share.</summary>
 internal static class HeroScreenParts
 {

@@ -35,15 +35,14 @@ public sealed class HeroTrailView : ListeningPanel
     public Sequence? sequence;
 
     private readonly Action close, ads, buy;
-    private readonly EventHandler refreshLanguage;
-    private readonly VideoResults videoResults;
+    private readonly EventHandler refreshLanguage, onViewVideo;
 
     public HeroTrailView()
     {
         close = OnBtnCloseClick;
         ads = OnBtnAdsClick;
         buy = OnBtnBuyClick;
-        videoResults = new VideoResults(OnViewVideoCallBack);
+        onViewVideo = OnViewVideoCallBack;
         refreshLanguage = OnLocalized;
     }
 
@@ -68,8 +67,9 @@ public sealed class HeroTrailView : ListeningPanel
         btnBuyCG = root.Need<CanvasGroup>("btnBuy");
     }
 
+    /// <summary>The popup listens while it is shown: hidden by its close or with its screen, it is never paid for a video.</summary>
     protected override void Listen(bool on) => ModelListParts.Listen(on,
-        [(btnClose, close), (btnAds, ads), (btnBuy, buy)], [(EventName.RefreshLanguage, refreshLanguage)]);
+        [(btnClose, close), (btnAds, ads), (btnBuy, buy)], [(EventName.RefreshLanguage, refreshLanguage), (EventName.OnViewVideo, onViewVideo)]);
 
     /// <summary>Offers the hero in <paramref name="data"/> (a <see cref="HeroItemData"/>); anything else leaves the popup shut.</summary>
     public void OnOpen(object? data)
@@ -80,7 +80,6 @@ public sealed class HeroTrailView : ListeningPanel
         EnsureInit();
         LoadHeroModel();
         RefreshInfo();
-        videoResults.Listen(true);
         SuquenceOpen();
     }
 
@@ -89,18 +88,9 @@ public sealed class HeroTrailView : ListeningPanel
         gameObject.SetActive(false);
         sequence?.Kill();
         sequence = null;
-        videoResults.Listen(false);
     }
 
     public void OnBtnCloseClick() => OnClose();
-
-    /// <summary>Hidden with its screen, the popup stops hearing videos, so a hidden popup is never paid.</summary>
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        videoResults.Listen(false);
-    }
-
 
     public void OnLocalized(object? data)
     {

@@ -42,9 +42,8 @@ public sealed class SelectHeroView : ListeningPanel
 
     private ToggleGroup? heroToggleGroup;
     private int heroShows;
-    private readonly VideoResults videoResults;
     private readonly Action heroInfoClick, lockClick, playClick, adPlayClick, heroInfoClose, skillInfoClose;
-    private readonly EventHandler refreshLanguage;
+    private readonly EventHandler refreshLanguage, onViewVideo;
 
     public SelectHeroView()
     {
@@ -54,7 +53,7 @@ public sealed class SelectHeroView : ListeningPanel
         adPlayClick = OnBtnAdPlayClick;
         heroInfoClose = OnBtnHeroInfoClose;
         skillInfoClose = OnBtnSkillInfoClose;
-        videoResults = new VideoResults(OnViewVideoCallBack);
+        onViewVideo = OnViewVideoCallBack;
         refreshLanguage = OnLocalized;
     }
 
@@ -101,12 +100,13 @@ public sealed class SelectHeroView : ListeningPanel
         btnSkillInfoClose = root.Need<Button>("SkillInfo/btnClose");
     }
 
+    /// <summary>The chooser listens while it is shown: hidden by its close or with its screen, it is never paid for a video.</summary>
     protected override void Listen(bool on) => ModelListParts.Listen(on,
         [
             (btnHeroInfo, heroInfoClick), (btnLock, lockClick), (btnPlay, playClick), (btnAdPlay, adPlayClick),
             (btnHeroInfoClose, heroInfoClose), (btnSkillInfoClose, skillInfoClose),
         ],
-        [(EventName.RefreshLanguage, refreshLanguage)]);
+        [(EventName.RefreshLanguage, refreshLanguage), (EventName.OnViewVideo, onViewVideo)]);
 
     /// <summary>
     /// Shows the chooser on the hero in use with the portraits rebuilt, so heroes bought or levelled since the last
@@ -123,7 +123,6 @@ public sealed class SelectHeroView : ListeningPanel
         LoadSelectHero();
         isLoadedView = true;
         RefreshTexts();
-        videoResults.Listen(true);
     }
 
     public void OnClose()
@@ -131,17 +130,8 @@ public sealed class SelectHeroView : ListeningPanel
         var wasShown = gameObject.activeSelf;
         gameObject.SetActive(false);
         isLoadedView = false;
-        videoResults.Listen(false);
         if (wasShown) Closed?.Invoke();
     }
-
-    /// <summary>Hidden with its screen, the chooser stops hearing videos, so a hidden chooser is never paid.</summary>
-    public override void OnCancelEvent()
-    {
-        base.OnCancelEvent();
-        videoResults.Listen(false);
-    }
-
 
     public void ActiveHeroInfoView(bool active) => panelHeroInfo!.SetActive(active);
 

@@ -46,10 +46,9 @@ public static class QuestViewTemplate
             UiNode.Make("lblName").TopBand(50f, 14f, left, 330f).Text("", 38, LiveOpsColors.Title, TextAnchor.MiddleLeft),
             UiNode.Make("lblDes").TopBand(70f, 66f, left, 330f).Text("", 30, LiveOpsColors.Soft, TextAnchor.UpperLeft),
             LiveOpsLayout.Bar(UiNode.Make("Bar").TopBand(46f, 150f, left, 330f), 30),
-            UiNode.Make("Reward").Anchor(1f, 0.5f).At(-200f, 0f, 116f, 170f).Add(
-                UiNode.Make("Slot").Anchor(0.5f, 1f).At(0f, -4f, 100f, 100f).Image(LiveOpsColors.Slot, raycastTarget: false),
-                UiNode.Make("picIcon").Anchor(0.5f, 1f).At(0f, -26f, 55f, 55f).Image(LiveOpsColors.Ink, raycastTarget: false),
-                UiNode.Make("lblAmount").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Pos(0f, 8f).Size(40f, 52f).Text("", 34, LiveOpsColors.Ink)),
+            UiNode.Make("Reward").Anchor(1f, 0.5f).At(-200f, 0f, 116f, 170f).Add([
+                .. LiveOpsLayout.RewardSlot(4f, 100f),
+                UiNode.Make("lblAmount").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Pos(0f, 8f).Size(40f, 52f).Text("", 34, LiveOpsColors.Ink)]),
             LiveOpsLayout.Button("btnGet", "Get", LiveOpsColors.Claim, 38).Anchor(1f, 0.5f).At(-20f, 0f, 170f, 86f),
             UiNode.Make("picGou").Anchor(1f, 0.5f).At(-55f, 0f, 100f, 100f).Image(LiveOpsColors.Done, raycastTarget: false).Active(false)
                 .Add(UiNode.Make("lblMark").Fill().Text("\u2605", 60, LiveOpsColors.Title)));

@@ -153,7 +153,28 @@ public abstract class ResultViewBase : ListeningView
         cell.transform.SetAsLastSibling();
         cell.OnRefresh(reward);
         cell.ActiveFirst(first);
+        FitRewardRow();
         return cell;
+    }
+
+    private float? rowSpacing;
+
+    /// <summary>
+    /// Shrinks the shown reward cells, and the gaps between them, just enough that the row stays inside its own
+    /// width; a battle's first clear with a few pickups would otherwise run its cells off both sides of the panel.
+    /// </summary>
+    private void FitRewardRow()
+    {
+        var row = (RectTransform)rewardItemTemplate!.transform.parent!;
+        if (row.GetComponent<HorizontalLayoutGroup>() is not { } layout) return;
+        rowSpacing ??= layout.spacing;
+        var shown = rewardItems.Where(c => c.gameObject.activeSelf).ToList();
+        var cellWidth = ((RectTransform)rewardItemTemplate.transform).sizeDelta.X;
+        var needed = shown.Count * (cellWidth + rowSpacing.Value) - rowSpacing.Value;
+        var scale = needed <= row.rect.width || needed <= 0f ? 1f : row.rect.width / needed;
+        // The layout steps by a cell's width plus the spacing; each cell is drawn scaled about its centre.
+        layout.spacing = (cellWidth + rowSpacing.Value) * scale - cellWidth;
+        foreach (var cell in shown) cell.transform.localScale = new Vector3(scale, scale, 1f);
     }
 
     /// <summary>Keeps the battle's time and score on the level where they beat the best ones.</summary>

@@ -156,6 +156,30 @@ public sealed class WinViewTests : LiveOpsScreenTest
         Assert.False(At(view, Results + "/lblNone").activeSelf);
     }
 
+    [Theory]
+    [InlineData(false, 2)] // a replay: the essence and the shards, drawn at full size
+    [InlineData(true, 8)] // the second level's first clear with its key, the essence, the shards, mithril and souls
+    public void The_reward_cells_stay_inside_the_row_however_many_there_are(bool firstClear, int cells)
+    {
+        Level("01002").IsFinished = !firstClear;
+        Battle(gold: 100, kills: 50, seconds: 300, heroLevel: 8, (WinView.Mithril, 2), (WinView.Soul, 1));
+        if (!firstClear) BattleManager.Instance.getItems.Clear();
+
+        var view = Win("01002");
+        UiSystem.For(Host.Runtime).UpdateLayout();
+
+        var row = ((RectTransform)At(view, Results).transform).GetCanvasRect();
+        var shown = view.rewardItems.Where(c => c.gameObject.activeSelf).ToList();
+        Assert.Equal(cells, shown.Count);
+        foreach (var cell in shown)
+        {
+            var r = ((RectTransform)cell.transform).GetCanvasRect();
+            Assert.InRange(r.xMin, row.xMin - 0.5f, row.xMax);
+            Assert.InRange(r.xMax, row.xMin, row.xMax + 0.5f);
+        }
+        if (!firstClear) Assert.All(shown, c => Assert.Equal(1f, c.transform.localScale.X));
+    }
+
     /// <summary>The shards every win gives the hero played (the starter hero here).</summary>
     private static string Shards => WinView.ItemReward(GameConfig.Hero_Frags_Id[0], GameConfig.Win_Hero_Frags).ToString();
 

@@ -7,7 +7,7 @@ namespace Lanternhold.Game.Assets.Art;
 
 /// <summary>
 /// The pictures of "Atlas/Results": the victory and defeat banners, the video mark of the double button, the hero
-/// shortcut and the revive popup's countdown ring.
+/// shortcut, the revive popup's countdown ring and the rating popup's star.
 /// </summary>
 public static class ResultArt
 {
@@ -17,6 +17,8 @@ public static class ResultArt
     public const string LoseBanner = "result_lose_banner";
     public const string HeroMark = "result_hero";
     public const string ReviveRing = "result_revive_ring";
+    /// <summary>A white star, tinted by the image that shows it.</summary>
+    public const string RateStar = "result_rate_star";
 
     private static readonly Dictionary<string, Func<Drawing>> recipes = new(StringComparer.Ordinal)
     {
@@ -25,6 +27,7 @@ public static class ResultArt
         [LoseBanner] = BrokenBanner,
         [HeroMark] = Helmet,
         [ReviveRing] = Ring,
+        [RateStar] = WhiteStar,
     };
 
     public static IReadOnlyDictionary<string, Func<Drawing>> Recipes => recipes;
@@ -85,6 +88,13 @@ public static class ResultArt
             var inner = i % 3 == 0 ? 100f : 104f;
             d.Line(i % 3 == 0 ? 6f : 4f, gold, P(c + sin * inner, c - cos * inner), P(c + sin * 116f, c - cos * 116f));
         }
+        return d;
+    }
+
+    private static Drawing WhiteStar()
+    {
+        var d = new Drawing(128f, 128f);
+        d.Polygon(Color.white, Star(64f, 68f, 62f, 26f, 5));
         return d;
     }
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
+using Lanternhold.Game.Assets.Art;
 using Lanternhold.Game.Online;
 using Lanternhold.Game.Screens.More;
 using Lanternhold.Game.Screens.Rate;
@@ -26,6 +27,7 @@ public static class MoreScreenTemplates
         UiTemplates.Register(registry, ViewManager.DefaultResPath + ViewName.OptionView, Options);
         UiTemplates.Register(registry, ViewManager.DefaultResPath + ViewName.AccountView, Account);
         UiTemplates.Register(registry, ViewManager.DefaultResPath + ViewName.CouponView, Coupon);
+        ResultArt.RegisterAtlas();
         UiTemplates.Register(registry, RatePopupPath, RatePopup);
         RatePrompt.popupFactory = parent => parent is null ? null : EngineObject.Instantiate(registry.Get(RatePopupPath), parent);
     }
@@ -176,8 +178,8 @@ public static class MoreScreenTemplates
         var holder = UiNode.Make("StarsHolder").Anchor(0.5f, 0.5f).At(0f, 0f, 5 * 150f, 140f);
         for (var i = 0; i < 5; i++)
             holder.Add(UiNode.Make("Star_" + i.ToString(CultureInfo.InvariantCulture)).Anchor(0.5f, 0.5f).At((i - 2) * 150f, 0f, 120f, 120f)
-                .Image(DialogColors.Cancel).Button().Add(
-                    UiNode.Make("Fill").Fill(14f, 14f, 14f, 14f).Image(DialogColors.Gold, raycastTarget: false)));
+                .Image(DialogColors.Cancel, ResultArt.RateStar, ResultArt.Atlas).Button().Add(
+                    UiNode.Make("Fill").Fill(14f, 14f, 14f, 14f).Image(DialogColors.Gold, ResultArt.RateStar, ResultArt.Atlas, raycastTarget: false)));
         return holder;
     }
 }

@@ -22,11 +22,6 @@ public static class OpenChestViewTemplate
     public const float CellSide = 170f, ShowSide = 380f;
     public const int Columns = 5;
 
-    private static readonly Color[] chestTones =
-    [
-        new(0.55f, 0.36f, 0.20f), new(0.85f, 0.66f, 0.22f), new(0.36f, 0.42f, 0.70f),
-    ];
-
     public static void Register(TemplateRegistry registry)
     {
         UiTemplates.Register(registry, Path, Tree);
@@ -56,20 +51,12 @@ public static class OpenChestViewTemplate
                         Shown(UiNode.Make("Item").With<ItemSlot>().Add(ItemCellParts.EquipmentBody()), OpenChestView.SpecialEquipment),
                         Shown(UiNode.Make("Gem").With<GemSlot>().Add(GemBody()), OpenChestView.SpecialGem))));
 
-    /// <summary>The chest of one chest id: a body and a lid, shown while the root's selector holds that id.</summary>
-    private static UiNode Chest(int id)
-    {
-        var tone = chestTones[id - 1];
-        var dark = new Color(tone.r * 0.6f, tone.g * 0.6f, tone.b * 0.6f);
-        return UiNode.Make("Chest" + id.ToString(System.Globalization.CultureInfo.InvariantCulture))
+    /// <summary>The chest of one chest id, drawn as the shop draws it, shown while the root's selector holds that id.</summary>
+    private static UiNode Chest(int id) =>
+        UiNode.Make("Chest" + id.ToString(System.Globalization.CultureInfo.InvariantCulture))
             .Anchor(0.5f, 1f).Pivot(0.5f, 1f).Pos(0f, -170f).Size(360f, 280f)
             .With<SelectActive>(a => a.Value = id).Link<SelectActive, Selector>("", (a, s) => a.selector = s).Add(
-                UiNode.Make("body").Anchor(0.5f, 0f).Pivot(0.5f, 0f).Pos(0f, 0f).Size(340f, 170f).Image(dark, raycastTarget: false).Add(
-                    UiNode.Make("face").Fill(10f, 10f, 10f, 10f).Image(tone, raycastTarget: false)),
-                UiNode.Make("lid").Anchor(0.5f, 1f).Pivot(0.5f, 1f).Pos(0f, 0f).Size(360f, 110f).Image(dark, raycastTarget: false).Add(
-                    UiNode.Make("face").Fill(10f, 10f, 10f, 10f).Image(tone, raycastTarget: false)),
-                UiNode.Make("lock").Anchor(0.5f, 0.5f).Pos(0f, 30f).Size(60f, 70f).Image(C.Title, raycastTarget: false));
-    }
+                UiNode.Make("picChest").Anchor(0.5f, 0.5f).Size(300f, 300f).Image(Color.white, ShopArt.Chest(id), Item.ItemsAtlas, raycastTarget: false));
 
     /// <summary>The show's cell; it lets taps through, so a tap anywhere on the show goes on.</summary>
     private static UiNode Shown(UiNode cell, int state) =>

@@ -23,7 +23,11 @@ internal static class SampleState
             global::Tinloom.DataManager.Instance.RegisterData(new LocalizationModule());
             return;
         }
-        global::Tinloom.DataManager.Instance.RegisterData(new LocalizationModule(LanguageType.English));
+        // Sample screens show English unless a language was chosen in the data folder, so a translation can be looked at.
+        var language = global::Tinloom.PlayerPrefsTool.HasKey(global::Lanternhold.Game.Shell.Config.PrefsName.CurrentLanguage)
+            ? LocalizationModule.ChooseLanguage()
+            : LanguageType.English;
+        global::Tinloom.DataManager.Instance.RegisterData(new LocalizationModule(language));
         TableRegistration.RegisterAll();
         ShopDoc.DailyOffers = Lanternhold.Game.Data.DataManager.GetShopData();
         var docs = SaveDocManager.Instance;

@@ -31,6 +31,11 @@ internal struct ColliderData
     /// <summary>The collider's registration count when this was taken; a mismatch means it left and came back since.</summary>
     public int registration;
     public ColliderFlags flags;
+    /// <summary>The object that hears this collider's contacts (its body's, or its own) and the callbacks it takes.</summary>
+    public GameObject target;
+    public ContactEvent listens;
+    /// <summary>It had a live contact when the step began, so a pair of it may have a record to keep.</summary>
+    public bool inContact;
 
     public void SetBox(float pad)
     {

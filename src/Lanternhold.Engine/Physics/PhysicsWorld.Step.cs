@@ -144,7 +144,11 @@ public sealed partial class PhysicsWorld
             data = new ColliderData[size];
             snapshot = new Collider2D[size];
         }
-        for (var i = n; i < snapshotCount; i++) snapshot[i] = null!;
+        for (var i = n; i < snapshotCount; i++)
+        {
+            snapshot[i] = null!;
+            data[i].target = null!;
+        }
         var pad = marginValue * 0.5f;
         for (var i = 0; i < n; i++)
         {
@@ -154,8 +158,10 @@ public sealed partial class PhysicsWorld
             c.ComputeShape(out d.shape);
             var rb = c.attachedRigidbody;
             var flags = c.isTrigger ? ColliderFlags.Trigger : ColliderFlags.None;
+            GameObject target;
             if (rb is not null && rb.registered)
             {
+                target = rb.gameObject;
                 d.body = rb.slot;
                 d.rel = d.shape.center - bodyPos[rb.slot];
                 if (rb.bodyType == RigidbodyType2D.Dynamic) flags |= ColliderFlags.Moving | ColliderFlags.Dynamic;
@@ -163,13 +169,22 @@ public sealed partial class PhysicsWorld
             }
             else
             {
+                target = c.gameObject;
                 d.body = -1;
                 d.rel = Vector2.Zero;
             }
+            d.target = target;
+            var listens = target.ContactReceivers;
+            d.listens = listens;
+            d.inContact = c.contacts is { Count: > 0 };
             if (c.ignored is { Count: > 0 }) flags |= ColliderFlags.HasIgnores;
             var layer = LayerOf(c);
-            if (c.lastStep == stepCount - 1 && !retestAll && c.lastFlags == flags && c.lastLayer == layer && SameShape(c.lastShape, d.shape))
+            // Whether anyone hears it counts too: a pair no one heard has no contact to keep, and is looked at again
+            // once someone does.
+            if (c.lastStep == stepCount - 1 && !retestAll && c.lastFlags == flags && c.lastLayer == layer && c.lastListens == listens &&
+                SameShape(c.lastShape, d.shape))
                 flags |= ColliderFlags.Unchanged;
+            c.lastListens = listens;
             c.lastShape = d.shape;
             c.lastFlags = flags & ~ColliderFlags.Unchanged;
             c.lastLayer = layer;
@@ -220,25 +235,28 @@ public sealed partial class PhysicsWorld
         var moving = movingGrid;
         var starts = moving.bucketStart;
         var index = moving.entryIndex;
-        var ecx = moving.entryCx;
-        var ecy = moving.entryCy;
+        var boxes = moving.entryBox;
         for (var h = 0; h < moving.TableSize; h++)
         {
             var end = starts[h + 1];
             for (var e = starts[h]; e < end; e++)
             {
                 var i = index[e];
-                var cx = ecx[e];
-                var cy = ecy[e];
+                ref var a = ref boxes[e];
+                var cx = a.cx;
+                var cy = a.cy;
                 for (var f = e + 1; f < end; f++)
                 {
-                    if (ecx[f] != cx || ecy[f] != cy) continue;
-                    var j = index[f];
-                    // A pair that shares several cells is tested only in the first cell of its overlap.
-                    ref var a = ref data[i];
-                    ref var b = ref data[j];
+                    ref var b = ref boxes[f];
+                    if (b.cx != cx || b.cy != cy) continue;
+                    // A pair that shares several cells is tested only in the first cell of its overlap. The pairs
+                    // TestPair would drop at once are dropped here, from the entries alone, without reading both
+                    // colliders' data: boxes apart, one body, and triggers that no one hears and that had no contact.
                     if (Math.Max(a.cx0, b.cx0) != cx || Math.Max(a.cy0, b.cy0) != cy) continue;
-                    TestPair(i, j);
+                    if (a.maxX < b.minX || b.maxX < a.minX || a.maxY < b.minY || b.maxY < a.minY) continue;
+                    if (a.body >= 0 && a.body == b.body) continue;
+                    if ((a.trigger || b.trigger) && a.quietTrigger && b.quietTrigger && !(a.inContact && b.inContact)) continue;
+                    TestPair(i, index[f]);
                 }
                 TestResting(i, cx, cy);
             }
@@ -297,12 +315,16 @@ public sealed partial class PhysicsWorld
         if (a.id > b.id) (i, j) = (j, i);
         ref var x = ref data[i];
         ref var y = ref data[j];
-        var sep = Narrow.Separation(x.shape, y.shape, PairSeed(x.id, y.id), out var normal);
         if (!trigger)
         {
             if ((x.flags & y.flags & ColliderFlags.Dynamic) != 0) solidMutual.Add((i, j));
             else solidFixed.Add((i, j));
         }
+        // A contact no behaviour of either side takes is not tracked (a crowd's own triggers touching each other):
+        // unless the pair has a record from before, which is kept until it ends. Should a side start listening,
+        // the pair's next step makes its contact and tells its enter.
+        if (((x.listens | y.listens) & (trigger ? ContactEvent.AnyTrigger : ContactEvent.AnyCollision)) == 0 && !(x.inContact && y.inContact)) return;
+        var sep = Narrow.Separation(x.shape, y.shape, PairSeed(x.id, y.id), out var normal);
         if (sep > marginValue) return;
 
         var key = ((ulong)(uint)x.id << 32) | (uint)y.id | (trigger ? 1UL << 63 : 0UL);
@@ -324,8 +346,8 @@ public sealed partial class PhysicsWorld
             (rec.b.contacts ??= new List<ContactRecord>(4)).Add(rec);
         }
         rec.seen = stepCount;
-        rec.targetA = x.body >= 0 ? bodySnapshot[x.body].gameObject : rec.a.gameObject;
-        rec.targetB = y.body >= 0 ? bodySnapshot[y.body].gameObject : rec.b.gameObject;
+        rec.targetA = x.target;
+        rec.targetB = y.target;
         // Where and how deep two triggers touch is told to no one (their callbacks get the other collider only).
         if (trigger) return;
         rec.separation = sep;

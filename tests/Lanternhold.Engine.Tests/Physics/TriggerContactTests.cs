@@ -174,7 +174,7 @@ public sealed class TriggerContactTests
     }
 
     [Fact]
-    public void A_behaviour_added_to_an_object_after_its_first_contacts_hears_the_next_ones()
+    public void A_behaviour_added_to_an_object_after_its_first_contacts_hears_them_enter_then_the_next_ones()
     {
         using var s = new PhysicsScene();
         var hero = s.Body("hero", 0f, 0f, type: RigidbodyType2D.Kinematic, log: false);
@@ -182,12 +182,27 @@ public sealed class TriggerContactTests
         s.Steps();
         Assert.Empty(s.Events);
 
+        // A contact no one heard was not kept: the listener hears it begin, and then end.
         s.Log(hero);
+        s.Steps();
+        Assert.Equal(new[] { "hero:enter:gem1" }, s.Events);
+
+        s.Events.Clear();
         hero.transform.position = new Vector3(5f, 0f, 0f);
         s.Circle("gem2", 5.5f, 0f, log: false);
         s.Steps();
-
         Assert.Equal(new[] { "hero:enter:gem2", "hero:exit:gem1" }, s.Events.Order());
+
+        // A contact made while heard is kept while no one listens, so a listener back later hears it stay, not
+        // enter a second time, and then end.
+        EngineObject.Destroy(hero.GetComponent<ContactLog>()!);
+        s.Steps(3);
+        s.Events.Clear();
+        s.Log(hero);
+        s.Steps();
+        hero.transform.position = new Vector3(-5f, 0f, 0f);
+        s.Steps();
+        Assert.Equal(new[] { "hero:stay:gem2", "hero:exit:gem2" }, s.Events);
     }
 
     [Fact]

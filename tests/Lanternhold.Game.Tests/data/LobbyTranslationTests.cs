@@ -18,7 +18,7 @@ public sealed class LobbyTranslationTests
         { "fr", "dailybonusview_btn_day", "Day {0}", "Jour {0}" },
         { "it", "taskcondition_3_des", "Wear no weapon. ", "Non indossare armi. " },
         // A key with its own line wins over the English word's line.
-        { "de", "mergeview_btn_equip", "Equip", "Ausrüstung" },
+        { "de", "mergeview_btn_equip", "Equip", "Rüstzeug" },
         { "de", "equipview_btn_equip", "Equip", "Anlegen" },
         // An English text that changed finds no line, and English has none.
         { "de", "hero_1_des", "A steady fighter who trusts in ice.", null },

@@ -78,7 +78,9 @@ public static class Enemies
             attack: 14, speed: "0", radius: 0.9f, mass: 1000f, attackRadius: 6f, attackSound: "tower_attack",
             dead: "tower_destroy", skills: [Skills.RowId(Skills.TowerShot, 3)]);
 
-        d.Boss(Broodmother, "Broodmother", "A boss that calls slimes to her side.", hp: 1500, attack: 20, speed: "1.0",
+        // The boss of the second and third levels, which a hero with only the first weapon meets at the fifth and sixth
+        // minute (1.7 and 2 times these numbers): she stays a fight a new player who circles her can win.
+        d.Boss(Broodmother, "Broodmother", "A boss that calls slimes to her side.", hp: 1000, attack: 10, speed: "1.0",
             call: Slime, callNum: 3, Skills.Rush, Skills.Jump);
         d.Boss(YoungBroodmother, "Young Broodmother", "Not yet grown, she calls a few slimes to her side.", hp: 450, attack: 12,
             speed: "0.9", call: Slime, callNum: 2, look: Broodmother, Skills.Rush);

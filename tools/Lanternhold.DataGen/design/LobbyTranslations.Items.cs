@@ -7,7 +7,7 @@ public static partial class LobbyTranslations
         Spent on upgrades and in the shop. | Für Verbesserungen und im Laden. | Sert aux améliorations et à la boutique. | Usado em melhorias e na loja. | Si spende per potenziamenti e nel negozio.
         A precious currency. | Eine wertvolle Währung. | Une monnaie précieuse. | Uma moeda preciosa. | Una valuta preziosa.
         Each battle costs energy. | Jeder Kampf kostet Energie. | Chaque combat coûte de l'énergie. | Cada batalha custa energia. | Ogni battaglia costa energia.
-        Equipment Key | Ausrüstungsschlüssel | Clé d'équipement | Chave de equipamento | Chiave equipaggiamento
+        Equipment Key | Rüstschlüssel | Clé d'équipement | Chave de equip. | Chiave equip.
         Opens the equipment chest. | Öffnet die Ausrüstungstruhe. | Ouvre le coffre d'équipement. | Abre o baú de equipamento. | Apre il forziere equipaggiamento.
         Weapon Key | Waffenschlüssel | Clé d'arme | Chave de arma | Chiave arma
         Opens the weapon chest. | Öffnet die Waffentruhe. | Ouvre le coffre d'arme. | Abre o baú de armas. | Apre il forziere armi.

@@ -140,7 +140,7 @@ public static partial class LobbyTranslations
         Rampage | Amoklauf | Carnage | Fúria | Furia
         Defeat # enemies in one battle that meets the conditions. | Besiege # Gegner in einem Kampf, der die Bedingungen erfüllt. | Battez # ennemis en un combat qui remplit les conditions. | Derrote # inimigos numa batalha que cumpra as condições. | Sconfiggi # nemici in una battaglia che rispetta le condizioni.
         Trial | Probe | Épreuve | Prova | Prova
-        Win a battle that meets the conditions. | Gewinne einen Kampf, der die Bedingungen erfüllt. | Gagnez un combat qui remplit les conditions. | Vença uma batalha que cumpra as condições. | Vinci una battaglia che rispetta le condizioni.
+        Win a battle that meets the conditions. | Gewinne einen Kampf unter diesen Bedingungen. | Gagnez un combat qui remplit les conditions. | Vença uma batalha que cumpra as condições. | Vinci una battaglia che rispetta le condizioni.
         Ascent | Aufstieg | Ascension | Ascensão | Ascesa
         Reach level # in a battle that meets the conditions. | Erreiche Stufe # in einem Kampf, der die Bedingungen erfüllt. | Atteignez le niveau # dans un combat qui remplit les conditions. | Alcance o nível # numa batalha que cumpra as condições. | Raggiungi il livello # in una battaglia che rispetta le condizioni.
         Week of Trials | Woche der Proben | Semaine des épreuves | Semana das provas | Settimana delle prove
@@ -154,7 +154,7 @@ public static partial class LobbyTranslations
         By Fire | Durch Feuer | Par le feu | Pelo fogo | Col fuoco
         Defeat enemies with fire skills. | Besiege Gegner mit Feuerfertigkeiten. | Battez des ennemis avec des compétences de feu. | Derrote inimigos com perícias de fogo. | Sconfiggi nemici con tecniche di fuoco.
         Perfected | Vollendet | Perfectionné | Aperfeiçoado | Perfezionato
-        End with every base skill at its top level. | Beende den Kampf mit allen Grundfertigkeiten auf Höchststufe. | Finissez avec chaque compétence de base au niveau max. | Termine com toda perícia base no nível máximo. | Finisci con ogni tecnica base al livello massimo.
+        End with every base skill at its top level. | Am Ende alle Grundfertigkeiten auf Max. | Finissez avec chaque compétence de base au max. | Termine com toda perícia base no máximo. | Finisci con ogni tecnica base al massimo.
         By Lightning | Durch Blitze | Par la foudre | Pelo raio | Col fulmine
         Defeat enemies with Chain Lightning. | Besiege Gegner mit Kettenblitz. | Battez des ennemis avec Chaîne d'éclairs. | Derrote inimigos com Relâmpago em cadeia. | Sconfiggi nemici con Fulmine a catena.
         No Condition | Keine Bedingung | Sans condition | Sem condição | Nessuna condizione

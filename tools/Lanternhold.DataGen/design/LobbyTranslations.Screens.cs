@@ -40,7 +40,7 @@ public static partial class LobbyTranslations
         What you get | Das erhältst du | Ce que vous obtenez | O que você ganha | Cosa ottieni
         Remove Ads | Werbung entfernen | Supprimer les pubs | Remover anúncios | Rimuovi pubblicità
         Watch | Ansehen | Regarder | Assistir | Guarda
-        Left today: {0}/{1} | Heute übrig: {0}/{1} | Restant aujourd'hui : {0}/{1} | Restam hoje: {0}/{1} | Rimasti oggi: {0}/{1}
+        Left today: {0}/{1} | Heute übrig: {0}/{1} | Aujourd'hui : {0}/{1} | Restam hoje: {0}/{1} | Rimasti oggi: {0}/{1}
         Energy | Energie | Énergie | Energia | Energia
         Max | Max. | Max | Máx. | Max
         Day {0} | Tag {0} | Jour {0} | Dia {0} | Giorno {0}
@@ -80,7 +80,7 @@ public static partial class LobbyTranslations
         Receive | Erhalten | Recevoir | Receber | Ricevi
         Received | Erhalten | Reçu | Recebido | Ricevuto
         Pick one piece of equipment, then claim the whole gift. | Wähle ein Ausrüstungsteil und hol dir dann das ganze Geschenk. | Choisissez un équipement, puis récupérez tout le cadeau. | Escolha um equipamento e resgate o presente inteiro. | Scegli un equipaggiamento, poi riscuoti tutto il regalo.
-        First Purchase Gift | Erstkaufgeschenk | Cadeau du premier achat | Presente da primeira compra | Regalo del primo acquisto
+        First Purchase Gift | Erstkaufgeschenk | Cadeau 1er achat | Presente 1ª compra | Regalo 1° acquisto
         New feature unlocked | Neue Funktion freigeschaltet | Nouvelle fonction débloquée | Nova função liberada | Nuova funzione sbloccata
         Go to shop | Zum Laden | Aller à la boutique | Ir à loja | Vai al negozio
         You do not have enough gems. Get more in the shop? | Du hast nicht genug Edelsteine. Im Laden mehr holen? | Vous n'avez pas assez de gemmes. En obtenir à la boutique ? | Você não tem gemas suficientes. Conseguir mais na loja? | Non hai abbastanza gemme. Ne vuoi altre dal negozio?
@@ -101,7 +101,7 @@ public static partial class LobbyTranslations
         Crit damage | Kritischer Schaden | Dégâts critiques | Dano crítico | Danno critico
         Damage reduction | Schadensminderung | Réduction des dégâts | Redução de dano | Riduzione danni
         Crit damage bonus | Bonus kritischer Schaden | Bonus de dégâts critiques | Bônus de dano crítico | Bonus danno critico
-        Damage reduction bonus | Bonus Schadensminderung | Bonus de réduction des dégâts | Bônus de redução de dano | Bonus riduzione danni
+        Damage reduction bonus | Bonus Schadensminderung | Bonus réduc. dégâts | Bônus de redução de dano | Bonus riduzione danni
         Fire damage | Feuerschaden | Dégâts de feu | Dano de fogo | Danno da fuoco
         HP bonus | LP-Bonus | Bonus de PV | Bônus de PV | Bonus PS
         HP bonus % | LP-Bonus % | Bonus de PV % | Bônus de PV % | Bonus PS %
@@ -237,11 +237,11 @@ public static partial class LobbyTranslations
         Not enough energy | Nicht genug Energie | Pas assez d'énergie | Energia insuficiente | Energia insufficiente
         Not enough {0} | Nicht genug {0} | Pas assez de {0} | {0} insuficiente | {0} insufficiente
         No video is available right now | Gerade ist kein Video verfügbar | Aucune vidéo disponible pour le moment | Nenhum vídeo disponível agora | Nessun video disponibile al momento
-        A rare weapon within {0} openings | Eine seltene Waffe in höchstens {0} Öffnungen | Une arme rare en {0} ouvertures au plus | Uma arma rara em até {0} aberturas | Un'arma rara entro {0} aperture
-        A purple weapon within {0} openings | Eine lila Waffe in höchstens {0} Öffnungen | Une arme violette en {0} ouvertures au plus | Uma arma roxa em até {0} aberturas | Un'arma viola entro {0} aperture
-        A level-# gem within {0} openings | Ein Edelstein der Stufe # in höchstens {0} Öffnungen | Une gemme de niveau # en {0} ouvertures au plus | Uma gema de nível # em até {0} aberturas | Una gemma di livello # entro {0} aperture
-        A rare piece within {0} openings | Ein seltenes Teil in höchstens {0} Öffnungen | Une pièce rare en {0} ouvertures au plus | Uma peça rara em até {0} aberturas | Un pezzo raro entro {0} aperture
-        A purple piece within {0} openings | Ein lila Teil in höchstens {0} Öffnungen | Une pièce violette en {0} ouvertures au plus | Uma peça roxa em até {0} aberturas | Un pezzo viola entro {0} aperture
+        A rare weapon within {0} openings | Seltene Waffe: max. {0} Öffnungen | Arme rare en {0} ouvertures max. | Arma rara em até {0} aberturas | Arma rara entro {0} aperture
+        A purple weapon within {0} openings | Lila Waffe: max. {0} Öffnungen | Arme violette en {0} ouvertures max. | Arma roxa em até {0} aberturas | Arma viola entro {0} aperture
+        A level-# gem within {0} openings | Edelstein St. #: max. {0} Öffnungen | Gemme niv. # en {0} ouvertures max. | Gema nv. # em até {0} aberturas | Gemma liv. # entro {0} aperture
+        A rare piece within {0} openings | Seltenes Teil: max. {0} Öffnungen | Pièce rare en {0} ouvertures max. | Peça rara em até {0} aberturas | Pezzo raro entro {0} aperture
+        A purple piece within {0} openings | Lila Teil: max. {0} Öffnungen | Pièce violette en {0} ouvertures max. | Peça roxa em até {0} aberturas | Pezzo viola entro {0} aperture
         Best pool | Bester Pool | Meilleur lot | Melhor grupo | Gruppo migliore
         Rare pool | Seltener Pool | Lot rare | Grupo raro | Gruppo raro
         Good pool | Guter Pool | Bon lot | Grupo bom | Gruppo buono
@@ -254,14 +254,21 @@ public static partial class LobbyTranslations
         The team bonus grows at the next level | Der Teambonus wächst auf der nächsten Stufe | Le bonus d'équipe augmente au niveau suivant | O bônus da equipe cresce no próximo nível | Il bonus di squadra cresce al livello successivo
         {0} +{1}% | {0} +{1} % | {0} +{1} % | {0} +{1}% | {0} +{1}%
         Level Up | Aufstieg | Niveau supérieur | Subir de nível | Aumenta livello
-        Win {0} more battles to fill the bank | Gewinne noch {0} Kämpfe, um das Sparschwein zu füllen | Gagnez encore {0} combats pour remplir la tirelire | Vença mais {0} batalhas para encher o cofrinho | Vinci altre {0} battaglie per riempire il salvadanaio
+        Book | Buch | Livre | Livro | Libro
+        LOCKED | GESPERRT | BLOQUÉ | BLOQUEADO | BLOCCATO
+        IN BATTLE | IM KAMPF | AU COMBAT | EM BATALHA | IN BATTAGLIA
+        IN USE | AKTIV | ACTIF | EM USO | IN USO
+        Piggy Bank | Sparschwein | Tirelire | Cofrinho | Salvadanaio
+        Full! | Voll! | Pleine ! | Cheio! | Pieno!
+        Not full yet | Noch nicht voll | Pas encore pleine | Ainda não está cheio | Non ancora pieno
+        Win {0} more battles to fill the bank | Noch {0} Siege, dann ist das Sparschwein voll | Gagnez encore {0} combats pour remplir la tirelire | Vença mais {0} batalhas para encher o cofrinho | Vinci altre {0} battaglie per riempire il salvadanaio
         """;
 
-    /// <summary>Words two screens use in different senses, given per key.</summary>
+    /// <summary>Words two screens use in different senses, or that a narrow widget needs shorter, given per key.</summary>
     private const string Offers = """
-        @mergeview_btn_equip | Ausrüstung | Équipement | Equipamento | Equipaggiamento
-        @mergeview_btn_gem | Edelsteine | Gemmes | Gemas | Gemme
-        @equipview_btn_gem | Edelsteine | Gemmes | Gemas | Gemme
+        @mergeview_btn_equip | Rüstzeug | Équip. | Equip. | Equip.
         @mergeview_info_level | Stufe | Niveau | Nível | Livello
+        @dailybonusview_item_get | Abholen | Obtenir | Pegar | Prendi
+        @petview_lbl_base_attack | Grundangriff | Att. de base | Ataque base | Attacco base
         """;
 }

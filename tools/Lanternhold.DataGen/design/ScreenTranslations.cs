@@ -5,7 +5,7 @@ namespace Lanternhold.DataGen.design;
 
 /// <summary>
 /// German, French, Portuguese and Italian texts of the battle: its heads-up screen with the wave bar and banners,
-/// the level-up cards, the skill chest, the pause, revive, win and lose screens; and of the hero trial, the talent
+/// the level-up cards, the skill chest, the pause, revive, win and lose screens, the tutorial's tips; and of the hero trial, the talent
 /// screens' panels and the purchased mark of offers. <see cref="Translations"/> merges them with its own.
 /// </summary>
 public static class ScreenTranslations
@@ -351,10 +351,73 @@ public static class ScreenTranslations
         },
     };
 
+    /// <summary>The tutorial's tips and hints, and the wave banners of the chapters' spawners.</summary>
+    private static readonly Dictionary<string, Dictionary<string, string>> tutorial = new()
+    {
+        ["de"] = new()
+        {
+            ["guide_continue"] = "Tippe irgendwo, um fortzufahren",
+            ["guide_move"] = "Ziehe irgendwo auf dem Bildschirm, um deinen Helden zu bewegen",
+            ["guide_exp"] = "Lauf über die Erfahrungssteine, um sie einzusammeln",
+            ["guide_skill"] = "Fülle die Leiste für einen Stufenaufstieg und wähle dann eine Fähigkeit",
+            ["guide_tower1"] = "Ein Turm! Er greift an, bis du ihn zerstörst",
+            ["guide_tower2"] = "Bleib nah am Turm, um ihn zu Fall zu bringen",
+            ["guide_press"] = "Hier tippen",
+            ["wave_tip_boss"] = "Ein Boss naht!",
+            ["wave_tip_elite"] = "Ein Elitegegner naht!",
+            ["wave_tip_swarm"] = "Ein Schwarm zieht vorbei!",
+            ["wave_tip_tower"] = "In der Nähe erhebt sich ein Wachturm!",
+        },
+        ["fr"] = new()
+        {
+            ["guide_continue"] = "Touche n'importe où pour continuer",
+            ["guide_move"] = "Fais glisser n'importe où sur l'écran pour déplacer ton héros",
+            ["guide_exp"] = "Marche sur les gemmes d'expérience pour les ramasser",
+            ["guide_skill"] = "Remplis la barre pour monter de niveau, puis choisis une compétence",
+            ["guide_tower1"] = "Une tour ! Elle attaque jusqu'à ce que tu la détruises",
+            ["guide_tower2"] = "Reste près de la tour pour l'abattre",
+            ["guide_press"] = "Touche ici",
+            ["wave_tip_boss"] = "Un boss arrive !",
+            ["wave_tip_elite"] = "Un ennemi d'élite approche !",
+            ["wave_tip_swarm"] = "Un essaim traverse !",
+            ["wave_tip_tower"] = "Une tour de guet se dresse non loin !",
+        },
+        ["pt"] = new()
+        {
+            ["guide_continue"] = "Toque em qualquer lugar para continuar",
+            ["guide_move"] = "Arraste em qualquer lugar da tela para mover seu herói",
+            ["guide_exp"] = "Passe sobre as gemas de experiência para coletá-las",
+            ["guide_skill"] = "Encha a barra para subir de nível e depois escolha uma habilidade",
+            ["guide_tower1"] = "Uma torre! Ela ataca até que você a destrua",
+            ["guide_tower2"] = "Fique perto da torre para derrubá-la",
+            ["guide_press"] = "Toque aqui",
+            ["wave_tip_boss"] = "Um chefe está chegando!",
+            ["wave_tip_elite"] = "Um inimigo de elite se aproxima!",
+            ["wave_tip_swarm"] = "Um enxame está passando!",
+            ["wave_tip_tower"] = "Uma torre de vigia surge por perto!",
+        },
+        ["it"] = new()
+        {
+            ["guide_continue"] = "Tocca ovunque per continuare",
+            ["guide_move"] = "Trascina in un punto qualsiasi dello schermo per muovere il tuo eroe",
+            ["guide_exp"] = "Passa sulle gemme di esperienza per raccoglierle",
+            ["guide_skill"] = "Riempi la barra per salire di livello, poi scegli un'abilità",
+            ["guide_tower1"] = "Una torre! Continua ad attaccare finché non la distruggi",
+            ["guide_tower2"] = "Resta vicino alla torre per abbatterla",
+            ["guide_press"] = "Tocca qui",
+            ["wave_tip_boss"] = "Sta arrivando un boss!",
+            ["wave_tip_elite"] = "Si avvicina un nemico d'élite!",
+            ["wave_tip_swarm"] = "Uno sciame sta attraversando!",
+            ["wave_tip_tower"] = "Una torre di guardia si erge qui vicino!",
+        },
+    };
+
     /// <summary>The texts of <paramref name="iso"/>, with a wave bar text for every wave key the English table has.</summary>
     public static IReadOnlyDictionary<string, string> Of(string iso)
     {
         var all = new Dictionary<string, string>(texts.GetValueOrDefault(iso) ?? new Dictionary<string, string>());
+        foreach (var (key, text) in tutorial.GetValueOrDefault(iso) ?? new Dictionary<string, string>())
+            if (!all.TryAdd(key, text)) throw new InvalidOperationException($"The \"{iso}\" translation of \"{key}\" is given twice.");
         if (waves.TryGetValue(iso, out var wave))
         {
             var keys = UiTexts.OriginWaveKeys;

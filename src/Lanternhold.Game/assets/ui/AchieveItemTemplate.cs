@@ -27,14 +27,13 @@ public static class AchieveItemTemplate
                 UiNode.Make("lblIndex").TopBand(40f, 26f, 190f, 330f).Text("", 30, LiveOpsColors.Soft, TextAnchor.MiddleRight).Active(false),
                 UiNode.Make("lblDes").TopBand(40f, 86f, 190f, 330f).Text("", 30, LiveOpsColors.Soft, TextAnchor.MiddleLeft),
                 LiveOpsLayout.Bar(UiNode.Make("Bar").TopBand(46f, 120f, 190f, 330f), 32),
-                UiNode.Make("Reward").Anchor(1f, 0.5f).At(-200f, 0f, 116f, 170f).Add(
-                    UiNode.Make("Slot").Anchor(0.5f, 1f).At(0f, -4f, 100f, 100f).Image(LiveOpsColors.Slot, raycastTarget: false),
-                    // The claimable reward: its icon over a glow.
+                UiNode.Make("Reward").Anchor(1f, 0.5f).At(-200f, 0f, 116f, 170f).Add([
+                    .. LiveOpsLayout.RewardSlot(4f, 100f),
+                    // The claimable reward (shown instead of the slot's icon): its icon over a glow.
                     UiNode.Make("vfxIcon").Anchor(0.5f, 1f).At(0f, 6f, 120f, 120f).Image(LiveOpsColors.Glow, raycastTarget: false).Active(false).Add(
                         UiNode.Make("picIcon").Anchor(0.5f, 1f).At(0f, -33f, 46f, 46f).Image(LiveOpsColors.Ink, raycastTarget: false)),
-                    UiNode.Make("picIcon").Anchor(0.5f, 1f).At(0f, -27f, 46f, 46f).Image(LiveOpsColors.Ink, raycastTarget: false),
                     UiNode.Make("lblAmount").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Pos(0f, 8f).Size(40f, 52f)
-                        .Text("", 34, LiveOpsColors.Ink)),
+                        .Text("", 34, LiveOpsColors.Ink)]),
                 LiveOpsLayout.Button("btnGet", "Claim", LiveOpsColors.Claim, 38)
                     .Anchor(1f, 0.5f).At(-20f, 0f, 170f, 86f).Active(false),
                 UiNode.Make("picGou").Anchor(1f, 0.5f).At(-55f, 0f, 100f, 100f).Image(LiveOpsColors.Done, raycastTarget: false).Active(false)));

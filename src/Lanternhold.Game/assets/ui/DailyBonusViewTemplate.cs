@@ -106,7 +106,10 @@ public static class DailyBonusViewTemplate
             UiNode.Make("picDui").Anchor(0.5f, 1f).At(0f, -10f, 72f, 72f).Image(Color.white, ItemArt.Tick, Item.ItemsAtlas, raycastTarget: false)
                 .Active(false),
             UiNode.Make("lblValue").Anchor(0.5f, 1f).At(0f, -180f, RowWidth, 44f).Text("", 28, LiveOpsColors.Ink),
-            LiveOpsLayout.Button("btnGet", "Get", LiveOpsColors.Claim, 28).Anchor(0.5f, 1f).At(0f, -236f, RowWidth - 4f, 60f).Active(false));
+            // A narrow button: its caption shrinks on one line rather than break a word.
+            UiNode.Make("btnGet").Image(LiveOpsColors.Claim).Button()
+                .Add(UiNode.Make("lblName").Fill(4f, 4f, 4f, 4f).Text("Get", 28, LiveOpsColors.Ink, more: HeroScreenNodes.OneLine))
+                .Anchor(0.5f, 1f).At(0f, -236f, RowWidth - 4f, 60f).Active(false));
 
     private static UiNode[] SlotBody() =>
     [
@@ -155,10 +158,9 @@ public static class DailyBonusViewTemplate
                     })),
                 UiNode.Make("Points").Anchor(1f, 0.5f).At(-330f, 0f, 90f, 90f).Image(LiveOpsColors.TabOn, raycastTarget: false),
                 UiNode.Make("lblScore").Anchor(1f, 0.5f).At(-330f, 0f, 90f, 90f).Text("", 34, LiveOpsColors.Title),
-                UiNode.Make("Reward").Anchor(1f, 0.5f).At(-225f, 0f, 110f, 150f).Add(
-                    UiNode.Make("Slot").Anchor(0.5f, 1f).At(0f, -4f, 90f, 90f).Image(LiveOpsColors.Slot, raycastTarget: false),
-                    UiNode.Make("picIcon").Anchor(0.5f, 1f).At(0f, -22f, 55f, 55f).Image(LiveOpsColors.Ink, raycastTarget: false),
-                    UiNode.Make("lblAmount").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Pos(0f, 4f).Size(30f, 48f).Text("", 30, LiveOpsColors.Ink)),
+                UiNode.Make("Reward").Anchor(1f, 0.5f).At(-225f, 0f, 110f, 150f).Add([
+                    .. LiveOpsLayout.RewardSlot(4f, 90f),
+                    UiNode.Make("lblAmount").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Pos(0f, 4f).Size(30f, 48f).Text("", 30, LiveOpsColors.Ink)]),
                 LiveOpsLayout.Button("btnGet", "Get", LiveOpsColors.Claim, 36).Anchor(1f, 0.5f).At(-20f, 0f, 140f, 84f),
                 UiNode.Make("picGou").Anchor(1f, 0.5f).At(-40f, 0f, 100f, 100f).Image(Color.white, ItemArt.Tick, Item.ItemsAtlas, raycastTarget: false)
                     .Active(false)));

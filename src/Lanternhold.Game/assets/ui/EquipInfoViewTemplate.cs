@@ -64,7 +64,7 @@ public static class EquipInfoViewTemplate
             TopLeft("lblName", 250f, 20f, 420f, 80f).Text("", 52, ItemCellColors.Ink, TextAnchor.MiddleLeft, t => t.fontStyle = FontStyle.Bold),
             TopLeft("lblLv", 250f, 110f, 420f, 60f).Text("", 40, ItemCellColors.Dim, TextAnchor.MiddleLeft),
             TopLeft("btnMosaic", 700f, 70f, 200f, 90f).Image(Button).Button().Active(!card).Add(
-                UiNode.Make("lblName").Fill().Text("", 36, ItemCellColors.Ink),
+                UiNode.Make("lblName").Fill(6f, 0f, 6f, 0f).Text("", 36, ItemCellColors.Ink, more: HeroScreenNodes.OneLine),
                 ItemCellParts.Dot()));
 
     private static UiNode Gems()
@@ -118,7 +118,7 @@ public static class EquipInfoViewTemplate
 
     private static UiNode ActionButton(string name, float left, Color colour) =>
         TopLeft(name, left, 0f, 280f, 120f).Image(colour).Button()
-            .Add(UiNode.Make("lblName").Fill().Text("", 44, ItemCellColors.Ink, more: t => t.fontStyle = FontStyle.Bold));
+            .Add(UiNode.Make("lblName").Fill(8f, 0f, 8f, 0f).Text("", 44, ItemCellColors.Ink, more: t => { t.fontStyle = FontStyle.Bold; HeroScreenNodes.OneLine(t); }));
 
     private static UiNode Row<T>() where T : EquipInfoQualityDesItem, new() =>
         UiNode.Make(typeof(T).Name).Size(0f, RowHeight).Image(ItemCellColors.Row, raycastTarget: false).With<T>()

@@ -98,7 +98,7 @@ public static class EquipViewTemplate
             ItemCellParts.TopLeft(UiNode.Make("btnSort"), 640f, 12f, 180f, 80f).Image(Button).Button()
                 .Add(UiNode.Make("lblName").Fill().Text("", 30, ItemCellColors.Ink)),
             ItemCellParts.TopLeft(UiNode.Make("btnMingle"), 836f, 12f, 180f, 80f).Image(Forge).Button().Add(
-                UiNode.Make("lblName").Fill().Text("", 34, ItemCellColors.Ink, more: t => t.fontStyle = FontStyle.Bold),
+                UiNode.Make("lblName").Fill(6f, 0f, 6f, 0f).Text("", 34, ItemCellColors.Ink, more: t => { t.fontStyle = FontStyle.Bold; HeroScreenNodes.OneLine(t); }),
                 UiNode.Make("DotIconItem").Anchor(1f, 1f).At(10f, 10f, 40f, 40f)
                     .Image(Color.white, Lanternhold.Game.Assets.Art.ItemArt.Dot, Item.ItemsAtlas, raycastTarget: false).With<DotIconItem>().Active(false)),
             UiNode.Make("TitlePanels").Fill(0f, 0f, 0f, 110f).Add(Panel("panelEquip"), Panel("panelGem").Active(false)));
@@ -115,7 +115,7 @@ public static class EquipViewTemplate
                 t.isOn = on;
             }).Add(
                 UiNode.Make("Checkmark").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Size(0f, 8f).Image(ItemCellColors.Title, raycastTarget: false),
-                UiNode.Make("lblName").Fill().Text("", 38, EquipView.GetToggleTitleTextColor(on), more: t => t.fontStyle = FontStyle.Bold)));
+                UiNode.Make("lblName").Fill(6f, 0f, 6f, 0f).Text("", 38, EquipView.GetToggleTitleTextColor(on), more: t => { t.fontStyle = FontStyle.Bold; HeroScreenNodes.OneLine(t); })));
 
     /// <summary>A scrolling grid of cells, five to a row.</summary>
     internal static UiNode Panel(string name) =>

@@ -27,7 +27,11 @@ internal static class ForgeParts
     public static UiNode Button(string name, Color colour, int fontSize = 40, bool dot = false)
     {
         var node = UiNode.Make(name).Image(colour).Button()
-            .Add(UiNode.Make("lblName").Fill(12f, 0f, 12f, 0f).Text("", fontSize, ItemCellColors.Ink, more: t => t.fontStyle = FontStyle.Bold));
+            .Add(UiNode.Make("lblName").Fill(12f, 0f, 12f, 0f).Text("", fontSize, ItemCellColors.Ink, more: t =>
+            {
+                t.fontStyle = FontStyle.Bold;
+                HeroScreenNodes.OneLine(t);
+            }));
         return dot ? node.Add(ItemCellParts.Dot()) : node;
     }
 

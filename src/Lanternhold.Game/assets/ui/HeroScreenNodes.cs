@@ -27,10 +27,19 @@ internal static class HeroScreenNodes
         t.resizeTextMaxSize = t.fontSize;
     }
 
+    /// <summary>A caption on one line that shrinks to its box when a longer word, as a translation may be, would not fit.</summary>
+    public static void OneLine(Text t)
+    {
+        t.horizontalOverflow = HorizontalWrapMode.Overflow;
+        t.resizeTextForBestFit = true;
+        t.resizeTextMinSize = Math.Max(1, t.fontSize * 3 / 5);
+        t.resizeTextMaxSize = t.fontSize;
+    }
+
     /// <summary>A coloured button with its caption in the child "lblName".</summary>
     public static UiNode Button(string name, float left, float top, float width, float height, Color color, string caption, int size = 48) =>
         Box(name, left, top, width, height).Image(color).Button().Add(
-            UiNode.Make("lblName").Fill().Text(caption, size, HeroScreenColors.Ink));
+            UiNode.Make("lblName").Fill(8f, 0f, 8f, 0f).Text(caption, size, HeroScreenColors.Ink, more: OneLine));
 
     /// <summary>The red dot at a button's or cell's top right corner.</summary>
     public static UiNode Dot() =>

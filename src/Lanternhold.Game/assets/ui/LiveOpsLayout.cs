@@ -69,6 +69,25 @@ internal static class LiveOpsLayout
             s.content = s.transform.Find("Viewport/Grid") as RectTransform;
         }).Add(UiNode.Make("Viewport").Fill().With<RectMask2D>().Add(content));
 
+    /// <summary>How much larger than its set size a row's reward icon is drawn in its slot.</summary>
+    public const float RewardIconScale = 1.6f;
+
+    /// <summary>
+    /// A row's reward slot and the icon "picIcon" centred on it. The row sets the icon's size by the reward's kind
+    /// (a currency smaller than an item); those sizes would leave a currency's icon a speck in the slot, so the
+    /// icon is drawn <see cref="RewardIconScale"/> times its size about the slot's centre.
+    /// </summary>
+    public static UiNode[] RewardSlot(float top, float side) =>
+    [
+        UiNode.Make("Slot").Anchor(0.5f, 1f).At(0f, -top, side, side).Image(LiveOpsColors.Slot, raycastTarget: false),
+        UiNode.Make("picIcon").Anchor(0.5f, 1f).Pivot(0.5f, 0.5f).At(0f, -top - side / 2f, 46f, 46f).With<Image>(i =>
+        {
+            i.color = LiveOpsColors.Ink;
+            i.raycastTarget = false;
+            i.rectTransform.localScale = new System.Numerics.Vector3(RewardIconScale, RewardIconScale, 1f);
+        }),
+    ];
+
     /// <summary>A progress bar: a dark back, the filled image "Top" and the label "lblTip" over both.</summary>
     public static UiNode Bar(UiNode node, int fontSize) =>
         node.Image(LiveOpsColors.BarBack, raycastTarget: false).Add(

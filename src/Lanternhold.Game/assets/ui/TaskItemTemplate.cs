@@ -34,11 +34,10 @@ public static class TaskItemTemplate
                     UiNode.Make("lblDes1").Fill(0f, 0f, 280f, 0f).Text("", 30, LiveOpsColors.Soft, TextAnchor.MiddleLeft),
                     UiNode.Make("lblDes2").Fill(280f, 0f, 0f, 0f).Text("", 30, LiveOpsColors.Soft, TextAnchor.MiddleLeft)),
                 LiveOpsLayout.Bar(UiNode.Make("Bar").TopBand(46f, 184f), 32)),
-            UiNode.Make("Reward").Anchor(1f, 0.5f).At(-200f, 0f, 116f, 170f).Add(
-                UiNode.Make("Slot").Anchor(0.5f, 1f).At(0f, -4f, 100f, 100f).Image(LiveOpsColors.Slot, raycastTarget: false),
-                UiNode.Make("picIcon").Anchor(0.5f, 1f).At(0f, -26f, 55f, 55f).Image(LiveOpsColors.Ink, raycastTarget: false),
+            UiNode.Make("Reward").Anchor(1f, 0.5f).At(-200f, 0f, 116f, 170f).Add([
+                .. LiveOpsLayout.RewardSlot(4f, 100f),
                 UiNode.Make("lblAmount").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Pos(0f, 8f).Size(40f, 52f)
-                    .Text("", 34, LiveOpsColors.Ink)),
+                    .Text("", 34, LiveOpsColors.Ink)]),
             LiveOpsLayout.Button("btnGet", "Get", LiveOpsColors.Claim, 38)
                 .Anchor(1f, 0.5f).At(-20f, daily ? 44f : 0f, 170f, 86f),
             UiNode.Make("picGou").Anchor(1f, 0.5f).At(-55f, 0f, 100f, 100f).Image(LiveOpsColors.Done, raycastTarget: false).Active(false)

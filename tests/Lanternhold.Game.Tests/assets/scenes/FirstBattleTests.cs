@@ -95,7 +95,7 @@ public sealed class FirstBattleTests
             {
                 stick.SetAxes(BattleManager.player is not { } hero ? Vector2.Zero : steering switch
                 {
-                    Steering.Evade => Steer(battle, hero),
+                    Steering.Evade => NewPlayerSteering.Evade(battle, hero),
                     Steering.Squares => Square(seed, frame),
                     _ => Vector2.Zero,
                 });
@@ -118,25 +118,6 @@ public sealed class FirstBattleTests
         var side = 66 + 6 * (seed % 4);
         var turn = frame / side % 4;
         return keys[seed % 2 == 0 ? turn : 3 - turn];
-    }
-
-    /// <summary>Away from the enemies near the hero, the nearest weighing most; toward the nearest gem when none is close.</summary>
-    private static Vector2 Steer(BattleManager battle, NewActor hero)
-    {
-        var at = new Vector2(hero.transform.position.X, hero.transform.position.Y);
-        var away = Vector2.Zero;
-        foreach (var enemy in battle.enemyList.Values)
-        {
-            if (enemy.actor.isDead) continue;
-            var d = at - new Vector2(enemy.actor.transform.position.X, enemy.actor.transform.position.Y);
-            var length = d.Length();
-            if (length < 3.5f && length > 0.0001f) away += d / (length * length * length);
-        }
-        if (away.LengthSquared() > 0.02f) return Vector2.Normalize(away);
-        var gem = battle.exps.Where(e => e.IsAlive()).OrderBy(e => Vector3.DistanceSquared(e.transform.position, hero.transform.position)).FirstOrDefault();
-        if (gem is null) return away.LengthSquared() > 0f ? Vector2.Normalize(away) : Vector2.Zero;
-        var toGem = new Vector2(gem.transform.position.X, gem.transform.position.Y) - at;
-        return toGem.LengthSquared() > 0.01f ? Vector2.Normalize(toGem + away) : Vector2.Zero;
     }
 
     /// <summary>A tap on the button's centre once nothing covers it (the offer fades in).</summary>

@@ -1,3 +1,4 @@
+using Lanternhold.Engine;
 using Lanternhold.Game.Assets.UI;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.LiveOps;
@@ -99,6 +100,23 @@ public sealed class AchieveViewTests : LiveOpsScreenTest
         var icon = view.achieveItems[0].picRewardIcon!;
         RewardLook.SetIcon(icon, reward, 36f, 46f);
         Assert.Equal(side, icon.rectTransform.sizeDelta.X);
+    }
+
+    [Fact]
+    public void A_rows_reward_icon_fills_the_middle_of_its_slot_for_a_currency_and_an_item()
+    {
+        var view = OpenAchievements();
+        Run(1f);
+        var rows = view.achieveItems.Where(r => r.picRewardIcon!.gameObject.activeInHierarchy).ToList();
+        Assert.Contains(rows, r => r.data!.Rewards!.items[0].type != RewardItemType.Item);
+        foreach (var row in rows)
+        {
+            var slot = ((RectTransform)row.picRewardIcon!.transform.parent!.Find("Slot")!).GetCanvasRect();
+            var icon = row.picRewardIcon.rectTransform.GetCanvasRect();
+            Assert.InRange(icon.width, slot.width * 0.5f, slot.width);
+            Assert.Equal(slot.center.X, icon.center.X, 1);
+            Assert.Equal(slot.center.Y, icon.center.Y, 1);
+        }
     }
 
     [Fact]

@@ -44,9 +44,9 @@ public sealed class SelectEquipViewTests : ShopScreenTest
         Assert.Equal(30104, popup.curItem!.Id);
         Assert.Equal([ViewName.SelectEquipView], ViewManager.Instance.OpenViewNames());
 
-        popup.OnItemClickEvent(Items.GetItemClone(20050)!);
+        TapAt(popup.selectItems[1].gameObject);
         Assert.Equal([20050], CardItems(ViewName.BagInfoView));
-        popup.OnItemClickEvent(Items.GetItemClone(30204)!);
+        TapAt(popup.selectItems[2].gameObject);
         Assert.Equal([30204], CardItems(ViewName.EquipInfoSimpleView));
 
         ViewManager.Instance.CloseView(ViewName.BagInfoView);

@@ -106,7 +106,10 @@ public static class DailyBonusViewTemplate
             UiNode.Make("picDui").Anchor(0.5f, 1f).At(0f, -10f, 72f, 72f).Image(Color.white, ItemArt.Tick, Item.ItemsAtlas, raycastTarget: false)
                 .Active(false),
             UiNode.Make("lblValue").Anchor(0.5f, 1f).At(0f, -180f, RowWidth, 44f).Text("", 28, LiveOpsColors.Ink),
-            LiveOpsLayout.Button("btnGet", "Get", LiveOpsColors.Claim, 28).Anchor(0.5f, 1f).At(0f, -236f, RowWidth - 4f, 60f).Active(false));
+            // A narrow button: its caption shrinks on one line rather than break a word.
+            UiNode.Make("btnGet").Image(LiveOpsColors.Claim).Button()
+                .Add(UiNode.Make("lblName").Fill(4f, 4f, 4f, 4f).Text("Get", 28, LiveOpsColors.Ink, more: HeroScreenNodes.OneLine))
+                .Anchor(0.5f, 1f).At(0f, -236f, RowWidth - 4f, 60f).Active(false));
 
     private static UiNode[] SlotBody() =>
     [

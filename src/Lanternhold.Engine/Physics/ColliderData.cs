@@ -15,6 +15,11 @@ internal enum ColliderFlags : byte
     Skipped = 32,
     /// <summary>Shape, layer and kind as in the last step (and it took part in it).</summary>
     Unchanged = 64,
+    /// <summary>
+    /// A trigger whose object takes no trigger callback and that has no live contact: its pairs matter only against
+    /// colliders whose objects do take them, so the step keeps it out of the pair walk of the moving grid.
+    /// </summary>
+    Quiet = 128,
 }
 
 /// <summary>What one physics step knows of a collider: its world shape, box, body and filters.</summary>

@@ -7,6 +7,10 @@ public sealed partial class PhysicsWorld
     private readonly UniformGrid grid = new();
     private readonly UniformGrid movingGrid = new();
     private readonly UniformGrid restingGrid = new();
+    /// <summary>The moving <see cref="ColliderFlags.Quiet"/> triggers, looked up only from colliders whose objects take trigger callbacks.</summary>
+    private readonly UniformGrid quietGrid = new();
+    /// <summary>Some resting collider's object takes trigger callbacks (quiet triggers then look them up).</summary>
+    private bool restingHeard;
     private ColliderData[] data = new ColliderData[64];
     private Collider2D[] snapshot = new Collider2D[64];
     private int snapshotCount;
@@ -150,6 +154,7 @@ public sealed partial class PhysicsWorld
             data[i].target = null!;
         }
         var pad = marginValue * 0.5f;
+        restingHeard = false;
         for (var i = 0; i < n; i++)
         {
             var c = colliders[i];
@@ -187,6 +192,9 @@ public sealed partial class PhysicsWorld
             c.lastListens = listens;
             c.lastShape = d.shape;
             c.lastFlags = flags & ~ColliderFlags.Unchanged;
+            var heard = (listens & ContactEvent.AnyTrigger) != 0;
+            if ((flags & ColliderFlags.Trigger) != 0 && !heard && !d.inContact) flags |= ColliderFlags.Quiet;
+            else if ((flags & ColliderFlags.Moving) == 0 && heard) restingHeard = true;
             c.lastLayer = layer;
             c.lastStep = stepCount;
             d.flags = flags;
@@ -199,8 +207,9 @@ public sealed partial class PhysicsWorld
         retestAll = false;
         if (broadPhase == BroadPhaseMode.Grid)
         {
-            movingGrid.Build(data, n, moving: true);
-            restingGrid.Build(data, n, moving: false);
+            movingGrid.Build(data, n, ColliderFlags.Moving | ColliderFlags.Quiet, ColliderFlags.Moving);
+            quietGrid.Build(data, n, ColliderFlags.Moving | ColliderFlags.Quiet, ColliderFlags.Moving | ColliderFlags.Quiet);
+            restingGrid.Build(data, n, ColliderFlags.Moving, ColliderFlags.None);
         }
     }
 
@@ -259,11 +268,18 @@ public sealed partial class PhysicsWorld
                     TestPair(i, index[f]);
                 }
                 TestResting(i, cx, cy);
+                if (!a.quietTrigger) TestIn(quietGrid, i, cx, cy);
             }
         }
-        for (var pass = 0; pass < 2; pass++)
+        // The quiet triggers against resting colliders, when any of those is heard.
+        if (restingHeard)
         {
-            var big = pass == 0 ? moving.oversized : restingGrid.oversized;
+            var quiet = quietGrid;
+            for (var e = 0; e < quiet.entryCount; e++) TestResting(quiet.entryIndex[e], quiet.entryCx[e], quiet.entryCy[e]);
+        }
+        for (var pass = 0; pass < 3; pass++)
+        {
+            var big = pass switch { 0 => moving.oversized, 1 => quietGrid.oversized, _ => restingGrid.oversized };
             for (var k = 0; k < big.Count; k++)
             {
                 var o = big[k];
@@ -279,9 +295,11 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>The resting colliders in cell (cx, cy) against moving collider i, each pair in the first cell they share.</summary>
-    private void TestResting(int i, int cx, int cy)
+    private void TestResting(int i, int cx, int cy) => TestIn(restingGrid, i, cx, cy);
+
+    /// <summary>The colliders of <paramref name="rest"/> in cell (cx, cy) against collider i, each pair in the first cell they share.</summary>
+    private void TestIn(UniformGrid rest, int i, int cx, int cy)
     {
-        var rest = restingGrid;
         var h = rest.Hash(cx, cy);
         if ((layerMatrix[data[i].layer] & rest.bucketLayers[h]) == 0) return;
         var end = rest.bucketStart[h + 1];

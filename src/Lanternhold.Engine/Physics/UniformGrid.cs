@@ -37,13 +37,11 @@ internal sealed class UniformGrid
 
     public int Hash(int cx, int cy) => (int)(((uint)cx * 73856093u) ^ ((uint)cy * 19349663u)) & mask;
 
-    /// <summary>Puts in the colliders whose <see cref="ColliderFlags.Moving"/> flag is as asked (either, when null).</summary>
-    public void Build(ColliderData[] data, int count, bool? moving = null)
+    /// <summary>Puts in the colliders whose flags of <paramref name="check"/> are <paramref name="want"/> (all, by default).</summary>
+    public void Build(ColliderData[] data, int count, ColliderFlags check = ColliderFlags.None, ColliderFlags want = ColliderFlags.None)
     {
         oversized.Clear();
         var total = 0;
-        var want = moving == true ? ColliderFlags.Moving : ColliderFlags.None;
-        var check = moving is null ? ColliderFlags.None : ColliderFlags.Moving;
         for (var i = 0; i < count; i++)
         {
             ref var d = ref data[i];

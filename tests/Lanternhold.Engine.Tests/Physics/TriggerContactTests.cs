@@ -206,6 +206,42 @@ public sealed class TriggerContactTests
     }
 
     [Fact]
+    public void Triggers_no_one_hears_still_meet_a_moving_listener_and_a_resting_one_and_each_other_once_heard()
+    {
+        using var s = new PhysicsScene();
+        // A crowd of bodies with triggers whose objects hear nothing, drifting right through a listening area that
+        // rests, while a listening hero walks left through them.
+        for (var i = 0; i < 4; i++)
+        {
+            var go = s.Body("c" + i, -3f, 1.8f + i * 0.3f, radius: 0.3f, trigger: true, log: false);
+            go.GetComponent<Rigidbody2D>()!.velocity = new Vector2(5f, 0f);
+        }
+        s.Circle("area", -1.5f, 2.25f, radius: 0.5f);
+        var hero = s.Body("hero", 3f, 2.25f, radius: 0.3f, type: RigidbodyType2D.Kinematic, trigger: true);
+        hero.GetComponent<Rigidbody2D>()!.velocity = new Vector2(-5f, 0f);
+
+        s.Steps(60);
+
+        for (var i = 0; i < 4; i++)
+        {
+            Assert.Equal(1, s.Count("area:enter:c" + i));
+            Assert.Equal(1, s.Count("area:exit:c" + i));
+            Assert.Equal(1, s.Count("hero:enter:c" + i));
+            Assert.Equal(1, s.Count("hero:exit:c" + i));
+        }
+
+        // Two more lying on each other, apart from everyone: once one of them listens, it hears the other enter.
+        s.Events.Clear();
+        var d0 = s.Body("d0", 10f, 10f, radius: 0.3f, trigger: true, log: false);
+        s.Body("d1", 10.2f, 10f, radius: 0.3f, trigger: true, log: false);
+        s.Steps();
+        Assert.Empty(s.Events);
+        s.Log(d0);
+        s.Steps();
+        Assert.Equal(new[] { "d0:enter:d1" }, s.Events);
+    }
+
+    [Fact]
     public void With_no_stay_heard_each_contact_still_enters_once_in_order_and_a_later_stay_listener_hears_it()
     {
         using var s = new PhysicsScene();

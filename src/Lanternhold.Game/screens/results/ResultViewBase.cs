@@ -156,6 +156,25 @@ public abstract class ResultViewBase : ListeningView
         return cell;
     }
 
+    /// <summary>
+    /// Shrinks the rewards row evenly while its shown cells need more than its width (a first clear with picked-up
+    /// items shows eight), so every cell stays on the screen; a row that fits keeps its full size.
+    /// </summary>
+    protected override void LateUpdate()
+    {
+        if (rewardItemTemplate?.transform.parent is not RectTransform row || row.rect.width <= 0f) return;
+        var spacing = row.GetComponent<HorizontalLayoutGroup>()?.spacing ?? 0f;
+        var shown = 0;
+        var needed = 0f;
+        foreach (var cell in rewardItems)
+        {
+            if (!cell.gameObject.activeSelf || cell.transform is not RectTransform r) continue;
+            needed += (shown++ > 0 ? spacing : 0f) + r.sizeDelta.X;
+        }
+        var scale = needed > row.rect.width ? row.rect.width / needed : 1f;
+        if (row.localScale.X != scale) row.localScale = new Vector3(scale, scale, 1f);
+    }
+
     /// <summary>Keeps the battle's time and score on the level where they beat the best ones.</summary>
     protected static void KeepBest(BattleManager battle, LevelItemData level)
     {

@@ -112,6 +112,12 @@ public sealed class WinViewTests : LiveOpsScreenTest
         expected.Add(Shards);
         expected.Add(WinView.ItemReward(WinView.Mithril, 3).ToString());
         Assert.Equal(expected, Cells(view));
+        // However many cells a first clear shows, the row keeps every one inside its width.
+        Run(0.1f);
+        UiSystem.current.UpdateLayout();
+        var row = At(view, "Content/GroupPanel/Rewards").rectTransform!.GetCanvasRect();
+        Assert.All(view.rewardItems.Where(c => c.gameObject.activeSelf).Select(c => c.gameObject.rectTransform!.GetCanvasRect()),
+            cell => Assert.True(cell.xMin >= row.xMin - 0.5f && cell.xMax <= row.xMax + 0.5f, $"a cell at {cell.xMin}..{cell.xMax} runs out of the rewards {row.xMin}..{row.xMax}"));
         Assert.False(view.btnAds!.gameObject.activeSelf, "a map level offers no doubled reward");
         Assert.False(view.btnDetails!.gameObject.activeSelf, "without a details screen there is no details button");
         Assert.True(At(view, Results + "/Earned").activeSelf);

@@ -67,8 +67,7 @@ public static class DailyBonusViewTemplate
             t.SetIsOnWithoutNotify(false);
         }).Add(
             UiNode.Make("Checkmark").Fill().Image(LiveOpsColors.TabOn, raycastTarget: false),
-            UiNode.Make("lblName").Fill(6f, 30f, 6f, 6f).Text("", 30, LiveOpsColors.Ink,
-                more: t => { t.resizeTextForBestFit = true; t.resizeTextMinSize = 22; t.resizeTextMaxSize = 30; }),
+            UiNode.Make("lblName").Fill(6f, 30f, 6f, 6f).Text("", 30, LiveOpsColors.Ink, more: HeroScreenNodes.OneLine),
             UiNode.Make("picLock").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Pos(0f, 4f).Size(-20f, 24f)
                 .Image(LiveOpsColors.Soft with { a = 0.6f }, raycastTarget: false).Active(false),
             UiNode.Make("picGou").Anchor(0.5f, 0f).At(0f, 2f, 34f, 34f).Image(Color.white, ItemArt.Tick, Item.ItemsAtlas, raycastTarget: false)

@@ -10,8 +10,8 @@ namespace Lanternhold.Bench;
 /// N trigger circles lying around (pickups), at constant density. The uniform grid is measured against the
 /// all-pairs baseline at the same counts; all-pairs runs only a few steps where it is slow. Then the dense crowd: N
 /// bodies of radius 0.3, each with a trigger of radius 0.5, all chasing one point at speed 2 for 300 steps of 50 Hz,
-/// with the cost per step and the pairs left overlapping by more than a third and more than half a diameter.
-/// "physics crowd" runs only the crowd.
+/// with the cost per step and the pairs left overlapping by more than a third and more than half a diameter; then
+/// the same crowd with every body hearing its trigger enters. "physics crowd" runs only the crowd.
 /// </summary>
 public static class PhysicsBench
 {
@@ -33,17 +33,32 @@ public static class PhysicsBench
         Console.WriteLine($"{"N",6} {"ms/step",9} {"p99 ms",8} {"overlap>1/3 d",14} {"overlap>1/2 d",14}");
         foreach (var n in CrowdCounts)
         {
-            var r = Crowd(n, 300);
+            var r = Crowd(n, 300, heard: false);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"{n,6} {r.mean,9:F3} {r.p99,8:F3} {r.third,14} {r.half,14}"));
         }
+        // The same crowd with a behaviour on every body that takes trigger enters (as battle enemies do), so every
+        // touching pair is a tracked contact.
+        Console.WriteLine("the same, every body hearing its trigger enters:");
+        foreach (var n in CrowdCounts)
+        {
+            var r = Crowd(n, 300, heard: true);
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"{n,6} {r.mean,9:F3} {r.p99,8:F3} {r.third,14} {r.half,14}  {r.contacts} contacts"));
+        }
     }
 
-    private readonly record struct CrowdResult(double mean, double p99, int third, int half);
+    private sealed class EnterCounter : Behaviour
+    {
+        public int enters;
+        protected override void OnTriggerEnter2D(Collider2D other) => enters++;
+    }
+
+    private readonly record struct CrowdResult(double mean, double p99, int third, int half, int contacts);
 
     private const float CrowdRadius = 0.3f;
 
-    private static CrowdResult Crowd(int n, int steps)
+    private static CrowdResult Crowd(int n, int steps, bool heard = false)
     {
         using var host = new HeadlessHost();
         var world = host.Runtime.Physics;
@@ -60,6 +75,7 @@ public static class PhysicsBench
             var trigger = go.AddComponent<CircleCollider2D>();
             trigger.radius = 0.5f;
             trigger.isTrigger = true;
+            if (heard) go.AddComponent<EnterCounter>();
             bodies[i] = rb;
         }
         var times = new double[steps];
@@ -80,7 +96,7 @@ public static class PhysicsBench
         Array.Sort(times);
         var positions = bodies.Select(b => b.position).ToArray();
         return new CrowdResult(mean, times[(int)(steps * 0.99)], Overlapping(positions, 2f * CrowdRadius / 3f),
-            Overlapping(positions, CrowdRadius));
+            Overlapping(positions, CrowdRadius), world.contactCount);
     }
 
     /// <summary>Pairs of crowd bodies overlapping by more than <paramref name="depth"/>, counted over a grid.</summary>

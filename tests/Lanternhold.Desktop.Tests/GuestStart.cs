@@ -37,12 +37,23 @@ internal sealed class GuestStart : IAsyncDisposable
         return new GuestStart(host, link);
     }
 
-    /// <summary>Steps frames until <paramref name="done"/> holds; game time stands still until the server date arrived.</summary>
-    public bool Until(Func<bool> done) => SpinWait.SpinUntil(() =>
+    /// <summary>Frames a wait may take: far more game time than any step of a flow needs (a battle's opening takes some 15 s).</summary>
+    public const int MaxFrames = 3000;
+
+    /// <summary>
+    /// Steps frames, as the executable's counted loop does, until <paramref name="done"/> holds, within
+    /// <see cref="MaxFrames"/>. Each frame first waits for the replies the game asked for, so a reply is seen on the
+    /// frame after its request however busy the machine is; game time stands still until the server date arrived.
+    /// </summary>
+    public bool Until(Func<bool> done)
     {
-        Host.Step(ServerTime.Instance is { dateReceived: false } ? 0f : HeadlessHost.DefaultFrameSeconds);
-        return done();
-    }, TimeSpan.FromSeconds(30));
+        for (var frame = 0; frame < MaxFrames; frame++)
+        {
+            Host.StepAfterReplies(ServerTime.Instance is { dateReceived: false } ? 0f : HeadlessHost.DefaultFrameSeconds);
+            if (done()) return true;
+        }
+        return false;
+    }
 
     /// <summary>Runs <paramref name="press"/> on the main loop, as a player's press runs, and returns after the frame that ran it.</summary>
     public void OnMainLoop(Action press)

@@ -36,12 +36,16 @@ public sealed class GuideFlowTests : IDisposable
         host!.StepAfterReplies();
     }
 
-    /// <summary>Runs frames until <paramref name="done"/>, within a bound of real time (work off the main loop may be slow on a busy machine).</summary>
-    private void Until(Func<bool> done, string what) => Assert.True(SpinWait.SpinUntil(() =>
+    /// <summary>Runs frames until <paramref name="done"/>, within <see cref="GuestStart.MaxFrames"/> (each frame waits for the replies it needs).</summary>
+    private void Until(Func<bool> done, string what)
     {
-        Frame();
-        return done();
-    }, TimeSpan.FromSeconds(30)), what);
+        for (var frame = 0; frame < GuestStart.MaxFrames; frame++)
+        {
+            Frame();
+            if (done()) return;
+        }
+        Assert.Fail(what);
+    }
 
     /// <summary>Whether a press at the control's centre would reach it (no fade or dialog covers it).</summary>
     private static bool OnTop(GameObject control)

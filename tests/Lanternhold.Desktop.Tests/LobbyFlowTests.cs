@@ -37,12 +37,19 @@ public sealed class LobbyFlowTests : IDisposable
         scratch.Dispose();
     }
 
-    /// <summary>Runs frames until <paramref name="done"/>; game time stands still while a request crosses the socket.</summary>
-    private bool Until(Func<bool> done, double seconds = 30) => SpinWait.SpinUntil(() =>
+    /// <summary>
+    /// Runs frames as the executable's counted loop does, each after the replies asked for, until <paramref name="done"/>,
+    /// within <paramref name="seconds"/> of game time (which stands still until the server date arrived).
+    /// </summary>
+    private bool Until(Func<bool> done, double seconds = 100)
     {
-        host.Step(ServerTime.Instance is { dateReceived: false } ? 0f : HeadlessHost.DefaultFrameSeconds);
-        return done();
-    }, TimeSpan.FromSeconds(seconds));
+        for (var frame = 0; frame < seconds / HeadlessHost.DefaultFrameSeconds; frame++)
+        {
+            host.StepAfterReplies(ServerTime.Instance is { dateReceived: false } ? 0f : HeadlessHost.DefaultFrameSeconds);
+            if (done()) return true;
+        }
+        return false;
+    }
 
     /// <summary>Taps as a player does, once nothing covers the entry any more.</summary>
     private void Tap(Selectable entry, string what) => Assert.True(Until(() => PressThrough.Tap(entry), 10), "could not tap " + what);

@@ -71,7 +71,8 @@ public sealed class MoreScreensFlowTests : IDisposable
         // The desktop has no sign-in to link; the player is told so.
         start.Press(account.btnLink, "link");
         Assert.True(ViewManager.Instance.IsOpen(ViewName.TipsView));
-        Assert.True(start.Until(() => SaveDocManager.saving == 0 && !SaveDocManager.synchronizing && SaveDocManager.Instance.toSync.Count == 0));
+        // The document writer is a thread of its own, which no frame waits for: its writes are awaited here.
+        Assert.True(start.Until(() => SaveDocManager.WaitForPendingWrites(TimeSpan.FromSeconds(30)) && !SaveDocManager.synchronizing && SaveDocManager.Instance.toSync.Count == 0));
         Assert.NotEqual(0, (await KestruneProxy.DownloadDoc()).total_count);
 
         start.Press(account.btnDelete, "delete the account");

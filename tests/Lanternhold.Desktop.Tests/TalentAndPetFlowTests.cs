@@ -41,6 +41,13 @@ public sealed class TalentAndPetFlowTests : IDisposable
     private void Tap(Selectable entry, string what) => Assert.True(start.Until(() => PressThrough.Tap(entry)),
         $"could not tap {what}: shown {entry.isActiveAndEnabled}, interactable {entry.IsInteractable()}, hidden {Hidden(entry)}, open {string.Join(",", ViewManager.Instance.OpenViewNames())}");
 
+    /// <summary>Picks option <paramref name="index"/> as a player does: a tap opens the list, a tap on the option picks it.</summary>
+    private void Pick(Dropdown dropdown, int index, string what)
+    {
+        Tap(dropdown, "the drop-down for " + what);
+        Tap(dropdown.OptionButton(index) ?? throw new InvalidOperationException($"{what} is not in the drop-down's list"), what);
+    }
+
     private static string Hidden(Component c)
     {
         var names = new List<string>();
@@ -110,7 +117,7 @@ public sealed class TalentAndPetFlowTests : IDisposable
         Assert.True(start.Until(() => IsOpen(ViewName.TalentView3)));
         var pages = View<TalentView3>(ViewName.TalentView3);
         Assert.True(start.Until(() => !pages.delayAnimInfo));
-        start.OnMainLoop(() => pages.dropdown!.value = 1); // as a pick in the drop-down's list
+        Pick(pages.dropdown!, 1, "the second page");
         Tap(ButtonAt(pages, "Content/BuyPage/btnBuy"), "buy the page");
         Assert.True(start.Until(() => IsOpen(ViewName.GemTipsView)));
         Assert.Equal((150, 0, true), (PlayerDoc.Doc.Diamonds, TalentDoc.Doc.TalentPage, TalentDoc.Doc.IsPagelocked(1)));
@@ -118,7 +125,7 @@ public sealed class TalentAndPetFlowTests : IDisposable
         Tap(ButtonAt(pages, "Content/BuyPage/btnClose"), "not buying");
         Assert.Equal(0, pages.dropdown!.value);
         start.OnMainLoop(() => PlayerDoc.Doc.Diamonds = 200);
-        start.OnMainLoop(() => pages.dropdown!.value = 1);
+        Pick(pages.dropdown!, 1, "the second page");
         Tap(ButtonAt(pages, "Content/BuyPage/btnBuy"), "buy the page");
         Assert.Equal((0, 1, false), (PlayerDoc.Doc.Diamonds, TalentDoc.Doc.TalentPage, TalentDoc.Doc.IsPagelocked(1)));
         Assert.Equal((0, 4), (first.LevelCount, TalentPoints.Left));

@@ -38,6 +38,7 @@ public abstract class Collider2D : Behaviour
     internal Shape2D lastShape;
     internal ColliderFlags lastFlags;
     internal int lastLayer;
+    internal ContactEvent lastListens;
     internal int lastStep = -1;
 
     /// <summary>The body this collider moves with: on its own object or the nearest ancestor, while that body is active.</summary>

@@ -15,6 +15,11 @@ internal enum ColliderFlags : byte
     Skipped = 32,
     /// <summary>Shape, layer and kind as in the last step (and it took part in it).</summary>
     Unchanged = 64,
+    /// <summary>
+    /// A trigger whose object takes no trigger callback and that has no live contact: its pairs matter only against
+    /// colliders whose objects do take them, so the step keeps it out of the pair walk of the moving grid.
+    /// </summary>
+    Quiet = 128,
 }
 
 /// <summary>What one physics step knows of a collider: its world shape, box, body and filters.</summary>
@@ -31,6 +36,11 @@ internal struct ColliderData
     /// <summary>The collider's registration count when this was taken; a mismatch means it left and came back since.</summary>
     public int registration;
     public ColliderFlags flags;
+    /// <summary>The object that hears this collider's contacts (its body's, or its own) and the callbacks it takes.</summary>
+    public GameObject target;
+    public ContactEvent listens;
+    /// <summary>It had a live contact when the step began, so a pair of it may have a record to keep.</summary>
+    public bool inContact;
 
     public void SetBox(float pad)
     {

@@ -13,6 +13,8 @@ internal enum ContactEvent
     CollisionEnter = 8,
     CollisionStay = 16,
     CollisionExit = 32,
+    AnyTrigger = TriggerEnter | TriggerStay | TriggerExit,
+    AnyCollision = CollisionEnter | CollisionStay | CollisionExit,
 }
 
 /// <summary>Which contact callbacks a behaviour class overrides, found once per class so that others are skipped cheaply.</summary>

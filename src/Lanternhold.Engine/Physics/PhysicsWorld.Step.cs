@@ -7,6 +7,10 @@ public sealed partial class PhysicsWorld
     private readonly UniformGrid grid = new();
     private readonly UniformGrid movingGrid = new();
     private readonly UniformGrid restingGrid = new();
+    /// <summary>The moving <see cref="ColliderFlags.Quiet"/> triggers, looked up only from colliders whose objects take trigger callbacks.</summary>
+    private readonly UniformGrid quietGrid = new();
+    /// <summary>Some resting collider's object takes trigger callbacks (quiet triggers then look them up).</summary>
+    private bool restingHeard;
     private ColliderData[] data = new ColliderData[64];
     private Collider2D[] snapshot = new Collider2D[64];
     private int snapshotCount;
@@ -144,8 +148,13 @@ public sealed partial class PhysicsWorld
             data = new ColliderData[size];
             snapshot = new Collider2D[size];
         }
-        for (var i = n; i < snapshotCount; i++) snapshot[i] = null!;
+        for (var i = n; i < snapshotCount; i++)
+        {
+            snapshot[i] = null!;
+            data[i].target = null!;
+        }
         var pad = marginValue * 0.5f;
+        restingHeard = false;
         for (var i = 0; i < n; i++)
         {
             var c = colliders[i];
@@ -154,8 +163,10 @@ public sealed partial class PhysicsWorld
             c.ComputeShape(out d.shape);
             var rb = c.attachedRigidbody;
             var flags = c.isTrigger ? ColliderFlags.Trigger : ColliderFlags.None;
+            GameObject target;
             if (rb is not null && rb.registered)
             {
+                target = rb.gameObject;
                 d.body = rb.slot;
                 d.rel = d.shape.center - bodyPos[rb.slot];
                 if (rb.bodyType == RigidbodyType2D.Dynamic) flags |= ColliderFlags.Moving | ColliderFlags.Dynamic;
@@ -163,15 +174,27 @@ public sealed partial class PhysicsWorld
             }
             else
             {
+                target = c.gameObject;
                 d.body = -1;
                 d.rel = Vector2.Zero;
             }
+            d.target = target;
+            var listens = target.ContactReceivers;
+            d.listens = listens;
+            d.inContact = c.contacts is { Count: > 0 };
             if (c.ignored is { Count: > 0 }) flags |= ColliderFlags.HasIgnores;
             var layer = LayerOf(c);
-            if (c.lastStep == stepCount - 1 && !retestAll && c.lastFlags == flags && c.lastLayer == layer && SameShape(c.lastShape, d.shape))
+            // Whether anyone hears it counts too: a pair no one heard has no contact to keep, and is looked at again
+            // once someone does.
+            if (c.lastStep == stepCount - 1 && !retestAll && c.lastFlags == flags && c.lastLayer == layer && c.lastListens == listens &&
+                SameShape(c.lastShape, d.shape))
                 flags |= ColliderFlags.Unchanged;
+            c.lastListens = listens;
             c.lastShape = d.shape;
             c.lastFlags = flags & ~ColliderFlags.Unchanged;
+            var heard = (listens & ContactEvent.AnyTrigger) != 0;
+            if ((flags & ColliderFlags.Trigger) != 0 && !heard && !d.inContact) flags |= ColliderFlags.Quiet;
+            else if ((flags & ColliderFlags.Moving) == 0 && heard) restingHeard = true;
             c.lastLayer = layer;
             c.lastStep = stepCount;
             d.flags = flags;
@@ -184,8 +207,9 @@ public sealed partial class PhysicsWorld
         retestAll = false;
         if (broadPhase == BroadPhaseMode.Grid)
         {
-            movingGrid.Build(data, n, moving: true);
-            restingGrid.Build(data, n, moving: false);
+            movingGrid.Build(data, n, ColliderFlags.Moving | ColliderFlags.Quiet, ColliderFlags.Moving);
+            quietGrid.Build(data, n, ColliderFlags.Moving | ColliderFlags.Quiet, ColliderFlags.Moving | ColliderFlags.Quiet);
+            restingGrid.Build(data, n, ColliderFlags.Moving, ColliderFlags.None);
         }
     }
 
@@ -220,32 +244,42 @@ public sealed partial class PhysicsWorld
         var moving = movingGrid;
         var starts = moving.bucketStart;
         var index = moving.entryIndex;
-        var ecx = moving.entryCx;
-        var ecy = moving.entryCy;
+        var boxes = moving.entryBox;
         for (var h = 0; h < moving.TableSize; h++)
         {
             var end = starts[h + 1];
             for (var e = starts[h]; e < end; e++)
             {
                 var i = index[e];
-                var cx = ecx[e];
-                var cy = ecy[e];
+                ref var a = ref boxes[e];
+                var cx = a.cx;
+                var cy = a.cy;
                 for (var f = e + 1; f < end; f++)
                 {
-                    if (ecx[f] != cx || ecy[f] != cy) continue;
-                    var j = index[f];
-                    // A pair that shares several cells is tested only in the first cell of its overlap.
-                    ref var a = ref data[i];
-                    ref var b = ref data[j];
+                    ref var b = ref boxes[f];
+                    if (b.cx != cx || b.cy != cy) continue;
+                    // A pair that shares several cells is tested only in the first cell of its overlap. The pairs
+                    // TestPair would drop at once are dropped here, from the entries alone, without reading both
+                    // colliders' data: boxes apart, one body, and triggers that no one hears and that had no contact.
                     if (Math.Max(a.cx0, b.cx0) != cx || Math.Max(a.cy0, b.cy0) != cy) continue;
-                    TestPair(i, j);
+                    if (a.maxX < b.minX || b.maxX < a.minX || a.maxY < b.minY || b.maxY < a.minY) continue;
+                    if (a.body >= 0 && a.body == b.body) continue;
+                    if ((a.trigger || b.trigger) && a.quietTrigger && b.quietTrigger && !(a.inContact && b.inContact)) continue;
+                    TestPair(i, index[f]);
                 }
                 TestResting(i, cx, cy);
+                if (!a.quietTrigger) TestIn(quietGrid, i, cx, cy);
             }
         }
-        for (var pass = 0; pass < 2; pass++)
+        // The quiet triggers against resting colliders, when any of those is heard.
+        if (restingHeard)
         {
-            var big = pass == 0 ? moving.oversized : restingGrid.oversized;
+            var quiet = quietGrid;
+            for (var e = 0; e < quiet.entryCount; e++) TestResting(quiet.entryIndex[e], quiet.entryCx[e], quiet.entryCy[e]);
+        }
+        for (var pass = 0; pass < 3; pass++)
+        {
+            var big = pass switch { 0 => moving.oversized, 1 => quietGrid.oversized, _ => restingGrid.oversized };
             for (var k = 0; k < big.Count; k++)
             {
                 var o = big[k];
@@ -261,9 +295,11 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>The resting colliders in cell (cx, cy) against moving collider i, each pair in the first cell they share.</summary>
-    private void TestResting(int i, int cx, int cy)
+    private void TestResting(int i, int cx, int cy) => TestIn(restingGrid, i, cx, cy);
+
+    /// <summary>The colliders of <paramref name="rest"/> in cell (cx, cy) against collider i, each pair in the first cell they share.</summary>
+    private void TestIn(UniformGrid rest, int i, int cx, int cy)
     {
-        var rest = restingGrid;
         var h = rest.Hash(cx, cy);
         if ((layerMatrix[data[i].layer] & rest.bucketLayers[h]) == 0) return;
         var end = rest.bucketStart[h + 1];
@@ -297,12 +333,16 @@ public sealed partial class PhysicsWorld
         if (a.id > b.id) (i, j) = (j, i);
         ref var x = ref data[i];
         ref var y = ref data[j];
-        var sep = Narrow.Separation(x.shape, y.shape, PairSeed(x.id, y.id), out var normal);
         if (!trigger)
         {
             if ((x.flags & y.flags & ColliderFlags.Dynamic) != 0) solidMutual.Add((i, j));
             else solidFixed.Add((i, j));
         }
+        // A contact no behaviour of either side takes is not tracked (a crowd's own triggers touching each other):
+        // unless the pair has a record from before, which is kept until it ends. Should a side start listening,
+        // the pair's next step makes its contact and tells its enter.
+        if (((x.listens | y.listens) & (trigger ? ContactEvent.AnyTrigger : ContactEvent.AnyCollision)) == 0 && !(x.inContact && y.inContact)) return;
+        var sep = Narrow.Separation(x.shape, y.shape, PairSeed(x.id, y.id), out var normal);
         if (sep > marginValue) return;
 
         var key = ((ulong)(uint)x.id << 32) | (uint)y.id | (trigger ? 1UL << 63 : 0UL);
@@ -324,8 +364,8 @@ public sealed partial class PhysicsWorld
             (rec.b.contacts ??= new List<ContactRecord>(4)).Add(rec);
         }
         rec.seen = stepCount;
-        rec.targetA = x.body >= 0 ? bodySnapshot[x.body].gameObject : rec.a.gameObject;
-        rec.targetB = y.body >= 0 ? bodySnapshot[y.body].gameObject : rec.b.gameObject;
+        rec.targetA = x.target;
+        rec.targetB = y.target;
         // Where and how deep two triggers touch is told to no one (their callbacks get the other collider only).
         if (trigger) return;
         rec.separation = sep;

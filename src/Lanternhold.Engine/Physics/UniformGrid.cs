@@ -18,6 +18,11 @@ internal sealed class UniformGrid
     public int[] entryIndex = new int[16];
     public int[] entryCx = new int[16];
     public int[] entryCy = new int[16];
+    /// <summary>
+    /// Per entry, its collider's box and first cell, side by side with the other entries of its bucket, so the pair
+    /// walk can reject the many pairs of a crowded cell that do not touch without reading the colliders' data.
+    /// </summary>
+    public EntryBox[] entryBox = new EntryBox[16];
     /// <summary>Per bucket, the layers of its entries as bits, so a lookup can skip a bucket of layers it never meets.</summary>
     public int[] bucketLayers = new int[16];
     public int entryCount;
@@ -32,13 +37,11 @@ internal sealed class UniformGrid
 
     public int Hash(int cx, int cy) => (int)(((uint)cx * 73856093u) ^ ((uint)cy * 19349663u)) & mask;
 
-    /// <summary>Puts in the colliders whose <see cref="ColliderFlags.Moving"/> flag is as asked (either, when null).</summary>
-    public void Build(ColliderData[] data, int count, bool? moving = null)
+    /// <summary>Puts in the colliders whose flags of <paramref name="check"/> are <paramref name="want"/> (all, by default).</summary>
+    public void Build(ColliderData[] data, int count, ColliderFlags check = ColliderFlags.None, ColliderFlags want = ColliderFlags.None)
     {
         oversized.Clear();
         var total = 0;
-        var want = moving == true ? ColliderFlags.Moving : ColliderFlags.None;
-        var check = moving is null ? ColliderFlags.None : ColliderFlags.Moving;
         for (var i = 0; i < count; i++)
         {
             ref var d = ref data[i];
@@ -78,6 +81,7 @@ internal sealed class UniformGrid
             entryIndex = new int[n];
             entryCx = new int[n];
             entryCy = new int[n];
+            entryBox = new EntryBox[n];
         }
         Array.Clear(bucketStart, 0, tableSize + 1);
 
@@ -98,6 +102,12 @@ internal sealed class UniformGrid
         {
             ref var d = ref data[i];
             if ((d.flags & (ColliderFlags.Oversized | ColliderFlags.Skipped)) != 0) continue;
+            var box = new EntryBox
+            {
+                minX = d.minX, minY = d.minY, maxX = d.maxX, maxY = d.maxY, cx0 = d.cx0, cy0 = d.cy0, body = d.body,
+                quietTrigger = (d.listens & ContactEvent.AnyTrigger) == 0, inContact = d.inContact,
+                trigger = (d.flags & ColliderFlags.Trigger) != 0,
+            };
             for (var cy = d.cy0; cy <= d.cy1; cy++)
                 for (var cx = d.cx0; cx <= d.cx1; cx++)
                 {
@@ -107,6 +117,9 @@ internal sealed class UniformGrid
                     entryIndex[e] = i;
                     entryCx[e] = cx;
                     entryCy[e] = cy;
+                    box.cx = cx;
+                    box.cy = cy;
+                    entryBox[e] = box;
                 }
         }
         entryCount = total;
@@ -124,4 +137,16 @@ internal sealed class UniformGrid
         cy1 = Cell(max.Y);
         return (long)(cx1 - cx0 + 1) * (cy1 - cy0 + 1) <= 4096;
     }
+}
+
+/// <summary>A grid entry's copy of its collider's padded box and first cell.</summary>
+internal struct EntryBox
+{
+    public float minX, minY, maxX, maxY;
+    public int cx, cy, cx0, cy0;
+    public int body;
+    public bool trigger;
+    /// <summary>Its object takes no trigger callback.</summary>
+    public bool quietTrigger;
+    public bool inContact;
 }

@@ -25,8 +25,7 @@ public sealed class OutsideWork
     public Task<T> Track<T>(Task<T> work)
     {
         if (work.IsCompleted) return work;
-        // Not run asynchronously: completing it queues the waiting continuations before the count drops.
-        var relay = new TaskCompletionSource<T>();
+        var relay = new TaskCompletionSource<T>(Relayed);
         Follow(work, done =>
         {
             if (done.IsCanceled) relay.TrySetCanceled();
@@ -40,7 +39,7 @@ public sealed class OutsideWork
     public Task Track(Task work)
     {
         if (work.IsCompleted) return work;
-        var relay = new TaskCompletionSource();
+        var relay = new TaskCompletionSource(Relayed);
         Follow(work, done =>
         {
             if (done.IsCanceled) relay.TrySetCanceled();
@@ -49,6 +48,14 @@ public sealed class OutsideWork
         });
         return relay.Task;
     }
+
+    /// <summary>
+    /// How the relay hands on its result: an await on the main loop still has its continuation posted there while
+    /// the relay completes, so it is queued before the work stops counting; an await without a context of its own
+    /// goes on on the thread pool rather than inside the relay, where the work would still count as in flight (a
+    /// caller that then waits for every reply, a test stepping frames after its await, would wait for itself).
+    /// </summary>
+    private const TaskCreationOptions Relayed = TaskCreationOptions.RunContinuationsAsynchronously;
 
     private void Follow(Task work, Action<Task> relay)
     {

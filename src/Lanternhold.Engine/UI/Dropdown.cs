@@ -41,6 +41,12 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
 
     public bool IsExpanded => list is { IsDestroyed: false, IsDestroyPending: false };
 
+    /// <summary>The button of option <paramref name="index"/> in the open list; null while the list is closed or has no such option.</summary>
+    public Button? OptionButton(int index) =>
+        IsExpanded && list!.transform.Find("Viewport/Content") is { } content && index >= 0 && index < content.childCount
+            ? content.GetChild(index).gameObject.GetComponent<Button>()
+            : null;
+
     private void Set(int v, bool notify)
     {
         v = options.Count == 0 ? 0 : Math.Clamp(v, 0, options.Count - 1);

@@ -174,7 +174,7 @@ public sealed class TriggerContactTests
     }
 
     [Fact]
-    public void A_behaviour_added_to_an_object_after_its_first_contacts_hears_the_next_ones()
+    public void A_behaviour_added_to_an_object_after_its_first_contacts_hears_them_enter_then_the_next_ones()
     {
         using var s = new PhysicsScene();
         var hero = s.Body("hero", 0f, 0f, type: RigidbodyType2D.Kinematic, log: false);
@@ -182,12 +182,63 @@ public sealed class TriggerContactTests
         s.Steps();
         Assert.Empty(s.Events);
 
+        // A contact no one heard was not kept: the listener hears it begin, and then end.
         s.Log(hero);
+        s.Steps();
+        Assert.Equal(new[] { "hero:enter:gem1" }, s.Events);
+
+        s.Events.Clear();
         hero.transform.position = new Vector3(5f, 0f, 0f);
         s.Circle("gem2", 5.5f, 0f, log: false);
         s.Steps();
-
         Assert.Equal(new[] { "hero:enter:gem2", "hero:exit:gem1" }, s.Events.Order());
+
+        // A contact made while heard is kept while no one listens, so a listener back later hears it stay, not
+        // enter a second time, and then end.
+        EngineObject.Destroy(hero.GetComponent<ContactLog>()!);
+        s.Steps(3);
+        s.Events.Clear();
+        s.Log(hero);
+        s.Steps();
+        hero.transform.position = new Vector3(-5f, 0f, 0f);
+        s.Steps();
+        Assert.Equal(new[] { "hero:stay:gem2", "hero:exit:gem2" }, s.Events);
+    }
+
+    [Fact]
+    public void Triggers_no_one_hears_still_meet_a_moving_listener_and_a_resting_one_and_each_other_once_heard()
+    {
+        using var s = new PhysicsScene();
+        // A crowd of bodies with triggers whose objects hear nothing, drifting right through a listening area that
+        // rests, while a listening hero walks left through them.
+        for (var i = 0; i < 4; i++)
+        {
+            var go = s.Body("c" + i, -3f, 1.8f + i * 0.3f, radius: 0.3f, trigger: true, log: false);
+            go.GetComponent<Rigidbody2D>()!.velocity = new Vector2(5f, 0f);
+        }
+        s.Circle("area", -1.5f, 2.25f, radius: 0.5f);
+        var hero = s.Body("hero", 3f, 2.25f, radius: 0.3f, type: RigidbodyType2D.Kinematic, trigger: true);
+        hero.GetComponent<Rigidbody2D>()!.velocity = new Vector2(-5f, 0f);
+
+        s.Steps(60);
+
+        for (var i = 0; i < 4; i++)
+        {
+            Assert.Equal(1, s.Count("area:enter:c" + i));
+            Assert.Equal(1, s.Count("area:exit:c" + i));
+            Assert.Equal(1, s.Count("hero:enter:c" + i));
+            Assert.Equal(1, s.Count("hero:exit:c" + i));
+        }
+
+        // Two more lying on each other, apart from everyone: once one of them listens, it hears the other enter.
+        s.Events.Clear();
+        var d0 = s.Body("d0", 10f, 10f, radius: 0.3f, trigger: true, log: false);
+        s.Body("d1", 10.2f, 10f, radius: 0.3f, trigger: true, log: false);
+        s.Steps();
+        Assert.Empty(s.Events);
+        s.Log(d0);
+        s.Steps();
+        Assert.Equal(new[] { "d0:enter:d1" }, s.Events);
     }
 
     [Fact]

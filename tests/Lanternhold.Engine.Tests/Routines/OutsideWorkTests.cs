@@ -58,6 +58,39 @@ public sealed class OutsideWorkTests : IDisposable
         never.SetResult();
         Assert.True(outside.WaitForAll(TimeSpan.FromSeconds(30)));
     }
+
+    [Fact]
+    public async Task A_main_loop_await_is_queued_before_its_reply_stops_counting_and_an_await_without_a_context_does_not_wait_for_itself()
+    {
+        var outside = host.Runtime.Outside;
+        var notes = new List<string>();
+        var forTheLoop = new TaskCompletionSource<int>();
+        SynchronizationContext.SetSynchronizationContext(host.Runtime.MainLoop);
+        try { _ = AwaitOnTheMainLoop(forTheLoop.Task, notes); }
+        finally { SynchronizationContext.SetSynchronizationContext(null); }
+        forTheLoop.SetResult(7);
+        Assert.True(outside.WaitForAll(TimeSpan.FromSeconds(30)));
+        Assert.Equal(1, host.Runtime.MainLoop.PendingCount);
+
+        // Code without a context of its own (a pool thread, a test after its first await) that waits for every
+        // reply once its own is in: its continuation must not run while that reply still counts as in flight.
+        var forThePool = new TaskCompletionSource<int>();
+        var tracked = outside.Track(forThePool.Task);
+        async Task<bool> AwaitThenWaitForAll()
+        {
+            await tracked;
+            return outside.WaitForAll(TimeSpan.FromSeconds(10));
+        }
+        var caller = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(null);
+        Task<bool> waited;
+        try { waited = AwaitThenWaitForAll(); }
+        finally { SynchronizationContext.SetSynchronizationContext(caller); }
+        forThePool.SetResult(1);
+        Assert.True(await waited, "the continuation waited for its own reply");
+        host.Step();
+        Assert.Equal(["reply 7"], notes);
+    }
 }
 
 public sealed class HeadlessRunTests

@@ -69,6 +69,14 @@ public static class Pointer
         Tap(host, go);
     }
 
+    /// <summary>Picks option <paramref name="index"/> of <paramref name="dropdown"/> as a player does: a tap opens its list, a tap on the option picks it.</summary>
+    public static void Pick(HeadlessHost host, Dropdown dropdown, int index)
+    {
+        TapWhenClear(host, dropdown.gameObject);
+        var option = dropdown.OptionButton(index) ?? throw new InvalidOperationException($"{dropdown.name} shows no option {index} after a tap");
+        Tap(host, option.gameObject);
+    }
+
     /// <summary>Presses the pointer at canvas point <paramref name="canvas"/> and releases it, one frame each.</summary>
     public static void TapAt(HeadlessHost host, Vector2 canvas)
     {

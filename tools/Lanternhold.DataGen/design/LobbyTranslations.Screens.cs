@@ -254,6 +254,13 @@ public static partial class LobbyTranslations
         The team bonus grows at the next level | Der Teambonus wächst auf der nächsten Stufe | Le bonus d'équipe augmente au niveau suivant | O bônus da equipe cresce no próximo nível | Il bonus di squadra cresce al livello successivo
         {0} +{1}% | {0} +{1} % | {0} +{1} % | {0} +{1}% | {0} +{1}%
         Level Up | Aufstieg | Niveau supérieur | Subir de nível | Aumenta livello
+        Book | Buch | Livre | Livro | Libro
+        LOCKED | GESPERRT | BLOQUÉ | BLOQUEADO | BLOCCATO
+        IN BATTLE | IM KAMPF | AU COMBAT | EM BATALHA | IN BATTAGLIA
+        IN USE | AKTIV | ACTIF | EM USO | IN USO
+        Piggy Bank | Sparschwein | Tirelire | Cofrinho | Salvadanaio
+        Full! | Voll! | Pleine ! | Cheio! | Pieno!
+        Not full yet | Noch nicht voll | Pas encore pleine | Ainda não está cheio | Non ancora pieno
         Win {0} more battles to fill the bank | Noch {0} Siege, dann ist das Sparschwein voll | Gagnez encore {0} combats pour remplir la tirelire | Vença mais {0} batalhas para encher o cofrinho | Vinci altre {0} battaglie per riempire il salvadanaio
         """;
 

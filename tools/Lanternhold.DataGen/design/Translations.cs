@@ -274,7 +274,7 @@ public static class Translations
             ["level_302_name"] = "Cripta d'Ossa",
             ["level_303_name"] = "Fossa di Brace",
             ["level_304_name"] = "Covo Ululante",
-            ["level_305_name"] = "Catacomba dei Ghoul",
+            ["level_305_name"] = "Sala dei Ghoul",
             ["level_306_name"] = "Volta di Cenere",
             ["moreview_btn_account"] = "Account",
             ["moreview_btn_code"] = "Codice regalo",

@@ -40,6 +40,7 @@ public static class UiTexts
         set.Text("battlepassview_tips_unlockpay", "Unlock the paid rewards first");
         set.Text("battleview_level", "Lv.{0}");
         set.Text("billingpoint_already_buy", "Purchased");
+        set.Text("bookview_title", "Book");
         set.Text("bookview_title_ability", "Abilities");
         set.Text("bookview_title_artifact", "Artifacts");
         set.Text("bookview_title_item", "Items");
@@ -57,6 +58,7 @@ public static class UiTexts
         set.Text("buyenergyview_btn_ads", "Watch");
         set.Text("buyenergyview_buy_des1", "Left today: {0}/{1}");
         set.Text("buyenergyview_title", "Energy");
+        set.Text("common_lbl_locked", "LOCKED");
         set.Text("common_lbl_maxLv", "Max");
         set.Text("dailybonusview_btn_day", "Day {0}");
         set.Text("dailybonusview_chestview_confirm", "Confirm");
@@ -153,6 +155,7 @@ public static class UiTexts
         set.Text("heroview_btn_unlock", "Unlock");
         set.Text("heroview_btn_upgrade", "Upgrade");
         set.Text("heroview_lbl_attribute", "Attribute");
+        set.Text("heroview_lbl_inbattle", "IN BATTLE");
         set.Text("heroview_lbl_selected", "Selected");
         set.Text("heroview_title", "Heroes");
         set.Text("selectheroview_btn_buy", "Buy");
@@ -320,6 +323,7 @@ public static class UiTexts
         set.Text("petview_lbl_base_attribute", "Base attribute");
         set.Text("petview_lbl_base_hp", "Base HP");
         set.Text("petview_lbl_lv", "Lv.{0}");
+        set.Text("petview_lbl_inuse", "IN USE");
         set.Text("petview_lbl_selected", "Selected");
         set.Text("petview_lbl_skill_attribute", "Skill attribute");
         set.Text("petview_title", "Pets");
@@ -456,6 +460,10 @@ public static class UiTexts
         set.Text("winview_lbl_title", "Victory");
         set.Text("winview_lbl_tower", "Tower");
         set.Text("UI_piggybank_des5", "Win {0} more battles to fill the bank");
+        set.Text("UI_piggybank_title", "Piggy Bank");
+        set.Text("UI_piggybank_full", "Full!");
+        set.Text("UI_piggybank_collect", "Collect");
+        set.Text("UI_piggybank_notfull", "Not full yet");
     }
 
     private static readonly string[] Ordinals =

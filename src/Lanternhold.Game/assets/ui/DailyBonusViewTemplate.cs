@@ -67,8 +67,7 @@ public static class DailyBonusViewTemplate
             t.SetIsOnWithoutNotify(false);
         }).Add(
             UiNode.Make("Checkmark").Fill().Image(LiveOpsColors.TabOn, raycastTarget: false),
-            UiNode.Make("lblName").Fill(6f, 30f, 6f, 6f).Text("", 30, LiveOpsColors.Ink,
-                more: t => { t.resizeTextForBestFit = true; t.resizeTextMinSize = 22; t.resizeTextMaxSize = 30; }),
+            UiNode.Make("lblName").Fill(6f, 30f, 6f, 6f).Text("", 30, LiveOpsColors.Ink, more: HeroScreenNodes.OneLine),
             UiNode.Make("picLock").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Pos(0f, 4f).Size(-20f, 24f)
                 .Image(LiveOpsColors.Soft with { a = 0.6f }, raycastTarget: false).Active(false),
             UiNode.Make("picGou").Anchor(0.5f, 0f).At(0f, 2f, 34f, 34f).Image(Color.white, ItemArt.Tick, Item.ItemsAtlas, raycastTarget: false)
@@ -106,7 +105,10 @@ public static class DailyBonusViewTemplate
             UiNode.Make("picDui").Anchor(0.5f, 1f).At(0f, -10f, 72f, 72f).Image(Color.white, ItemArt.Tick, Item.ItemsAtlas, raycastTarget: false)
                 .Active(false),
             UiNode.Make("lblValue").Anchor(0.5f, 1f).At(0f, -180f, RowWidth, 44f).Text("", 28, LiveOpsColors.Ink),
-            LiveOpsLayout.Button("btnGet", "Get", LiveOpsColors.Claim, 28).Anchor(0.5f, 1f).At(0f, -236f, RowWidth - 4f, 60f).Active(false));
+            // A narrow button: its caption shrinks on one line rather than break a word.
+            UiNode.Make("btnGet").Image(LiveOpsColors.Claim).Button()
+                .Add(UiNode.Make("lblName").Fill(4f, 4f, 4f, 4f).Text("Get", 28, LiveOpsColors.Ink, more: HeroScreenNodes.OneLine))
+                .Anchor(0.5f, 1f).At(0f, -236f, RowWidth - 4f, 60f).Active(false));
 
     private static UiNode[] SlotBody() =>
     [

@@ -61,7 +61,11 @@ public static class EquipInfoViewTemplate
             TopLeft("picQuality", 146f, 170f, 66f, 40f).Image(Color.white, "equip_quality_purple", Item.ItemsAtlas, raycastTarget: false).Active(false)
                 .Add(UiNode.Make("lblLv").Fill().Text("", 28, ItemCellColors.Ink, more: t => t.fontStyle = FontStyle.Bold)),
             TopLeft("fx_zbsj_1", 0f, 0f, 220f, 220f).With<SkeletonAnimation>(v => v.skeletonData = WidgetEffects.Flash).Active(false),
-            TopLeft("lblName", 250f, 20f, 420f, 80f).Text("", 52, ItemCellColors.Ink, TextAnchor.MiddleLeft, t => t.fontStyle = FontStyle.Bold),
+            TopLeft("lblName", 250f, 20f, 420f, 80f).Text("", 52, ItemCellColors.Ink, TextAnchor.MiddleLeft, t =>
+            {
+                t.fontStyle = FontStyle.Bold;
+                HeroScreenNodes.OneLine(t);
+            }),
             TopLeft("lblLv", 250f, 110f, 420f, 60f).Text("", 40, ItemCellColors.Dim, TextAnchor.MiddleLeft),
             TopLeft("btnMosaic", 700f, 70f, 200f, 90f).Image(Button).Button().Active(!card).Add(
                 UiNode.Make("lblName").Fill(6f, 0f, 6f, 0f).Text("", 36, ItemCellColors.Ink, more: HeroScreenNodes.OneLine),

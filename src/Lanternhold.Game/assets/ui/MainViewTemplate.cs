@@ -131,7 +131,11 @@ public static class MainViewTemplate
             .With<MainViewToggleButton>()
             .Add(
                 UiNode.Make("Checkmark").Fill(6f, 6f, 6f, 6f).Image(Color.white, LobbyIconArt.TabOn, LobbyIconArt.Atlas, raycastTarget: false).Add(Dot()),
-                UiNode.Make(ScreenParts.LabelName).Fill(4f, 0f, 4f, 0f).Text("", 42, LobbyColors.Ink, more: Bold),
+                UiNode.Make(ScreenParts.LabelName).Fill(4f, 0f, 4f, 0f).Text("", 42, LobbyColors.Ink, more: t =>
+                {
+                    Bold(t);
+                    HeroScreenNodes.OneLine(t);
+                }),
                 UiNode.Make(MainView.LockName).Fill().Image(LobbyColors.Lock, raycastTarget: false).Active(false));
 
     private static void Bold(Text text) => text.fontStyle = FontStyle.Bold;

@@ -49,11 +49,11 @@ internal static class ModelScreenNodes
                 UiNode.Make("kuang").Fill().Image(C.Frame, raycastTarget: false),
                 UiNode.Make("picIcon").Fill(8f, 8f, 8f, 8f).Image(C.IconSlot, raycastTarget: false),
                 UiNode.Make("picLocked").Fill(8f, 8f, 8f, 8f).Image(C.Lock, raycastTarget: false).Add(
-                    UiNode.Make("lblLock").Fill().Text("LOCKED", lockFont, C.Ink)),
+                    UiNode.Make("lblLock").Fill(4f, 0f, 4f, 0f).Text("LOCKED", lockFont, C.Ink, more: HeroScreenNodes.OneLine)),
                 .. extra,
                 UiNode.Make("picLoadHeroKuang").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Size(0f, 30f)
                     .Image(C.Gold, raycastTarget: false).Active(false).Add(
-                        UiNode.Make("lblInUse").Fill().Text(inUse, 20, C.Backdrop)),
+                        UiNode.Make("lblInUse").Fill(4f, 0f, 4f, 0f).Text(inUse, 20, C.Backdrop, more: HeroScreenNodes.OneLine)),
                 Dot(),
             ]);
 

@@ -105,7 +105,7 @@ public static class TalentViewTemplate
                 UiNode.Make("picBack").Fill().Image(C.Grey, raycastTarget: false),
                 UiNode.Make("picIcon").Fill(10f, 10f, 10f, 10f).Image(C.IconSlot, raycastTarget: false),
                 UiNode.Make("lblLock").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Size(0f, 40f).Image(C.Shade, raycastTarget: false)
-                    .Text("LOCKED", 24, C.Ink)));
+                    .Text("LOCKED", 24, C.Ink, more: HeroScreenNodes.OneLine)));
 
     public const int MostLevels = 5;
 

@@ -50,7 +50,17 @@ public sealed class BankView : ListeningView
         btnClose = gameObject.Need<Button>("Content/btnClose");
         lblCount = gameObject.Need<Text>("Content/Bar/lblCount");
         contentCG = gameObject.Need<CanvasGroup>("Content");
+        foreach (var (path, key) in Captions) gameObject.Need<Text>(path).text = Tools.GetLocalString(key);
     }
+
+    /// <summary>The fixed captions: the title, the full mark and the purchase button's two faces.</summary>
+    private static readonly (string path, LocalizationId key)[] Captions =
+    [
+        ("Content/BG/Text", LocalizationId.UI_piggybank_title),
+        ("Content/BG/Bubble/lblFull", LocalizationId.UI_piggybank_full),
+        ("Content/btnPurchase/Ready/lblName", LocalizationId.UI_piggybank_collect),
+        ("Content/btnPurchase/Locked/lblName", LocalizationId.UI_piggybank_notfull),
+    ];
 
     protected override void Listen(bool on)
     {

@@ -63,6 +63,7 @@ public sealed class BookView : ListeningView
         btnClose = gameObject.Need<Button>(Panel + "btnClose");
         lblInfoName = gameObject.Need<Text>(Panel + "Info/lblInfoName");
         lblInfoDes = gameObject.Need<Text>(Panel + "Info/lblInfoDes");
+        gameObject.Need<Text>(Panel + "lblTitle").text = Tools.GetLocalString(LocalizationId.bookview_title);
     }
 
     protected override void Listen(bool on)

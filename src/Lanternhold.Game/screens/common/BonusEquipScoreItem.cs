@@ -1,6 +1,8 @@
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
+using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.Equipment;
+using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
 
 namespace Lanternhold.Game.Screens.Common;
@@ -40,6 +42,7 @@ public abstract class BonusEquipScoreItem : BonusScoreItem
         picDui = gameObject.Find<Image>("picDui");
         picH = transform.Find("picH")?.gameObject;
         btnGet = gameObject.Find<Button>("btnGet");
+        ScreenParts.SetText(btnGet?.gameObject.Find<Text>("lblName"), Tools.GetLocalString(LocalizationId.taskitem_btn_get));
     }
 
     protected override void Listen(bool on)

@@ -13,6 +13,8 @@ public sealed class HeroSelectItem : ModelSelectItem<HeroItemData>
 
     private Tween? flip;
 
+    protected override LocalizationId InUseText => LocalizationId.heroview_lbl_inbattle;
+
     public override void OnRefresh(HeroItemData hero)
     {
         data = hero;

@@ -1,5 +1,6 @@
 using Lanternhold.Engine;
 using Lanternhold.Engine.UI;
+using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.Common;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Widgets;
@@ -32,9 +33,14 @@ public abstract class ModelSelectItem<TData> : ListeningItem where TData : class
         picKuang = gameObject.Need<Image>("kuang");
         picLocked = gameObject.Need<Image>("picLocked");
         picLoadHeroKuang = gameObject.Need<Image>("picLoadHeroKuang");
+        ScreenParts.SetText(gameObject.Find<Text>("picLocked/lblLock"), Tools.GetLocalString(LocalizationId.common_lbl_locked));
+        ScreenParts.SetText(gameObject.Find<Text>("picLoadHeroKuang/lblInUse"), Tools.GetLocalString(InUseText));
         InitParts();
         dotIcon = gameObject.Need<DotIconItem>("DotIconItem");
     }
+
+    /// <summary>The mark on the frame of the row in use ("in battle" for a hero).</summary>
+    protected abstract LocalizationId InUseText { get; }
 
     /// <summary>Finds the parts only one kind of cell has.</summary>
     protected virtual void InitParts() { }

@@ -11,6 +11,8 @@ public sealed class PetSelectItem : ModelSelectItem<Item>
 {
     public Text? lblLevel;
 
+    protected override LocalizationId InUseText => LocalizationId.petview_lbl_inuse;
+
     protected override void InitParts() => lblLevel = gameObject.Need<Text>("lblLevel");
 
     public override void OnRefresh(Item pet)

@@ -153,28 +153,26 @@ public abstract class ResultViewBase : ListeningView
         cell.transform.SetAsLastSibling();
         cell.OnRefresh(reward);
         cell.ActiveFirst(first);
-        FitRewardRow();
         return cell;
     }
 
-    private float? rowSpacing;
-
     /// <summary>
-    /// Shrinks the shown reward cells, and the gaps between them, just enough that the row stays inside its own
-    /// width; a battle's first clear with a few pickups would otherwise run its cells off both sides of the panel.
+    /// Shrinks the rewards row evenly while its shown cells need more than its width (a first clear with picked-up
+    /// items shows eight), so every cell stays on the screen; a row that fits keeps its full size.
     /// </summary>
-    private void FitRewardRow()
+    protected override void LateUpdate()
     {
-        var row = (RectTransform)rewardItemTemplate!.transform.parent!;
-        if (row.GetComponent<HorizontalLayoutGroup>() is not { } layout) return;
-        rowSpacing ??= layout.spacing;
-        var shown = rewardItems.Where(c => c.gameObject.activeSelf).ToList();
-        var cellWidth = ((RectTransform)rewardItemTemplate.transform).sizeDelta.X;
-        var needed = shown.Count * (cellWidth + rowSpacing.Value) - rowSpacing.Value;
-        var scale = needed <= row.rect.width || needed <= 0f ? 1f : row.rect.width / needed;
-        // The layout steps by a cell's width plus the spacing; each cell is drawn scaled about its centre.
-        layout.spacing = (cellWidth + rowSpacing.Value) * scale - cellWidth;
-        foreach (var cell in shown) cell.transform.localScale = new Vector3(scale, scale, 1f);
+        if (rewardItemTemplate?.transform.parent is not RectTransform row || row.rect.width <= 0f) return;
+        var spacing = row.GetComponent<HorizontalLayoutGroup>()?.spacing ?? 0f;
+        var shown = 0;
+        var needed = 0f;
+        foreach (var cell in rewardItems)
+        {
+            if (!cell.gameObject.activeSelf || cell.transform is not RectTransform r) continue;
+            needed += (shown++ > 0 ? spacing : 0f) + r.sizeDelta.X;
+        }
+        var scale = needed > row.rect.width ? row.rect.width / needed : 1f;
+        if (row.localScale.X != scale) row.localScale = new Vector3(scale, scale, 1f);
     }
 
     /// <summary>Keeps the battle's time and score on the level where they beat the best ones.</summary>

@@ -149,7 +149,20 @@ public abstract class TalentBoardView : ListeningView
         SetTalentInfoView(true);
     }
 
-    public void OnBtnCloseInfoClick() => talentInfoView!.SetActive(false);
+    public void OnBtnCloseInfoClick() => HideTalentInfo();
+
+    /// <summary>
+    /// Hides the chosen talent's panel. The chosen node lets go of its toggle too: in a group that keeps one node on,
+    /// a tap on the node still on would change nothing, and its panel could not be shown again.
+    /// </summary>
+    protected void HideTalentInfo()
+    {
+        talentInfoView!.SetActive(false);
+        ReleaseChosenNode();
+    }
+
+    /// <summary>Switches the board's nodes off without choosing anything.</summary>
+    protected abstract void ReleaseChosenNode();
 
     /// <summary>Shows the chosen talent: name, description, level and the cost of its next level in points.</summary>
     public void SetTalentInfoView(bool animOpen)
@@ -278,6 +291,8 @@ public abstract class TalentBoardView<TNode> : TalentBoardView where TNode : UII
     protected abstract string NodeName(TalentItemData talent);
 
     public GameObject? GetGuideTalentItem(string name) => talentListParent?.gameObject.Find(name);
+
+    protected override void ReleaseChosenNode() => group?.SetAllTogglesOff(sendCallback: false);
 
     public override void InitView()
     {

@@ -48,6 +48,7 @@ public sealed class TalentItem : ListeningItem, ITalentNode
         toggle = GetComponent<Toggle>();
         tagsParent = root.Find("Unlock/LevelTags")?.transform;
         lblLv = root.Find<Text>("Unlock/lblLv");
+        ScreenParts.SetText(root.Find<Text>("Lock/lblLock"), Tools.GetLocalString(LocalizationId.common_lbl_locked));
         lockIcon = root.Find<Image>("Lock/picIcon");
         picKuangUnlock = root.Find<Image>("Unlock/picKuanng");
         picKuangLock = root.Find<Image>("Lock/picKuanng");

@@ -129,7 +129,7 @@ public sealed class TalentView3 : TalentBoardView<TalentItem>
         talentIconInfo!.SetActive(false);
         attrIconInfo!.SetActive(false);
         RefreshTalentWindows();
-        talentInfoView!.SetActive(false);
+        HideTalentInfo();
         OpenSequence(hideInfo: false);
     }
 

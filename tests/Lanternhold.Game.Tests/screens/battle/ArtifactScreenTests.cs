@@ -94,7 +94,11 @@ public sealed class ArtifactScreenTests : BattleScreenTest
         Assert.Null(chest.selectedSlot);
         Assert.False(chest.btnEquip!.interactable);
         Assert.DoesNotContain(chest.curItem!.Id, before.Where(i => i is not null).Cast<int>());
-        // The button is not offered; were it pressed, the bag-full notice answers and the chest stays.
+        // The button is not offered: a tap on it does nothing. No tap reaches the handler of a grey button, but
+        // were a press to arrive, the bag-full notice answers and the chest stays.
+        Pointer.Tap(Host, chest.btnEquip.gameObject);
+        Assert.False(chest.bagFullTipsView!.activeSelf);
+        Assert.True(IsOpen(ViewName.InventoryView));
         chest.OnBtnEquipClick();
         Assert.True(chest.bagFullTipsView!.activeSelf);
         Assert.Equal(Tools.GetLocalString(LocalizationId.inventory_bagfull_tips), chest.lblBagFullTips!.text);

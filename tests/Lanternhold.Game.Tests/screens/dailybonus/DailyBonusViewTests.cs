@@ -181,7 +181,7 @@ public sealed class DailyBonusViewTests : LiveOpsScreenTest
         var cells = view.chestView!.chestItems.Where(c => c.gameObject.activeSelf).ToList();
         Assert.Equal(GameConfig.BonusChestItems, cells.Select(c => c.data!.Id));
         Assert.Equal(GameConfig.BonusChestItems[0], view.chestView.curItem!.Id);
-        cells[3].toggle!.isOn = true;
+        Pointer.TapWhenClear(Host, cells[3].toggle!.gameObject);
         Host.Step();
         Assert.Equal(GameConfig.BonusChestItems[3], view.chestView.curItem!.Id);
         Assert.False(cells[0].toggle!.isOn);

@@ -110,7 +110,7 @@ public sealed class InlayResetBagTests : LobbyScreenTest
         TapAt(view.GemItems[0].BtnClick!);
         Assert.True(view.IsEquipHaveGem());
 
-        view.dropdown!.value = 1;
+        Pointer.Pick(Host, view.dropdown!, 1);
 
         Assert.False(view.IsEquipHaveGem());
         TapAt(view.btnMosaic!.gameObject);

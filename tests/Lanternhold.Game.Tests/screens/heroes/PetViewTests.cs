@@ -30,7 +30,7 @@ public sealed class PetViewTests : HeroScreenTest
 
     private static Item Pet(int id) => DataManager.GetItemData().petItems.Single(p => p.Id == id);
 
-    private void Show(int id) => view.petSelectItems.Single(c => c.data!.Id == id).toggle!.isOn = true;
+    private void Show(int id) => Pointer.TapWhenClear(Host, view.petSelectItems.Single(c => c.data!.Id == id).toggle!.gameObject);
 
     /// <summary>The first pet as a player has it after unlocking it (the pet guide's second step).</summary>
     private static void OwnFirstPet() => PlayerDoc.Doc.UnlockPet(PetView.FirstPetId);

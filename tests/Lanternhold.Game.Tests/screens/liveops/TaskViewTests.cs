@@ -40,7 +40,7 @@ public sealed class TaskViewTests : LiveOpsScreenTest
         Assert.Equal(Tools.GetLocalString(daily[0].Data.name), view.dailyItems[0].lblName!.text);
         Assert.Equal("0/" + daily[0].AllCount, view.dailyItems[0].lblBarTip!.text);
 
-        view.btnWeekly!.isOn = true;
+        Pointer.TapWhenClear(Host, view.btnWeekly!.gameObject);
         Assert.False(At(view, "Content/Panel/Panels/panelDaily").activeSelf);
         Assert.True(At(view, "Content/Panel/Panels/panelWeekly").activeSelf);
         Assert.Equal(Tools.GetToggleTitleTextColor(false), At(view, "Content/Panel/Titles/btnDaily/lblName").GetComponent<Text>()!.color);
@@ -120,8 +120,8 @@ public sealed class TaskViewTests : LiveOpsScreenTest
         var view = OpenTasks();
         var rows = view.dailyItems.ToArray();
         view.RefreshDailyView(false, false);
-        view.btnWeekly!.isOn = true;
-        view.btnDaily!.isOn = true;
+        Pointer.TapWhenClear(Host, view.btnWeekly!.gameObject);
+        Pointer.TapWhenClear(Host, view.btnDaily!.gameObject);
         Assert.Equal(rows, view.dailyItems);
         Assert.All(rows, r => Assert.True(r.gameObject.activeSelf));
 

@@ -337,11 +337,12 @@ public sealed class MainViewTests : GameSceneTest
         Tap(lobby.btnPet!);
         var pet = ViewManager.Instance.GetView<Lanternhold.Game.Screens.Heroes.PetView>(ViewName.PetView)!;
 
-        // No tap reaches this close yet: it lies under the lobby's top bar (its More button).
-        pet.OnBtnCloseClick();
+        // The close sits below the lobby's top bar: a tap on it reaches it, not the More button behind.
+        Tap(pet.btnClose!);
 
         Assert.False(lobby.btnPet!.isOn || IsOpen(ViewName.PetView));
         Assert.True(lobby.btnMap!.isOn && IsOpen(ViewName.MapView));
+        Assert.False(IsOpen(ViewName.MoreView));
     }
 
     [Fact]

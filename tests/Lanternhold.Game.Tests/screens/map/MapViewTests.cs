@@ -88,7 +88,7 @@ public sealed class MapViewTests : LiveOpsScreenTest
         Assert.False(map2.IsLocked);
         Assert.Equal("02001", view.curLevelData!.Data.id);
 
-        view.mapLevelItems[1].toggle!.isOn = true;
+        Pointer.TapWhenClear(Host, view.mapLevelItems[1].toggle!.gameObject);
         Assert.Equal("02002", view.curLevelData.Data.id);
         Assert.False(view.btnStart!.interactable);
         Assert.NotNull(view.btnStart.GetComponent<Image>()!.material);
@@ -139,7 +139,7 @@ public sealed class MapViewTests : LiveOpsScreenTest
     public void Hard_mode_stays_hidden_until_the_maps_last_easy_level_is_cleared_then_shows_three_debuff_cells()
     {
         var view = OpenMap();
-        view.toggleHard!.isOn = true;
+        Pointer.TapWhenClear(Host, view.toggleHard!.gameObject);
         Assert.Equal(BattleMode.Hard, view.battleMode);
         Assert.Equal(0, MapDoc.Doc.CurMode);
         Assert.Equal(0f, view.levellistCG!.alpha);
@@ -148,8 +148,8 @@ public sealed class MapViewTests : LiveOpsScreenTest
 
         Finish("01001", "01002", "01003", "01004", "01005");
         MapDoc.Doc.CurHardLevelId = "01101";
-        view.toggleEasy!.isOn = true;
-        view.toggleHard.isOn = true;
+        Pointer.TapWhenClear(Host, view.toggleEasy!.gameObject);
+        Pointer.TapWhenClear(Host, view.toggleHard.gameObject);
         Assert.Equal(1, MapDoc.Doc.CurMode);
         Assert.Equal(1f, view.levellistCG.alpha);
         Assert.True(view.btnStart.gameObject.activeSelf);
@@ -194,8 +194,8 @@ public sealed class MapViewTests : LiveOpsScreenTest
         var view = OpenMap();
         Assert.Equal(0, view.curPage);
 
-        view.toggleHard!.isOn = true;
-        view.toggleEasy!.isOn = true;
+        Pointer.TapWhenClear(Host, view.toggleHard!.gameObject);
+        Pointer.TapWhenClear(Host, view.toggleEasy!.gameObject);
         Run(1.5f);
         Assert.Equal(1, view.curPage);
         Assert.Equal(2, view.curMapData!.Data.id);

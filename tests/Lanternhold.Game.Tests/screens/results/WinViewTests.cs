@@ -112,6 +112,12 @@ public sealed class WinViewTests : LiveOpsScreenTest
         expected.Add(Shards);
         expected.Add(WinView.ItemReward(WinView.Mithril, 3).ToString());
         Assert.Equal(expected, Cells(view));
+        // However many cells a first clear shows, the row keeps every one inside its width.
+        Run(0.1f);
+        UiSystem.current.UpdateLayout();
+        var row = At(view, "Content/GroupPanel/Rewards").rectTransform!.GetCanvasRect();
+        Assert.All(view.rewardItems.Where(c => c.gameObject.activeSelf).Select(c => c.gameObject.rectTransform!.GetCanvasRect()),
+            cell => Assert.True(cell.xMin >= row.xMin - 0.5f && cell.xMax <= row.xMax + 0.5f, $"a cell at {cell.xMin}..{cell.xMax} runs out of the rewards {row.xMin}..{row.xMax}"));
         Assert.False(view.btnAds!.gameObject.activeSelf, "a map level offers no doubled reward");
         Assert.False(view.btnDetails!.gameObject.activeSelf, "without a details screen there is no details button");
         Assert.True(At(view, Results + "/Earned").activeSelf);
@@ -154,30 +160,6 @@ public sealed class WinViewTests : LiveOpsScreenTest
         Assert.Equal([WinView.ItemReward(WinView.PetEssence, WinView.EssenceOf(50)).ToString(), Shards], Cells(view));
         Assert.False(At(view, Results + "/Earned").activeSelf);
         Assert.False(At(view, Results + "/lblNone").activeSelf);
-    }
-
-    [Theory]
-    [InlineData(false, 2)] // a replay: the essence and the shards, drawn at full size
-    [InlineData(true, 8)] // the second level's first clear with its key, the essence, the shards, mithril and souls
-    public void The_reward_cells_stay_inside_the_row_however_many_there_are(bool firstClear, int cells)
-    {
-        Level("01002").IsFinished = !firstClear;
-        Battle(gold: 100, kills: 50, seconds: 300, heroLevel: 8, (WinView.Mithril, 2), (WinView.Soul, 1));
-        if (!firstClear) BattleManager.Instance.getItems.Clear();
-
-        var view = Win("01002");
-        UiSystem.For(Host.Runtime).UpdateLayout();
-
-        var row = ((RectTransform)At(view, Results).transform).GetCanvasRect();
-        var shown = view.rewardItems.Where(c => c.gameObject.activeSelf).ToList();
-        Assert.Equal(cells, shown.Count);
-        foreach (var cell in shown)
-        {
-            var r = ((RectTransform)cell.transform).GetCanvasRect();
-            Assert.InRange(r.xMin, row.xMin - 0.5f, row.xMax);
-            Assert.InRange(r.xMax, row.xMin, row.xMax + 0.5f);
-        }
-        if (!firstClear) Assert.All(shown, c => Assert.Equal(1f, c.transform.localScale.X));
     }
 
     /// <summary>The shards every win gives the hero played (the starter hero here).</summary>

@@ -5,6 +5,7 @@ using Lanternhold.Game.Data;
 using Lanternhold.Game.Screens.Talents;
 using Lanternhold.Game.Shell.Config;
 using Lanternhold.Game.State;
+using Lanternhold.Game.Tests.Doubles;
 using Lanternhold.Game.Tests.Screens.Heroes;
 using Tinloom;
 
@@ -71,8 +72,11 @@ public sealed class TalentBoardTests : HeroScreenTest, IDisposable
         Assert.Equal(2, First.LevelCount);
         Assert.Equal("1", TextAt(view.gameObject, TalentBoardView.Top + "/CurPoint/lblLeftPoint"));
         Assert.Equal("x3", TextAt(view.gameObject, Info2 + "lblConsume"));
-        // One point left does not pay a level of three: the button is grey, and a press that still comes changes nothing.
+        // One point left does not pay a level of three: the button is grey, a tap on it changes nothing, and
+        // neither does a press that still arrives (no tap reaches the handler of a grey button).
         Assert.False(Usable(view.gameObject, Info2 + "PointLevel/btnAddLevel"));
+        Pointer.Tap(Host, At(view.gameObject, Info2 + "PointLevel/btnAddLevel"));
+        Assert.Equal(2, First.LevelCount);
         view.OnBtnAddLevelClick();
         Assert.Equal(2, First.LevelCount);
         Assert.Equal(1, TalentPoints.Left);
@@ -92,7 +96,9 @@ public sealed class TalentBoardTests : HeroScreenTest, IDisposable
         var view = Open<TalentView2>(ViewName.TalentView2);
         Assert.Equal(1, TalentPoints.Left);
         Assert.False(Usable(view.gameObject, Info2 + "PointLevel/btnMinusLevel"));
-        view.OnBtnMinusLevelClick();
+        Pointer.Tap(Host, At(view.gameObject, Info2 + "PointLevel/btnMinusLevel"));
+        Assert.Equal(2, First.LevelCount);
+        view.OnBtnMinusLevelClick(); // a press that still arrives: no tap reaches the handler of a grey button
         Assert.Equal(2, First.LevelCount);
 
         Press(view.gameObject, Info2 + "PointLevel/btnAddLevel"); // the first level taken with points costs 1
@@ -102,12 +108,30 @@ public sealed class TalentBoardTests : HeroScreenTest, IDisposable
         Assert.Empty(popup.shown); // the point screen shows no popup for a reset
     }
 
+    [Theory]
+    [InlineData(ViewName.TalentView2)]
+    [InlineData(ViewName.TalentView3)]
+    public void With_the_panel_hidden_a_tap_on_the_chosen_talent_shows_it_again(string board)
+    {
+        TalentBoardView view = board == ViewName.TalentView2 ? Open<TalentView2>(board) : Open<TalentView3>(board);
+        var nodes = view is TalentView2 points ? points.talentItems.Cast<ITalentNode>() : ((TalentView3)view).talentItems;
+        Assert.Same(First, view.curTalentData);
+        // The page board opens with the panel hidden; the point board's panel closes at a tap off it, in the margin.
+        if (view.talentInfoView!.activeSelf) Pointer.TapAt(Host, new System.Numerics.Vector2(45f, 1000f));
+        Assert.False(view.talentInfoView.activeSelf);
+
+        TalentNodes.Choose(Host, nodes, First);
+
+        Assert.True(view.talentInfoView.activeSelf);
+        Assert.Same(First, view.curTalentData);
+    }
+
     [Fact]
     public void The_page_board_s_reset_shows_the_points_freed_without_granting_them_again()
     {
         PlayerDoc.Doc.ResearchPoint = 10;
         var view = Open<TalentView3>(ViewName.TalentView3);
-        view.OnItemClickEvent(First);
+        TalentNodes.Choose(Host, view.talentItems.Cast<ITalentNode>(), First);
         for (var i = 0; i < 3; i++) Press(view.gameObject, Info3 + "Bottom/PointLevel/btnAddLevel"); // 1 + 2 + 3 points
         Assert.Equal(4, TalentPoints.Left);
 
@@ -134,7 +158,7 @@ public sealed class TalentBoardTests : HeroScreenTest, IDisposable
         var dropdown = view.dropdown!;
         Assert.Equal(["Page 1", "Locked page", "Locked page"], dropdown.options.Select(o => o.text));
 
-        dropdown.value = 2;
+        Pointer.Pick(Host, dropdown, 2);
         Assert.True(Shown(view.gameObject, "Content/BuyPage"));
         Assert.Equal("200", TextAt(view.gameObject, "Content/BuyPage/btnBuy/lblCostMoney"));
         Press(view.gameObject, "Content/BuyPage/btnBuy");
@@ -152,7 +176,7 @@ public sealed class TalentBoardTests : HeroScreenTest, IDisposable
             return;
         }
         Assert.Equal("Page 3", dropdown.options[2].text);
-        dropdown.value = 0; // back to the first page: its levels are where they were
+        Pointer.Pick(Host, dropdown, 0); // back to the first page: its levels are where they were
         Assert.Equal(0, TalentDoc.Doc.TalentPage);
         Assert.Equal(2, First.LevelCount);
     }

@@ -27,6 +27,8 @@ public sealed class TalentViewTests : HeroScreenTest
         return view;
     }
 
+    private void Choose(TalentItemData talent) => TalentNodes.Choose(Host, view.nodesModel!.talentItems, talent);
+
     private static TalentPageItemData Page(int id) => DataManager.GetTalentPageData().GetDataById(id)!;
 
     private static TalentItemData TalentAt(int page, int k) => DataManager.GetTalentData().GetDataById(Page(page).Data.talentFatherId[k])!;
@@ -62,13 +64,13 @@ public sealed class TalentViewTests : HeroScreenTest
     {
         Open();
         var second = TalentAt(1, 1);
-        view.OnItemClickEvent(second);
+        Choose(second);
         Assert.False(Shown(Root, Talent + "Bottom/Activation"));
 
         Rich();
-        view.OnItemClickEvent(TalentAt(1, 0));
+        Choose(TalentAt(1, 0));
         Learn(TalentAt(1, 0).MaxLevel);
-        view.OnItemClickEvent(second);
+        Choose(second);
         Assert.True(Shown(Root, Talent + "Bottom/Activation"));
     }
 
@@ -156,7 +158,7 @@ public sealed class TalentViewTests : HeroScreenTest
         foreach (var father in Page(1).Data.talentFatherId)
         {
             var talent = DataManager.GetTalentData().GetDataById(father)!;
-            view.OnItemClickEvent(talent);
+            Choose(talent);
             Learn(talent.MaxLevel);
         }
         Assert.True(Shown(Root, "Content/TalentSuccess"));

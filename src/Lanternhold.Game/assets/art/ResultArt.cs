@@ -95,6 +95,9 @@ public static class ResultArt
     {
         var d = new Drawing(128f, 128f);
         d.Polygon(Color.white, Star(64f, 68f, 62f, 26f, 5));
+        // A slightly darker heart and a glint give the tinted star some depth.
+        d.Polygon(new Color(0.86f, 0.86f, 0.86f), Star(64f, 70f, 34f, 14f, 5));
+        d.Circle(52f, 48f, 5f, new Color(1f, 1f, 1f, 0.9f));
         return d;
     }
 

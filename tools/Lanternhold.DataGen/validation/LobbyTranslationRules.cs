@@ -23,7 +23,7 @@ public sealed class LobbyTranslationRules : IDataRule
                 if (!LobbyTexts.Shows(row.key) || !english.TryGetValue(row.key, out var source)) continue;
                 if (row.content == source && !LobbyTexts.SameInSomeLanguages.Contains(source))
                     problems.Add(file, i + 1, "content",
-                        $"\"{row.key}\" is shown in the lobby but has no translation, only the English \"{source}\"");
+                        $"\"{row.key}\" is shown in the lobby but has no translation, only the English \"{source}\" (give it a line in design/LobbyTranslations*.cs)");
             }
         }
     }

@@ -6,6 +6,7 @@ using Lanternhold.Game.Screens.Equipment;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Skills.Attributes;
 using Lanternhold.Game.State;
+using Lanternhold.Game.Tests.Doubles;
 using Tinloom;
 
 namespace Lanternhold.Game.Tests.Screens.Equipment;
@@ -171,8 +172,8 @@ public sealed class EquipViewTests : LobbyScreenTest
         Assert.Same(view.EquipItems[0], popup.slot);
         TapAt(popup.btnClose!.gameObject);
 
-        view.btnGem!.isOn = true;
-        TapAt(view.GemItems[0].BtnClick!);
+        TapAt(view.btnGem!.gameObject);
+        Pointer.TapWhenClear(Host, view.GemItems[0].BtnClick!);
         Assert.Same(view.GemItems[0], ViewManager.Instance.GetView<GemInfoView>(EquipView.GemInfoViewName)!.slot);
         ViewManager.Instance.CloseView(EquipView.GemInfoViewName);
 

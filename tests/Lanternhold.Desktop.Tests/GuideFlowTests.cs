@@ -36,16 +36,16 @@ public sealed class GuideFlowTests : IDisposable
         host!.StepAfterReplies();
     }
 
-    /// <summary>Runs frames until <paramref name="done"/>, within <see cref="GuestStart.MaxFrames"/> (each frame waits for the replies it needs).</summary>
-    private void Until(Func<bool> done, string what)
+    /// <summary>
+    /// Runs frames until <paramref name="done"/>, within a bound of real time: each frame waits for the replies it
+    /// needs, but a second login after the way back can still wait on work no frame waits for (on a busy machine
+    /// longer than a frame bound allows).
+    /// </summary>
+    private void Until(Func<bool> done, string what) => Assert.True(SpinWait.SpinUntil(() =>
     {
-        for (var frame = 0; frame < GuestStart.MaxFrames; frame++)
-        {
-            Frame();
-            if (done()) return;
-        }
-        Assert.Fail(what);
-    }
+        Frame();
+        return done();
+    }, TimeSpan.FromSeconds(30)), what);
 
     /// <summary>Whether a press at the control's centre would reach it (no fade or dialog covers it).</summary>
     private static bool OnTop(GameObject control)

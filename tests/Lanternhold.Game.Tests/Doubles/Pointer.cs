@@ -34,7 +34,9 @@ public static class Pointer
         if (scroll is null || InView(host, scroll, go)) return;
         for (var step = 0; step <= 20; step++)
         {
-            scroll.verticalNormalizedPosition = 1f - step / 20f;
+            // A list across (a carousel) from its left end, a list down from its top.
+            if (scroll.vertical) scroll.verticalNormalizedPosition = 1f - step / 20f;
+            else scroll.horizontalNormalizedPosition = step / 20f;
             scroll.StopMovement();
             if (InView(host, scroll, go)) break;
         }

@@ -26,7 +26,13 @@ public sealed class HeroViewTests : HeroScreenTest
 
     private static HeroItemData Hero(int id) => DataManager.GetHeroData().itemList.Single(h => h.Data.id == id);
 
-    private static void Show(HeroView view, int id) => view.heroSelectItems.Single(c => c.data!.Data.id == id).toggle!.isOn = true;
+    /// <summary>Shows hero <paramref name="id"/> as a player does: the carousel swiped to its portrait, and a tap on it.</summary>
+    private void Show(HeroView view, int id)
+    {
+        var portrait = view.heroSelectItems.Single(c => c.data!.Data.id == id).toggle!.gameObject;
+        Pointer.ScrollIntoView(Host, portrait);
+        Pointer.TapWhenClear(Host, portrait);
+    }
 
     [Fact]
     public void Opening_shows_the_hero_in_use_with_its_model_portraits_and_base_skills_and_fades_in()

@@ -296,17 +296,20 @@ public sealed partial class MainView : ListeningView, ILobby
     /// </summary>
     public void OpenShopView(int type)
     {
-        if (!GameConfig.UnlockShopFunction || !Leads(btnShop!)) return;
+        // A shortcut to a locked shop tells what opens it, as a tap on the locked tab does.
+        if (!GameConfig.UnlockShopFunction) { ShowUnlockTip(GameConfig.ShopUnlockLevel); return; }
+        if (!Leads(btnShop!)) return;
         SwitchTo(btnShop!);
         if (ViewManager.Instance.IsOpen(ViewName.ShopView)
             && ViewManager.Instance.GetView<ViewBase>(ViewName.ShopView) is IShopList shop)
             shop.GoToShopList(type);
     }
 
-    /// <summary>The hero tab showing hero <paramref name="heroId"/>; nothing while the hero screen is locked or not built.</summary>
+    /// <summary>The hero tab showing hero <paramref name="heroId"/>; the unlock tip while locked, nothing while not built.</summary>
     public void OpenHeroView(int heroId)
     {
-        if (!GameConfig.UnlockHeroFunction || !Leads(btnHero!)) return;
+        if (!GameConfig.UnlockHeroFunction) { ShowUnlockTip(GameConfig.HeroUnlockLevel); return; }
+        if (!Leads(btnHero!)) return;
         SwitchTo(btnHero!);
         if (ViewManager.Instance.IsOpen(ViewName.HeroView)) ViewManager.Instance.GetView<HeroView>(ViewName.HeroView)?.SelectHero(heroId);
     }

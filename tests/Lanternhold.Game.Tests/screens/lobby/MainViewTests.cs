@@ -196,6 +196,15 @@ public sealed class MainViewTests : GameSceneTest
         lobby.btnShop.isOn = false; // every change shows the tip again
         Assert.True(ViewManager.Instance.IsOpen(ViewName.TipsView));
         Assert.True(lobby.btnMap.isOn);
+
+        // The lose screen's shortcuts to a locked shop or hero screen tell the same, and the map stays.
+        foreach (Action<MainView> shortcut in new Action<MainView>[] { l => l.OpenShopView(3), l => l.OpenHeroView(3) })
+        {
+            ViewManager.Instance.CloseView(ViewName.TipsView);
+            shortcut(lobby);
+            Assert.True(ViewManager.Instance.IsOpen(ViewName.TipsView));
+            Assert.True(lobby.btnMap.isOn && IsOpen(ViewName.MapView));
+        }
     }
 
     /// <summary>Presses the centre of an object through the pointer, in the 540×960 window of half the canvas.</summary>

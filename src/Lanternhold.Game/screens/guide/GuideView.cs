@@ -142,8 +142,14 @@ public sealed class GuideView : Behaviour
         press.onClick.AddListener(() => PressTarget(target));
         cloneButton = copy;
         cloneTarget = target;
-        ShowCursor(rect.center);
+        ShowCursor(rect.center + new Vector2(rect.width * HandReach.X, rect.height * HandReach.Y));
     }
+
+    /// <summary>
+    /// Where the hand's fingertip touches a copied control, as parts of its size from its centre: into its lower right,
+    /// so the hand, which reaches down and right from its fingertip, leaves the caption in the middle readable.
+    /// </summary>
+    public static readonly Vector2 HandReach = new(0.3f, -0.25f);
 
     private void PressTarget(GameObject target)
     {

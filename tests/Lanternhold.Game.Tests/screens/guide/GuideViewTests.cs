@@ -129,6 +129,8 @@ public sealed class GuideViewTests : ScreenTest
         var local = view.PointAt(gem);
         Assert.Equal(1920f / 11f, local.X, 1);
         Assert.Equal(2f * 1920f / 11f, local.Y, 1);
+        // The fingertip touches beside the gem, leaving the gem in sight.
+        Assert.Equal(local + GuideView.WorldTouch, view.cursor!.rectTransform!.anchoredPosition);
         // (300, 600) on the canvas, seen from the overlay's centre (540, 960).
         Assert.Equal(new System.Numerics.Vector2(-240f, -360f), view.PointAt(button.gameObject));
         Assert.True(view.cursor!.activeSelf);

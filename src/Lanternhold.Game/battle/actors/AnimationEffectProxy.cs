@@ -74,9 +74,14 @@ public sealed class AnimationEffectProxy
     /// Faces the way of <paramref name="d"/>: the eight-way index adapted to the direction mode of the player's art
     /// (or the enemies' when <paramref name="enemySide"/>), which also mirrors the body's parent as that art needs.
     /// </summary>
-    public void SetDirection(Vector2 d, bool enemySide = false)
+    public void SetDirection(Vector2 d, bool enemySide = false) => SetDirectionAt(MathF.Atan2(d.Y, d.X), enemySide);
+
+    /// <summary>As <see cref="SetDirection"/>, for a way whose angle (radians, as <c>Atan2</c> gives it) is known.</summary>
+    public void SetDirectionAt(float radians, bool enemySide = false)
     {
-        var index = Tools.GetActorAnimationDirection(Tools.GetVectorAngle(d, true));
+        var degrees = radians * 57.29578f;
+        if (degrees < 0f) degrees += 360f;
+        var index = Tools.GetActorAnimationDirection(degrees);
         if (bodyAnimator?.transform.parent is { } model)
             index = enemySide ? Tools.PatchEnemyDirection(model, index) : Tools.PatchPlayerDirection(model, index);
         SetAnimator("Direction", (float)index);

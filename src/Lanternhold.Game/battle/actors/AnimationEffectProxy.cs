@@ -82,9 +82,24 @@ public sealed class AnimationEffectProxy
         var degrees = radians * 57.29578f;
         if (degrees < 0f) degrees += 360f;
         var index = Tools.GetActorAnimationDirection(degrees);
-        if (bodyAnimator?.transform.parent is { } model)
+        if (BodyParent() is { } model)
             index = enemySide ? Tools.PatchEnemyDirection(model, index) : Tools.PatchPlayerDirection(model, index);
         SetAnimator("Direction", (float)index);
+    }
+
+    // The body's parent (a body never changes parent), found again only when the body animator is another: a crowd
+    // faces every step, and the walk from the animator to its object's parent touches two more objects per actor.
+    private Animator? parentOf;
+    private Transform? bodyParent;
+
+    private Transform? BodyParent()
+    {
+        if (!ReferenceEquals(parentOf, bodyAnimator))
+        {
+            parentOf = bodyAnimator;
+            bodyParent = bodyAnimator?.transform.parent;
+        }
+        return bodyParent;
     }
 
     public void FlashTint(Color flashColor)

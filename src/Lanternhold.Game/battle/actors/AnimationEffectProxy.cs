@@ -28,6 +28,7 @@ public sealed class AnimationEffectProxy
             animationEventProxy = RequireComponent<AnimationEventProxy>(body.gameObject);
             bodyTint = body.GetComponent<IHitTint>();
         }
+        BodyParent();
         var foot = a.Find("Model/Foot");
         if (foot is not null && foot.GetComponent<Animator>() is { } footAnim)
         {

@@ -21,6 +21,15 @@ public sealed partial class PhysicsWorld
     private Vector2[] bodyStart = new Vector2[64];
     private float lastDt;
     private float[] bodyMass = new float[64];
+    /// <summary>
+    /// Per body, whether its transform stands at the top (see <see cref="AtTop"/>), so its position is read and
+    /// written without the world matrix and its move is written once, after the solver (<see cref="bodyUnwritten"/>).
+    /// </summary>
+    private bool[] bodyRoot = new bool[64];
+    /// <summary>A root body moved by its velocity whose transform does not show the move yet.</summary>
+    private bool[] bodyUnwritten = new bool[64];
+    private float[] bodyDepth = new float[64];
+    private int unwrittenCount;
     private int bodySnapshotCount;
 
     private readonly List<(int a, int b)> solidMutual = new();
@@ -78,15 +87,26 @@ public sealed partial class PhysicsWorld
             bodyMoved = new Vector2[size];
             bodyStart = new Vector2[size];
             bodyMass = new float[size];
+            bodyRoot = new bool[size];
+            bodyUnwritten = new bool[size];
+            bodyDepth = new float[size];
         }
+        unwrittenCount = 0;
+        bodySnapshotCount = n;
         for (var k = 0; k < n; k++)
         {
             var b = bodies[k];
             bodySnapshot[k] = b;
             var t = b.transform;
-            var p = t.position;
+            // A body below other bodies sees the moves of those that came before it, as when every move was
+            // written at once.
+            var root = AtTop(t);
+            bodyRoot[k] = root;
+            bodyUnwritten[k] = false;
+            var p = root ? t.localPosition : t.position;
             var start = new Vector2(p.X, p.Y);
             bodyStart[k] = start;
+            bodyDepth[k] = p.Z;
             var v = b.velocity;
             if (b.bodyType != RigidbodyType2D.Static && v != Vector2.Zero)
             {
@@ -94,14 +114,57 @@ public sealed partial class PhysicsWorld
                 if (b.bodyType == RigidbodyType2D.Dynamic) step -= Held(b, step);
                 p.X += step.X;
                 p.Y += step.Y;
-                t.position = p;
+                if (root)
+                {
+                    bodyUnwritten[k] = true;
+                    unwrittenCount++;
+                }
+                else t.position = p;
             }
             else b.heldBack = Vector2.Zero;
             bodyPos[k] = new Vector2(p.X, p.Y);
             bodyMoved[k] = bodyPos[k];
             bodyMass[k] = b.mass;
         }
-        bodySnapshotCount = n;
+    }
+
+    /// <summary>
+    /// Whether a transform's world matrix is its local one: it has no parent, or its parent's world matrix is the
+    /// identity (a plain container, as the battle keeps its enemies in). The moves of bodies above it are written
+    /// first, so the answer is the one it would be had every move been written at once.
+    /// </summary>
+    private bool AtTop(Transform t)
+    {
+        var parent = t.parent;
+        if (parent is null) return true;
+        WriteAncestors(t);
+        return parent.localToWorldMatrix.IsIdentity;
+    }
+
+    /// <summary>
+    /// Writes the moves not yet written of the bodies on the ancestors of <paramref name="t"/>, so its world matrix
+    /// is what it would be had every body's transform been moved at once.
+    /// </summary>
+    private void WriteAncestors(Transform t)
+    {
+        if (unwrittenCount == 0) return;
+        for (var up = t.parent; up is not null; up = up.parent)
+        {
+            var comps = up.gameObject.ComponentList;
+            for (var i = 0; i < comps.Count; i++)
+            {
+                if (comps[i] is not Rigidbody2D { registered: true } rb) continue;
+                var k = rb.slot;
+                if (k < bodySnapshotCount && ReferenceEquals(bodySnapshot[k], rb) && bodyUnwritten[k]) WriteMove(k);
+            }
+        }
+    }
+
+    private void WriteMove(int k)
+    {
+        bodyUnwritten[k] = false;
+        unwrittenCount--;
+        bodySnapshot[k].transform.localPosition = new Vector3(bodyMoved[k], bodyDepth[k]);
     }
 
     /// <summary>
@@ -160,20 +223,37 @@ public sealed partial class PhysicsWorld
             var c = colliders[i];
             if (!ReferenceEquals(snapshot[i], c)) snapshot[i] = c; // most stay put between steps; a store costs a type check
             ref var d = ref data[i];
-            c.ComputeShape(out d.shape);
             var rb = c.attachedRigidbody;
+            var t = c.transform;
             var flags = c.isTrigger ? ColliderFlags.Trigger : ColliderFlags.None;
             GameObject target;
             if (rb is not null && rb.registered)
             {
+                var k = rb.slot;
+                if (bodyRoot[k] && ReferenceEquals(t, rb.transform)) c.ComputeRootShape(bodyMoved[k], out d.shape);
+                else
+                {
+                    WriteAncestors(t);
+                    c.ComputeShape(out d.shape);
+                }
                 target = rb.gameObject;
-                d.body = rb.slot;
-                d.rel = d.shape.center - bodyPos[rb.slot];
+                d.body = k;
+                d.rel = d.shape.center - bodyPos[k];
                 if (rb.bodyType == RigidbodyType2D.Dynamic) flags |= ColliderFlags.Moving | ColliderFlags.Dynamic;
                 else if (rb.bodyType == RigidbodyType2D.Kinematic) flags |= ColliderFlags.Moving;
             }
             else
             {
+                if (AtTop(t))
+                {
+                    var p = t.localPosition;
+                    c.ComputeRootShape(new Vector2(p.X, p.Y), out d.shape);
+                }
+                else
+                {
+                    WriteAncestors(t);
+                    c.ComputeShape(out d.shape);
+                }
                 target = c.gameObject;
                 d.body = -1;
                 d.rel = Vector2.Zero;
@@ -469,10 +549,19 @@ public sealed partial class PhysicsWorld
         {
             var body = bodySnapshot[k];
             if (body.bodyType == RigidbodyType2D.Dynamic) body.heldBack = HeldBack(bodyPos[k] - bodyStart[k], body.velocity * lastDt);
+            var t = body.transform;
+            if (bodyUnwritten[k])
+            {
+                // One write for the move and the solver's push together.
+                bodyUnwritten[k] = false;
+                if (bodyPos[k] != bodyStart[k]) t.localPosition = new Vector3(bodyPos[k], bodyDepth[k]);
+                continue;
+            }
             if (bodyPos[k] == bodyMoved[k]) continue;
-            var t = bodySnapshot[k].transform;
-            t.position = new Vector3(bodyPos[k], t.position.Z);
+            if (bodyRoot[k]) t.localPosition = new Vector3(bodyPos[k], bodyDepth[k]);
+            else t.position = new Vector3(bodyPos[k], t.position.Z);
         }
+        unwrittenCount = 0;
         for (var i = 0; i < snapshotCount; i++)
         {
             ref var d = ref data[i];

@@ -37,15 +37,19 @@ public sealed class GuideFlowTests : IDisposable
     }
 
     /// <summary>
-    /// Runs frames until <paramref name="done"/>, within a bound of real time: each frame waits for the replies it
-    /// needs, but a second login after the way back can still wait on work no frame waits for (on a busy machine
-    /// longer than a frame bound allows).
+    /// Runs frames until <paramref name="done"/>, within <see cref="GuestStart.MaxFrames"/>: each frame first waits for
+    /// the replies it needs, and the way back to the login writes what changed before the next login reads, so no
+    /// step waits on work outside the frames.
     /// </summary>
-    private void Until(Func<bool> done, string what) => Assert.True(SpinWait.SpinUntil(() =>
+    private void Until(Func<bool> done, string what)
     {
-        Frame();
-        return done();
-    }, TimeSpan.FromSeconds(30)), what);
+        for (var frame = 0; frame < GuestStart.MaxFrames; frame++)
+        {
+            Frame();
+            if (done()) return;
+        }
+        Assert.Fail(what);
+    }
 
     /// <summary>Whether a press at the control's centre would reach it (no fade or dialog covers it).</summary>
     private static bool OnTop(GameObject control)
@@ -162,6 +166,12 @@ public sealed class GuideFlowTests : IDisposable
             && ViewManager.Instance.GetView<LevelUpView>(ViewName.LevelUpView)!.levelUpItems is [{ btnOK.interactable: true }, ..], "no level-up offer opened");
         var card = ViewManager.Instance.GetView<LevelUpView>(ViewName.LevelUpView)!.levelUpItems[0].btnOK!.gameObject;
         Until(() => OnTop(card), "the offer card is never on top");
+        // The skill tip, still up, is covered whole by the first card: none of it peeks out round the offer.
+        var tip = ViewManager.Instance.GetView<BattleView>(ViewName.BattleView)!.gameObject.Find("SkillTip/Tip")!;
+        Assert.True(tip.activeInHierarchy);
+        var r = tip.rectTransform!.GetCanvasRect();
+        foreach (var corner in new[] { new Vector2(r.xMin + 2f, r.yMin + 2f), new Vector2(r.xMax - 2f, r.yMin + 2f), new Vector2(r.xMin + 2f, r.yMax - 2f), new Vector2(r.xMax - 2f, r.yMax - 2f) })
+            Assert.True(UiSystem.current.events.RaycastAt(corner)?.transform.IsChildOf(card.transform.parent!.parent!) == true, $"the skill tip shows at {corner} beside the offer");
         TapCanvas(card.rectTransform!.GetCanvasRect().center);
         Until(() => GuideDoc.Doc.HasStep(1), "learning a skill did not record the first battle's guide");
         Assert.True(guide.IsInGuide, "its last step waits for the battle's end");

@@ -32,6 +32,8 @@ public abstract class Collider2D : Behaviour
     internal bool bodyKnown;
     /// <summary>The contacts this collider is part of; kept so that disabling it can end them without a search.</summary>
     internal List<ContactRecord>? contacts;
+    /// <summary>How many <see cref="contacts"/> holds (read every step without touching the list).</summary>
+    internal int contactCount;
     internal List<Collider2D>? ignored;
     /// <summary>What the last step saw of it, so a step can tell a collider that has not changed since: a trigger pair
     /// of two such colliders touches as it did, and is not tested again.</summary>
@@ -39,6 +41,7 @@ public abstract class Collider2D : Behaviour
     internal ColliderFlags lastFlags;
     internal int lastLayer;
     internal ContactEvent lastListens;
+    internal GameObject? lastTarget;
     internal int lastStep = -1;
 
     /// <summary>The body this collider moves with: on its own object or the nearest ancestor, while that body is active.</summary>

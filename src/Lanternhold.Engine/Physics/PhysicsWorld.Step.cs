@@ -37,6 +37,8 @@ public sealed partial class PhysicsWorld
 
     private readonly ContactTable contacts = new();
     private readonly List<ContactRecord> active = new();
+    /// <summary>Per place in <see cref="active"/>, the last step that saw the contact there.</summary>
+    private int[] activeSeen = new int[64];
     private readonly Stack<ContactRecord> recordPool = new();
     private readonly List<ContactRecord> ended = new();
     private ContactRecord[] deliverBuffer = new ContactRecord[64];
@@ -261,17 +263,23 @@ public sealed partial class PhysicsWorld
             d.target = target;
             var listens = target.ContactReceivers;
             d.listens = listens;
-            d.inContact = c.contacts is { Count: > 0 };
+            d.inContact = c.contactCount > 0;
             if (c.ignored is { Count: > 0 }) flags |= ColliderFlags.HasIgnores;
             var layer = LayerOf(c);
             // Whether anyone hears it counts too: a pair no one heard has no contact to keep, and is looked at again
             // once someone does.
-            if (c.lastStep == stepCount - 1 && !retestAll && c.lastFlags == flags && c.lastLayer == layer && c.lastListens == listens &&
+            var sameTarget = c.lastStep == stepCount - 1 && ReferenceEquals(c.lastTarget, target);
+            if (sameTarget && !retestAll && c.lastFlags == flags && c.lastLayer == layer && c.lastListens == listens &&
                 SameShape(c.lastShape, d.shape))
                 flags |= ColliderFlags.Unchanged;
             c.lastListens = listens;
             c.lastShape = d.shape;
             c.lastFlags = flags & ~ColliderFlags.Unchanged;
+            if (!sameTarget)
+            {
+                flags |= ColliderFlags.NewTarget;
+                c.lastTarget = target;
+            }
             var heard = (listens & ContactEvent.AnyTrigger) != 0;
             if ((flags & ColliderFlags.Trigger) != 0 && !heard && !d.inContact) flags |= ColliderFlags.Quiet;
             else if ((flags & ColliderFlags.Moving) == 0 && heard) restingHeard = true;
@@ -334,28 +342,32 @@ public sealed partial class PhysicsWorld
                 ref var a = ref boxes[e];
                 var cx = a.cx;
                 var cy = a.cy;
+                var meets = layerMatrix[a.layer];
                 for (var f = e + 1; f < end; f++)
                 {
                     ref var b = ref boxes[f];
                     if (b.cx != cx || b.cy != cy) continue;
                     // A pair that shares several cells is tested only in the first cell of its overlap. The pairs
                     // TestPair would drop at once are dropped here, from the entries alone, without reading both
-                    // colliders' data: boxes apart, one body, and triggers that no one hears and that had no contact.
+                    // colliders' data; so are triggers that no one hears and that had no contact.
                     if (Math.Max(a.cx0, b.cx0) != cx || Math.Max(a.cy0, b.cy0) != cy) continue;
-                    if (a.maxX < b.minX || b.maxX < a.minX || a.maxY < b.minY || b.maxY < a.minY) continue;
-                    if (a.body >= 0 && a.body == b.body) continue;
+                    if (!MayMeet(a, b, meets)) continue;
                     if ((a.trigger || b.trigger) && a.quietTrigger && b.quietTrigger && !(a.inContact && b.inContact)) continue;
-                    TestPair(i, index[f]);
+                    TestEntries(i, index[f], a, b);
                 }
-                TestResting(i, cx, cy);
-                if (!a.quietTrigger) TestIn(quietGrid, i, cx, cy);
+                TestIn(restingGrid, i, ref a, meets);
+                if (!a.quietTrigger) TestIn(quietGrid, i, ref a, meets);
             }
         }
         // The quiet triggers against resting colliders, when any of those is heard.
         if (restingHeard)
         {
             var quiet = quietGrid;
-            for (var e = 0; e < quiet.entryCount; e++) TestResting(quiet.entryIndex[e], quiet.entryCx[e], quiet.entryCy[e]);
+            for (var e = 0; e < quiet.entryCount; e++)
+            {
+                ref var a = ref quiet.entryBox[e];
+                TestIn(restingGrid, quiet.entryIndex[e], ref a, layerMatrix[a.layer]);
+            }
         }
         for (var pass = 0; pass < 3; pass++)
         {
@@ -374,24 +386,41 @@ public sealed partial class PhysicsWorld
         }
     }
 
-    /// <summary>The resting colliders in cell (cx, cy) against moving collider i, each pair in the first cell they share.</summary>
-    private void TestResting(int i, int cx, int cy) => TestIn(restingGrid, i, cx, cy);
-
-    /// <summary>The colliders of <paramref name="rest"/> in cell (cx, cy) against collider i, each pair in the first cell they share.</summary>
-    private void TestIn(UniformGrid rest, int i, int cx, int cy)
+    /// <summary>
+    /// The colliders of <paramref name="rest"/> in the cell of moving collider i's entry <paramref name="a"/> against
+    /// it, each pair in the first cell they share.
+    /// </summary>
+    private void TestIn(UniformGrid rest, int i, ref EntryBox a, int meets)
     {
+        var cx = a.cx;
+        var cy = a.cy;
         var h = rest.Hash(cx, cy);
-        if ((layerMatrix[data[i].layer] & rest.bucketLayers[h]) == 0) return;
+        if ((meets & rest.bucketLayers[h]) == 0) return;
         var end = rest.bucketStart[h + 1];
+        var boxes = rest.entryBox;
         for (var f = rest.bucketStart[h]; f < end; f++)
         {
-            if (rest.entryCx[f] != cx || rest.entryCy[f] != cy) continue;
-            var j = rest.entryIndex[f];
-            ref var a = ref data[i];
-            ref var b = ref data[j];
+            ref var b = ref boxes[f];
+            if (b.cx != cx || b.cy != cy) continue;
             if (Math.Max(a.cx0, b.cx0) != cx || Math.Max(a.cy0, b.cy0) != cy) continue;
-            TestPair(i, j);
+            if (!MayMeet(a, b, meets)) continue;
+            TestEntries(i, rest.entryIndex[f], a, b);
         }
+    }
+
+    /// <summary>
+    /// The first filters of <see cref="TestPair"/>, from two grid entries alone (<paramref name="meets"/> is the
+    /// layer mask of a's layer): false for a pair it would drop before reading either collider's data.
+    /// </summary>
+    private static bool MayMeet(in EntryBox a, in EntryBox b, int meets)
+    {
+        var both = a.flags | b.flags;
+        if ((both & ColliderFlags.Moving) == 0 || (meets & (1 << b.layer)) == 0) return false;
+        var trigger = (both & ColliderFlags.Trigger) != 0;
+        if (!trigger && (both & ColliderFlags.Dynamic) == 0) return false;
+        if (a.body >= 0 && a.body == b.body) return false;
+        if (a.maxX < b.minX || b.maxX < a.minX || a.maxY < b.minY || b.maxY < a.minY) return false;
+        return !(trigger && (a.flags & b.flags & ColliderFlags.Unchanged) != 0 && (both & ColliderFlags.HasIgnores) == 0);
     }
 
     private void TestPair(int i, int j)
@@ -409,48 +438,81 @@ public sealed partial class PhysicsWorld
         // Two unchanged triggers touch as they did (their contact, if any, is kept in CollectEnded).
         if (trigger && (a.flags & b.flags & ColliderFlags.Unchanged) != 0 && (both & ColliderFlags.HasIgnores) == 0) return;
         if ((both & ColliderFlags.HasIgnores) != 0 && GetIgnoreCollision(snapshot[i], snapshot[j])) return;
+        if (a.id < b.id) Meet(i, j, a.shape, b.shape, a.id, b.id, a.flags, b.flags, a.listens | b.listens, a.inContact && b.inContact);
+        else Meet(j, i, b.shape, a.shape, b.id, a.id, b.flags, a.flags, a.listens | b.listens, a.inContact && b.inContact);
+    }
 
-        if (a.id > b.id) (i, j) = (j, i);
-        ref var x = ref data[i];
-        ref var y = ref data[j];
+    /// <summary>
+    /// <see cref="TestPair"/> for a pair of grid entries that passed <see cref="MayMeet"/>: the rest from the entries,
+    /// so a pair that goes on touching reads neither collider's data.
+    /// </summary>
+    private void TestEntries(int i, int j, in EntryBox a, in EntryBox b)
+    {
+        if (((a.flags | b.flags) & ColliderFlags.HasIgnores) != 0 && GetIgnoreCollision(snapshot[i], snapshot[j])) return;
+        if (a.id < b.id) Meet(i, j, a.shape, b.shape, a.id, b.id, a.flags, b.flags, a.listens | b.listens, a.inContact && b.inContact);
+        else Meet(j, i, b.shape, a.shape, b.id, a.id, b.flags, a.flags, a.listens | b.listens, a.inContact && b.inContact);
+    }
+
+    /// <summary>
+    /// A pair that passed the filters, x (collider i) having the smaller id: queued for the solver when solid, then
+    /// its contact made, kept or left to end.
+    /// </summary>
+    private void Meet(int i, int j, in Shape2D xShape, in Shape2D yShape, int xId, int yId, ColliderFlags xFlags, ColliderFlags yFlags,
+        ContactEvent listens, bool bothInContact)
+    {
+        var trigger = ((xFlags | yFlags) & ColliderFlags.Trigger) != 0;
         if (!trigger)
         {
-            if ((x.flags & y.flags & ColliderFlags.Dynamic) != 0) solidMutual.Add((i, j));
+            if ((xFlags & yFlags & ColliderFlags.Dynamic) != 0) solidMutual.Add((i, j));
             else solidFixed.Add((i, j));
         }
         // A contact no behaviour of either side takes is not tracked (a crowd's own triggers touching each other):
         // unless the pair has a record from before, which is kept until it ends. Should a side start listening,
         // the pair's next step makes its contact and tells its enter.
-        if (((x.listens | y.listens) & (trigger ? ContactEvent.AnyTrigger : ContactEvent.AnyCollision)) == 0 && !(x.inContact && y.inContact)) return;
-        var sep = Narrow.Separation(x.shape, y.shape, PairSeed(x.id, y.id), out var normal);
+        if ((listens & (trigger ? ContactEvent.AnyTrigger : ContactEvent.AnyCollision)) == 0 && !bothInContact) return;
+        var sep = Narrow.Separation(xShape, yShape, PairSeed(xId, yId), out var normal);
         if (sep > marginValue) return;
 
-        var key = ((ulong)(uint)x.id << 32) | (uint)y.id | (trigger ? 1UL << 63 : 0UL);
-        if (!contacts.TryGetValue(key, out var rec))
+        var key = ((ulong)(uint)xId << 32) | (uint)yId | (trigger ? 1UL << 63 : 0UL);
+        var found = contacts.Find(key);
+        if (found < 0)
         {
             if (sep > 0f) return;
-            rec = recordPool.Count > 0 ? recordPool.Pop() : new ContactRecord();
+            var rec = recordPool.Count > 0 ? recordPool.Pop() : new ContactRecord();
             rec.key = key;
+            rec.table = contacts;
             rec.a = snapshot[i];
             rec.b = snapshot[j];
             rec.trigger = trigger;
             rec.alive = true;
             rec.entered = false;
+            rec.targetA = data[i].target;
+            rec.targetB = data[j].target;
             rec.activeSlot = active.Count;
             active.Add(rec);
+            if (activeSeen.Length < active.Count) Array.Resize(ref activeSeen, activeSeen.Length * 2);
             entering.Add(rec);
-            contacts.Add(key, rec);
+            found = contacts.Add(key, rec);
+            contacts.At(found).slot = rec.activeSlot;
             (rec.a.contacts ??= new List<ContactRecord>(4)).Add(rec);
             (rec.b.contacts ??= new List<ContactRecord>(4)).Add(rec);
+            rec.a.contactCount++;
+            rec.b.contactCount++;
         }
-        rec.seen = stepCount;
-        rec.targetA = x.target;
-        rec.targetB = y.target;
+        else if (((xFlags | yFlags) & ColliderFlags.NewTarget) != 0)
+        {
+            var rec = contacts.At(found).rec!;
+            rec.targetA = data[i].target;
+            rec.targetB = data[j].target;
+        }
+        // A contact that goes on is written to its table entry only: the record stays untouched.
+        ref var entry = ref contacts.At(found);
+        activeSeen[entry.slot] = stepCount;
         // Where and how deep two triggers touch is told to no one (their callbacks get the other collider only).
         if (trigger) return;
-        rec.separation = sep;
-        rec.normal = normal;
-        rec.point = Narrow.ContactPoint(x.shape, y.shape, sep, normal);
+        entry.separation = sep;
+        entry.normal = normal;
+        entry.point = Narrow.ContactPoint(xShape, yShape, sep, normal);
     }
 
     private static uint PairSeed(int idA, int idB) => (uint)idA * 2654435761u + (uint)idB;
@@ -575,13 +637,14 @@ public sealed partial class PhysicsWorld
     private void CollectEnded()
     {
         ended.Clear();
+        var seen = activeSeen;
         for (var k = active.Count - 1; k >= 0; k--)
         {
+            if (seen[k] == stepCount) continue;
             var rec = active[k];
-            if (rec.seen == stepCount) continue;
             if (rec.trigger && Unchanged(rec.a) && Unchanged(rec.b))
             {
-                rec.seen = stepCount;
+                seen[k] = stepCount;
                 continue;
             }
             RemoveRecord(rec);
@@ -596,17 +659,21 @@ public sealed partial class PhysicsWorld
     private void RemoveRecord(ContactRecord rec)
     {
         rec.alive = false;
-        contacts.Remove(rec.key);
+        var found = contacts.Find(rec.key);
+        rec.KeepGeometry(contacts.At(found));
+        contacts.RemoveAt(found);
         var last = active.Count - 1;
         if (rec.activeSlot != last)
         {
             var moved = active[last];
             active[rec.activeSlot] = moved;
             moved.activeSlot = rec.activeSlot;
+            activeSeen[rec.activeSlot] = activeSeen[last];
+            contacts.At(contacts.Find(moved.key)).slot = rec.activeSlot;
         }
         active.RemoveAt(last);
-        rec.a.contacts?.Remove(rec);
-        rec.b.contacts?.Remove(rec);
+        if (rec.a.contacts?.Remove(rec) == true) rec.a.contactCount--;
+        if (rec.b.contacts?.Remove(rec) == true) rec.b.contactCount--;
     }
 
     private void Recycle(ContactRecord rec)

@@ -71,7 +71,12 @@ public sealed class ReviveViewTests : LiveOpsScreenTest
         Assert.False(view.btnGemRevive!.interactable);
         Assert.False(view.btnAdRevive!.interactable);
         Assert.False(view.countDown!.gameObject.activeSelf);
-        Run(1.6f);
+        // Once the ring has landed it shows the full count, before the buttons take presses.
+        Run(1.1f);
+        Assert.False(view.btnAdRevive.interactable);
+        Assert.True(view.countDown.gameObject.activeSelf);
+        Assert.Equal(ReviveView.CountDownSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture), view.countDown.lblCountDown!.text);
+        Run(0.5f);
         Assert.True(view.btnAdRevive.interactable);
         // The countdown stands on its ring, faded in and at full size.
         Assert.Equal(ResultArt.ReviveRing, view.bg!.sprite?.name);
@@ -119,9 +124,13 @@ public sealed class ReviveViewTests : LiveOpsScreenTest
         Assert.True(view.isClose);
         Assert.False(view.btnGemRevive!.interactable);
         Assert.Equal(0, LoseStandIn.opened);
-        // A tap on close during the fade starts no second way out.
+        // The offer leaves first: no ring without its count and no buttons wait under the darkening screen.
+        Run(ReviveView.WindowLeaveSeconds);
+        Assert.Equal(0f, view.windowGroup!.alpha, 3);
+        Assert.False(view.countDown.gameObject.activeSelf);
+        // A tap where close was, during the fade, starts no second way out.
         view.btnClose.interactable = true;
-        Click(view, "Content/Window/btnClose");
+        Pointer.Tap(Host, view.btnClose.gameObject);
         Run(2.5f);
         Assert.Equal(1, LoseStandIn.opened);
         Assert.False(IsOpen(ReviveView.ViewName));

@@ -10,7 +10,8 @@ namespace Lanternhold.Bench;
 /// The main-loop cost of the save pass with a large inventory: a frame in which nothing is dirty, one in which the
 /// inventory (hundreds of pieces of equipment and item counts) is dirty, and one in which all 22 documents are. Only
 /// the frame is timed; the background writer's time for the same pass is printed beside it, since the main loop
-/// does not pay it.
+/// does not pay it. As in a release start the debug log is off, so the inventory's text is made by the writer from a
+/// copy the pass takes.
 /// </summary>
 public static class SavePassBench
 {

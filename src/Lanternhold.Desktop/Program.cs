@@ -126,7 +126,7 @@ public static class Program
     }
 
     /// <summary>The window, with the game's art, the sandbox's overlay when it runs and the advertising stand-in's view.</summary>
-    private static RaylibHost Window(LaunchOptions options)
+    public static RaylibHost Window(LaunchOptions options)
     {
         var host = new RaylibHost(new RaylibHostOptions(), audio => CreateServices(options, audio));
         host.ArtLibrary = new GameArtLibrary();

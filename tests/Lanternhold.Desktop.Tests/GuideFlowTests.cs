@@ -162,6 +162,12 @@ public sealed class GuideFlowTests : IDisposable
             && ViewManager.Instance.GetView<LevelUpView>(ViewName.LevelUpView)!.levelUpItems is [{ btnOK.interactable: true }, ..], "no level-up offer opened");
         var card = ViewManager.Instance.GetView<LevelUpView>(ViewName.LevelUpView)!.levelUpItems[0].btnOK!.gameObject;
         Until(() => OnTop(card), "the offer card is never on top");
+        // The skill tip, still up, is covered whole by the first card: none of it peeks out round the offer.
+        var tip = ViewManager.Instance.GetView<BattleView>(ViewName.BattleView)!.gameObject.Find("SkillTip/Tip")!;
+        Assert.True(tip.activeInHierarchy);
+        var r = tip.rectTransform!.GetCanvasRect();
+        foreach (var corner in new[] { new Vector2(r.xMin + 2f, r.yMin + 2f), new Vector2(r.xMax - 2f, r.yMin + 2f), new Vector2(r.xMin + 2f, r.yMax - 2f), new Vector2(r.xMax - 2f, r.yMax - 2f) })
+            Assert.True(UiSystem.current.events.RaycastAt(corner)?.transform.IsChildOf(card.transform.parent!.parent!) == true, $"the skill tip shows at {corner} beside the offer");
         TapCanvas(card.rectTransform!.GetCanvasRect().center);
         Until(() => GuideDoc.Doc.HasStep(1), "learning a skill did not record the first battle's guide");
         Assert.True(guide.IsInGuide, "its last step waits for the battle's end");

@@ -72,7 +72,7 @@ public sealed class MoreScreensFlowTests : IDisposable
         start.Press(account.btnLink, "link");
         Assert.True(ViewManager.Instance.IsOpen(ViewName.TipsView));
         // The document writer is a thread of its own, which no frame waits for: its writes are awaited here.
-        Assert.True(start.Until(() => SaveDocManager.WaitForPendingWrites(TimeSpan.FromSeconds(30)) && !SaveDocManager.synchronizing && SaveDocManager.Instance.toSync.Count == 0));
+        Assert.True(start.Until(() => SaveDocManager.WaitForPendingWrites(TimeSpan.FromSeconds(30)) && !SaveDocManager.synchronizing && !SaveDocManager.Instance.UploadPending));
         Assert.NotEqual(0, (await KestruneProxy.DownloadDoc()).total_count);
 
         start.Press(account.btnDelete, "delete the account");

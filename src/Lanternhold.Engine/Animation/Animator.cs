@@ -22,10 +22,11 @@ public sealed class Animator : Behaviour, IPoseSource
     private int nextEvent;
     private int playVersion;
 
-    private readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, int> ints = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, bool> bools = new(StringComparer.Ordinal);
-    private readonly HashSet<string> triggers = new(StringComparer.Ordinal);
+    // Mutable structs: used in place, never copied.
+    private ParameterTable<float> floats;
+    private ParameterTable<int> ints;
+    private ParameterTable<bool> bools;
+    private ParameterTable<bool> triggers;
 
     public AnimatorUpdateMode updateMode = AnimatorUpdateMode.Normal;
 
@@ -102,15 +103,15 @@ public sealed class Animator : Behaviour, IPoseSource
         Enter(state, Math.Clamp(normalizedTime, 0f, 1f) * state.length);
     }
 
-    public void SetFloat(string parameter, float value) => floats[parameter] = value;
+    public void SetFloat(string parameter, float value) => floats.Set(parameter, value);
     public float GetFloat(string parameter) => floats.TryGetValue(parameter, out var v) ? v : 0f;
-    public void SetInteger(string parameter, int value) => ints[parameter] = value;
+    public void SetInteger(string parameter, int value) => ints.Set(parameter, value);
     public int GetInteger(string parameter) => ints.TryGetValue(parameter, out var v) ? v : 0;
-    public void SetBool(string parameter, bool value) => bools[parameter] = value;
+    public void SetBool(string parameter, bool value) => bools.Set(parameter, value);
     public bool GetBool(string parameter) => bools.TryGetValue(parameter, out var v) && v;
 
     /// <summary>Sets a trigger; it stays set until a transition uses it or it is reset.</summary>
-    public void SetTrigger(string parameter) => triggers.Add(parameter);
+    public void SetTrigger(string parameter) => triggers.Set(parameter, true);
     public void ResetTrigger(string parameter) => triggers.Remove(parameter);
     public bool IsTriggerSet(string parameter) => triggers.Contains(parameter);
 

@@ -15,6 +15,8 @@ public class Transform : Component
     private readonly List<Transform> children = new();
     private Matrix4x4 world = Matrix4x4.Identity;
     private bool worldDirty = true;
+    // Whether some child may hold a clean world matrix; false once marking has made them all stale.
+    private bool cleanBelow;
     private Matrix4x4 inverseWorld = Matrix4x4.Identity;
     private bool inverseValid;
 
@@ -46,8 +48,12 @@ public class Transform : Component
         get => localPos;
         set
         {
-            localPos = value;
-            MarkDirty();
+            // The same placement again leaves the world matrices as they are (bodies and facings are set every step).
+            if (localPos != value)
+            {
+                localPos = value;
+                MarkDirty();
+            }
             LocalPositionChanged(true);
         }
     }
@@ -61,7 +67,13 @@ public class Transform : Component
     public Quaternion localRotation
     {
         get => localRot;
-        set { localRot = Quaternion.Normalize(value); MarkDirty(); }
+        set
+        {
+            var q = Quaternion.Normalize(value);
+            if (q == localRot) return;
+            localRot = q;
+            MarkDirty();
+        }
     }
 
     public Vector3 localEulerAngles
@@ -73,7 +85,12 @@ public class Transform : Component
     public Vector3 localScale
     {
         get => localScl;
-        set { localScl = value; MarkDirty(); }
+        set
+        {
+            if (localScl == value) return;
+            localScl = value;
+            MarkDirty();
+        }
     }
 
     public Matrix4x4 localToWorldMatrix
@@ -84,7 +101,12 @@ public class Transform : Component
             {
                 var local = Matrix4x4.CreateScale(localScl) * Matrix4x4.CreateFromQuaternion(localRot) *
                             Matrix4x4.CreateTranslation(localPos);
-                world = parentTransform is null ? local : local * parentTransform.localToWorldMatrix;
+                if (parentTransform is null) world = local;
+                else
+                {
+                    world = local * parentTransform.localToWorldMatrix;
+                    parentTransform.cleanBelow = true;
+                }
                 worldDirty = false;
                 inverseValid = false;
             }
@@ -257,11 +279,14 @@ public class Transform : Component
     }
 
     // A transform whose world matrix is stale has stale descendants too (a matrix is only worked out after its
-    // parent's), so marking stops at one that is stale already: moving a thing every step costs nothing below it.
+    // parent's), so marking stops at one that is stale already, and does not go down at all when no child's matrix
+    // was worked out since the last marking: moving a body every step costs nothing below it while no one looks.
     private void MarkDirty()
     {
         if (worldDirty) return;
         worldDirty = true;
+        if (!cleanBelow) return;
+        cleanBelow = false;
         for (var i = 0; i < children.Count; i++) children[i].MarkDirty();
     }
 }

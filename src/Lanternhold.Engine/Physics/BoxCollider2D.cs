@@ -21,9 +21,6 @@ public sealed class BoxCollider2D : Collider2D
         }
     }
 
-    internal override void ComputeShape(out Shape2D shape)
-    {
-        WorldFrame(out var c, out var axis, out var sx, out var sy);
-        shape = Shape2D.Box(c, new Vector2(sizeValue.X * 0.5f * sx, sizeValue.Y * 0.5f * sy), axis);
-    }
+    private protected override void ShapeAt(Vector2 center, Vector2 axisX, float scaleX, float scaleY, out Shape2D shape) =>
+        shape = Shape2D.Box(center, new Vector2(sizeValue.X * 0.5f * scaleX, sizeValue.Y * 0.5f * scaleY), axisX);
 }

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Lanternhold.Engine;
 
 /// <summary>A circle; its world radius is <see cref="radius"/> times the larger absolute scale of the hierarchy.</summary>
@@ -19,9 +21,6 @@ public sealed class CircleCollider2D : Collider2D
         }
     }
 
-    internal override void ComputeShape(out Shape2D shape)
-    {
-        WorldFrame(out var c, out _, out var sx, out var sy);
-        shape = Shape2D.Circle(c, radiusValue * MathF.Max(sx, sy));
-    }
+    private protected override void ShapeAt(Vector2 center, Vector2 axisX, float scaleX, float scaleY, out Shape2D shape) =>
+        shape = Shape2D.Circle(center, radiusValue * MathF.Max(scaleX, scaleY));
 }

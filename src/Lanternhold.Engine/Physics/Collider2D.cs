@@ -32,6 +32,8 @@ public abstract class Collider2D : Behaviour
     internal bool bodyKnown;
     /// <summary>The contacts this collider is part of; kept so that disabling it can end them without a search.</summary>
     internal List<ContactRecord>? contacts;
+    /// <summary>How many <see cref="contacts"/> holds (read every step without touching the list).</summary>
+    internal int contactCount;
     internal List<Collider2D>? ignored;
     /// <summary>What the last step saw of it, so a step can tell a collider that has not changed since: a trigger pair
     /// of two such colliders touches as it did, and is not tested again.</summary>
@@ -39,6 +41,7 @@ public abstract class Collider2D : Behaviour
     internal ColliderFlags lastFlags;
     internal int lastLayer;
     internal ContactEvent lastListens;
+    internal GameObject? lastTarget;
     internal int lastStep = -1;
 
     /// <summary>The body this collider moves with: on its own object or the nearest ancestor, while that body is active.</summary>
@@ -87,17 +90,54 @@ public abstract class Collider2D : Behaviour
     }
 
     /// <summary>The world shape from the transform as it stands now.</summary>
-    internal abstract void ComputeShape(out Shape2D shape);
-
-    /// <summary>Centre and axis scales of the shape from the object's world matrix (skew ignored, as in 2D).</summary>
-    internal void WorldFrame(out Vector2 center, out Vector2 axisX, out float scaleX, out float scaleY)
+    internal void ComputeShape(out Shape2D shape)
     {
         var m = transform.localToWorldMatrix;
-        center = new Vector2(offset.X * m.M11 + offset.Y * m.M21 + m.M41, offset.X * m.M12 + offset.Y * m.M22 + m.M42);
-        scaleX = MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12);
-        scaleY = MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22);
-        axisX = scaleX > 0f ? new Vector2(m.M11 / scaleX, m.M12 / scaleX) : Vector2.UnitX;
+        var center = new Vector2(offset.X * m.M11 + offset.Y * m.M21 + m.M41, offset.X * m.M12 + offset.Y * m.M22 + m.M42);
+        var scaleX = MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12);
+        var scaleY = MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22);
+        var axisX = scaleX > 0f ? new Vector2(m.M11 / scaleX, m.M12 / scaleX) : Vector2.UnitX;
+        ShapeAt(center, axisX, scaleX, scaleY, out shape);
     }
+
+    /// <summary>
+    /// The world shape of a collider whose transform's world matrix is its local one (no parent, or a parent whose
+    /// world matrix is the identity), standing at <paramref name="position"/>: the same shape
+    /// <see cref="ComputeShape"/> gives there, without working out the world matrix. That matrix is the turn and
+    /// scale with the position added, so the turned and scaled axes are kept until the turn or scale changes; the
+    /// physics step uses this for a body it has moved but not yet written back.
+    /// </summary>
+    internal void ComputeRootShape(Vector2 position, out Shape2D shape)
+    {
+        var t = transform;
+        var rotation = t.localRotation;
+        var scale = t.localScale;
+        if (!frameKnown || rotation != frameRotation || scale != frameScale)
+        {
+            var m = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation);
+            frameM11 = m.M11;
+            frameM12 = m.M12;
+            frameM21 = m.M21;
+            frameM22 = m.M22;
+            frameScaleX = MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12);
+            frameScaleY = MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22);
+            frameAxis = frameScaleX > 0f ? new Vector2(m.M11 / frameScaleX, m.M12 / frameScaleX) : Vector2.UnitX;
+            frameRotation = rotation;
+            frameScale = scale;
+            frameKnown = true;
+        }
+        var center = new Vector2(offset.X * frameM11 + offset.Y * frameM21 + position.X, offset.X * frameM12 + offset.Y * frameM22 + position.Y);
+        ShapeAt(center, frameAxis, frameScaleX, frameScaleY, out shape);
+    }
+
+    private bool frameKnown;
+    private Quaternion frameRotation;
+    private Vector3 frameScale;
+    private float frameM11, frameM12, frameM21, frameM22, frameScaleX, frameScaleY;
+    private Vector2 frameAxis;
+
+    /// <summary>The shape for a frame: its centre, its turned x axis and the scales along its axes.</summary>
+    private protected abstract void ShapeAt(Vector2 center, Vector2 axisX, float scaleX, float scaleY, out Shape2D shape);
 
     internal override void InternalActivated()
     {

@@ -1,7 +1,7 @@
 namespace Lanternhold.Engine;
 
 [Flags]
-internal enum ColliderFlags : byte
+internal enum ColliderFlags : ushort
 {
     None = 0,
     Trigger = 1,
@@ -20,6 +20,8 @@ internal enum ColliderFlags : byte
     /// colliders whose objects do take them, so the step keeps it out of the pair walk of the moving grid.
     /// </summary>
     Quiet = 128,
+    /// <summary>The object that hears its contacts is not the one of the last step, so its live contacts take the new one.</summary>
+    NewTarget = 256,
 }
 
 /// <summary>What one physics step knows of a collider: its world shape, box, body and filters.</summary>

@@ -28,8 +28,8 @@ public sealed class Collision2D
     public ContactPoint2D GetContact(int index)
     {
         if (index != 0) throw new ArgumentOutOfRangeException(nameof(index));
-        var n = sideA ? -record.normal : record.normal;
-        return new ContactPoint2D(record.point, n, record.separation, collider, otherCollider);
+        record.Geometry(out var point, out var normal, out var separation);
+        return new ContactPoint2D(point, sideA ? -normal : normal, separation, collider, otherCollider);
     }
 
     /// <summary>Fills the buffer with the contact points and returns how many were written.</summary>

@@ -15,12 +15,13 @@ internal sealed class ContactRecord
     public bool alive;
     /// <summary>Its enter was told; an exit is told only for contacts whose enter was.</summary>
     public bool entered;
-    public int seen;
     public int activeSlot;
-    /// <summary>From a to b.</summary>
-    public Vector2 normal;
-    public Vector2 point;
-    public float separation;
+    /// <summary>The table that holds this contact's geometry while it is live.</summary>
+    public ContactTable table = null!;
+    /// <summary>Where and how deep a solid pair touched when the step last saw it, kept here once the contact ends.</summary>
+    private Vector2 normal;
+    private Vector2 point;
+    private float separation;
     /// <summary>
     /// The objects that hear this contact, as of the last step that saw it. Exits use these, so a contact ended by
     /// switching an object off still reaches the object that held the body, even if the body left first.
@@ -28,6 +29,31 @@ internal sealed class ContactRecord
     public GameObject targetA = null!;
     public GameObject targetB = null!;
     private Collision2D? forA, forB;
+
+    /// <summary>Where and how deep a solid pair touched (normal from a to b) when the step last saw it.</summary>
+    public void Geometry(out Vector2 at, out Vector2 towardB, out float depth)
+    {
+        var i = alive ? table.Find(key) : -1;
+        if (i < 0)
+        {
+            at = point;
+            towardB = normal;
+            depth = separation;
+            return;
+        }
+        ref var e = ref table.At(i);
+        at = e.point;
+        towardB = e.normal;
+        depth = e.separation;
+    }
+
+    /// <summary>Keeps the geometry of a contact that ends (its table entry goes).</summary>
+    public void KeepGeometry(in ContactTable.Entry e)
+    {
+        point = e.point;
+        normal = e.normal;
+        separation = e.separation;
+    }
 
     public Collision2D ForA()
     {

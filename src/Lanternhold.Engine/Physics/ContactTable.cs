@@ -3,16 +3,24 @@ using System.Numerics;
 namespace Lanternhold.Engine;
 
 /// <summary>
-/// The live contacts of the step by pair key: an open-addressing table (linear probing, each key beside its record,
-/// so a lookup touches one cache line), looked up for every pair the step tests. Key 0 marks a free slot; pair keys are never 0, since collider
-/// ids start at 1. Removal shifts the following entries back, so lookups never meet tombstones.
+/// The live contacts of the step by pair key: an open-addressing table (linear probing), looked up for every pair the
+/// step tests. Each entry holds, beside its key and record, what the step writes of a contact every time it sees
+/// it (its place in the active list and, for solids, where and how deep the pair touches), so a contact that goes on
+/// touches this table and no record. Key 0 marks a free slot; pair keys are never 0, since collider ids start at 1.
+/// Removal shifts the following entries back, so lookups never meet tombstones.
 /// </summary>
 internal sealed class ContactTable
 {
-    private struct Entry
+    internal struct Entry
     {
         public ulong key;
         public ContactRecord? rec;
+        /// <summary>The record's place in the step's active list.</summary>
+        public int slot;
+        public float separation;
+        /// <summary>From a to b.</summary>
+        public Vector2 normal;
+        public Vector2 point;
     }
 
     private Entry[] entries = new Entry[64];
@@ -23,52 +31,49 @@ internal sealed class ContactTable
 
     private int Home(ulong key) => (int)((key * 0x9E3779B97F4A7C15UL) >> shift);
 
-    public bool TryGetValue(ulong key, out ContactRecord rec)
+    /// <summary>The entry of a key, or -1; valid until the next add or removal.</summary>
+    public int Find(ulong key)
     {
         var table = entries;
         for (var i = Home(key); ; i = (i + 1) & mask)
         {
-            ref var e = ref table[i];
-            var k = e.key;
-            if (k == key)
-            {
-                rec = e.rec!;
-                return true;
-            }
-            if (k == 0UL)
-            {
-                rec = null!;
-                return false;
-            }
+            var k = table[i].key;
+            if (k == key) return i;
+            if (k == 0UL) return -1;
         }
     }
 
-    /// <summary>Adds a key that is not in the table.</summary>
-    public void Add(ulong key, ContactRecord rec)
+    public ref Entry At(int index) => ref entries[index];
+
+    public bool TryGetValue(ulong key, out ContactRecord rec)
     {
-        if ((Count + 1) * 2 > entries.Length) Grow();
-        Insert(key, rec);
-        Count++;
+        var i = Find(key);
+        rec = i >= 0 ? entries[i].rec! : null!;
+        return i >= 0;
     }
 
-    private void Insert(ulong key, ContactRecord rec)
+    /// <summary>Adds a key that is not in the table and answers its entry.</summary>
+    public int Add(ulong key, ContactRecord rec)
     {
+        if ((Count + 1) * 2 > entries.Length) Grow();
+        Count++;
         var i = Home(key);
         while (entries[i].key != 0UL) i = (i + 1) & mask;
-        entries[i].key = key;
-        entries[i].rec = rec;
+        entries[i] = new Entry { key = key, rec = rec };
+        return i;
     }
 
     public bool Remove(ulong key)
     {
-        var i = Home(key);
-        while (true)
-        {
-            var k = entries[i].key;
-            if (k == 0UL) return false;
-            if (k == key) break;
-            i = (i + 1) & mask;
-        }
+        var i = Find(key);
+        if (i < 0) return false;
+        RemoveAt(i);
+        return true;
+    }
+
+    /// <summary>Removes the entry at <paramref name="i"/> (from <see cref="Find"/>).</summary>
+    public void RemoveAt(int i)
+    {
         // Backward shift: each later entry of the run moves into the hole when its home does not lie between the
         // hole and itself.
         var hole = i;
@@ -82,7 +87,6 @@ internal sealed class ContactTable
         }
         entries[hole] = default;
         Count--;
-        return true;
     }
 
     private void Grow()
@@ -93,6 +97,11 @@ internal sealed class ContactTable
         mask = size - 1;
         shift = 64 - BitOperations.Log2((uint)size);
         foreach (var e in old)
-            if (e.key != 0UL) Insert(e.key, e.rec!);
+        {
+            if (e.key == 0UL) continue;
+            var i = Home(e.key);
+            while (entries[i].key != 0UL) i = (i + 1) & mask;
+            entries[i] = e;
+        }
     }
 }

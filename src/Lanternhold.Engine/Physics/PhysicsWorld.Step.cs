@@ -21,6 +21,15 @@ public sealed partial class PhysicsWorld
     private Vector2[] bodyStart = new Vector2[64];
     private float lastDt;
     private float[] bodyMass = new float[64];
+    /// <summary>
+    /// Per body, whether its transform stands at the top (see <see cref="AtTop"/>), so its position is read and
+    /// written without the world matrix and its move is written once, after the solver (<see cref="bodyUnwritten"/>).
+    /// </summary>
+    private bool[] bodyRoot = new bool[64];
+    /// <summary>A root body moved by its velocity whose transform does not show the move yet.</summary>
+    private bool[] bodyUnwritten = new bool[64];
+    private float[] bodyDepth = new float[64];
+    private int unwrittenCount;
     private int bodySnapshotCount;
 
     private readonly List<(int a, int b)> solidMutual = new();
@@ -28,6 +37,8 @@ public sealed partial class PhysicsWorld
 
     private readonly ContactTable contacts = new();
     private readonly List<ContactRecord> active = new();
+    /// <summary>Per place in <see cref="active"/>, the last step that saw the contact there.</summary>
+    private int[] activeSeen = new int[64];
     private readonly Stack<ContactRecord> recordPool = new();
     private readonly List<ContactRecord> ended = new();
     private ContactRecord[] deliverBuffer = new ContactRecord[64];
@@ -78,15 +89,26 @@ public sealed partial class PhysicsWorld
             bodyMoved = new Vector2[size];
             bodyStart = new Vector2[size];
             bodyMass = new float[size];
+            bodyRoot = new bool[size];
+            bodyUnwritten = new bool[size];
+            bodyDepth = new float[size];
         }
+        unwrittenCount = 0;
+        bodySnapshotCount = n;
         for (var k = 0; k < n; k++)
         {
             var b = bodies[k];
             bodySnapshot[k] = b;
             var t = b.transform;
-            var p = t.position;
+            // A body below other bodies sees the moves of those that came before it, as when every move was
+            // written at once.
+            var root = AtTop(t);
+            bodyRoot[k] = root;
+            bodyUnwritten[k] = false;
+            var p = root ? t.localPosition : t.position;
             var start = new Vector2(p.X, p.Y);
             bodyStart[k] = start;
+            bodyDepth[k] = p.Z;
             var v = b.velocity;
             if (b.bodyType != RigidbodyType2D.Static && v != Vector2.Zero)
             {
@@ -94,14 +116,57 @@ public sealed partial class PhysicsWorld
                 if (b.bodyType == RigidbodyType2D.Dynamic) step -= Held(b, step);
                 p.X += step.X;
                 p.Y += step.Y;
-                t.position = p;
+                if (root)
+                {
+                    bodyUnwritten[k] = true;
+                    unwrittenCount++;
+                }
+                else t.position = p;
             }
             else b.heldBack = Vector2.Zero;
             bodyPos[k] = new Vector2(p.X, p.Y);
             bodyMoved[k] = bodyPos[k];
             bodyMass[k] = b.mass;
         }
-        bodySnapshotCount = n;
+    }
+
+    /// <summary>
+    /// Whether a transform's world matrix is its local one: it has no parent, or its parent's world matrix is the
+    /// identity (a plain container, as the battle keeps its enemies in). The moves of bodies above it are written
+    /// first, so the answer is the one it would be had every move been written at once.
+    /// </summary>
+    private bool AtTop(Transform t)
+    {
+        var parent = t.parent;
+        if (parent is null) return true;
+        WriteAncestors(t);
+        return parent.localToWorldMatrix.IsIdentity;
+    }
+
+    /// <summary>
+    /// Writes the moves not yet written of the bodies on the ancestors of <paramref name="t"/>, so its world matrix
+    /// is what it would be had every body's transform been moved at once.
+    /// </summary>
+    private void WriteAncestors(Transform t)
+    {
+        if (unwrittenCount == 0) return;
+        for (var up = t.parent; up is not null; up = up.parent)
+        {
+            var comps = up.gameObject.ComponentList;
+            for (var i = 0; i < comps.Count; i++)
+            {
+                if (comps[i] is not Rigidbody2D { registered: true } rb) continue;
+                var k = rb.slot;
+                if (k < bodySnapshotCount && ReferenceEquals(bodySnapshot[k], rb) && bodyUnwritten[k]) WriteMove(k);
+            }
+        }
+    }
+
+    private void WriteMove(int k)
+    {
+        bodyUnwritten[k] = false;
+        unwrittenCount--;
+        bodySnapshot[k].transform.localPosition = new Vector3(bodyMoved[k], bodyDepth[k]);
     }
 
     /// <summary>
@@ -160,20 +225,37 @@ public sealed partial class PhysicsWorld
             var c = colliders[i];
             if (!ReferenceEquals(snapshot[i], c)) snapshot[i] = c; // most stay put between steps; a store costs a type check
             ref var d = ref data[i];
-            c.ComputeShape(out d.shape);
             var rb = c.attachedRigidbody;
+            var t = c.transform;
             var flags = c.isTrigger ? ColliderFlags.Trigger : ColliderFlags.None;
             GameObject target;
             if (rb is not null && rb.registered)
             {
+                var k = rb.slot;
+                if (bodyRoot[k] && ReferenceEquals(t, rb.transform)) c.ComputeRootShape(bodyMoved[k], out d.shape);
+                else
+                {
+                    WriteAncestors(t);
+                    c.ComputeShape(out d.shape);
+                }
                 target = rb.gameObject;
-                d.body = rb.slot;
-                d.rel = d.shape.center - bodyPos[rb.slot];
+                d.body = k;
+                d.rel = d.shape.center - bodyPos[k];
                 if (rb.bodyType == RigidbodyType2D.Dynamic) flags |= ColliderFlags.Moving | ColliderFlags.Dynamic;
                 else if (rb.bodyType == RigidbodyType2D.Kinematic) flags |= ColliderFlags.Moving;
             }
             else
             {
+                if (AtTop(t))
+                {
+                    var p = t.localPosition;
+                    c.ComputeRootShape(new Vector2(p.X, p.Y), out d.shape);
+                }
+                else
+                {
+                    WriteAncestors(t);
+                    c.ComputeShape(out d.shape);
+                }
                 target = c.gameObject;
                 d.body = -1;
                 d.rel = Vector2.Zero;
@@ -181,17 +263,23 @@ public sealed partial class PhysicsWorld
             d.target = target;
             var listens = target.ContactReceivers;
             d.listens = listens;
-            d.inContact = c.contacts is { Count: > 0 };
+            d.inContact = c.contactCount > 0;
             if (c.ignored is { Count: > 0 }) flags |= ColliderFlags.HasIgnores;
             var layer = LayerOf(c);
             // Whether anyone hears it counts too: a pair no one heard has no contact to keep, and is looked at again
             // once someone does.
-            if (c.lastStep == stepCount - 1 && !retestAll && c.lastFlags == flags && c.lastLayer == layer && c.lastListens == listens &&
+            var sameTarget = c.lastStep == stepCount - 1 && ReferenceEquals(c.lastTarget, target);
+            if (sameTarget && !retestAll && c.lastFlags == flags && c.lastLayer == layer && c.lastListens == listens &&
                 SameShape(c.lastShape, d.shape))
                 flags |= ColliderFlags.Unchanged;
             c.lastListens = listens;
             c.lastShape = d.shape;
             c.lastFlags = flags & ~ColliderFlags.Unchanged;
+            if (!sameTarget)
+            {
+                flags |= ColliderFlags.NewTarget;
+                c.lastTarget = target;
+            }
             var heard = (listens & ContactEvent.AnyTrigger) != 0;
             if ((flags & ColliderFlags.Trigger) != 0 && !heard && !d.inContact) flags |= ColliderFlags.Quiet;
             else if ((flags & ColliderFlags.Moving) == 0 && heard) restingHeard = true;
@@ -254,28 +342,32 @@ public sealed partial class PhysicsWorld
                 ref var a = ref boxes[e];
                 var cx = a.cx;
                 var cy = a.cy;
+                var meets = layerMatrix[a.layer];
                 for (var f = e + 1; f < end; f++)
                 {
                     ref var b = ref boxes[f];
                     if (b.cx != cx || b.cy != cy) continue;
                     // A pair that shares several cells is tested only in the first cell of its overlap. The pairs
                     // TestPair would drop at once are dropped here, from the entries alone, without reading both
-                    // colliders' data: boxes apart, one body, and triggers that no one hears and that had no contact.
+                    // colliders' data; so are triggers that no one hears and that had no contact.
                     if (Math.Max(a.cx0, b.cx0) != cx || Math.Max(a.cy0, b.cy0) != cy) continue;
-                    if (a.maxX < b.minX || b.maxX < a.minX || a.maxY < b.minY || b.maxY < a.minY) continue;
-                    if (a.body >= 0 && a.body == b.body) continue;
+                    if (!MayMeet(a, b, meets)) continue;
                     if ((a.trigger || b.trigger) && a.quietTrigger && b.quietTrigger && !(a.inContact && b.inContact)) continue;
                     TestPair(i, index[f]);
                 }
-                TestResting(i, cx, cy);
-                if (!a.quietTrigger) TestIn(quietGrid, i, cx, cy);
+                TestIn(restingGrid, i, ref a, meets);
+                if (!a.quietTrigger) TestIn(quietGrid, i, ref a, meets);
             }
         }
         // The quiet triggers against resting colliders, when any of those is heard.
         if (restingHeard)
         {
             var quiet = quietGrid;
-            for (var e = 0; e < quiet.entryCount; e++) TestResting(quiet.entryIndex[e], quiet.entryCx[e], quiet.entryCy[e]);
+            for (var e = 0; e < quiet.entryCount; e++)
+            {
+                ref var a = ref quiet.entryBox[e];
+                TestIn(restingGrid, quiet.entryIndex[e], ref a, layerMatrix[a.layer]);
+            }
         }
         for (var pass = 0; pass < 3; pass++)
         {
@@ -294,24 +386,41 @@ public sealed partial class PhysicsWorld
         }
     }
 
-    /// <summary>The resting colliders in cell (cx, cy) against moving collider i, each pair in the first cell they share.</summary>
-    private void TestResting(int i, int cx, int cy) => TestIn(restingGrid, i, cx, cy);
-
-    /// <summary>The colliders of <paramref name="rest"/> in cell (cx, cy) against collider i, each pair in the first cell they share.</summary>
-    private void TestIn(UniformGrid rest, int i, int cx, int cy)
+    /// <summary>
+    /// The colliders of <paramref name="rest"/> in the cell of moving collider i's entry <paramref name="a"/> against
+    /// it, each pair in the first cell they share.
+    /// </summary>
+    private void TestIn(UniformGrid rest, int i, ref EntryBox a, int meets)
     {
+        var cx = a.cx;
+        var cy = a.cy;
         var h = rest.Hash(cx, cy);
-        if ((layerMatrix[data[i].layer] & rest.bucketLayers[h]) == 0) return;
+        if ((meets & rest.bucketLayers[h]) == 0) return;
         var end = rest.bucketStart[h + 1];
+        var boxes = rest.entryBox;
         for (var f = rest.bucketStart[h]; f < end; f++)
         {
-            if (rest.entryCx[f] != cx || rest.entryCy[f] != cy) continue;
-            var j = rest.entryIndex[f];
-            ref var a = ref data[i];
-            ref var b = ref data[j];
+            ref var b = ref boxes[f];
+            if (b.cx != cx || b.cy != cy) continue;
             if (Math.Max(a.cx0, b.cx0) != cx || Math.Max(a.cy0, b.cy0) != cy) continue;
-            TestPair(i, j);
+            if (!MayMeet(a, b, meets)) continue;
+            TestPair(i, rest.entryIndex[f]);
         }
+    }
+
+    /// <summary>
+    /// The first filters of <see cref="TestPair"/>, from two grid entries alone (<paramref name="meets"/> is the
+    /// layer mask of a's layer): false for a pair it would drop before reading either collider's data.
+    /// </summary>
+    private static bool MayMeet(in EntryBox a, in EntryBox b, int meets)
+    {
+        var both = a.flags | b.flags;
+        if ((both & ColliderFlags.Moving) == 0 || (meets & (1 << b.layer)) == 0) return false;
+        var trigger = (both & ColliderFlags.Trigger) != 0;
+        if (!trigger && (both & ColliderFlags.Dynamic) == 0) return false;
+        if (a.body >= 0 && a.body == b.body) return false;
+        if (a.maxX < b.minX || b.maxX < a.minX || a.maxY < b.minY || b.maxY < a.minY) return false;
+        return !(trigger && (a.flags & b.flags & ColliderFlags.Unchanged) != 0 && (both & ColliderFlags.HasIgnores) == 0);
     }
 
     private void TestPair(int i, int j)
@@ -346,31 +455,45 @@ public sealed partial class PhysicsWorld
         if (sep > marginValue) return;
 
         var key = ((ulong)(uint)x.id << 32) | (uint)y.id | (trigger ? 1UL << 63 : 0UL);
-        if (!contacts.TryGetValue(key, out var rec))
+        var found = contacts.Find(key);
+        if (found < 0)
         {
             if (sep > 0f) return;
-            rec = recordPool.Count > 0 ? recordPool.Pop() : new ContactRecord();
+            var rec = recordPool.Count > 0 ? recordPool.Pop() : new ContactRecord();
             rec.key = key;
+            rec.table = contacts;
             rec.a = snapshot[i];
             rec.b = snapshot[j];
             rec.trigger = trigger;
             rec.alive = true;
             rec.entered = false;
+            rec.targetA = x.target;
+            rec.targetB = y.target;
             rec.activeSlot = active.Count;
             active.Add(rec);
+            if (activeSeen.Length < active.Count) Array.Resize(ref activeSeen, activeSeen.Length * 2);
             entering.Add(rec);
-            contacts.Add(key, rec);
+            found = contacts.Add(key, rec);
+            contacts.At(found).slot = rec.activeSlot;
             (rec.a.contacts ??= new List<ContactRecord>(4)).Add(rec);
             (rec.b.contacts ??= new List<ContactRecord>(4)).Add(rec);
+            rec.a.contactCount++;
+            rec.b.contactCount++;
         }
-        rec.seen = stepCount;
-        rec.targetA = x.target;
-        rec.targetB = y.target;
+        else if (((x.flags | y.flags) & ColliderFlags.NewTarget) != 0)
+        {
+            var rec = contacts.At(found).rec!;
+            rec.targetA = x.target;
+            rec.targetB = y.target;
+        }
+        // A contact that goes on is written to its table entry only: the record stays untouched.
+        ref var entry = ref contacts.At(found);
+        activeSeen[entry.slot] = stepCount;
         // Where and how deep two triggers touch is told to no one (their callbacks get the other collider only).
         if (trigger) return;
-        rec.separation = sep;
-        rec.normal = normal;
-        rec.point = Narrow.ContactPoint(x.shape, y.shape, sep, normal);
+        entry.separation = sep;
+        entry.normal = normal;
+        entry.point = Narrow.ContactPoint(x.shape, y.shape, sep, normal);
     }
 
     private static uint PairSeed(int idA, int idB) => (uint)idA * 2654435761u + (uint)idB;
@@ -469,10 +592,19 @@ public sealed partial class PhysicsWorld
         {
             var body = bodySnapshot[k];
             if (body.bodyType == RigidbodyType2D.Dynamic) body.heldBack = HeldBack(bodyPos[k] - bodyStart[k], body.velocity * lastDt);
+            var t = body.transform;
+            if (bodyUnwritten[k])
+            {
+                // One write for the move and the solver's push together.
+                bodyUnwritten[k] = false;
+                if (bodyPos[k] != bodyStart[k]) t.localPosition = new Vector3(bodyPos[k], bodyDepth[k]);
+                continue;
+            }
             if (bodyPos[k] == bodyMoved[k]) continue;
-            var t = bodySnapshot[k].transform;
-            t.position = new Vector3(bodyPos[k], t.position.Z);
+            if (bodyRoot[k]) t.localPosition = new Vector3(bodyPos[k], bodyDepth[k]);
+            else t.position = new Vector3(bodyPos[k], t.position.Z);
         }
+        unwrittenCount = 0;
         for (var i = 0; i < snapshotCount; i++)
         {
             ref var d = ref data[i];
@@ -486,13 +618,14 @@ public sealed partial class PhysicsWorld
     private void CollectEnded()
     {
         ended.Clear();
+        var seen = activeSeen;
         for (var k = active.Count - 1; k >= 0; k--)
         {
+            if (seen[k] == stepCount) continue;
             var rec = active[k];
-            if (rec.seen == stepCount) continue;
             if (rec.trigger && Unchanged(rec.a) && Unchanged(rec.b))
             {
-                rec.seen = stepCount;
+                seen[k] = stepCount;
                 continue;
             }
             RemoveRecord(rec);
@@ -507,17 +640,21 @@ public sealed partial class PhysicsWorld
     private void RemoveRecord(ContactRecord rec)
     {
         rec.alive = false;
-        contacts.Remove(rec.key);
+        var found = contacts.Find(rec.key);
+        rec.KeepGeometry(contacts.At(found));
+        contacts.RemoveAt(found);
         var last = active.Count - 1;
         if (rec.activeSlot != last)
         {
             var moved = active[last];
             active[rec.activeSlot] = moved;
             moved.activeSlot = rec.activeSlot;
+            activeSeen[rec.activeSlot] = activeSeen[last];
+            contacts.At(contacts.Find(moved.key)).slot = rec.activeSlot;
         }
         active.RemoveAt(last);
-        rec.a.contacts?.Remove(rec);
-        rec.b.contacts?.Remove(rec);
+        if (rec.a.contacts?.Remove(rec) == true) rec.a.contactCount--;
+        if (rec.b.contacts?.Remove(rec) == true) rec.b.contactCount--;
     }
 
     private void Recycle(ContactRecord rec)

@@ -106,7 +106,7 @@ internal sealed class UniformGrid
             {
                 minX = d.minX, minY = d.minY, maxX = d.maxX, maxY = d.maxY, cx0 = d.cx0, cy0 = d.cy0, body = d.body,
                 quietTrigger = (d.listens & ContactEvent.AnyTrigger) == 0, inContact = d.inContact,
-                trigger = (d.flags & ColliderFlags.Trigger) != 0,
+                flags = d.flags, layer = (byte)d.layer,
             };
             for (var cy = d.cy0; cy <= d.cy1; cy++)
                 for (var cx = d.cx0; cx <= d.cx1; cx++)
@@ -139,14 +139,17 @@ internal sealed class UniformGrid
     }
 }
 
-/// <summary>A grid entry's copy of its collider's padded box and first cell.</summary>
+/// <summary>A grid entry's copy of its collider's padded box, first cell, body, flags and layer.</summary>
 internal struct EntryBox
 {
     public float minX, minY, maxX, maxY;
     public int cx, cy, cx0, cy0;
     public int body;
-    public bool trigger;
+    public ColliderFlags flags;
+    public byte layer;
     /// <summary>Its object takes no trigger callback.</summary>
     public bool quietTrigger;
     public bool inContact;
+
+    public readonly bool trigger => (flags & ColliderFlags.Trigger) != 0;
 }

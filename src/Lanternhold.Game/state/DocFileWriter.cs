@@ -4,8 +4,8 @@ using Lanternhold.Game.Shell;
 namespace Lanternhold.Game.State;
 
 /// <summary>
-/// The one background thread that writes document files. The main loop hands it finished texts; it encrypts and
-/// writes them in the order given and counts each job down in <see cref="SaveDocManager.saving"/> when it ends,
+/// The one background thread that writes document files. The main loop hands it finished texts, or copies of large
+/// records whose text it makes first and passes to the copy's upload batch; it encrypts and writes them in the order given and counts each job down in <see cref="SaveDocManager.saving"/> when it ends,
 /// written or not. Keys whose write failed are kept until the main loop takes them, so their documents can be
 /// marked dirty again.
 /// </summary>
@@ -30,13 +30,23 @@ internal static class DocFileWriter
         h?.Set();
     }
 
-    private readonly record struct Job(string Folder, string Key, string Text, byte[] CipherKey, byte[] CipherIV);
+    private readonly record struct Job(string Folder, string Key, string? Text, DocCopy? Copy, DocUploadBatch? Batch, int Place, byte[] CipherKey, byte[] CipherIV);
 
     /// <summary>Queues one write; the caller has already counted it in <see cref="SaveDocManager.saving"/>.</summary>
-    public static void Enqueue(string folder, string key, string text, byte[] cipherKey, byte[] cipherIV)
+    public static void Enqueue(string folder, string key, string text, byte[] cipherKey, byte[] cipherIV) =>
+        Add(new Job(folder, key, text, null, null, 0, cipherKey, cipherIV));
+
+    /// <summary>
+    /// Queues the write of a text still to be made from <paramref name="copy"/>; the text goes to the place
+    /// <paramref name="place"/> of <paramref name="batch"/> (none when it cannot be made) before the write is counted down.
+    /// </summary>
+    public static void Enqueue(string folder, string key, DocCopy copy, DocUploadBatch batch, int place, byte[] cipherKey, byte[] cipherIV) =>
+        Add(new Job(folder, key, null, copy, batch, place, cipherKey, cipherIV));
+
+    private static void Add(Job job)
     {
         EnsureStarted();
-        jobs.Add(new Job(folder, key, text, cipherKey, cipherIV));
+        jobs.Add(job);
     }
 
     /// <summary>Takes the keys of the writes that failed since the last call.</summary>
@@ -67,7 +77,8 @@ internal static class DocFileWriter
             hold?.Wait();
             try
             {
-                SaveDocManager.WriteFile(job.Folder, job.Key, job.Text, job.CipherKey, job.CipherIV);
+                var text = job.Text ?? Made(job);
+                SaveDocManager.WriteFile(job.Folder, job.Key, text, job.CipherKey, job.CipherIV);
             }
             catch (Exception e)
             {
@@ -78,6 +89,20 @@ internal static class DocFileWriter
             {
                 SaveDocManager.WriteEnded();
             }
+        }
+    }
+
+    private static string Made(Job job)
+    {
+        string? text = null;
+        try
+        {
+            text = job.Copy!.Text();
+            return text;
+        }
+        finally
+        {
+            job.Batch!.Arrived(job.Place, text);
         }
     }
 }

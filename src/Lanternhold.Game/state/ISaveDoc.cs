@@ -20,6 +20,12 @@ public interface ISaveDoc
     /// <summary>Clears the dirty mark and returns the record's JSON text.</summary>
     string Serialize();
 
+    /// <summary>
+    /// For a record large enough that making its text would hold up the frame: clears the dirty mark and returns a
+    /// copy the background writer makes the text from. Null (the mark untouched) when the document takes none.
+    /// </summary>
+    DocCopy? TakeCopy() => null;
+
     /// <summary>Replaces the record with the one parsed from <paramref name="strData"/>; the dirty mark stays as it was.</summary>
     void Deserialize(string strData);
 }

@@ -5,76 +5,212 @@ namespace Lanternhold.Game.State;
 
 /// <summary>
 /// The inventory's own JSON writer. With thousands of pieces the general serializer cost the save pass about 2 ms
-/// of the main loop; this writes the same text (same members, order, left-out defaults and escaping) straight from
-/// the record into one reused character buffer, and the general reader reads it as before.
+/// of the main loop; this writes the same text (same members, order, left-out defaults and escaping) into one reused
+/// character buffer, and the general reader reads it as before. The record is first copied into a flat run of
+/// numbers, in the order the text lists them, and the text is written from the copy: in a save pass the main loop
+/// takes the copy only (a few hundredths of the text's cost) and the document writer makes the text from it.
 /// </summary>
 public sealed partial class InventoryDoc
 {
-    // The save pass runs on the main loop only, so one buffer serves every pass.
-    private readonly JsonText json = new();
+    // Serialize runs on the main loop only, so one copy serves every text made there.
+    private readonly Copy mainCopy = new(null);
+    // The copy the writer handed back after its last text; taken by the next pass, or a new one is made.
+    private Copy? spareCopy;
 
-    protected override string SerializeData() => Write(json, Data);
+    protected override string SerializeData()
+    {
+        mainCopy.Take(Data);
+        return mainCopy.Write();
+    }
+
+    protected override DocCopy CopyData()
+    {
+        var copy = Interlocked.Exchange(ref spareCopy, null) ?? new Copy(this);
+        copy.Take(Data);
+        return copy;
+    }
 
     /// <summary>The text the general serializer of documents writes for <paramref name="data"/>.</summary>
-    internal static string Write(DocData data) => Write(new JsonText(), data);
-
-    private static string Write(JsonText w, DocData data)
+    internal static string Write(DocData data)
     {
-        w.Reset();
-        w.Open("{");
-        if (data.ItemUidGenerator != 0) w.Member("\"ItemUidGenerator\":", data.ItemUidGenerator);
-        WriteCounts(w, "\"CommonItems\":{", data.CommonItems);
-        WriteCounts(w, "\"GemItems\":{", data.GemItems);
-        if (data.EquipmentList is { } pieces)
+        var copy = new Copy(null);
+        copy.Take(data);
+        return copy.Write();
+    }
+
+    /// <summary>
+    /// The record as numbers: the two single members, then each map and list as its length (-1 for none) followed by
+    /// its entries; a piece of equipment as its uid, a presence mark (0 for none), its five numbers and its sockets
+    /// as a length and the gems. The account is kept by reference, texts being unchangeable.
+    /// </summary>
+    private sealed class Copy(InventoryDoc? owner) : DocCopy
+    {
+        private const int None = -1;
+
+        private readonly JsonText json = new();
+        private int[] numbers = new int[1024];
+        private int length;
+        private int read;
+        private string? account;
+
+        public void Take(DocData data)
         {
-            w.Open("\"EquipmentList\":{");
-            foreach (var (uid, piece) in pieces)
+            length = 0;
+            // A pass over a huge inventory should not keep its buffer for ever.
+            if (numbers.Length > 4 * 1024 * 1024) numbers = new int[1024];
+            Put(data.ItemUidGenerator);
+            Put(data.equipSortIndex);
+            account = data.account;
+            PutCounts(data.CommonItems);
+            PutCounts(data.GemItems);
+            if (data.EquipmentList is { } pieces)
             {
-                w.Key(uid);
-                if (piece is null) w.Value("null");
-                else WritePiece(w, piece);
+                Put(pieces.Count);
+                foreach (var (uid, piece) in pieces) PutPiece(uid, piece);
+            }
+            else Put(None);
+            if (data.EquipedItems is { } worn)
+            {
+                Put(worn.Count);
+                foreach (var uid in worn) Put(uid);
+            }
+            else Put(None);
+        }
+
+        /// <summary>Made on the writer's thread; the copy is handed back for the next pass once its text is made.</summary>
+        public override string Text()
+        {
+            try { return Write(); }
+            finally { if (owner is not null) Volatile.Write(ref owner.spareCopy, this); }
+        }
+
+        public string Write()
+        {
+            var w = json;
+            read = 0;
+            w.Reset();
+            w.Open("{");
+            var uidGenerator = Next();
+            var sortIndex = Next();
+            if (uidGenerator != 0) w.Member("\"ItemUidGenerator\":", uidGenerator);
+            WriteCounts(w, "\"CommonItems\":{");
+            WriteCounts(w, "\"GemItems\":{");
+            var pieces = Next();
+            if (pieces != None)
+            {
+                w.Open("\"EquipmentList\":{");
+                for (var i = 0; i < pieces; i++)
+                {
+                    w.Key(Next());
+                    if (Next() == 0) w.Value("null");
+                    else WritePiece(w);
+                }
+                w.Raw("}");
+            }
+            var worn = Next();
+            if (worn != None)
+            {
+                w.Open("\"EquipedItems\":[");
+                for (var i = 0; i < worn; i++) w.Value(Next());
+                w.Raw("]");
+            }
+            if (sortIndex != 0) w.Member("\"equipSortIndex\":", sortIndex);
+            if (account is not null) w.StringMember("\"account\":", account);
+            w.Raw("}");
+            return w.Text();
+        }
+
+        private void PutCounts(Dictionary<int, int>? counts)
+        {
+            if (counts is null)
+            {
+                Put(None);
+                return;
+            }
+            Reserve(1 + 2 * counts.Count);
+            numbers[length++] = counts.Count;
+            foreach (var (id, count) in counts)
+            {
+                numbers[length++] = id;
+                numbers[length++] = count;
+            }
+        }
+
+        private void PutPiece(int uid, EquipmentSaveItem? piece)
+        {
+            if (piece is null)
+            {
+                Reserve(2);
+                numbers[length++] = uid;
+                numbers[length++] = 0;
+                return;
+            }
+            var gems = piece.Gems;
+            Reserve(8 + (gems?.Length ?? 0));
+            numbers[length++] = uid;
+            numbers[length++] = 1;
+            numbers[length++] = piece.Uid;
+            numbers[length++] = piece.FatherId;
+            numbers[length++] = piece.Level;
+            numbers[length++] = piece.Quality;
+            numbers[length++] = piece.IsEquipped ? 1 : 0;
+            if (gems is null) numbers[length++] = None;
+            else
+            {
+                numbers[length++] = gems.Length;
+                gems.CopyTo(numbers, length);
+                length += gems.Length;
+            }
+        }
+
+        private void WritePiece(JsonText w)
+        {
+            var uid = Next();
+            var fatherId = Next();
+            var level = Next();
+            var quality = Next();
+            var equipped = Next() != 0;
+            w.Open("{");
+            if (uid != 0) w.Member("\"Uid\":", uid);
+            if (fatherId != 0) w.Member("\"FatherId\":", fatherId);
+            if (level != 0) w.Member("\"Level\":", level);
+            if (quality != 0) w.Member("\"Quality\":", quality);
+            var gems = Next();
+            if (gems != None)
+            {
+                w.Open("\"Gems\":[");
+                for (var i = 0; i < gems; i++) w.Value(Next());
+                w.Raw("]");
+            }
+            if (equipped) w.Member("\"IsEquipped\":", "true");
+            w.Raw("}");
+        }
+
+        private void WriteCounts(JsonText w, string open)
+        {
+            var counts = Next();
+            if (counts == None) return;
+            w.Open(open);
+            for (var i = 0; i < counts; i++)
+            {
+                w.Key(Next());
+                w.Value(Next());
             }
             w.Raw("}");
         }
-        if (data.EquipedItems is { } worn)
-        {
-            w.Open("\"EquipedItems\":[");
-            foreach (var uid in worn) w.Value(uid);
-            w.Raw("]");
-        }
-        if (data.equipSortIndex != 0) w.Member("\"equipSortIndex\":", data.equipSortIndex);
-        if (data.account is not null) w.StringMember("\"account\":", data.account);
-        w.Raw("}");
-        return w.Text();
-    }
 
-    private static void WritePiece(JsonText w, EquipmentSaveItem piece)
-    {
-        w.Open("{");
-        if (piece.Uid != 0) w.Member("\"Uid\":", piece.Uid);
-        if (piece.FatherId != 0) w.Member("\"FatherId\":", piece.FatherId);
-        if (piece.Level != 0) w.Member("\"Level\":", piece.Level);
-        if (piece.Quality != 0) w.Member("\"Quality\":", piece.Quality);
-        if (piece.Gems is { } gems)
-        {
-            w.Open("\"Gems\":[");
-            foreach (var gem in gems) w.Value(gem);
-            w.Raw("]");
-        }
-        if (piece.IsEquipped) w.Member("\"IsEquipped\":", "true");
-        w.Raw("}");
-    }
+        private int Next() => numbers[read++];
 
-    private static void WriteCounts(JsonText w, string open, Dictionary<int, int>? counts)
-    {
-        if (counts is null) return;
-        w.Open(open);
-        foreach (var (id, count) in counts)
+        private void Put(int value)
         {
-            w.Key(id);
-            w.Value(count);
+            Reserve(1);
+            numbers[length++] = value;
         }
-        w.Raw("}");
+
+        private void Reserve(int more)
+        {
+            if (length + more > numbers.Length) Array.Resize(ref numbers, Math.Max(numbers.Length * 2, length + more));
+        }
     }
 
     /// <summary>

@@ -27,7 +27,7 @@ public sealed partial class SaveDocManager
         this.platform = platform;
         CheckBelonging();
         // Texts queued before the login may belong to no account or another one; the full save below queues all anew.
-        toSync.Clear();
+        ClearUploadQueue();
 
         var outcome = await CompareAndRestore();
         if (outcome is DocLoginOutcome.Failed or DocLoginOutcome.SessionInvalid) return outcome;

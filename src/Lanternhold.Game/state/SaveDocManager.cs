@@ -11,8 +11,9 @@ namespace Lanternhold.Game.State;
 /// <summary>
 /// The single owner of the 22 save documents. It registers them in one fixed order, reads each from its own
 /// encrypted file under "Doc/" in the data folder, and after every frame's updates runs a save pass: every dirty
-/// document is serialized on the main loop and handed to the one background writer, the version counter rises
-/// once in every pass that writes another document, and the written texts are queued for the cloud.
+/// document is serialized on the main loop (a large one only copied, its text made by the writer) and handed to the
+/// one background writer, the version counter rises once in every pass that writes another document, and the
+/// written texts are queued for the cloud, a pass's texts together once all of them are made.
 /// Files are replaced atomically and the previous file is kept as the last good copy; an unreadable file is
 /// logged and its document recovers from that copy or starts fresh, while loading goes on with the others. A
 /// write that fails marks its document dirty again, and quitting or pausing runs a final pass that waits for
@@ -426,12 +427,38 @@ public sealed partial class SaveDocManager : BaseMonoManager<SaveDocManager>
     {
         discarded = true;
         ClearAll();
+        ClearUploadQueue();
+    }
+
+    // Upload batches of past passes, oldest first, whose texts the writer is still making.
+    private readonly Queue<DocUploadBatch> madeByWriter = new();
+
+    /// <summary>Texts are waiting for an upload, or for the writer to make them before they join the queue.</summary>
+    public bool UploadPending => toSync.Count > 0 || madeByWriter.Count > 0;
+
+    /// <summary>Empties the upload queue, texts the writer is still making included.</summary>
+    public void ClearUploadQueue()
+    {
         toSync.Clear();
+        madeByWriter.Clear();
+    }
+
+    private void Queue(DocUploadBatch batch)
+    {
+        if (!batch.IsEmpty) madeByWriter.Enqueue(batch);
+        JoinMadeTexts();
+    }
+
+    /// <summary>Batches whose texts have all been made join the upload queue, in the order of their passes.</summary>
+    private void JoinMadeTexts()
+    {
+        while (madeByWriter.TryPeek(out var oldest) && oldest.Complete) madeByWriter.Dequeue().AddTo(toSync);
     }
 
     private void RunSavePass()
     {
         if (AllDocs.Count == 0 || saving > 0 || discarded || !loaded) return;
+        JoinMadeTexts();
         TakeFailedWrites(immediately: false);
         var synchronizingAtStart = WriteDirty(sync: false);
         UploadCheck(synchronizingAtStart);
@@ -463,9 +490,17 @@ public sealed partial class SaveDocManager : BaseMonoManager<SaveDocManager>
             if (writes == 0) return synchronizingAtStart;
         }
 
+        var batch = new DocUploadBatch(AllDocs.Count);
         foreach (var (key, doc) in AllDocs)
         {
             if (!doc.IsNeedSave()) continue;
+            // The debug line shows the text, so with the log on every text is made here.
+            if (!sync && !DebugTool.useLog && doc.TakeCopy() is { } copy)
+            {
+                Interlocked.Increment(ref savingCount);
+                DocFileWriter.Enqueue(SavePath, key, copy, batch, batch.Expect(key), encryptKey, encryptIV);
+                continue;
+            }
             var text = doc.Serialize();
             if (DebugTool.useLog) DebugTool.Log(string.Format(System.Globalization.CultureInfo.InvariantCulture, "write: {0} {1} {2}", key, text, text.Length));
             if (sync)
@@ -485,8 +520,9 @@ public sealed partial class SaveDocManager : BaseMonoManager<SaveDocManager>
                 Interlocked.Increment(ref savingCount);
                 DocFileWriter.Enqueue(SavePath, key, text, encryptKey, encryptIV);
             }
-            toSync[key] = text;
+            batch.Add(key, text);
         }
+        Queue(batch);
         return synchronizingAtStart;
     }
 

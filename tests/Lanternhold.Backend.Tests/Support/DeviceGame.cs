@@ -50,7 +50,7 @@ internal sealed class DeviceGame : IDisposable
             SaveDocManager.WaitForPendingWrites(TimeSpan.FromSeconds(10));
             if (SaveDocManager.synchronizing)
                 SpinWait.SpinUntil(() => Host.Runtime.MainLoop.PendingCount > 0, TimeSpan.FromMilliseconds(50));
-            return SaveDocManager.saving == 0 && !SaveDocManager.synchronizing && Manager.toSync.Count == 0
+            return SaveDocManager.saving == 0 && !SaveDocManager.synchronizing && !Manager.UploadPending
                 && Manager.AllDocs.Values.All(d => !d.IsNeedSave());
         }, maxFrames: 2000);
 

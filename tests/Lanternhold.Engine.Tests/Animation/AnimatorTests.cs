@@ -182,6 +182,43 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void Parameters_are_kept_per_kind_by_name_however_the_name_was_made()
+    {
+        // Names made at run time are other string objects with the same text; more names than the first room holds.
+        static string Made(string text) => new(text.ToCharArray());
+        for (var i = 0; i < 12; i++)
+        {
+            animator.SetFloat("p" + i, i + 0.5f);
+            animator.SetInteger("p" + i, -i);
+        }
+        animator.SetFloat(Made("p3"), 7f);
+        animator.SetBool("p3", true);
+        animator.SetTrigger("p3");
+        animator.SetTrigger("Other");
+        for (var i = 0; i < 12; i++)
+        {
+            Assert.Equal(i == 3 ? 7f : i + 0.5f, animator.GetFloat(Made("p" + i)));
+            Assert.Equal(-i, animator.GetInteger("p" + i));
+        }
+        Assert.True(animator.GetBool(Made("p3")));
+        Assert.False(animator.GetBool("p4"));
+        Assert.Equal(0f, animator.GetFloat("missing"));
+
+        animator.ResetTrigger(Made("p3"));
+        Assert.False(animator.IsTriggerSet("p3"));
+        Assert.True(animator.IsTriggerSet("Other"));
+        animator.ResetTrigger("never set");
+        Assert.True(animator.IsTriggerSet("Other"));
+        Assert.Throws<ArgumentNullException>(() => animator.SetFloat(null!, 1f));
+
+        animator.Rebind();
+        Assert.Equal(0f, animator.GetFloat("p5"));
+        Assert.False(animator.IsTriggerSet("Other"));
+        animator.SetFloat("p5", 2f);
+        Assert.Equal(2f, animator.GetFloat("p5"));
+    }
+
+    [Fact]
     public void A_receiver_that_plays_another_state_stops_the_rest_of_the_old_pass()
     {
         log.then = e =>

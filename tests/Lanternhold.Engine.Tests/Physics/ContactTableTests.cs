@@ -21,7 +21,7 @@ public sealed class ContactTableTests
             {
                 case 0 when !expected.ContainsKey(key):
                     var rec = new ContactRecord { key = key };
-                    table.Add(key, rec);
+                    table.At(table.Add(key, rec)).slot = Slot(key);
                     expected.Add(key, rec);
                     break;
                 case 1:
@@ -29,7 +29,12 @@ public sealed class ContactTableTests
                     break;
                 default:
                     Assert.Equal(expected.TryGetValue(key, out var want), table.TryGetValue(key, out var got));
-                    if (want is not null) Assert.Same(want, got);
+                    if (want is not null)
+                    {
+                        Assert.Same(want, got);
+                        // What an entry holds beside its key moves with it when removals shift entries back.
+                        Assert.Equal(Slot(key), table.At(table.Find(key)).slot);
+                    }
                     break;
             }
             Assert.Equal(expected.Count, table.Count);
@@ -38,6 +43,9 @@ public sealed class ContactTableTests
         {
             Assert.True(table.TryGetValue(key, out var got));
             Assert.Same(rec, got);
+            Assert.Equal(Slot(key), table.At(table.Find(key)).slot);
         }
     }
+
+    private static int Slot(ulong key) => (int)(key ^ (key >> 32)) & 0x7fff_ffff;
 }

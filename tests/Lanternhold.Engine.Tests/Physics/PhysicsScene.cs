@@ -84,6 +84,7 @@ internal sealed class ContactLog : Behaviour
     public List<string> events = new();
     public Action<Collider2D>? onTriggerEnter;
     public Action<Collision2D>? onCollisionEnter;
+    public Action<Collision2D>? onCollisionExit;
 
     protected internal override void OnTriggerEnter2D(Collider2D other)
     {
@@ -101,5 +102,9 @@ internal sealed class ContactLog : Behaviour
     }
 
     protected internal override void OnCollisionStay2D(Collision2D contact) => events.Add($"{name}:touch:{contact.gameObject.name}");
-    protected internal override void OnCollisionExit2D(Collision2D contact) => events.Add($"{name}:end:{contact.gameObject.name}");
+    protected internal override void OnCollisionExit2D(Collision2D contact)
+    {
+        events.Add($"{name}:end:{contact.gameObject.name}");
+        onCollisionExit?.Invoke(contact);
+    }
 }

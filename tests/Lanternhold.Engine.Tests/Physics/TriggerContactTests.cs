@@ -334,9 +334,41 @@ public sealed class TriggerContactTests
         Assert.True(r.normal.X > 0.99f, $"right is pushed right, got {r.normal}");
         Assert.Equal(1, l.count);
 
+        // The end tells where the pair touched when the step last saw it.
+        var ended = new List<ContactPoint2D>();
+        left.GetComponent<ContactLog>()!.onCollisionExit = c => ended.Add(c.GetContact(0));
         left.GetComponent<Rigidbody2D>()!.velocity = new Vector2(-20f, 0f);
         s.Steps(2);
         Assert.Contains("left:end:right", s.Events);
         Assert.Contains("right:end:left", s.Events);
+        var last = Assert.Single(ended);
+        Assert.True(last.normal.X < -0.99f, $"left is pushed left, got {last.normal}");
+        Assert.InRange(last.separation, -0.5f, s.World.contactMargin);
+        Assert.InRange(last.point.X, -1f, 0.5f);
+    }
+
+    [Fact]
+    public void A_live_contact_goes_to_the_new_holder_once_a_body_joins_between_the_collider_and_the_old_one()
+    {
+        using var s = new PhysicsScene();
+        var root = new GameObject("root");
+        root.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
+        s.Log(root);
+        var mid = GameObject.Create("mid", root.transform);
+        var leaf = GameObject.Create("leaf", mid.transform);
+        var picker = leaf.AddComponent<CircleCollider2D>();
+        picker.isTrigger = true;
+        var gem = s.Circle("gem", 0.2f, 0f);
+        s.Steps(2);
+        Assert.Contains("root:enter:gem", s.Events);
+
+        // Nothing moves, so the two triggers are not tested again for touching; the contact still follows the holder.
+        mid.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
+        s.Log(mid);
+        s.Steps(2);
+        s.Events.Clear();
+        gem.SetActive(false);
+
+        Assert.Equal(new[] { "mid:exit:gem", "gem:exit:leaf" }, s.Events);
     }
 }

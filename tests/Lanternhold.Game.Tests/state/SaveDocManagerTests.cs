@@ -34,9 +34,13 @@ public sealed class SaveDocManagerTests : SaveDocTest
         Assert.All(again.AllDocs.Values, d => Assert.False(d.IsNeedSave()));
     }
 
-    [Fact]
-    public void Changes_over_many_frames_reach_the_files_and_a_new_process_reloads_the_identical_state()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Changes_over_many_frames_reach_the_files_and_a_new_process_reloads_the_identical_state(bool debugLog)
     {
+        // Without the debug log the inventory's text is made by the writer from a copy taken in the pass.
+        DebugTool.useLog = debugLog;
         var manager = Started("u5");
         var random = new Random(7);
         for (var frame = 0; frame < 300; frame++)
@@ -441,6 +445,57 @@ public sealed class SaveDocManagerTests : SaveDocTest
         Assert.Equal(["Version", "Guide", "Book"], manager.toSync.Keys);
         Assert.Equal(manager.Guide.Serialize(), manager.toSync["Guide"]);
         Assert.Contains("[1,2]", manager.toSync["Guide"]);
+    }
+
+    [Fact]
+    public void The_writer_makes_the_inventory_text_of_the_moment_of_the_pass_and_its_upload_joins_the_passes_other_texts()
+    {
+        DebugTool.useLog = false;
+        var manager = Started();
+        Pass();
+        Pass();
+        manager.ClearUploadQueue();
+        var uid = manager.Inventory.AddEquipment(301, 3, true);
+        manager.Player.Gold = 7;
+        var atPass = InventoryDoc.Write(manager.Inventory.Data);
+
+        DocFileWriterHold(() =>
+        {
+            Host.Step();
+            Assert.False(manager.Inventory.IsNeedSave());
+            // Changed after the pass, before the writer made the text: not part of this pass's text.
+            manager.Inventory.EquipmentList[uid].Level = 40;
+            manager.Inventory.EquipmentList[uid].Gems[0] = 50011;
+            // The version and the player wait for the inventory, so no upload holds one without the other.
+            Host.Step();
+            Assert.Empty(manager.toSync);
+            Assert.True(manager.UploadPending);
+        });
+        Assert.True(SaveDocManager.WaitForPendingWrites(TimeSpan.FromSeconds(10)));
+        Assert.Equal(atPass, SaveDocManager.ReadFromFile("Inventory"));
+
+        Pass();
+        Assert.Equal(["Version", "Player", "Inventory"], manager.toSync.Keys);
+        Assert.Equal(atPass, manager.toSync["Inventory"]);
+        Assert.Contains("\"Gold\":7", manager.toSync["Player"]);
+
+        // The next texts are made from the same copy again, now holding the later change.
+        manager.Inventory.Save();
+        Pass();
+        Pass();
+        Assert.Equal(InventoryDoc.Write(manager.Inventory.Data), manager.toSync["Inventory"]);
+        Assert.Equal(40, DocOnDisk<InventoryDoc>("Inventory").EquipmentList[uid].Level);
+
+        manager.Inventory.Save();
+        DocFileWriterHold(() =>
+        {
+            Host.Step();
+            // Signing out drops the texts still being made as well.
+            manager.Discard();
+        });
+        Assert.True(SaveDocManager.WaitForPendingWrites(TimeSpan.FromSeconds(10)));
+        Host.Step();
+        Assert.False(manager.UploadPending);
     }
 
     private int FailedPlayerWrites() => Lines(LogLevel.Error).Count(l => l.StartsWith("write of document Player failed", StringComparison.Ordinal));

@@ -84,15 +84,15 @@ public static class ItemArt
         r["icon_energy"] = Energy;
         r["icon_stone"] = Stone;
         r["icon_soul"] = Soul;
-        (string name, Color tone, string glyph)[] props =
+        (string name, SkillIconArt.Stat stat)[] props =
         [
-            ("icon_atk_huo", ArtPalette.Element(ArtPalette.ElementFire), "F"), ("icon_atk_bing", ArtPalette.Element(ArtPalette.ElementWater), "I"),
-            ("icon_atk_lei", ArtPalette.Element(ArtPalette.ElementWind), "T"), ("icon_atk_wuli", ArtPalette.Steel, "P"),
-            ("prop_hp", ArtPalette.Slime, "+"), ("prop_atk", ArtPalette.Demon, "A"), ("prop_shanghaijianmian", ArtPalette.Cloak, "D"),
-            ("prop_crit_atk", ArtPalette.Gold, "C"), ("prop__crit_percent", ArtPalette.LanternGlow, "%"),
-            ("prop_speed", ArtPalette.Element(ArtPalette.ElementWater), "»"),
+            ("icon_atk_huo", SkillIconArt.Stat.Fire), ("icon_atk_bing", SkillIconArt.Stat.Ice),
+            ("icon_atk_lei", SkillIconArt.Stat.Thunder), ("icon_atk_wuli", SkillIconArt.Stat.Physical),
+            ("prop_hp", SkillIconArt.Stat.Health), ("prop_atk", SkillIconArt.Stat.Attack), ("prop_shanghaijianmian", SkillIconArt.Stat.Defence),
+            ("prop_crit_atk", SkillIconArt.Stat.CriticalDamage), ("prop__crit_percent", SkillIconArt.Stat.CriticalChance),
+            ("prop_speed", SkillIconArt.Stat.Speed),
         ];
-        foreach (var (name, tone, glyph) in props) r[name] = () => Prop(tone, glyph);
+        foreach (var (name, stat) in props) r[name] = () => SkillIconArt.StatBadge(stat);
         return r;
     }
 
@@ -454,16 +454,6 @@ public static class ItemArt
     }
 
     /// <summary>A round property badge with a one-letter glyph.</summary>
-    private static Drawing Prop(Color tone, string glyph)
-    {
-        var d = new Drawing(64, 64);
-        d.Circle(32, 32, 28, ArtPalette.Darker(tone, 0.35f));
-        d.Circle(32, 30, 26, tone);
-        d.CircleOutline(32, 31, 28, 3f, ArtPalette.Ink);
-        d.Text(glyph, 32, 31, 30, ArtPalette.Ink);
-        return d;
-    }
-
     private static Drawing Coin()
     {
         var d = new Drawing(Side, Side);

@@ -511,18 +511,75 @@ public static class SkillIconArt
     public static Drawing Tile(int element, float side)
     {
         var d = Frame(element, side);
-        var p = new Pen(d, side / 2f, side / 2f, side / 96f);
+        ElementSign(new Pen(d, side / 2f, side / 2f, side / 96f), element);
+        return d;
+    }
+
+    private static void ElementSign(Pen p, int element)
+    {
         switch (element)
         {
             case 1: p.Flame(0, 0, 1f, Ember, Glint); break;
             case 2: p.Snowflake(0, 0, 28, 5, Glint); break;
             case 3: p.Bolt(0, 0, 1f, Ember); break;
-            case 4:
-                p.Shape(Steel, 22, -26, 26, -22, -8, 12, -12, 8);
-                p.Stroke(6, Ink, -18, 6, -6, 18);
-                p.Stroke(6, Ember, -12, 12, -22, 22);
-                break;
+            case 4: Sword(p); break;
             default: p.StarAt(0, 0, 28, 12, 5, Ember); break;
+        }
+    }
+
+    private static void Sword(Pen p)
+    {
+        p.Shape(Steel, 22, -26, 26, -22, -8, 12, -12, 8);
+        p.Stroke(6, Ink, -18, 6, -6, 18);
+        p.Stroke(6, Ember, -12, 12, -22, 22);
+    }
+
+    /// <summary>The hero and equipment values a stat badge can show.</summary>
+    public enum Stat { Fire, Ice, Thunder, Physical, Health, Attack, Defence, CriticalDamage, CriticalChance, Speed }
+
+    /// <summary>
+    /// A value's badge: a disc in the value's colour carrying its sign (an element's sign for the elements, a heart
+    /// for health, a sword for attack, a shield for damage taken, a burst and a target for the criticals, chevrons
+    /// for speed). The boss weaknesses, the equipment values and the hero bonuses show these.
+    /// </summary>
+    public static Drawing StatBadge(Stat stat)
+    {
+        var (element, colour) = stat switch
+        {
+            Stat.Fire => (1, Fire),
+            Stat.Ice => (2, Ice),
+            Stat.Thunder => (3, Storm),
+            Stat.Physical => (4, Earth),
+            Stat.Health => (0, ArtPalette.Slime),
+            Stat.Attack => (0, ArtPalette.Demon),
+            Stat.Defence => (0, ArtPalette.Cloak),
+            Stat.CriticalDamage => (0, ArtPalette.Gold),
+            Stat.CriticalChance => (0, ArtPalette.LanternGlow),
+            _ => (0, Ice),
+        };
+        var d = new Drawing(Side, Side);
+        var c = Side / 2f;
+        d.Circle(c, c + 3f, 44f, ArtPalette.Darker(colour, 0.45f));
+        d.Circle(c, c, 43f, ArtPalette.Darker(colour, 0.25f));
+        d.Circle(c, c - 6f, 32f, ArtPalette.Lighter(colour, 0.12f).WithAlpha(0.45f));
+        d.CircleOutline(c, c, 43f, StrokeFor(d), Ink);
+        var p = new Pen(d, c, c, 1.1f);
+        switch (stat)
+        {
+            case Stat.Fire or Stat.Ice or Stat.Thunder or Stat.Physical: ElementSign(p, element); break;
+            case Stat.Health: p.Heart(0, 2, 1.05f, Blood); break;
+            case Stat.Attack: Sword(p); break;
+            case Stat.Defence: p.Shield(1f, Steel); p.Stroke(4, Ink, 0, -18, 0, 18); break;
+            case Stat.CriticalDamage: p.StarAt(0, 0, 30, 12, 8, Glint); p.Dot(0, 0, 7, Blood); break;
+            case Stat.CriticalChance:
+                p.Ring(0, 0, 24, 5, Blood);
+                p.Ring(0, 0, 12, 5, Blood);
+                p.Dot(0, 0, 5, Blood);
+                break;
+            default:
+                p.Shape(Glint, -22, -20, -4, 0, -22, 20, -12, 20, 6, 0, -12, -20);
+                p.Shape(Ember, -2, -20, 16, 0, -2, 20, 8, 20, 26, 0, 8, -20);
+                break;
         }
         return d;
     }

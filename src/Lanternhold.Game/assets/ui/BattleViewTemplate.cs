@@ -43,6 +43,8 @@ public static class BattleViewTemplate
     }
 
     public const float SkillIconSide = 110f;
+    /// <summary>The skill tip's centre above the screen's: the first level-up card's.</summary>
+    public const float SkillTipY = 380f;
     public static readonly Color CooldownShade = new(0.02f, 0.02f, 0.05f, 0.68f);
 
     /// <summary>
@@ -108,8 +110,9 @@ public static class BattleViewTemplate
                     .Link<UICountDown, Text>("Content/lblCountDown", (c, t) => c.lblCountDown = t)
                     .Link<UICountDown, Animator>("Content/lblCountDown", (c, a) => c.timerAnimator = a),
                 DebuffPanel()),
-            // The tutorial's tips of the steps that wait during the fight, shown while their step is current.
-            GuideViewTemplate.Tip("SkillTip", LocalizationId.guide_skill, 560f),
+            // The tutorial's tips of the steps that wait during the fight, shown while their step is current. The skill
+            // tip stands where the level-up offer's first card covers it whole, so nothing of it peeks out round the offer.
+            GuideViewTemplate.Tip("SkillTip", LocalizationId.guide_skill, SkillTipY),
             GuideViewTemplate.Tip("TowerTip2", LocalizationId.guide_tower2, 560f));
 
     /// <summary>The stick's area over the whole screen, below every other control; its base sits where the press goes down.</summary>

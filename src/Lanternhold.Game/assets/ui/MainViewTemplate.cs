@@ -23,6 +23,9 @@ public static class MainViewTemplate
     public const float TopHeight = 150f, BottomHeight = 230f;
     public const float SideWidth = 170f, SideHeight = 142f, SideSpacing = 14f;
     public const float TabWidth = 216f;
+    /// <summary>How far a side column reaches in from its edge of the screen: a tab screen keeps what must be tapped clear of it.</summary>
+    public const float SideReach = ColumnCentre + SideWidth / 2f;
+    private const float ColumnCentre = 100f;
 
     public static void Register(TemplateRegistry registry) => UiTemplates.Register(registry, Path, Tree);
 
@@ -69,7 +72,7 @@ public static class MainViewTemplate
 
     /// <summary>A column along the left (0) or right (1) edge; the lobby slides it in from beyond the edge.</summary>
     private static UiNode Column(string name, float edge, params UiNode[] buttons) =>
-        UiNode.Make(name).Anchors(edge, 1f, edge, 1f).Pivot(0.5f, 1f).Pos(edge == 0f ? 100f : -100f, -58f)
+        UiNode.Make(name).Anchors(edge, 1f, edge, 1f).Pivot(0.5f, 1f).Pos(edge == 0f ? ColumnCentre : -ColumnCentre, -58f)
             .Size(SideWidth, 9f * (SideHeight + SideSpacing))
             .With<CanvasGroup>()
             .With<VerticalLayoutGroup>(v =>

@@ -13,7 +13,8 @@ namespace Lanternhold.Game.Assets.UI;
 public static class MapItemTemplates
 {
     public const string IconsAtlas = MapArt.Atlas;
-    public const float LevelWidth = 176f, LevelHeight = 280f;
+    /// <summary>A chapter's five level cards fill the level row between the lobby's columns.</summary>
+    public const float LevelWidth = 132f, LevelHeight = 280f, LevelSpacing = 7f;
     public const float DebuffWidth = 300f, DebuffHeight = 110f;
 
     public static readonly Color LevelBack = new(0.22f, 0.18f, 0.14f);
@@ -41,21 +42,16 @@ public static class MapItemTemplates
         }).With<MapLevelItem>().Add(
             UiNode.Make("parent").Fill().Add(
                 UiNode.Make("checkKuang").Fill().Image(LevelBack, raycastTarget: false),
-                UiNode.Make("Reward").TopBand(176f, 10f, 10f, 10f).Add(
+                UiNode.Make("Reward").TopBand(176f, 8f, 6f, 6f).Add(
                     UiNode.Make("kuang_n").Fill().Image(LiveOpsColors.Slot, raycastTarget: false),
                     UiNode.Make("kuang_h").Fill(-6f, -6f, -6f, -6f).Image(Selected, raycastTarget: false).Active(false).Add(
                         UiNode.Make("inner").Fill(6f, 6f, 6f, 6f).Image(LiveOpsColors.Slot, raycastTarget: false)),
-                    UiNode.Make("picIcon").Anchor(0.5f, 0.5f).At(0f, 0f, 120f, 120f).Image(Color.white, raycastTarget: false),
-                    UiNode.Make("picDui").Anchor(1f, 0f).At(-30f, 30f, 56f, 56f).Image(Color.white, ItemArt.Tick, "Atlas/Items", false).Active(false),
-                    UiNode.Make("picSuo").Anchor(0.5f, 0.5f).At(0f, 0f, 80f, 80f).Image(Color.white, MapArt.Lock, MapArt.Atlas, false).Active(false)),
-                UiNode.Make("lblLevel").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Pos(0f, 10f).Size(-12f, 80f)
-                    .Text("", 32, MapLevelItem.OpenColor, more: t =>
-                    {
-                        t.horizontalOverflow = HorizontalWrapMode.Wrap;
-                        t.resizeTextForBestFit = true;
-                        t.resizeTextMinSize = 24;
-                        t.resizeTextMaxSize = 32;
-                    })));
+                    UiNode.Make("picIcon").Anchor(0.5f, 0.5f).At(0f, 0f, 100f, 100f).Image(Color.white, raycastTarget: false),
+                    UiNode.Make("picDui").Anchor(1f, 0f).At(-24f, 24f, 48f, 48f).Image(Color.white, ItemArt.Tick, "Atlas/Items", false).Active(false),
+                    UiNode.Make("picSuo").Anchor(0.5f, 0.5f).At(0f, 0f, 70f, 70f).Image(Color.white, MapArt.Lock, MapArt.Atlas, false).Active(false)),
+                UiNode.Make("lblLevel").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Pos(0f, 10f).Size(-8f, 80f)
+                    // Set in the smallest readable size, at which the longest word of a name ("Chapitre", "Capítulo") keeps to one line.
+                    .Text("", 28, MapLevelItem.OpenColor, more: t => t.horizontalOverflow = HorizontalWrapMode.Wrap)));
 
     /// <summary>A boss-weakness icon of the level information, the size of the screen's hidden template icon.</summary>
     public static UiNode WeaknessIcon() => UiNode.Make("weakness").Size(80f, 80f).Image(Color.white, raycastTarget: false);

@@ -14,6 +14,7 @@ public static class MapViewTemplate
 {
     public const string Path = ViewManager.DefaultResPath + MapView.ViewName;
     public const float PageWidth = 1080f, PageHeight = 560f;
+    public const float LevelRowInset = MainViewTemplate.SideReach + 10f;
 
     public static readonly Color Backdrop = new(0.11f, 0.10f, 0.12f);
     public static readonly Color HardTint = new(0.55f, 0.08f, 0.06f, 0.28f);
@@ -95,8 +96,12 @@ public static class MapViewTemplate
                 UiNode.Make("picEnergy").Anchor(0.5f, 0f).At(-30f, 28f, 44f, 44f).Image(Color.white, "icon_energy", "Atlas/Items", false),
                 UiNode.Make("lblCosume ").Anchor(0.5f, 0f).At(30f, 28f, 80f, 48f).Text("10", 36, LiveOpsColors.Ink, TextAnchor.MiddleLeft)));
 
+    /// <summary>
+    /// The level row: it lies between the lobby's side columns, which grow down over it as features unlock, so every
+    /// level card of a map shows and takes its tap.
+    /// </summary>
     private static UiNode LevelList() =>
-        UiNode.Make("LevelList").TopBand(300f, 0f, 30f, 30f).With<CanvasGroup>()
+        UiNode.Make("LevelList").TopBand(300f, 0f, LevelRowInset, LevelRowInset).With<CanvasGroup>()
             .With<ScrollRect>(s =>
             {
                 s.vertical = false;
@@ -109,7 +114,7 @@ public static class MapViewTemplate
                     .With<ToggleGroup>()
                     .With<HorizontalLayoutGroup>(h =>
                     {
-                        h.spacing = 14f;
+                        h.spacing = MapItemTemplates.LevelSpacing;
                         h.childAlignment = TextAnchor.MiddleCenter;
                     })
                     .With<ContentSizeFitter>(f => f.horizontalFit = ContentSizeFitter.FitMode.PreferredSize)));

@@ -8,8 +8,8 @@ using Tinloom;
 namespace Lanternhold.Game.Assets.UI;
 
 /// <summary>
-/// Layout of the revive popup, "Prefab/UI/UIView/ReviveView": the window with the countdown ring and its number, the close
-/// button, and the video and gem revive buttons at the bottom.
+/// Layout of the revive popup, "Prefab/UI/UIView/ReviveView": the window (one group, faded out on the way to the lose
+/// screen) with the countdown ring and its number, the close button, and the video and gem revive buttons at the bottom.
 /// </summary>
 public static class ReviveViewTemplate
 {
@@ -25,7 +25,7 @@ public static class ReviveViewTemplate
         UiNode.Make(ReviveView.ViewName).Fill().With<ReviveView>().Add(
             LiveOpsLayout.Backdrop("Background"),
             UiNode.Make("Content").Fill().Add(
-                UiNode.Make("Window").Anchor(0.5f, 0.5f).At(0f, 0f, 980f, 1500f).Add(
+                UiNode.Make("Window").Anchor(0.5f, 0.5f).At(0f, 0f, 980f, 1500f).With<CanvasGroup>().Add(
                     UiNode.Make("bg").Anchor(0.5f, 0.5f).At(0f, 120f, 700f, 700f).Image(Color.white, ResultArt.ReviveRing, ResultArt.Atlas, false),
                     UiNode.Make("BestTime").Anchor(0.5f, 0.5f).At(0f, 460f, 800f, 90f).Active(false).Add(
                         UiNode.Make("lblBestDes").Fill().Text("", 40, LiveOpsColors.Title)),

@@ -101,7 +101,8 @@ public static class WinViewTemplate
                 t.resizeTextMinSize = 22;
                 t.resizeTextMaxSize = 32;
             }),
-            UiNode.Make("First").Anchor(0f, 1f).Pivot(0f, 1f).At(-6f, 6f, 126f, 44f).Image(Badge, raycastTarget: false).Active(false).Add(
+            // The first-clear ribbon stands on the cell's top edge, above the icon, which it leaves whole.
+            UiNode.Make("First").Anchor(0.5f, 1f).Pivot(0.5f, 0f).At(0f, -10f, 126f, 40f).Image(Badge, raycastTarget: false).Active(false).Add(
                 UiNode.Make("lblFirst").Fill(4f, 2f, 4f, 2f).Text("", 28, LiveOpsColors.Ink, more: t =>
                 {
                     t.resizeTextForBestFit = true;

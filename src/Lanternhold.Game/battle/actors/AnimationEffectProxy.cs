@@ -28,6 +28,7 @@ public sealed class AnimationEffectProxy
             animationEventProxy = RequireComponent<AnimationEventProxy>(body.gameObject);
             bodyTint = body.GetComponent<IHitTint>();
         }
+        BodyParent();
         var foot = a.Find("Model/Foot");
         if (foot is not null && foot.GetComponent<Animator>() is { } footAnim)
         {
@@ -74,12 +75,32 @@ public sealed class AnimationEffectProxy
     /// Faces the way of <paramref name="d"/>: the eight-way index adapted to the direction mode of the player's art
     /// (or the enemies' when <paramref name="enemySide"/>), which also mirrors the body's parent as that art needs.
     /// </summary>
-    public void SetDirection(Vector2 d, bool enemySide = false)
+    public void SetDirection(Vector2 d, bool enemySide = false) => SetDirectionAt(MathF.Atan2(d.Y, d.X), enemySide);
+
+    /// <summary>As <see cref="SetDirection"/>, for a way whose angle (radians, as <c>Atan2</c> gives it) is known.</summary>
+    public void SetDirectionAt(float radians, bool enemySide = false)
     {
-        var index = Tools.GetActorAnimationDirection(Tools.GetVectorAngle(d, true));
-        if (bodyAnimator?.transform.parent is { } model)
+        var degrees = radians * 57.29578f;
+        if (degrees < 0f) degrees += 360f;
+        var index = Tools.GetActorAnimationDirection(degrees);
+        if (BodyParent() is { } model)
             index = enemySide ? Tools.PatchEnemyDirection(model, index) : Tools.PatchPlayerDirection(model, index);
         SetAnimator("Direction", (float)index);
+    }
+
+    // The body's parent (a body never changes parent), found again only when the body animator is another: a crowd
+    // faces every step, and the walk from the animator to its object's parent touches two more objects per actor.
+    private Animator? parentOf;
+    private Transform? bodyParent;
+
+    private Transform? BodyParent()
+    {
+        if (!ReferenceEquals(parentOf, bodyAnimator))
+        {
+            parentOf = bodyAnimator;
+            bodyParent = bodyAnimator?.transform.parent;
+        }
+        return bodyParent;
     }
 
     public void FlashTint(Color flashColor)

@@ -59,6 +59,10 @@ public sealed class NewActor : Behaviour, IBattleActor
     public IntervalRunner lockDirInterval = new() { count = 1 };
     public IntervalRunner recoverInterval = new();
     public IntervalRunner constantFroceInterval = new();
+    // Whether the two timers above still run (their count is below 1), so a step looks at them only then: a crowd
+    // of thousands pays for every object it touches. Both are restarted only by LockDir, AddConstantForce and reuse.
+    private bool dirLockRunning;
+    private bool constantForceRunning = true;
     public AnimationEffectProxy animProxy = new();
     public readonly Dictionary<string, Transform> attachedPos = new();
     private int uid;
@@ -138,9 +142,11 @@ public sealed class NewActor : Behaviour, IBattleActor
         elapsedStanding = 0f;
         lockDirInterval.Reset();
         lockDirInterval.count = 1;
+        dirLockRunning = false;
         recoverInterval.Reset();
         recoverInterval.Run(1f, float.MaxValue, false);
         constantFroceInterval.Reset();
+        constantForceRunning = true;
         var fire = attachedPos.GetValueOrDefault(FirePosName);
         attachedPos.Clear();
         if (fire is not null) attachedPos[FirePosName] = fire;
@@ -292,24 +298,23 @@ public sealed class NewActor : Behaviour, IBattleActor
     public void SetDirection(Vector2 d)
     {
         facing = d;
-        if (dir is not null)
-        {
-            var angle = MathF.Atan2(d.Y, d.X);
-            dir.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle);
-        }
-        animProxy.SetDirection(d, enemySide: group != 0);
+        var angle = MathF.Atan2(d.Y, d.X);
+        if (dir is not null) dir.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle);
+        animProxy.SetDirectionAt(angle, enemySide: group != 0);
     }
 
     public void LockDir(Vector2 d, float t)
     {
         SetDirection(d);
         lockDirInterval.Run(t, 0f, false);
+        dirLockRunning = true;
     }
 
     public void AddConstantForce(Vector2 f, float t)
     {
         if (ignoreControll) return;
         constantFroceInterval.Run(t, 0f, false);
+        constantForceRunning = true;
         addConstantForce = f;
     }
 
@@ -403,15 +408,23 @@ public sealed class NewActor : Behaviour, IBattleActor
         if (forceLength < d) addForce = Vector2.Zero;
         else addForce -= (forceLength <= 0.00001f ? Vector2.Zero : addForce / forceLength) * d;
 
-        if (constantFroceInterval.FixedUpdate(1)) addConstantForce = Vector2.Zero;
+        if (constantForceRunning && constantFroceInterval.FixedUpdate(1))
+        {
+            addConstantForce = Vector2.Zero;
+            constantForceRunning = false;
+        }
         // An inverted actor moves against its intent; the intent itself is left as its controller wrote it, or two
         // physics steps in one frame would cancel out.
         var m = hp == 0f ? Vector2.Zero : inverseDir ? -moveDir : moveDir;
         var velocity = m * attributes.speed.Value + addForce + addConstantForce;
         if (rb is not null) rb.velocity = velocity;
 
-        lockDirInterval.FixedUpdate(1);
-        if (lockDirInterval.count == 1)
+        if (dirLockRunning)
+        {
+            lockDirInterval.FixedUpdate(1);
+            dirLockRunning = lockDirInterval.count != 1;
+        }
+        if (!dirLockRunning)
         {
             // Facing and the walk parameter are set again only when they change (the crowd mostly keeps its way).
             if (m.LengthSquared() >= 1e-10f)

@@ -15,6 +15,8 @@ public class EnemyAI : BaseAI
     public Vector2 moveStraightDir;
     public IntervalRunner attackInterval = new();
     public IntervalRunner? lifeTime;
+    /// <summary>The runner <see cref="lifeTime"/> uses, kept across the AI's enemies (AIs are pooled).</summary>
+    private IntervalRunner? lifeTimeRunner;
     private Action<string>? attackListener;
 
     public void SetData(Enemy e)
@@ -36,7 +38,13 @@ public class EnemyAI : BaseAI
         mark.ArrowName = Indicators.IndicatorTarget.DefaultArrow;
     }
 
-    public void SetLifeTime(float t) => lifeTime = new IntervalRunner(t, 0f, false);
+    public void SetLifeTime(float t)
+    {
+        lifeTimeRunner ??= new IntervalRunner();
+        lifeTimeRunner.Reset();
+        lifeTimeRunner.Run(t, 0f, false);
+        lifeTime = lifeTimeRunner;
+    }
 
     public void MoveStraight(Vector2 dir)
     {

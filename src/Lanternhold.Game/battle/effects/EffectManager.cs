@@ -6,8 +6,8 @@ using Lanternhold.Game.Shell;
 namespace Lanternhold.Game.Battle.Effects;
 
 /// <summary>
-/// The battle's short-lived visuals, pooled by name: an effect is made from the template "Prefab/Effect/" + name the
-/// first time its pool is empty, stands at a place for its lifetime or follows the actor it is attached to, and goes
+/// The battle's short-lived visuals, pooled by name: an effect is made from the template "Prefab/Effect/" + name when
+/// its pool is empty (with spares for the next ones, half as many as that pool made before), stands at a place for its lifetime or follows the actor it is attached to, and goes
 /// back to its pool when its time is up, when a caller returns it, or when its actor is recycled. Each effect is
 /// returned at most once; a second return is logged and changes nothing. The end of a battle drops every pool and every effect still showing.
 /// </summary>
@@ -21,6 +21,10 @@ public sealed class EffectManager : IEffectSystem
     private readonly Dictionary<NewActor, List<AutoRecycleEffect>> activeList = new();
     private readonly Stack<List<AutoRecycleEffect>> listPool = new();
     private readonly List<AutoRecycleEffect> made = new();
+    /// <summary>Effects made per name, alive or not: a pool that runs dry grows by a share of it.</summary>
+    private readonly Dictionary<string, int> madeByName = new(StringComparer.Ordinal);
+    /// <summary>The most spares one pool makes at once, so a growing pool never stalls a frame for long.</summary>
+    public const int MaxSpares = 64;
     private Transform? root;
 
     /// <summary>Effects taken from a pool and not yet returned.</summary>
@@ -115,6 +119,7 @@ public sealed class EffectManager : IEffectSystem
         foreach (var e in made)
             if (!e.IsDestroyed) EngineObject.Destroy(e.gameObject);
         made.Clear();
+        madeByName.Clear();
         pool.Clear();
         activeList.Clear();
         activeCount = 0;
@@ -151,11 +156,29 @@ public sealed class EffectManager : IEffectSystem
             var e = stack.Pop();
             if (!e.IsDestroyed) effect = e;
         }
-        effect ??= Create(name);
-        if (effect is null) return null;
+        if (effect is null)
+        {
+            effect = Create(name);
+            if (effect is null) return null;
+            AddSpares(name, stack);
+        }
         effect.pooled = false;
         activeCount++;
         return effect;
+    }
+
+    // A pool that runs dry makes spares besides the one asked for, half as many as it made so far: a battle whose
+    // crowd of effects keeps climbing makes them in a few batches early on, instead of one at every new peak.
+    private void AddSpares(string name, Stack<AutoRecycleEffect> stack)
+    {
+        var spares = Math.Min(Math.Min(madeByName.GetValueOrDefault(name) / 2, MaxSpares), MaxIdle - stack.Count);
+        for (var i = 0; i < spares; i++)
+        {
+            var spare = Create(name);
+            if (spare is null) return;
+            spare.pooled = true;
+            stack.Push(spare);
+        }
     }
 
     private AutoRecycleEffect? Create(string name)
@@ -168,6 +191,7 @@ public sealed class EffectManager : IEffectSystem
         effect.poolName = name;
         effect.manager = this;
         made.Add(effect);
+        madeByName[name] = madeByName.GetValueOrDefault(name) + 1;
         createdCount++;
         return effect;
     }

@@ -113,8 +113,21 @@ public sealed class GuideView : Behaviour
         return local;
     }
 
-    /// <summary>Points at a widget's centre, or at a world object where the main camera shows it.</summary>
-    public Vector2 PointAt(GameObject target) => ShowCursor(CanvasPoint(target));
+    /// <summary>
+    /// Points at a widget's centre, or at a world object where the main camera shows it; answers that point in the
+    /// overlay's coordinates. At a world object (a gem, a tower) the fingertip touches just below and right of it, so the
+    /// hand leaves the small thing it shows in sight.
+    /// </summary>
+    public Vector2 PointAt(GameObject target)
+    {
+        var point = CanvasPoint(target);
+        if (target.rectTransform is not null) return ShowCursor(point);
+        ShowCursor(point + WorldTouch);
+        return point - CanvasRect(gameObject).center;
+    }
+
+    /// <summary>Where the fingertip touches from a world object's centre, in canvas units.</summary>
+    public static readonly Vector2 WorldTouch = new(26f, -30f);
 
     /// <summary>
     /// Lays a working copy over <paramref name="target"/>: a framed catcher of presses exactly over the control, which
@@ -142,8 +155,14 @@ public sealed class GuideView : Behaviour
         press.onClick.AddListener(() => PressTarget(target));
         cloneButton = copy;
         cloneTarget = target;
-        ShowCursor(rect.center);
+        ShowCursor(rect.center + new Vector2(rect.width * HandReach.X, rect.height * HandReach.Y));
     }
+
+    /// <summary>
+    /// Where the hand's fingertip touches a copied control, as parts of its size from its centre: into its lower right,
+    /// so the hand, which reaches down and right from its fingertip, leaves the caption in the middle readable.
+    /// </summary>
+    public static readonly Vector2 HandReach = new(0.3f, -0.25f);
 
     private void PressTarget(GameObject target)
     {

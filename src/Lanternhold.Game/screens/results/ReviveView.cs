@@ -29,6 +29,8 @@ public sealed class ReviveView : ListeningView
     /// <summary>The count at which the close button appears.</summary>
     public const int ShowCloseAt = 3;
     public const float LeaveFadeSeconds = 2f;
+    /// <summary>On the way to the lose screen the offer goes first, so no empty ring waits under the darkening screen.</summary>
+    public const float WindowLeaveSeconds = 0.4f;
     /// <summary>The popup fades in quickly over the darkened battle.</summary>
     public const float OpenFadeSeconds = 0.5f;
 
@@ -42,7 +44,7 @@ public sealed class ReviveView : ListeningView
     public Text? lblBestDes, lblGemCost;
     public Button? btnClose, btnAdRevive, btnGemRevive;
     public Image? bg;
-    public CanvasGroup? bottomBtnsGroup;
+    public CanvasGroup? bottomBtnsGroup, windowGroup;
 
     private readonly EventHandler onViewVideo;
     private bool revived;
@@ -66,6 +68,7 @@ public sealed class ReviveView : ListeningView
         btnGemRevive = gameObject.Need<Button>(w + "BottomBtns/btnGemRevive");
         bg = gameObject.Need<Image>(w + "bg");
         bottomBtnsGroup = gameObject.Need<CanvasGroup>(w + "BottomBtns");
+        windowGroup = gameObject.Need<CanvasGroup>("Content/Window");
     }
 
     protected override void Listen(bool on)
@@ -116,6 +119,8 @@ public sealed class ReviveView : ListeningView
         sequence = Tween.Sequence()
             .OnStart(() =>
             {
+                windowGroup!.alpha = 1f;
+                windowGroup.blocksRaycasts = true;
                 image.color = Color.white with { a = 0f };
                 image.transform.localScale = new Vector3(1.5f, 1.5f, 1f);
                 btnClose!.gameObject.SetActive(false);
@@ -231,6 +236,9 @@ public sealed class ReviveView : ListeningView
         if (isClose || revived) return;
         isClose = true;
         ActiveButton(false);
+        sequence?.Kill();
+        windowGroup!.blocksRaycasts = false;
+        sequence = Tween.Sequence().Append(windowGroup.TweenFade(0f, WindowLeaveSeconds)).SetUpdate(true).SetLink(gameObject);
         ScreenFade.FadeOut(Color.black, LeaveFadeSeconds, () =>
         {
             ViewManager.Instance.CloseView(ViewName);

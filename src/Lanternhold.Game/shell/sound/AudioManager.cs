@@ -67,6 +67,7 @@ public sealed class AudioManager : BaseMonoManager<AudioManager>
         if (initialized) return;
         initialized = true;
         SoundLibrary.Install();
+        SoundLibrary.PrepareMusic();
         musicSource = CreateAudioSource(1f);
         sfxSource = CreateAudioSource(1f);
         SetMusicEnabled(PlayerSaver.GetDataForBool(PreferenceKeys.OptionMusic, PreferenceKeys.OptionMusicDefault));

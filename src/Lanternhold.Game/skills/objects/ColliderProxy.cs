@@ -27,7 +27,9 @@ public sealed class ColliderProxy
     {
         if (!(interval > 0f)) return;
         enableIntervalRunner = int.MaxValue;
-        triggerColliderRunner = new IntervalRunner(interval, float.MaxValue, false);
+        // The runner is restarted, not replaced: launched objects are pooled and set up again at every launch.
+        triggerColliderRunner.Reset();
+        triggerColliderRunner.Run(interval, float.MaxValue, false);
     }
 
     public void SetColliderLayer(bool hitEnemy)

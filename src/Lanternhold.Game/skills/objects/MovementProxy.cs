@@ -135,8 +135,21 @@ public sealed class MovementProxy
         if (moveTime >= 0f && moveTime <= moveElapsed) return;
         moveElapsed += dt;
         moveAction(dt);
-        if (!disableSyncDir && owner is not null)
-            owner.rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(dir.Y, dir.X));
+        if (!disableSyncDir && owner is not null) owner.rotation = Facing(dir);
+    }
+
+    // Most flights keep their way for life: the rotation of the last way is kept rather than worked out every step.
+    private Vector2 facingDir = new(float.NaN);
+    private Quaternion facingRotation;
+
+    private Quaternion Facing(Vector2 d)
+    {
+        if (d != facingDir)
+        {
+            facingDir = d;
+            facingRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(d.Y, d.X));
+        }
+        return facingRotation;
     }
 
     private void Straight(float dt)

@@ -58,6 +58,23 @@ public sealed class GameArtLibraryTests
     }
 
     [Fact]
+    public void The_value_badges_of_weaknesses_equipment_and_hero_bonuses_draw_signs_each_its_own_not_letters()
+    {
+        string[] names =
+        [
+            "icon_atk_huo", "icon_atk_bing", "icon_atk_lei", "icon_atk_wuli", "prop_hp", "prop_atk", "prop_shanghaijianmian",
+            "prop_crit_atk", "prop__crit_percent", "prop_speed",
+        ];
+        var pictures = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var name in names)
+        {
+            Assert.True(library.TryGetDrawing(null, name, out var drawing), $"no recipe for {name}");
+            Assert.DoesNotContain(drawing!.Commands, c => c.kind == DrawCommandKind.Text);
+            Assert.True(pictures.Add(string.Join(";", drawing.Commands.Select(c => $"{c.kind}{c.color}{c.position}"))), $"{name} looks like another badge");
+        }
+    }
+
+    [Fact]
     public void The_grass_tile_keeps_its_edge_plain_so_tiles_join_without_seams()
     {
         library.TryGetDrawing(null, ArtNames.TileGrass, out var tile);

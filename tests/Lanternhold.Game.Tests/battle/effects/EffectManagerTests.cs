@@ -59,6 +59,27 @@ public sealed class EffectManagerTests : GameTest
     }
 
     [Fact]
+    public void A_pool_that_runs_dry_makes_spares_which_wait_unseen_and_serve_the_next_requests()
+    {
+        var shown = new List<AutoRecycleEffect>();
+        for (var i = 0; i < 40; i++) shown.Add(effects.RequestEffect("Death", new Vector3(i, 0f, 0f), 1f)!);
+        var made = effects.createdCount;
+        Assert.InRange(made, 41, 60); // a few spares besides, half again at most
+        Assert.Equal(40, effects.activeCount);
+        Assert.Equal(40, shown.Distinct().Count());
+        Assert.All(shown, e => Assert.True(e.gameObject.activeSelf));
+        var idle = EngineObject.FindObjectsOfType<AutoRecycleEffect>(includeInactive: true).Where(e => !shown.Contains(e)).ToList();
+        Assert.Equal(made - 40, idle.Count);
+        Assert.All(idle, e => Assert.False(e.gameObject.activeInHierarchy));
+
+        // The spares are handed out before anything new is made, and a spare is not taken twice.
+        for (var i = 0; i < made - 40; i++) shown.Add(effects.RequestEffect("Death", Vector3.Zero, 1f)!);
+        Assert.Equal(made, effects.createdCount);
+        Assert.Equal(made, shown.Distinct().Count());
+        Assert.Equal(made, effects.activeCount);
+    }
+
+    [Fact]
     public void Effects_attached_to_an_actor_follow_it_and_go_back_when_it_is_recycled()
     {
         var battle = BattleManager.Instance;

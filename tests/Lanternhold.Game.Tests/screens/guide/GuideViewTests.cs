@@ -73,6 +73,25 @@ public sealed class GuideViewTests : ScreenTest
         Assert.Null(view.cloneButton);
     }
 
+    [Theory]
+    [InlineData("btnUpgrade")]
+    [InlineData("btnMap")]
+    public void The_hand_touches_a_copied_control_and_leaves_its_middle_where_the_caption_is_clear(string control)
+    {
+        var target = control == "btnUpgrade" ? button.gameObject : tab.gameObject;
+        OpenCounting(tapToContinue: false);
+        view.CloneTarget(target);
+        Host.Step();
+        UiSystem.For(Host.Runtime).UpdateLayout();
+
+        var box = target.rectTransform!.GetCanvasRect();
+        var hand = view.cursor!.rectTransform!.GetCanvasRect();
+        var fingertip = new System.Numerics.Vector2(hand.xMin + hand.width * 0.08f, hand.yMin + hand.height * 0.96f);
+        Assert.True(box.Contains(fingertip), $"the hand points at {fingertip}, off {control} at {box}");
+        var middle = new Rect(box.center.X - box.width * 0.2f, box.center.Y - box.height * 0.2f, box.width * 0.4f, box.height * 0.4f);
+        Assert.False(hand.Overlaps(middle), $"the hand at {hand} covers the middle of {control}");
+    }
+
     [Fact]
     public void The_copy_of_a_tab_switches_the_real_tab_on()
     {
@@ -110,6 +129,8 @@ public sealed class GuideViewTests : ScreenTest
         var local = view.PointAt(gem);
         Assert.Equal(1920f / 11f, local.X, 1);
         Assert.Equal(2f * 1920f / 11f, local.Y, 1);
+        // The fingertip touches beside the gem, leaving the gem in sight.
+        Assert.Equal(local + GuideView.WorldTouch, view.cursor!.rectTransform!.anchoredPosition);
         // (300, 600) on the canvas, seen from the overlay's centre (540, 960).
         Assert.Equal(new System.Numerics.Vector2(-240f, -360f), view.PointAt(button.gameObject));
         Assert.True(view.cursor!.activeSelf);

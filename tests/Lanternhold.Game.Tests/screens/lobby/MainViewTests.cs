@@ -308,6 +308,26 @@ public sealed class MainViewTests : GameSceneTest
     }
 
     [Fact]
+    public void Every_level_card_of_the_open_map_shows_beside_the_full_side_columns_and_takes_its_tap()
+    {
+        GameConfig.UnlockFunction = true;
+        var lobby = OpenLobby();
+        Host.RunFrames(30);
+        var map = ViewManager.Instance.GetView<Lanternhold.Game.Screens.Map.MapView>(Lanternhold.Game.Screens.Map.MapView.ViewName)!;
+        var cards = map.mapLevelItems.Where(i => i.gameObject.activeSelf).ToList();
+
+        Assert.True(lobby.rightCG!.gameObject.activeSelf && lobby.btnBattlePass!.gameObject.activeSelf);
+        Assert.Equal(5, cards.Count);
+        // The scene's fade-in covers the screen for its first seconds.
+        Host.RunUntil(() => Lanternhold.Game.Tests.Doubles.Pointer.Reaches(Host, cards[0].gameObject), 240);
+        foreach (var card in cards)
+            Assert.True(Lanternhold.Game.Tests.Doubles.Pointer.Reaches(Host, card.gameObject),
+                $"level {card.data!.Data.id} lies under {Lanternhold.Game.Tests.Doubles.Pointer.HitAt(Host, card.gameObject)?.name}");
+        Tap(cards[^1]);
+        Assert.Same(cards[^1].data, map.curLevelData);
+    }
+
+    [Fact]
     public void The_lose_screen_hero_shortcut_opens_the_hero_tab_on_the_hero_it_names()
     {
         GameConfig.UnlockFunction = true;

@@ -119,9 +119,13 @@ public sealed class ReviveViewTests : LiveOpsScreenTest
         Assert.True(view.isClose);
         Assert.False(view.btnGemRevive!.interactable);
         Assert.Equal(0, LoseStandIn.opened);
-        // A tap on close during the fade starts no second way out.
+        // The offer leaves first: no ring without its count and no buttons wait under the darkening screen.
+        Run(ReviveView.WindowLeaveSeconds);
+        Assert.Equal(0f, view.windowGroup!.alpha, 3);
+        Assert.False(view.countDown.gameObject.activeSelf);
+        // A tap where close was, during the fade, starts no second way out.
         view.btnClose.interactable = true;
-        Click(view, "Content/Window/btnClose");
+        Pointer.Tap(Host, view.btnClose.gameObject);
         Run(2.5f);
         Assert.Equal(1, LoseStandIn.opened);
         Assert.False(IsOpen(ReviveView.ViewName));

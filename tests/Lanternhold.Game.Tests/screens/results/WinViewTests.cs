@@ -118,6 +118,14 @@ public sealed class WinViewTests : LiveOpsScreenTest
         var row = At(view, "Content/GroupPanel/Rewards").rectTransform!.GetCanvasRect();
         Assert.All(view.rewardItems.Where(c => c.gameObject.activeSelf).Select(c => c.gameObject.rectTransform!.GetCanvasRect()),
             cell => Assert.True(cell.xMin >= row.xMin - 0.5f && cell.xMax <= row.xMax + 0.5f, $"a cell at {cell.xMin}..{cell.xMax} runs out of the rewards {row.xMin}..{row.xMax}"));
+        // The first-clear ribbons leave the icons whole and stay clear of the earned gold above.
+        var earned = At(view, Results + "/Earned/Value").rectTransform!.GetCanvasRect();
+        foreach (var cell in view.rewardItems.Where(c => c.gameObject.activeSelf && c.firstObj!.activeSelf))
+        {
+            var ribbon = cell.firstObj!.rectTransform!.GetCanvasRect();
+            Assert.False(ribbon.Overlaps(cell.picIcon!.rectTransform!.GetCanvasRect()), $"the first-clear ribbon of {cell.data} covers its icon");
+            Assert.False(ribbon.Overlaps(earned), $"the first-clear ribbon of {cell.data} covers the earned gold");
+        }
         Assert.False(view.btnAds!.gameObject.activeSelf, "a map level offers no doubled reward");
         Assert.False(view.btnDetails!.gameObject.activeSelf, "without a details screen there is no details button");
         Assert.True(At(view, Results + "/Earned").activeSelf);

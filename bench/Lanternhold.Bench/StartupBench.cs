@@ -134,12 +134,12 @@ public static class StartupBench
         }
 
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"startup window, {what}: {times.Count} frames (a frame is its update, its drawing and the wait of the frame cap)"));
-        foreach (var group in times.GroupBy(t => t.where))
+        foreach (var group in times.Select((t, i) => (t.where, t.frameMs, t.updateMs, frame: i + 1)).GroupBy(t => t.where))
         {
             var sorted = group.Select(t => t.frameMs).Order().ToArray();
             var worst = group.MaxBy(t => t.frameMs);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"  {group.Key,-14} {sorted.Length,5} frames  median {sorted[sorted.Length / 2],6:F1} ms  max {worst.frameMs,6:F1} ms (update {worst.updateMs:F1})  above {StallMs:F0} ms: {sorted.Count(t => t > StallMs)}"));
+                $"  {group.Key,-14} {sorted.Length,5} frames  median {sorted[sorted.Length / 2],6:F1} ms  max {worst.frameMs,6:F1} ms at frame {worst.frame} (update {worst.updateMs:F1})  above {StallMs:F0} ms: {sorted.Count(t => t > StallMs)}"));
         }
         var index = 0;
         foreach (var (where, frameMs, updateMs) in times)

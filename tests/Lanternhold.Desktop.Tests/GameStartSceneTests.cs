@@ -26,6 +26,22 @@ public sealed class GameStartSceneTests : IDisposable
         scratch.Dispose();
     }
 
+    /// <summary>
+    /// Runs frames until <paramref name="done"/>, within <see cref="GuestStart.MaxFrames"/>. Real requests cross the
+    /// socket: each frame first waits for the replies the game asked for, as the executable's counted loop does, and
+    /// game time stands still until the server date arrived (else the fade would end first and the loading screen
+    /// would wait for a press).
+    /// </summary>
+    private static bool Until(HeadlessHost host, Func<bool> done)
+    {
+        for (var frame = 0; frame < GuestStart.MaxFrames; frame++)
+        {
+            host.StepAfterReplies(ServerTime.Instance is { dateReceived: false } ? 0f : HeadlessHost.DefaultFrameSeconds);
+            if (done()) return true;
+        }
+        return false;
+    }
+
     [Fact]
     public async Task The_start_sequence_takes_the_backend_date_loads_the_tables_and_hands_over_to_the_login_screen()
     {
@@ -41,14 +57,11 @@ public sealed class GameStartSceneTests : IDisposable
             host.Runtime.MakeCurrent();
             Program.OpenStartScene(host.Runtime, options, withBackend: true);
             GameStart.HandOverWatch? login = null;
-            // The date crosses a real socket: until it arrived, frames run without game time passing (the fade
-            // would end first and the loading screen would wait for a press), all within a bound of real time.
-            var reached = SpinWait.SpinUntil(() =>
+            var reached = Until(host, () =>
             {
-                host.Step(ServerTime.Instance is { dateReceived: false } ? 0f : HeadlessHost.DefaultFrameSeconds);
                 login ??= EngineObject.FindObjectOfType<GameStart.HandOverWatch>(includeInactive: true);
                 return login is { reached: true };
-            }, TimeSpan.FromSeconds(30));
+            });
             Assert.True(reached, $"the login screen was never activated: date {ServerTime.Instance?.dateReceived}, tables {Tinloom.DataManager.Instance.Count}, loading {EngineObject.FindObjectOfType<LoadingView>(true)?.gameObject.activeSelf}, privacy {EngineObject.FindObjectOfType<Lanternhold.Game.Screens.Start.PrivacyView>(true)?.gameObject.activeSelf}, login {EngineObject.FindObjectOfType<Lanternhold.Game.Screens.Start.LoginView>(true)?.gameObject.activeSelf}");
             Assert.True(ServerTime.Instance!.dateReceived);
             Assert.Equal(32, global::Tinloom.DataManager.Instance.Count);
@@ -83,12 +96,7 @@ public sealed class GameStartSceneTests : IDisposable
             var ticks = new List<object?>();
             Lanternhold.Game.Shell.EventDispatcher.Instance.AddListenerTrigger(Lanternhold.Game.Shell.EventName.GameTimer, ticks.Add);
 
-            // Real requests cross the socket: frames run without game time passing while one is awaited.
-            bool Until(Func<bool> done) => SpinWait.SpinUntil(() =>
-            {
-                host.Step(ServerTime.Instance is { dateReceived: false } ? 0f : HeadlessHost.DefaultFrameSeconds);
-                return done();
-            }, TimeSpan.FromSeconds(30));
+            bool Until(Func<bool> done) => GameStartSceneTests.Until(host, done);
 
             Assert.True(Until(() => EngineObject.FindObjectOfType<Lanternhold.Game.Screens.Start.LoginView>() is { isActiveAndEnabled: true }));
             // Pressed on the main loop, as a player's press runs: the login's replies then come back there too.

@@ -37,15 +37,19 @@ public sealed class GuideFlowTests : IDisposable
     }
 
     /// <summary>
-    /// Runs frames until <paramref name="done"/>, within a bound of real time: each frame waits for the replies it
-    /// needs, but a second login after the way back can still wait on work no frame waits for (on a busy machine
-    /// longer than a frame bound allows).
+    /// Runs frames until <paramref name="done"/>, within <see cref="GuestStart.MaxFrames"/>: each frame first waits for
+    /// the replies it needs, and the way back to the login writes what changed before the next login reads, so no
+    /// step waits on work outside the frames.
     /// </summary>
-    private void Until(Func<bool> done, string what) => Assert.True(SpinWait.SpinUntil(() =>
+    private void Until(Func<bool> done, string what)
     {
-        Frame();
-        return done();
-    }, TimeSpan.FromSeconds(30)), what);
+        for (var frame = 0; frame < GuestStart.MaxFrames; frame++)
+        {
+            Frame();
+            if (done()) return;
+        }
+        Assert.Fail(what);
+    }
 
     /// <summary>Whether a press at the control's centre would reach it (no fade or dialog covers it).</summary>
     private static bool OnTop(GameObject control)

@@ -25,6 +25,10 @@ public sealed partial class SaveDocManager
         if (AllDocs.Count == 0) throw new InvalidOperationException("the document manager must be initialised before the login");
         player_uid = uid;
         this.platform = platform;
+        // The last writes of the session before (a way back to the login a moment after a save) may still be on the
+        // writer: read before they land, the files would give the older state, which the full save below would then
+        // write over the newer one.
+        if (!WaitForPendingWrites(FinalPassWait)) Log.Error("login: the document writer did not finish before the documents were read");
         CheckBelonging();
         // Texts queued before the login may belong to no account or another one; the full save below queues all anew.
         ClearUploadQueue();

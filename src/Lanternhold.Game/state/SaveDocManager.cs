@@ -16,8 +16,8 @@ namespace Lanternhold.Game.State;
 /// written texts are queued for the cloud, a pass's texts together once all of them are made.
 /// Files are replaced atomically and the previous file is kept as the last good copy; an unreadable file is
 /// logged and its document recovers from that copy or starts fresh, while loading goes on with the others. A
-/// write that fails marks its document dirty again, and quitting or pausing runs a final pass that waits for
-/// its writes.
+/// write that fails marks its document dirty again, and quitting, pausing or taking the manager down runs a final
+/// pass that waits for its writes.
 /// </summary>
 public sealed partial class SaveDocManager : BaseMonoManager<SaveDocManager>
 {
@@ -139,7 +139,13 @@ public sealed partial class SaveDocManager : BaseMonoManager<SaveDocManager>
         EventDispatcher.Instance.AddListenerTrigger(EventName.NewDay, newDay);
     }
 
-    protected override void _OnDestroy() => EventDispatcher.Instance.RemoveListenerTrigger(EventName.NewDay, newDay);
+    protected override void _OnDestroy()
+    {
+        EventDispatcher.Instance.RemoveListenerTrigger(EventName.NewDay, newDay);
+        // Taken down on the way back to the login: a pass skipped while the writer was busy would otherwise take the
+        // last changes with it, and the next login would load the files without them.
+        FinalPass();
+    }
 
     protected override void OnApplicationQuit() => FinalPass();
 

@@ -148,6 +148,20 @@ public sealed class ItemTableTests : SaveDocTest, IDisposable
         Assert.Equal(2, blade.fatherUpdates[8].skillStats.Count + blade.fatherUpdates[8].characterStats.Count);
     }
 
+    [Fact]
+    public void Ascension_value_bonuses_raise_attack_or_hit_points_by_a_share_or_a_modest_amount()
+    {
+        global::Tinloom.DataManager.Instance.RegisterData(new ItemUpdateModule());
+        foreach (var row in Lanternhold.Game.Data.DataManager.GetItemUpdateData().listDict.Values)
+            foreach (var stat in row.fatherUpdates.SelectMany(u => u.characterStats))
+            {
+                var where = $"family {row.Data.FatherID}: property {stat.PropId} kind {stat.PropType} by {stat.Value}";
+                Assert.True(stat.PropId is (int)Lanternhold.Game.Skills.Attributes.ActorProp.AttackDamage or (int)Lanternhold.Game.Skills.Attributes.ActorProp.MaxHP, where);
+                // Kind 2 is a share of the value (5% is 0.05), kind 1 an amount added to it.
+                Assert.True(stat.PropType == 2 ? stat.Value is > 0f and <= 0.5f : stat.PropType == 1 && stat.Value is > 0f and <= 500f, where);
+            }
+    }
+
     public new void Dispose()
     {
         tables.Dispose();

@@ -365,9 +365,33 @@ public sealed class SaveDocManagerTests : SaveDocTest
     }
 
     [Fact]
+    public void Taken_down_while_the_writer_is_busy_the_manager_still_writes_what_its_skipped_passes_left()
+    {
+        var manager = Started("u1");
+        Pass();
+        DocFileWriterHold(() =>
+        {
+            manager.Player.Gold = 5;
+            Host.Step();
+            // The writer is busy, so this frame's pass waits and the change stays dirty.
+            manager.Guide.AddFinishStep(3);
+            Host.Step();
+            Assert.True(manager.Guide.IsNeedSave());
+        });
+        // As the way back to the login takes it down, the writer perhaps still at work.
+        manager.Destroy();
+
+        var next = Started("u1");
+        Assert.Equal(5f, next.Player.Gold);
+        Assert.True(next.Guide.HasStep(3));
+    }
+
+    [Fact]
     public void A_text_without_owner_takes_the_current_account_without_becoming_dirty()
     {
         Started();
+        // Written first: a manager taken down writes what is dirty, which would replace the file below.
+        Pass();
         SaveDocManager.Write("Bank", """{"StartCount":4}""");
         var manager = Restarted("acc-7");
         Assert.Equal("acc-7", manager.Bank.player_uid);

@@ -114,7 +114,7 @@ public static class Items
         Resource(set, 20061, "Weapon Key", "Opens the weapon chest.", "icon_key_weapon");
         Resource(set, 20063, "Gem Key", "Opens the gem chest.", "icon_key_gem");
         for (var hero = 1; hero <= 5; hero++)
-            Resource(set, 20080 + hero, $"Hero {hero} Shard", "Collect shards to upgrade the hero.", $"icon_hero_shard_{hero}");
+            Resource(set, 20080 + hero, $"{Heroes.HeroName(hero)} Shard", "Collect shards to upgrade the hero.", $"icon_hero_shard_{hero}");
         Resource(set, 20100, "Pet Essence", "Feeds pets.", "icon_pet_essence");
         for (var pet = 1; pet <= PetIds.Length; pet++)
             Resource(set, 20100 + pet, $"{PetRows[pet - 1].name} Shard", "Collect shards to upgrade the pet.", $"icon_pet_shard_{pet}");
@@ -184,10 +184,12 @@ public static class Items
 
         // A weapon's ascension strengthens the skill of its own kind: the blades' whirling blades, the staff's fire
         // bolt, the bow's frost nova, the spear's chain lightning, the daggers' gale.
+        // The value bonuses are hero properties by their battle numbers: 4 attack and 1 hit points, kind 2 a share
+        // and kind 1 an amount (attack +5%; hit points +5% and +50).
         for (var i = 0; i < WeaponFamilies.Length; i++)
-            Update(set, WeaponFamilies[i], Invariant($"0,{WeaponSkills[i]},1,2,0.05"), "1,0,1,1,0.05", WeaponStates);
-        Update(set, SpecialWeaponFamily, Invariant($"0,{Skills.WhirlingBlades},1,2,0.05"), "1,0,1,1,0.05", WeaponStates);
-        foreach (var (family, _) in EquipFamilies) Update(set, family, "1,0,2,1,0.05", "1,0,2,2,50", ArmourStates);
+            Update(set, WeaponFamilies[i], Invariant($"0,{WeaponSkills[i]},1,2,0.05"), WeaponAttack, WeaponStates);
+        Update(set, SpecialWeaponFamily, Invariant($"0,{Skills.WhirlingBlades},1,2,0.05"), WeaponAttack, WeaponStates);
+        foreach (var (family, _) in EquipFamilies) Update(set, family, "1,0,1,2,0.05", "1,0,1,1,50", ArmourStates);
     }
 
     private static void Resource(DesignSet set, int id, string name, string description, string icon) =>
@@ -249,21 +251,32 @@ public static class Items
 
     /// <summary>The battle states a weapon and an armour piece grant at qualities 2, 3, 4, 6 and 9 (skill numbers, level 1).</summary>
     private static readonly int[] WeaponStates = [2045, 2040, 2046, 2044, 2041];
+    private const string WeaponAttack = "1,0,4,2,0.05";
     private static readonly int[] ArmourStates = [2036, 2030, 2035, 2037, 2032];
 
     private static string Grant(int state) => Invariant($";2,{Skills.RowId(state, 1)}");
 
-    private static void Update(DesignSet set, int family, string first, string second, int[] states) =>
+    /// <summary>
+    /// A family's ascension: the bonuses <paramref name="first"/> and <paramref name="second"/> take turns from green on,
+    /// red gives both, and every step grants a battle state. Each step's text names its bonuses in the order of its
+    /// entries, one part per bonus ("first;second"): the equipment popup shows a skill bonus's part under the skill and
+    /// the value bonuses' parts as the step's line.
+    /// </summary>
+    private static void Update(DesignSet set, int family, string first, string second, int[] states)
+    {
+        var weapon = family is >= 301 and <= 305 || family == SpecialWeaponFamily;
+        string Bonus(int which) => weapon
+            ? (which == 0 ? set.Text("itemupdate_weapon_skill", "Its skill deals more damage") : set.Text("itemupdate_weapon_attack", "Attack +5%"))
+            : (which == 0 ? set.Text("itemupdate_armour_hp_percent", "HP +5%") : set.Text("itemupdate_armour_hp", "HP +50"));
         set.ItemUpdates.Add(new ItemUpdate_Item
         {
             // The second series is S-grade: its pieces carry the "S" mark and count for the special-upgrade achievements.
             FatherID = family, Slevel = family >= 400 ? 1 : 0,
             FatherUpdate2 = first + Grant(states[0]), FatherUpdate3 = second + Grant(states[1]), FatherUpdate4 = first + Grant(states[2]),
             FatherUpdate6 = second + Grant(states[3]), FatherUpdate9 = first + ";" + second + Grant(states[4]),
-            des2 = set.Text("itemupdate_des_q2", "Unlocks a bonus at green quality"),
-            des3 = set.Text("itemupdate_des_q3", "Unlocks a bonus at blue quality"),
-            des4 = set.Text("itemupdate_des_q4", "Unlocks a bonus at purple quality"),
-            des6 = set.Text("itemupdate_des_q6", "Unlocks a bonus at yellow quality"),
-            des9 = set.Text("itemupdate_des_q9", "Unlocks a bonus at red quality"),
+            des2 = Bonus(0), des3 = Bonus(1), des4 = Bonus(0), des6 = Bonus(1),
+            des9 = set.Text(weapon ? "itemupdate_weapon_both" : "itemupdate_armour_both",
+                weapon ? "Its skill deals more damage;Attack +5%" : "HP +5%;HP +50"),
         });
+    }
 }

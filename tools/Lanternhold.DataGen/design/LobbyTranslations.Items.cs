@@ -13,7 +13,11 @@ public static partial class LobbyTranslations
         Opens the weapon chest. | Öffnet die Waffentruhe. | Ouvre le coffre d'arme. | Abre o baú de armas. | Apre il forziere armi.
         Gem Key | Edelsteinschlüssel | Clé de gemme | Chave de gema | Chiave gemme
         Opens the gem chest. | Öffnet die Edelsteintruhe. | Ouvre le coffre de gemmes. | Abre o baú de gemas. | Apre il forziere gemme.
-        Hero # Shard | Splitter von Held # | Fragment du héros # | Fragmento do herói # | Frammento eroe #
+        Warden Shard | Wächter-Splitter | Fragment de Gardien | Fragmento de Guardião | Frammento di Guardiano
+        Frostweaver Shard | Frostweberin-Splitter | Fragment de Tisse-Givre | Fragmento de Tecelã do Gelo | Frammento di Tessigelo
+        Stormcaller Shard | Sturmrufer-Splitter | Fragment de Mande-Tempête | Fragmento de Arauto da Tormenta | Frammento di Richiamatempeste
+        Ironheart Shard | Eisenherz-Splitter | Fragment de Cœur-de-Fer | Fragmento de Coração de Ferro | Frammento di Cuordiferro
+        Windrunner Shard | Windläuferin-Splitter | Fragment de Court-Vent | Fragmento de Corre-Vento | Frammento di Corrivento
         Collect shards to upgrade the hero. | Sammle Splitter, um den Helden zu verbessern. | Réunissez des fragments pour améliorer le héros. | Junte fragmentos para melhorar o herói. | Raccogli frammenti per potenziare l'eroe.
         Pet Essence | Haustieressenz | Essence de familier | Essência de mascote | Essenza di compagno
         Feeds pets. | Nährt Haustiere. | Nourrit les familiers. | Alimenta mascotes. | Nutre i compagni.
@@ -124,11 +128,12 @@ public static partial class LobbyTranslations
         No Ads for # Days | # Tage werbefrei | Sans pub pendant # jours | Sem anúncios por # dias | Niente pubblicità per # giorni
         No advertisements between battles. | Keine Werbung zwischen Kämpfen. | Aucune publicité entre les combats. | Sem anúncios entre batalhas. | Nessuna pubblicità tra le battaglie.
         No Ads Forever | Für immer werbefrei | Sans pub pour toujours | Sem anúncios para sempre | Niente pubblicità per sempre
-        Unlocks a bonus at green quality | Schaltet bei grüner Qualität einen Bonus frei | Débloque un bonus en qualité verte | Libera um bônus na qualidade verde | Sblocca un bonus alla qualità verde
-        Unlocks a bonus at blue quality | Schaltet bei blauer Qualität einen Bonus frei | Débloque un bonus en qualité bleue | Libera um bônus na qualidade azul | Sblocca un bonus alla qualità blu
-        Unlocks a bonus at purple quality | Schaltet bei lila Qualität einen Bonus frei | Débloque un bonus en qualité violette | Libera um bônus na qualidade roxa | Sblocca un bonus alla qualità viola
-        Unlocks a bonus at yellow quality | Schaltet bei gelber Qualität einen Bonus frei | Débloque un bonus en qualité jaune | Libera um bônus na qualidade amarela | Sblocca un bonus alla qualità gialla
-        Unlocks a bonus at red quality | Schaltet bei roter Qualität einen Bonus frei | Débloque un bonus en qualité rouge | Libera um bônus na qualidade vermelha | Sblocca un bonus alla qualità rossa
+        Its skill deals more damage | Ihre Fertigkeit verursacht mehr Schaden | Sa compétence inflige plus de dégâts | Sua perícia causa mais dano | La sua tecnica infligge più danni
+        Attack +5% | Angriff +5% | Attaque +5% | Ataque +5% | Attacco +5%
+        HP +5% | LP +5% | PV +5% | PV +5% | PS +5%
+        HP +50 | LP +50 | PV +50 | PV +50 | PS +50
+        Its skill deals more damage;Attack +5% | Ihre Fertigkeit verursacht mehr Schaden;Angriff +5% | Sa compétence inflige plus de dégâts;Attaque +5% | Sua perícia causa mais dano;Ataque +5% | La sua tecnica infligge più danni;Attacco +5%
+        HP +5%;HP +50 | LP +5%;LP +50 | PV +5%;PV +50 | PV +5%;PV +50 | PS +5%;PS +50
         """;
 
     /// <summary>Heroes, pets' skills, chapters and the challenge levels.</summary>

@@ -18,15 +18,21 @@ public static class AchieveItemTemplate
             UiNode.Make("Animation").Fill().Image(LiveOpsColors.Row, raycastTarget: false).Add(
                 UiNode.Make("IconSlot").Anchor(0f, 0.5f).At(20f, 0f, 150f, 150f).Image(LiveOpsColors.Slot, raycastTarget: false),
                 UiNode.Make("picIcon").Anchor(0f, 0.5f).At(35f, 0f, 120f, 120f).Image(LiveOpsColors.Ink, raycastTarget: false),
-                UiNode.Make("lblName").TopBand(60f, 26f, 190f, 330f).Text("", 38, LiveOpsColors.Title, TextAnchor.MiddleLeft, t =>
+                UiNode.Make("lblName").TopBand(54f, 16f, 190f, 330f).Text("", 38, LiveOpsColors.Title, TextAnchor.MiddleLeft, t =>
                 {
                     t.resizeTextForBestFit = true;
                     t.resizeTextMinSize = 26;
                     t.resizeTextMaxSize = 38;
                 }),
-                UiNode.Make("lblIndex").TopBand(40f, 26f, 190f, 330f).Text("", 30, LiveOpsColors.Soft, TextAnchor.MiddleRight).Active(false),
-                UiNode.Make("lblDes").TopBand(40f, 86f, 190f, 330f).Text("", 30, LiveOpsColors.Soft, TextAnchor.MiddleLeft),
-                LiveOpsLayout.Bar(UiNode.Make("Bar").TopBand(46f, 120f, 190f, 330f), 32),
+                UiNode.Make("lblIndex").TopBand(40f, 20f, 190f, 330f).Text("", 30, LiveOpsColors.Soft, TextAnchor.MiddleRight).Active(false),
+                // What the stage asks, between the name and the bar.
+                UiNode.Make("lblDes").TopBand(42f, 72f, 190f, 330f).Text("", 28, LiveOpsColors.Soft, TextAnchor.MiddleLeft, t =>
+                {
+                    t.resizeTextForBestFit = true;
+                    t.resizeTextMinSize = 20;
+                    t.resizeTextMaxSize = 28;
+                }),
+                LiveOpsLayout.Bar(UiNode.Make("Bar").TopBand(46f, 126f, 190f, 330f), 32),
                 UiNode.Make("Reward").Anchor(1f, 0.5f).At(-200f, 0f, 116f, 170f).Add([
                     .. LiveOpsLayout.RewardSlot(4f, 100f),
                     // The claimable reward (shown instead of the slot's icon): its icon over a glow.

@@ -24,7 +24,7 @@ public static class GetItemViewTemplate
     private static UiNode Tree() =>
         UiNode.Make(GetItemView.ViewName).Fill().With<GetItemView>().Add(
             UiNode.Make("picBg").Fill().Image(ItemCellColors.Backdrop).Button(),
-            UiNode.Make("Content").Anchor(0.5f, 0.5f).At(0f, 40f, PanelWidth, PanelHeight).With<CanvasGroup>().Add(
+            UiNode.Make("Content").Anchor(0.5f, 0.5f).Pivot(0.5f, 1f).At(0f, 40f + PanelHeight / 2f, PanelWidth, PanelHeight).With<CanvasGroup>().Add(
                 UiNode.Make("panelEdge").Fill(-6f, -6f, -6f, -6f).Image(ItemCellColors.PanelEdge, raycastTarget: false),
                 UiNode.Make("panel").Fill().Image(ItemCellColors.Panel, raycastTarget: false),
                 LiveOpsLayout.ScrollGrid(UiNode.Make("ScrollView").Fill(30f, 30f, 30f, 24f), CellSide, 26f, Columns, (int)HeaderHeight, 20,

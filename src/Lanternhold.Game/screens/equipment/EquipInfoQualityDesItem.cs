@@ -14,7 +14,8 @@ namespace Lanternhold.Game.Screens.Equipment;
 /// </summary>
 public class EquipInfoQualityDesItem : UIItemBase
 {
-    public static readonly Color LockedColor = Color.FromBytes(67, 63, 57);
+    /// <summary>A locked step's text: dimmer than an unlocked one's, still readable on the row.</summary>
+    public static readonly Color LockedColor = Color.FromBytes(132, 124, 112);
     public static readonly Color SkillColor = Color.FromBytes(183, 173, 155);
     public const string SkillsAtlas = "Atlas/Skills";
     /// <summary>The skill line's layout; lines are made from it, as a laid-out object cannot be copied at run time.</summary>
@@ -70,7 +71,9 @@ public class EquipInfoQualityDesItem : UIItemBase
             templateDes.gameObject.SetActive(hasDescription);
             if (hasDescription)
             {
-                templateDes.text = Tools.GetLocalString(upgrade.fatherDes[q - 1].des ?? "");
+                // The text names the step's bonuses in entry order; the skill bonuses' parts go under their skills, the rest is this line.
+                var parts = Tools.GetLocalString(upgrade.fatherDes[q - 1].des ?? "").Split(';');
+                templateDes.text = string.Join(", ", parts.Skip(skills.Count));
                 templateDes.color = colour;
             }
         }

@@ -54,6 +54,8 @@ public sealed class AchieveItem : ListeningItem
         lblIndex!.gameObject.SetActive(false);
         var name = Tools.GetLocalString(achievement.Name);
         var over = achievement.IsReceiveOver;
+        // What the stage asks, with its count: the name alone does not tell a new player what to do.
+        lblDes!.text = Tools.GetLocalString(achievement.Description);
         if (IsOneOff(achievement.Data.id))
         {
             lblName!.text = name;

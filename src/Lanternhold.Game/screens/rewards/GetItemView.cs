@@ -150,6 +150,28 @@ public sealed class GetItemView : ListeningView
         btnClose = Find<Button>("picBg");
         contentCG = Find<CanvasGroup>("Content");
         contentRect = contentCG.gameObject.rectTransform;
+        fullHeight = contentRect!.sizeDelta.Y;
+        restPosition = contentRect.anchoredPosition;
+        itemGrid = itemParent.GetComponent<GridLayoutGroup>();
+        viewportInset = -(gameObject.Find("Content/ScrollView")?.rectTransform?.sizeDelta.Y ?? 0f);
+    }
+
+    private float fullHeight, viewportInset;
+    /// <summary>Where the panel rests: it hangs from its top edge, so a shorter panel keeps its title where a full one has it.</summary>
+    private Vector2 restPosition;
+    private GridLayoutGroup? itemGrid;
+
+    /// <summary>
+    /// The panel as tall as its title and rows of cells need, up to its full height (from which the list scrolls), so a
+    /// single reward does not sit at the top of an empty window.
+    /// </summary>
+    private void FitPanel(int cells)
+    {
+        if (contentRect is null || itemGrid is null) return;
+        var columns = Math.Max(1, itemGrid.constraintCount);
+        var rows = Math.Max(1, (cells + columns - 1) / columns);
+        var grid = itemGrid.padding.top + itemGrid.padding.bottom + rows * itemGrid.cellSize.Y + (rows - 1) * itemGrid.spacing.Y;
+        contentRect.sizeDelta = new Vector2(contentRect.sizeDelta.X, MathF.Min(fullHeight, grid + viewportInset));
     }
 
     protected override void Listen(bool on)
@@ -189,7 +211,7 @@ public sealed class GetItemView : ListeningView
         OnCloseView = null;
         closing?.Invoke();
         guideOnClose?.Invoke();
-        if (contentRect is not null) contentRect.anchoredPosition = Vector2.Zero;
+        if (contentRect is not null) contentRect.anchoredPosition = restPosition;
         if (contentCG is not null) contentCG.alpha = 1f;
         if (IsReward) Report();
         // A scene change closes the popup as it clears the old screen root: what waits was granted, and is not shown.
@@ -230,8 +252,8 @@ public sealed class GetItemView : ListeningView
 
     public void OnBtnCloseClick() => ViewManager.Instance.CloseView(ViewName);
 
-    /// <summary>The popup's handler of a cell's tap: the cells here only show their reward.</summary>
-    public void OnItemClickEvent(RewardItemItem item) { }
+    /// <summary>The popup's handler of a cell's tap: the cells here only show their reward, so a tap on one collects, as a tap anywhere does.</summary>
+    public void OnItemClickEvent(RewardItemItem item) => OnBtnCloseClick();
 
     private void RefreshItemList()
     {
@@ -243,6 +265,7 @@ public sealed class GetItemView : ListeningView
             var cell = ScreenParts.RowAt(getItems, i, nameof(RewardItemItem), itemParent!, c => c.OnGet += onItemClickEvent);
             cell.OnRefresh(list[i]);
         }
+        FitPanel(list.Length);
     }
 
     private void RefreshItemList_New(List<(int id, int amount)> items)
@@ -253,6 +276,7 @@ public sealed class GetItemView : ListeningView
             var cell = ScreenParts.RowAt(getItems, i, nameof(RewardItemItem), itemParent!);
             cell.OnRefresh_New(items[i].id, items[i].amount);
         }
+        FitPanel(items.Count);
     }
 
     /// <summary>An opening whose caller asks for no auto-close stops the timer the opening started.</summary>
@@ -286,10 +310,10 @@ public sealed class GetItemView : ListeningView
             .OnStart(() =>
             {
                 group.alpha = 0f;
-                rect.anchoredPosition = EntranceStart;
+                rect.anchoredPosition = restPosition + EntranceStart;
             })
             .Append(group.TweenFade(1f, EntranceSeconds))
-            .Join(rect.TweenAnchorPos(Vector2.Zero, EntranceSeconds))
+            .Join(rect.TweenAnchorPos(restPosition, EntranceSeconds))
             .SetUpdate(true);
     }
 

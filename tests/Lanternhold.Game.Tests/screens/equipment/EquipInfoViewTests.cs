@@ -154,6 +154,33 @@ public sealed class EquipInfoViewTests : LobbyScreenTest
         Assert.All(view.QualityDesItems, r => Assert.Equal(r.IsLocked, r.piclock!.gameObject.activeSelf));
     }
 
+    [Theory]
+    [InlineData(301, "Its skill deals more damage", "Attack +5%")]
+    [InlineData(306, null, "HP +5%, HP +50")]
+    public void Each_ascension_step_names_its_own_bonuses_under_their_skills_and_as_its_line(int family, string? skillBonus, string redLine)
+    {
+        var (view, _, _) = Open(family, 1);
+        var rows = view.QualityDesItems.ToDictionary(r => r.quality);
+
+        static string Line(EquipInfoQualityDesItem row) => row.templateDes is { gameObject.activeSelf: true } t ? t.text : "";
+        static List<string> SkillTexts(EquipInfoQualityDesItem row) =>
+            row.SkillItems.Where(l => l.activeSelf).Select(l => l.transform.Find("lblDes")!.gameObject.GetComponent<Text>()!.text).ToList();
+        // Red gives both bonuses: a weapon's skill bonus under its skill, the value bonus as the line; no raw separator anywhere.
+        Assert.Equal(redLine, Line(rows[9]));
+        if (skillBonus is not null)
+        {
+            Assert.Equal(skillBonus, SkillTexts(rows[2])[0]);
+            Assert.Equal(skillBonus, SkillTexts(rows[9])[0]);
+        }
+        Assert.All(view.QualityDesItems, r =>
+        {
+            Assert.DoesNotContain(";", Line(r));
+            Assert.All(SkillTexts(r), t => Assert.False(t.Contains(';') || t.Contains("quality"), $"a skill line reads \"{t}\""));
+        });
+        // A locked step is dimmed but stays readable against its row.
+        Assert.True(EquipInfoQualityDesItem.LockedColor.r > 0.45f);
+    }
+
     [Fact]
     public void The_inlay_button_shows_only_while_inlaying_is_unlocked_and_filled_sockets_show_their_bonus()
     {

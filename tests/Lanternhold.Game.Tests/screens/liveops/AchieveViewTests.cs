@@ -71,6 +71,8 @@ public sealed class AchieveViewTests : LiveOpsScreenTest
         var view = OpenAchievements();
         var row = Row(view, 3);
         Assert.Equal(Tools.GetLocalString(data.Name) + " I", row.lblName!.text);
+        // Each stage says what it asks, with its own count.
+        Assert.Contains(data.Data.count[0].ToString(System.Globalization.CultureInfo.InvariantCulture), row.lblDes!.text);
         var stageRewards = string.Join(" ", data.Rewards!.items.Select(r => r.ToString()));
 
         Click(row, "Animation/btnGet");
@@ -81,6 +83,8 @@ public sealed class AchieveViewTests : LiveOpsScreenTest
 
         Click(row, "Animation/btnGet");
         Assert.Equal(Tools.GetLocalString(data.Name) + " III", row.lblName.text);
+        Assert.Equal(Tools.GetLocalString(data.Description), row.lblDes.text);
+        Assert.Contains(data.Data.count[2].ToString(System.Globalization.CultureInfo.InvariantCulture), row.lblDes.text);
         Assert.False(row.btnGet.gameObject.activeSelf);
         Assert.Equal(data.Data.count[1] + "/" + data.Data.count[2], row.lblBarTip!.text);
 

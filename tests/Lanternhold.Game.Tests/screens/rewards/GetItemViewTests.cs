@@ -239,6 +239,33 @@ public sealed class GetItemViewTests : LobbyScreenTest, IDisposable
         Assert.Same(first, View.GetItems[0]);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    [InlineData(30)]
+    public void The_panel_is_as_tall_as_its_rows_and_every_cell_of_a_short_list_shows_inside_it(int count)
+    {
+        GetItemView.Show(Enumerable.Range(1, count).Select(i => R(RewardItemType.Coin, i.ToString())).ToArray(), false, true);
+        Host.RunFrames(10, 0.05f);
+        UiSystem.For(Host.Runtime).UpdateLayout();
+
+        var panel = At(View.gameObject, "Content").rectTransform!.GetCanvasRect();
+        var title = At(View.gameObject, "Content/ScrollView/Viewport/Grid/kuang/lblTitle").rectTransform!.GetCanvasRect();
+        var cells = View.GetItems.Where(c => c.gameObject.activeSelf).Select(c => c.gameObject.rectTransform!.GetCanvasRect()).ToList();
+        Assert.True(panel.yMax >= title.yMax && panel.yMin <= title.yMin, "the title runs out of the panel");
+        var lowest = cells.Min(c => c.yMin);
+        if (count <= 8)
+        {
+            // No more than a cell's margin of empty panel under the last row.
+            Assert.InRange(lowest - panel.yMin, 0f, 80f);
+        }
+        else
+        {
+            // A long list keeps the full panel and scrolls inside it.
+            Assert.Equal(1000f, panel.height, 1);
+        }
+    }
+
     [Fact]
     public void The_battle_pass_season_grant_opens_the_popup_through_the_registered_seam()
     {

@@ -20,6 +20,9 @@ public sealed class LobbyTranslationTests
         // A key with its own line wins over the English word's line.
         { "de", "mergeview_btn_equip", "Equip", "Rüstzeug" },
         { "de", "equipview_btn_equip", "Equip", "Anlegen" },
+        // A hero's shard is named for its hero; an ascension step names its bonuses.
+        { "de", "item_20081_name", "Warden Shard", "Wächter-Splitter" },
+        { "fr", "itemupdate_weapon_both", "Its skill deals more damage;Attack +5%", "Sa compétence inflige plus de dégâts;Attaque +5%" },
         // An English text that changed finds no line, and English has none.
         { "de", "hero_1_des", "A steady fighter who trusts in ice.", null },
         { "en", "heroview_title", "Heroes", null },

@@ -134,7 +134,9 @@ public static class Challenges
         level.addLevel = 3;
         level.firstReward = Invariant($"0,{1000 * n};2,20050&{5 * n}");
         set.Levels.Add(level);
-        Math(set, id, 1f + 0.25f * n, n / 2, [10, 1, 2], []);
+        // The first dungeon opens with the first battle's clear and sends all its lanes at once: its foes are at 0.4
+        // of their strength, so a new player with the first weapon clears it; each further dungeon adds 0.15.
+        Math(set, id, 0.25f + 0.15f * n, n / 2, [10, 1, 2], []);
 
         // The four lanes' anchors, one per corner of the dungeon.
         float[] anchors = [-6f, 6f, 6f, 6f, -6f, -6f, 6f, -6f];

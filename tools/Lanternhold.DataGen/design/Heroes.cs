@@ -26,6 +26,9 @@ public static class Heroes
         return (int)(c[0] * level * level + c[1] * level + c[2]);
     }
 
+    /// <summary>The hero's English name (hero 1 to 5).</summary>
+    public static string HeroName(int hero) => HeroRows[hero - 1].name;
+
     private static readonly (string name, string description, string baseSkill, float speed, string unlockMoney)[] HeroRows =
     [
         ("Warden", "A steady fighter who trusts in fire.", "1001", 3.0f, ""),

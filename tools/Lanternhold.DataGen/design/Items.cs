@@ -114,7 +114,7 @@ public static class Items
         Resource(set, 20061, "Weapon Key", "Opens the weapon chest.", "icon_key_weapon");
         Resource(set, 20063, "Gem Key", "Opens the gem chest.", "icon_key_gem");
         for (var hero = 1; hero <= 5; hero++)
-            Resource(set, 20080 + hero, $"Hero {hero} Shard", "Collect shards to upgrade the hero.", $"icon_hero_shard_{hero}");
+            Resource(set, 20080 + hero, $"{Heroes.HeroName(hero)} Shard", "Collect shards to upgrade the hero.", $"icon_hero_shard_{hero}");
         Resource(set, 20100, "Pet Essence", "Feeds pets.", "icon_pet_essence");
         for (var pet = 1; pet <= PetIds.Length; pet++)
             Resource(set, 20100 + pet, $"{PetRows[pet - 1].name} Shard", "Collect shards to upgrade the pet.", $"icon_pet_shard_{pet}");

@@ -13,7 +13,11 @@ public static partial class LobbyTranslations
         Opens the weapon chest. | Öffnet die Waffentruhe. | Ouvre le coffre d'arme. | Abre o baú de armas. | Apre il forziere armi.
         Gem Key | Edelsteinschlüssel | Clé de gemme | Chave de gema | Chiave gemme
         Opens the gem chest. | Öffnet die Edelsteintruhe. | Ouvre le coffre de gemmes. | Abre o baú de gemas. | Apre il forziere gemme.
-        Hero # Shard | Splitter von Held # | Fragment du héros # | Fragmento do herói # | Frammento eroe #
+        Warden Shard | Wächter-Splitter | Fragment de Gardien | Fragmento de Guardião | Frammento di Guardiano
+        Frostweaver Shard | Frostweberin-Splitter | Fragment de Tisse-Givre | Fragmento de Tecelã do Gelo | Frammento di Tessigelo
+        Stormcaller Shard | Sturmrufer-Splitter | Fragment de Mande-Tempête | Fragmento de Arauto da Tormenta | Frammento di Richiamatempeste
+        Ironheart Shard | Eisenherz-Splitter | Fragment de Cœur-de-Fer | Fragmento de Coração de Ferro | Frammento di Cuordiferro
+        Windrunner Shard | Windläuferin-Splitter | Fragment de Court-Vent | Fragmento de Corre-Vento | Frammento di Corrivento
         Collect shards to upgrade the hero. | Sammle Splitter, um den Helden zu verbessern. | Réunissez des fragments pour améliorer le héros. | Junte fragmentos para melhorar o herói. | Raccogli frammenti per potenziare l'eroe.
         Pet Essence | Haustieressenz | Essence de familier | Essência de mascote | Essenza di compagno
         Feeds pets. | Nährt Haustiere. | Nourrit les familiers. | Alimenta mascotes. | Nutre i compagni.

@@ -134,13 +134,18 @@ public sealed class ReviveView : ListeningView
             .AppendInterval(0.5f)
             .Append(image.transform.TweenScale(1f, 0.5f))
             .Join(image.TweenFade(1f, 0.3f))
+            // The ring never stands empty: the full count shows as it lands, and starts running with the buttons.
+            .AppendCallback(() =>
+            {
+                countDown!.gameObject.SetActive(true);
+                countDown.PlayAnim(CountDownSeconds.ToString(CultureInfo.InvariantCulture));
+            })
             .Append(groupRt.TweenAnchorPos(new Vector2(0f, -564f), 0.5f))
             .Join(group.TweenFade(1f, 0.5f))
             .AppendCallback(() =>
             {
                 ActiveButton(true);
-                countDown!.gameObject.SetActive(true);
-                countDown.Play(CountDownSeconds);
+                countDown!.Play(CountDownSeconds);
             })
             .SetUpdate(true).SetLink(gameObject);
     }

@@ -20,7 +20,8 @@ namespace Lanternhold.Game.Tests.Assets.Scenes;
 /// equipped at level 2 (what the equipment guide leaves), the real game scene with its screens, tables and skills,
 /// steered only through the "Move" stick and taps, taking the first card at every level-up and every card of a skill
 /// chest. Both end on the grown Broodmother with her rush and leap; a player who dodges the crowd and circles her
-/// must be able to win them.
+/// must be able to win them. The first dungeon, which opens with the first battle's clear, sends its four lanes and
+/// their boss at once; the same player must be able to clear it too.
 /// </summary>
 public sealed class EarlyBossBattleTests(ITestOutputHelper output)
 {
@@ -30,6 +31,7 @@ public sealed class EarlyBossBattleTests(ITestOutputHelper output)
     [Theory]
     [InlineData("01002")]
     [InlineData("01003")]
+    [InlineData("301")]
     public void A_new_player_with_the_first_weapon_who_circles_the_boss_wins_the_early_boss_battles(string level)
     {
         var results = Enumerable.Range(1, Seeds).Select(seed =>

@@ -71,7 +71,12 @@ public sealed class ReviveViewTests : LiveOpsScreenTest
         Assert.False(view.btnGemRevive!.interactable);
         Assert.False(view.btnAdRevive!.interactable);
         Assert.False(view.countDown!.gameObject.activeSelf);
-        Run(1.6f);
+        // Once the ring has landed it shows the full count, before the buttons take presses.
+        Run(1.1f);
+        Assert.False(view.btnAdRevive.interactable);
+        Assert.True(view.countDown.gameObject.activeSelf);
+        Assert.Equal(ReviveView.CountDownSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture), view.countDown.lblCountDown!.text);
+        Run(0.5f);
         Assert.True(view.btnAdRevive.interactable);
         // The countdown stands on its ring, faded in and at full size.
         Assert.Equal(ResultArt.ReviveRing, view.bg!.sprite?.name);

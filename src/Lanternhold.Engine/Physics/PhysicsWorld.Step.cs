@@ -353,7 +353,7 @@ public sealed partial class PhysicsWorld
                     if (Math.Max(a.cx0, b.cx0) != cx || Math.Max(a.cy0, b.cy0) != cy) continue;
                     if (!MayMeet(a, b, meets)) continue;
                     if ((a.trigger || b.trigger) && a.quietTrigger && b.quietTrigger && !(a.inContact && b.inContact)) continue;
-                    TestPair(i, index[f]);
+                    TestEntries(i, index[f], a, b);
                 }
                 TestIn(restingGrid, i, ref a, meets);
                 if (!a.quietTrigger) TestIn(quietGrid, i, ref a, meets);
@@ -404,7 +404,7 @@ public sealed partial class PhysicsWorld
             if (b.cx != cx || b.cy != cy) continue;
             if (Math.Max(a.cx0, b.cx0) != cx || Math.Max(a.cy0, b.cy0) != cy) continue;
             if (!MayMeet(a, b, meets)) continue;
-            TestPair(i, rest.entryIndex[f]);
+            TestEntries(i, rest.entryIndex[f], a, b);
         }
     }
 
@@ -438,23 +438,42 @@ public sealed partial class PhysicsWorld
         // Two unchanged triggers touch as they did (their contact, if any, is kept in CollectEnded).
         if (trigger && (a.flags & b.flags & ColliderFlags.Unchanged) != 0 && (both & ColliderFlags.HasIgnores) == 0) return;
         if ((both & ColliderFlags.HasIgnores) != 0 && GetIgnoreCollision(snapshot[i], snapshot[j])) return;
+        if (a.id < b.id) Meet(i, j, a.shape, b.shape, a.id, b.id, a.flags, b.flags, a.listens | b.listens, a.inContact && b.inContact);
+        else Meet(j, i, b.shape, a.shape, b.id, a.id, b.flags, a.flags, a.listens | b.listens, a.inContact && b.inContact);
+    }
 
-        if (a.id > b.id) (i, j) = (j, i);
-        ref var x = ref data[i];
-        ref var y = ref data[j];
+    /// <summary>
+    /// <see cref="TestPair"/> for a pair of grid entries that passed <see cref="MayMeet"/>: the rest from the entries,
+    /// so a pair that goes on touching reads neither collider's data.
+    /// </summary>
+    private void TestEntries(int i, int j, in EntryBox a, in EntryBox b)
+    {
+        if (((a.flags | b.flags) & ColliderFlags.HasIgnores) != 0 && GetIgnoreCollision(snapshot[i], snapshot[j])) return;
+        if (a.id < b.id) Meet(i, j, a.shape, b.shape, a.id, b.id, a.flags, b.flags, a.listens | b.listens, a.inContact && b.inContact);
+        else Meet(j, i, b.shape, a.shape, b.id, a.id, b.flags, a.flags, a.listens | b.listens, a.inContact && b.inContact);
+    }
+
+    /// <summary>
+    /// A pair that passed the filters, x (collider i) having the smaller id: queued for the solver when solid, then
+    /// its contact made, kept or left to end.
+    /// </summary>
+    private void Meet(int i, int j, in Shape2D xShape, in Shape2D yShape, int xId, int yId, ColliderFlags xFlags, ColliderFlags yFlags,
+        ContactEvent listens, bool bothInContact)
+    {
+        var trigger = ((xFlags | yFlags) & ColliderFlags.Trigger) != 0;
         if (!trigger)
         {
-            if ((x.flags & y.flags & ColliderFlags.Dynamic) != 0) solidMutual.Add((i, j));
+            if ((xFlags & yFlags & ColliderFlags.Dynamic) != 0) solidMutual.Add((i, j));
             else solidFixed.Add((i, j));
         }
         // A contact no behaviour of either side takes is not tracked (a crowd's own triggers touching each other):
         // unless the pair has a record from before, which is kept until it ends. Should a side start listening,
         // the pair's next step makes its contact and tells its enter.
-        if (((x.listens | y.listens) & (trigger ? ContactEvent.AnyTrigger : ContactEvent.AnyCollision)) == 0 && !(x.inContact && y.inContact)) return;
-        var sep = Narrow.Separation(x.shape, y.shape, PairSeed(x.id, y.id), out var normal);
+        if ((listens & (trigger ? ContactEvent.AnyTrigger : ContactEvent.AnyCollision)) == 0 && !bothInContact) return;
+        var sep = Narrow.Separation(xShape, yShape, PairSeed(xId, yId), out var normal);
         if (sep > marginValue) return;
 
-        var key = ((ulong)(uint)x.id << 32) | (uint)y.id | (trigger ? 1UL << 63 : 0UL);
+        var key = ((ulong)(uint)xId << 32) | (uint)yId | (trigger ? 1UL << 63 : 0UL);
         var found = contacts.Find(key);
         if (found < 0)
         {
@@ -467,8 +486,8 @@ public sealed partial class PhysicsWorld
             rec.trigger = trigger;
             rec.alive = true;
             rec.entered = false;
-            rec.targetA = x.target;
-            rec.targetB = y.target;
+            rec.targetA = data[i].target;
+            rec.targetB = data[j].target;
             rec.activeSlot = active.Count;
             active.Add(rec);
             if (activeSeen.Length < active.Count) Array.Resize(ref activeSeen, activeSeen.Length * 2);
@@ -480,11 +499,11 @@ public sealed partial class PhysicsWorld
             rec.a.contactCount++;
             rec.b.contactCount++;
         }
-        else if (((x.flags | y.flags) & ColliderFlags.NewTarget) != 0)
+        else if (((xFlags | yFlags) & ColliderFlags.NewTarget) != 0)
         {
             var rec = contacts.At(found).rec!;
-            rec.targetA = x.target;
-            rec.targetB = y.target;
+            rec.targetA = data[i].target;
+            rec.targetB = data[j].target;
         }
         // A contact that goes on is written to its table entry only: the record stays untouched.
         ref var entry = ref contacts.At(found);
@@ -493,7 +512,7 @@ public sealed partial class PhysicsWorld
         if (trigger) return;
         entry.separation = sep;
         entry.normal = normal;
-        entry.point = Narrow.ContactPoint(x.shape, y.shape, sep, normal);
+        entry.point = Narrow.ContactPoint(xShape, yShape, sep, normal);
     }
 
     private static uint PairSeed(int idA, int idB) => (uint)idA * 2654435761u + (uint)idB;

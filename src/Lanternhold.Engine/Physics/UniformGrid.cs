@@ -106,7 +106,7 @@ internal sealed class UniformGrid
             {
                 minX = d.minX, minY = d.minY, maxX = d.maxX, maxY = d.maxY, cx0 = d.cx0, cy0 = d.cy0, body = d.body,
                 quietTrigger = (d.listens & ContactEvent.AnyTrigger) == 0, inContact = d.inContact,
-                flags = d.flags, layer = (byte)d.layer,
+                flags = d.flags, layer = (byte)d.layer, shape = d.shape, id = d.id, listens = d.listens,
             };
             for (var cy = d.cy0; cy <= d.cy1; cy++)
                 for (var cx = d.cx0; cx <= d.cx1; cx++)
@@ -139,14 +139,21 @@ internal sealed class UniformGrid
     }
 }
 
-/// <summary>A grid entry's copy of its collider's padded box, first cell, body, flags and layer.</summary>
+/// <summary>
+/// A grid entry's copy of what the pair walk needs of its collider: padded box, first cell, body, flags, layer, shape,
+/// id and the callbacks its object takes. The entries of a cell lie side by side, so walking the pairs of a crowded
+/// cell reads no collider's data.
+/// </summary>
 internal struct EntryBox
 {
+    public Shape2D shape;
     public float minX, minY, maxX, maxY;
     public int cx, cy, cx0, cy0;
     public int body;
     public ColliderFlags flags;
     public byte layer;
+    public int id;
+    public ContactEvent listens;
     /// <summary>Its object takes no trigger callback.</summary>
     public bool quietTrigger;
     public bool inContact;

@@ -66,21 +66,29 @@ public static class GameStart
 
         protected override void Update()
         {
-            var privacy = EngineObject.FindObjectOfType<PrivacyView>();
+            // The consent panel and the login screen belong to the start scene. A search for them runs over every
+            // object, some milliseconds a frame in a crowded battle, so it runs only while the start scene is loaded.
+            var inStart = StartSceneLoaded();
+            var privacy = inStart ? EngineObject.FindObjectOfType<PrivacyView>() : null;
             if (privacy is { isActiveAndEnabled: true } && !consentSaid)
             {
                 consentSaid = true;
                 Console.WriteLine(ConsentLine);
                 if (quitWhenReached && !pressThrough) Application.Quit();
             }
-            var login = EngineObject.FindObjectOfType<LoginView>();
+            var login = inStart ? EngineObject.FindObjectOfType<LoginView>() : null;
             if (!reached && login is { isActiveAndEnabled: true })
             {
                 reached = true;
                 Console.WriteLine(HandOverLine);
                 if (quitWhenReached && !pressThrough) Application.Quit();
             }
-            if (!pressThrough) return;
+            if (!pressThrough)
+            {
+                // Both lines are said once; nothing is left to watch.
+                if (reached) enabled = false;
+                return;
+            }
             WatchGame();
             if (lobbyReached && quitWhenReached) return;
             if (GuideView.Instance is { IsOpen: true } guide)
@@ -96,6 +104,14 @@ public static class GameStart
             if (!GameManager.IsInitFinished) return;
             if (OpenView<LevelUpView>(ViewName.LevelUpView) is { levelUpItems: [var offer, ..] }) PressThrough.Tap(offer.btnOK);
             if (ResultScreen() is { } result) PressThrough.Tap(result.btnConfirm);
+        }
+
+        private static bool StartSceneLoaded()
+        {
+            var scenes = EngineRuntime.Current.Scenes.LoadedScenes;
+            for (var i = 0; i < scenes.Count; i++)
+                if (scenes[i].buildIndex == StartScene.BuildIndex) return true;
+            return false;
         }
 
         private string guideSaid = "";

@@ -211,6 +211,7 @@ public enum LocalizationId
     loginview_btn_failed,
     loginview_btn_google,
     loginview_btn_guest,
+    loginview_lbl_subtitle,
     loginview_btn_logging,
     loginview_btn_reconnecting,
     loginview_btn_starting,

@@ -21,6 +21,7 @@ public sealed class LoginViewTests
     private static readonly string[] Texts =
     {
         nameof(LocalizationId.loginview_btn_guest), "Guest",
+        nameof(LocalizationId.loginview_lbl_subtitle), "Keep the light",
         nameof(LocalizationId.loginview_btn_google), "Google",
         nameof(LocalizationId.loginview_btn_apple), "Apple",
         nameof(LocalizationId.loginview_btn_connecting), "Connecting...",
@@ -109,6 +110,7 @@ public sealed class LoginViewTests
         Assert.Equal(LoginView.StateChoose, s.View.state);
         Assert.True(s.ButtonsShown);
         Assert.Equal("Guest", s.View.btnGuest!.gameObject.Find("Text")!.GetComponent<Text>()!.text);
+        Assert.Equal("Keep the light", s.View.lblSubtitle!.text); // the line under the name comes from the text table
         Assert.Equal("", s.StateText);
 
         s.Tap("Content/Debug/Enter"); // does nothing

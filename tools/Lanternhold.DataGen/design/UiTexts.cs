@@ -204,6 +204,7 @@ public static class UiTexts
         set.Text("loginview_btn_failed", "Sign-in failed");
         set.Text("loginview_btn_google", "Google");
         set.Text("loginview_btn_guest", "Guest");
+        set.Text("loginview_lbl_subtitle", "Hold the light");
         set.Text("loginview_btn_logging", "Signing in...");
         set.Text("loginview_btn_reconnecting", "Trying again...");
         set.Text("loginview_btn_starting", "Starting...");

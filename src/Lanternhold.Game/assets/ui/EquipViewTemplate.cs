@@ -80,9 +80,18 @@ public static class EquipViewTemplate
         for (var i = 0; i < slots.Length; i++)
             column.Add(UiNode.Make(slots[i].name).Anchor(0.5f, 1f).At(0f, -10f - i * 205f, ItemCellParts.Side, ItemCellParts.Side)
                 .Image(ItemCellColors.Band, raycastTarget: false)
-                .Add(ItemCellParts.EquipSlotNode("EquipSlot", slots[i].type).Fill()));
+                .Add(
+                    // A faint picture of what the slot takes, which a worn piece covers.
+                    UiNode.Make("picEmpty").Fill(30f, 30f, 30f, 30f).Image(EmptySlot, EmptySlotIcon(slots[i].type), Item.ItemsAtlas, raycastTarget: false),
+                    ItemCellParts.EquipSlotNode("EquipSlot", slots[i].type).Fill()));
         return column;
     }
+
+    private static readonly Color EmptySlot = new(1f, 1f, 1f, 0.16f);
+
+    /// <summary>The first family's picture of the body part: the slot's empty mark.</summary>
+    public static string EmptySlotIcon(EquipType type) =>
+        "equip_" + (type == EquipType.Weapon ? 301 : 304 + (int)type).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     private static UiNode ValueBox(string name, string caption) =>
         UiNode.Make(name).Anchor(0.5f, 1f).At(0f, -630f, 220f, 120f).Image(ItemCellColors.Band, raycastTarget: false).Add(

@@ -35,7 +35,7 @@ public static class LoginViewTemplate
             UiNode.Make("Background").Fill().Image(DialogColors.Backdrop),
             UiNode.Make("Content").Fill().Add(
                 UiNode.Make("lblGameName").At(0f, 520f, 1000f, 180f).Text("Lanternhold", 120, DialogColors.Gold),
-                UiNode.Make("lblSubtitle").At(0f, 400f, 1000f, 80f).Text("Hold the light", DialogParts.BodySize, DialogColors.Soft),
+                UiNode.Make("lblSubtitle").At(0f, 400f, 1000f, 80f).Text("", DialogParts.BodySize, DialogColors.Soft),
                 State(),
                 UiNode.Make("Buttons").At(0f, -420f, 700f, 480f).Add(
                     DialogParts.Button("btnGuest", 0f, 165f, 660f, 130f, "", DialogColors.Guest),

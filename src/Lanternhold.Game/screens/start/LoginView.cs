@@ -52,6 +52,7 @@ public sealed class LoginView : ListeningPanel
     public Selector? selectorState;
     public Text? lblErrorCode;
     public Text? lblInfo;
+    public Text? lblSubtitle;
     public GameObject? buttons;
     public Button? btnGuest;
     public Button? btnGoogle;
@@ -92,6 +93,7 @@ public sealed class LoginView : ListeningPanel
         selectorState = gameObject.Need<Selector>("Content/LoginState");
         lblErrorCode = gameObject.Need<Text>("Content/LoginState/Text/lblErrorCode");
         lblInfo = gameObject.Need<Text>("Content/lblInfo");
+        lblSubtitle = gameObject.Need<Text>("Content/lblSubtitle");
         buttons = gameObject.NeedObject("Content/Buttons");
         btnGuest = gameObject.Need<Button>("Content/Buttons/btnGuest");
         btnGoogle = gameObject.Need<Button>("Content/Buttons/btnGoogle");
@@ -131,6 +133,7 @@ public sealed class LoginView : ListeningPanel
         ScreenParts.SetLabel(btnGuest!, LocalizationId.loginview_btn_guest);
         ScreenParts.SetLabel(btnGoogle!, LocalizationId.loginview_btn_google);
         ScreenParts.SetLabel(btnApple!, LocalizationId.loginview_btn_apple);
+        if (lblSubtitle is not null) lblSubtitle.text = Tools.GetLocalString(LocalizationId.loginview_lbl_subtitle);
     }
 
     /// <summary>Selects the screen state and shows or hides the choice buttons.</summary>

@@ -56,6 +56,10 @@ public sealed class EquipViewTests : LobbyScreenTest
         var view = Open();
 
         Assert.All(view.equipSlots, s => Assert.False(s.parent!.gameObject.activeSelf));
+        // An empty slot shows, faintly, a picture of the part it takes, each slot its own.
+        var marks = view.equipSlots.Select(s => s.transform.parent!.Find("picEmpty")!.gameObject.GetComponent<Image>()!).ToList();
+        Assert.All(marks, m => Assert.True(m.gameObject.activeInHierarchy && m.sprite is not null && m.color.a < 0.5f));
+        Assert.Equal(view.equipSlots.Count(), marks.Select(m => m.sprite!.name).Distinct().Count());
         Assert.Empty(ShownUids(view));
         Assert.Null(view.GetGuideObject());
         Assert.Equal("100", TextAt(view.gameObject, "Content/EquipPanel/Top/Equipment/LGrid/Attack/lblValue"));

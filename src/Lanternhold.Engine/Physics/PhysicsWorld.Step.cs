@@ -235,6 +235,7 @@ public sealed partial class PhysicsWorld
                 if (keep && ReferenceEquals(snapshot[i], c))
                 {
                     d.flags = (d.flags | ColliderFlags.Unchanged) & ~ColliderFlags.NewTarget;
+                    d.SetBox(pad); // queries between steps box the data without the margin
                     if ((d.flags & ColliderFlags.Quiet) == 0 && (d.listens & ContactEvent.AnyTrigger) != 0) restingHeard = true;
                     continue;
                 }

@@ -84,4 +84,24 @@ public sealed class KeptColliderTests
         Assert.Equal(new[] { "hero:enter:g1", "hero:exit:g5" }, told.OrderBy(e => e));
         Assert.Equal(4, s.World.contactCount);
     }
+
+    [Fact]
+    public void A_contact_within_the_margin_of_a_lying_collider_holds_while_queries_run_between_steps()
+    {
+        using var s = new PhysicsScene();
+        var hero = s.Body("hero", 0f, 0f, type: RigidbodyType2D.Kinematic);
+        s.Circle("gem", 0.9f, 0f, log: false);
+        s.Steps(2);
+        Assert.Equal(1, s.Count("hero:enter:gem"));
+
+        // Apart by less than the margin: the contact goes on, however the queries box the colliders.
+        var found = new Collider2D[4];
+        for (var k = 0; k < 5; k++)
+        {
+            hero.transform.position = new Vector3(k % 2 == 0 ? -0.14f : -0.13f, 0f, 0f);
+            Assert.Equal(1, s.World.OverlapCircle(new Vector2(0.9f, 0f), 0.1f, found));
+            s.Steps();
+        }
+        Assert.Equal(0, s.Count("hero:exit:gem"));
+    }
 }

@@ -230,6 +230,9 @@ public static class BattleBench
             {
                 var o = SkillManager.Instance.Request(model);
                 o.lifeTime = 2f + random.NextSingle();
+                // A pooled object keeps the bullet part of a hero's cast that used it before; the flying load carries
+                // none, or more of it would strike as the battle goes on and the later seconds would kill faster.
+                o.bullet = null;
                 o.colliderProxy.SetColliderLayer(true);
                 o.EnableColliderProxy();
                 o.EnableMovementProxy();

@@ -101,7 +101,7 @@ public static class StartupBench
         Log.enabled = false;
         var output = Console.Out;
         Console.SetOut(TextWriter.Null);
-        var times = new List<(string where, double frameMs, double updateMs)>(frames);
+        var times = new List<(string where, double frameMs, double updateMs, int sprites)>(frames);
         try
         {
             using var host = Lanternhold.Desktop.Program.Window(options);
@@ -110,10 +110,14 @@ public static class StartupBench
             var updateEnd = TimeSpan.Zero;
             var where = "";
             var started = false;
+            var sprites = 0;
             host.Runtime.AddPhaseHandler(FramePhase.Input, () =>
             {
                 var now = watch.Elapsed;
-                if (started) times.Add((where, (now - frameStart).TotalMilliseconds, (updateEnd - frameStart).TotalMilliseconds));
+                // Sprites made since the last frame began: the warm-up's and those rasterised on their first draw.
+                var made = host.Art.Count - sprites;
+                sprites = host.Art.Count;
+                if (started) times.Add((where, (now - frameStart).TotalMilliseconds, (updateEnd - frameStart).TotalMilliseconds, made));
                 started = true;
                 frameStart = now;
             });
@@ -134,19 +138,19 @@ public static class StartupBench
         }
 
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"startup window, {what}: {times.Count} frames (a frame is its update, its drawing and the wait of the frame cap)"));
-        foreach (var group in times.Select((t, i) => (t.where, t.frameMs, t.updateMs, frame: i + 1)).GroupBy(t => t.where))
+        foreach (var group in times.Select((t, i) => (t.where, t.frameMs, t.updateMs, t.sprites, frame: i + 1)).GroupBy(t => t.where))
         {
             var sorted = group.Select(t => t.frameMs).Order().ToArray();
             var worst = group.MaxBy(t => t.frameMs);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"  {group.Key,-14} {sorted.Length,5} frames  median {sorted[sorted.Length / 2],6:F1} ms  max {worst.frameMs,6:F1} ms at frame {worst.frame} (update {worst.updateMs:F1})  above {StallMs:F0} ms: {sorted.Count(t => t > StallMs)}"));
+                $"  {group.Key,-14} {sorted.Length,5} frames  median {sorted[sorted.Length / 2],6:F1} ms  max {worst.frameMs,6:F1} ms at frame {worst.frame} (update {worst.updateMs:F1})  above {StallMs:F0} ms: {sorted.Count(t => t > StallMs),3}  sprites made {group.Sum(t => t.sprites)}"));
         }
         var index = 0;
-        foreach (var (where, frameMs, updateMs) in times)
+        foreach (var (where, frameMs, updateMs, made) in times)
         {
             index++;
             if (frameMs > StallMs && where is "lobby" or "battle")
-                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"    frame {index,5} {where,-8} {frameMs,6:F1} ms (update {updateMs:F1})"));
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"    frame {index,5} {where,-8} {frameMs,6:F1} ms (update {updateMs:F1}, {made} sprites made)"));
         }
     }
 

@@ -12,6 +12,9 @@ public sealed class GameObject : EngineObject
     public string tag = "Untagged";
     public int layer;
     public Scene? scene { get; internal set; }
+    /// <summary>The scene whose roots hold this object, and its slot there (see <see cref="Scene"/>).</summary>
+    internal Scene? rootOf;
+    internal int rootSlot = -1;
 
     /// <summary>The template this object was built from, if any; copies are built from it again.</summary>
     public Template? SourceTemplate { get; internal set; }

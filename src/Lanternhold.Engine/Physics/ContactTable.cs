@@ -45,6 +45,9 @@ internal sealed class ContactTable
 
     public ref Entry At(int index) => ref entries[index];
 
+    /// <summary>The key in a key's home slot: a read that brings the slot into the cache ahead of <see cref="Find"/>.</summary>
+    public ulong HomeKey(ulong key) => entries[Home(key)].key;
+
     public bool TryGetValue(ulong key, out ContactRecord rec)
     {
         var i = Find(key);

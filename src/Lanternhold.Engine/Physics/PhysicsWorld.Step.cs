@@ -317,6 +317,12 @@ public sealed partial class PhysicsWorld
 
     private void FindContacts()
     {
+        FindTouching();
+        FlushTouching();
+    }
+
+    private void FindTouching()
+    {
         solidMutual.Clear();
         solidFixed.Clear();
         var n = snapshotCount;
@@ -474,10 +480,54 @@ public sealed partial class PhysicsWorld
         if (sep > marginValue) return;
 
         var key = ((ulong)(uint)xId << 32) | (uint)yId | (trigger ? 1UL << 63 : 0UL);
+        if (touchingCount == touching.Length) FlushTouching();
+        touching[touchingCount++] = new Touching
+        {
+            key = key, i = i, j = j, separation = sep, normal = normal, newTarget = ((xFlags | yFlags) & ColliderFlags.NewTarget) != 0,
+            point = trigger ? default : Narrow.ContactPoint(xShape, yShape, sep, normal),
+        };
+    }
+
+    /// <summary>A pair found touching, waiting in <see cref="touching"/> for its contact to be made or kept.</summary>
+    private struct Touching
+    {
+        public ulong key;
+        public int i, j;
+        public float separation;
+        public Vector2 normal, point;
+        public bool newTarget;
+    }
+
+    /// <summary>
+    /// The pairs found touching and not yet looked up in the contact table. They are looked up in batches, in the
+    /// order they were found, after a first pass that only reads each one's place in the table: those reads do not
+    /// wait on each other, so a crowd's many lookups, each likely to miss the cache, overlap instead of queueing.
+    /// </summary>
+    private readonly Touching[] touching = new Touching[64];
+    private int touchingCount;
+    internal ulong touchingWarm;
+
+    private void FlushTouching()
+    {
+        var n = touchingCount;
+        touchingCount = 0;
+        var warm = 0UL;
+        for (var k = 0; k < n; k++) warm ^= contacts.HomeKey(touching[k].key);
+        touchingWarm = warm;
+        for (var k = 0; k < n; k++) Keep(ref touching[k]);
+    }
+
+    /// <summary>Makes or keeps the contact of a pair found touching.</summary>
+    private void Keep(ref Touching t)
+    {
+        var key = t.key;
+        var i = t.i;
+        var j = t.j;
+        var trigger = (key & (1UL << 63)) != 0;
         var found = contacts.Find(key);
         if (found < 0)
         {
-            if (sep > 0f) return;
+            if (t.separation > 0f) return;
             var rec = recordPool.Count > 0 ? recordPool.Pop() : new ContactRecord();
             rec.key = key;
             rec.table = contacts;
@@ -499,7 +549,7 @@ public sealed partial class PhysicsWorld
             rec.a.contactCount++;
             rec.b.contactCount++;
         }
-        else if (((xFlags | yFlags) & ColliderFlags.NewTarget) != 0)
+        else if (t.newTarget)
         {
             var rec = contacts.At(found).rec!;
             rec.targetA = data[i].target;
@@ -510,19 +560,54 @@ public sealed partial class PhysicsWorld
         activeSeen[entry.slot] = stepCount;
         // Where and how deep two triggers touch is told to no one (their callbacks get the other collider only).
         if (trigger) return;
-        entry.separation = sep;
-        entry.normal = normal;
-        entry.point = Narrow.ContactPoint(xShape, yShape, sep, normal);
+        entry.separation = t.separation;
+        entry.normal = t.normal;
+        entry.point = t.point;
     }
 
     private static uint PairSeed(int idA, int idB) => (uint)idA * 2654435761u + (uint)idB;
 
+    /// <summary>
+    /// A pair of dynamic bodies for the solver's passes, with what parting them needs taken out of the colliders'
+    /// data once, so the passes over a crowd read one small array. Pairs of two circles are parted from it alone.
+    /// </summary>
+    private struct MutualPair
+    {
+        public int i, j;
+        public int bodyA, bodyB;
+        public Vector2 relA, relB;
+        public float radiusA, radiusB;
+        public uint seed;
+        public bool circles;
+    }
+
+    private MutualPair[] mutualPairs = new MutualPair[64];
+
     private void Resolve()
     {
         if (solidMutual.Count == 0 && solidFixed.Count == 0) return;
+        var count = solidMutual.Count;
+        if (mutualPairs.Length < count) mutualPairs = new MutualPair[Math.Max(count, mutualPairs.Length * 2)];
+        for (var k = 0; k < count; k++)
+        {
+            var (i, j) = solidMutual[k];
+            ref var a = ref data[i];
+            ref var b = ref data[j];
+            mutualPairs[k] = new MutualPair
+            {
+                i = i, j = j, bodyA = a.body, bodyB = b.body, relA = a.rel, relB = b.rel,
+                radiusA = a.shape.radius, radiusB = b.shape.radius, seed = PairSeed(a.id, b.id),
+                circles = a.shape.kind == ShapeKind.Circle && b.shape.kind == ShapeKind.Circle,
+            };
+        }
         for (var pass = 0; pass < iterationsValue; pass++)
         {
-            foreach (var (i, j) in solidMutual) Separate(i, j);
+            for (var k = 0; k < count; k++)
+            {
+                ref var p = ref mutualPairs[k];
+                if (p.circles) SeparateCircles(ref p);
+                else Separate(p.i, p.j);
+            }
             foreach (var (i, j) in solidFixed) Separate(i, j);
         }
         // Fences and other fixed solids have the last word, so a crowd cannot squeeze a body through them; that
@@ -578,6 +663,35 @@ public sealed partial class PhysicsWorld
         if ((layerMatrix[a.layer] & (1 << b.layer)) == 0) return;
         if (((a.flags | b.flags) & ColliderFlags.HasIgnores) != 0 && GetIgnoreCollision(snapshot[i], snapshot[j])) return;
         solidFixed.Add(a.id < b.id ? (i, j) : (j, i));
+    }
+
+    /// <summary><see cref="Separate"/> for two dynamic circles, worked out as <see cref="Narrow.Separation"/> does.</summary>
+    private void SeparateCircles(ref MutualPair p)
+    {
+        var ca = bodyPos[p.bodyA] + p.relA;
+        var cb = bodyPos[p.bodyB] + p.relB;
+        var d = cb - ca;
+        var len2 = d.LengthSquared();
+        Vector2 n;
+        float sep;
+        if (len2 < 1e-12f)
+        {
+            n = Narrow.FallbackDirection(p.seed);
+            sep = -(p.radiusA + p.radiusB);
+        }
+        else
+        {
+            var len = MathF.Sqrt(len2);
+            n = d / len;
+            sep = len - p.radiusA - p.radiusB;
+        }
+        if (sep >= 0f) return;
+        var depth = -sep;
+        var ma = bodyMass[p.bodyA];
+        var mb = bodyMass[p.bodyB];
+        var total = ma + mb;
+        bodyPos[p.bodyA] -= n * (depth * mb / total);
+        bodyPos[p.bodyB] += n * (depth * ma / total);
     }
 
     private void Separate(int i, int j)

@@ -75,7 +75,7 @@ public sealed class SceneManager
 
     private void UnloadNow(Scene s)
     {
-        foreach (var root in s.Roots.ToArray()) runtime.DestroyNow(root);
+        foreach (var root in s.RootArray()) runtime.DestroyNow(root);
         s.isLoaded = false;
         loaded.Remove(s);
         if (activeScene == s) activeScene = loaded.LastOrDefault() ?? new Scene("Untitled", -1);
@@ -122,8 +122,8 @@ public sealed class SceneManager
     internal IEnumerable<GameObject> AllRoots()
     {
         foreach (var s in loaded)
-            foreach (var r in s.Roots.ToArray()) yield return r;
-        foreach (var r in keptScene.Roots.ToArray()) yield return r;
+            foreach (var r in s.RootArray()) yield return r;
+        foreach (var r in keptScene.RootArray()) yield return r;
     }
 
     internal T? FindObjectOfType<T>(bool includeInactive) where T : Component

@@ -220,10 +220,9 @@ public sealed partial class BattleManager
 
     public NewSceneItem? DropItem(Vector3 pos, Item itemData)
     {
-        var pickup = NewSceneItem.SpawnSceneItem(pos, itemData);
-        if (pickup is null) return null;
         var kind = (PickupType)itemData.PickType;
-        pickup.transform.SetParent(kind == PickupType.EXP ? expRoot : itemRoot, true);
+        var pickup = NewSceneItem.SpawnSceneItem(pos, itemData, kind == PickupType.EXP ? expRoot : itemRoot);
+        if (pickup is null) return null;
         if (kind == PickupType.EXP) exps.Add(pickup);
         else if (kind is PickupType.Gold or PickupType.Stone)
         {

@@ -348,6 +348,29 @@ public sealed class TriggerContactTests
     }
 
     [Fact]
+    public void Hundreds_of_contacts_made_in_one_step_each_enter_once_stay_and_exit_once()
+    {
+        using var s = new PhysicsScene();
+        var hero = s.Body("hero", 0f, 0f, radius: 6f, type: RigidbodyType2D.Kinematic, trigger: true, log: false);
+        hero.AddComponent<EnterExitLog>().events = s.Events;
+        for (var i = 0; i < 300; i++) s.Circle("gem" + i, i % 20 * 0.5f - 4.75f, i / 20 * 0.5f - 3.5f, radius: 0.2f, log: false);
+
+        s.Steps();
+        Assert.Equal(Enumerable.Range(0, 300).Select(i => "hero:enter:gem" + i).Order(), s.Events.Order());
+        Assert.Equal(300, s.World.contactCount);
+
+        s.Events.Clear();
+        s.Steps(2);
+        Assert.Empty(s.Events);
+        Assert.Equal(300, s.World.contactCount);
+
+        hero.GetComponent<Rigidbody2D>()!.velocity = new Vector2(0f, 2000f);
+        s.Steps();
+        Assert.Equal(Enumerable.Range(0, 300).Select(i => "hero:exit:gem" + i).Order(), s.Events.Order());
+        Assert.Equal(0, s.World.contactCount);
+    }
+
+    [Fact]
     public void A_live_contact_goes_to_the_new_holder_once_a_body_joins_between_the_collider_and_the_old_one()
     {
         using var s = new PhysicsScene();

@@ -116,6 +116,66 @@ public sealed class SceneAndHierarchyTests : IDisposable
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Roots_keep_their_order_through_any_churn_of_parenting_moves_and_destruction(int seed)
+    {
+        // Enough objects that removed roots leave many holes to close up; the reference is a plain ordered list.
+        var scene = host.Runtime.Scenes.activeScene;
+        var holder = new GameObject("holder");
+        var expected = scene.GetRootGameObjects().ToList();
+        var objects = new List<GameObject>();
+        for (var i = 0; i < 300; i++)
+        {
+            objects.Add(new GameObject("o" + i));
+            expected.Add(objects[^1]);
+        }
+        var random = new Random(seed);
+        for (var step = 0; step < 3000; step++)
+        {
+            var o = objects[random.Next(objects.Count)];
+            switch (random.Next(4))
+            {
+                case 0 when o.transform.parent is null:
+                    o.transform.SetParent(holder.transform, false);
+                    expected.Remove(o);
+                    break;
+                case 1 when o.transform.parent is not null:
+                    o.transform.SetParent(null, false);
+                    expected.Add(o);
+                    break;
+                case 2 when o.transform.parent is null:
+                    var index = random.Next(expected.Count + 2);
+                    o.transform.SetSiblingIndex(index);
+                    expected.Remove(o);
+                    expected.Insert(Math.Clamp(index, 0, expected.Count), o);
+                    break;
+                case 3 when objects.Count > 200:
+                    EngineObject.DestroyImmediate(o);
+                    objects.Remove(o);
+                    expected.Remove(o);
+                    break;
+            }
+            if (step % 500 == 0) AssertRoots();
+        }
+        AssertRoots();
+        // Most roots leave at once, with no look at the order in between: the holes are closed up on the way.
+        foreach (var o in objects.Where(o => o.transform.parent is null).Skip(5).ToList())
+        {
+            o.transform.SetParent(holder.transform, false);
+            expected.Remove(o);
+        }
+        AssertRoots();
+
+        void AssertRoots()
+        {
+            Assert.Equal(expected, scene.GetRootGameObjects());
+            Assert.Equal(expected.Count, scene.rootCount);
+            foreach (var root in expected.Take(5)) Assert.Equal(expected.IndexOf(root), root.transform.GetSiblingIndex());
+        }
+    }
+
     [Fact]
     public void A_parent_cannot_become_its_own_child()
     {

@@ -84,6 +84,22 @@ public sealed class ItemSpawnerTests : GameTest
     }
 
     [Fact]
+    public void The_heros_pick_of_one_in_view_takes_each_back_once_and_counts_none_twice()
+    {
+        new GameObject("ItemBoundary").AddComponent<ItemBoundary>().size = new Vector2(40f, 40f);
+        Host.RunFrames(3 * 30);
+        var picked = spawner.sceneItems[0];
+
+        picked.Pick(BattleManager.player!, true);
+        Host.RunUntil(() => !picked.gameObject.activeSelf, 120);
+        Host.RunFrames(5);
+
+        Assert.Empty(spawner.sceneItems);
+        Assert.Equal(0, spawner.curItemAmount);
+        Assert.DoesNotContain(fixture.Tables.LogLines.Lines, l => l.message.Contains("back in its pool"));
+    }
+
+    [Fact]
     public void The_boss_fence_clears_the_spawner_and_cancels_its_refill_until_spawning_is_asked_again()
     {
         Host.RunFrames(3 * 30);

@@ -54,6 +54,8 @@ public sealed class GameArtLibrary : IArtLibrary
         LobbyIconArt.Recipes.Keys
             .Concat([LobbyIconArt.Coin, LobbyIconArt.Gem, LobbyIconArt.Energy, ItemArt.Dot])
             .Concat(MapArt.Recipes.Keys)
+            // The map's boss weakness marks, and the first hero's own skill on the first battle's cooldown button.
+            .Concat(["icon_atk_huo", "icon_atk_bing", "icon_atk_lei", "icon_atk_wuli", SkillIconArt.SkillIconName(FirstHeroSkill)])
             .Concat([ArtNames.Hero1, ArtNames.TileGrass, ArtNames.PickupExp, ArtNames.PickupCoin, ArtNames.BulletBasic])
             .Concat(HudArt.Recipes.Keys)
             .Concat(EffectArt.Recipes().Select(r => r.name))
@@ -62,6 +64,9 @@ public sealed class GameArtLibrary : IArtLibrary
             .Concat(ProjectileArt.BoltRecipes().Select(r => r.name))
             .Concat(OverlayArt.Recipes.Keys)
             .Concat(GuideArt.Recipes.Keys);
+
+    /// <summary>The skill a new player's hero starts every battle with.</summary>
+    private const int FirstHeroSkill = 1001;
 
     /// <summary>The names that have a recipe.</summary>
     public IEnumerable<string> Names => recipes.Keys;

@@ -35,13 +35,7 @@ public static class BattleSceneParts
         enemyBox.AddComponent<BoxCollider2D>().isTrigger = true;
         enemyBox.AddComponent<EnemyBoundary>();
         var itemBox = GameObject.Create("ItemBoundary", camera.transform);
-        itemBox.layer = BattleLayers.PlayerLayer;
-        var itemCollider = itemBox.AddComponent<BoxCollider2D>();
-        itemCollider.isTrigger = true;
-        itemCollider.size = 2f * half;
-        // A body, so the box (moved by the camera) meets the pickups lying still and sweeps up those it leaves behind.
-        itemBox.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
-        itemBox.AddComponent<ItemBoundary>();
+        itemBox.AddComponent<ItemBoundary>().size = 2f * half;
 
         new GameObject("LevelManager").AddComponent<LevelManager>();
         new GameObject("Map").AddComponent<GenerateMap>();

@@ -41,17 +41,39 @@ public sealed class NewSceneItem : Behaviour
     private static readonly Dictionary<(string, int), string> rarityNames = new();
     private bool inPool;
 
-    public static NewSceneItem? SpawnSceneItem(Vector3 position, Item item)
+    /// <summary>
+    /// The pickups out of their pools, for the item boundary's look at what the view leaves behind. Each knows its
+    /// place here, so one goes back to its pool without a search.
+    /// </summary>
+    private static readonly List<NewSceneItem> live = new();
+    private int liveSlot = -1;
+    /// <summary>The pickup has been inside the item boundary since it was last taken or last left it.</summary>
+    internal bool inView;
+    /// <summary>The reach of the pickup's collider from its centre, for the item boundary (measured on its first take).</summary>
+    internal float reach = -1f;
+
+    /// <summary>The pickups that are out of their pools, in the order they came out (a removal moves the last one into its place).</summary>
+    public static IReadOnlyList<NewSceneItem> Live => live;
+
+    public static NewSceneItem? SpawnSceneItem(Vector3 position, Item item) =>
+        SpawnSceneItem(position, item, GenerateMap.Instance?.transform);
+
+    /// <summary>
+    /// A pickup of the item straight under <paramref name="parent"/>: the battle's drops go under its pickup roots,
+    /// and one taken back from its pool is mostly there already, so it is not moved out and back among thousands.
+    /// </summary>
+    public static NewSceneItem? SpawnSceneItem(Vector3 position, Item item, Transform? parent)
     {
         var key = item.Type == ItemType.Artifact ? -1 - item.Data.Data.rarity : item.Id;
         if (!poolNames.TryGetValue(key, out var name))
             poolNames[key] = name = item.Type == ItemType.Artifact
                 ? "Artifact" + item.Data.Data.rarity.ToString(CultureInfo.InvariantCulture)
                 : item.Id.ToString(CultureInfo.InvariantCulture);
-        var go = Request(name, GenerateMap.Instance?.transform, position);
+        var go = Request(name, parent, position);
         if (go is null) return null;
         var pickup = go.GetComponent<NewSceneItem>() ?? go.AddComponent<NewSceneItem>();
         pickup.Item = item;
+        pickup.Taken();
         return pickup;
     }
 
@@ -79,9 +101,45 @@ public sealed class NewSceneItem : Behaviour
         else go.transform.SetParent(parent, false);
         go.transform.position = p;
         go.SetActive(true);
-        if (go.GetComponent<NewSceneItem>() is { } item) item.inPool = false;
+        if (go.GetComponent<NewSceneItem>() is { } item) item.Taken();
         return go;
     }
+
+    /// <summary>Out of the pool: listed as live, outside the view until the boundary sees it, lying without a frame step.</summary>
+    private void Taken()
+    {
+        inPool = false;
+        if (liveSlot < 0)
+        {
+            liveSlot = live.Count;
+            live.Add(this);
+            if (reach < 0f) reach = GetComponent<Collider2D>() is { } c ? MathF.Max(c.bounds.extents.X, c.bounds.extents.Y) : 0f;
+            inView = ItemBoundary.Current is { } view && view.Overlaps(transform.position, reach);
+        }
+        Rest();
+    }
+
+    protected override void OnDestroy() => Unlist();
+
+    private void Unlist()
+    {
+        if (liveSlot < 0) return;
+        var last = live.Count - 1;
+        if (liveSlot != last)
+        {
+            var moved = live[last];
+            live[liveSlot] = moved;
+            moved.liveSlot = liveSlot;
+        }
+        live.RemoveAt(last);
+        liveSlot = -1;
+    }
+
+    /// <summary>
+    /// Only a pickup on its way to a collector or with a life limit has anything to do in a frame: one lying without
+    /// either takes no frame step, so the thousands a long battle leaves on the map cost nothing per frame.
+    /// </summary>
+    private void Rest() => enabled = picker is not null || lifeTime is not null;
 
     public static void Recycle(GameObject o)
     {
@@ -93,6 +151,7 @@ public sealed class NewSceneItem : Behaviour
                 return;
             }
             item.inPool = true;
+            item.Unlist();
         }
         o.SetActive(false);
         if (!pool.TryGetValue(o.name, out var free)) pool[o.name] = free = new Stack<GameObject>();
@@ -100,7 +159,12 @@ public sealed class NewSceneItem : Behaviour
         else free.Push(o);
     }
 
-    public static void Clear() => pool.Clear();
+    public static void Clear()
+    {
+        pool.Clear();
+        foreach (var item in live) item.liveSlot = -1;
+        live.Clear();
+    }
 
     public PickupType Kind => (PickupType)(Item?.PickType ?? -1);
 
@@ -119,6 +183,7 @@ public sealed class NewSceneItem : Behaviour
             speed = 0f;
             picker = BattleManager.HasInstance ? BattleManager.Instance.CurBoss : null;
         }
+        Rest();
     }
 
     public void HopToRandomPos()
@@ -127,7 +192,11 @@ public sealed class NewSceneItem : Behaviour
         spawnSpeed = EnemySpawnData.RandomInUnitSphereXY() * DropItemRadius;
     }
 
-    public void EnableLifeTime(float t) => lifeTime = new IntervalRunner(t, 0f, false);
+    public void EnableLifeTime(float t)
+    {
+        lifeTime = new IntervalRunner(t, 0f, false);
+        Rest();
+    }
 
     /// <summary>
     /// A pickup that leaves the visible area goes to the hero, so it is not lost (nor left in the battle's sets
@@ -150,6 +219,7 @@ public sealed class NewSceneItem : Behaviour
             if (speed > 0f)
             {
                 transform.position += new Vector3(offset * speed * dt, 0f);
+                ItemBoundary.Current?.Follow(this);
                 return;
             }
             var v = transform.position - p.transform.position;
@@ -160,10 +230,13 @@ public sealed class NewSceneItem : Behaviour
             {
                 Apply();
                 DestroyItem();
+                return;
             }
+            ItemBoundary.Current?.Follow(this);
             return;
         }
         if (lifeTime is not null && lifeTime.Update(1)) DestroyItem();
+        else if (lifeTime is null) Rest();
     }
 
     private void Apply()
@@ -235,9 +308,11 @@ public sealed class NewSceneItem : Behaviour
 
     private void DestroyItem()
     {
-        Recycle(gameObject);
+        // A spawner's pickup is taken back with the spawner's others when its arrival clears them.
+        if (!inPool) Recycle(gameObject);
         picker = null;
         lifeTime = null;
         speed = DefaultSpeed;
+        Rest();
     }
 }

@@ -130,6 +130,30 @@ public sealed class NewSceneItemTests : GameTest
     }
 
     [Fact]
+    public void The_view_collects_what_it_leaves_behind_or_what_drops_outside_it_but_not_what_was_never_in_it()
+    {
+        var view = new GameObject("ItemBoundary").AddComponent<ItemBoundary>();
+        view.size = new Vector2(30f, 30f);
+        Host.Step();
+        var left = battle.DropItem(new Vector3(-12f, 0f, 0f), ItemOf(Exp))!;
+        var kept = battle.DropItem(new Vector3(12f, 0f, 0f), ItemOf(Exp))!;
+        var outside = battle.DropItem(new Vector3(-40f, 0f, 0f), ItemOf(Coin))!;
+        var placedOutside = NewSceneItem.SpawnSceneItem(new Vector3(-60f, 0f, 0f), ItemOf(Exp))!;
+        Assert.Same(hero, outside.picker);
+
+        Host.RunFrames(3);
+        Assert.Null(left.picker);
+
+        view.transform.position = new Vector3(5f, 0f, 0f);
+        Host.Step();
+
+        Assert.Same(hero, left.picker);
+        Assert.DoesNotContain(left, battle.exps);
+        Assert.Null(kept.picker);
+        Assert.Null(placedOutside.picker);
+    }
+
+    [Fact]
     public void The_end_of_the_battle_sweeps_gold_and_stone_to_the_hero()
     {
         var coin = battle.DropItem(new Vector3(9f, 9f, 0f), ItemOf(Coin))!;

@@ -5,6 +5,7 @@ using Lanternhold.Game.Assets.Scenes;
 using Lanternhold.Game.Battle;
 using Lanternhold.Game.Battle.Actors;
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Online;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Localization;
 using Lanternhold.Game.Skills;
@@ -159,6 +160,10 @@ public static class BattleBench
         docs.Initialize();
         docs.player_uid = "bench";
         docs.LoadAll();
+        // No backend here: uploads are held and the event log has the game's facts but is not switched on, as the
+        // game is before its login ends, so neither warns at every battle.
+        docs.uploadsHeld = true;
+        TidewellProxy.Configure(new TidewellSettings(), new GameTidewellFacts());
         BattleSceneParts.Build();
         BattleSystems.Install(BattleSystemsFactory.Create(heroBuilder: new FixedHero(), host: new ScreenlessHost()));
         var levels = EngineObject.FindObjectOfType<LevelManager>()!;

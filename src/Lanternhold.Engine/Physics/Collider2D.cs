@@ -34,6 +34,40 @@ public abstract class Collider2D : Behaviour
     internal List<ContactRecord>? contacts;
     /// <summary>How many <see cref="contacts"/> holds (read every step without touching the list).</summary>
     internal int contactCount;
+
+    /// <summary>Puts a new contact on <see cref="contacts"/>, remembering its place there in the record.</summary>
+    internal void AddContact(ContactRecord rec)
+    {
+        var list = contacts ??= new List<ContactRecord>(4);
+        if (ReferenceEquals(rec.a, this)) rec.slotInA = list.Count;
+        else rec.slotInB = list.Count;
+        list.Add(rec);
+        contactCount++;
+    }
+
+    /// <summary>
+    /// Takes a contact off <see cref="contacts"/> by swapping the last one into its place, so a collider touching
+    /// thousands (a boundary box around a crowd) loses one without a search. The list's order is thus not the order
+    /// the contacts were made in; <see cref="ContactRecord.made"/> keeps that.
+    /// </summary>
+    internal void RemoveContact(ContactRecord rec)
+    {
+        var list = contacts;
+        if (list is null) return;
+        var sideA = ReferenceEquals(rec.a, this);
+        var at = sideA ? rec.slotInA : rec.slotInB;
+        if ((uint)at >= (uint)list.Count || !ReferenceEquals(list[at], rec)) return;
+        var last = list.Count - 1;
+        if (at != last)
+        {
+            var moved = list[last];
+            list[at] = moved;
+            if (ReferenceEquals(moved.a, this)) moved.slotInA = at;
+            else moved.slotInB = at;
+        }
+        list.RemoveAt(last);
+        contactCount--;
+    }
     internal List<Collider2D>? ignored;
     /// <summary>What the last step saw of it, so a step can tell a collider that has not changed since: a trigger pair
     /// of two such colliders touches as it did, and is not tested again.</summary>

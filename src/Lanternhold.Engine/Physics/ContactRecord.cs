@@ -16,6 +16,10 @@ internal sealed class ContactRecord
     /// <summary>Its enter was told; an exit is told only for contacts whose enter was.</summary>
     public bool entered;
     public int activeSlot;
+    /// <summary>Its place in the <see cref="Collider2D.contacts"/> list of a and of b, so it leaves each in O(1).</summary>
+    public int slotInA, slotInB;
+    /// <summary>When it was made (the world's count of contacts made), which orders a leaving collider's exits.</summary>
+    public long made;
     /// <summary>The table that holds this contact's geometry while it is live.</summary>
     public ContactTable table = null!;
     /// <summary>Where and how deep a solid pair touched when the step last saw it, kept here once the contact ends.</summary>

@@ -544,10 +544,9 @@ public sealed partial class PhysicsWorld
             entering.Add(rec);
             found = contacts.Add(key, rec);
             contacts.At(found).slot = rec.activeSlot;
-            (rec.a.contacts ??= new List<ContactRecord>(4)).Add(rec);
-            (rec.b.contacts ??= new List<ContactRecord>(4)).Add(rec);
-            rec.a.contactCount++;
-            rec.b.contactCount++;
+            rec.made = ++contactsMade;
+            rec.a.AddContact(rec);
+            rec.b.AddContact(rec);
         }
         else if (t.newTarget)
         {
@@ -786,8 +785,8 @@ public sealed partial class PhysicsWorld
             contacts.At(contacts.Find(moved.key)).slot = rec.activeSlot;
         }
         active.RemoveAt(last);
-        if (rec.a.contacts?.Remove(rec) == true) rec.a.contactCount--;
-        if (rec.b.contacts?.Remove(rec) == true) rec.b.contactCount--;
+        rec.a.RemoveContact(rec);
+        rec.b.RemoveContact(rec);
     }
 
     private void Recycle(ContactRecord rec)
@@ -831,6 +830,8 @@ public sealed partial class PhysicsWorld
     }
 
     // One delegate for every step (a comparer object would be wrapped in a new delegate at each sort).
+    private static readonly Comparison<ContactRecord> MadeOrder = (x, y) => x.made.CompareTo(y.made);
+    private long contactsMade;
     private static readonly Comparison<ContactRecord> ActiveOrder = (x, y) => x.activeSlot.CompareTo(y.activeSlot);
 
     /// <summary>Ends every contact of a collider that leaves the world, telling both sides.</summary>
@@ -840,6 +841,8 @@ public sealed partial class PhysicsWorld
         if (list is null || list.Count == 0) return;
         leaving.Clear();
         leaving.AddRange(list);
+        // Exits go out in the order the contacts were made, whatever order removals left the list in.
+        if (leaving.Count > 1) leaving.Sort(MadeOrder);
         foreach (var rec in leaving) if (rec.alive) RemoveRecord(rec);
         foreach (var rec in leaving)
         {

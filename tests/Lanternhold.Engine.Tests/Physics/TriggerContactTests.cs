@@ -394,4 +394,40 @@ public sealed class TriggerContactTests
 
         Assert.Equal(new[] { "mid:exit:gem", "gem:exit:leaf" }, s.Events);
     }
+
+    [Fact]
+    public void An_area_touching_many_loses_some_from_the_middle_and_switched_off_tells_the_rest_in_the_order_they_entered()
+    {
+        using var s = new PhysicsScene();
+        var area = s.Circle("area", 0f, 0f, radius: 5f);
+        var gems = new List<GameObject>();
+        for (var k = 0; k < 8; k++)
+        {
+            gems.Add(s.Body("g" + k, -3f + k * 0.8f, 0f, radius: 0.2f, type: RigidbodyType2D.Kinematic, trigger: true, log: false));
+            s.Steps();
+        }
+        Assert.Equal(gems.Select(g => "area:enter:" + g.name), Told(s));
+
+        s.Events.Clear();
+        foreach (var k in new[] { 1, 4, 0 }) gems[k].SetActive(false);
+        Assert.Equal(new[] { "area:exit:g1", "area:exit:g4", "area:exit:g0" }, Told(s));
+
+        // One that comes back is the newest contact.
+        s.Events.Clear();
+        gems[4].SetActive(true);
+        s.Steps();
+        Assert.Equal(new[] { "area:enter:g4" }, Told(s));
+
+        s.Events.Clear();
+        area.GetComponent<CircleCollider2D>()!.enabled = false;
+        Assert.Equal(new[] { 2, 3, 5, 6, 7, 4 }.Select(k => "area:exit:g" + k), Told(s));
+        Assert.Equal(0, s.World.contactCount);
+
+        s.Events.Clear();
+        area.GetComponent<CircleCollider2D>()!.enabled = true;
+        s.Steps();
+        Assert.Equal(6, Told(s).Count(e => e.StartsWith("area:enter:")));
+    }
+
+    private static List<string> Told(PhysicsScene s) => s.Events.Where(e => !e.Contains(":stay:")).ToList();
 }

@@ -9,7 +9,7 @@ namespace Lanternhold.Desktop.Tests;
 
 /// <summary>
 /// The battle screen's cooldown icons in a guest's first battle as the executable composes it: one icon per active
-/// skill the hero holds, whose shade follows the skill's real cooldown and blinks at each launch.
+/// skill the hero holds, whose shade follows the skill's real cooldown and fills again at each launch.
 /// </summary>
 public sealed class SkillCooldownHudFlowTests() : GuestWithoutGuideTest("lh-cooldown-")
 {
@@ -21,7 +21,7 @@ public sealed class SkillCooldownHudFlowTests() : GuestWithoutGuideTest("lh-cool
         HeroSkills().skillDataList.Values.Where(h => BattleView.IsActiveSkill(h.skillItem)).Select(h => h.skillItem.skill).ToList();
 
     [Fact]
-    public void The_hud_shows_a_cooldown_icon_per_active_skill_whose_shade_follows_the_cooldown_and_blinks_at_each_launch()
+    public void The_hud_shows_a_cooldown_icon_per_active_skill_whose_shade_follows_the_cooldown_and_fills_again_at_each_launch()
     {
         start.LoginAsGuest();
         Assert.True(start.Until(() => ViewManager.Instance.IsOpen(ViewName.BattleView) && BattleServices.Battle is { running: true }),
@@ -35,12 +35,11 @@ public sealed class SkillCooldownHudFlowTests() : GuestWithoutGuideTest("lh-cool
         Assert.Same(cooldown, icon.cooldown);
         Assert.Equal(cooldown.interval.Value, icon.CDInterval);
 
-        // Right after a launch the icon blinks out, then comes back nearly fully shaded; the shade then recedes.
+        // Right after a launch the icon stays shown, nearly fully shaded; the shade then recedes.
         var launches = cooldown.count;
         Assert.True(start.Until(() => cooldown.count > launches), "the base skill was never launched");
-        Assert.True(start.Until(() => !icon.gameObject.activeSelf), "the launch did not blink the icon");
-        Assert.True(start.Until(() => icon.gameObject.activeSelf), "the icon did not come back after its blink");
         start.Host.Step();
+        Assert.True(icon.gameObject.activeSelf, "the launch hid the icon");
         var shadeAfterLaunch = icon.picBar!.fillAmount;
         Assert.InRange(shadeAfterLaunch, 0.7f, 1f);
         // Within a frame of the skill's own cooldown (the screen may step before or after the skills).

@@ -107,9 +107,10 @@ public sealed class BattleDesignTests(ITestOutputHelper output)
         Assert.Contains("map_01", first);
         Assert.Contains("ends: 3 min or boss killed", first);
         Assert.Contains("boss at 2:02", first);
-        // The guide battle's foes strike softer than the rest of the chapter's.
+        // The guide battle's foes strike softer than the rest of the chapter's, whose blows grow to full strength at 1-4.
         Assert.Contains("foes: hp x1.0, attack x0.4", first);
-        Assert.Contains("foes: hp x1.0, attack x1.0", lines.Single(l => l.StartsWith("01002 ", StringComparison.Ordinal)));
+        Assert.Contains("foes: hp x1.0, attack x0.7", lines.Single(l => l.StartsWith("01002 ", StringComparison.Ordinal)));
+        Assert.Contains("foes: hp x1.0, attack x1.0", lines.Single(l => l.StartsWith("01004 ", StringComparison.Ordinal)));
         Assert.Contains("debuffs: Frenzy", lines.Single(l => l.StartsWith("01101 ", StringComparison.Ordinal)));
         Assert.Contains("tower rule", lines.Single(l => l.StartsWith("101 ", StringComparison.Ordinal)));
         Assert.Contains("dungeon rule", lines.Single(l => l.StartsWith("301 ", StringComparison.Ordinal)));

@@ -236,7 +236,7 @@ public sealed class BattleTablesTests : GameTest, IDisposable
         first.SurvivalBestTime = 180;
         Assert.Equal(30, first.BestTrophy!.trophyAmount);
         Assert.Equal("Level_Prefs_01001", first.SaveKey);
-        Assert.Equal("Chapter 1-1", first.LocalizedName);
+        Assert.Equal("Stage 1-1", first.LocalizedName);
         Assert.NotEmpty(first.firstRewards);
         Assert.Equal(20, first.heroSkillWeights[1001].weight);
         Assert.Contains(first.commonSkillLibs, s => s.id == 1001);

@@ -257,7 +257,7 @@ public sealed class LevelTableTests : GameTest, IDisposable
         SmallTable();
         var level = new LevelItemData(Row("01002", "1,01001&5;3,01003;3,01101"));
 
-        Assert.Equal("Survive 5 minutes in Chapter 1-1 to unlock", level.lockList[0].Description());
+        Assert.Equal("Survive 5 minutes in Stage 1-1 to unlock", level.lockList[0].Description());
         Assert.Equal("Clear stage 1-3 to unlock", level.lockList[1].Description());
         Assert.Equal(Lanternhold.Game.Shell.Tools.GetUnlockLevelDescription("01101"), level.lockList[2].Description());
         Assert.Null(new LevelItemData(Row("01003")).lockList[0].Description());

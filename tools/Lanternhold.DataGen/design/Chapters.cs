@@ -124,7 +124,9 @@ public static class Chapters
         {
             // The guide battle's foes hit softer, so a new player who keeps moving outlasts a few stray blows; a hero
             // who stands in the crowd still falls. Their hit points stay, and with them the revival's shock wave.
-            ID = id, LevelAttack = id == GuideLevel ? GuideAttack : strength, LevelHp = strength, Armor = chapter - 1 + mode,
+            // After it the foes' blows grow by 0.15 a stage to full strength at 1-4, so 1-2 and 1-3 are no cliff.
+            ID = id, LevelAttack = id == GuideLevel ? GuideAttack : chapter == 1 && mode == 0 ? MathF.Min(strength, GuideAttack + 0.15f * stage) : strength,
+            LevelHp = strength, Armor = chapter - 1 + mode,
             LevelDrop = [(5 + 5 * chapter) * (1 + mode), 1 + mode, 1 + mode],
             HardDebuff = mode == 1 ? HardDebuffs[chapter - 1][stage - 1] : [],
         });

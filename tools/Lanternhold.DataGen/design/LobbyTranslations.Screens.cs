@@ -132,7 +132,7 @@ public static partial class LobbyTranslations
         Tap a gem to mark it for an open socket. These gems fit: | Tippe einen Edelstein an, um ihn für eine freie Fassung zu wählen. Diese passen: | Touchez une gemme pour la placer dans un emplacement libre. Ces gemmes conviennent : | Toque numa gema para marcá-la para um encaixe livre. Estas gemas servem: | Tocca una gemma per destinarla a un castone libero. Queste gemme vanno bene:
         Equipped | Angelegt | Équipé | Equipado | Equipaggiato
         First | Erstes Mal | Première | Primeira | Prima
-        Chapter {0}-{1} | Kapitel {0}-{1} | Chapitre {0}-{1} | Capítulo {0}-{1} | Capitolo {0}-{1}
+        Stage {0}-{1} | Etappe {0}-{1} | Étape {0}-{1} | Fase {0}-{1} | Fase {0}-{1}
         Delete account | Konto löschen | Supprimer le compte | Excluir conta | Elimina account
         All progress of this account will be removed from this device and from the cloud. This cannot be undone. | Der gesamte Fortschritt dieses Kontos wird von diesem Gerät und aus der Cloud entfernt. Das lässt sich nicht rückgängig machen. | Toute la progression de ce compte sera effacée de cet appareil et du cloud. Cette action est irréversible. | Todo o progresso desta conta será removido deste aparelho e da nuvem. Isso não pode ser desfeito. | Tutti i progressi di questo account verranno rimossi da questo dispositivo e dal cloud. L'operazione è irreversibile.
         Cancel | Abbrechen | Annuler | Cancelar | Annulla

@@ -183,7 +183,7 @@ public static class UiTexts
         set.Text("itemslot_lbl_equipped", "Equipped");
         set.Text("levelitem_btn_start", "Start");
         set.Text("levelitem_firsttitle", "First");
-        set.Text("levelitem_name", "Chapter {0}-{1}");
+        set.Text("levelitem_name", "Stage {0}-{1}");
         set.Text("levelupitem_max_level", "Max");
         set.Text("levelupitem_new", "New");
         set.Text("levelupitem_level", "Lv.{0}");

@@ -50,7 +50,7 @@ public static class MapItemTemplates
                     UiNode.Make("picDui").Anchor(1f, 0f).At(-24f, 24f, 48f, 48f).Image(Color.white, ItemArt.Tick, "Atlas/Items", false).Active(false),
                     UiNode.Make("picSuo").Anchor(0.5f, 0.5f).At(0f, 0f, 70f, 70f).Image(Color.white, MapArt.Lock, MapArt.Atlas, false).Active(false)),
                 UiNode.Make("lblLevel").Anchors(0f, 0f, 1f, 0f).Pivot(0.5f, 0f).Pos(0f, 10f).Size(-8f, 80f)
-                    // Set in the smallest readable size, at which the longest word of a name ("Chapitre", "Capítulo") keeps to one line.
+                    // Set in the smallest readable size, at which the longest word of a name ("Etappe", "Étape") keeps to one line.
                     .Text("", 28, MapLevelItem.OpenColor, more: t => t.horizontalOverflow = HorizontalWrapMode.Wrap)));
 
     /// <summary>A boss-weakness icon of the level information, the size of the screen's hidden template icon.</summary>

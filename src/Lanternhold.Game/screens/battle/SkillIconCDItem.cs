@@ -12,13 +12,12 @@ namespace Lanternhold.Game.Screens.Battle;
 /// for <see cref="DurationTime"/> seconds and comes back as the newest of its siblings. An icon a layout places runs
 /// on its own clock. An icon that follows a skill of the hero (<see cref="Follow"/>) reads that skill's cooldown
 /// instead: its interval, the time since the last launch, and each launch as the restart, so the bar never drifts
-/// from the skill when the cooldown changes or a launch waits.
+/// from the skill when the cooldown changes or a launch waits. A followed icon stays shown at a launch: the shade,
+/// full again, marks the cast (a skill of a one-second cooldown would otherwise flicker out every second).
 /// </summary>
 public sealed class SkillIconCDItem : UIItemBase
 {
     public const string Path = ResPath + nameof(SkillIconCDItem);
-    /// <summary>How long a followed icon hides when its skill is launched: a short blink that marks the cast.</summary>
-    public const float LaunchBlinkSeconds = 0.15f;
 
     public Image? picIcon;
     public Image? picBar;
@@ -46,7 +45,6 @@ public sealed class SkillIconCDItem : UIItemBase
         skill = row.skill;
         cooldown = skillCooldown;
         firings = skillCooldown.count;
-        DurationTime = LaunchBlinkSeconds;
         picIcon!.SetSprite(LevelUpItem.SkillAtlas, row.icon);
         ReadCooldown(skillCooldown);
     }
@@ -55,12 +53,7 @@ public sealed class SkillIconCDItem : UIItemBase
     {
         if (cooldown is { } followed)
         {
-            if (followed.count != firings)
-            {
-                firings = followed.count;
-                Restart();
-                return;
-            }
+            firings = followed.count;
             ReadCooldown(followed);
             return;
         }

@@ -35,7 +35,7 @@ public sealed class BattleHudPartsTests : GameTest
     }
 
     [Fact]
-    public void A_cooldown_icon_that_follows_a_skill_reads_its_cooldown_stays_ready_while_it_waits_and_blinks_at_a_launch()
+    public void A_cooldown_icon_that_follows_a_skill_reads_its_cooldown_stays_ready_while_it_waits_and_stays_shown_at_a_launch()
     {
         var go = GameObject.CreateUI("Cd", GameObject.CreateUI("Row").transform);
         GameObject.CreateUI("picIcon", go.transform).AddComponent<Image>();
@@ -58,12 +58,10 @@ public sealed class BattleHudPartsTests : GameTest
         Assert.True(go.activeSelf);
         Assert.Equal(0f, item.picBar.fillAmount);
 
-        // A launch restarts the runner: the icon blinks out, then shows the fresh cooldown.
+        // A launch restarts the runner: the icon stays, its shade full again for the fresh cooldown.
         Assert.True(cooldown.Check());
         Host.Step();
-        Assert.False(go.activeSelf);
-        Host.RunUntil(() => go.activeSelf, 30);
-        Host.Step();
+        Assert.True(go.activeSelf);
         Assert.InRange(item.picBar.fillAmount, 0.9f, 1f);
     }
 

@@ -48,8 +48,9 @@ internal sealed class DeviceGame : IDisposable
         Host.RunUntil(() =>
         {
             SaveDocManager.WaitForPendingWrites(TimeSpan.FromSeconds(10));
-            if (SaveDocManager.synchronizing)
-                SpinWait.SpinUntil(() => Host.Runtime.MainLoop.PendingCount > 0, TimeSpan.FromMilliseconds(50));
+            // An upload in flight is waited for, however long the server takes on a busy machine: its reply is
+            // on the next frame, so the frame bound counts frames, not the server's speed.
+            if (SaveDocManager.synchronizing) Host.Runtime.Outside.WaitForAll(TimeSpan.FromSeconds(1));
             return SaveDocManager.saving == 0 && !SaveDocManager.synchronizing && !Manager.UploadPending
                 && Manager.AllDocs.Values.All(d => !d.IsNeedSave());
         }, maxFrames: 2000);

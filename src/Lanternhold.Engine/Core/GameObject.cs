@@ -10,7 +10,18 @@ public sealed class GameObject : EngineObject
 
     public Transform transform { get; }
     public string tag = "Untagged";
-    public int layer;
+    private int layerValue;
+
+    public int layer
+    {
+        get => layerValue;
+        set
+        {
+            if (layerValue == value) return;
+            layerValue = value;
+            if (transformWatched) Collider2D.ObjectChanged(this);
+        }
+    }
     public Scene? scene { get; internal set; }
     /// <summary>The scene whose roots hold this object, and its slot there (see <see cref="Scene"/>).</summary>
     internal Scene? rootOf;
@@ -140,8 +151,20 @@ public sealed class GameObject : EngineObject
         }
     }
 
-    internal bool contactReceiversKnown;
+    /// <summary>Cleared when a component joins, leaves or wakes; physics then reads this object's listeners again.</summary>
+    internal bool contactReceiversKnown
+    {
+        get => receiversKnown;
+        set
+        {
+            receiversKnown = value;
+            if (!value && transformWatched) Collider2D.ObjectChanged(this);
+        }
+    }
+
+    private bool receiversKnown;
     private ContactEvent contactReceivers;
+    private bool transformWatched => transform is { physicsWatched: true };
 
     public T? GetComponent<T>() where T : class
     {

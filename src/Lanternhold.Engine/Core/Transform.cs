@@ -19,6 +19,11 @@ public class Transform : Component
     private bool cleanBelow;
     private Matrix4x4 inverseWorld = Matrix4x4.Identity;
     private bool inverseValid;
+    /// <summary>
+    /// Physics keeps what it took of a collider on this object while this world matrix stays clean, so its going
+    /// stale is told to it (a stale matrix has stale descendants too, so a move above reaches here as well).
+    /// </summary>
+    internal bool physicsWatched;
 
     public Transform? parent
     {
@@ -285,6 +290,7 @@ public class Transform : Component
     {
         if (worldDirty) return;
         worldDirty = true;
+        if (physicsWatched) Collider2D.ObjectChanged(gameObject);
         if (!cleanBelow) return;
         cleanBelow = false;
         for (var i = 0; i < children.Count; i++) children[i].MarkDirty();

@@ -17,7 +17,9 @@ public sealed class BoxCollider2D : Collider2D
                 Log.Warning(FormattableString.Invariant($"box collider on '{name}': size {value} ignored"));
                 return;
             }
+            if (sizeValue == value) return;
             sizeValue = value;
+            world?.Unkeep(this);
         }
     }
 

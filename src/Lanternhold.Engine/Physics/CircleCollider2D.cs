@@ -17,7 +17,9 @@ public sealed class CircleCollider2D : Collider2D
                 Log.Warning(FormattableString.Invariant($"circle collider on '{name}': radius {value} ignored"));
                 return;
             }
+            if (radiusValue == value) return;
             radiusValue = value;
+            world?.Unkeep(this);
         }
     }
 

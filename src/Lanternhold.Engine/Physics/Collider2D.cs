@@ -11,11 +11,32 @@ namespace Lanternhold.Engine;
 /// </summary>
 public abstract class Collider2D : Behaviour
 {
+    private bool triggerValue;
+    private Vector2 offsetValue;
+
     /// <summary>A trigger reports enter/stay/exit but never pushes or is pushed.</summary>
-    public bool isTrigger;
+    public bool isTrigger
+    {
+        get => triggerValue;
+        set
+        {
+            if (triggerValue == value) return;
+            triggerValue = value;
+            world?.Unkeep(this);
+        }
+    }
 
     /// <summary>Centre of the shape in the object's local space.</summary>
-    public Vector2 offset;
+    public Vector2 offset
+    {
+        get => offsetValue;
+        set
+        {
+            if (offsetValue == value) return;
+            offsetValue = value;
+            world?.Unkeep(this);
+        }
+    }
 
     internal int id;
     internal PhysicsWorld? world;
@@ -42,7 +63,7 @@ public abstract class Collider2D : Behaviour
         if (ReferenceEquals(rec.a, this)) rec.slotInA = list.Count;
         else rec.slotInB = list.Count;
         list.Add(rec);
-        contactCount++;
+        if (contactCount++ == 0) world?.Unkeep(this);
     }
 
     /// <summary>
@@ -66,7 +87,7 @@ public abstract class Collider2D : Behaviour
             else moved.slotInB = at;
         }
         list.RemoveAt(last);
-        contactCount--;
+        if (--contactCount == 0) world?.Unkeep(this);
     }
     internal List<Collider2D>? ignored;
     /// <summary>What the last step saw of it, so a step can tell a collider that has not changed since: a trigger pair
@@ -127,6 +148,7 @@ public abstract class Collider2D : Behaviour
     internal void ComputeShape(out Shape2D shape)
     {
         var m = transform.localToWorldMatrix;
+        var offset = offsetValue;
         var center = new Vector2(offset.X * m.M11 + offset.Y * m.M21 + m.M41, offset.X * m.M12 + offset.Y * m.M22 + m.M42);
         var scaleX = MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12);
         var scaleY = MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22);
@@ -160,6 +182,7 @@ public abstract class Collider2D : Behaviour
             frameScale = scale;
             frameKnown = true;
         }
+        var offset = offsetValue;
         var center = new Vector2(offset.X * frameM11 + offset.Y * frameM21 + position.X, offset.X * frameM12 + offset.Y * frameM22 + position.Y);
         ShapeAt(center, frameAxis, frameScaleX, frameScaleY, out shape);
     }
@@ -192,5 +215,17 @@ public abstract class Collider2D : Behaviour
         world?.ForgetIgnores(this);
     }
 
-    protected internal override void OnTransformHierarchyChanged() => bodyKnown = false;
+    protected internal override void OnTransformHierarchyChanged()
+    {
+        bodyKnown = false;
+        world?.Unkeep(this);
+    }
+
+    /// <summary>Takes the colliders of an object off the physics step's kept ones: its transform, layer or listeners changed.</summary>
+    internal static void ObjectChanged(GameObject go)
+    {
+        var comps = go.ComponentList;
+        for (var i = 0; i < comps.Count; i++)
+            if (comps[i] is Collider2D { world: { } w } c) w.Unkeep(c);
+    }
 }

@@ -22,6 +22,11 @@ internal enum ColliderFlags : ushort
     Quiet = 128,
     /// <summary>The object that hears its contacts is not the one of the last step, so its live contacts take the new one.</summary>
     NewTarget = 256,
+    /// <summary>
+    /// A collider with no body whose data still holds: nothing it is made of has changed since it was taken (its
+    /// transform and those above it, its shape, layer, listeners, contacts or ignores), so the step keeps it as is.
+    /// </summary>
+    Kept = 512,
 }
 
 /// <summary>What one physics step knows of a collider: its world shape, box, body and filters.</summary>

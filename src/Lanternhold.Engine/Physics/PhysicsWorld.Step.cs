@@ -210,21 +210,40 @@ public sealed partial class PhysicsWorld
         if (data.Length < n)
         {
             var size = Math.Max(n, data.Length * 2);
-            data = new ColliderData[size];
-            snapshot = new Collider2D[size];
+            // Grown with their contents: the kept colliders' data lives on.
+            Array.Resize(ref data, size);
+            Array.Resize(ref snapshot, size);
         }
         for (var i = n; i < snapshotCount; i++)
         {
             snapshot[i] = null!;
             data[i].target = null!;
+            data[i].flags = ColliderFlags.None;
         }
         var pad = marginValue * 0.5f;
         restingHeard = false;
+        var keep = !retestAll && !refreshKept;
+        refreshKept = false;
         for (var i = 0; i < n; i++)
         {
             var c = colliders[i];
-            if (!ReferenceEquals(snapshot[i], c)) snapshot[i] = c; // most stay put between steps; a store costs a type check
             ref var d = ref data[i];
+            // A collider kept from an earlier step is not read at all (thousands of pickups lie still): only what a
+            // step changes of its data is written. Whatever would change the rest takes it off the kept ones.
+            if ((d.flags & ColliderFlags.Kept) != 0)
+            {
+                if (keep && ReferenceEquals(snapshot[i], c))
+                {
+                    d.flags = (d.flags | ColliderFlags.Unchanged) & ~ColliderFlags.NewTarget;
+                    d.SetBox(pad); // queries between steps box the data without the margin
+                    if ((d.flags & ColliderFlags.Quiet) == 0 && (d.listens & ContactEvent.AnyTrigger) != 0) restingHeard = true;
+                    continue;
+                }
+                d.flags &= ~ColliderFlags.Kept;
+                // It took part in the steps it was kept for (a place taken over by another collider holds nothing of this one).
+                if (ReferenceEquals(snapshot[i], c) && c.lastStep >= 0) c.lastStep = stepCount - 1;
+            }
+            if (!ReferenceEquals(snapshot[i], c)) snapshot[i] = c; // most stay put between steps; a store costs a type check
             var rb = c.attachedRigidbody;
             var t = c.transform;
             var flags = c.isTrigger ? ColliderFlags.Trigger : ColliderFlags.None;
@@ -239,6 +258,7 @@ public sealed partial class PhysicsWorld
                     c.ComputeShape(out d.shape);
                 }
                 target = rb.gameObject;
+                if (t.physicsWatched) t.physicsWatched = false;
                 d.body = k;
                 d.rel = d.shape.center - bodyPos[k];
                 if (rb.bodyType == RigidbodyType2D.Dynamic) flags |= ColliderFlags.Moving | ColliderFlags.Dynamic;
@@ -290,6 +310,7 @@ public sealed partial class PhysicsWorld
             d.id = c.id;
             d.registration = c.registration;
             d.SetBox(pad);
+            if (d.body < 0) Keep(t, ref d);
         }
         snapshotCount = n;
         retestAll = false;

@@ -70,6 +70,7 @@ public sealed partial class PhysicsWorld
         {
             if (!(value >= 0f) || float.IsInfinity(value)) throw new ArgumentOutOfRangeException(nameof(value), "contact margin must be 0 or more");
             marginValue = value;
+            refreshKept = true;
         }
     }
 
@@ -162,11 +163,15 @@ public sealed partial class PhysicsWorld
         {
             if (a.IsDestroyed || b.IsDestroyed) return;
             if (GetIgnoreCollision(a, b)) return;
+            Unkeep(a);
+            Unkeep(b);
             (a.ignored ??= new List<Collider2D>()).Add(b);
             (b.ignored ??= new List<Collider2D>()).Add(a);
         }
         else
         {
+            Unkeep(a);
+            Unkeep(b);
             a.ignored?.Remove(b);
             b.ignored?.Remove(a);
             // Meeting again: both are tested in the next step even where nothing else changed.
@@ -180,7 +185,11 @@ public sealed partial class PhysicsWorld
     internal void ForgetIgnores(Collider2D c)
     {
         if (c.ignored is null) return;
-        foreach (var other in c.ignored) other.ignored?.Remove(c);
+        foreach (var other in c.ignored)
+        {
+            Unkeep(other);
+            other.ignored?.Remove(c);
+        }
         c.ignored = null;
     }
 
@@ -225,6 +234,8 @@ public sealed partial class PhysicsWorld
         c.bodyKnown = false;
         c.lastStep = -1;
         c.slot = colliders.Count;
+        // What a collider that left this place kept is not this one's.
+        if (c.slot < data.Length) data[c.slot].flags &= ~ColliderFlags.Kept;
         colliders.Add(c);
         if (c.unindexedAt != unindexedGeneration)
         {
@@ -235,10 +246,13 @@ public sealed partial class PhysicsWorld
 
     private void RemoveCollider(Collider2D c)
     {
+        Unkeep(c);
         var last = colliders.Count - 1;
         if (c.slot != last)
         {
             var moved = colliders[last];
+            // Its data stays behind at the place it leaves, so it is read again at the new one.
+            Unkeep(moved);
             colliders[c.slot] = moved;
             moved.slot = c.slot;
         }
@@ -281,7 +295,11 @@ public sealed partial class PhysicsWorld
     {
         var comps = go.ComponentList;
         for (var i = 0; i < comps.Count; i++)
-            if (comps[i] is Collider2D c) c.bodyKnown = false;
+            if (comps[i] is Collider2D c)
+            {
+                c.bodyKnown = false;
+                c.world?.Unkeep(c);
+            }
         var children = go.transform.ChildList;
         for (var i = 0; i < children.Count; i++) ForgetBodies(children[i].gameObject);
     }

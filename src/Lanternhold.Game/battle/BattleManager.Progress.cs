@@ -37,14 +37,14 @@ public sealed partial class BattleManager
         if (exp < maxExp)
         {
             if (EventDispatcher.Instance.HasTriggerListeners(EventName.OnMPChange))
-                EventDispatcher.Instance.InvokeTrigger(EventName.OnMPChange, gained);
+                EventDispatcher.Instance.InvokeTrigger(EventName.OnMPChange, BoxedInts.Of(gained));
             return;
         }
         exp -= maxExp;
         if (controller is not null) hero?.RecoverHp(m * controller.recoverHpWhenUpgrade.Value, false);
         AddPlayerLevel(1);
         OnLevelUp?.Invoke();
-        EventDispatcher.Instance.InvokeTrigger(EventName.OnPlayerLevelUp, playerLevel);
+        EventDispatcher.Instance.InvokeTrigger(EventName.OnPlayerLevelUp, BoxedInts.Of(playerLevel));
         AnalyticsEvent.AttributionSendEvent(LevelUpAttributionToken);
         AnalyticsEvent.SendEvent(AnalyticsPointName.Hero_Levelup);
     }

@@ -107,6 +107,39 @@ public sealed class BattleManagerTests : GameTest
     }
 
     [Fact]
+    public void Experience_events_carry_the_gain_and_the_new_level_and_small_gains_put_nothing_on_the_heap()
+    {
+        var battle = Start("0");
+        var gains = new List<object?>();
+        var levels = new List<object?>();
+        Tinloom.EventHandler onMp = d => gains.Add(d);
+        Tinloom.EventHandler onLevel = d => levels.Add(d);
+        EventDispatcher.Instance.AddListenerTrigger(EventName.OnMPChange, onMp);
+        EventDispatcher.Instance.AddListenerTrigger(EventName.OnPlayerLevelUp, onLevel);
+        try
+        {
+            battle.AddExp(1);
+            battle.AddExp(battle.maxExp);
+            Assert.Equal(new object?[] { 1 }, gains);
+            Assert.Equal(new object?[] { 2 }, levels);
+
+            // A gem picked up without a level-up happens many times a second: the event's box is a shared one.
+            gains.Capacity = 64;
+            battle.exp = 0;
+            battle.AddExp(1);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 20; i++) battle.AddExp(1);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.All(gains, g => Assert.Equal(1, g));
+        }
+        finally
+        {
+            EventDispatcher.Instance.RemoveListenerTrigger(EventName.OnMPChange, onMp);
+            EventDispatcher.Instance.RemoveListenerTrigger(EventName.OnPlayerLevelUp, onLevel);
+        }
+    }
+
+    [Fact]
     public void A_timed_wave_spawns_after_its_start_second_up_to_its_cap()
     {
         var battle = Start("0", BattleFixture.Spawn(start: 0, end: 100, interval: 1, spawnNum: 2, maxNum: 5, target: "1001", x: 4f, y: 1f));

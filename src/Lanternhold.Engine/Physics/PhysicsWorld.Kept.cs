@@ -1,0 +1,35 @@
+namespace Lanternhold.Engine;
+
+/// <summary>
+/// The colliders with no body that the step keeps as they were (<see cref="ColliderFlags.Kept"/>): their data was
+/// taken once and holds until something it is made of changes, which takes them off (<see cref="Unkeep"/>): a move
+/// of their transform or one above it, their shape, trigger flag, layer, listeners, ignores, a contact made or lost
+/// while they had none, a body joining above them, leaving the world, or a new contact margin.
+/// </summary>
+public sealed partial class PhysicsWorld
+{
+    /// <summary>Set when every kept collider must be read again (the contact margin changed).</summary>
+    private bool refreshKept;
+
+    /// <summary>Keeps a collider with no body just read by the step until something of it changes.</summary>
+    private static void Keep(Transform t, ref ColliderData d)
+    {
+        // The world matrix is worked out now, so that a later move, of this transform or of one above it, makes it
+        // stale and tells the world (a stale matrix has stale descendants, so marking reaches this one).
+        _ = t.localToWorldMatrix;
+        t.physicsWatched = true;
+        d.flags |= ColliderFlags.Kept;
+    }
+
+    /// <summary>Takes a collider off the kept ones, so the next step reads it again.</summary>
+    internal void Unkeep(Collider2D c)
+    {
+        var i = c.slot;
+        if (!c.registered || (uint)i >= (uint)snapshotCount || !ReferenceEquals(snapshot[i], c)) return;
+        ref var d = ref data[i];
+        if ((d.flags & ColliderFlags.Kept) == 0) return;
+        d.flags &= ~ColliderFlags.Kept;
+        // It took part in every step it was kept for, the last one included.
+        if (c.lastStep >= 0) c.lastStep = stepCount;
+    }
+}

@@ -49,12 +49,10 @@ internal static class DocFileWriter
         jobs.Add(job);
     }
 
-    /// <summary>Takes the keys of the writes that failed since the last call.</summary>
-    public static List<string> TakeFailed()
+    /// <summary>Moves the keys of the writes that failed since the last call into <paramref name="keys"/>.</summary>
+    public static void TakeFailed(List<string> keys)
     {
-        var keys = new List<string>();
         while (failed.TryDequeue(out var key)) keys.Add(key);
-        return keys;
     }
 
     /// <summary>Forgets failures not yet taken (tests start from nothing).</summary>

@@ -550,12 +550,18 @@ public sealed partial class SaveDocManager : BaseMonoManager<SaveDocManager>
     private const float NoticeSeconds = 3f;
 
     /// <summary>Documents whose write failed are marked dirty again after a pause, so a full disk is not hammered every frame.</summary>
+    private readonly List<string> failedKeys = new();
+
     private void TakeFailedWrites(bool immediately)
     {
         var now = Time.realtimeSinceStartup;
-        var failed = DocFileWriter.TakeFailed();
+        // One list for every pass: the main loop runs this each frame and almost always finds nothing.
+        var failed = failedKeys;
+        failed.Clear();
+        DocFileWriter.TakeFailed(failed);
         if (failed.Count > 0) WriteFailed();
         foreach (var key in failed) retryAt[key] = now + RetryPauseSeconds;
+        failed.Clear();
         if (retryAt.Count == 0) return;
         foreach (var (key, at) in retryAt.ToArray())
         {

@@ -89,6 +89,12 @@ public sealed class SaveDocManagerTests : SaveDocTest
         Pass();
         Assert.Empty(Written);
         Assert.Equal(2, manager.Version.Version);
+
+        // The pass runs every frame; with nothing changed and nothing failed it puts nothing on the heap.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++) Host.Step();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Empty(Written);
     }
 
     [Fact]

@@ -49,7 +49,8 @@ public static class BattleViewTemplate
 
     /// <summary>
     /// One cooldown icon: the skill's picture in a dark frame, and over it a shade that sweeps away clockwise from the
-    /// top as the skill comes back (full right after a launch, gone when it is ready).
+    /// top as the skill comes back (full right after a launch, gone when it is ready). The shade is drawn with the
+    /// skill's own picture, so it has the rounded tile's shape.
     /// </summary>
     private static UiNode CooldownIcon() =>
         UiNode.Make(nameof(SkillIconCDItem)).Anchor(0f, 0f).Pivot(0f, 0f).At(0f, 0f, SkillIconSide, SkillIconSide).Image(Chip, raycastTarget: false)

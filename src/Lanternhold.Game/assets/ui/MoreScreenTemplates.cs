@@ -104,7 +104,8 @@ public static class MoreScreenTemplates
     private static UiNode LanguagePanel() =>
         UiNode.Make("LangView").Fill().Image(DialogColors.Panel).Active(false).Add(
             UiNode.Make("lblTitle").Anchor(0.5f, 1f).At(0f, -80f, Width - 240f, 110f).Text("", DialogParts.TitleSize, DialogColors.Gold),
-            DialogParts.CloseButton("btnClose", Width * 0.5f - 64f, 1180f * 0.5f - 64f),
+            UiNode.Make("btnClose").Anchor(1f, 1f).At(-64f, -64f, 96f, 96f).Image(DialogColors.Close).Button().Add(
+                UiNode.Make(Lanternhold.Game.Screens.Common.ScreenParts.LabelName).Fill().Text("X", 52, DialogColors.Ink)),
             UiNode.Make("LangList").Fill(80f, 80f, 80f, 170f).Add(
                 UiNode.Make("Viewport").Fill().Add(
                     Column("Grid", 0f, 900f, OptionView.Languages.Select(LanguageItem).ToArray()).With<ToggleGroup>())));

@@ -46,6 +46,8 @@ public sealed class SkillIconCDItem : UIItemBase
         cooldown = skillCooldown;
         firings = skillCooldown.count;
         picIcon!.SetSprite(LevelUpItem.SkillAtlas, row.icon);
+        // The shade is the same picture tinted dark, so it darkens the rounded tile and never the frame's corners.
+        picBar!.SetSprite(LevelUpItem.SkillAtlas, row.icon);
         ReadCooldown(skillCooldown);
     }
 

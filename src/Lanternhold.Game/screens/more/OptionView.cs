@@ -92,6 +92,23 @@ public sealed class OptionView : ListeningView
         btnAudio!.SetIsOnWithoutNotify(audio);
         ShowSwitch(objMusicOn!, objMusicOff!, music);
         ShowSwitch(objAudioOn!, objAudioOff!, audio);
+        CoverTheMenuBeneath();
+    }
+
+    private float ownHeight;
+
+    /// <summary>
+    /// The options open over the more menu, which stays open and grows with its buttons: this panel is made at
+    /// least as tall as the menu's, so none of the menu's frame shows above or below it.
+    /// </summary>
+    private void CoverTheMenuBeneath()
+    {
+        if (gameObject.Find("Content")?.rectTransform is not { } content) return;
+        if (ownHeight <= 0f) ownHeight = content.sizeDelta.Y;
+        var menu = ViewManager.Instance.IsOpen(ViewName.MoreView)
+            ? ViewManager.Instance.GetView<MoreView>(ViewName.MoreView)?.gameObject.Find("Content")?.rectTransform
+            : null;
+        content.sizeDelta = new System.Numerics.Vector2(content.sizeDelta.X, MathF.Max(ownHeight, menu?.sizeDelta.Y ?? 0f));
     }
 
     public override void OnRefreshInfo()

@@ -97,7 +97,7 @@ public sealed class LoseView : ResultViewBase
         btnUnlockHero!.interactable = LobbyScreen.Has(Shell.Config.ViewName.HeroView);
         RefreshFigures(battle, LocalizationId.loseview_lbl_details, LocalizationId.loseview_lbl_killed, LocalizationId.loseview_lbl_heroLv);
         SetLabel(btnConfirm!, LocalizationId.loseview_btn_confirm);
-        lblEarnedValue!.transform.parent!.gameObject.SetActive(gold > 0);
+        ShowEarnedGold(gold > 0);
         lblNone!.gameObject.SetActive(gold <= 0 && (battle?.getItems.Count ?? 0) == 0 && kills <= 0);
     }
 

@@ -216,6 +216,21 @@ public abstract class ResultViewBase : ListeningView
         lblHeroLvValue!.text = (battle?.playerLevel ?? 0).ToString(CultureInfo.InvariantCulture);
     }
 
+    private float rewardsHeight;
+
+    /// <summary>
+    /// Shows the gold line at the top of the rewards when gold was earned. Without it (a dungeon pays none) the
+    /// block closes up over the line, so no empty band is left between its title and the cells.
+    /// </summary>
+    protected void ShowEarnedGold(bool shown)
+    {
+        var earned = lblEarnedValue!.transform.parent!.gameObject;
+        earned.SetActive(shown);
+        if (rewardsCG!.GetComponent<RectTransform>() is not { } block || earned.GetComponent<RectTransform>() is not { } line) return;
+        if (rewardsHeight <= 0f) rewardsHeight = block.sizeDelta.Y;
+        block.sizeDelta = new Vector2(block.sizeDelta.X, shown ? rewardsHeight : rewardsHeight - line.rect.height);
+    }
+
     /// <summary>The label under a shortcut's picture, or on a button.</summary>
     protected static void SetLabel(Component button, LocalizationId id)
     {

@@ -203,10 +203,9 @@ public sealed class WinView : ResultViewBase
     {
         DebugTool.Log("curLevelData:" + curLevelData);
         var battle = Battle;
-        var earned = lblEarnedValue!.transform.parent!.gameObject;
         var gold = battle?.battleDetail.getGold ?? 0;
         var nothing = (battle?.getItems.Count ?? 0) == 0 && (battle?.battleDetail.killCount ?? 0) <= 0;
-        earned.SetActive(gold > 0);
+        ShowEarnedGold(gold > 0);
         if (gold > 0) lblNone!.gameObject.SetActive(false);
         else if (curLevelData is null or { IsFinished: true }) lblNone!.gameObject.SetActive(nothing);
         else lblNone!.gameObject.SetActive(nothing && !(curLevelData.IsNormalLevel && curLevelData.firstRewards.Count > 0));

@@ -66,6 +66,22 @@ public sealed class BattleHudPartsTests : GameTest
     }
 
     [Fact]
+    public void The_cooldown_shade_of_the_real_icon_takes_the_shape_of_the_skill_tile_it_darkens()
+    {
+        Lanternhold.Game.Assets.UI.BattleViewTemplate.Register(Host.Runtime.Templates);
+        var go = EngineObject.Instantiate(Tinloom.ResourceManager.Load<Template>(SkillIconCDItem.Path)!, GameObject.CreateUI("Row").transform);
+        var item = go.GetComponent<SkillIconCDItem>()!;
+        item.Follow(new Data.NewSkill_Item { skill = 1001, icon = "skill_1001" }, new IntervalRunner(4f, 1f, false));
+        Host.Step();
+
+        // A plain square shade would darken the tile's transparent corners, where the frame shows through.
+        Assert.NotNull(item.picBar!.sprite);
+        Assert.Equal(item.picIcon!.sprite, item.picBar.sprite);
+        Assert.Equal(item.picIcon.rectTransform!.rect, item.picBar.rectTransform!.rect);
+        Assert.Equal(0.75f, item.picBar.fillAmount, 3);
+    }
+
+    [Fact]
     public void Weakness_marks_light_for_the_elements_the_boss_takes_full_damage_from()
     {
         var dim = new Material(Shader.Find(Shader.GreyName)!);

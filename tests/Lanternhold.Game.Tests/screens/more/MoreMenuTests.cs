@@ -81,6 +81,26 @@ public sealed class MoreMenuTests : LobbyScreenTest
     }
 
     [Fact]
+    public void The_options_opened_from_the_more_menu_cover_its_frame_whole()
+    {
+        // The menu of a build that shows all seven buttons is taller than the options' own layout.
+        var more = More();
+        Host.Step();
+        var menu = (RectTransform)more.transform.Find("Content")!;
+        menu.sizeDelta = new System.Numerics.Vector2(menu.sizeDelta.X, MoreView.PanelFrame + 7 * MoreView.RowStep);
+        Pointer.TapWhenClear(Host, more.btnOption!.gameObject);
+        for (var i = 0; i < 60; i++) Host.Step();
+        var options = ViewManager.Instance.GetView<OptionView>(ViewName.OptionView)!;
+        Assert.True(ViewManager.Instance.IsOpen(ViewName.MoreView), "the menu stays open beneath");
+
+        var under = ((RectTransform)more.transform.Find("Content")!).GetCanvasRect();
+        var over = ((RectTransform)options.transform.Find("Content")!).GetCanvasRect();
+
+        Assert.True(over.xMin <= under.xMin && over.xMax >= under.xMax && over.yMin <= under.yMin && over.yMax >= under.yMax,
+            $"the options' frame {over} leaves the menu's frame {under} showing");
+    }
+
+    [Fact]
     public void Choosing_a_language_redraws_the_open_screens_at_once_and_holds_after_a_restart()
     {
         var more = More();

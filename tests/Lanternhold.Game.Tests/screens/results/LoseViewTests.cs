@@ -102,6 +102,19 @@ public sealed class LoseViewTests : LiveOpsScreenTest
         Assert.DoesNotContain(view.rewardItems, c => c.gameObject.activeSelf);
     }
 
+    [Fact]
+    public void A_loss_without_gold_as_in_a_dungeon_closes_the_rewards_up_over_the_gold_line()
+    {
+        Battle(gold: 0, kills: 3, seconds: 30, (WinView.Soul, 2));
+        var view = Lose("01001");
+
+        Assert.False(At(view, Results + "/Earned").activeSelf);
+        var title = At(view, "Content/GroupPanel/Rewards/lblRewardsTitle").rectTransform!.GetCanvasRect();
+        var cellsTop = view.rewardItems.Where(c => c.gameObject.activeSelf).Max(c => c.gameObject.rectTransform!.GetCanvasRect().yMax);
+        var line = At(view, Results + "/Earned").rectTransform!.rect.height;
+        Assert.True(title.yMin - cellsTop < line, $"an empty band of {title.yMin - cellsTop} is left between the title and the cells");
+    }
+
     /// <summary>Each shop shortcut is named as the chest of the shop section it opens.</summary>
     [Theory]
     [InlineData("1", "shop 3", ShopBillingItemChest.WeaponChest)]

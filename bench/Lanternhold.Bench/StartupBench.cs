@@ -47,15 +47,31 @@ public static class StartupBench
         }
     }
 
+    /// <summary>A start of the game in a fresh data folder with the log and the console silenced, restored by <see cref="End"/>.</summary>
+    private readonly record struct QuietStart(bool LogWas, TextWriter Output)
+    {
+        public static QuietStart Begin(string folder)
+        {
+            DataFolder.Prepare(folder);
+            ToolkitServices.ResetAll();
+            var quiet = new QuietStart(Log.enabled, Console.Out);
+            Log.enabled = false;
+            Console.SetOut(TextWriter.Null);
+            return quiet;
+        }
+
+        public void End()
+        {
+            Console.SetOut(Output);
+            Log.enabled = LogWas;
+            ToolkitServices.ResetAll();
+        }
+    }
+
     private static void Measure(string what, string folder)
     {
         var options = LaunchOptions.Parse(["--headless", "--press-through", "--frames", Frames.ToString(CultureInfo.InvariantCulture), "--data-dir", folder]);
-        DataFolder.Prepare(folder);
-        ToolkitServices.ResetAll();
-        var logWas = Log.enabled;
-        Log.enabled = false;
-        var output = Console.Out;
-        Console.SetOut(TextWriter.Null);
+        var quiet = QuietStart.Begin(folder);
         var cpu = Process.GetCurrentProcess().TotalProcessorTime;
         var watch = Stopwatch.StartNew();
         var lobbyAt = TimeSpan.Zero;
@@ -80,9 +96,7 @@ public static class StartupBench
             watch.Stop();
         }
         var used = Process.GetCurrentProcess().TotalProcessorTime - cpu;
-        Console.SetOut(output);
-        Log.enabled = logWas;
-        ToolkitServices.ResetAll();
+        quiet.End();
         var worst = string.Join(", ", frames.OrderByDescending(f => f.ms).Take(3).Select(f => string.Create(CultureInfo.InvariantCulture, $"{f.ms:F0} ms at frame {f.frame}")));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"startup: {what,-24} {lobbyAt.TotalSeconds,6:0.000} s wall to the lobby (frame {lobbyFrame}), {used.TotalSeconds,6:0.000} s processor; longest frames {worst}{(lobbyFrame > 0 ? "" : " (the lobby was not reached)")}"));
@@ -95,12 +109,7 @@ public static class StartupBench
     {
         var folder = Path.Combine(Path.GetTempPath(), "lanternhold-bench-" + Guid.NewGuid().ToString("N"));
         var options = LaunchOptions.Parse(["--press-through", "--frames", frames.ToString(CultureInfo.InvariantCulture), "--data-dir", folder]);
-        DataFolder.Prepare(folder);
-        ToolkitServices.ResetAll();
-        var logWas = Log.enabled;
-        Log.enabled = false;
-        var output = Console.Out;
-        Console.SetOut(TextWriter.Null);
+        var quiet = QuietStart.Begin(folder);
         var times = new List<(string where, double frameMs, double updateMs, int sprites)>(frames);
         try
         {
@@ -131,9 +140,7 @@ public static class StartupBench
         }
         finally
         {
-            Console.SetOut(output);
-            Log.enabled = logWas;
-            ToolkitServices.ResetAll();
+            quiet.End();
             try { Directory.Delete(folder, recursive: true); } catch (IOException) { }
         }
 

@@ -1,0 +1,321 @@
+using System.Numerics;
+
+namespace Lanternhold.Engine;
+
+public sealed partial class PhysicsWorld
+{
+    private void Prepare()
+    {
+        var n = colliders.Count;
+        if (data.Length < n)
+        {
+            var size = Math.Max(n, data.Length * 2);
+            // Grown with their contents: the kept colliders' data lives on.
+            Array.Resize(ref data, size);
+            Array.Resize(ref snapshot, size);
+        }
+        for (var i = n; i < snapshotCount; i++)
+        {
+            snapshot[i] = null!;
+            data[i].target = null!;
+            data[i].flags = ColliderFlags.None;
+        }
+        var pad = marginValue * 0.5f;
+        restingHeard = false;
+        var keep = !retestAll && !refreshKept;
+        refreshKept = false;
+        for (var i = 0; i < n; i++)
+        {
+            var c = colliders[i];
+            ref var d = ref data[i];
+            // A collider kept from an earlier step is not read at all (thousands of pickups lie still): only what a
+            // step changes of its data is written. Whatever would change the rest takes it off the kept ones.
+            if ((d.flags & ColliderFlags.Kept) != 0)
+            {
+                if (keep && ReferenceEquals(snapshot[i], c))
+                {
+                    d.flags = (d.flags | ColliderFlags.Unchanged) & ~ColliderFlags.NewTarget;
+                    d.SetBox(pad); // queries between steps box the data without the margin
+                    if ((d.flags & ColliderFlags.Quiet) == 0 && (d.listens & ContactEvent.AnyTrigger) != 0) restingHeard = true;
+                    continue;
+                }
+                d.flags &= ~ColliderFlags.Kept;
+                // It took part in the steps it was kept for (a place taken over by another collider holds nothing of this one).
+                if (ReferenceEquals(snapshot[i], c) && c.lastStep >= 0) c.lastStep = stepCount - 1;
+            }
+            if (!ReferenceEquals(snapshot[i], c)) snapshot[i] = c; // most stay put between steps; a store costs a type check
+            var rb = c.attachedRigidbody;
+            var t = c.transform;
+            var flags = c.isTrigger ? ColliderFlags.Trigger : ColliderFlags.None;
+            GameObject target;
+            if (rb is not null && rb.registered)
+            {
+                var k = rb.slot;
+                if (bodyRoot[k] && ReferenceEquals(t, rb.transform)) c.ComputeRootShape(bodyMoved[k], out d.shape);
+                else
+                {
+                    WriteAncestors(t);
+                    c.ComputeShape(out d.shape);
+                }
+                target = rb.gameObject;
+                if (t.physicsWatched) t.physicsWatched = false;
+                d.body = k;
+                d.rel = d.shape.center - bodyPos[k];
+                if (rb.bodyType == RigidbodyType2D.Dynamic) flags |= ColliderFlags.Moving | ColliderFlags.Dynamic;
+                else if (rb.bodyType == RigidbodyType2D.Kinematic) flags |= ColliderFlags.Moving;
+            }
+            else
+            {
+                if (AtTop(t))
+                {
+                    var p = t.localPosition;
+                    c.ComputeRootShape(new Vector2(p.X, p.Y), out d.shape);
+                }
+                else
+                {
+                    WriteAncestors(t);
+                    c.ComputeShape(out d.shape);
+                }
+                target = c.gameObject;
+                d.body = -1;
+                d.rel = Vector2.Zero;
+            }
+            d.target = target;
+            var listens = target.ContactReceivers;
+            d.listens = listens;
+            d.inContact = c.contactCount > 0;
+            if (c.ignored is { Count: > 0 }) flags |= ColliderFlags.HasIgnores;
+            var layer = LayerOf(c);
+            // Whether anyone hears it counts too: a pair no one heard has no contact to keep, and is looked at again
+            // once someone does.
+            var sameTarget = c.lastStep == stepCount - 1 && ReferenceEquals(c.lastTarget, target);
+            if (sameTarget && !retestAll && c.lastFlags == flags && c.lastLayer == layer && c.lastListens == listens &&
+                SameShape(c.lastShape, d.shape))
+                flags |= ColliderFlags.Unchanged;
+            c.lastListens = listens;
+            c.lastShape = d.shape;
+            c.lastFlags = flags & ~ColliderFlags.Unchanged;
+            if (!sameTarget)
+            {
+                flags |= ColliderFlags.NewTarget;
+                c.lastTarget = target;
+            }
+            var heard = (listens & ContactEvent.AnyTrigger) != 0;
+            if ((flags & ColliderFlags.Trigger) != 0 && !heard && !d.inContact) flags |= ColliderFlags.Quiet;
+            else if ((flags & ColliderFlags.Moving) == 0 && heard) restingHeard = true;
+            c.lastLayer = layer;
+            c.lastStep = stepCount;
+            d.flags = flags;
+            d.layer = layer;
+            d.id = c.id;
+            d.registration = c.registration;
+            d.SetBox(pad);
+            if (d.body < 0) Keep(t, ref d);
+        }
+        snapshotCount = n;
+        retestAll = false;
+        if (broadPhase == BroadPhaseMode.Grid)
+        {
+            movingGrid.Build(data, n, ColliderFlags.Moving | ColliderFlags.Quiet, ColliderFlags.Moving);
+            quietGrid.Build(data, n, ColliderFlags.Moving | ColliderFlags.Quiet, ColliderFlags.Moving | ColliderFlags.Quiet);
+            restingGrid.Build(data, n, ColliderFlags.Moving, ColliderFlags.None);
+        }
+    }
+
+    private static bool SameShape(in Shape2D a, in Shape2D b) =>
+        a.kind == b.kind && a.center == b.center && a.radius == b.radius && a.half == b.half && a.axis == b.axis;
+
+    /// <summary>Set when the layer matrix changes: no collider counts as unchanged in the next step.</summary>
+    private bool retestAll;
+
+    private static int LayerOf(Collider2D c)
+    {
+        var layer = c.gameObject.layer;
+        if ((uint)layer < 32u) return layer;
+        Log.WarningOnce("physics-layer:" + layer, $"physics: object '{c.name}' has layer {layer}, outside 0..31; treated as 0");
+        return 0;
+    }
+
+    private void FindContacts()
+    {
+        FindTouching();
+        FlushTouching();
+    }
+
+    private void FindTouching()
+    {
+        solidMutual.Clear();
+        solidFixed.Clear();
+        var n = snapshotCount;
+        if (broadPhase == BroadPhaseMode.AllPairs)
+        {
+            for (var i = 0; i < n; i++)
+                for (var j = i + 1; j < n; j++) TestPair(i, j);
+            return;
+        }
+
+        // Pairs where both sides rest are never tested, so resting colliders (pickups lying in heaps, fences) are
+        // kept in a grid of their own and only looked up from the cells of moving ones.
+        var moving = movingGrid;
+        var starts = moving.bucketStart;
+        var index = moving.entryIndex;
+        var boxes = moving.entryBox;
+        for (var h = 0; h < moving.TableSize; h++)
+        {
+            var end = starts[h + 1];
+            for (var e = starts[h]; e < end; e++)
+            {
+                var i = index[e];
+                ref var a = ref boxes[e];
+                var cx = a.cx;
+                var cy = a.cy;
+                var meets = layerMatrix[a.layer];
+                for (var f = e + 1; f < end; f++)
+                {
+                    ref var b = ref boxes[f];
+                    if (b.cx != cx || b.cy != cy) continue;
+                    // A pair that shares several cells is tested only in the first cell of its overlap. The pairs
+                    // TestPair would drop at once are dropped here, from the entries alone, without reading both
+                    // colliders' data; so are triggers that no one hears and that had no contact.
+                    if (Math.Max(a.cx0, b.cx0) != cx || Math.Max(a.cy0, b.cy0) != cy) continue;
+                    if (!MayMeet(a, b, meets)) continue;
+                    if ((a.trigger || b.trigger) && a.quietTrigger && b.quietTrigger && !(a.inContact && b.inContact)) continue;
+                    TestEntries(i, index[f], a, b);
+                }
+                TestIn(restingGrid, i, ref a, meets);
+                if (!a.quietTrigger) TestIn(quietGrid, i, ref a, meets);
+            }
+        }
+        // The quiet triggers against resting colliders, when any of those is heard.
+        if (restingHeard)
+        {
+            var quiet = quietGrid;
+            for (var e = 0; e < quiet.entryCount; e++)
+            {
+                ref var a = ref quiet.entryBox[e];
+                TestIn(restingGrid, quiet.entryIndex[e], ref a, layerMatrix[a.layer]);
+            }
+        }
+        for (var pass = 0; pass < 3; pass++)
+        {
+            var big = pass switch { 0 => moving.oversized, 1 => quietGrid.oversized, _ => restingGrid.oversized };
+            for (var k = 0; k < big.Count; k++)
+            {
+                var o = big[k];
+                for (var j = 0; j < n; j++)
+                {
+                    if (j == o) continue;
+                    // Two oversized colliders meet once, from the one listed first.
+                    if ((data[j].flags & ColliderFlags.Oversized) != 0 && j < o) continue;
+                    TestPair(o, j);
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// The colliders of <paramref name="rest"/> in the cell of moving collider i's entry <paramref name="a"/> against
+    /// it, each pair in the first cell they share.
+    /// </summary>
+    private void TestIn(UniformGrid rest, int i, ref EntryBox a, int meets)
+    {
+        var cx = a.cx;
+        var cy = a.cy;
+        var h = rest.Hash(cx, cy);
+        if ((meets & rest.bucketLayers[h]) == 0) return;
+        var end = rest.bucketStart[h + 1];
+        var boxes = rest.entryBox;
+        for (var f = rest.bucketStart[h]; f < end; f++)
+        {
+            ref var b = ref boxes[f];
+            if (b.cx != cx || b.cy != cy) continue;
+            if (Math.Max(a.cx0, b.cx0) != cx || Math.Max(a.cy0, b.cy0) != cy) continue;
+            if (!MayMeet(a, b, meets)) continue;
+            TestEntries(i, rest.entryIndex[f], a, b);
+        }
+    }
+
+    /// <summary>
+    /// The first filters of <see cref="TestPair"/>, from two grid entries alone (<paramref name="meets"/> is the
+    /// layer mask of a's layer): false for a pair it would drop before reading either collider's data.
+    /// </summary>
+    private static bool MayMeet(in EntryBox a, in EntryBox b, int meets)
+    {
+        var both = a.flags | b.flags;
+        if ((both & ColliderFlags.Moving) == 0 || (meets & (1 << b.layer)) == 0) return false;
+        var trigger = (both & ColliderFlags.Trigger) != 0;
+        if (!trigger && (both & ColliderFlags.Dynamic) == 0) return false;
+        if (a.body >= 0 && a.body == b.body) return false;
+        if (a.maxX < b.minX || b.maxX < a.minX || a.maxY < b.minY || b.maxY < a.minY) return false;
+        return !(trigger && (a.flags & b.flags & ColliderFlags.Unchanged) != 0 && (both & ColliderFlags.HasIgnores) == 0);
+    }
+
+    private void TestPair(int i, int j)
+    {
+        ref var a = ref data[i];
+        ref var b = ref data[j];
+        // The cheap filters first: most pairs a grid cell offers are of layers that never meet, or both at rest.
+        var both = a.flags | b.flags;
+        if ((both & ColliderFlags.Moving) == 0) return;
+        if ((layerMatrix[a.layer] & (1 << b.layer)) == 0) return;
+        var trigger = (both & ColliderFlags.Trigger) != 0;
+        if (!trigger && (both & ColliderFlags.Dynamic) == 0) return;
+        if (a.body >= 0 && a.body == b.body) return;
+        if (a.maxX < b.minX || b.maxX < a.minX || a.maxY < b.minY || b.maxY < a.minY) return;
+        // Two unchanged triggers touch as they did (their contact, if any, is kept in CollectEnded).
+        if (trigger && (a.flags & b.flags & ColliderFlags.Unchanged) != 0 && (both & ColliderFlags.HasIgnores) == 0) return;
+        if ((both & ColliderFlags.HasIgnores) != 0 && GetIgnoreCollision(snapshot[i], snapshot[j])) return;
+        if (a.id < b.id) Meet(i, j, a.shape, b.shape, a.id, b.id, a.flags, b.flags, a.listens | b.listens, a.inContact && b.inContact);
+        else Meet(j, i, b.shape, a.shape, b.id, a.id, b.flags, a.flags, a.listens | b.listens, a.inContact && b.inContact);
+    }
+
+    /// <summary>
+    /// <see cref="TestPair"/> for a pair of grid entries that passed <see cref="MayMeet"/>: the rest from the entries,
+    /// so a pair that goes on touching reads neither collider's data.
+    /// </summary>
+    private void TestEntries(int i, int j, in EntryBox a, in EntryBox b)
+    {
+        if (((a.flags | b.flags) & ColliderFlags.HasIgnores) != 0 && GetIgnoreCollision(snapshot[i], snapshot[j])) return;
+        if (a.id < b.id) Meet(i, j, a.shape, b.shape, a.id, b.id, a.flags, b.flags, a.listens | b.listens, a.inContact && b.inContact);
+        else Meet(j, i, b.shape, a.shape, b.id, a.id, b.flags, a.flags, a.listens | b.listens, a.inContact && b.inContact);
+    }
+
+    /// <summary>
+    /// A pair that passed the filters, x (collider i) having the smaller id: queued for the solver when solid, then
+    /// its contact made, kept or left to end.
+    /// </summary>
+    private void Meet(int i, int j, in Shape2D xShape, in Shape2D yShape, int xId, int yId, ColliderFlags xFlags, ColliderFlags yFlags,
+        ContactEvent listens, bool bothInContact)
+    {
+        var trigger = ((xFlags | yFlags) & ColliderFlags.Trigger) != 0;
+        if (!trigger)
+        {
+            if ((xFlags & yFlags & ColliderFlags.Dynamic) != 0) solidMutual.Add((i, j));
+            else solidFixed.Add((i, j));
+        }
+        // A contact no behaviour of either side takes is not tracked (a crowd's own triggers touching each other):
+        // unless the pair has a record from before, which is kept until it ends. Should a side start listening,
+        // the pair's next step makes its contact and tells its enter.
+        if ((listens & (trigger ? ContactEvent.AnyTrigger : ContactEvent.AnyCollision)) == 0 && !bothInContact) return;
+        var sep = Narrow.Separation(xShape, yShape, PairSeed(xId, yId), out var normal);
+        if (sep > marginValue) return;
+
+        var key = ((ulong)(uint)xId << 32) | (uint)yId | (trigger ? 1UL << 63 : 0UL);
+        if (touchingCount == touching.Length) FlushTouching();
+        touching[touchingCount++] = new Touching
+        {
+            key = key, i = i, j = j, separation = sep, normal = normal, newTarget = ((xFlags | yFlags) & ColliderFlags.NewTarget) != 0,
+            point = trigger ? default : Narrow.ContactPoint(xShape, yShape, sep, normal),
+        };
+    }
+
+    /// <summary>A pair found touching, waiting in <see cref="touching"/> for its contact to be made or kept.</summary>
+    private struct Touching
+    {
+        public ulong key;
+        public int i, j;
+        public float separation;
+        public Vector2 normal, point;
+        public bool newTarget;
+    }
+}

@@ -110,7 +110,9 @@ public sealed partial class PhysicsWorld
             d.id = c.id;
             d.registration = c.registration;
             d.SetBox(pad);
-            if (d.body < 0) Keep(t, ref d);
+            // Only one that stood as it did in the step before is kept: a trigger its transform moves every step
+            // (a flying object) would be unkept by its very next move, so keeping it would only cost.
+            if (d.body < 0 && (flags & ColliderFlags.Unchanged) != 0) Keep(t, ref d);
         }
         snapshotCount = n;
         retestAll = false;

@@ -33,11 +33,10 @@ public sealed class EngineRuntime
     private double lastClock;
     private double fixedAccumulator;
 
-    private readonly List<Behaviour> fixedList = new();
-    private readonly List<Behaviour> updateList = new();
-    private readonly List<Behaviour> lateList = new();
+    private readonly BehaviourStepList fixedList = new(0);
+    private readonly BehaviourStepList updateList = new(1);
+    private readonly BehaviourStepList lateList = new(2);
     private readonly List<Behaviour> pendingStart = new();
-    private Behaviour[] snapshot = new Behaviour[64];
 
     private readonly List<EngineObject> destroyQueue = new();
     private readonly List<(EngineObject obj, double due)> delayedDestroys = new();
@@ -151,7 +150,7 @@ public sealed class EngineRuntime
             t.inFixedStep = true;
             try
             {
-                RunStep(fixedList, BehaviourSteps.Fixed);
+                fixedList.Walk<FixedUpdateStep>();
                 RunPhase(FramePhase.FixedStep);
             }
             finally { t.inFixedStep = false; }
@@ -160,12 +159,12 @@ public sealed class EngineRuntime
         }
 
         RunStarts();
-        RunStep(updateList, BehaviourSteps.Update);
+        updateList.Walk<UpdateStep>();
         Routines.Tick();
         Delays.Tick();
         MainLoop.Pump();
         RunPhase(FramePhase.AfterRoutines);
-        RunStep(lateList, BehaviourSteps.Late);
+        lateList.Walk<LateUpdateStep>();
         RunPhase(FramePhase.LateFrame);
 
         ProcessDelayedDestroys();
@@ -196,26 +195,6 @@ public sealed class EngineRuntime
             if (!b.live) { continue; } // picked up again when re-enabled
             b.started = true;
             b.CallStart();
-        }
-    }
-
-    private void RunStep(List<Behaviour> list, BehaviourSteps step)
-    {
-        var n = list.Count;
-        if (n == 0) return;
-        if (snapshot.Length < n) snapshot = new Behaviour[Math.Max(n, snapshot.Length * 2)];
-        list.CopyTo(snapshot);
-        for (var i = 0; i < n; i++)
-        {
-            var b = snapshot[i];
-            snapshot[i] = null!;
-            if (!b.live || !b.started) continue;
-            switch (step)
-            {
-                case BehaviourSteps.Fixed: b.CallFixedUpdate(); break;
-                case BehaviourSteps.Update: b.CallUpdate(); break;
-                default: b.CallLateUpdate(); break;
-            }
         }
     }
 
@@ -349,9 +328,9 @@ public sealed class EngineRuntime
         if (b.live || b.IsDestroyed) return;
         b.live = true;
         if (b.steps == BehaviourSteps.None) b.steps = StepsOf(b.GetType());
-        if ((b.steps & BehaviourSteps.Fixed) != 0) Add(fixedList, b, ref b.fixedSlot);
-        if ((b.steps & BehaviourSteps.Update) != 0) Add(updateList, b, ref b.updateSlot);
-        if ((b.steps & BehaviourSteps.Late) != 0) Add(lateList, b, ref b.lateSlot);
+        if ((b.steps & BehaviourSteps.Fixed) != 0) fixedList.Add(b);
+        if ((b.steps & BehaviourSteps.Update) != 0) updateList.Add(b);
+        if ((b.steps & BehaviourSteps.Late) != 0) lateList.Add(b);
         if (!b.started) pendingStart.Add(b);
         b.InternalActivated();
         b.CallOnEnable();
@@ -361,35 +340,12 @@ public sealed class EngineRuntime
     {
         if (!b.live) return;
         b.live = false;
-        Remove(fixedList, b, ref b.fixedSlot, static x => ref x.fixedSlot);
-        Remove(updateList, b, ref b.updateSlot, static x => ref x.updateSlot);
-        Remove(lateList, b, ref b.lateSlot, static x => ref x.lateSlot);
+        // A live behaviour is in the list of each step its class takes, and in no other.
+        if ((b.steps & BehaviourSteps.Fixed) != 0) fixedList.Remove(b);
+        if ((b.steps & BehaviourSteps.Update) != 0) updateList.Remove(b);
+        if ((b.steps & BehaviourSteps.Late) != 0) lateList.Remove(b);
         b.CallOnDisable();
         b.InternalDeactivated();
-    }
-
-    private static void Add(List<Behaviour> list, Behaviour b, ref int slot)
-    {
-        slot = list.Count;
-        list.Add(b);
-    }
-
-    private delegate ref int SlotOf(Behaviour b);
-
-    // Swap-remove keeps removal O(1); per-frame order is start order except after removals, which is fine for
-    // behaviours that do not depend on one another's update order.
-    private static void Remove(List<Behaviour> list, Behaviour b, ref int slot, SlotOf slotOf)
-    {
-        if (slot < 0) return;
-        var last = list.Count - 1;
-        if (slot != last)
-        {
-            var moved = list[last];
-            list[slot] = moved;
-            slotOf(moved) = slot;
-        }
-        list.RemoveAt(last);
-        slot = -1;
     }
 
     private static readonly Dictionary<Type, BehaviourSteps> stepCache = new();
@@ -413,7 +369,10 @@ public sealed class EngineRuntime
     {
         var m = type.GetMethod(method, System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic |
                                        System.Reflection.BindingFlags.Public, Type.EmptyTypes);
-        return m is not null && m.DeclaringType != typeof(Behaviour);
+        if (m is null || m.DeclaringType == typeof(Behaviour)) return false;
+        // An override with an empty body ("ret", or "nop; ret" from a debug build) does nothing: it is not called.
+        var body = m.GetMethodBody()?.GetILAsByteArray();
+        return body is null || !(body is [0x2A] or [0x00, 0x2A]);
     }
 
     private int triggerStayListeners, collisionStayListeners;

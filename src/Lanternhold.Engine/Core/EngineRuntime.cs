@@ -189,8 +189,9 @@ public sealed class EngineRuntime
         if (pendingStart.Count == 0) return;
         using var batch = Snapshot<Behaviour>.Of(pendingStart);
         pendingStart.Clear();
-        foreach (var b in batch.Span)
+        for (var i = 0; i < batch.Count; i++)
         {
+            var b = batch[i];
             if (b.IsDestroyed || b.started) continue;
             if (!b.live) { continue; } // picked up again when re-enabled
             b.started = true;
@@ -300,27 +301,37 @@ public sealed class EngineRuntime
     {
         if (go.IsDestroyed || !go.activeSelf) return;
         using (var comps = Snapshot<Component>.Of(go.ComponentList))
-            foreach (var c in comps.Span)
+            for (var i = 0; i < comps.Count; i++)
             {
                 if (!go.activeInHierarchy) return; // an Awake turned it off again
-                WakeComponent(c);
+                WakeComponent(comps[i]);
             }
         using var children = Snapshot<Transform>.Of(go.transform.ChildList);
-        foreach (var child in children.Span)
-            if (child.gameObject.activeInHierarchy) ActivateTree(child.gameObject);
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i].gameObject;
+            if (child.activeInHierarchy) ActivateTree(child);
+        }
     }
 
     internal void DeactivateTree(GameObject go)
     {
         using (var comps = Snapshot<Component>.Of(go.ComponentList))
-            foreach (var c in comps.Span)
+            for (var i = 0; i < comps.Count; i++)
             {
-                if (c is Behaviour { live: true } b) DisableBehaviour(b);
-                else if (c is not Behaviour && c.awakened) c.InternalDeactivated();
+                var c = comps[i];
+                if (c is Behaviour b)
+                {
+                    if (b.live) DisableBehaviour(b);
+                }
+                else if (c.awakened) c.InternalDeactivated();
             }
         using var children = Snapshot<Transform>.Of(go.transform.ChildList);
-        foreach (var child in children.Span)
-            if (child.gameObject.activeSelf) DeactivateTree(child.gameObject);
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i].gameObject;
+            if (child.activeSelf) DeactivateTree(child);
+        }
     }
 
     internal void EnableBehaviour(Behaviour b)
@@ -423,7 +434,7 @@ public sealed class EngineRuntime
         {
             using var batch = Snapshot<EngineObject>.Of(destroyQueue);
             destroyQueue.Clear();
-            foreach (var obj in batch.Span) DestroyNow(obj);
+            for (var i = 0; i < batch.Count; i++) DestroyNow(batch[i]);
         }
     }
 
@@ -452,9 +463,9 @@ public sealed class EngineRuntime
     private void DestroyTree(GameObject go)
     {
         using (var children = Snapshot<Transform>.Of(go.transform.ChildList))
-            foreach (var child in children.Span) DestroyTree(child.gameObject);
+            for (var i = 0; i < children.Count; i++) DestroyTree(children[i].gameObject);
         using (var comps = Snapshot<Component>.Of(go.ComponentList))
-            foreach (var c in comps.Span) FinishComponent(c);
+            for (var i = 0; i < comps.Count; i++) FinishComponent(comps[i]);
         go.IsDestroyed = true;
         go.IsDestroyPending = false;
     }

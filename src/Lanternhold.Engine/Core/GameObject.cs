@@ -94,9 +94,9 @@ public sealed class GameObject : EngineObject
     private static void NotifyHierarchy(GameObject go)
     {
         using (var comps = Snapshot<Component>.Of(go.components))
-            foreach (var c in comps.Span) c.OnTransformHierarchyChanged();
+            for (var i = 0; i < comps.Count; i++) comps[i].OnTransformHierarchyChanged();
         using var children = Snapshot<Transform>.Of(go.transform.ChildList);
-        foreach (var child in children.Span) NotifyHierarchy(child.gameObject);
+        for (var i = 0; i < children.Count; i++) NotifyHierarchy(children[i].gameObject);
     }
 
     public bool CompareTag(string other) => tag == other;

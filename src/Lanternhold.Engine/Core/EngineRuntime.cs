@@ -248,24 +248,34 @@ public sealed class EngineRuntime
 
     internal void NoteCreated(GameObject go)
     {
-        if (buildDepth > 0) builtRoots.Add(go);
+        if (buildDepth == 0) return;
+        builtRoots.Add(go);
+        go.buildStamp = buildSerial;
     }
 
+    // Tells the objects of one outermost build from those of another (a build started by an Awake is a new one).
+    private int buildSerial;
+
     /// <summary>Holds back Awake/OnEnable until the matching <see cref="EndBuild"/> (templates, scene builders).</summary>
-    public void BeginBuild() => buildDepth++;
+    public void BeginBuild()
+    {
+        if (buildDepth++ == 0) buildSerial++;
+    }
 
     public void EndBuild()
     {
         if (buildDepth == 0) throw new InvalidOperationException("EndBuild without BeginBuild");
         if (--buildDepth > 0) return;
-        var roots = builtRoots.ToArray();
+        var serial = buildSerial;
+        using var roots = Snapshot<GameObject>.Of(builtRoots);
         builtRoots.Clear();
         // Only the tops of the built trees: the rest wake with them, parents first.
-        foreach (var go in roots)
+        for (var i = 0; i < roots.Count; i++)
         {
+            var go = roots[i];
             if (go.IsDestroyed || !go.activeInHierarchy) continue;
             var p = go.transform.parent;
-            if (p is not null && Array.IndexOf(roots, p.gameObject) >= 0) continue;
+            if (p is not null && p.gameObject.buildStamp == serial) continue;
             ActivateTree(go);
         }
     }

@@ -26,6 +26,8 @@ public sealed class GameObject : EngineObject
     /// <summary>The scene whose roots hold this object, and its slot there (see <see cref="Scene"/>).</summary>
     internal Scene? rootOf;
     internal int rootSlot = -1;
+    /// <summary>Which build made this object (see <see cref="EngineRuntime.BeginBuild"/>); 0 for none.</summary>
+    internal int buildStamp;
 
     /// <summary>The template this object was built from, if any; copies are built from it again.</summary>
     public Template? SourceTemplate { get; internal set; }

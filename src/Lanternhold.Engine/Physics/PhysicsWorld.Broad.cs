@@ -20,107 +20,32 @@ public sealed partial class PhysicsWorld
             data[i].target = null!;
             data[i].flags = ColliderFlags.None;
         }
-        var pad = marginValue * 0.5f;
-        restingHeard = false;
-        var keep = !retestAll && !refreshKept;
+        readPad = marginValue * 0.5f;
+        readKeep = !retestAll && !refreshKept;
         // The step's grids share one cell size, so each collider's cells are worked out once, here.
-        var grid = broadPhase == BroadPhaseMode.Grid;
+        readGrid = broadPhase == BroadPhaseMode.Grid;
         refreshKept = false;
-        for (var i = 0; i < n; i++)
+        var heard = false;
+        if (n >= partedFrom)
         {
-            var c = colliders[i];
-            ref var d = ref data[i];
-            // A collider kept from an earlier step is not read at all (thousands of pickups lie still): only what a
-            // step changes of its data is written. Whatever would change the rest takes it off the kept ones.
-            if ((d.flags & ColliderFlags.Kept) != 0)
+            // The colliders of bodies that stand at the top are read in parts at once; the others (whose reading
+            // may work out world matrices or write bodies' moves) after, in order, as before.
+            for (var p = 0; p < ReadParts; p++) ReadPart(p).Clear((int)((long)n * p / ReadParts), (int)((long)n * (p + 1) / ReadParts));
+            colliderReads ??= new ColliderReads(this);
+            PhysicsWorkers.Run(colliderReads, ReadParts);
+            for (var p = 0; p < ReadParts; p++)
             {
-                if (keep && ReferenceEquals(snapshot[i], c))
-                {
-                    d.flags = (d.flags | ColliderFlags.Unchanged) & ~ColliderFlags.NewTarget;
-                    d.SetBox(pad); // queries between steps box the data without the margin
-                    if (grid) movingGrid.Place(ref d);
-                    if ((d.flags & ColliderFlags.Quiet) == 0 && (d.listens & ContactEvent.AnyTrigger) != 0) restingHeard = true;
-                    continue;
-                }
-                d.flags &= ~ColliderFlags.Kept;
-                // It took part in the steps it was kept for (a place taken over by another collider holds nothing of this one).
-                if (ReferenceEquals(snapshot[i], c) && c.lastStep >= 0) c.lastStep = stepCount - 1;
+                var part = readParts[p];
+                heard |= part.heard;
+                for (var k = 0; k < part.leftCount; k++) Read(part.left[k], alone: true, ref heard);
             }
-            if (!ReferenceEquals(snapshot[i], c)) snapshot[i] = c; // most stay put between steps; a store costs a type check
-            var rb = c.attachedRigidbody;
-            var t = c.transform;
-            var flags = c.isTrigger ? ColliderFlags.Trigger : ColliderFlags.None;
-            GameObject target;
-            if (rb is not null && rb.registered)
-            {
-                var k = rb.slot;
-                if (bodyRoot[k] && ReferenceEquals(t, rb.transform)) c.ComputeRootShape(bodyMoved[k], out d.shape);
-                else
-                {
-                    WriteAncestors(t);
-                    c.ComputeShape(out d.shape);
-                }
-                target = rb.gameObject;
-                if (t.physicsWatched) t.physicsWatched = false;
-                d.body = k;
-                d.rel = d.shape.center - bodyPos[k];
-                if (rb.bodyType == RigidbodyType2D.Dynamic) flags |= ColliderFlags.Moving | ColliderFlags.Dynamic;
-                else if (rb.bodyType == RigidbodyType2D.Kinematic) flags |= ColliderFlags.Moving;
-            }
-            else
-            {
-                if (AtTop(t))
-                {
-                    var p = t.localPosition;
-                    c.ComputeRootShape(new Vector2(p.X, p.Y), out d.shape);
-                }
-                else
-                {
-                    WriteAncestors(t);
-                    c.ComputeShape(out d.shape);
-                }
-                target = c.gameObject;
-                d.body = -1;
-                d.rel = Vector2.Zero;
-            }
-            d.target = target;
-            var listens = target.ContactReceivers;
-            d.listens = listens;
-            d.inContact = c.contactCount > 0;
-            if (c.ignored is { Count: > 0 }) flags |= ColliderFlags.HasIgnores;
-            var layer = LayerOf(c);
-            // Whether anyone hears it counts too: a pair no one heard has no contact to keep, and is looked at again
-            // once someone does.
-            var sameTarget = c.lastStep == stepCount - 1 && ReferenceEquals(c.lastTarget, target);
-            if (sameTarget && !retestAll && c.lastFlags == flags && c.lastLayer == layer && c.lastListens == listens &&
-                SameShape(c.lastShape, d.shape))
-                flags |= ColliderFlags.Unchanged;
-            c.lastListens = listens;
-            c.lastShape = d.shape;
-            c.lastFlags = flags & ~ColliderFlags.Unchanged;
-            if (!sameTarget)
-            {
-                flags |= ColliderFlags.NewTarget;
-                c.lastTarget = target;
-            }
-            var heard = (listens & ContactEvent.AnyTrigger) != 0;
-            if ((flags & ColliderFlags.Trigger) != 0 && !heard && !d.inContact) flags |= ColliderFlags.Quiet;
-            else if ((flags & ColliderFlags.Moving) == 0 && heard) restingHeard = true;
-            c.lastLayer = layer;
-            c.lastStep = stepCount;
-            d.flags = flags;
-            d.layer = layer;
-            d.id = c.id;
-            d.registration = c.registration;
-            d.SetBox(pad);
-            if (grid) movingGrid.Place(ref d);
-            // Only one that stood as it did in the step before is kept: a trigger its transform moves every step
-            // (a flying object) would be unkept by its very next move, so keeping it would only cost.
-            if (d.body < 0 && (flags & ColliderFlags.Unchanged) != 0) Keep(t, ref d);
         }
+        else
+            for (var i = 0; i < n; i++) Read(i, alone: true, ref heard);
+        restingHeard = heard;
         snapshotCount = n;
         retestAll = false;
-        if (grid)
+        if (readGrid)
         {
             // Each grid only reads the data, so a big world builds the three at once.
             gridBuilds ??= new GridBuilds(this);
@@ -146,6 +71,176 @@ public sealed partial class PhysicsWorld
     private sealed class GridBuilds(PhysicsWorld world) : IPartedWork
     {
         public void RunPart(int part) => world.BuildGrid(part);
+    }
+
+    private float readPad;
+    private bool readKeep, readGrid;
+
+    /// <summary>A world of <see cref="partedFrom"/> colliders or more reads them in this many parts.</summary>
+    private const int ReadParts = 8;
+
+    private ReadPartState[] readParts = Array.Empty<ReadPartState>();
+    private ColliderReads? colliderReads;
+
+    /// <summary>A range of colliders read at once with others, and those of it left to be read alone.</summary>
+    private sealed class ReadPartState
+    {
+        public int from, to;
+        public int[] left = new int[64];
+        public int leftCount;
+        public bool heard;
+
+        public void Clear(int from, int to)
+        {
+            this.from = from;
+            this.to = to;
+            leftCount = 0;
+            heard = false;
+        }
+
+        public void Leave(int i)
+        {
+            if (leftCount == left.Length) Array.Resize(ref left, leftCount * 2);
+            left[leftCount++] = i;
+        }
+    }
+
+    private ReadPartState ReadPart(int p)
+    {
+        if (readParts.Length <= p)
+        {
+            var grown = new ReadPartState[ReadParts];
+            for (var k = 0; k < grown.Length; k++) grown[k] = k < readParts.Length ? readParts[k] : new ReadPartState();
+            readParts = grown;
+        }
+        return readParts[p];
+    }
+
+    private sealed class ColliderReads(PhysicsWorld world) : IPartedWork
+    {
+        public void RunPart(int part)
+        {
+            var state = world.readParts[part];
+            var heard = false;
+            for (var i = state.from; i < state.to; i++)
+                if (!world.Read(i, alone: false, ref heard)) state.Leave(i);
+            state.heard = heard;
+        }
+    }
+
+    /// <summary>
+    /// Takes collider i's data for the step; sets <paramref name="heard"/> when it is a resting one whose object
+    /// takes trigger callbacks. Read with others (<paramref name="alone"/> false), it takes only a kept collider or
+    /// one on a body that stands at the top, whose reading writes nothing but its own collider and data, and
+    /// answers false, having changed nothing, for any other.
+    /// </summary>
+    private bool Read(int i, bool alone, ref bool heard)
+    {
+        var c = colliders[i];
+        ref var d = ref data[i];
+        var pad = readPad;
+        // A collider kept from an earlier step is not read at all (thousands of pickups lie still): only what a
+        // step changes of its data is written. Whatever would change the rest takes it off the kept ones.
+        if ((d.flags & ColliderFlags.Kept) != 0)
+        {
+            if (readKeep && ReferenceEquals(snapshot[i], c))
+            {
+                d.flags = (d.flags | ColliderFlags.Unchanged) & ~ColliderFlags.NewTarget;
+                d.SetBox(pad); // queries between steps box the data without the margin
+                if (readGrid) movingGrid.Place(ref d);
+                if ((d.flags & ColliderFlags.Quiet) == 0 && (d.listens & ContactEvent.AnyTrigger) != 0) heard = true;
+                return true;
+            }
+            if (!alone) return false;
+            d.flags &= ~ColliderFlags.Kept;
+            // It took part in the steps it was kept for (a place taken over by another collider holds nothing of this one).
+            if (ReferenceEquals(snapshot[i], c) && c.lastStep >= 0) c.lastStep = stepCount - 1;
+        }
+        if (!alone && !ReadsAlongside(c)) return false;
+        if (!ReferenceEquals(snapshot[i], c)) snapshot[i] = c; // most stay put between steps; a store costs a type check
+        var rb = c.attachedRigidbody;
+        var t = c.transform;
+        var flags = c.isTrigger ? ColliderFlags.Trigger : ColliderFlags.None;
+        GameObject target;
+        if (rb is not null && rb.registered)
+        {
+            var k = rb.slot;
+            if (bodyRoot[k] && ReferenceEquals(t, rb.transform)) c.ComputeRootShape(bodyMoved[k], out d.shape);
+            else
+            {
+                WriteAncestors(t);
+                c.ComputeShape(out d.shape);
+            }
+            target = rb.gameObject;
+            if (t.physicsWatched) t.physicsWatched = false;
+            d.body = k;
+            d.rel = d.shape.center - bodyPos[k];
+            if (rb.bodyType == RigidbodyType2D.Dynamic) flags |= ColliderFlags.Moving | ColliderFlags.Dynamic;
+            else if (rb.bodyType == RigidbodyType2D.Kinematic) flags |= ColliderFlags.Moving;
+        }
+        else
+        {
+            if (AtTop(t))
+            {
+                var p = t.localPosition;
+                c.ComputeRootShape(new Vector2(p.X, p.Y), out d.shape);
+            }
+            else
+            {
+                WriteAncestors(t);
+                c.ComputeShape(out d.shape);
+            }
+            target = c.gameObject;
+            d.body = -1;
+            d.rel = Vector2.Zero;
+        }
+        d.target = target;
+        var listens = target.ContactReceivers;
+        d.listens = listens;
+        d.inContact = c.contactCount > 0;
+        if (c.ignored is { Count: > 0 }) flags |= ColliderFlags.HasIgnores;
+        var layer = LayerOf(c);
+        // Whether anyone hears it counts too: a pair no one heard has no contact to keep, and is looked at again
+        // once someone does.
+        var sameTarget = c.lastStep == stepCount - 1 && ReferenceEquals(c.lastTarget, target);
+        if (sameTarget && !retestAll && c.lastFlags == flags && c.lastLayer == layer && c.lastListens == listens &&
+            SameShape(c.lastShape, d.shape))
+            flags |= ColliderFlags.Unchanged;
+        c.lastListens = listens;
+        c.lastShape = d.shape;
+        c.lastFlags = flags & ~ColliderFlags.Unchanged;
+        if (!sameTarget)
+        {
+            flags |= ColliderFlags.NewTarget;
+            c.lastTarget = target;
+        }
+        var hears = (listens & ContactEvent.AnyTrigger) != 0;
+        if ((flags & ColliderFlags.Trigger) != 0 && !hears && !d.inContact) flags |= ColliderFlags.Quiet;
+        else if ((flags & ColliderFlags.Moving) == 0 && hears) heard = true;
+        c.lastLayer = layer;
+        c.lastStep = stepCount;
+        d.flags = flags;
+        d.layer = layer;
+        d.id = c.id;
+        d.registration = c.registration;
+        d.SetBox(pad);
+        if (readGrid) movingGrid.Place(ref d);
+        // Only one that stood as it did in the step before is kept: a trigger its transform moves every step
+        // (a flying object) would be unkept by its very next move, so keeping it would only cost.
+        if (d.body < 0 && (flags & ColliderFlags.Unchanged) != 0) Keep(t, ref d);
+        return true;
+    }
+
+    /// <summary>
+    /// Whether a collider can be read while others are: it is on a body that stands at the top (so its shape comes
+    /// from the body's move, not a world matrix), and its body, object and layer are known without working anything out.
+    /// </summary>
+    private bool ReadsAlongside(Collider2D c)
+    {
+        if (c.world is null || !c.bodyKnown || c.body is not { registered: true } rb) return false;
+        var t = c.transform;
+        if (!bodyRoot[rb.slot] || !ReferenceEquals(t, rb.transform) || t.physicsWatched) return false;
+        return rb.gameObject.contactReceiversKnown && (uint)c.gameObject.layer < 32u;
     }
 
     private static bool SameShape(in Shape2D a, in Shape2D b) =>

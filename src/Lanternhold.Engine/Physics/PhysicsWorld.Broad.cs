@@ -31,14 +31,22 @@ public sealed partial class PhysicsWorld
             // The colliders of bodies that stand at the top are read in parts at once; the others (whose reading
             // may work out world matrices or write bodies' moves) after, in order, as before.
             for (var p = 0; p < ReadParts; p++) ReadPart(p).Clear((int)((long)n * p / ReadParts), (int)((long)n * (p + 1) / ReadParts));
+            KnowSharedParent();
             colliderReads ??= new ColliderReads(this);
             PhysicsWorkers.Run(colliderReads, ReadParts);
             for (var p = 0; p < ReadParts; p++)
             {
                 var part = readParts[p];
                 heard |= part.heard;
-                for (var k = 0; k < part.leftCount; k++) Read(part.left[k], alone: true, ref heard);
+                for (var k = 0; k < part.leftCount; k++)
+                {
+                    var i = part.left[k];
+                    // Read alongside, it only waits to be kept.
+                    if (i < 0) Keep(colliders[~i].transform, ref data[~i]);
+                    else Read(i, alone: true, ref heard);
+                }
             }
+            sharedParent = null;
         }
         else
             for (var i = 0; i < n; i++) Read(i, alone: true, ref heard);
@@ -123,18 +131,22 @@ public sealed partial class PhysicsWorld
             var state = world.readParts[part];
             var heard = false;
             for (var i = state.from; i < state.to; i++)
-                if (!world.Read(i, alone: false, ref heard)) state.Leave(i);
+            {
+                var r = world.Read(i, alone: false, ref heard);
+                // Left whole, or read and left to be kept (noted as ~i).
+                if (r != Reading.Done) state.Leave(r == Reading.Left ? i : ~i);
+            }
             state.heard = heard;
         }
     }
 
     /// <summary>
     /// Takes collider i's data for the step; sets <paramref name="heard"/> when it is a resting one whose object
-    /// takes trigger callbacks. Read with others (<paramref name="alone"/> false), it takes only a kept collider or
-    /// one on a body that stands at the top, whose reading writes nothing but its own collider and data, and
-    /// answers false, having changed nothing, for any other.
+    /// takes trigger callbacks. Read with others (<paramref name="alone"/> false), it takes only those whose reading
+    /// writes nothing but their own collider and data (see <see cref="ReadsAlongside"/>), leaves any other
+    /// unchanged, and leaves keeping one to the caller.
     /// </summary>
-    private bool Read(int i, bool alone, ref bool heard)
+    private Reading Read(int i, bool alone, ref bool heard)
     {
         var c = colliders[i];
         ref var d = ref data[i];
@@ -149,14 +161,16 @@ public sealed partial class PhysicsWorld
                 d.SetBox(pad); // queries between steps box the data without the margin
                 if (readGrid) movingGrid.Place(ref d);
                 if ((d.flags & ColliderFlags.Quiet) == 0 && (d.listens & ContactEvent.AnyTrigger) != 0) heard = true;
-                return true;
+                return Reading.Done;
             }
-            if (!alone) return false;
+            if (!alone) return Reading.Left;
             d.flags &= ~ColliderFlags.Kept;
             // It took part in the steps it was kept for (a place taken over by another collider holds nothing of this one).
             if (ReferenceEquals(snapshot[i], c) && c.lastStep >= 0) c.lastStep = stepCount - 1;
         }
-        if (!alone && !ReadsAlongside(c)) return false;
+        if (!alone && !ReadsAlongside(c)) return Reading.Left;
+        // A collider with no body read alongside others is kept after them: keeping works out its world matrix.
+        var keepLater = !alone;
         if (!ReferenceEquals(snapshot[i], c)) snapshot[i] = c; // most stay put between steps; a store costs a type check
         var rb = c.attachedRigidbody;
         var t = c.transform;
@@ -180,7 +194,9 @@ public sealed partial class PhysicsWorld
         }
         else
         {
-            if (AtTop(t))
+            var parent = t.parent;
+            if (alone) lastFreeParent = parent;
+            if (alone ? AtTop(t) : parent is null || sharedParentTop)
             {
                 var p = t.localPosition;
                 c.ComputeRootShape(new Vector2(p.X, p.Y), out d.shape);
@@ -227,20 +243,77 @@ public sealed partial class PhysicsWorld
         if (readGrid) movingGrid.Place(ref d);
         // Only one that stood as it did in the step before is kept: a trigger its transform moves every step
         // (a flying object) would be unkept by its very next move, so keeping it would only cost.
-        if (d.body < 0 && (flags & ColliderFlags.Unchanged) != 0) Keep(t, ref d);
-        return true;
+        if (d.body < 0 && (flags & ColliderFlags.Unchanged) != 0)
+        {
+            if (!keepLater) Keep(t, ref d);
+            else return Reading.ToKeep;
+        }
+        return Reading.Done;
+    }
+
+    private enum Reading : byte
+    {
+        Done,
+        /// <summary>Not read: it must be read alone.</summary>
+        Left,
+        /// <summary>Read, and to be kept once the colliders read alongside it are done.</summary>
+        ToKeep,
     }
 
     /// <summary>
-    /// Whether a collider can be read while others are: it is on a body that stands at the top (so its shape comes
-    /// from the body's move, not a world matrix), and its body, object and layer are known without working anything out.
+    /// The parent of the last collider with no body read alone: most such colliders (flying objects) share one, so
+    /// the next step works out for them once what each would work out alone (which parent it is changes no result).
+    /// </summary>
+    private Transform? lastFreeParent;
+    /// <summary>
+    /// While colliders are read alongside others, a parent whose world matrix is worked out and the identity, with no
+    /// body's move above it left to write, so the colliders with no body below it stand at the top.
+    /// </summary>
+    private Transform? sharedParent;
+    private bool sharedParentTop;
+
+    /// <summary>
+    /// Works out, before colliders are read alongside others, whether the colliders with no body under last step's
+    /// common parent stand at the top, as <see cref="AtTop"/> would for each of them; none is known when a body
+    /// above it has a move not yet written (each of those colliders then writes it, read alone).
+    /// </summary>
+    private void KnowSharedParent()
+    {
+        sharedParent = null;
+        sharedParentTop = false;
+        var parent = lastFreeParent;
+        if (parent is null) return;
+        for (var up = parent; up is not null; up = up.parent)
+        {
+            var comps = up.gameObject.ComponentList;
+            for (var i = 0; i < comps.Count; i++)
+                if (comps[i] is Rigidbody2D { registered: true } rb && rb.slot < bodySnapshotCount &&
+                    ReferenceEquals(bodySnapshot[rb.slot], rb) && bodyUnwritten[rb.slot])
+                    return;
+        }
+        sharedParentTop = parent.localToWorldMatrix.IsIdentity;
+        sharedParent = parent;
+    }
+
+    /// <summary>
+    /// Whether a collider can be read while others are: its body, object and layer are known without working
+    /// anything out, and its shape needs no world matrix: it is on a body that stands at the top, or has no body and
+    /// stands at the top itself or below <see cref="sharedParent"/>.
     /// </summary>
     private bool ReadsAlongside(Collider2D c)
     {
-        if (c.world is null || !c.bodyKnown || c.body is not { registered: true } rb) return false;
+        if (c.world is null || !c.bodyKnown) return false;
         var t = c.transform;
-        if (!bodyRoot[rb.slot] || !ReferenceEquals(t, rb.transform) || t.physicsWatched) return false;
-        return rb.gameObject.contactReceiversKnown && (uint)c.gameObject.layer < 32u;
+        if (c.body is { registered: true } rb)
+        {
+            if (!bodyRoot[rb.slot] || !ReferenceEquals(t, rb.transform) || t.physicsWatched) return false;
+            return rb.gameObject.contactReceiversKnown && (uint)c.gameObject.layer < 32u;
+        }
+        // Below any other parent its shape needs world matrices.
+        var parent = t.parent;
+        if (parent is not null && (!sharedParentTop || !ReferenceEquals(parent, sharedParent))) return false;
+        var go = c.gameObject;
+        return go.contactReceiversKnown && (uint)go.layer < 32u;
     }
 
     private static bool SameShape(in Shape2D a, in Shape2D b) =>

@@ -13,7 +13,7 @@ namespace Lanternhold.Game.Battle.Actors;
 /// only through <see cref="moveDir"/>; skills and hazards hurt it through <see cref="TakeDamage"/>. The physics step
 /// turns the intent into the body's velocity.
 /// </summary>
-public sealed class NewActor : Behaviour, IBattleActor
+public sealed class NewActor : Behaviour, IBattleActor, ICrowdMember
 {
     public const string FirePosName = "Fire";
     public const string PetPosName = "Pet";
@@ -76,6 +76,13 @@ public sealed class NewActor : Behaviour, IBattleActor
     private float distanceParameter = float.NaN;
     public Collider2D? bodyCollider;
     public Func<string, string>? onPlayAttackAnim;
+    /// <summary>The stepper that runs this actor's physics step while it is live, and its place there.</summary>
+    private CrowdStepper? stepper;
+    private int crowdSlot = -1;
+    private bool started;
+
+    int ICrowdMember.CrowdSlot { get => crowdSlot; set => crowdSlot = value; }
+    bool ICrowdMember.Started => started;
 
     float IBattleActor.hp => hp;
 
@@ -374,8 +381,12 @@ public sealed class NewActor : Behaviour, IBattleActor
         animProxy.bodyAnimator?.SetFloat("MoveSpeed", ratio);
     }
 
+    protected override void Start() => started = true;
+
     protected override void OnEnable()
     {
+        stepper = CrowdStepper.Instance;
+        stepper.Join(this);
         facing = new Vector2(float.NaN);
         distanceParameter = float.NaN;
         if (walkSfx.Length > 0) AudioManager.PlaySfx(walkSfx, true);
@@ -383,6 +394,8 @@ public sealed class NewActor : Behaviour, IBattleActor
 
     protected override void OnDisable()
     {
+        stepper?.Leave(this);
+        stepper = null;
         if (walkSfx.Length > 0) AudioManager.StopLoopSfx(walkSfx);
     }
 
@@ -400,9 +413,9 @@ public sealed class NewActor : Behaviour, IBattleActor
         elapsedStanding += dt;
     }
 
-    protected override void FixedUpdate()
+    /// <summary>One physics step, run by the <see cref="CrowdStepper"/>: pushes fade, and the intent becomes the body's velocity.</summary>
+    void ICrowdMember.FixedStep(float step)
     {
-        var step = Time.fixedDeltaTime;
         var d = step * forceAccelerate;
         var forceLength = addForce.Length();
         if (forceLength < d) addForce = Vector2.Zero;

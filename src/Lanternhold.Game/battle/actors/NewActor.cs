@@ -57,7 +57,11 @@ public sealed class NewActor : Behaviour, IBattleActor, ICrowdMember
     public float moveLength;
     public float elapsedStanding;
     public IntervalRunner lockDirInterval = new() { count = 1 };
-    public IntervalRunner recoverInterval = new();
+    // The regeneration clock, read by every physics step: fires when more than its interval passed since it last
+    // fired (at once after a restart). Kept as two numbers on the actor rather than a runner object of its own, so a
+    // step of a large crowd touches fewer objects.
+    private float recoverElapsed = float.MaxValue;
+    private float recoverSeconds;
     public IntervalRunner constantFroceInterval = new();
     // Whether the two timers above still run (their count is below 1), so a step looks at them only then: a crowd
     // of thousands pays for every object it touches. Both are restarted only by LockDir, AddConstantForce and reuse.
@@ -103,7 +107,7 @@ public sealed class NewActor : Behaviour, IBattleActor, ICrowdMember
         dir = dirObject.transform;
         bodyCollider = GetComponent<Collider2D>();
         rb = GetComponent<Rigidbody2D>();
-        recoverInterval.Run(1f, float.MaxValue, false);
+        RestartRecovery();
         animProxy.OnCreate(transform);
         if (animProxy.bodyAnimator?.transform.parent is { } model) modelScale = model.localScale;
     }
@@ -150,8 +154,7 @@ public sealed class NewActor : Behaviour, IBattleActor, ICrowdMember
         lockDirInterval.Reset();
         lockDirInterval.count = 1;
         dirLockRunning = false;
-        recoverInterval.Reset();
-        recoverInterval.Run(1f, float.MaxValue, false);
+        RestartRecovery();
         constantFroceInterval.Reset();
         constantForceRunning = true;
         var fire = attachedPos.GetValueOrDefault(FirePosName);
@@ -162,6 +165,13 @@ public sealed class NewActor : Behaviour, IBattleActor, ICrowdMember
         animProxy.ResetForReuse();
         if (rb is not null) rb.velocity = Vector2.Zero;
         EnableCollider(true);
+    }
+
+    /// <summary>Regeneration once a second, the first at the next physics step.</summary>
+    private void RestartRecovery()
+    {
+        recoverSeconds = 1f;
+        recoverElapsed = float.MaxValue;
     }
 
     public void InitProperty(float maxhp, float damage, float moveSpeed)
@@ -307,7 +317,7 @@ public sealed class NewActor : Behaviour, IBattleActor, ICrowdMember
         facing = d;
         var angle = MathF.Atan2(d.Y, d.X);
         if (dir is not null) dir.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle);
-        animProxy.SetDirectionAt(angle, enemySide: group != 0);
+        animProxy.FaceAt(angle, enemySide: group != 0);
     }
 
     public void LockDir(Vector2 d, float t)
@@ -389,6 +399,7 @@ public sealed class NewActor : Behaviour, IBattleActor, ICrowdMember
         stepper.Join(this);
         facing = new Vector2(float.NaN);
         distanceParameter = float.NaN;
+        animProxy.ForgetDirection();
         if (walkSfx.Length > 0) AudioManager.PlaySfx(walkSfx, true);
     }
 
@@ -455,8 +466,10 @@ public sealed class NewActor : Behaviour, IBattleActor, ICrowdMember
             if (moved > 0f) elapsedStanding = 0f;
         }
 
-        if (recoverInterval.FixedUpdate(int.MaxValue))
+        recoverElapsed += step;
+        if (recoverElapsed > recoverSeconds)
         {
+            recoverElapsed = 0f;
             var rate = attributes.recoverHp.Value + (m.LengthSquared() < 1e-10f ? attributes.recoverHpWhenStanding.Value : 0f);
             var amount = rate * attributes.maxHp.Value;
             if (amount > 0f) RecoverHp(amount, false);

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 
 namespace Lanternhold.Engine;
 
@@ -15,7 +16,8 @@ public abstract class Behaviour : Component
 
     internal bool live;          // OnEnable ran and OnDisable has not
     internal bool started;
-    internal int fixedSlot = -1, updateSlot = -1, lateSlot = -1;
+    /// <summary>Where this behaviour sits in the runtime's fixed, update and late step lists (-1: not there).</summary>
+    internal StepSlots stepSlots = StepSlots.None;
     internal BehaviourSteps steps;
 
     public bool enabled
@@ -53,34 +55,58 @@ public abstract class Behaviour : Component
     protected internal virtual void OnCollisionStay2D(Collision2D contact) { }
     protected internal virtual void OnCollisionExit2D(Collision2D contact) { }
 
-    internal void CallAwake() => Call(LifecycleStep.Awake);
-    internal void CallOnEnable() => Call(LifecycleStep.OnEnable);
-    internal void CallStart() => Call(LifecycleStep.Start);
-    internal void CallFixedUpdate() => Call(LifecycleStep.FixedUpdate);
-    internal void CallUpdate() => Call(LifecycleStep.Update);
-    internal void CallLateUpdate() => Call(LifecycleStep.LateUpdate);
-    internal void CallOnDisable() => Call(LifecycleStep.OnDisable);
-    internal void CallOnDestroy() => Call(LifecycleStep.OnDestroy);
-
-    // The step is called directly inside the guard: no delegate is made per call.
-    private void Call(LifecycleStep step)
+    // Each step is called directly inside its own guard: no delegate is made and no switch is taken per call.
+    internal void CallAwake()
     {
-        try
-        {
-            switch (step)
-            {
-                case LifecycleStep.Awake: Awake(); break;
-                case LifecycleStep.OnEnable: OnEnable(); break;
-                case LifecycleStep.Start: Start(); break;
-                case LifecycleStep.FixedUpdate: FixedUpdate(); break;
-                case LifecycleStep.Update: Update(); break;
-                case LifecycleStep.LateUpdate: LateUpdate(); break;
-                case LifecycleStep.OnDisable: OnDisable(); break;
-                default: OnDestroy(); break;
-            }
-        }
-        catch (Exception e) { EngineRuntime.Current.ReportCallbackError(e, $"{GetType().Name}.{step} on '{name}'"); }
+        try { Awake(); }
+        catch (Exception e) { Failed(e, LifecycleStep.Awake); }
     }
+
+    internal void CallOnEnable()
+    {
+        try { OnEnable(); }
+        catch (Exception e) { Failed(e, LifecycleStep.OnEnable); }
+    }
+
+    internal void CallStart()
+    {
+        try { Start(); }
+        catch (Exception e) { Failed(e, LifecycleStep.Start); }
+    }
+
+    internal void CallFixedUpdate()
+    {
+        try { FixedUpdate(); }
+        catch (Exception e) { Failed(e, LifecycleStep.FixedUpdate); }
+    }
+
+    internal void CallUpdate()
+    {
+        try { Update(); }
+        catch (Exception e) { Failed(e, LifecycleStep.Update); }
+    }
+
+    internal void CallLateUpdate()
+    {
+        try { LateUpdate(); }
+        catch (Exception e) { Failed(e, LifecycleStep.LateUpdate); }
+    }
+
+    internal void CallOnDisable()
+    {
+        try { OnDisable(); }
+        catch (Exception e) { Failed(e, LifecycleStep.OnDisable); }
+    }
+
+    internal void CallOnDestroy()
+    {
+        try { OnDestroy(); }
+        catch (Exception e) { Failed(e, LifecycleStep.OnDestroy); }
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void Failed(Exception e, LifecycleStep step) =>
+        EngineRuntime.Current.ReportCallbackError(e, $"{GetType().Name}.{step} on '{name}'");
 
     internal override void InternalAwake() => CallAwake();
 

@@ -33,11 +33,10 @@ public sealed class EngineRuntime
     private double lastClock;
     private double fixedAccumulator;
 
-    private readonly List<Behaviour> fixedList = new();
-    private readonly List<Behaviour> updateList = new();
-    private readonly List<Behaviour> lateList = new();
+    private readonly BehaviourStepList fixedList = new(0);
+    private readonly BehaviourStepList updateList = new(1);
+    private readonly BehaviourStepList lateList = new(2);
     private readonly List<Behaviour> pendingStart = new();
-    private Behaviour[] snapshot = new Behaviour[64];
 
     private readonly List<EngineObject> destroyQueue = new();
     private readonly List<(EngineObject obj, double due)> delayedDestroys = new();
@@ -151,7 +150,7 @@ public sealed class EngineRuntime
             t.inFixedStep = true;
             try
             {
-                RunStep(fixedList, BehaviourSteps.Fixed);
+                fixedList.Walk<FixedUpdateStep>();
                 RunPhase(FramePhase.FixedStep);
             }
             finally { t.inFixedStep = false; }
@@ -160,12 +159,12 @@ public sealed class EngineRuntime
         }
 
         RunStarts();
-        RunStep(updateList, BehaviourSteps.Update);
+        updateList.Walk<UpdateStep>();
         Routines.Tick();
         Delays.Tick();
         MainLoop.Pump();
         RunPhase(FramePhase.AfterRoutines);
-        RunStep(lateList, BehaviourSteps.Late);
+        lateList.Walk<LateUpdateStep>();
         RunPhase(FramePhase.LateFrame);
 
         ProcessDelayedDestroys();
@@ -190,32 +189,13 @@ public sealed class EngineRuntime
         if (pendingStart.Count == 0) return;
         using var batch = Snapshot<Behaviour>.Of(pendingStart);
         pendingStart.Clear();
-        foreach (var b in batch.Span)
+        for (var i = 0; i < batch.Count; i++)
         {
+            var b = batch[i];
             if (b.IsDestroyed || b.started) continue;
             if (!b.live) { continue; } // picked up again when re-enabled
             b.started = true;
             b.CallStart();
-        }
-    }
-
-    private void RunStep(List<Behaviour> list, BehaviourSteps step)
-    {
-        var n = list.Count;
-        if (n == 0) return;
-        if (snapshot.Length < n) snapshot = new Behaviour[Math.Max(n, snapshot.Length * 2)];
-        list.CopyTo(snapshot);
-        for (var i = 0; i < n; i++)
-        {
-            var b = snapshot[i];
-            snapshot[i] = null!;
-            if (!b.live || !b.started) continue;
-            switch (step)
-            {
-                case BehaviourSteps.Fixed: b.CallFixedUpdate(); break;
-                case BehaviourSteps.Update: b.CallUpdate(); break;
-                default: b.CallLateUpdate(); break;
-            }
         }
     }
 
@@ -268,24 +248,34 @@ public sealed class EngineRuntime
 
     internal void NoteCreated(GameObject go)
     {
-        if (buildDepth > 0) builtRoots.Add(go);
+        if (buildDepth == 0) return;
+        builtRoots.Add(go);
+        go.buildStamp = buildSerial;
     }
 
+    // Tells the objects of one outermost build from those of another (a build started by an Awake is a new one).
+    private int buildSerial;
+
     /// <summary>Holds back Awake/OnEnable until the matching <see cref="EndBuild"/> (templates, scene builders).</summary>
-    public void BeginBuild() => buildDepth++;
+    public void BeginBuild()
+    {
+        if (buildDepth++ == 0) buildSerial++;
+    }
 
     public void EndBuild()
     {
         if (buildDepth == 0) throw new InvalidOperationException("EndBuild without BeginBuild");
         if (--buildDepth > 0) return;
-        var roots = builtRoots.ToArray();
+        var serial = buildSerial;
+        using var roots = Snapshot<GameObject>.Of(builtRoots);
         builtRoots.Clear();
         // Only the tops of the built trees: the rest wake with them, parents first.
-        foreach (var go in roots)
+        for (var i = 0; i < roots.Count; i++)
         {
+            var go = roots[i];
             if (go.IsDestroyed || !go.activeInHierarchy) continue;
             var p = go.transform.parent;
-            if (p is not null && Array.IndexOf(roots, p.gameObject) >= 0) continue;
+            if (p is not null && p.gameObject.buildStamp == serial) continue;
             ActivateTree(go);
         }
     }
@@ -321,27 +311,37 @@ public sealed class EngineRuntime
     {
         if (go.IsDestroyed || !go.activeSelf) return;
         using (var comps = Snapshot<Component>.Of(go.ComponentList))
-            foreach (var c in comps.Span)
+            for (var i = 0; i < comps.Count; i++)
             {
                 if (!go.activeInHierarchy) return; // an Awake turned it off again
-                WakeComponent(c);
+                WakeComponent(comps[i]);
             }
         using var children = Snapshot<Transform>.Of(go.transform.ChildList);
-        foreach (var child in children.Span)
-            if (child.gameObject.activeInHierarchy) ActivateTree(child.gameObject);
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i].gameObject;
+            if (child.activeInHierarchy) ActivateTree(child);
+        }
     }
 
     internal void DeactivateTree(GameObject go)
     {
         using (var comps = Snapshot<Component>.Of(go.ComponentList))
-            foreach (var c in comps.Span)
+            for (var i = 0; i < comps.Count; i++)
             {
-                if (c is Behaviour { live: true } b) DisableBehaviour(b);
-                else if (c is not Behaviour && c.awakened) c.InternalDeactivated();
+                var c = comps[i];
+                if (c is Behaviour b)
+                {
+                    if (b.live) DisableBehaviour(b);
+                }
+                else if (c.awakened) c.InternalDeactivated();
             }
         using var children = Snapshot<Transform>.Of(go.transform.ChildList);
-        foreach (var child in children.Span)
-            if (child.gameObject.activeSelf) DeactivateTree(child.gameObject);
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i].gameObject;
+            if (child.activeSelf) DeactivateTree(child);
+        }
     }
 
     internal void EnableBehaviour(Behaviour b)
@@ -349,9 +349,9 @@ public sealed class EngineRuntime
         if (b.live || b.IsDestroyed) return;
         b.live = true;
         if (b.steps == BehaviourSteps.None) b.steps = StepsOf(b.GetType());
-        if ((b.steps & BehaviourSteps.Fixed) != 0) Add(fixedList, b, ref b.fixedSlot);
-        if ((b.steps & BehaviourSteps.Update) != 0) Add(updateList, b, ref b.updateSlot);
-        if ((b.steps & BehaviourSteps.Late) != 0) Add(lateList, b, ref b.lateSlot);
+        if ((b.steps & BehaviourSteps.Fixed) != 0) fixedList.Add(b);
+        if ((b.steps & BehaviourSteps.Update) != 0) updateList.Add(b);
+        if ((b.steps & BehaviourSteps.Late) != 0) lateList.Add(b);
         if (!b.started) pendingStart.Add(b);
         b.InternalActivated();
         b.CallOnEnable();
@@ -361,35 +361,12 @@ public sealed class EngineRuntime
     {
         if (!b.live) return;
         b.live = false;
-        Remove(fixedList, b, ref b.fixedSlot, static x => ref x.fixedSlot);
-        Remove(updateList, b, ref b.updateSlot, static x => ref x.updateSlot);
-        Remove(lateList, b, ref b.lateSlot, static x => ref x.lateSlot);
+        // A live behaviour is in the list of each step its class takes, and in no other.
+        if ((b.steps & BehaviourSteps.Fixed) != 0) fixedList.Remove(b);
+        if ((b.steps & BehaviourSteps.Update) != 0) updateList.Remove(b);
+        if ((b.steps & BehaviourSteps.Late) != 0) lateList.Remove(b);
         b.CallOnDisable();
         b.InternalDeactivated();
-    }
-
-    private static void Add(List<Behaviour> list, Behaviour b, ref int slot)
-    {
-        slot = list.Count;
-        list.Add(b);
-    }
-
-    private delegate ref int SlotOf(Behaviour b);
-
-    // Swap-remove keeps removal O(1); per-frame order is start order except after removals, which is fine for
-    // behaviours that do not depend on one another's update order.
-    private static void Remove(List<Behaviour> list, Behaviour b, ref int slot, SlotOf slotOf)
-    {
-        if (slot < 0) return;
-        var last = list.Count - 1;
-        if (slot != last)
-        {
-            var moved = list[last];
-            list[slot] = moved;
-            slotOf(moved) = slot;
-        }
-        list.RemoveAt(last);
-        slot = -1;
     }
 
     private static readonly Dictionary<Type, BehaviourSteps> stepCache = new();
@@ -413,7 +390,10 @@ public sealed class EngineRuntime
     {
         var m = type.GetMethod(method, System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic |
                                        System.Reflection.BindingFlags.Public, Type.EmptyTypes);
-        return m is not null && m.DeclaringType != typeof(Behaviour);
+        if (m is null || m.DeclaringType == typeof(Behaviour)) return false;
+        // An override with an empty body ("ret", or "nop; ret" from a debug build) does nothing: it is not called.
+        var body = m.GetMethodBody()?.GetILAsByteArray();
+        return body is null || !(body is [0x2A] or [0x00, 0x2A]);
     }
 
     private int triggerStayListeners, collisionStayListeners;
@@ -464,7 +444,7 @@ public sealed class EngineRuntime
         {
             using var batch = Snapshot<EngineObject>.Of(destroyQueue);
             destroyQueue.Clear();
-            foreach (var obj in batch.Span) DestroyNow(obj);
+            for (var i = 0; i < batch.Count; i++) DestroyNow(batch[i]);
         }
     }
 
@@ -493,9 +473,9 @@ public sealed class EngineRuntime
     private void DestroyTree(GameObject go)
     {
         using (var children = Snapshot<Transform>.Of(go.transform.ChildList))
-            foreach (var child in children.Span) DestroyTree(child.gameObject);
+            for (var i = 0; i < children.Count; i++) DestroyTree(children[i].gameObject);
         using (var comps = Snapshot<Component>.Of(go.ComponentList))
-            foreach (var c in comps.Span) FinishComponent(c);
+            for (var i = 0; i < comps.Count; i++) FinishComponent(comps[i]);
         go.IsDestroyed = true;
         go.IsDestroyPending = false;
     }

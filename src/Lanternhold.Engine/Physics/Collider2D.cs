@@ -227,5 +227,7 @@ public abstract class Collider2D : Behaviour
         var comps = go.ComponentList;
         for (var i = 0; i < comps.Count; i++)
             if (comps[i] is Collider2D { world: { } w } c) w.Unkeep(c);
+        // None of them is kept now, so later moves need not tell; keeping one again watches the transform again.
+        go.transform.physicsWatched = false;
     }
 }

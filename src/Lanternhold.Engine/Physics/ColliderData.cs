@@ -11,8 +11,6 @@ internal enum ColliderFlags : ushort
     /// <summary>Covers too many grid cells; tested against everything instead of being put in cells.</summary>
     Oversized = 8,
     HasIgnores = 16,
-    /// <summary>Left out of the grid being built (the step keeps moving and resting colliders apart).</summary>
-    Skipped = 32,
     /// <summary>Shape, layer and kind as in the last step (and it took part in it).</summary>
     Unchanged = 64,
     /// <summary>

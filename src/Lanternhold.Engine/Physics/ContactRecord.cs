@@ -5,6 +5,8 @@ namespace Lanternhold.Engine;
 /// <summary>
 /// One live contact between two colliders (a has the smaller id). It begins when they overlap and ends only when
 /// they are apart by more than the world's contact margin, so a pair kept at touching distance does not flicker.
+/// A record belongs to its world for good, at its <see cref="id"/>: once its exit is told the id is free and the
+/// record, with its <see cref="Collision2D"/> views, serves the next contact made there.
 /// </summary>
 internal sealed class ContactRecord
 {
@@ -15,13 +17,14 @@ internal sealed class ContactRecord
     public bool alive;
     /// <summary>Its enter was told; an exit is told only for contacts whose enter was.</summary>
     public bool entered;
-    public int activeSlot;
+    /// <summary>Its place in the world's records, for its whole life and the lives of contacts after it.</summary>
+    public int id;
     /// <summary>Its place in the <see cref="Collider2D.contacts"/> list of a and of b, so it leaves each in O(1).</summary>
     public int slotInA, slotInB;
     /// <summary>When it was made (the world's count of contacts made), which orders a leaving collider's exits.</summary>
     public long made;
-    /// <summary>The table that holds this contact's geometry while it is live.</summary>
-    public ContactTable table = null!;
+    /// <summary>The world whose contact list holds this contact's geometry while it is live.</summary>
+    public PhysicsWorld world = null!;
     /// <summary>Where and how deep a solid pair touched when the step last saw it, kept here once the contact ends.</summary>
     private Vector2 normal;
     private Vector2 point;
@@ -37,26 +40,22 @@ internal sealed class ContactRecord
     /// <summary>Where and how deep a solid pair touched (normal from a to b) when the step last saw it.</summary>
     public void Geometry(out Vector2 at, out Vector2 towardB, out float depth)
     {
-        var i = alive ? table.Find(key) : -1;
-        if (i < 0)
+        if (alive)
         {
-            at = point;
-            towardB = normal;
-            depth = separation;
+            world.ContactGeometry(id, out at, out towardB, out depth);
             return;
         }
-        ref var e = ref table.At(i);
-        at = e.point;
-        towardB = e.normal;
-        depth = e.separation;
+        at = point;
+        towardB = normal;
+        depth = separation;
     }
 
-    /// <summary>Keeps the geometry of a contact that ends (its table entry goes).</summary>
-    public void KeepGeometry(in ContactTable.Entry e)
+    /// <summary>Keeps the geometry of a contact that ends (its place in the contact list goes).</summary>
+    public void KeepGeometry(Vector2 at, Vector2 towardB, float depth)
     {
-        point = e.point;
-        normal = e.normal;
-        separation = e.separation;
+        point = at;
+        normal = towardB;
+        separation = depth;
     }
 
     public Collision2D ForA()

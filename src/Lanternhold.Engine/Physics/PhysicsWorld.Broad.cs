@@ -23,6 +23,8 @@ public sealed partial class PhysicsWorld
         var pad = marginValue * 0.5f;
         restingHeard = false;
         var keep = !retestAll && !refreshKept;
+        // The step's grids share one cell size, so each collider's cells are worked out once, here.
+        var grid = broadPhase == BroadPhaseMode.Grid;
         refreshKept = false;
         for (var i = 0; i < n; i++)
         {
@@ -36,6 +38,7 @@ public sealed partial class PhysicsWorld
                 {
                     d.flags = (d.flags | ColliderFlags.Unchanged) & ~ColliderFlags.NewTarget;
                     d.SetBox(pad); // queries between steps box the data without the margin
+                    if (grid) movingGrid.Place(ref d);
                     if ((d.flags & ColliderFlags.Quiet) == 0 && (d.listens & ContactEvent.AnyTrigger) != 0) restingHeard = true;
                     continue;
                 }
@@ -110,16 +113,39 @@ public sealed partial class PhysicsWorld
             d.id = c.id;
             d.registration = c.registration;
             d.SetBox(pad);
-            if (d.body < 0) Keep(t, ref d);
+            if (grid) movingGrid.Place(ref d);
+            // Only one that stood as it did in the step before is kept: a trigger its transform moves every step
+            // (a flying object) would be unkept by its very next move, so keeping it would only cost.
+            if (d.body < 0 && (flags & ColliderFlags.Unchanged) != 0) Keep(t, ref d);
         }
         snapshotCount = n;
         retestAll = false;
-        if (broadPhase == BroadPhaseMode.Grid)
+        if (grid)
         {
-            movingGrid.Build(data, n, ColliderFlags.Moving | ColliderFlags.Quiet, ColliderFlags.Moving);
-            quietGrid.Build(data, n, ColliderFlags.Moving | ColliderFlags.Quiet, ColliderFlags.Moving | ColliderFlags.Quiet);
-            restingGrid.Build(data, n, ColliderFlags.Moving, ColliderFlags.None);
+            // Each grid only reads the data, so a big world builds the three at once.
+            gridBuilds ??= new GridBuilds(this);
+            if (n >= partedFrom) PhysicsWorkers.Run(gridBuilds, 3);
+            else
+                for (var p = 0; p < 3; p++) BuildGrid(p);
         }
+    }
+
+    private void BuildGrid(int which)
+    {
+        var n = snapshotCount;
+        switch (which)
+        {
+            case 0: movingGrid.BuildPlaced(data, n, ColliderFlags.Moving | ColliderFlags.Quiet, ColliderFlags.Moving); break;
+            case 1: quietGrid.BuildPlaced(data, n, ColliderFlags.Moving | ColliderFlags.Quiet, ColliderFlags.Moving | ColliderFlags.Quiet); break;
+            default: restingGrid.BuildPlaced(data, n, ColliderFlags.Moving, ColliderFlags.None); break;
+        }
+    }
+
+    private GridBuilds? gridBuilds;
+
+    private sealed class GridBuilds(PhysicsWorld world) : IPartedWork
+    {
+        public void RunPart(int part) => world.BuildGrid(part);
     }
 
     private static bool SameShape(in Shape2D a, in Shape2D b) =>
@@ -142,6 +168,64 @@ public sealed partial class PhysicsWorld
         FlushTouching();
     }
 
+    /// <summary>
+    /// Worlds of this many colliders or more split the grid builds and the pair search into fixed parts that the
+    /// shared helpers may run at once (<see cref="PhysicsWorkers"/>); the parts' findings are merged in part order,
+    /// which is the order one pass over the whole grid finds them in.
+    /// </summary>
+    internal int partedFrom = 1500;
+
+    /// <summary>The moving grid is searched in this many parts of about as many entries each, when parted.</summary>
+    private const int SearchParts = 8;
+
+    private PairPart[] pairParts = Array.Empty<PairPart>();
+    private PairSearch? pairSearch;
+
+    /// <summary>What one part of the pair search found, in the order found.</summary>
+    private sealed class PairPart
+    {
+        public Touching[] found = new Touching[64];
+        public int count;
+        public readonly List<(int a, int b)> mutual = new();
+        public readonly List<(int a, int b)> fixedPairs = new();
+        /// <summary>A range of moving-grid buckets, or of quiet-grid entries for the quiet triggers' part.</summary>
+        public int from, to;
+        public bool quiet;
+
+        public void Add(in Touching t)
+        {
+            if (count == found.Length) Array.Resize(ref found, count * 2);
+            found[count++] = t;
+        }
+
+        public void Clear(int from, int to, bool quiet)
+        {
+            count = 0;
+            mutual.Clear();
+            fixedPairs.Clear();
+            this.from = from;
+            this.to = to;
+            this.quiet = quiet;
+        }
+    }
+
+    private sealed class PairSearch(PhysicsWorld world) : IPartedWork
+    {
+        public void RunPart(int part) => world.Search(world.pairParts[part]);
+    }
+
+    private PairPart Part(int k)
+    {
+        if (pairParts.Length <= k)
+        {
+            var grown = new PairPart[Math.Max(k + 1, SearchParts * 2 + 1)];
+            Array.Copy(pairParts, grown, pairParts.Length);
+            for (var i = pairParts.Length; i < grown.Length; i++) grown[i] = new PairPart();
+            pairParts = grown;
+        }
+        return pairParts[k];
+    }
+
     private void FindTouching()
     {
         solidMutual.Clear();
@@ -149,8 +233,105 @@ public sealed partial class PhysicsWorld
         var n = snapshotCount;
         if (broadPhase == BroadPhaseMode.AllPairs)
         {
+            var all = Part(0);
+            all.Clear(0, 0, false);
             for (var i = 0; i < n; i++)
-                for (var j = i + 1; j < n; j++) TestPair(i, j);
+                for (var j = i + 1; j < n; j++) TestPair(all, i, j);
+            Merge(1);
+            return;
+        }
+
+        // Parts of about as many moving entries each, then the quiet triggers' lookups, then the oversized colliders.
+        var moving = movingGrid;
+        var parted = n >= partedFrom;
+        var searchParts = parted ? SearchParts : 1;
+        var parts = 0;
+        var from = 0;
+        for (var p = 1; p <= searchParts; p++)
+        {
+            var to = p == searchParts ? moving.TableSize : FirstBucketFrom(moving, (int)((long)moving.entryCount * p / searchParts));
+            Part(parts++).Clear(from, to, false);
+            from = to;
+        }
+        // The quiet triggers against resting colliders, when any of those is heard.
+        if (restingHeard)
+        {
+            var quietParts = parted ? SearchParts / 2 : 1;
+            var entries = quietGrid.entryCount;
+            for (var p = 0; p < quietParts; p++)
+                Part(parts++).Clear((int)((long)entries * p / quietParts), (int)((long)entries * (p + 1) / quietParts), true);
+        }
+        pairSearch ??= new PairSearch(this);
+        if (parted) PhysicsWorkers.Run(pairSearch, parts);
+        else
+            for (var p = 0; p < parts; p++) Search(pairParts[p]);
+
+        var big = Part(parts++);
+        big.Clear(0, 0, false);
+        for (var pass = 0; pass < 3; pass++)
+        {
+            var list = pass switch { 0 => moving.oversized, 1 => quietGrid.oversized, _ => restingGrid.oversized };
+            for (var k = 0; k < list.Count; k++)
+            {
+                var o = list[k];
+                for (var j = 0; j < n; j++)
+                {
+                    if (j == o) continue;
+                    // Two oversized colliders meet once, from the one listed first.
+                    if ((data[j].flags & ColliderFlags.Oversized) != 0 && j < o) continue;
+                    TestPair(big, o, j);
+                }
+            }
+        }
+        Merge(parts);
+    }
+
+    /// <summary>The first bucket of the grid whose entries start at or after entry <paramref name="entry"/>.</summary>
+    private static int FirstBucketFrom(UniformGrid g, int entry)
+    {
+        var starts = g.bucketStart;
+        int lo = 0, hi = g.TableSize;
+        while (lo < hi)
+        {
+            var mid = (lo + hi) >>> 1;
+            if (starts[mid] < entry) lo = mid + 1;
+            else hi = mid;
+        }
+        return lo;
+    }
+
+    /// <summary>Hands what the parts found to the contact bookkeeping and the solver, part by part.</summary>
+    private void Merge(int parts)
+    {
+        for (var p = 0; p < parts; p++)
+        {
+            var part = pairParts[p];
+            solidMutual.AddRange(part.mutual);
+            solidFixed.AddRange(part.fixedPairs);
+            for (var k = 0; k < part.count;)
+            {
+                var m = Math.Min(touching.Length - touchingCount, part.count - k);
+                Array.Copy(part.found, k, touching, touchingCount, m);
+                touchingCount += m;
+                k += m;
+                if (touchingCount == touching.Length) FlushTouching();
+            }
+        }
+    }
+
+    /// <summary>
+    /// One part of the pair search. It reads the grids and writes only to its part, so parts may run at once.
+    /// </summary>
+    private void Search(PairPart part)
+    {
+        if (part.quiet)
+        {
+            var quiet = quietGrid;
+            for (var e = part.from; e < part.to; e++)
+            {
+                ref var q = ref quiet.entryBox[e];
+                TestIn(part, restingGrid, quiet.entryIndex[e], ref q, layerMatrix[q.layer]);
+            }
             return;
         }
 
@@ -160,7 +341,7 @@ public sealed partial class PhysicsWorld
         var starts = moving.bucketStart;
         var index = moving.entryIndex;
         var boxes = moving.entryBox;
-        for (var h = 0; h < moving.TableSize; h++)
+        for (var h = part.from; h < part.to; h++)
         {
             var end = starts[h + 1];
             for (var e = starts[h]; e < end; e++)
@@ -180,35 +361,10 @@ public sealed partial class PhysicsWorld
                     if (Math.Max(a.cx0, b.cx0) != cx || Math.Max(a.cy0, b.cy0) != cy) continue;
                     if (!MayMeet(a, b, meets)) continue;
                     if ((a.trigger || b.trigger) && a.quietTrigger && b.quietTrigger && !(a.inContact && b.inContact)) continue;
-                    TestEntries(i, index[f], a, b);
+                    TestEntries(part, i, index[f], a, b);
                 }
-                TestIn(restingGrid, i, ref a, meets);
-                if (!a.quietTrigger) TestIn(quietGrid, i, ref a, meets);
-            }
-        }
-        // The quiet triggers against resting colliders, when any of those is heard.
-        if (restingHeard)
-        {
-            var quiet = quietGrid;
-            for (var e = 0; e < quiet.entryCount; e++)
-            {
-                ref var a = ref quiet.entryBox[e];
-                TestIn(restingGrid, quiet.entryIndex[e], ref a, layerMatrix[a.layer]);
-            }
-        }
-        for (var pass = 0; pass < 3; pass++)
-        {
-            var big = pass switch { 0 => moving.oversized, 1 => quietGrid.oversized, _ => restingGrid.oversized };
-            for (var k = 0; k < big.Count; k++)
-            {
-                var o = big[k];
-                for (var j = 0; j < n; j++)
-                {
-                    if (j == o) continue;
-                    // Two oversized colliders meet once, from the one listed first.
-                    if ((data[j].flags & ColliderFlags.Oversized) != 0 && j < o) continue;
-                    TestPair(o, j);
-                }
+                TestIn(part, restingGrid, i, ref a, meets);
+                if (!a.quietTrigger) TestIn(part, quietGrid, i, ref a, meets);
             }
         }
     }
@@ -217,7 +373,7 @@ public sealed partial class PhysicsWorld
     /// The colliders of <paramref name="rest"/> in the cell of moving collider i's entry <paramref name="a"/> against
     /// it, each pair in the first cell they share.
     /// </summary>
-    private void TestIn(UniformGrid rest, int i, ref EntryBox a, int meets)
+    private void TestIn(PairPart part, UniformGrid rest, int i, ref EntryBox a, int meets)
     {
         var cx = a.cx;
         var cy = a.cy;
@@ -231,7 +387,7 @@ public sealed partial class PhysicsWorld
             if (b.cx != cx || b.cy != cy) continue;
             if (Math.Max(a.cx0, b.cx0) != cx || Math.Max(a.cy0, b.cy0) != cy) continue;
             if (!MayMeet(a, b, meets)) continue;
-            TestEntries(i, rest.entryIndex[f], a, b);
+            TestEntries(part, i, rest.entryIndex[f], a, b);
         }
     }
 
@@ -250,7 +406,7 @@ public sealed partial class PhysicsWorld
         return !(trigger && (a.flags & b.flags & ColliderFlags.Unchanged) != 0 && (both & ColliderFlags.HasIgnores) == 0);
     }
 
-    private void TestPair(int i, int j)
+    private void TestPair(PairPart part, int i, int j)
     {
         ref var a = ref data[i];
         ref var b = ref data[j];
@@ -265,33 +421,33 @@ public sealed partial class PhysicsWorld
         // Two unchanged triggers touch as they did (their contact, if any, is kept in CollectEnded).
         if (trigger && (a.flags & b.flags & ColliderFlags.Unchanged) != 0 && (both & ColliderFlags.HasIgnores) == 0) return;
         if ((both & ColliderFlags.HasIgnores) != 0 && GetIgnoreCollision(snapshot[i], snapshot[j])) return;
-        if (a.id < b.id) Meet(i, j, a.shape, b.shape, a.id, b.id, a.flags, b.flags, a.listens | b.listens, a.inContact && b.inContact);
-        else Meet(j, i, b.shape, a.shape, b.id, a.id, b.flags, a.flags, a.listens | b.listens, a.inContact && b.inContact);
+        if (a.id < b.id) Meet(part, i, j, a.shape, b.shape, a.id, b.id, a.flags, b.flags, a.listens | b.listens, a.inContact && b.inContact);
+        else Meet(part, j, i, b.shape, a.shape, b.id, a.id, b.flags, a.flags, a.listens | b.listens, a.inContact && b.inContact);
     }
 
     /// <summary>
     /// <see cref="TestPair"/> for a pair of grid entries that passed <see cref="MayMeet"/>: the rest from the entries,
     /// so a pair that goes on touching reads neither collider's data.
     /// </summary>
-    private void TestEntries(int i, int j, in EntryBox a, in EntryBox b)
+    private void TestEntries(PairPart part, int i, int j, in EntryBox a, in EntryBox b)
     {
         if (((a.flags | b.flags) & ColliderFlags.HasIgnores) != 0 && GetIgnoreCollision(snapshot[i], snapshot[j])) return;
-        if (a.id < b.id) Meet(i, j, a.shape, b.shape, a.id, b.id, a.flags, b.flags, a.listens | b.listens, a.inContact && b.inContact);
-        else Meet(j, i, b.shape, a.shape, b.id, a.id, b.flags, a.flags, a.listens | b.listens, a.inContact && b.inContact);
+        if (a.id < b.id) Meet(part, i, j, a.shape, b.shape, a.id, b.id, a.flags, b.flags, a.listens | b.listens, a.inContact && b.inContact);
+        else Meet(part, j, i, b.shape, a.shape, b.id, a.id, b.flags, a.flags, a.listens | b.listens, a.inContact && b.inContact);
     }
 
     /// <summary>
     /// A pair that passed the filters, x (collider i) having the smaller id: queued for the solver when solid, then
     /// its contact made, kept or left to end.
     /// </summary>
-    private void Meet(int i, int j, in Shape2D xShape, in Shape2D yShape, int xId, int yId, ColliderFlags xFlags, ColliderFlags yFlags,
+    private void Meet(PairPart part, int i, int j, in Shape2D xShape, in Shape2D yShape, int xId, int yId, ColliderFlags xFlags, ColliderFlags yFlags,
         ContactEvent listens, bool bothInContact)
     {
         var trigger = ((xFlags | yFlags) & ColliderFlags.Trigger) != 0;
         if (!trigger)
         {
-            if ((xFlags & yFlags & ColliderFlags.Dynamic) != 0) solidMutual.Add((i, j));
-            else solidFixed.Add((i, j));
+            if ((xFlags & yFlags & ColliderFlags.Dynamic) != 0) part.mutual.Add((i, j));
+            else part.fixedPairs.Add((i, j));
         }
         // A contact no behaviour of either side takes is not tracked (a crowd's own triggers touching each other):
         // unless the pair has a record from before, which is kept until it ends. Should a side start listening,
@@ -301,12 +457,11 @@ public sealed partial class PhysicsWorld
         if (sep > marginValue) return;
 
         var key = ((ulong)(uint)xId << 32) | (uint)yId | (trigger ? 1UL << 63 : 0UL);
-        if (touchingCount == touching.Length) FlushTouching();
-        touching[touchingCount++] = new Touching
+        part.Add(new Touching
         {
             key = key, i = i, j = j, separation = sep, normal = normal, newTarget = ((xFlags | yFlags) & ColliderFlags.NewTarget) != 0,
             point = trigger ? default : Narrow.ContactPoint(xShape, yShape, sep, normal),
-        };
+        });
     }
 
     /// <summary>A pair found touching, waiting in <see cref="touching"/> for its contact to be made or kept.</summary>

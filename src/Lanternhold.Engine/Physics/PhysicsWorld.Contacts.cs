@@ -4,22 +4,93 @@ namespace Lanternhold.Engine;
 
 public sealed partial class PhysicsWorld
 {
-    /// <summary>
-    /// The pairs found touching and not yet looked up in the contact table. They are looked up in batches, in the
-    /// order they were found, after a first pass that only reads each one's place in the table: those reads do not
-    /// wait on each other, so a crowd's many lookups, each likely to miss the cache, overlap instead of queueing.
-    /// </summary>
+    /// <summary>The pairs found touching and not yet made or kept as contacts, in the order they were found.</summary>
     private readonly Touching[] touching = new Touching[64];
     private int touchingCount;
-    internal ulong touchingWarm;
+
+    private const ulong TriggerBit = 1UL << 63;
+
+    /// <summary>
+    /// The live contacts in the order the last step found their pairs, with what the step writes of a contact every
+    /// time it sees it (its key, its record's id and, for solids, where and how deep the pair touches). A step finds
+    /// most pairs in the order the last one did, so it walks the last step's list beside the pairs it finds and
+    /// meets each kept contact where it expects it, reading two small arrays in order; only a pair that is not
+    /// there is looked up in <see cref="contacts"/>. The step writes a new list as it goes and the two swap.
+    /// A contact ended between steps leaves a hole (id -1, key 0) that the next step drops.
+    /// </summary>
+    private sealed class ContactList
+    {
+        public ulong[] key;
+        public int[] id;
+        public float[] separation;
+        /// <summary>From a to b.</summary>
+        public Vector2[] normal;
+        public Vector2[] point;
+        public int count;
+
+        public ContactList(int capacity)
+        {
+            key = new ulong[capacity];
+            id = new int[capacity];
+            separation = new float[capacity];
+            normal = new Vector2[capacity];
+            point = new Vector2[capacity];
+        }
+
+        public void Grow()
+        {
+            var size = key.Length * 2;
+            Array.Resize(ref key, size);
+            Array.Resize(ref id, size);
+            Array.Resize(ref separation, size);
+            Array.Resize(ref normal, size);
+            Array.Resize(ref point, size);
+        }
+    }
+
+    private const int InitialContacts = 256;
+    private ContactList listed = new(InitialContacts);
+    /// <summary>The last step's list while the step walks it (between <see cref="OpenContacts"/> and <see cref="CollectEnded"/>).</summary>
+    private ContactList previous = new(InitialContacts);
+    /// <summary>Per place in <see cref="previous"/>, whether this step has seen that contact.</summary>
+    private byte[] seen = new byte[InitialContacts];
+    private int cursor;
+    private bool walking;
+
+    /// <summary>The live contacts' ids by pair key.</summary>
+    private readonly ContactTable contacts = new();
+    /// <summary>Every record the world made, by id; those not live wait at the ids in <see cref="freeIds"/>.</summary>
+    private ContactRecord[] records = Array.Empty<ContactRecord>();
+    /// <summary>By id, the place of a live contact in <see cref="listed"/> (-1 for one made in the step now running).</summary>
+    private int[] position = Array.Empty<int>();
+    private int[] freeIds = Array.Empty<int>();
+    private int freeCount;
+    private int idCount;
+
+    private readonly List<ContactRecord> ended = new();
+    private readonly List<ContactRecord> leaving = new();
+    /// <summary>The contacts made in this step, whose enter is yet to be told, in the order they were made.</summary>
+    private readonly List<ContactRecord> entering = new();
+
+    /// <summary>Begins the step's walk of the last step's contacts.</summary>
+    private void OpenContacts()
+    {
+        // A step cut short by an error left its walk open: what it did not see ends now.
+        if (walking) CollectEnded();
+        (previous, listed) = (listed, previous);
+        listed.count = 0;
+        var n = previous.count;
+        if (seen.Length < n) seen = new byte[Math.Max(n, seen.Length * 2)];
+        else Array.Clear(seen, 0, n);
+        cursor = 0;
+        walking = true;
+    }
 
     private void FlushTouching()
     {
+        if (!walking) OpenContacts();
         var n = touchingCount;
         touchingCount = 0;
-        var warm = 0UL;
-        for (var k = 0; k < n; k++) warm ^= contacts.HomeKey(touching[k].key);
-        touchingWarm = warm;
         for (var k = 0; k < n; k++) Keep(ref touching[k]);
     }
 
@@ -27,90 +98,196 @@ public sealed partial class PhysicsWorld
     private void Keep(ref Touching t)
     {
         var key = t.key;
-        var i = t.i;
-        var j = t.j;
-        var trigger = (key & (1UL << 63)) != 0;
-        var found = contacts.Find(key);
-        if (found < 0)
+        var old = previous;
+        var c = cursor;
+        int o;
+        // Where the last step's order puts it, or one further on (the contact before it ended).
+        if (c < old.count && old.key[c] == key) o = c;
+        else if (c + 1 < old.count && old.key[c + 1] == key) o = c + 1;
+        else
         {
-            if (t.separation > 0f) return;
-            var rec = recordPool.Count > 0 ? recordPool.Pop() : new ContactRecord();
-            rec.key = key;
-            rec.table = contacts;
-            rec.a = snapshot[i];
-            rec.b = snapshot[j];
-            rec.trigger = trigger;
-            rec.alive = true;
-            rec.entered = false;
-            rec.targetA = data[i].target;
-            rec.targetB = data[j].target;
-            rec.activeSlot = active.Count;
-            active.Add(rec);
-            if (activeSeen.Length < active.Count) Array.Resize(ref activeSeen, activeSeen.Length * 2);
-            entering.Add(rec);
-            found = contacts.Add(key, rec);
-            contacts.At(found).slot = rec.activeSlot;
-            rec.made = ++contactsMade;
-            rec.a.AddContact(rec);
-            rec.b.AddContact(rec);
+            // A collider with no contact of the pair's kind has no record to find.
+            var kind = (int)(key >> 63);
+            var held = contactsAt;
+            if (held[2 * t.i + kind] == 0 || held[2 * t.j + kind] == 0)
+            {
+                Make(ref t);
+                return;
+            }
+            var found = contacts.Find(key);
+            if (found < 0)
+            {
+                Make(ref t);
+                return;
+            }
+            o = position[found];
+            // Made earlier in this step: a pair found twice is kept once.
+            if (o < 0) return;
         }
-        else if (t.newTarget)
+        if (seen[o] != 0) return;
+        seen[o] = 1;
+        cursor = o + 1;
+        var id = old.id[o];
+        if (t.newTarget)
         {
-            var rec = contacts.At(found).rec!;
-            rec.targetA = data[i].target;
-            rec.targetB = data[j].target;
+            var rec = records[id];
+            rec.targetA = data[t.i].target;
+            rec.targetB = data[t.j].target;
         }
-        // A contact that goes on is written to its table entry only: the record stays untouched.
-        ref var entry = ref contacts.At(found);
-        activeSeen[entry.slot] = stepCount;
+        List(key, id, ref t);
+    }
+
+    /// <summary>Writes a contact seen in this step to the new list.</summary>
+    private void List(ulong key, int id, ref Touching t)
+    {
+        var l = listed;
+        var n = l.count;
+        if (n == l.key.Length) l.Grow();
+        l.key[n] = key;
+        l.id[n] = id;
         // Where and how deep two triggers touch is told to no one (their callbacks get the other collider only).
-        if (trigger) return;
-        entry.separation = t.separation;
-        entry.normal = t.normal;
-        entry.point = t.point;
+        if ((key & TriggerBit) == 0)
+        {
+            l.separation[n] = t.separation;
+            l.normal[n] = t.normal;
+            l.point[n] = t.point;
+        }
+        l.count = n + 1;
+    }
+
+    /// <summary>The contact of a pair that begins to overlap, made when some behaviour of either side hears it.</summary>
+    private void Make(ref Touching t)
+    {
+        if (t.separation > 0f) return;
+        var trigger = (t.key & TriggerBit) != 0;
+        ref var x = ref data[t.i];
+        ref var y = ref data[t.j];
+        // A pair no one hears comes here only because both sides have contacts of their own; it makes none.
+        if (((x.listens | y.listens) & (trigger ? ContactEvent.AnyTrigger : ContactEvent.AnyCollision)) == 0) return;
+        var rec = NewRecord();
+        rec.key = t.key;
+        rec.a = snapshot[t.i];
+        rec.b = snapshot[t.j];
+        rec.trigger = trigger;
+        rec.alive = true;
+        rec.entered = false;
+        rec.targetA = x.target;
+        rec.targetB = y.target;
+        rec.made = ++contactsMade;
+        contacts.Add(t.key, rec.id);
+        position[rec.id] = -1;
+        entering.Add(rec);
+        List(t.key, rec.id, ref t);
+        rec.a.AddContact(rec);
+        rec.b.AddContact(rec);
+        var kind = trigger ? 1 : 0;
+        contactsAt[2 * t.i + kind]++;
+        contactsAt[2 * t.j + kind]++;
+    }
+
+    private ContactRecord NewRecord()
+    {
+        int id;
+        if (freeCount > 0) id = freeIds[--freeCount];
+        else
+        {
+            if (idCount == records.Length) GrowRecords();
+            id = idCount++;
+        }
+        return records[id];
+    }
+
+    private void GrowRecords()
+    {
+        var had = records.Length;
+        var size = Math.Max(InitialContacts, had * 2);
+        Array.Resize(ref records, size);
+        Array.Resize(ref position, size);
+        Array.Resize(ref freeIds, size);
+        // Made in one go, with room in the table for all of them, so a crowd gathering in a battle's first seconds
+        // allocates at a few peaks instead of in every step.
+        for (var i = had; i < size; i++) records[i] = new ContactRecord { id = i, world = this };
+        contacts.Reserve(size);
+    }
+
+    /// <summary>Where and how deep a live solid contact touched when the step last saw it.</summary>
+    internal void ContactGeometry(int id, out Vector2 at, out Vector2 towardB, out float depth)
+    {
+        var p = position[id];
+        var l = listed;
+        at = l.point[p];
+        towardB = l.normal[p];
+        depth = l.separation[p];
     }
 
     private static uint PairSeed(int idA, int idB) => (uint)idA * 2654435761u + (uint)idB;
     // ---------------------------------------------------------------- contact events
 
+    /// <summary>
+    /// Ends the step's walk: the contacts of the last step that this one did not see end, but for pairs of two
+    /// unchanged triggers, which are not tested again and touch as they did.
+    /// </summary>
     private void CollectEnded()
     {
         ended.Clear();
-        var seen = activeSeen;
-        for (var k = active.Count - 1; k >= 0; k--)
+        if (!walking) OpenContacts();
+        var old = previous;
+        for (var o = 0; o < old.count; o++)
         {
-            if (seen[k] == stepCount) continue;
-            var rec = active[k];
+            if (seen[o] != 0) continue;
+            var id = old.id[o];
+            if (id < 0) continue;
+            var rec = records[id];
             if (rec.trigger && Unchanged(rec.a) && Unchanged(rec.b))
             {
-                seen[k] = stepCount;
+                var l = listed;
+                var n = l.count;
+                if (n == l.key.Length) l.Grow();
+                l.key[n] = old.key[o];
+                l.id[n] = id;
+                l.count = n + 1;
                 continue;
             }
-            RemoveRecord(rec);
+            rec.alive = false;
+            rec.KeepGeometry(old.point[o], old.normal[o], old.separation[o]);
+            Unlink(rec);
             ended.Add(rec);
         }
+        old.count = 0;
+        var now = listed;
+        for (var k = 0; k < now.count; k++) position[now.id[k]] = k;
+        walking = false;
     }
 
     private bool Unchanged(Collider2D c) =>
         c.registered && c.slot < snapshotCount && ReferenceEquals(snapshot[c.slot], c) &&
         (data[c.slot].flags & (ColliderFlags.Unchanged | ColliderFlags.HasIgnores)) == ColliderFlags.Unchanged;
 
+    /// <summary>Ends a live contact between steps (a collider leaves): its place in the list becomes a hole.</summary>
     private void RemoveRecord(ContactRecord rec)
     {
         rec.alive = false;
-        var found = contacts.Find(rec.key);
-        rec.KeepGeometry(contacts.At(found));
-        contacts.RemoveAt(found);
-        var last = active.Count - 1;
-        if (rec.activeSlot != last)
-        {
-            var moved = active[last];
-            active[rec.activeSlot] = moved;
-            moved.activeSlot = rec.activeSlot;
-            activeSeen[rec.activeSlot] = activeSeen[last];
-            contacts.At(contacts.Find(moved.key)).slot = rec.activeSlot;
-        }
-        active.RemoveAt(last);
+        var p = position[rec.id];
+        var l = listed;
+        rec.KeepGeometry(l.point[p], l.normal[p], l.separation[p]);
+        l.key[p] = 0UL;
+        l.id[p] = -1;
+        Unlink(rec);
+    }
+
+    /// <summary>
+    /// Per collider place, how many solid (2 i) and trigger (2 i + 1) contacts the collider there has, so a pair
+    /// whose collider has none of its kind is known to have no record without a lookup.
+    /// </summary>
+    private int[] contactsAt = new int[128];
+
+    private void Unlink(ContactRecord rec)
+    {
+        var kind = rec.trigger ? 1 : 0;
+        // A collider that leaves the world has given up its place (and its counts) already.
+        if (rec.a.slot >= 0) contactsAt[2 * rec.a.slot + kind]--;
+        if (rec.b.slot >= 0) contactsAt[2 * rec.b.slot + kind]--;
+        contacts.Remove(rec.key);
         rec.a.RemoveContact(rec);
         rec.b.RemoveContact(rec);
     }
@@ -121,32 +298,28 @@ public sealed partial class PhysicsWorld
         rec.b = null!;
         rec.targetA = null!;
         rec.targetB = null!;
-        recordPool.Push(rec);
+        freeIds[freeCount++] = rec.id;
     }
 
     private void Deliver()
     {
         // With no stay listened to anywhere, only the contacts made in this step have something to tell, so the
-        // rest are not walked; they go out in the order of the full walk, which is the order of the active list.
-        var all = runtime.HasStayListeners(true) || runtime.HasStayListeners(false);
-        var source = all ? active : entering;
-        var n = source.Count;
-        if (deliverBuffer.Length < n) deliverBuffer = new ContactRecord[Math.Max(n, deliverBuffer.Length * 2)];
-        source.CopyTo(deliverBuffer);
-        entering.Clear();
-        if (!all && n > 1) deliverBuffer.AsSpan(0, n).Sort(ActiveOrder);
-        for (var k = 0; k < n; k++)
+        // rest are not walked; they go out in the order of the full walk, which is the order of the list. No
+        // contact comes or goes while callbacks run (leaving waits for them), so both are walked as they are.
+        if (runtime.HasStayListeners(true) || runtime.HasStayListeners(false))
         {
-            var rec = deliverBuffer[k];
-            deliverBuffer[k] = null!;
-            if (!rec.alive || rec.a.removalPending || rec.b.removalPending) continue;
-            var first = !rec.entered;
-            rec.entered = true;
-            // A stay goes out only while some behaviour anywhere takes it.
-            if (!first && !runtime.HasStayListeners(rec.trigger)) continue;
-            if (rec.trigger) Dispatch(rec, first ? ContactEvent.TriggerEnter : ContactEvent.TriggerStay);
-            else Dispatch(rec, first ? ContactEvent.CollisionEnter : ContactEvent.CollisionStay);
+            var l = listed;
+            for (var k = 0; k < l.count; k++)
+            {
+                var id = l.id[k];
+                if (id >= 0) Tell(records[id]);
+            }
         }
+        else
+        {
+            for (var k = 0; k < entering.Count; k++) Tell(entering[k]);
+        }
+        entering.Clear();
         foreach (var rec in ended)
         {
             if (rec.entered) Dispatch(rec, rec.trigger ? ContactEvent.TriggerExit : ContactEvent.CollisionExit);
@@ -155,10 +328,20 @@ public sealed partial class PhysicsWorld
         ended.Clear();
     }
 
+    /// <summary>Tells a live contact's enter, or its stay while some behaviour anywhere takes stays.</summary>
+    private void Tell(ContactRecord rec)
+    {
+        if (!rec.alive || rec.a.removalPending || rec.b.removalPending) return;
+        var first = !rec.entered;
+        rec.entered = true;
+        if (!first && !runtime.HasStayListeners(rec.trigger)) return;
+        if (rec.trigger) Dispatch(rec, first ? ContactEvent.TriggerEnter : ContactEvent.TriggerStay);
+        else Dispatch(rec, first ? ContactEvent.CollisionEnter : ContactEvent.CollisionStay);
+    }
+
     // One delegate for every step (a comparer object would be wrapped in a new delegate at each sort).
     private static readonly Comparison<ContactRecord> MadeOrder = (x, y) => x.made.CompareTo(y.made);
     private long contactsMade;
-    private static readonly Comparison<ContactRecord> ActiveOrder = (x, y) => x.activeSlot.CompareTo(y.activeSlot);
 
     /// <summary>Ends every contact of a collider that leaves the world, telling both sides.</summary>
     private void EndContacts(Collider2D c)
@@ -196,50 +379,34 @@ public sealed partial class PhysicsWorld
         }
     }
 
-    private Component[][] sendBuffers = { new Component[8] };
-    private int sendDepth;
-
     /// <summary>
-    /// Calls the contact callback on the woken behaviours of <paramref name="target"/>, enabled or not, so that an
-    /// object being switched off still hears the exits of its own colliders whatever its component order.
+    /// Calls the contact callback on the woken behaviours of <paramref name="target"/> that take it, enabled or not,
+    /// so that an object being switched off still hears the exits of its own colliders whatever its component order.
+    /// The object keeps its listeners (see <see cref="GameObject.ContactListeners"/>), so its other components are
+    /// not looked at.
     /// </summary>
     private void Send(GameObject target, ContactEvent ev, Collider2D other, Collision2D? collision)
     {
-        if (target.IsDestroyed) return;
-        var comps = target.Components;
-        if ((target.ContactReceivers & ev) == 0) return;
-        var n = comps.Count;
-        if (sendDepth == sendBuffers.Length) Array.Resize(ref sendBuffers, sendBuffers.Length + 1);
-        ref var buffer = ref sendBuffers[sendDepth];
-        if (buffer is null || buffer.Length < n) buffer = new Component[Math.Max(n, 8)];
-        var local = buffer;
-        for (var i = 0; i < n; i++) local[i] = comps[i];
-        sendDepth++;
-        try
+        if (target.IsDestroyed || (target.ContactReceivers & ev) == 0) return;
+        var listeners = target.ContactListeners;
+        var kinds = target.ContactListenerEvents;
+        for (var i = 0; i < listeners.Length; i++)
         {
-            for (var i = 0; i < n; i++)
+            var bh = listeners[i];
+            if ((kinds[i] & ev) == 0 || bh.IsDestroyed) continue;
+            try
             {
-                if (local[i] is not Behaviour bh || bh is Collider2D || !bh.awakened || bh.IsDestroyed) continue;
-                if ((ContactHandlers.Of(bh.GetType()) & ev) == 0) continue;
-                try
+                switch (ev)
                 {
-                    switch (ev)
-                    {
-                        case ContactEvent.TriggerEnter: bh.OnTriggerEnter2D(other); break;
-                        case ContactEvent.TriggerStay: bh.OnTriggerStay2D(other); break;
-                        case ContactEvent.TriggerExit: bh.OnTriggerExit2D(other); break;
-                        case ContactEvent.CollisionEnter: bh.OnCollisionEnter2D(collision!); break;
-                        case ContactEvent.CollisionStay: bh.OnCollisionStay2D(collision!); break;
-                        case ContactEvent.CollisionExit: bh.OnCollisionExit2D(collision!); break;
-                    }
+                    case ContactEvent.TriggerEnter: bh.OnTriggerEnter2D(other); break;
+                    case ContactEvent.TriggerStay: bh.OnTriggerStay2D(other); break;
+                    case ContactEvent.TriggerExit: bh.OnTriggerExit2D(other); break;
+                    case ContactEvent.CollisionEnter: bh.OnCollisionEnter2D(collision!); break;
+                    case ContactEvent.CollisionStay: bh.OnCollisionStay2D(collision!); break;
+                    case ContactEvent.CollisionExit: bh.OnCollisionExit2D(collision!); break;
                 }
-                catch (Exception e) { runtime.ReportCallbackError(e, $"{bh.GetType().Name}.{ev} on '{target.name}'"); }
             }
-        }
-        finally
-        {
-            sendDepth--;
-            Array.Clear(local, 0, n);
+            catch (Exception e) { runtime.ReportCallbackError(e, $"{bh.GetType().Name}.{ev} on '{target.name}'"); }
         }
     }
 }

@@ -1,8 +1,8 @@
 namespace Lanternhold.Engine;
 
 /// <summary>
-/// The colliders with no body that the step keeps as they were (<see cref="ColliderFlags.Kept"/>): their data was
-/// taken once and holds until something it is made of changes, which takes them off (<see cref="Unkeep"/>): a move
+/// The colliders with no body that the step keeps as they were (<see cref="ColliderFlags.Kept"/>): one read by a step
+/// as it stood in the step before is kept, its data holds until something it is made of changes, which takes them off (<see cref="Unkeep"/>): a move
 /// of their transform or one above it, their shape, trigger flag, layer, listeners, ignores, a contact made or lost
 /// while they had none, a body joining above them, leaving the world, or a new contact margin.
 /// </summary>
@@ -11,7 +11,11 @@ public sealed partial class PhysicsWorld
     /// <summary>Set when every kept collider must be read again (the contact margin changed).</summary>
     private bool refreshKept;
 
-    /// <summary>Keeps a collider with no body just read by the step until something of it changes.</summary>
+    /// <summary>
+    /// Keeps a collider with no body just read by the step, unchanged since the step before, until something of it
+    /// changes. Its transform is watched until then; the first change clears the watch
+    /// (<see cref="Collider2D.ObjectChanged"/>), so a collider moved every step is never kept and its moves tell no one.
+    /// </summary>
     private static void Keep(Transform t, ref ColliderData d)
     {
         // The world matrix is worked out now, so that a later move, of this transform or of one above it, makes it

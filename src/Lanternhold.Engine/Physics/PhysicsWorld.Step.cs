@@ -35,16 +35,6 @@ public sealed partial class PhysicsWorld
     private readonly List<(int a, int b)> solidMutual = new();
     private readonly List<(int a, int b)> solidFixed = new();
 
-    private readonly ContactTable contacts = new();
-    private readonly List<ContactRecord> active = new();
-    /// <summary>Per place in <see cref="active"/>, the last step that saw the contact there.</summary>
-    private int[] activeSeen = new int[64];
-    private readonly Stack<ContactRecord> recordPool = new();
-    private readonly List<ContactRecord> ended = new();
-    private ContactRecord[] deliverBuffer = new ContactRecord[64];
-    private readonly List<ContactRecord> leaving = new();
-    /// <summary>The contacts made in this step, whose enter is yet to be told.</summary>
-    private readonly List<ContactRecord> entering = new();
 
     /// <summary>
     /// Runs one physics step of <paramref name="dt"/> seconds: moves bodies by their velocity, finds contacts,
@@ -64,6 +54,7 @@ public sealed partial class PhysicsWorld
             FlushPending();
             Integrate(dt);
             Prepare();
+            OpenContacts();
             FindContacts();
             Resolve();
             WriteBack();

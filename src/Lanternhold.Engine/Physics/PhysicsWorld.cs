@@ -87,7 +87,7 @@ public sealed partial class PhysicsWorld
 
     public int colliderCount => colliders.Count;
     public int bodyCount => bodies.Count;
-    public int contactCount => active.Count;
+    public int contactCount => contacts.Count;
     public int stepNumber => stepCount;
 
     private void OnFixedStep() => Step(runtime.TimeState.fixedDeltaTime);
@@ -237,6 +237,9 @@ public sealed partial class PhysicsWorld
         // What a collider that left this place kept is not this one's.
         if (c.slot < data.Length) data[c.slot].flags &= ~ColliderFlags.Kept;
         colliders.Add(c);
+        if (contactsAt.Length < 2 * colliders.Count) Array.Resize(ref contactsAt, Math.Max(2 * colliders.Count, contactsAt.Length * 2));
+        contactsAt[2 * c.slot] = 0;
+        contactsAt[2 * c.slot + 1] = 0;
         if (c.unindexedAt != unindexedGeneration)
         {
             c.unindexedAt = unindexedGeneration;
@@ -254,6 +257,8 @@ public sealed partial class PhysicsWorld
             // Its data stays behind at the place it leaves, so it is read again at the new one.
             Unkeep(moved);
             colliders[c.slot] = moved;
+            contactsAt[2 * c.slot] = contactsAt[2 * last];
+            contactsAt[2 * c.slot + 1] = contactsAt[2 * last + 1];
             moved.slot = c.slot;
         }
         colliders.RemoveAt(last);

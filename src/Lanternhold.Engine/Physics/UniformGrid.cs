@@ -37,35 +37,45 @@ internal sealed class UniformGrid
 
     public int Hash(int cx, int cy) => (int)(((uint)cx * 73856093u) ^ ((uint)cy * 19349663u)) & mask;
 
-    /// <summary>Puts in the colliders whose flags of <paramref name="check"/> are <paramref name="want"/> (all, by default).</summary>
-    public void Build(ColliderData[] data, int count, ColliderFlags check = ColliderFlags.None, ColliderFlags want = ColliderFlags.None)
+    /// <summary>Puts in every collider, working out the cells of each from its box first.</summary>
+    public void Build(ColliderData[] data, int count)
+    {
+        for (var i = 0; i < count; i++) Place(ref data[i]);
+        BuildPlaced(data, count, ColliderFlags.None, ColliderFlags.None);
+    }
+
+    /// <summary>Works out the cells a collider's box covers, and whether they are too many to put it in cells.</summary>
+    public void Place(ref ColliderData d)
+    {
+        d.cx0 = Cell(d.minX);
+        d.cy0 = Cell(d.minY);
+        d.cx1 = Cell(d.maxX);
+        d.cy1 = Cell(d.maxY);
+        if ((long)(d.cx1 - d.cx0 + 1) * (d.cy1 - d.cy0 + 1) > MaxCellsPerCollider) d.flags |= ColliderFlags.Oversized;
+        else d.flags &= ~ColliderFlags.Oversized;
+    }
+
+    /// <summary>
+    /// Puts in the colliders whose flags of <paramref name="check"/> are <paramref name="want"/>, their cells as
+    /// <see cref="Place"/> left them. It only reads the colliders' data, so grids of one step may be built at once.
+    /// </summary>
+    public void BuildPlaced(ColliderData[] data, int count, ColliderFlags check, ColliderFlags want)
     {
         oversized.Clear();
+        if (members.Length < count) members = new int[Math.Max(count, members.Length * 2)];
+        var taken = 0;
         var total = 0;
         for (var i = 0; i < count; i++)
         {
             ref var d = ref data[i];
-            if ((d.flags & check) != want)
+            if ((d.flags & check) != want) continue;
+            if ((d.flags & ColliderFlags.Oversized) != 0)
             {
-                d.flags |= ColliderFlags.Skipped;
+                oversized.Add(i);
                 continue;
             }
-            d.flags &= ~ColliderFlags.Skipped;
-            d.cx0 = Cell(d.minX);
-            d.cy0 = Cell(d.minY);
-            d.cx1 = Cell(d.maxX);
-            d.cy1 = Cell(d.maxY);
-            var span = (long)(d.cx1 - d.cx0 + 1) * (d.cy1 - d.cy0 + 1);
-            if (span > MaxCellsPerCollider)
-            {
-                d.flags |= ColliderFlags.Oversized;
-                oversized.Add(i);
-            }
-            else
-            {
-                d.flags &= ~ColliderFlags.Oversized;
-                total += (int)span;
-            }
+            members[taken++] = i;
+            total += (d.cx1 - d.cx0 + 1) * (d.cy1 - d.cy0 + 1);
         }
 
         var tableSize = 16;
@@ -85,10 +95,9 @@ internal sealed class UniformGrid
         }
         Array.Clear(bucketStart, 0, tableSize + 1);
 
-        for (var i = 0; i < count; i++)
+        for (var k = 0; k < taken; k++)
         {
-            ref var d = ref data[i];
-            if ((d.flags & (ColliderFlags.Oversized | ColliderFlags.Skipped)) != 0) continue;
+            ref var d = ref data[members[k]];
             for (var cy = d.cy0; cy <= d.cy1; cy++)
                 for (var cx = d.cx0; cx <= d.cx1; cx++)
                     bucketStart[Hash(cx, cy) + 1]++;
@@ -98,10 +107,10 @@ internal sealed class UniformGrid
             bucketStart[h + 1] += bucketStart[h];
             fill[h] = bucketStart[h];
         }
-        for (var i = 0; i < count; i++)
+        for (var k = 0; k < taken; k++)
         {
+            var i = members[k];
             ref var d = ref data[i];
-            if ((d.flags & (ColliderFlags.Oversized | ColliderFlags.Skipped)) != 0) continue;
             var box = new EntryBox
             {
                 minX = d.minX, minY = d.minY, maxX = d.maxX, maxY = d.maxY, cx0 = d.cx0, cy0 = d.cy0, body = d.body,
@@ -125,6 +134,9 @@ internal sealed class UniformGrid
         entryCount = total;
         TableSize = tableSize;
     }
+
+    /// <summary>The colliders put in cells by the last build, in the order of their data.</summary>
+    private int[] members = new int[16];
 
     public int TableSize { get; private set; }
 

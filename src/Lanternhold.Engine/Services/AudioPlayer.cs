@@ -3,11 +3,15 @@ namespace Lanternhold.Engine;
 /// <summary>
 /// A source of sounds with its own volume (music, effects, one looping effect): one-shots play over one another,
 /// loops play until stopped. Changing the volume changes every sound it plays, so a muted track keeps running silent.
+/// A one-shot allocates nothing once the player has as many voices as sounds at once: its voice is the player's own,
+/// taken back when the sound ends or is stopped.
 /// </summary>
 public sealed class AudioPlayer
 {
     internal readonly AudioService service;
     private readonly List<AudioVoice> voices = new();
+    /// <summary>One-shot voices whose sound ended, ready for the next one-shot.</summary>
+    private readonly Stack<AudioVoice> idleVoices = new();
     private float level = 1f;
 
     internal AudioPlayer(AudioService service, string name)
@@ -41,7 +45,16 @@ public sealed class AudioPlayer
     }
 
     /// <summary>Plays the clip once; a null clip (a missing sound) plays nothing.</summary>
-    public void PlayOneShot(AudioClip? clip, float volumeScale = 1f) => Play(clip, volumeScale, false);
+    public void PlayOneShot(AudioClip? clip, float volumeScale = 1f)
+    {
+        if (clip is null) return;
+        var voice = idleVoices.Count > 0 ? idleVoices.Pop() : new AudioVoice(this, null, 0f, false, reusable: true);
+        voice.Reuse(clip, AudioService.Clamp(volumeScale));
+        voice.id = service.device.Play(clip, EffectiveVolume(voice), false);
+        // A device that plays nothing (the silent one) answers 0: the voice waits for the next one-shot.
+        if (voice.id != 0) voices.Add(voice);
+        else idleVoices.Push(voice);
+    }
 
     /// <summary>Plays the clip over and over until the returned voice (or the player) is stopped.</summary>
     public AudioVoice PlayLoop(AudioClip? clip, float volumeScale = 1f) => Play(clip, volumeScale, true);
@@ -61,7 +74,7 @@ public sealed class AudioPlayer
         foreach (var v in voices)
         {
             service.device.Stop(v.id);
-            v.id = 0;
+            Forget(v);
         }
         voices.Clear();
     }
@@ -70,7 +83,7 @@ public sealed class AudioPlayer
     {
         if (v.id == 0) return;
         service.device.Stop(v.id);
-        v.id = 0;
+        Forget(v);
         voices.Remove(v);
     }
 
@@ -91,9 +104,16 @@ public sealed class AudioPlayer
         {
             var v = voices[i];
             if (service.device.IsPlaying(v.id)) continue;
-            v.id = 0;
+            Forget(v);
             voices.RemoveAt(i);
         }
+    }
+
+    /// <summary>Marks a voice stopped; the player's own one-shot voices go back for the next one-shot.</summary>
+    private void Forget(AudioVoice v)
+    {
+        v.id = 0;
+        if (v.reusable) idleVoices.Push(v);
     }
 
     private float EffectiveVolume(AudioVoice v) => service.masterVolume * level * v.volume;

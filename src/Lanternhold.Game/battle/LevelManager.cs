@@ -65,6 +65,7 @@ public sealed class LevelManager : Behaviour, ILevelManager
         allLevelSkillLabs.AddRange(GetLevelSkillLibs());
         BattleManager.Instance.AddPlayerLevel(CurLevelData!.Data.addLevel);
         AudioManager.PlayMusic(CurLevelData.Data.soundName);
+        AudioManager.PrepareBattleSounds();
     }
 
     /// <summary>

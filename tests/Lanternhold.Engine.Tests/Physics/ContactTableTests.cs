@@ -10,42 +10,33 @@ public sealed class ContactTableTests
     {
         var random = new Random(seed);
         var table = new ContactTable();
-        var expected = new Dictionary<ulong, ContactRecord>();
+        var expected = new Dictionary<ulong, int>();
         for (var step = 0; step < 60_000; step++)
         {
             // Pair keys as the step makes them: two collider ids (from 1), the trigger bit on some.
             var a = (uint)random.Next(1, keyRange);
             var b = (uint)random.Next(1, 8);
             var key = ((ulong)a << 32) | b | (random.Next(2) == 0 ? 1UL << 63 : 0UL);
-            switch (random.Next(3))
+            switch (random.Next(4))
             {
                 case 0 when !expected.ContainsKey(key):
-                    var rec = new ContactRecord { key = key };
-                    table.At(table.Add(key, rec)).slot = Slot(key);
-                    expected.Add(key, rec);
+                    var value = random.Next(1 << 20);
+                    table.Add(key, value);
+                    expected.Add(key, value);
                     break;
                 case 1:
                     Assert.Equal(expected.Remove(key), table.Remove(key));
                     break;
+                case 2 when step % 5000 == 0:
+                    // Room made ahead keeps every entry.
+                    table.Reserve(expected.Count + random.Next(4000));
+                    break;
                 default:
-                    Assert.Equal(expected.TryGetValue(key, out var want), table.TryGetValue(key, out var got));
-                    if (want is not null)
-                    {
-                        Assert.Same(want, got);
-                        // What an entry holds beside its key moves with it when removals shift entries back.
-                        Assert.Equal(Slot(key), table.At(table.Find(key)).slot);
-                    }
+                    Assert.Equal(expected.TryGetValue(key, out var want) ? want : -1, table.Find(key));
                     break;
             }
             Assert.Equal(expected.Count, table.Count);
         }
-        foreach (var (key, rec) in expected)
-        {
-            Assert.True(table.TryGetValue(key, out var got));
-            Assert.Same(rec, got);
-            Assert.Equal(Slot(key), table.At(table.Find(key)).slot);
-        }
+        foreach (var (key, value) in expected) Assert.Equal(value, table.Find(key));
     }
-
-    private static int Slot(ulong key) => (int)(key ^ (key >> 32)) & 0x7fff_ffff;
 }

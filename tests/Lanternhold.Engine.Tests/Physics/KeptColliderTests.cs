@@ -104,4 +104,38 @@ public sealed class KeptColliderTests
         }
         Assert.Equal(0, s.Count("hero:exit:gem"));
     }
+    [Fact]
+    public void An_object_of_two_colliders_is_seen_wherever_it_flies_or_stops_whichever_of_them_was_kept()
+    {
+        using var s = new PhysicsScene();
+        var hero = s.Body("hero", 0f, 0f, type: RigidbodyType2D.Kinematic);
+        s.Body("top", 0f, 5f, type: RigidbodyType2D.Kinematic);
+        var gem = s.Circle("gem", -3f, 0f, radius: 0.2f, log: false);
+        var box = gem.AddComponent<BoxCollider2D>();
+        box.size = new Vector2(0.4f, 0.4f);
+        box.offset = new Vector2(0f, 5f);
+        box.isTrigger = true;
+
+        // Flown across both heroes, one step at a time.
+        for (var x = -3f; x <= 3f; x += 0.5f)
+        {
+            gem.transform.position = new Vector3(x, 0f, 0f);
+            s.Steps();
+        }
+        foreach (var told in new[] { "hero:enter:gem", "hero:exit:gem", "top:enter:gem", "top:exit:gem" })
+            Assert.Equal(1, s.Count(told));
+
+        // Left lying on both, then the hero walks off: the circle loses its only contact while the box keeps its.
+        gem.transform.position = Vector3.Zero;
+        s.Steps(4);
+        s.Events.Clear();
+        hero.transform.position = new Vector3(-3f, 0f, 0f);
+        s.Steps();
+        Assert.Contains("hero:exit:gem", s.Events);
+
+        // Moved at once: the box must be read again although only the circle was taken off the kept ones.
+        gem.transform.position = new Vector3(3f, 0f, 0f);
+        s.Steps();
+        Assert.Contains("top:exit:gem", s.Events);
+    }
 }

@@ -35,6 +35,7 @@ public sealed class AudioServiceTests
         public bool IsPlaying(int voice) => voices.ContainsKey(voice);
         public void Update() => updates++;
         public void Finish(int voice) => voices.Remove(voice);
+        public void FinishAll() => voices.Clear();
     }
 
     private static readonly AudioClip Click = new("click", new short[441], 44100);
@@ -106,6 +107,49 @@ public sealed class AudioServiceTests
         Assert.Equal(1, device.updates);
         Assert.Equal(0, sfx.voiceCount);
         Assert.Empty(device.stopped);
+    }
+
+    [Fact]
+    public void One_shots_reuse_the_voices_of_ended_sounds_and_allocate_nothing_once_warm_while_handed_out_voices_stay_their_callers()
+    {
+        var device = new FakeDevice();
+        var audio = new AudioService(device);
+        var sfx = audio.CreatePlayer("sfx");
+        var held = sfx.Play(Click);
+        device.Finish(held.id);
+        audio.Update();
+        void Round()
+        {
+            for (var i = 0; i < 3; i++) sfx.PlayOneShot(Music, 0.5f);
+            device.FinishAll();
+            audio.Update();
+        }
+        Round();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++) Round();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // A reused voice plays its new sound at its own volume and is stopped with its player.
+        sfx.PlayOneShot(Music, 0.25f);
+        sfx.PlayOneShot(Click);
+        Assert.Equal(2, sfx.voiceCount);
+        Assert.Equal(new[] { (Music, 0.25f, false), (Click, 1f, false) }, device.voices.Values);
+        sfx.Stop();
+        Assert.Empty(device.voices);
+        // The handle given out before is never one of them: it still names its own ended sound.
+        Assert.Same(Click, held.clip);
+        Assert.False(held.isPlaying);
+        held.Stop();
+        Assert.Equal(2, device.stopped.Count);
+
+        // The silent device plays nothing, so one-shots take no voice at all.
+        var silent = new AudioService(new NullAudioDevice()).CreatePlayer("silent");
+        silent.PlayOneShot(Click);
+        before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++) silent.PlayOneShot(Click);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, silent.voiceCount);
     }
 
     [Fact]

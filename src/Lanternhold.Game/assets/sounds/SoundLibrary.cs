@@ -6,8 +6,8 @@ namespace Lanternhold.Game.Assets.Sounds;
 /// Serves the synthesised clips by sound name ("pickup_money") and by resource path ("Music/pickup_money"):
 /// through the engine's clip registry, which renders a clip the first time it is asked for and keeps it, and
 /// through the toolkit's resource loads of <see cref="AudioClip"/>. The music tracks take tens of milliseconds each
-/// to render, too long for a frame: <see cref="PrepareMusic"/> renders them in the background while the game loads,
-/// and each is rendered once a process (a clip is unchangeable data, so every engine shares it).
+/// to render, too long for a frame: <see cref="PrepareMusic"/> renders them in the background while the game loads.
+/// Every clip is rendered once a process (a clip is unchangeable data, so every engine shares it).
 /// </summary>
 public static class SoundLibrary
 {
@@ -16,7 +16,8 @@ public static class SoundLibrary
 
     private static readonly Func<string, AudioClip?> create = Create;
 
-    private static readonly Dictionary<string, Lazy<AudioClip?>> music = SoundRecipes.MusicNames.ToDictionary(
+    /// <summary>Every recipe's clip, rendered on first request by whichever thread asks first.</summary>
+    private static readonly Dictionary<string, Lazy<AudioClip?>> rendered = SoundRecipes.Names.ToDictionary(
         n => n, n => new Lazy<AudioClip?>(() => SoundRecipes.Render(n), LazyThreadSafetyMode.ExecutionAndPublication), StringComparer.Ordinal);
 
     /// <summary>The clip of a sound name or of <see cref="Folder"/> + a sound name; null for any other text.</summary>
@@ -25,14 +26,14 @@ public static class SoundLibrary
         if (string.IsNullOrEmpty(nameOrPath)) return null;
         var name = nameOrPath.StartsWith(Folder, StringComparison.Ordinal) ? nameOrPath[Folder.Length..] : nameOrPath;
         // A track still rendering in the background is waited for rather than rendered a second time.
-        return music.TryGetValue(name, out var track) ? track.Value : SoundRecipes.Render(name);
+        return rendered.TryGetValue(name, out var clip) ? clip.Value : null;
     }
 
     /// <summary>Starts rendering the music tracks not yet rendered on worker threads; returns at once.</summary>
     public static void PrepareMusic()
     {
-        foreach (var track in music.Values)
-            if (!track.IsValueCreated) ThreadPool.QueueUserWorkItem(Render, track, preferLocal: false);
+        foreach (var name in SoundRecipes.MusicNames)
+            if (rendered[name] is { IsValueCreated: false } track) ThreadPool.QueueUserWorkItem(Render, track, preferLocal: false);
     }
 
     private static void Render(Lazy<AudioClip?> track)

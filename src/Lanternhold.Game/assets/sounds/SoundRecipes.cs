@@ -9,7 +9,11 @@ namespace Lanternhold.Game.Assets.Sounds;
 /// </summary>
 public static class SoundRecipes
 {
+    private static readonly List<string> battleNames = new();
     private static readonly Dictionary<string, Func<string, AudioClip>> recipes = Build();
+
+    /// <summary>The sounds a battle plays as it goes (pickups, actors, skills): loaded while a battle is prepared.</summary>
+    public static IReadOnlyList<string> BattleNames => battleNames;
 
     /// <summary>The music tracks (looped on the music source); every other name is an effect.</summary>
     public static readonly IReadOnlyList<string> MusicNames = new[] { "bgm_main", "bgm_battle" };
@@ -27,6 +31,11 @@ public static class SoundRecipes
     {
         var r = new Dictionary<string, Func<string, AudioClip>>(StringComparer.Ordinal);
         void Add(string name, Func<string, AudioClip> recipe) => r.Add(name, recipe);
+        void Battle(string name, Func<string, AudioClip> recipe)
+        {
+            r.Add(name, recipe);
+            battleNames.Add(name);
+        }
 
         // Music.
         Add("bgm_main", LobbyTune);
@@ -77,40 +86,40 @@ public static class SoundRecipes
         Add("super_item", SuperItem);
 
         // Battle pickups.
-        Add("pickup_money", n => Coin(n, 83, 88));
-        Add("pickup_miyin", n => Gem(n, 523.25f));
-        Add("pickup_soulstone", Soul);
+        Battle("pickup_money", n => Coin(n, 83, 88));
+        Battle("pickup_miyin", n => Gem(n, 523.25f));
+        Battle("pickup_soulstone", Soul);
         for (var rarity = 1; rarity <= 3; rarity++)
         {
             var k = rarity;
-            Add("pickup_hp_" + k, n => Heal(n, k));
-            Add("pickup_mp_" + k, n => Pop(n, 600f * (1f + 0.2f * (k - 1)), 1300f * (1f + 0.2f * (k - 1))));
-            Add("pickup_point_" + k, n => Tick(n, 1200f + 200f * k, 0.05f));
+            Battle("pickup_hp_" + k, n => Heal(n, k));
+            Battle("pickup_mp_" + k, n => Pop(n, 600f * (1f + 0.2f * (k - 1)), 1300f * (1f + 0.2f * (k - 1))));
+            Battle("pickup_point_" + k, n => Tick(n, 1200f + 200f * k, 0.05f));
         }
 
         // Battle actors and skills.
-        Add("tower_born", TowerBorn);
-        Add("tower_destroy", n => Explosion(n, 0.9f));
-        Add("tower_down", Sink);
-        Add("tower_attack", n => Shoot(n, 1500f, 320f));
-        Add("enemy_attack", Swipe);
-        Add("enemy_dead_1", n => Death(n, 300f, Wave.Square));
-        Add("enemy_dead_2", n => Death(n, 480f, Wave.Triangle));
-        Add("hero_hurt_1", n => Hurt(n, 420f));
-        Add("hero_hurt_2", n => Hurt(n, 340f));
-        Add("hero_dead", HeroDead);
-        Add("skill_1001", Fire);
-        Add("skill_1002", Frost);
-        Add("skill_1003", Lightning);
-        Add("skill_1004", n => Swipe(n));
-        Add("skill_1005", n => Explosion(n, 1.2f));
-        Add("skill_1006", n => Rise(n, 300f, 900f, 0.25f, Wave.Triangle));
-        Add("enemy_flap", n => Pop(n, 220f, 320f));
-        Add("enemy_skill", n => Shoot(n, 900f, 240f));
-        Add("boss_attack", n => Explosion(n, 0.6f));
-        Add("boss_dead", n => Death(n, 160f, Wave.Saw));
+        Battle("tower_born", TowerBorn);
+        Battle("tower_destroy", n => Explosion(n, 0.9f));
+        Battle("tower_down", Sink);
+        Battle("tower_attack", n => Shoot(n, 1500f, 320f));
+        Battle("enemy_attack", Swipe);
+        Battle("enemy_dead_1", n => Death(n, 300f, Wave.Square));
+        Battle("enemy_dead_2", n => Death(n, 480f, Wave.Triangle));
+        Battle("hero_hurt_1", n => Hurt(n, 420f));
+        Battle("hero_hurt_2", n => Hurt(n, 340f));
+        Battle("hero_dead", HeroDead);
+        Battle("skill_1001", Fire);
+        Battle("skill_1002", Frost);
+        Battle("skill_1003", Lightning);
+        Battle("skill_1004", n => Swipe(n));
+        Battle("skill_1005", n => Explosion(n, 1.2f));
+        Battle("skill_1006", n => Rise(n, 300f, 900f, 0.25f, Wave.Triangle));
+        Battle("enemy_flap", n => Pop(n, 220f, 320f));
+        Battle("enemy_skill", n => Shoot(n, 900f, 240f));
+        Battle("boss_attack", n => Explosion(n, 0.6f));
+        Battle("boss_dead", n => Death(n, 160f, Wave.Saw));
         // The magic-sound component names skill 1001's sound until a template sets its own.
-        Add("1001", Fire);
+        Battle("1001", Fire);
         return r;
     }
 

@@ -102,6 +102,12 @@ public sealed class AudioManager : BaseMonoManager<AudioManager>
 
     public static void PlaySfx(string audio, bool loop) => Ready.StartSfx(audio ?? "", loop);
 
+    /// <summary>
+    /// Loads the sounds a battle plays as it goes (pickups, actors, skills) while the battle is prepared, so the
+    /// first pickup or cast of a kind neither renders its clip nor grows the manager's tables in the middle of play.
+    /// </summary>
+    public static void PrepareBattleSounds() => Ready.LoadClips(SoundRecipes.BattleNames);
+
     /// <summary>Drops one request for the clip's loop and stops it when none is left; a clip without an active loop changes nothing.</summary>
     public static void StopLoopSfx(string audio) => Ready.StopLoop(audio ?? "");
 
@@ -129,6 +135,13 @@ public sealed class AudioManager : BaseMonoManager<AudioManager>
         var clip = AssetManager.LoadAsset<AudioClip>(ClipFolder + audio);
         audioClips[audio] = clip;
         return clip;
+    }
+
+    /// <summary>Loads and caches the clips of <paramref name="names"/>, with room to remember a start of each.</summary>
+    public void LoadClips(IReadOnlyList<string> names)
+    {
+        audioFilter.EnsureCapacity(audioFilter.Count + names.Count);
+        foreach (var name in names) ReqAudioClip(name);
     }
 
     /// <summary>The clip's looping source, made at the effects' current level when it does not exist yet.</summary>

@@ -1,3 +1,4 @@
+using Lanternhold.Game.Assets.Sounds;
 using Lanternhold.Game.Shell.Sound;
 using Lanternhold.Game.Tests.Doubles;
 
@@ -21,5 +22,24 @@ public sealed class SilentAudioTests : GameTest
         Assert.NotNull(audio.musicSource!.clip);
         Assert.False(audio.musicSource.isPlaying);
         Assert.Empty(Lines(Lanternhold.Engine.LogLevel.Error));
+    }
+
+    [Fact]
+    public void A_prepared_battle_plays_the_first_of_each_of_its_sounds_without_loading_or_allocating()
+    {
+        var audio = AudioManager.Instance;
+        audio.Initialize();
+        AudioManager.PlaySfx("click_btn", false);
+
+        AudioManager.PrepareBattleSounds();
+        var names = SoundRecipes.BattleNames;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < names.Count; i++) AudioManager.PlaySfx(names[i], false);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        Assert.Contains("pickup_hp_1", names);
+        Assert.Contains("skill_1001", names);
+        Assert.DoesNotContain("click_btn", names);
+        Assert.All(names, n => Assert.Equal(n, audio.ReqAudioClip(n)?.name));
     }
 }

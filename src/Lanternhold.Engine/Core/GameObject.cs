@@ -26,6 +26,8 @@ public sealed class GameObject : EngineObject
     /// <summary>The scene whose roots hold this object, and its slot there (see <see cref="Scene"/>).</summary>
     internal Scene? rootOf;
     internal int rootSlot = -1;
+    /// <summary>Which build made this object (see <see cref="EngineRuntime.BeginBuild"/>); 0 for none.</summary>
+    internal int buildStamp;
 
     /// <summary>The template this object was built from, if any; copies are built from it again.</summary>
     public Template? SourceTemplate { get; internal set; }
@@ -94,9 +96,9 @@ public sealed class GameObject : EngineObject
     private static void NotifyHierarchy(GameObject go)
     {
         using (var comps = Snapshot<Component>.Of(go.components))
-            foreach (var c in comps.Span) c.OnTransformHierarchyChanged();
+            for (var i = 0; i < comps.Count; i++) comps[i].OnTransformHierarchyChanged();
         using var children = Snapshot<Transform>.Of(go.transform.ChildList);
-        foreach (var child in children.Span) NotifyHierarchy(child.gameObject);
+        for (var i = 0; i < children.Count; i++) NotifyHierarchy(children[i].gameObject);
     }
 
     public bool CompareTag(string other) => tag == other;
@@ -141,14 +143,62 @@ public sealed class GameObject : EngineObject
     {
         get
         {
-            if (contactReceiversKnown) return contactReceivers;
-            var events = ContactEvent.None;
-            foreach (var c in components)
-                if (c is Behaviour bh and not Collider2D && bh.awakened && !bh.IsDestroyed) events |= ContactHandlers.Of(bh.GetType());
-            contactReceivers = events;
-            contactReceiversKnown = true;
-            return events;
+            if (!contactReceiversKnown) FindContactListeners();
+            return contactReceivers;
         }
+    }
+
+    /// <summary>
+    /// The woken behaviours of this object that take some contact callback, in component order, beside the callbacks
+    /// each takes; found with <see cref="ContactReceivers"/>. A change of listeners makes new arrays, so arrays being
+    /// walked while callbacks add or remove components stay as they were.
+    /// </summary>
+    internal Behaviour[] ContactListeners
+    {
+        get
+        {
+            if (!contactReceiversKnown) FindContactListeners();
+            return contactListeners;
+        }
+    }
+
+    internal ContactEvent[] ContactListenerEvents => contactListenerEvents;
+
+    private void FindContactListeners()
+    {
+        var events = ContactEvent.None;
+        var count = 0;
+        var same = true;
+        foreach (var c in components)
+        {
+            if (!IsContactListener(c, out var e)) continue;
+            events |= e;
+            same &= count < contactListeners.Length && ReferenceEquals(contactListeners[count], c);
+            count++;
+        }
+        // The same listeners keep their arrays: no allocation when a component comes and goes beside them.
+        if (!same || count != contactListeners.Length)
+        {
+            var listeners = count == 0 ? Array.Empty<Behaviour>() : new Behaviour[count];
+            var kinds = count == 0 ? Array.Empty<ContactEvent>() : new ContactEvent[count];
+            var k = 0;
+            foreach (var c in components)
+            {
+                if (!IsContactListener(c, out var e)) continue;
+                listeners[k] = (Behaviour)c;
+                kinds[k++] = e;
+            }
+            contactListeners = listeners;
+            contactListenerEvents = kinds;
+        }
+        contactReceivers = events;
+        contactReceiversKnown = true;
+    }
+
+    private static bool IsContactListener(Component c, out ContactEvent events)
+    {
+        events = c is Behaviour bh and not Collider2D && bh.awakened && !bh.IsDestroyed ? ContactHandlers.Of(bh.GetType()) : ContactEvent.None;
+        return events != ContactEvent.None;
     }
 
     /// <summary>Cleared when a component joins, leaves or wakes; physics then reads this object's listeners again.</summary>
@@ -164,6 +214,8 @@ public sealed class GameObject : EngineObject
 
     private bool receiversKnown;
     private ContactEvent contactReceivers;
+    private Behaviour[] contactListeners = Array.Empty<Behaviour>();
+    private ContactEvent[] contactListenerEvents = Array.Empty<ContactEvent>();
     private bool transformWatched => transform is { physicsWatched: true };
 
     public T? GetComponent<T>() where T : class

@@ -379,50 +379,34 @@ public sealed partial class PhysicsWorld
         }
     }
 
-    private Component[][] sendBuffers = { new Component[8] };
-    private int sendDepth;
-
     /// <summary>
-    /// Calls the contact callback on the woken behaviours of <paramref name="target"/>, enabled or not, so that an
-    /// object being switched off still hears the exits of its own colliders whatever its component order.
+    /// Calls the contact callback on the woken behaviours of <paramref name="target"/> that take it, enabled or not,
+    /// so that an object being switched off still hears the exits of its own colliders whatever its component order.
+    /// The object keeps its listeners (see <see cref="GameObject.ContactListeners"/>), so its other components are
+    /// not looked at.
     /// </summary>
     private void Send(GameObject target, ContactEvent ev, Collider2D other, Collision2D? collision)
     {
-        if (target.IsDestroyed) return;
-        var comps = target.Components;
-        if ((target.ContactReceivers & ev) == 0) return;
-        var n = comps.Count;
-        if (sendDepth == sendBuffers.Length) Array.Resize(ref sendBuffers, sendBuffers.Length + 1);
-        ref var buffer = ref sendBuffers[sendDepth];
-        if (buffer is null || buffer.Length < n) buffer = new Component[Math.Max(n, 8)];
-        var local = buffer;
-        for (var i = 0; i < n; i++) local[i] = comps[i];
-        sendDepth++;
-        try
+        if (target.IsDestroyed || (target.ContactReceivers & ev) == 0) return;
+        var listeners = target.ContactListeners;
+        var kinds = target.ContactListenerEvents;
+        for (var i = 0; i < listeners.Length; i++)
         {
-            for (var i = 0; i < n; i++)
+            var bh = listeners[i];
+            if ((kinds[i] & ev) == 0 || bh.IsDestroyed) continue;
+            try
             {
-                if (local[i] is not Behaviour bh || bh is Collider2D || !bh.awakened || bh.IsDestroyed) continue;
-                if ((ContactHandlers.Of(bh.GetType()) & ev) == 0) continue;
-                try
+                switch (ev)
                 {
-                    switch (ev)
-                    {
-                        case ContactEvent.TriggerEnter: bh.OnTriggerEnter2D(other); break;
-                        case ContactEvent.TriggerStay: bh.OnTriggerStay2D(other); break;
-                        case ContactEvent.TriggerExit: bh.OnTriggerExit2D(other); break;
-                        case ContactEvent.CollisionEnter: bh.OnCollisionEnter2D(collision!); break;
-                        case ContactEvent.CollisionStay: bh.OnCollisionStay2D(collision!); break;
-                        case ContactEvent.CollisionExit: bh.OnCollisionExit2D(collision!); break;
-                    }
+                    case ContactEvent.TriggerEnter: bh.OnTriggerEnter2D(other); break;
+                    case ContactEvent.TriggerStay: bh.OnTriggerStay2D(other); break;
+                    case ContactEvent.TriggerExit: bh.OnTriggerExit2D(other); break;
+                    case ContactEvent.CollisionEnter: bh.OnCollisionEnter2D(collision!); break;
+                    case ContactEvent.CollisionStay: bh.OnCollisionStay2D(collision!); break;
+                    case ContactEvent.CollisionExit: bh.OnCollisionExit2D(collision!); break;
                 }
-                catch (Exception e) { runtime.ReportCallbackError(e, $"{bh.GetType().Name}.{ev} on '{target.name}'"); }
             }
-        }
-        finally
-        {
-            sendDepth--;
-            Array.Clear(local, 0, n);
+            catch (Exception e) { runtime.ReportCallbackError(e, $"{bh.GetType().Name}.{ev} on '{target.name}'"); }
         }
     }
 }

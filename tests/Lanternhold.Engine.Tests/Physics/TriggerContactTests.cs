@@ -429,5 +429,58 @@ public sealed class TriggerContactTests
         Assert.Equal(6, Told(s).Count(e => e.StartsWith("area:enter:")));
     }
 
+    [Fact]
+    public void A_crowd_moving_across_cells_with_members_leaving_and_returning_keeps_each_contact_once()
+    {
+        using var s = new PhysicsScene();
+        // A block of triggers moving as one, each touching its four neighbours and no one else: the order the step
+        // finds their pairs in changes as they cross grid cells, and members leaving and coming back between steps
+        // move others to new places in the world.
+        const int side = 8;
+        var members = new GameObject[side * side];
+        for (var k = 0; k < members.Length; k++)
+        {
+            members[k] = s.Body("m" + k, 0f, 0f, radius: 0.3f, type: RigidbodyType2D.Kinematic, trigger: true);
+        }
+        var random = new Random(5);
+        var live = new Dictionary<(string, string), bool>();
+        for (var step = 0; step < 150; step++)
+        {
+            for (var t = 0; t < 3; t++)
+            {
+                var m = members[random.Next(members.Length)];
+                m.SetActive(!m.activeSelf);
+            }
+            // The block is placed as a whole, so those that were away are back in their places.
+            for (var k = 0; k < members.Length; k++)
+                members[k].transform.position = new Vector3(k % side * 0.5f + step * 0.034f, k / side * 0.5f + step * 0.018f, 0f);
+            s.Steps();
+            foreach (var e in s.Events.Where(e => !e.Contains(":stay:")))
+            {
+                var parts = e.Split(':');
+                var pair = (parts[0], parts[2]);
+                var entering = parts[1] == "enter";
+                // Every contact enters, then exits, then may enter again: never twice in a row.
+                Assert.True(live.GetValueOrDefault(pair) != entering, $"step {step}: {e} twice");
+                live[pair] = entering;
+            }
+            s.Events.Clear();
+
+            var expected = 0;
+            for (var k = 0; k < members.Length; k++)
+            {
+                if (!members[k].activeSelf) continue;
+                foreach (var n in new[] { k % side < side - 1 ? k + 1 : -1, k + side < members.Length ? k + side : -1 })
+                {
+                    if (n < 0 || !members[n].activeSelf) continue;
+                    expected++;
+                    Assert.True(live.GetValueOrDefault(("m" + k, "m" + n)), $"step {step}: m{k} and m{n} touch");
+                    Assert.True(live.GetValueOrDefault(("m" + n, "m" + k)), $"step {step}: m{n} and m{k} touch");
+                }
+            }
+            Assert.Equal(expected, s.World.contactCount);
+        }
+    }
+
     private static List<string> Told(PhysicsScene s) => s.Events.Where(e => !e.Contains(":stay:")).ToList();
 }

@@ -161,23 +161,23 @@ public sealed class Animator : Behaviour, IPoseSource
 
     private void ApplyTransitions()
     {
-        var transitions = controllerValue!.Transitions;
-        for (var i = 0; i < transitions.Count; i++)
+        var exits = controllerValue!.ExitsOf(current!);
+        for (var i = 0; i < exits.Length; i++)
         {
-            var t = transitions[i];
-            if (t.from is null ? t.to == current!.name : t.from != current!.name) continue;
-            if (!Holds(t.conditions)) continue;
-            var conditions = t.conditions;
-            for (var k = 0; k < conditions.Count; k++)
-                if (conditions[k].mode == AnimatorConditionMode.If) triggers.Remove(conditions[k].parameter);
-            Enter(controllerValue.FindState(t.to)!, 0f);
+            var exit = exits[i];
+            var conditions = exit.conditions;
+            if (!Holds(conditions)) continue;
+            if (exit.usesTriggers)
+                for (var k = 0; k < conditions.Length; k++)
+                    if (conditions[k].mode == AnimatorConditionMode.If) triggers.Remove(conditions[k].parameter);
+            Enter(exit.to, 0f);
             return;
         }
     }
 
-    private bool Holds(IReadOnlyList<AnimatorCondition> conditions)
+    private bool Holds(AnimatorCondition[] conditions)
     {
-        for (var i = 0; i < conditions.Count; i++)
+        for (var i = 0; i < conditions.Length; i++)
         {
             var c = conditions[i];
             var ok = c.mode switch

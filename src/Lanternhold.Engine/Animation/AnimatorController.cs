@@ -10,6 +10,8 @@ public sealed class AnimatorController
     private readonly Dictionary<string, AnimatorState> states = new(StringComparer.Ordinal);
     private readonly List<AnimatorTransition> transitions = new();
     private string? defaultName;
+    // Counts changes to the states and transitions; a state's table of ways out is worked out again after one.
+    private int shapeVersion;
 
     public AnimatorController(string name) => this.name = name;
 
@@ -30,6 +32,7 @@ public sealed class AnimatorController
         var s = new AnimatorState(stateName, length, loop, pose);
         states.Add(stateName, s);
         defaultName ??= stateName;
+        shapeVersion++;
         return s;
     }
 
@@ -47,7 +50,31 @@ public sealed class AnimatorController
         Require(to);
         if (conditions.Length == 0) throw new ArgumentException($"controller '{name}': a transition to '{to}' needs a condition");
         transitions.Add(new AnimatorTransition(from, to, conditions.ToArray()));
+        shapeVersion++;
         return this;
+    }
+
+    /// <summary>
+    /// The transitions that may leave <paramref name="state"/>, in the order they were added: those from it and
+    /// those from any state that lead elsewhere, with their target states found. Worked out once per state (and
+    /// again after the controller changes), so an animator's update compares no names. Controllers are shared by
+    /// runtimes on several threads: a table is made whole before it is published by one reference write.
+    /// </summary>
+    internal StateExit[] ExitsOf(AnimatorState state)
+    {
+        var table = state.exits;
+        if (table is not null && table.version == shapeVersion) return table.exits;
+        var version = shapeVersion;
+        var list = new List<StateExit>();
+        foreach (var t in transitions)
+        {
+            if (t.from is null ? t.to == state.name : t.from != state.name) continue;
+            var conditions = t.conditions.ToArray();
+            var usesTriggers = Array.Exists(conditions, c => c.mode == AnimatorConditionMode.If);
+            list.Add(new StateExit(states[t.to], conditions, usesTriggers));
+        }
+        state.exits = new StateExitTable(version, list.ToArray());
+        return state.exits.exits;
     }
 
     public bool HasState(string stateName) => states.ContainsKey(stateName);
@@ -70,3 +97,9 @@ public sealed class AnimatorController
         if (!states.ContainsKey(stateName)) throw new ArgumentException($"controller '{name}' has no state '{stateName}'");
     }
 }
+
+/// <summary>A way out of a state: where it leads, the conditions that must all hold, whether one is a trigger.</summary>
+internal sealed record StateExit(AnimatorState to, AnimatorCondition[] conditions, bool usesTriggers);
+
+/// <summary>A state's ways out as of one version of its controller.</summary>
+internal sealed record StateExitTable(int version, StateExit[] exits);

@@ -8,6 +8,9 @@ public sealed class AnimatorState
 {
     private readonly List<AnimationEvent> events = new();
 
+    /// <summary>The ways out of this state, kept by its controller (see <see cref="AnimatorController.ExitsOf"/>).</summary>
+    internal StateExitTable? exits;
+
     internal AnimatorState(string name, float length, bool loop, AnimationPose pose)
     {
         this.name = name;

@@ -189,8 +189,9 @@ public sealed class EngineRuntime
         if (pendingStart.Count == 0) return;
         using var batch = Snapshot<Behaviour>.Of(pendingStart);
         pendingStart.Clear();
-        foreach (var b in batch.Span)
+        for (var i = 0; i < batch.Count; i++)
         {
+            var b = batch[i];
             if (b.IsDestroyed || b.started) continue;
             if (!b.live) { continue; } // picked up again when re-enabled
             b.started = true;
@@ -247,24 +248,34 @@ public sealed class EngineRuntime
 
     internal void NoteCreated(GameObject go)
     {
-        if (buildDepth > 0) builtRoots.Add(go);
+        if (buildDepth == 0) return;
+        builtRoots.Add(go);
+        go.buildStamp = buildSerial;
     }
 
+    // Tells the objects of one outermost build from those of another (a build started by an Awake is a new one).
+    private int buildSerial;
+
     /// <summary>Holds back Awake/OnEnable until the matching <see cref="EndBuild"/> (templates, scene builders).</summary>
-    public void BeginBuild() => buildDepth++;
+    public void BeginBuild()
+    {
+        if (buildDepth++ == 0) buildSerial++;
+    }
 
     public void EndBuild()
     {
         if (buildDepth == 0) throw new InvalidOperationException("EndBuild without BeginBuild");
         if (--buildDepth > 0) return;
-        var roots = builtRoots.ToArray();
+        var serial = buildSerial;
+        using var roots = Snapshot<GameObject>.Of(builtRoots);
         builtRoots.Clear();
         // Only the tops of the built trees: the rest wake with them, parents first.
-        foreach (var go in roots)
+        for (var i = 0; i < roots.Count; i++)
         {
+            var go = roots[i];
             if (go.IsDestroyed || !go.activeInHierarchy) continue;
             var p = go.transform.parent;
-            if (p is not null && Array.IndexOf(roots, p.gameObject) >= 0) continue;
+            if (p is not null && p.gameObject.buildStamp == serial) continue;
             ActivateTree(go);
         }
     }
@@ -300,27 +311,37 @@ public sealed class EngineRuntime
     {
         if (go.IsDestroyed || !go.activeSelf) return;
         using (var comps = Snapshot<Component>.Of(go.ComponentList))
-            foreach (var c in comps.Span)
+            for (var i = 0; i < comps.Count; i++)
             {
                 if (!go.activeInHierarchy) return; // an Awake turned it off again
-                WakeComponent(c);
+                WakeComponent(comps[i]);
             }
         using var children = Snapshot<Transform>.Of(go.transform.ChildList);
-        foreach (var child in children.Span)
-            if (child.gameObject.activeInHierarchy) ActivateTree(child.gameObject);
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i].gameObject;
+            if (child.activeInHierarchy) ActivateTree(child);
+        }
     }
 
     internal void DeactivateTree(GameObject go)
     {
         using (var comps = Snapshot<Component>.Of(go.ComponentList))
-            foreach (var c in comps.Span)
+            for (var i = 0; i < comps.Count; i++)
             {
-                if (c is Behaviour { live: true } b) DisableBehaviour(b);
-                else if (c is not Behaviour && c.awakened) c.InternalDeactivated();
+                var c = comps[i];
+                if (c is Behaviour b)
+                {
+                    if (b.live) DisableBehaviour(b);
+                }
+                else if (c.awakened) c.InternalDeactivated();
             }
         using var children = Snapshot<Transform>.Of(go.transform.ChildList);
-        foreach (var child in children.Span)
-            if (child.gameObject.activeSelf) DeactivateTree(child.gameObject);
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i].gameObject;
+            if (child.activeSelf) DeactivateTree(child);
+        }
     }
 
     internal void EnableBehaviour(Behaviour b)
@@ -423,7 +444,7 @@ public sealed class EngineRuntime
         {
             using var batch = Snapshot<EngineObject>.Of(destroyQueue);
             destroyQueue.Clear();
-            foreach (var obj in batch.Span) DestroyNow(obj);
+            for (var i = 0; i < batch.Count; i++) DestroyNow(batch[i]);
         }
     }
 
@@ -452,9 +473,9 @@ public sealed class EngineRuntime
     private void DestroyTree(GameObject go)
     {
         using (var children = Snapshot<Transform>.Of(go.transform.ChildList))
-            foreach (var child in children.Span) DestroyTree(child.gameObject);
+            for (var i = 0; i < children.Count; i++) DestroyTree(children[i].gameObject);
         using (var comps = Snapshot<Component>.Of(go.ComponentList))
-            foreach (var c in comps.Span) FinishComponent(c);
+            for (var i = 0; i < comps.Count; i++) FinishComponent(comps[i]);
         go.IsDestroyed = true;
         go.IsDestroyPending = false;
     }

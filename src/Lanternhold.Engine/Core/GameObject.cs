@@ -7,6 +7,9 @@ public sealed class GameObject : EngineObject
 {
     private readonly List<Component> components = new();
     private bool activeFlag = true;
+    // This object's flag and every ancestor's, kept up to date as flags and parents change (see RefreshActiveInTree),
+    // so asking costs nothing however deep the object sits.
+    private bool activeInTree = true;
 
     public Transform transform { get; }
     public string tag = "Untagged";
@@ -26,6 +29,8 @@ public sealed class GameObject : EngineObject
     /// <summary>The scene whose roots hold this object, and its slot there (see <see cref="Scene"/>).</summary>
     internal Scene? rootOf;
     internal int rootSlot = -1;
+    /// <summary>Which build made this object (see <see cref="EngineRuntime.BeginBuild"/>); 0 for none.</summary>
+    internal int buildStamp;
 
     /// <summary>The template this object was built from, if any; copies are built from it again.</summary>
     public Template? SourceTemplate { get; internal set; }
@@ -64,15 +69,7 @@ public sealed class GameObject : EngineObject
 
     public bool activeSelf => activeFlag;
 
-    public bool activeInHierarchy
-    {
-        get
-        {
-            for (var t = transform; t is not null; t = t.parent)
-                if (!t.gameObject.activeFlag) return false;
-            return !IsDestroyed;
-        }
-    }
+    public bool activeInHierarchy => activeInTree && !IsDestroyed;
 
     public void SetActive(bool value)
     {
@@ -82,8 +79,21 @@ public sealed class GameObject : EngineObject
         HierarchyChanged(was);
     }
 
+    /// <summary>Works out <see cref="activeInHierarchy"/> again after this object's flag or parent changed, and
+    /// below it as far as the answer changes.</summary>
+    internal void RefreshActiveInTree()
+    {
+        var parent = transform.parent;
+        var now = activeFlag && (parent is null || parent.gameObject.activeInTree);
+        if (now == activeInTree) return;
+        activeInTree = now;
+        var children = transform.ChildList;
+        for (var i = 0; i < children.Count; i++) children[i].gameObject.RefreshActiveInTree();
+    }
+
     internal void HierarchyChanged(bool wasActiveInHierarchy)
     {
+        RefreshActiveInTree();
         var now = activeInHierarchy;
         var runtime = EngineRuntime.Current;
         if (now && !wasActiveInHierarchy) runtime.ActivateTree(this);
@@ -94,9 +104,9 @@ public sealed class GameObject : EngineObject
     private static void NotifyHierarchy(GameObject go)
     {
         using (var comps = Snapshot<Component>.Of(go.components))
-            foreach (var c in comps.Span) c.OnTransformHierarchyChanged();
+            for (var i = 0; i < comps.Count; i++) comps[i].OnTransformHierarchyChanged();
         using var children = Snapshot<Transform>.Of(go.transform.ChildList);
-        foreach (var child in children.Span) NotifyHierarchy(child.gameObject);
+        for (var i = 0; i < children.Count; i++) NotifyHierarchy(children[i].gameObject);
     }
 
     public bool CompareTag(string other) => tag == other;

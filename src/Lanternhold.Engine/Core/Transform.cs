@@ -184,7 +184,7 @@ public class Transform : Component
         var worldScale = lossyScale;
         var wasActive = gameObject.activeInHierarchy;
 
-        if (parentTransform is not null) parentTransform.children.Remove(this);
+        if (parentTransform is not null) parentTransform.RemoveChild(this);
         else gameObject.scene?.RemoveRoot(gameObject);
 
         parentTransform = newParent;
@@ -198,6 +198,7 @@ public class Transform : Component
             (gameObject.scene ?? EngineRuntime.Current.Scenes.activeScene).AddRoot(gameObject);
         }
         SetSceneInSubtree(gameObject.scene);
+        gameObject.RefreshActiveInTree();
 
         if (worldPositionStays)
         {
@@ -208,6 +209,13 @@ public class Transform : Component
         }
         MarkDirty();
         gameObject.HierarchyChanged(wasActive);
+    }
+
+    // Pools take back and hand out their newest children first, so the search starts from the end.
+    private void RemoveChild(Transform child)
+    {
+        var at = children.LastIndexOf(child);
+        if (at >= 0) children.RemoveAt(at);
     }
 
     private static float Div(float a, float b) => b == 0f ? a : a / b;
@@ -252,7 +260,7 @@ public class Transform : Component
             return;
         }
         var list = parentTransform.children;
-        list.Remove(this);
+        parentTransform.RemoveChild(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
     }
 
@@ -278,7 +286,7 @@ public class Transform : Component
 
     internal void DetachForDestroy()
     {
-        if (parentTransform is not null) parentTransform.children.Remove(this);
+        if (parentTransform is not null) parentTransform.RemoveChild(this);
         else gameObject.scene?.RemoveRoot(gameObject);
         parentTransform = null;
     }

@@ -86,21 +86,26 @@ public sealed partial class SkillManager : BaseManager<SkillManager>
 
     public SkillEntity? RequestSkill(int tid)
     {
-        if (!skillEntityPool.TryGetValue(tid, out var pool))
+        if (skillEntityPool.TryGetValue(tid, out var pool)) return pool.Take();
+        if (!skillEntityTemplateCreator.TryGetValue(tid, out var create))
         {
-            if (!skillEntityTemplateCreator.TryGetValue(tid, out var create))
-            {
-                if (missingTemplates.Add(tid)) DebugTool.LogError("no skill kind for template " + tid);
-                return null;
-            }
-            skillEntityPool[tid] = pool = new CastPool(() =>
-            {
-                var e = create();
-                e.entity = skillEntityIdGen++;
-                return e;
-            });
+            if (missingTemplates.Add(tid)) DebugTool.LogError("no skill kind for template " + tid);
+            return null;
         }
-        return pool.Take();
+        return NewCastPool(tid, create).Take();
+    }
+
+    // Apart from RequestSkill, whose every call would otherwise allocate the closure over the kind's maker.
+    private CastPool NewCastPool(int tid, Func<SkillEntity> create)
+    {
+        var pool = new CastPool(() =>
+        {
+            var e = create();
+            e.entity = skillEntityIdGen++;
+            return e;
+        });
+        skillEntityPool[tid] = pool;
+        return pool;
     }
 
     /// <summary>Raises the skill's row, and lets the launcher's running casts of that skill follow.</summary>

@@ -182,6 +182,28 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void States_and_transitions_added_to_a_controller_in_use_count_from_the_next_update()
+    {
+        var c = new AnimatorController("growing");
+        c.AddState("Idle", 1f, loop: true);
+        c.AddState("Move", 1f, loop: true);
+        c.AddTransition("Idle", "Move", new AnimatorCondition(AnimatorConditionMode.Greater, "Distance", 0f));
+        animator.runtimeAnimatorController = c;
+        animator.SetFloat("Distance", 1f);
+        animator.Update(0.1f);
+        Assert.Equal("Move", animator.currentStateName);
+
+        // Both new ways out of "Move" hold; the first added wins.
+        c.AddState("Rest", 1f, loop: true);
+        c.AddTransition("Move", "Rest", new AnimatorCondition(AnimatorConditionMode.Greater, "Distance", 0.5f));
+        c.AddTransition(null, "Idle", new AnimatorCondition(AnimatorConditionMode.Greater, "Distance", 0.5f));
+        animator.Update(0.1f);
+        Assert.Equal("Rest", animator.currentStateName);
+        animator.Update(0.1f);
+        Assert.Equal("Idle", animator.currentStateName);
+    }
+
+    [Fact]
     public void Parameters_are_kept_per_kind_by_name_however_the_name_was_made()
     {
         // Names made at run time are other string objects with the same text; more names than the first room holds.

@@ -131,6 +131,34 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_build_wakes_parents_before_children_made_earlier_and_a_build_inside_an_awake_wakes_on_its_own()
+    {
+        var inner = new Template("Prefab/Test/Inner", () =>
+        {
+            var root = new GameObject("inner");
+            root.AddComponent<Recorder>().journal = journal;
+            return root;
+        });
+        var outer = new Template("Prefab/Test/Outer", () =>
+        {
+            // The hand is made before the object it is put under.
+            var hand = new GameObject("hand");
+            hand.AddComponent<Recorder>().journal = journal;
+            var root = new GameObject("outer");
+            var r = root.AddComponent<Recorder>();
+            r.journal = journal;
+            r.onAwake = self => EngineObject.Instantiate(inner, self.transform);
+            hand.transform.SetParent(root.transform, false);
+            return root;
+        });
+
+        EngineObject.Instantiate(outer);
+
+        Assert.Equal(new[] { "outer.Awake", "inner.Awake", "inner.OnEnable", "outer.OnEnable", "hand.Awake", "hand.OnEnable" },
+            journal);
+    }
+
+    [Fact]
     public void Delayed_destroy_waits_for_game_time()
     {
         var r = Make("late");

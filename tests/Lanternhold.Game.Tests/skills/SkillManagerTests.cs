@@ -78,6 +78,25 @@ public sealed class SkillManagerTests : GameTest
     }
 
     [Fact]
+    public void A_launch_from_a_warm_pool_and_the_cast_taken_back_allocate_nothing()
+    {
+        // An optimised build once made the closure of a new pool at every request, found or not.
+        var hero = Actor(0);
+        void Round()
+        {
+            Manager.LaunchSkillById(Auto * 10 + 3, hero, null);
+            Manager.RemoveSkill(hero);
+        }
+        Round();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++) Round();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        var cast = Assert.Single(kit.launched);
+        Assert.Equal(11, cast.recycles);
+    }
+
+    [Fact]
     public void A_skill_triggered_on_learning_fires_once_and_never_by_itself()
     {
         var hero = Actor(0);

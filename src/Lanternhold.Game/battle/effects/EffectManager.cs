@@ -169,16 +169,18 @@ public sealed class EffectManager : IEffectSystem
 
     // A pool that runs dry makes spares besides the one asked for, half as many as it made so far: a battle whose
     // crowd of effects keeps climbing makes them in a few batches early on, instead of one at every new peak.
+    // The pool gets room for every effect of its name at once, so the returns after a peak never grow it.
     private void AddSpares(string name, Stack<AutoRecycleEffect> stack)
     {
         var spares = Math.Min(Math.Min(madeByName.GetValueOrDefault(name) / 2, MaxSpares), MaxIdle - stack.Count);
         for (var i = 0; i < spares; i++)
         {
             var spare = Create(name);
-            if (spare is null) return;
+            if (spare is null) break;
             spare.pooled = true;
             stack.Push(spare);
         }
+        stack.EnsureCapacity(Math.Min(madeByName.GetValueOrDefault(name), MaxIdle));
     }
 
     private AutoRecycleEffect? Create(string name)

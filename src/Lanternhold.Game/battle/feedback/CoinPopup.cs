@@ -29,10 +29,19 @@ public sealed class CoinPopup : Behaviour, ICoinPopup
         rise = GetComponent<FloatingText>();
     }
 
+    /// <summary>The text of a gain ("+12"); the common ones are made once, not at every pickup.</summary>
+    public static string AmountText(int num)
+    {
+        if ((uint)num >= (uint)amountTexts.Length) return "+" + num.ToString(CultureInfo.InvariantCulture);
+        return amountTexts[num] ??= "+" + num.ToString(CultureInfo.InvariantCulture);
+    }
+
+    private static readonly string?[] amountTexts = new string?[4096];
+
     public void Init(int type, int num)
     {
         if (icon is not null) icon.spriteName = IconOf(type);
-        if (label is not null) label.text = "+" + num.ToString(CultureInfo.InvariantCulture);
+        if (label is not null) label.text = AmountText(num);
         transform.position += new Vector3(GameRandom.Shared.Range(0f, 0.2f), 0.5f, 0f);
         rise?.Restart();
     }

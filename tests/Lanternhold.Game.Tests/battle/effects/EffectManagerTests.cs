@@ -80,6 +80,35 @@ public sealed class EffectManagerTests : GameTest
     }
 
     [Fact]
+    public void After_a_peak_effects_go_back_and_come_out_again_and_coin_popups_show_their_amount_without_allocating()
+    {
+        // Effects that are only their lifetime, so what is counted is the pools' own work. A round trip of 100 of
+        // another name first gives the pools' root room for every idle effect to come.
+        foreach (var name in new[] { "Bare", "Other" })
+            Host.Runtime.Templates.Register(EffectManager.TemplatePath + name, () => new GameObject(name));
+        var others = Enumerable.Range(0, 100).Select(_ => effects.RequestEffect("Other", Vector3.Zero, 1f)!).ToList();
+        foreach (var e in others) effects.RecycleEffect(e);
+        var shown = new List<AutoRecycleEffect>(64);
+        for (var i = 0; i < 40; i++) shown.Add(effects.RequestEffect("Bare", Vector3.Zero, 1f)!);
+        var popups = new List<GameObject>(64);
+        for (var i = 0; i < 40; i++) popups.Add(effects.PlayEffect(EffectTemplates.CoinPopup, Vector3.Zero, 1f)!);
+        var amounts = popups.Select(p => p.GetComponent<ICoinPopup>()!).ToList();
+        foreach (var popup in amounts) popup.Init(1, 7);
+        Host.Step();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var round = 0; round < 3; round++)
+        {
+            foreach (var e in shown) effects.RecycleEffect(e);
+            for (var i = 0; i < shown.Count; i++) shown[i] = effects.RequestEffect("Bare", Vector3.Zero, 1f)!;
+            foreach (var popup in amounts) popup.Init(1, 7);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(40, shown.Distinct().Count());
+        Assert.Equal("+7", popups[0].GetComponentInChildren<WorldText>()!.text);
+    }
+
+    [Fact]
     public void Effects_attached_to_an_actor_follow_it_and_go_back_when_it_is_recycled()
     {
         var battle = BattleManager.Instance;

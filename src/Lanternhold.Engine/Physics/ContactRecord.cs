@@ -35,7 +35,14 @@ internal sealed class ContactRecord
     /// </summary>
     public GameObject targetA = null!;
     public GameObject targetB = null!;
-    private Collision2D? forA, forB;
+    /// <summary>The views of the two sides, made with the record (records are made at a few peaks, so these are too).</summary>
+    private readonly Collision2D forA, forB;
+
+    public ContactRecord()
+    {
+        forA = new Collision2D { record = this, sideA = true };
+        forB = new Collision2D { record = this, sideA = false };
+    }
 
     /// <summary>Where and how deep a solid pair touched (normal from a to b) when the step last saw it.</summary>
     public void Geometry(out Vector2 at, out Vector2 towardB, out float depth)
@@ -91,7 +98,6 @@ internal sealed class ContactRecord
 
     public Collision2D ForA()
     {
-        forA ??= new Collision2D { record = this, sideA = true };
         forA.collider = b;
         forA.otherCollider = a;
         return forA;
@@ -99,7 +105,6 @@ internal sealed class ContactRecord
 
     public Collision2D ForB()
     {
-        forB ??= new Collision2D { record = this, sideA = false };
         forB.collider = a;
         forB.otherCollider = b;
         return forB;

@@ -21,17 +21,26 @@ public sealed class KeptColliderTests
     [InlineData("offset", 3f, "hero:enter:gem")]
     [InlineData("re-layered in", 0.2f, "hero:enter:gem")]
     [InlineData("re-layered out", 0.2f, "hero:exit:gem")]
+    [InlineData("layers meet again", 0.2f, "hero:enter:gem")]
     [InlineData("made solid", 0.2f, "hero:exit:gem")]
     [InlineData("heard", 0.2f, "gem:enter:hero")]
     public void A_resting_collider_changed_after_lying_still_is_seen_in_the_next_step(string change, float x, string told)
     {
+        // Read alone, and as a big world reads its colliders: in parts at once.
+        Changed(change, x, told, partedFrom: int.MaxValue);
+        Changed(change, x, told, partedFrom: 0);
+    }
+
+    private static void Changed(string change, float x, string told, int partedFrom)
+    {
         using var s = new PhysicsScene();
+        s.World.partedFrom = partedFrom;
         s.World.IgnoreLayerCollision(0, Hidden);
         var heap = new GameObject("heap");
         var hero = s.Body("hero", 0f, 0f, type: RigidbodyType2D.Kinematic, log: change != "heard");
         var gem = s.Circle("gem", x, 0f, log: false);
         gem.transform.SetParent(heap.transform);
-        if (change == "re-layered in") gem.layer = Hidden;
+        if (change is "re-layered in" or "layers meet again") gem.layer = Hidden;
         var circle = gem.GetComponent<CircleCollider2D>()!;
 
         s.Steps(4);
@@ -50,6 +59,7 @@ public sealed class KeptColliderTests
             case "offset": circle.offset = new Vector2(-2.8f, 0f); break;
             case "re-layered in": gem.layer = 0; break;
             case "re-layered out": gem.layer = Hidden; break;
+            case "layers meet again": s.World.IgnoreLayerCollision(0, Hidden, false); break;
             case "made solid": circle.isTrigger = false; break;
             case "heard": s.Log(gem); break;
         }

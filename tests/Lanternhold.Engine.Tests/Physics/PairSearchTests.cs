@@ -40,8 +40,17 @@ public sealed class PairSearchTests
             q.GetComponent<Rigidbody2D>()!.velocity = new Vector2(Next(2f), Next(2f));
             moved.Add(q);
         }
+        // Flying objects at the top, in a plain container and in one that stands aside.
+        var skills = new GameObject("skills");
+        var aside = new GameObject("aside");
+        aside.transform.position = new Vector3(0.5f, -0.5f, 0f);
         var flying = new List<GameObject>();
-        for (var k = 0; k < 10; k++) flying.Add(s.Circle("f" + k, Next(4f), Next(4f), radius: 0.25f, log: false));
+        for (var k = 0; k < 15; k++)
+        {
+            var f = s.Circle("f" + k, Next(4f), Next(4f), radius: 0.25f, log: false);
+            if (k % 3 > 0) f.transform.SetParent((k % 3 == 1 ? skills : aside).transform);
+            flying.Add(f);
+        }
         s.Circle("area", 1f, 1f, radius: 1f);
         var hero = s.Body("hero", -5f, 0.5f, radius: 0.4f, type: RigidbodyType2D.Kinematic, trigger: true);
         hero.GetComponent<Rigidbody2D>()!.velocity = new Vector2(4f, 0f);

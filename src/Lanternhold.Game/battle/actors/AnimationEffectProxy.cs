@@ -44,6 +44,8 @@ public sealed class AnimationEffectProxy
     {
         onAnimation = null;
         dizzyEffect = null;
+        shownDirection = -1;
+        shownMode = 0;
         if (animationEventProxy is { } relay) relay.Listener = null;
         PauseAnim(false);
         SetColor(Color.white);
@@ -80,9 +82,47 @@ public sealed class AnimationEffectProxy
     /// <summary>As <see cref="SetDirection"/>, for a way whose angle (radians, as <c>Atan2</c> gives it) is known.</summary>
     public void SetDirectionAt(float radians, bool enemySide = false)
     {
+        shownDirection = -1;
+        ShowDirection(DirectionIndex(radians), enemySide);
+    }
+
+    /// <summary>
+    /// As <see cref="SetDirectionAt"/>, for a facing set every step: the art is touched only when the eight-way index
+    /// (or the art's direction mode) is another than the one this call showed last. The owner calls
+    /// <see cref="ForgetDirection"/> whenever the animators may have started afresh.
+    /// </summary>
+    public void FaceAt(float radians, bool enemySide)
+    {
+        var index = DirectionIndex(radians);
+        var mode = DirectionMode(enemySide);
+        if (index == shownDirection && mode == shownMode && ReferenceEquals(parentOf, bodyAnimator)) return;
+        ShowDirection(index, enemySide);
+        shownDirection = index;
+        shownMode = mode;
+    }
+
+    /// <summary>The next <see cref="FaceAt"/> sets the art again (a woken animator has lost its parameters).</summary>
+    public void ForgetDirection() => shownDirection = -1;
+
+    // The eight-way index and direction mode the last FaceAt put on the art; -1 when unknown.
+    private int shownDirection = -1;
+    private int shownMode;
+
+    private static int DirectionIndex(float radians)
+    {
         var degrees = radians * 57.29578f;
         if (degrees < 0f) degrees += 360f;
-        var index = Tools.GetActorAnimationDirection(degrees);
+        return Tools.GetActorAnimationDirection(degrees);
+    }
+
+    private static int DirectionMode(bool enemySide)
+    {
+        var debug = Shell.Debug.GameDebugScriptableObject.Instance;
+        return enemySide ? debug.enemyDirection : debug.playerDirection;
+    }
+
+    private void ShowDirection(int index, bool enemySide)
+    {
         if (BodyParent() is { } model)
             index = enemySide ? Tools.PatchEnemyDirection(model, index) : Tools.PatchPlayerDirection(model, index);
         SetAnimator("Direction", (float)index);

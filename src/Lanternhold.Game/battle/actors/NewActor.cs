@@ -13,7 +13,7 @@ namespace Lanternhold.Game.Battle.Actors;
 /// only through <see cref="moveDir"/>; skills and hazards hurt it through <see cref="TakeDamage"/>. The physics step
 /// turns the intent into the body's velocity.
 /// </summary>
-public sealed class NewActor : Behaviour, IBattleActor
+public sealed class NewActor : Behaviour, IBattleActor, ICrowdMember
 {
     public const string FirePosName = "Fire";
     public const string PetPosName = "Pet";
@@ -57,7 +57,11 @@ public sealed class NewActor : Behaviour, IBattleActor
     public float moveLength;
     public float elapsedStanding;
     public IntervalRunner lockDirInterval = new() { count = 1 };
-    public IntervalRunner recoverInterval = new();
+    // The regeneration clock, read by every physics step: fires when more than its interval passed since it last
+    // fired (at once after a restart). Kept as two numbers on the actor rather than a runner object of its own, so a
+    // step of a large crowd touches fewer objects.
+    private float recoverElapsed = float.MaxValue;
+    private float recoverSeconds;
     public IntervalRunner constantFroceInterval = new();
     // Whether the two timers above still run (their count is below 1), so a step looks at them only then: a crowd
     // of thousands pays for every object it touches. Both are restarted only by LockDir, AddConstantForce and reuse.
@@ -76,6 +80,13 @@ public sealed class NewActor : Behaviour, IBattleActor
     private float distanceParameter = float.NaN;
     public Collider2D? bodyCollider;
     public Func<string, string>? onPlayAttackAnim;
+    /// <summary>The stepper that runs this actor's physics step while it is live, and its place there.</summary>
+    private CrowdStepper? stepper;
+    private int crowdSlot = -1;
+    private bool started;
+
+    int ICrowdMember.CrowdSlot { get => crowdSlot; set => crowdSlot = value; }
+    bool ICrowdMember.Started => started;
 
     float IBattleActor.hp => hp;
 
@@ -96,7 +107,7 @@ public sealed class NewActor : Behaviour, IBattleActor
         dir = dirObject.transform;
         bodyCollider = GetComponent<Collider2D>();
         rb = GetComponent<Rigidbody2D>();
-        recoverInterval.Run(1f, float.MaxValue, false);
+        RestartRecovery();
         animProxy.OnCreate(transform);
         if (animProxy.bodyAnimator?.transform.parent is { } model) modelScale = model.localScale;
     }
@@ -143,8 +154,7 @@ public sealed class NewActor : Behaviour, IBattleActor
         lockDirInterval.Reset();
         lockDirInterval.count = 1;
         dirLockRunning = false;
-        recoverInterval.Reset();
-        recoverInterval.Run(1f, float.MaxValue, false);
+        RestartRecovery();
         constantFroceInterval.Reset();
         constantForceRunning = true;
         var fire = attachedPos.GetValueOrDefault(FirePosName);
@@ -155,6 +165,13 @@ public sealed class NewActor : Behaviour, IBattleActor
         animProxy.ResetForReuse();
         if (rb is not null) rb.velocity = Vector2.Zero;
         EnableCollider(true);
+    }
+
+    /// <summary>Regeneration once a second, the first at the next physics step.</summary>
+    private void RestartRecovery()
+    {
+        recoverSeconds = 1f;
+        recoverElapsed = float.MaxValue;
     }
 
     public void InitProperty(float maxhp, float damage, float moveSpeed)
@@ -300,7 +317,7 @@ public sealed class NewActor : Behaviour, IBattleActor
         facing = d;
         var angle = MathF.Atan2(d.Y, d.X);
         if (dir is not null) dir.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle);
-        animProxy.SetDirectionAt(angle, enemySide: group != 0);
+        animProxy.FaceAt(angle, enemySide: group != 0);
     }
 
     public void LockDir(Vector2 d, float t)
@@ -374,15 +391,22 @@ public sealed class NewActor : Behaviour, IBattleActor
         animProxy.bodyAnimator?.SetFloat("MoveSpeed", ratio);
     }
 
+    protected override void Start() => started = true;
+
     protected override void OnEnable()
     {
+        stepper = CrowdStepper.Instance;
+        stepper.Join(this);
         facing = new Vector2(float.NaN);
         distanceParameter = float.NaN;
+        animProxy.ForgetDirection();
         if (walkSfx.Length > 0) AudioManager.PlaySfx(walkSfx, true);
     }
 
     protected override void OnDisable()
     {
+        stepper?.Leave(this);
+        stepper = null;
         if (walkSfx.Length > 0) AudioManager.StopLoopSfx(walkSfx);
     }
 
@@ -400,9 +424,9 @@ public sealed class NewActor : Behaviour, IBattleActor
         elapsedStanding += dt;
     }
 
-    protected override void FixedUpdate()
+    /// <summary>One physics step, run by the <see cref="CrowdStepper"/>: pushes fade, and the intent becomes the body's velocity.</summary>
+    void ICrowdMember.FixedStep(float step)
     {
-        var step = Time.fixedDeltaTime;
         var d = step * forceAccelerate;
         var forceLength = addForce.Length();
         if (forceLength < d) addForce = Vector2.Zero;
@@ -442,8 +466,10 @@ public sealed class NewActor : Behaviour, IBattleActor
             if (moved > 0f) elapsedStanding = 0f;
         }
 
-        if (recoverInterval.FixedUpdate(int.MaxValue))
+        recoverElapsed += step;
+        if (recoverElapsed > recoverSeconds)
         {
+            recoverElapsed = 0f;
             var rate = attributes.recoverHp.Value + (m.LengthSquared() < 1e-10f ? attributes.recoverHpWhenStanding.Value : 0f);
             var amount = rate * attributes.maxHp.Value;
             if (amount > 0f) RecoverHp(amount, false);

@@ -47,9 +47,11 @@ public sealed class EnemyCrowd : Behaviour
         else if (canPush) Push(self, player);
     }
 
+    // Enemies end touches with one another all the time; only the end of a touch with the hero matters, and only
+    // while one lasts.
     protected override void OnCollisionExit2D(Collision2D contact)
     {
-        if (contact.collider.gameObject.CompareTag("Player")) player = null;
+        if (player is not null && contact.collider.gameObject.CompareTag("Player")) player = null;
     }
 
     private static void Push(NewActor enemy, NewActor hero)

@@ -1,4 +1,5 @@
 using Lanternhold.Engine;
+using Lanternhold.Game.Battle;
 
 namespace Lanternhold.Game.Skills.Objects;
 
@@ -7,7 +8,7 @@ namespace Lanternhold.Game.Skills.Objects;
 /// its movement, forwards its trigger contacts to its bullet part and to the launcher's handler, and goes back to
 /// its pool by name.
 /// </summary>
-public sealed class SceneObject : Behaviour
+public sealed class SceneObject : Behaviour, ICrowdMember
 {
     public const string IgnoreTag = "Ignore";
 
@@ -32,6 +33,13 @@ public sealed class SceneObject : Behaviour
     /// <summary>Idle in its pool.</summary>
     public bool pooled;
     private bool built;
+    /// <summary>The stepper that moves it in the physics step while it is live, and its place there.</summary>
+    private CrowdStepper? stepper;
+    private int crowdSlot = -1;
+    private bool started;
+
+    int ICrowdMember.CrowdSlot { get => crowdSlot; set => crowdSlot = value; }
+    bool ICrowdMember.Started => started;
 
     protected override void Awake() => Build();
 
@@ -95,12 +103,22 @@ public sealed class SceneObject : Behaviour
         if (!pooled) Destroy();
     }
 
-    protected override void FixedUpdate() => movement.FixedUpdate(Time.fixedDeltaTime);
+    protected override void Start() => started = true;
+
+    protected override void OnEnable()
+    {
+        stepper = CrowdStepper.Instance;
+        stepper.Join(this);
+    }
+
+    void ICrowdMember.FixedStep(float step) => movement.FixedUpdate(step);
 
     protected override void LateUpdate() => movement.LateUpdate(Time.deltaTime);
 
     protected override void OnDisable()
     {
+        stepper?.Leave(this);
+        stepper = null;
         if (anim?.AnimationState.GetCurrent(0) is { } track) track.TrackTime = 0f;
         movement.Reset();
         colliderProxy.Reset();

@@ -175,4 +175,27 @@ public sealed class NewActorTests : GameTest
         Assert.Equal(facing, actor.dir.right);
         Assert.Equal(Vector2.Zero, actor.addForce);
     }
+
+    [Fact]
+    public void A_woken_actor_shows_its_facing_again_though_its_way_is_the_same()
+    {
+        var go = new GameObject("actor");
+        go.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
+        var model = GameObject.Create("Model", go.transform);
+        var body = GameObject.Create("Body", model.transform).AddComponent<Animator>();
+        var actor = go.AddComponent<NewActor>();
+        actor.OnCreate(8);
+        actor.InitProperty(100f, 1f, 1f);
+        actor.moveDir = new Vector2(-1f, 0f);
+        Host.Step(0.02f);
+        Assert.Equal(6f, body.GetFloat("Direction"));
+
+        // Waking starts the animator afresh (its parameters cleared); the actor keeps its way.
+        go.SetActive(false);
+        go.SetActive(true);
+        Assert.Equal(0f, body.GetFloat("Direction"));
+        Host.Step(0.02f);
+
+        Assert.Equal(6f, body.GetFloat("Direction"));
+    }
 }

@@ -23,7 +23,9 @@ namespace Lanternhold.Bench;
 /// objects launched from the hero. "battle N M S" measures one battle after S seconds of play; with no arguments
 /// a table at 500, 2,000 and 5,000 enemies and at 2,000 with 2,000 flying objects, and the cost per enemy.
 /// "battle cold N M S" skips the throwaway battle that lets the runtime compile first and prints the first 5 s too;
-/// "allocs" prints the types allocated in the measured frames, from the runtime's allocation samples.
+/// "allocs" prints the types allocated in the measured frames, from the runtime's allocation samples; "steady" measures
+/// 300 frames more from 20 s into the battle (or right after the first window when that ends later) and prints their
+/// bytes per frame exactly: what is left once the pools and arrays have reached their peaks.
 /// The hero walks a wide circle through the crowd, as a player keeps moving and leaves the gems it does not take
 /// behind; "still" keeps it standing (what drops in view then stays in view).
 /// Prints the mean and the 99th percentile per frame, the bytes allocated per frame and the gen-0 collections.
@@ -34,6 +36,9 @@ public static class BattleBench
     private static bool coldStart;
     private static bool sampleAllocations;
     private static bool standStill;
+    private static bool steadyWindow;
+    /// <summary>Where "steady" measures again: by then the crowd's pools have grown to their peaks.</summary>
+    private const int SteadySeconds = 20;
     /// <summary>The circle the hero walks, as a player keeps moving through the crowd and leaves its gems behind.</summary>
     private const float WalkRadius = 25f;
     private const string LevelId = "01002";
@@ -62,7 +67,8 @@ public static class BattleBench
         var cold = args.Contains("cold");
         sampleAllocations = args.Contains("allocs");
         standStill = args.Contains("still");
-        var numbers = args.Where(a => a is not ("cold" or "allocs" or "still")).Select(a => int.Parse(a, CultureInfo.InvariantCulture)).ToArray();
+        steadyWindow = args.Contains("steady");
+        var numbers = args.Where(a => a is not ("cold" or "allocs" or "still" or "steady")).Select(a => int.Parse(a, CultureInfo.InvariantCulture)).ToArray();
         // A short throwaway battle first, so the first row does not pay for compiling the frame.
         if (!cold) Measure(300, 300, 3, quiet: true);
         else coldStart = true;
@@ -125,6 +131,16 @@ public static class BattleBench
             if (!quiet)
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                     $"battle: {(standStill ? "still" : "walks")} {enemies,5} enemies {crowd.FlyingAlive,5} flying {Pickups(battle),5} pickups after {seconds,3} s  {stats}  ({stats.mean * 1000 / enemies:0.00} µs/enemy, {battle.battleDetail.killCount} kills)"));
+            if (steadyWindow && !quiet)
+            {
+                // The first window's 300 frames are 10 s of play; the battle goes on to the steady window's start.
+                var played = seconds * 30 + MeasuredFrames;
+                for (var i = played; i < SteadySeconds * 30; i++) Frame();
+                var at = Math.Max(played, SteadySeconds * 30) / 30;
+                var steady = FrameStats.Measure(Frame, MeasuredFrames);
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                    $"battle: {(standStill ? "still" : "walks")} {enemies,5} enemies {crowd.FlyingAlive,5} flying {Pickups(battle),5} pickups after {at,3} s  {steady}  ({steady.bytesPerFrame:0.0} B/frame, {battle.battleDetail.killCount} kills)"));
+            }
             battle.Clear();
             return stats;
         }

@@ -4,9 +4,13 @@ namespace Lanternhold.Engine;
 public abstract class Component : EngineObject
 {
     private GameObject? owner;
+    // The owner's transform, which never changes: game code asks for it many times a frame.
+    private Transform? ownerTransform;
 
-    public GameObject gameObject => owner ?? throw new InvalidOperationException($"{GetType().Name} is not attached");
-    public Transform transform => gameObject.transform;
+    public GameObject gameObject => owner ?? throw NotAttached();
+    public Transform transform => ownerTransform ?? throw NotAttached();
+
+    private InvalidOperationException NotAttached() => new($"{GetType().Name} is not attached");
 
     public override string name
     {
@@ -24,7 +28,11 @@ public abstract class Component : EngineObject
 
     internal bool awakened;
 
-    internal void Attach(GameObject go) => owner = go;
+    internal void Attach(GameObject go)
+    {
+        owner = go;
+        ownerTransform = go.transform;
+    }
 
     public T? GetComponent<T>() where T : class => gameObject.GetComponent<T>();
     public bool TryGetComponent<T>(out T component) where T : class => gameObject.TryGetComponent(out component);

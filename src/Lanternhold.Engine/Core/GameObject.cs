@@ -7,6 +7,9 @@ public sealed class GameObject : EngineObject
 {
     private readonly List<Component> components = new();
     private bool activeFlag = true;
+    // This object's flag and every ancestor's, kept up to date as flags and parents change (see RefreshActiveInTree),
+    // so asking costs nothing however deep the object sits.
+    private bool activeInTree = true;
 
     public Transform transform { get; }
     public string tag = "Untagged";
@@ -66,15 +69,7 @@ public sealed class GameObject : EngineObject
 
     public bool activeSelf => activeFlag;
 
-    public bool activeInHierarchy
-    {
-        get
-        {
-            for (var t = transform; t is not null; t = t.parent)
-                if (!t.gameObject.activeFlag) return false;
-            return !IsDestroyed;
-        }
-    }
+    public bool activeInHierarchy => activeInTree && !IsDestroyed;
 
     public void SetActive(bool value)
     {
@@ -84,8 +79,21 @@ public sealed class GameObject : EngineObject
         HierarchyChanged(was);
     }
 
+    /// <summary>Works out <see cref="activeInHierarchy"/> again after this object's flag or parent changed, and
+    /// below it as far as the answer changes.</summary>
+    internal void RefreshActiveInTree()
+    {
+        var parent = transform.parent;
+        var now = activeFlag && (parent is null || parent.gameObject.activeInTree);
+        if (now == activeInTree) return;
+        activeInTree = now;
+        var children = transform.ChildList;
+        for (var i = 0; i < children.Count; i++) children[i].gameObject.RefreshActiveInTree();
+    }
+
     internal void HierarchyChanged(bool wasActiveInHierarchy)
     {
+        RefreshActiveInTree();
         var now = activeInHierarchy;
         var runtime = EngineRuntime.Current;
         if (now && !wasActiveInHierarchy) runtime.ActivateTree(this);

@@ -198,6 +198,7 @@ public class Transform : Component
             (gameObject.scene ?? EngineRuntime.Current.Scenes.activeScene).AddRoot(gameObject);
         }
         SetSceneInSubtree(gameObject.scene);
+        gameObject.RefreshActiveInTree();
 
         if (worldPositionStays)
         {

@@ -72,9 +72,37 @@ public sealed partial class PhysicsWorld
     /// <summary>The contacts made in this step, whose enter is yet to be told, in the order they were made.</summary>
     private readonly List<ContactRecord> entering = new();
 
-    /// <summary>Begins the step's walk of the last step's contacts.</summary>
+    /// <summary>
+    /// What the contacts and the solver read of a collider for each of its pairs, taken from the colliders' data in
+    /// one pass in order: the many lookups per pair then read this small array instead of the large data.
+    /// </summary>
+    private struct ColliderBrief
+    {
+        public Vector2 rel;
+        public float radius;
+        public int body;
+        public int id;
+        public ContactEvent listens;
+        public bool circle;
+    }
+
+    private ColliderBrief[] briefs = new ColliderBrief[64];
+
+    /// <summary>Takes the briefs of the step's colliders and begins the step's walk of the last step's contacts.</summary>
     private void OpenContacts()
     {
+        var count = snapshotCount;
+        if (briefs.Length < count) briefs = new ColliderBrief[Math.Max(count, briefs.Length * 2)];
+        var brief = briefs;
+        for (var i = 0; i < count; i++)
+        {
+            ref var d = ref data[i];
+            brief[i] = new ColliderBrief
+            {
+                rel = d.rel, radius = d.shape.radius, body = d.body, id = d.id, listens = d.listens, circle = d.shape.kind == ShapeKind.Circle,
+            };
+        }
+
         // A step cut short by an error left its walk open: what it did not see ends now.
         if (walking) CollectEnded();
         (previous, listed) = (listed, previous);
@@ -160,10 +188,10 @@ public sealed partial class PhysicsWorld
     {
         if (t.separation > 0f) return;
         var trigger = (t.key & TriggerBit) != 0;
+        // A pair no one hears comes here only because both sides have contacts of their own; it makes none.
+        if (((briefs[t.i].listens | briefs[t.j].listens) & (trigger ? ContactEvent.AnyTrigger : ContactEvent.AnyCollision)) == 0) return;
         ref var x = ref data[t.i];
         ref var y = ref data[t.j];
-        // A pair no one hears comes here only because both sides have contacts of their own; it makes none.
-        if (((x.listens | y.listens) & (trigger ? ContactEvent.AnyTrigger : ContactEvent.AnyCollision)) == 0) return;
         var rec = NewRecord();
         rec.key = t.key;
         rec.a = snapshot[t.i];
@@ -346,10 +374,9 @@ public sealed partial class PhysicsWorld
     /// <summary>Ends every contact of a collider that leaves the world, telling both sides.</summary>
     private void EndContacts(Collider2D c)
     {
-        var list = c.contacts;
-        if (list is null || list.Count == 0) return;
+        if (c.firstContact is null) return;
         leaving.Clear();
-        leaving.AddRange(list);
+        for (var rec = c.firstContact; rec is not null; rec = rec.Next(c)) leaving.Add(rec);
         // Exits go out in the order the contacts were made, whatever order removals left the list in.
         if (leaving.Count > 1) leaving.Sort(MadeOrder);
         foreach (var rec in leaving) if (rec.alive) RemoveRecord(rec);

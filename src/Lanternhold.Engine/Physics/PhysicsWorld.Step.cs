@@ -86,6 +86,7 @@ public sealed partial class PhysicsWorld
         }
         unwrittenCount = 0;
         bodySnapshotCount = n;
+        plainParent = null;
         for (var k = 0; k < n; k++)
         {
             var b = bodies[k];
@@ -130,9 +131,21 @@ public sealed partial class PhysicsWorld
     {
         var parent = t.parent;
         if (parent is null) return true;
-        WriteAncestors(t);
-        return parent.localToWorldMatrix.IsIdentity;
+        // The siblings of a crowd share the answer: nothing in the step moves a parent with no body at or above it.
+        if (ReferenceEquals(parent, plainParent)) return plainParentAtTop;
+        var plain = WalkAncestors(t);
+        var top = parent.localToWorldMatrix.IsIdentity;
+        if (plain)
+        {
+            plainParent = parent;
+            plainParentAtTop = top;
+        }
+        return top;
     }
+
+    /// <summary>The last parent found with no body at or above it in this step, and whether its world matrix is the identity.</summary>
+    private Transform? plainParent;
+    private bool plainParentAtTop;
 
     /// <summary>
     /// Writes the moves not yet written of the bodies on the ancestors of <paramref name="t"/>, so its world matrix
@@ -140,17 +153,25 @@ public sealed partial class PhysicsWorld
     /// </summary>
     private void WriteAncestors(Transform t)
     {
-        if (unwrittenCount == 0) return;
+        if (unwrittenCount > 0) WalkAncestors(t);
+    }
+
+    /// <summary><see cref="WriteAncestors"/>, answering whether no transform above <paramref name="t"/> holds a body.</summary>
+    private bool WalkAncestors(Transform t)
+    {
+        var plain = true;
         for (var up = t.parent; up is not null; up = up.parent)
         {
             var comps = up.gameObject.ComponentList;
             for (var i = 0; i < comps.Count; i++)
             {
                 if (comps[i] is not Rigidbody2D { registered: true } rb) continue;
+                plain = false;
                 var k = rb.slot;
                 if (k < bodySnapshotCount && ReferenceEquals(bodySnapshot[k], rb) && bodyUnwritten[k]) WriteMove(k);
             }
         }
+        return plain;
     }
 
     private void WriteMove(int k)
@@ -197,17 +218,18 @@ public sealed partial class PhysicsWorld
 
 
     /// <summary>
-    /// A pair of dynamic bodies for the solver's passes, with what parting them needs taken out of the colliders'
-    /// data once, so the passes over a crowd read one small array. Pairs of two circles are parted from it alone.
+    /// A pair of dynamic bodies for the solver's passes, with what parting them needs taken out of the colliders' and
+    /// bodies' data once, so the passes over a crowd read one small array. Two circles are parted from it alone: the
+    /// offset of b's centre from a's beside their bodies' places, the sum of their radii and each body's share of a
+    /// push. Any other pair is parted from its colliders' data (<see cref="bodyA"/> is then -1 - i, bodyB j).
     /// </summary>
     private struct MutualPair
     {
-        public int i, j;
         public int bodyA, bodyB;
-        public Vector2 relA, relB;
-        public float radiusA, radiusB;
+        public Vector2 offset;
+        public float reach;
+        public float shareA, shareB;
         public uint seed;
-        public bool circles;
     }
 
     private MutualPair[] mutualPairs = new MutualPair[64];
@@ -217,25 +239,37 @@ public sealed partial class PhysicsWorld
         if (solidMutual.Count == 0 && solidFixed.Count == 0) return;
         var count = solidMutual.Count;
         if (mutualPairs.Length < count) mutualPairs = new MutualPair[Math.Max(count, mutualPairs.Length * 2)];
+        var pairs = mutualPairs;
+        var brief = briefs;
         for (var k = 0; k < count; k++)
         {
             var (i, j) = solidMutual[k];
-            ref var a = ref data[i];
-            ref var b = ref data[j];
-            mutualPairs[k] = new MutualPair
+            ref var a = ref brief[i];
+            ref var b = ref brief[j];
+            if (!a.circle || !b.circle)
             {
-                i = i, j = j, bodyA = a.body, bodyB = b.body, relA = a.rel, relB = b.rel,
-                radiusA = a.shape.radius, radiusB = b.shape.radius, seed = PairSeed(a.id, b.id),
-                circles = a.shape.kind == ShapeKind.Circle && b.shape.kind == ShapeKind.Circle,
+                pairs[k] = new MutualPair { bodyA = -1 - i, bodyB = j };
+                continue;
+            }
+            var ma = bodyMass[a.body];
+            var mb = bodyMass[b.body];
+            var total = ma + mb;
+            pairs[k] = new MutualPair
+            {
+                bodyA = a.body, bodyB = b.body, offset = b.rel - a.rel, reach = a.radius + b.radius,
+                shareA = mb / total, shareB = ma / total, seed = PairSeed(a.id, b.id),
             };
         }
+        // Each pass takes the pairs from the front and from the middle in turn: pairs found one after another mostly
+        // share a body, so each would wait for the last one's push, while two from far apart mostly do not and are
+        // worked out side by side. The order is fixed, so the result is the same on every run.
+        var half = (count + 1) / 2;
         for (var pass = 0; pass < iterationsValue; pass++)
         {
-            for (var k = 0; k < count; k++)
+            for (var k = 0; k < half; k++)
             {
-                ref var p = ref mutualPairs[k];
-                if (p.circles) SeparateCircles(ref p);
-                else Separate(p.i, p.j);
+                Part(ref pairs[k]);
+                if (k + half < count) Part(ref pairs[k + half]);
             }
             foreach (var (i, j) in solidFixed) Separate(i, j);
         }
@@ -294,33 +328,30 @@ public sealed partial class PhysicsWorld
         solidFixed.Add(a.id < b.id ? (i, j) : (j, i));
     }
 
+    private void Part(ref MutualPair p)
+    {
+        if (p.bodyA >= 0) SeparateCircles(ref p);
+        else Separate(-1 - p.bodyA, p.bodyB);
+    }
+
     /// <summary><see cref="Separate"/> for two dynamic circles, worked out as <see cref="Narrow.Separation"/> does.</summary>
     private void SeparateCircles(ref MutualPair p)
     {
-        var ca = bodyPos[p.bodyA] + p.relA;
-        var cb = bodyPos[p.bodyB] + p.relB;
-        var d = cb - ca;
+        var pos = bodyPos;
+        var d = pos[p.bodyB] - pos[p.bodyA] + p.offset;
         var len2 = d.LengthSquared();
-        Vector2 n;
-        float sep;
-        if (len2 < 1e-12f)
-        {
-            n = Narrow.FallbackDirection(p.seed);
-            sep = -(p.radiusA + p.radiusB);
-        }
+        var reach = p.reach;
+        // Most pairs of a crowd are apart after the first pass: no root is taken for them.
+        if (len2 >= reach * reach) return;
+        Vector2 push;
+        if (len2 < 1e-12f) push = Narrow.FallbackDirection(p.seed) * reach;
         else
         {
             var len = MathF.Sqrt(len2);
-            n = d / len;
-            sep = len - p.radiusA - p.radiusB;
+            push = d * ((reach - len) / len);
         }
-        if (sep >= 0f) return;
-        var depth = -sep;
-        var ma = bodyMass[p.bodyA];
-        var mb = bodyMass[p.bodyB];
-        var total = ma + mb;
-        bodyPos[p.bodyA] -= n * (depth * mb / total);
-        bodyPos[p.bodyB] += n * (depth * ma / total);
+        pos[p.bodyA] -= push * p.shareA;
+        pos[p.bodyB] += push * p.shareB;
     }
 
     private void Separate(int i, int j)

@@ -176,6 +176,50 @@ public sealed class SceneAndHierarchyTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Active_in_hierarchy_and_child_order_follow_any_churn_of_switching_and_parenting(int seed)
+    {
+        // The reference: an object is active in the hierarchy when it and every object above it are switched on;
+        // children keep the order they were put under their parent in.
+        var objects = new List<GameObject>();
+        var childOrder = new Dictionary<GameObject, List<GameObject>>();
+        for (var i = 0; i < 12; i++)
+        {
+            objects.Add(new GameObject("o" + i));
+            childOrder[objects[^1]] = new List<GameObject>();
+        }
+        var random = new Random(seed);
+        for (var step = 0; step < 2000; step++)
+        {
+            var o = objects[random.Next(objects.Count)];
+            var other = objects[random.Next(objects.Count)];
+            switch (random.Next(3))
+            {
+                case 0:
+                    o.SetActive(!o.activeSelf);
+                    break;
+                case 1 when !other.transform.IsChildOf(o.transform) && other.transform != o.transform.parent:
+                    if (o.transform.parent is { } was) childOrder[was.gameObject].Remove(o);
+                    o.transform.SetParent(other.transform, random.Next(2) == 0);
+                    childOrder[other].Add(o);
+                    break;
+                case 2 when o.transform.parent is { } p:
+                    childOrder[p.gameObject].Remove(o);
+                    o.transform.SetParent(null, false);
+                    break;
+            }
+            foreach (var x in objects)
+            {
+                var expected = true;
+                for (var t = x.transform; t is not null; t = t.parent) expected &= t.gameObject.activeSelf;
+                Assert.Equal(expected, x.activeInHierarchy);
+                Assert.Equal(childOrder[x].Select(c => c.transform), x.transform.Children);
+            }
+        }
+    }
+
     [Fact]
     public void A_parent_cannot_become_its_own_child()
     {

@@ -6,8 +6,9 @@ namespace Lanternhold.Game.Assets.Sounds;
 /// Serves the synthesised clips by sound name ("pickup_money") and by resource path ("Music/pickup_money"):
 /// through the engine's clip registry, which renders a clip the first time it is asked for and keeps it, and
 /// through the toolkit's resource loads of <see cref="AudioClip"/>. The music tracks take tens of milliseconds each
-/// to render, too long for a frame: <see cref="PrepareMusic"/> renders them in the background while the game loads.
-/// Every clip is rendered once a process (a clip is unchangeable data, so every engine shares it).
+/// to render, too long for a frame: <see cref="PrepareMusic"/> renders them in the background while the game loads,
+/// and <see cref="Prepare"/> does the same for other clips (the battle's). Every clip is rendered once a process (a
+/// clip is unchangeable data, so every engine shares it).
 /// </summary>
 public static class SoundLibrary
 {
@@ -30,10 +31,14 @@ public static class SoundLibrary
     }
 
     /// <summary>Starts rendering the music tracks not yet rendered on worker threads; returns at once.</summary>
-    public static void PrepareMusic()
+    public static void PrepareMusic() => Prepare(SoundRecipes.MusicNames);
+
+    /// <summary>Starts rendering the named clips not yet rendered on worker threads (a name without a recipe is
+    /// skipped); returns at once.</summary>
+    public static void Prepare(IReadOnlyList<string> names)
     {
-        foreach (var name in SoundRecipes.MusicNames)
-            if (rendered[name] is { IsValueCreated: false } track) ThreadPool.QueueUserWorkItem(Render, track, preferLocal: false);
+        foreach (var name in names)
+            if (rendered.TryGetValue(name, out var clip) && !clip.IsValueCreated) ThreadPool.QueueUserWorkItem(Render, clip, preferLocal: false);
     }
 
     private static void Render(Lazy<AudioClip?> track)

@@ -68,6 +68,8 @@ public sealed class AudioManager : BaseMonoManager<AudioManager>
         initialized = true;
         SoundLibrary.Install();
         SoundLibrary.PrepareMusic();
+        // The battle's sounds too: loading a battle then only files the clips already rendered.
+        SoundLibrary.Prepare(SoundRecipes.BattleNames);
         musicSource = CreateAudioSource(1f);
         sfxSource = CreateAudioSource(1f);
         SetMusicEnabled(PlayerSaver.GetDataForBool(PreferenceKeys.OptionMusic, PreferenceKeys.OptionMusicDefault));
@@ -105,6 +107,7 @@ public sealed class AudioManager : BaseMonoManager<AudioManager>
     /// <summary>
     /// Loads the sounds a battle plays as it goes (pickups, actors, skills) while the battle is prepared, so the
     /// first pickup or cast of a kind neither renders its clip nor grows the manager's tables in the middle of play.
+    /// The clips are rendered in the background from start-up on; one still rendering is waited for.
     /// </summary>
     public static void PrepareBattleSounds() => Ready.LoadClips(SoundRecipes.BattleNames);
 

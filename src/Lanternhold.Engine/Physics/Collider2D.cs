@@ -51,44 +51,42 @@ public abstract class Collider2D : Behaviour
     internal Rigidbody2D? body;
     /// <summary>Whether <see cref="body"/> is current; cleared when a body joins or leaves above it or the hierarchy changes.</summary>
     internal bool bodyKnown;
-    /// <summary>The contacts this collider is part of; kept so that disabling it can end them without a search.</summary>
-    internal List<ContactRecord>? contacts;
-    /// <summary>How many <see cref="contacts"/> holds (read every step without touching the list).</summary>
+    /// <summary>
+    /// The first of the contacts this collider is part of, kept so that disabling it can end them without a search.
+    /// They are chained through the records (<see cref="ContactRecord.Next"/>), so joining and leaving the chain takes
+    /// no search and allocates nothing, however many contacts a collider gathers. The chain's order is not the order
+    /// the contacts were made in; <see cref="ContactRecord.made"/> keeps that.
+    /// </summary>
+    internal ContactRecord? firstContact;
+    /// <summary>How many contacts the chain holds (read every step without walking it).</summary>
     internal int contactCount;
 
-    /// <summary>Puts a new contact on <see cref="contacts"/>, remembering its place there in the record.</summary>
+    /// <summary>Puts a new contact at the head of this collider's chain.</summary>
     internal void AddContact(ContactRecord rec)
     {
-        var list = contacts ??= new List<ContactRecord>(4);
-        if (ReferenceEquals(rec.a, this)) rec.slotInA = list.Count;
-        else rec.slotInB = list.Count;
-        list.Add(rec);
+        var head = firstContact;
+        rec.Link(this, null, head);
+        head?.SetPrevious(this, rec);
+        firstContact = rec;
         if (contactCount++ == 0) world?.Unkeep(this);
     }
 
-    /// <summary>
-    /// Takes a contact off <see cref="contacts"/> by swapping the last one into its place, so a collider touching
-    /// thousands (a boundary box around a crowd) loses one without a search. The list's order is thus not the order
-    /// the contacts were made in; <see cref="ContactRecord.made"/> keeps that.
-    /// </summary>
+    /// <summary>Takes a contact out of this collider's chain (nothing happens for one not in it).</summary>
     internal void RemoveContact(ContactRecord rec)
     {
-        var list = contacts;
-        if (list is null) return;
-        var sideA = ReferenceEquals(rec.a, this);
-        var at = sideA ? rec.slotInA : rec.slotInB;
-        if ((uint)at >= (uint)list.Count || !ReferenceEquals(list[at], rec)) return;
-        var last = list.Count - 1;
-        if (at != last)
+        var previous = rec.Previous(this);
+        var next = rec.Next(this);
+        if (previous is null)
         {
-            var moved = list[last];
-            list[at] = moved;
-            if (ReferenceEquals(moved.a, this)) moved.slotInA = at;
-            else moved.slotInB = at;
+            if (!ReferenceEquals(firstContact, rec)) return;
+            firstContact = next;
         }
-        list.RemoveAt(last);
+        else previous.SetNext(this, next);
+        next?.SetPrevious(this, previous);
+        rec.Link(this, null, null);
         if (--contactCount == 0) world?.Unkeep(this);
     }
+
     internal List<Collider2D>? ignored;
     /// <summary>What the last step saw of it, so a step can tell a collider that has not changed since: a trigger pair
     /// of two such colliders touches as it did, and is not tested again.</summary>

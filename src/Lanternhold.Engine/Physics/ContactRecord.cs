@@ -19,8 +19,8 @@ internal sealed class ContactRecord
     public bool entered;
     /// <summary>Its place in the world's records, for its whole life and the lives of contacts after it.</summary>
     public int id;
-    /// <summary>Its place in the <see cref="Collider2D.contacts"/> list of a and of b, so it leaves each in O(1).</summary>
-    public int slotInA, slotInB;
+    /// <summary>Its neighbours in the contact chains of a and of b (see <see cref="Collider2D.firstContact"/>).</summary>
+    private ContactRecord? previousA, nextA, previousB, nextB;
     /// <summary>When it was made (the world's count of contacts made), which orders a leaving collider's exits.</summary>
     public long made;
     /// <summary>The world whose contact list holds this contact's geometry while it is live.</summary>
@@ -35,7 +35,14 @@ internal sealed class ContactRecord
     /// </summary>
     public GameObject targetA = null!;
     public GameObject targetB = null!;
-    private Collision2D? forA, forB;
+    /// <summary>The views of the two sides, made with the record (records are made at a few peaks, so these are too).</summary>
+    private readonly Collision2D forA, forB;
+
+    public ContactRecord()
+    {
+        forA = new Collision2D { record = this, sideA = true };
+        forB = new Collision2D { record = this, sideA = false };
+    }
 
     /// <summary>Where and how deep a solid pair touched (normal from a to b) when the step last saw it.</summary>
     public void Geometry(out Vector2 at, out Vector2 towardB, out float depth)
@@ -58,9 +65,39 @@ internal sealed class ContactRecord
         separation = depth;
     }
 
+    /// <summary>The contact after this one in the chain of <paramref name="side"/> (a or b).</summary>
+    public ContactRecord? Next(Collider2D side) => ReferenceEquals(side, a) ? nextA : nextB;
+
+    public ContactRecord? Previous(Collider2D side) => ReferenceEquals(side, a) ? previousA : previousB;
+
+    public void SetNext(Collider2D side, ContactRecord? next)
+    {
+        if (ReferenceEquals(side, a)) nextA = next;
+        else nextB = next;
+    }
+
+    public void SetPrevious(Collider2D side, ContactRecord? previous)
+    {
+        if (ReferenceEquals(side, a)) previousA = previous;
+        else previousB = previous;
+    }
+
+    public void Link(Collider2D side, ContactRecord? previous, ContactRecord? next)
+    {
+        if (ReferenceEquals(side, a))
+        {
+            previousA = previous;
+            nextA = next;
+        }
+        else
+        {
+            previousB = previous;
+            nextB = next;
+        }
+    }
+
     public Collision2D ForA()
     {
-        forA ??= new Collision2D { record = this, sideA = true };
         forA.collider = b;
         forA.otherCollider = a;
         return forA;
@@ -68,7 +105,6 @@ internal sealed class ContactRecord
 
     public Collision2D ForB()
     {
-        forB ??= new Collision2D { record = this, sideA = false };
         forB.collider = a;
         forB.otherCollider = b;
         return forB;

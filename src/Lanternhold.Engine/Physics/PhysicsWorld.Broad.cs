@@ -337,11 +337,12 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>
-    /// Worlds of this many colliders or more split the grid builds and the pair search into fixed parts that the
-    /// shared helpers may run at once (<see cref="PhysicsWorkers"/>); the parts' findings are merged in part order,
-    /// which is the order one pass over the whole grid finds them in.
+    /// Worlds of this many colliders or more split reading the colliders, the grid builds and the pair search into
+    /// fixed parts that the shared helpers may run at once (<see cref="PhysicsWorkers"/>); the parts' findings are
+    /// merged in part order, which is the order one pass over the whole grid finds them in. Below it, handing the
+    /// parts out costs about what sharing the work saves.
     /// </summary>
-    internal int partedFrom = 1500;
+    internal int partedFrom = 3000;
 
     /// <summary>The moving grid is searched in this many parts of about as many entries each, when parted.</summary>
     private const int SearchParts = 8;

@@ -374,10 +374,9 @@ public sealed partial class PhysicsWorld
     /// <summary>Ends every contact of a collider that leaves the world, telling both sides.</summary>
     private void EndContacts(Collider2D c)
     {
-        var list = c.contacts;
-        if (list is null || list.Count == 0) return;
+        if (c.firstContact is null) return;
         leaving.Clear();
-        leaving.AddRange(list);
+        for (var rec = c.firstContact; rec is not null; rec = rec.Next(c)) leaving.Add(rec);
         // Exits go out in the order the contacts were made, whatever order removals left the list in.
         if (leaving.Count > 1) leaving.Sort(MadeOrder);
         foreach (var rec in leaving) if (rec.alive) RemoveRecord(rec);

@@ -1,0 +1,75 @@
+using System.Numerics;
+
+namespace Lanternhold.Engine.Tests.Physics;
+
+/// <summary>What the physics step allocates once a scene's contacts have reached their peak.</summary>
+public sealed class StepAllocationTests
+{
+    [Fact]
+    public void Contacts_coming_and_going_in_a_steady_scene_allocate_nothing_once_their_peak_is_reached()
+    {
+        using var s = new PhysicsScene();
+        // Bodies sweeping round a ring of pegs, each with a solid and a trigger, every object hearing every kind
+        // of callback: contacts of both kinds are made, stay and end in every step, and the sweep repeats every 50
+        // steps, so after the first round nothing new is ever needed.
+        const int sweepers = 24, pegs = 48, period = 50;
+        var bodies = new GameObject[sweepers];
+        var counters = new List<Counter>();
+        for (var k = 0; k < sweepers; k++)
+        {
+            var go = s.Body("s" + k, 0f, 0f, radius: 0.3f, log: false);
+            var trigger = go.AddComponent<CircleCollider2D>();
+            trigger.radius = 0.5f;
+            trigger.isTrigger = true;
+            counters.Add(go.AddComponent<Counter>());
+            bodies[k] = go;
+        }
+        for (var k = 0; k < pegs; k++)
+        {
+            var angle = k * MathF.Tau / pegs;
+            var peg = s.Circle("p" + k, 6f * MathF.Cos(angle), 6f * MathF.Sin(angle), radius: 0.2f, trigger: k % 2 == 0, log: false);
+            counters.Add(peg.AddComponent<Counter>());
+        }
+
+        // What the steps allocate, apart from the moves between them.
+        var allocated = 0L;
+        void Round(int step)
+        {
+            var turn = step % period * MathF.Tau / period / sweepers;
+            for (var k = 0; k < sweepers; k++)
+            {
+                var angle = k * MathF.Tau / sweepers + turn;
+                bodies[k].transform.position = new Vector3(6f * MathF.Cos(angle), 6f * MathF.Sin(angle), 0f);
+            }
+            var at = GC.GetAllocatedBytesForCurrentThread();
+            s.World.Step(PhysicsScene.StepSeconds);
+            allocated += GC.GetAllocatedBytesForCurrentThread() - at;
+        }
+
+        for (var step = 0; step < 2 * period; step++) Round(step);
+        var before = counters.Sum(c => c.enters + c.exits);
+        allocated = 0L;
+        for (var step = 2 * period; step < 4 * period; step++) Round(step);
+
+        Assert.True(counters.Sum(c => c.enters + c.exits) - before > 100, "contacts begin and end throughout");
+        Assert.True(counters.Sum(c => c.stays) > 100, "contacts stay");
+        Assert.Equal(0L, allocated);
+    }
+
+    /// <summary>Counts every contact callback without allocating.</summary>
+    private sealed class Counter : Behaviour
+    {
+        public int enters, stays, exits;
+        protected internal override void OnTriggerEnter2D(Collider2D other) => enters++;
+        protected internal override void OnTriggerStay2D(Collider2D other) => stays++;
+        protected internal override void OnTriggerExit2D(Collider2D other) => exits++;
+        protected internal override void OnCollisionEnter2D(Collision2D contact)
+        {
+            enters++;
+            _ = contact.GetContact(0);
+        }
+
+        protected internal override void OnCollisionStay2D(Collision2D contact) => stays++;
+        protected internal override void OnCollisionExit2D(Collision2D contact) => exits++;
+    }
+}

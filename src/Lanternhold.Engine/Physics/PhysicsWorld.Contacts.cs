@@ -82,25 +82,35 @@ public sealed partial class PhysicsWorld
         public float radius;
         public int body;
         public int id;
-        public ContactEvent listens;
         public bool circle;
     }
 
     private ColliderBrief[] briefs = new ColliderBrief[64];
+    /// <summary>
+    /// Per collider place, the kinds of contact someone hears (1 triggers, 2 solids): the one fact read for every pair
+    /// that may make a contact, kept apart in a tiny array.
+    /// </summary>
+    private byte[] hears = new byte[64];
 
     /// <summary>Takes the briefs of the step's colliders and begins the step's walk of the last step's contacts.</summary>
     private void OpenContacts()
     {
         var count = snapshotCount;
-        if (briefs.Length < count) briefs = new ColliderBrief[Math.Max(count, briefs.Length * 2)];
+        if (briefs.Length < count)
+        {
+            briefs = new ColliderBrief[Math.Max(count, briefs.Length * 2)];
+            hears = new byte[briefs.Length];
+        }
         var brief = briefs;
+        var heard = hears;
         for (var i = 0; i < count; i++)
         {
             ref var d = ref data[i];
             brief[i] = new ColliderBrief
             {
-                rel = d.rel, radius = d.shape.radius, body = d.body, id = d.id, listens = d.listens, circle = d.shape.kind == ShapeKind.Circle,
+                rel = d.rel, radius = d.shape.radius, body = d.body, id = d.id, circle = d.shape.kind == ShapeKind.Circle,
             };
+            heard[i] = (byte)(((d.listens & ContactEvent.AnyTrigger) != 0 ? 1 : 0) | ((d.listens & ContactEvent.AnyCollision) != 0 ? 2 : 0));
         }
 
         // A step cut short by an error left its walk open: what it did not see ends now.
@@ -189,7 +199,7 @@ public sealed partial class PhysicsWorld
         if (t.separation > 0f) return;
         var trigger = (t.key & TriggerBit) != 0;
         // A pair no one hears comes here only because both sides have contacts of their own; it makes none.
-        if (((briefs[t.i].listens | briefs[t.j].listens) & (trigger ? ContactEvent.AnyTrigger : ContactEvent.AnyCollision)) == 0) return;
+        if (((hears[t.i] | hears[t.j]) & (trigger ? 1 : 2)) == 0) return;
         ref var x = ref data[t.i];
         ref var y = ref data[t.j];
         var rec = NewRecord();

@@ -14,7 +14,8 @@ public sealed class BuffContainer : Behaviour
     public NewActor? actor;
     public readonly Dictionary<int, BaseBuff> buffs = new();
     // Components of buffs that went with an earlier life of this (pooled) actor, off, for the buffs of the next.
-    private readonly List<BaseBuff> spares = new();
+    // Room for a few from the start: the first recycle of each actor then makes nothing either.
+    private readonly List<BaseBuff> spares = new(4);
 
     public void Init(NewActor a)
     {
@@ -45,7 +46,8 @@ public sealed class BuffContainer : Behaviour
     /// components kept, off from the moment the object sleeps, for the buffs of the actor's next life.</summary>
     public void RemoveAll()
     {
-        foreach (var buff in buffs.Values)
+        // Over the pairs, not Values: the first look at a dictionary's Values makes its collection object.
+        foreach (var (_, buff) in buffs)
         {
             buff.PutAway();
             spares.Add(buff);

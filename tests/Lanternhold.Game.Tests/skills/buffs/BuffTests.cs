@@ -150,6 +150,18 @@ public sealed class BuffTests : GameTest
         }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(20f, a.dmg.Value);
+
+        // Nor does the first recycle of an actor that has never been recycled.
+        var fresh = Actor(1, dmg: 10f);
+        var freshBuffs = BuffContainer.Of(fresh);
+        freshBuffs.AddBuff(7, 0, 3, 10f, PlusTen, null);
+        freshBuffs.AddBuff(9, DotBuff.Type, 3, 10f, null, null);
+        Host.Step();
+        before = GC.GetAllocatedBytesForCurrentThread();
+        freshBuffs.RemoveAll();
+        fresh.gameObject.SetActive(false);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(10f, fresh.dmg.Value);
     }
 
     [Fact]

@@ -28,25 +28,18 @@ public sealed class MovementProxy
     public bool disableSyncDir;
     public bool lateUpdate;
     public Transform? owner;
-    public Action<float>? moveAction;
 
-    private readonly Action<float> straight, toward, follow, circle, bounce;
+    /// <summary>The way it moves now; <see cref="Way.None"/> until a mode call and after a reset.</summary>
+    public Way way { get; private set; }
 
-    public MovementProxy()
-    {
-        straight = Straight;
-        toward = Toward;
-        follow = Follow;
-        circle = Circle;
-        bounce = Bounce;
-    }
+    public enum Way : byte { None, Straight, Toward, Follow, Circle, Bounce }
 
     public void Enable(Transform t) => owner = t;
 
     public void Reset()
     {
         owner = null;
-        moveAction = null;
+        way = Way.None;
     }
 
     public void Move_Dir(Vector2 start, Vector2 direction, float moveSpeed, bool syncDirection)
@@ -54,7 +47,7 @@ public sealed class MovementProxy
         dir = direction;
         speed = moveSpeed;
         disableSyncDir = !syncDirection;
-        Begin(straight, false);
+        Begin(Way.Straight, false);
         if (owner is not null) owner.position = new Vector3(start, 0f);
         Step(0f);
     }
@@ -64,7 +57,7 @@ public sealed class MovementProxy
         target = aim;
         dir = direction;
         speed = moveSpeed;
-        Begin(toward, false);
+        Begin(Way.Toward, false);
         Step(0f);
     }
 
@@ -72,7 +65,7 @@ public sealed class MovementProxy
     {
         target = followed;
         offsetPos = offset;
-        Begin(follow, true);
+        Begin(Way.Follow, true);
         if (owner is not null) owner.position = followed.position;
         Step(0f);
     }
@@ -83,7 +76,7 @@ public sealed class MovementProxy
         target = followed;
         rotateRadius = radius;
         offsetPos = range;
-        Begin(circle, true);
+        Begin(Way.Circle, true);
         if (owner is not null) owner.position = followed.position;
         Step(0f);
     }
@@ -95,7 +88,7 @@ public sealed class MovementProxy
         offsetPos = halfSize;
         dir = direction;
         speed = moveSpeed;
-        Begin(bounce, false);
+        Begin(Way.Bounce, false);
         if (owner is not null) owner.position = box.position;
         Step(0f);
     }
@@ -109,9 +102,9 @@ public sealed class MovementProxy
         syncRevolutionDir = syncDir;
     }
 
-    private void Begin(Action<float> step, bool late)
+    private void Begin(Way step, bool late)
     {
-        moveAction = step;
+        way = step;
         lateUpdate = late;
         moveTime = -1f;
         moveElapsed = 0f;
@@ -131,47 +124,69 @@ public sealed class MovementProxy
 
     public void Step(float dt)
     {
-        if (owner is null || moveAction is null) return;
+        var o = owner;
+        if (o is null || way == Way.None) return;
         if (moveTime >= 0f && moveTime <= moveElapsed) return;
         moveElapsed += dt;
-        moveAction(dt);
-        if (!disableSyncDir && owner is not null) owner.rotation = Facing(dir);
+        switch (way)
+        {
+            case Way.Straight: Straight(o, dt); break;
+            case Way.Toward: Toward(o, dt); break;
+            case Way.Follow: Follow(o, dt); break;
+            case Way.Circle: Circle(o, dt); break;
+            case Way.Bounce: Bounce(o, dt); break;
+        }
+        if (!disableSyncDir) Face(o);
     }
 
-    // Most flights keep their way for life: the rotation of the last way is kept rather than worked out every step.
+    // Most flights keep their way for life: the rotation of the last way is kept rather than worked out every step,
+    // and a root that still holds what setting it stored is not set again (the setting would change nothing).
     private Vector2 facingDir = new(float.NaN);
     private Quaternion facingRotation;
+    /// <summary>The root last turned to <see cref="facingRotation"/>, and the rotation that stored.</summary>
+    private Transform? facedRoot;
+    private Quaternion facedLocal;
 
-    private Quaternion Facing(Vector2 d)
+    private void Face(Transform o)
     {
+        var d = dir;
         if (d != facingDir)
         {
             facingDir = d;
             facingRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(d.Y, d.X));
         }
-        return facingRotation;
+        else if (ReferenceEquals(o, facedRoot) && o.parent is null && o.localRotation == facedLocal) return;
+        o.rotation = facingRotation;
+        facedRoot = o.parent is null ? o : null;
+        facedLocal = o.localRotation;
     }
 
-    private void Straight(float dt)
+    /// <summary>
+    /// Where the object is: a root's own placement is its place in the world, read without working out its world
+    /// matrix (which its move of the last step made stale).
+    /// </summary>
+    private static Vector3 Place(Transform o) => o.parent is null ? o.localPosition : o.position;
+
+    private void Straight(Transform o, float dt)
     {
-        var p = owner!.position;
-        owner.position = new Vector3(p.X + dir.X * speed * dt, p.Y + dir.Y * speed * dt, p.Z);
+        var p = Place(o);
+        o.position = new Vector3(p.X + dir.X * speed * dt, p.Y + dir.Y * speed * dt, p.Z);
     }
 
-    private void Toward(float dt)
+    private void Toward(Transform o, float dt)
     {
         if (target.IsAlive() && target!.GetComponent<NewActor>() is { } a && a.hp != 0f)
         {
             var t = target.position;
-            var o = owner!.position;
-            var d = new Vector2(t.X - o.X, t.Y - o.Y);
+            var p = Place(o);
+            var d = new Vector2(t.X - p.X, t.Y - p.Y);
             var length = d.Length();
             dir = length < 1e-5f ? Vector2.Zero : d / length;
         }
-        Straight(dt);
+        Straight(o, dt);
     }
 
-    private void Follow(float dt)
+    private void Follow(Transform o, float dt)
     {
         if (!target.IsAlive()) return;
         var t = target!.position;
@@ -184,14 +199,14 @@ public sealed class MovementProxy
             if (syncRevolutionDir) dir = orbit;
             p += orbit * rotateRadius;
         }
-        owner!.position = new Vector3(p, owner.position.Z);
+        o.position = new Vector3(p, Place(o).Z);
     }
 
-    private void Circle(float dt)
+    private void Circle(Transform self, float dt)
     {
         if (!target.IsAlive()) return;
         var t3 = target!.position;
-        var o3 = owner!.position;
+        var o3 = Place(self);
         var t = new Vector2(t3.X, t3.Y);
         var o = new Vector2(o3.X, o3.Y);
         var away = o - t;
@@ -206,17 +221,17 @@ public sealed class MovementProxy
             var f = Math.Clamp(MathF.Pow(Vector2.Distance(o, goal) / divisor, 1.2f), 0f, 1f);
             next = o + (goal - o) * f;
         }
-        owner.position = new Vector3(next, o3.Z);
+        self.position = new Vector3(next, o3.Z);
     }
 
-    private void Bounce(float dt)
+    private void Bounce(Transform self, float dt)
     {
         if (!target.IsAlive()) return;
         var t = target!.position;
-        var p = owner!.position;
+        var p = Place(self);
         var x = Wall(p.X + speed * dir.X * dt, t.X, offsetPos.X, ref dir.X);
         var y = Wall(p.Y + speed * dir.Y * dt, t.Y, offsetPos.Y, ref dir.Y);
-        owner.position = new Vector3(x, y, p.Z);
+        self.position = new Vector3(x, y, p.Z);
     }
 
     /// <summary>One axis of the bounce: a coordinate past a wall is put on it and the direction turned back inside.</summary>

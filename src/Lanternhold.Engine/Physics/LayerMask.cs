@@ -20,7 +20,21 @@ public struct LayerMask
     public static string LayerToName(int layer) => EngineRuntime.Current.Physics.LayerToName(layer);
 
     /// <summary>The mask of the named layers; an unknown name is logged once and left out.</summary>
-    public static int GetMask(params string[] layerNames) => EngineRuntime.Current.Physics.GetMask(layerNames);
+    public static int GetMask(params string[] layerNames) => GetMask((ReadOnlySpan<string>)layerNames);
+
+    /// <summary>The mask of the named layers; a call with the names written out makes no array.</summary>
+    public static int GetMask(params ReadOnlySpan<string> layerNames)
+    {
+        var physics = EngineRuntime.Current.Physics;
+        var mask = 0;
+        foreach (var n in layerNames)
+        {
+            var layer = physics.NameToLayer(n);
+            if (layer < 0) Log.WarningOnce("layer-mask:" + n, $"layer mask: no layer is named '{n}'");
+            else mask |= 1 << layer;
+        }
+        return mask;
+    }
 
     /// <summary>Names a layer (game set-up).</summary>
     public static void SetLayerName(int layer, string name) => EngineRuntime.Current.Physics.SetLayerName(layer, name);

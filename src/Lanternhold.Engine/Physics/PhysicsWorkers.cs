@@ -22,7 +22,8 @@ internal static class PhysicsWorkers
 
     private static readonly object gate = new();
     private static readonly SemaphoreSlim wake = new(0);
-    private static readonly ManualResetEventSlim finished = new(false);
+    /// <summary>Released once per run, by whoever finishes its last part; the caller takes it once.</summary>
+    private static readonly SemaphoreSlim finished = new(0);
     private static Job? current;
     private static bool started;
 
@@ -57,12 +58,12 @@ internal static class PhysicsWorkers
             job.work = work;
             job.parts = parts;
             job.remaining = parts;
-            finished.Reset();
             Volatile.Write(ref current, job);
             Interlocked.Exchange(ref job.next, 0);
             wake.Release(Math.Min(Helpers, parts - 1));
             Take(job);
-            if (Volatile.Read(ref job.remaining) > 0) finished.Wait();
+            // An event would allocate its lock on its first wait, which may come in any run; a semaphore has it.
+            finished.Wait();
             Interlocked.Exchange(ref job.next, Closed);
             Volatile.Write(ref current, null);
             job.work = null;
@@ -98,7 +99,7 @@ internal static class PhysicsWorkers
             }
             finally
             {
-                if (Interlocked.Decrement(ref j.remaining) == 0) finished.Set();
+                if (Interlocked.Decrement(ref j.remaining) == 0) finished.Release();
             }
         }
     }

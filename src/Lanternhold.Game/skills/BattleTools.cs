@@ -125,7 +125,12 @@ public static class BattleTools
     public static void ApplyCharacterStat(AttributeContainer ac, IReadOnlyList<AddCharacterStat>? addCharacter, bool add)
     {
         if (addCharacter is null) return;
-        foreach (var s in addCharacter) ModifyAttribute(ac, s.PropId, s.PropType, s.Value, add);
+        // By index: a foreach over the list's interface would box an enumerator at every buff stack.
+        for (var i = 0; i < addCharacter.Count; i++)
+        {
+            var s = addCharacter[i];
+            ModifyAttribute(ac, s.PropId, s.PropType, s.Value, add);
+        }
     }
 
     /// <summary>Skill stats go to the actor's skill bonus records, character stats to the actor.</summary>
@@ -134,16 +139,22 @@ public static class BattleTools
         if (addSkill is not null)
         {
             var container = SkillManager.Instance.GetSkillContainer(a);
-            foreach (var s in addSkill)
+            for (var k = 0; k < addSkill.Count; k++)
             {
+                var s = addSkill[k];
                 var n = s.values.Length;
                 if (n < 3) continue;
                 for (var i = 0; i <= n - 3; i++)
                     container.AddAttribute((int)s.values[0], (int)s.values[1], i, s.values[i + 2], add);
             }
         }
+        // By index: a foreach over the lists' interface would box an enumerator at every buff stack.
         if (addCharacter is not null)
-            foreach (var s in addCharacter) ModifyAttribute(a, s.PropId, s.PropType, s.Value, add);
+            for (var i = 0; i < addCharacter.Count; i++)
+            {
+                var s = addCharacter[i];
+                ModifyAttribute(a, s.PropId, s.PropType, s.Value, add);
+            }
     }
 
     /// <summary>Base becomes (current value) × (1 + v), with no modifiers left.</summary>

@@ -62,6 +62,19 @@ public sealed class FilterTests
     }
 
     [Fact]
+    public void Masks_asked_with_names_written_out_make_no_garbage_and_an_array_of_names_gives_the_same_mask()
+    {
+        using var s = new PhysicsScene();
+        GameLayers();
+        Assert.Equal((1 << 9) | (1 << 11), LayerMask.GetMask(new[] { "Enemy", "HitPlayer" }));
+        var mask = LayerMask.GetMask("Enemy", "HitPlayer");
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++) mask &= LayerMask.GetMask("Enemy", "HitPlayer") & LayerMask.GetMask("Enemy");
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(1 << 9, mask);
+    }
+
+    [Fact]
     public void Ignoring_a_pair_ends_its_contact_and_lifting_the_ignore_brings_it_back()
     {
         using var s = new PhysicsScene();

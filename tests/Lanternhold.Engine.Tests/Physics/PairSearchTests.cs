@@ -96,6 +96,66 @@ public sealed class PairSearchTests
         Assert.Equal(PerStep(all), PerStep(grid));
     }
 
+    [Fact]
+    public void A_step_read_and_searched_in_parts_allocates_nothing_once_its_contacts_have_peaked()
+    {
+        using var s = new PhysicsScene();
+        s.World.partedFrom = 0;
+        // Bodies with a trigger each sweep round a ring of pegs while triggers with no body fly across it; the sweep
+        // repeats every 50 steps, so after the first rounds nothing new is needed.
+        const int sweepers = 24, pegs = 48, flyers = 16, period = 50;
+        var bodies = new GameObject[sweepers];
+        var flying = new GameObject[flyers];
+        for (var k = 0; k < sweepers; k++)
+        {
+            bodies[k] = s.Body("s" + k, 0f, 0f, radius: 0.3f, log: false);
+            var trigger = bodies[k].AddComponent<CircleCollider2D>();
+            trigger.radius = 0.5f;
+            trigger.isTrigger = true;
+            bodies[k].AddComponent<Counter>();
+        }
+        for (var k = 0; k < pegs; k++)
+        {
+            var angle = k * MathF.Tau / pegs;
+            s.Circle("p" + k, 6f * MathF.Cos(angle), 6f * MathF.Sin(angle), radius: 0.2f, trigger: k % 2 == 0, log: false).AddComponent<Counter>();
+        }
+        for (var k = 0; k < flyers; k++) flying[k] = s.Circle("f" + k, 0f, 0f, radius: 0.3f, log: false);
+
+        var allocated = 0L;
+        void Round(int step)
+        {
+            var turn = step % period * MathF.Tau / period;
+            for (var k = 0; k < sweepers; k++)
+            {
+                var angle = k * MathF.Tau / sweepers + turn / sweepers;
+                bodies[k].transform.position = new Vector3(6f * MathF.Cos(angle), 6f * MathF.Sin(angle), 0f);
+            }
+            for (var k = 0; k < flyers; k++)
+                flying[k].transform.position = new Vector3(-8f + 16f * (step % period) / period, k - flyers * 0.5f, 0f);
+            var at = GC.GetAllocatedBytesForCurrentThread();
+            s.World.Step(PhysicsScene.StepSeconds);
+            allocated += GC.GetAllocatedBytesForCurrentThread() - at;
+        }
+
+        for (var step = 0; step < 2 * period; step++) Round(step);
+        allocated = 0L;
+        for (var step = 2 * period; step < 4 * period; step++) Round(step);
+
+        Assert.Equal(0L, allocated);
+    }
+
+    /// <summary>Hears every kind of contact without allocating.</summary>
+    private sealed class Counter : Behaviour
+    {
+        public int heard;
+        protected internal override void OnTriggerEnter2D(Collider2D other) => heard++;
+        protected internal override void OnTriggerStay2D(Collider2D other) => heard++;
+        protected internal override void OnTriggerExit2D(Collider2D other) => heard++;
+        protected internal override void OnCollisionEnter2D(Collision2D contact) => heard++;
+        protected internal override void OnCollisionStay2D(Collision2D contact) => heard++;
+        protected internal override void OnCollisionExit2D(Collision2D contact) => heard++;
+    }
+
     /// <summary>Each step's events in a fixed order: the two searches find a step's pairs in different orders.</summary>
     private static List<string> PerStep(List<string> events)
     {

@@ -66,6 +66,9 @@ public sealed class EnemyPoolTests
         Assert.Same(first, second);
         run.Step();
         Assert.Equal(fresh, StateDump.Of(second));
+        var kept = second.GetComponents<BaseBuff>();
+        Assert.NotEmpty(kept);
+        Assert.All(kept, b => Assert.False(b.isActiveAndEnabled));
     }
 
     [Fact]
@@ -181,6 +184,8 @@ internal static class StateDump
         lines.Add($"{path}: active {go.activeSelf} layer {go.layer} tag {go.tag} at {t.localPosition} {t.localRotation} {t.localScale}");
         foreach (var c in go.GetComponents<Component>())
         {
+            // Buffs of earlier lives kept off for reuse belong to the pool, not to the enemy (checked apart).
+            if (c is BaseBuff { enabled: false } kept && kept.bm?.GetBuff(kept.Id) != kept) continue;
             var at = path + "/" + c.GetType().Name;
             if (c is Behaviour b) lines.Add($"{at}.enabled {b.enabled}");
             switch (c)
@@ -217,6 +222,7 @@ internal static class StateDump
             {
                 // Each life has its own number.
                 if (f.DeclaringType == typeof(NewActor) && f.Name == "uid") continue;
+                if (f.DeclaringType == typeof(BuffContainer) && f.Name == "spares") continue;
                 Value(f.GetValue(o), root, path + "." + f.Name, lines, seen, depth + 1);
             }
     }

@@ -27,6 +27,8 @@ public class BaseBuff : Behaviour
     /// <summary>Set when the duration ran out, as opposed to a removal or the actor's end.</summary>
     protected bool expired;
     private bool ended;
+    // Ended and kept by its container for the next life of its pooled actor: it stays off once its object sleeps.
+    private bool putAway;
 
     public void Bind(BuffContainer container, NewActor? owner)
     {
@@ -71,6 +73,40 @@ public class BaseBuff : Behaviour
     protected virtual void OnEnd()
     {
         for (var i = 0; i < overlap; i++) ApplyAttribute(false);
+    }
+
+    /// <summary>Ends the buff and keeps the component for reuse once its object (about to sleep) goes inactive.</summary>
+    internal void PutAway()
+    {
+        End();
+        putAway = true;
+    }
+
+    /// <summary>A put-away buff made as new: the state a freshly added one of its kind has, before its Init.</summary>
+    internal void Revive()
+    {
+        Id = 0;
+        overlap = 0;
+        effect = "";
+        effectObject = null;
+        lifeTime.Reset();
+        interval.Reset();
+        interval.Run(TickSeconds, 0f, false);
+        characterStats = null;
+        expired = false;
+        ended = false;
+        putAway = false;
+        ClearState();
+        enabled = true;
+    }
+
+    /// <summary>Clears what a kind keeps beyond the base buff's state, back to a new component's.</summary>
+    protected virtual void ClearState() { }
+
+    // The pooled actor's object went to sleep with this buff put away: off, so waking the object does not wake it.
+    protected override void OnDisable()
+    {
+        if (putAway) enabled = false;
     }
 
     public void End()

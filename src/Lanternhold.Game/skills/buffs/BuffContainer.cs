@@ -13,6 +13,9 @@ public sealed class BuffContainer : Behaviour
 {
     public NewActor? actor;
     public readonly Dictionary<int, BaseBuff> buffs = new();
+    // Components of buffs that went with an earlier life of this (pooled) actor, off, for the buffs of the next.
+    // Room for a few from the start: the first recycle of each actor then makes nothing either.
+    private readonly List<BaseBuff> spares = new(4);
 
     public void Init(NewActor a)
     {
@@ -39,13 +42,15 @@ public sealed class BuffContainer : Behaviour
         EngineObject.Destroy(buff);
     }
 
-    /// <summary>Every buff goes, as when the actor's object goes: grants taken back now, components at the end of the frame.</summary>
+    /// <summary>Every buff goes, as when the actor's object goes to sleep for reuse: grants taken back now, and the
+    /// components kept, off from the moment the object sleeps, for the buffs of the actor's next life.</summary>
     public void RemoveAll()
     {
-        foreach (var buff in buffs.Values)
+        // Over the pairs, not Values: the first look at a dictionary's Values makes its collection object.
+        foreach (var (_, buff) in buffs)
         {
-            buff.End();
-            EngineObject.Destroy(buff);
+            buff.PutAway();
+            spares.Add(buff);
         }
         buffs.Clear();
     }
@@ -54,7 +59,14 @@ public sealed class BuffContainer : Behaviour
     public BaseBuff GetBuffComponent(int id, int buffType, float time, IReadOnlyList<AddCharacterStat>? characterStats)
     {
         if (buffs.TryGetValue(id, out var held)) return held;
-        BaseBuff buff = buffType switch
+        var kind = buffType switch
+        {
+            DeathSkeletonBuff.Type => typeof(DeathSkeletonBuff),
+            DropGoldBuff.Type => typeof(DropGoldBuff),
+            DotBuff.Type => typeof(DotBuff),
+            _ => typeof(BaseBuff),
+        };
+        var buff = TakeSpare(kind) ?? buffType switch
         {
             DeathSkeletonBuff.Type => gameObject.AddComponent<DeathSkeletonBuff>(),
             DropGoldBuff.Type => gameObject.AddComponent<DropGoldBuff>(),
@@ -65,6 +77,19 @@ public sealed class BuffContainer : Behaviour
         buffs[id] = buff;
         buff.Init(id, time, characterStats);
         return buff;
+    }
+
+    private BaseBuff? TakeSpare(Type kind)
+    {
+        for (var i = 0; i < spares.Count; i++)
+        {
+            var spare = spares[i];
+            if (spare.GetType() != kind || spare.IsDestroyed) continue;
+            spares.RemoveAt(i);
+            spare.Revive();
+            return spare;
+        }
+        return null;
     }
 
     /// <summary>The actor's buff container, added when it has none.</summary>

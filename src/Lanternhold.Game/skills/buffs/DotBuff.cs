@@ -13,6 +13,8 @@ public sealed class DotBuff : BaseBuff
 
     public float dmg;
 
+    protected override void ClearState() => dmg = 0f;
+
     public override void ApplyLauncher(NewActor a, NewSkill_Item d) => dmg = a.dmg.Value * d.dmg;
 
     protected override void OnInterval()

@@ -98,6 +98,73 @@ public sealed class BuffTests : GameTest
     }
 
     [Fact]
+    public void Buffs_of_an_actor_put_to_sleep_for_reuse_stay_off_and_come_back_as_new_ones_without_garbage()
+    {
+        var boss = Actor(1, dmg: 50f);
+        var a = Actor(0, hp: 1000f, dmg: 10f);
+        var buffs = BuffContainer.Of(a);
+        var row = new NewSkill_Item { dmg = 0.2f };
+        var dot = buffs.AddBuff(9, DotBuff.Type, 3, 10f, null, null);
+        dot.ApplyLauncher(boss, row);
+        buffs.AddBuff(9, DotBuff.Type, 3, 10f, null, null);
+        var plus = buffs.AddBuff(7, 0, 3, 10f, PlusTen, null);
+        RunSeconds(0.5f);
+
+        // As the battle recycles a pooled enemy: its buffs go, then its object sleeps, and later wakes for its next life.
+        buffs.RemoveAll();
+        a.gameObject.SetActive(false);
+        Assert.Equal(10f, a.dmg.Value);
+        a.gameObject.SetActive(true);
+        RunSeconds(2f);
+        Assert.Equal(1000f, a.hp);
+        Assert.False(dot.enabled);
+        Assert.Null(buffs.GetBuff(9));
+
+        // The next life's buffs are the same components in a new one's state: one stack, a fresh duration and tick.
+        var dotAgain = buffs.AddBuff(9, DotBuff.Type, 3, 10f, null, null);
+        var plusAgain = buffs.AddBuff(7, 0, 3, 1f, PlusTen, null);
+        Assert.Same(dot, dotAgain);
+        Assert.Same(plus, plusAgain);
+        Assert.Equal(1, dotAgain.overlap);
+        Assert.Equal(0f, ((DotBuff)dotAgain).dmg);
+        Assert.Equal(20f, a.dmg.Value);
+        dotAgain.ApplyLauncher(boss, row);
+        RunSeconds(0.9f);
+        Assert.Equal(1000f, a.hp);
+        RunSeconds(0.2f);
+        Assert.Equal(990f, a.hp);
+        Assert.Null(buffs.GetBuff(7));
+        Assert.Equal(10f, a.dmg.Value);
+
+        // Warm lives make nothing: no component is added and none destroyed.
+        buffs.AddBuff(7, 0, 3, 10f, PlusTen, null);
+        Host.Step();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++)
+        {
+            buffs.RemoveAll();
+            a.gameObject.SetActive(false);
+            a.gameObject.SetActive(true);
+            buffs.AddBuff(9, DotBuff.Type, 3, 10f, null, null);
+            buffs.AddBuff(7, 0, 3, 10f, PlusTen, null);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(20f, a.dmg.Value);
+
+        // Nor does the first recycle of an actor that has never been recycled.
+        var fresh = Actor(1, dmg: 10f);
+        var freshBuffs = BuffContainer.Of(fresh);
+        freshBuffs.AddBuff(7, 0, 3, 10f, PlusTen, null);
+        freshBuffs.AddBuff(9, DotBuff.Type, 3, 10f, null, null);
+        Host.Step();
+        before = GC.GetAllocatedBytesForCurrentThread();
+        freshBuffs.RemoveAll();
+        fresh.gameObject.SetActive(false);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(10f, fresh.dmg.Value);
+    }
+
+    [Fact]
     public void The_death_blow_comes_only_when_the_duration_runs_out_and_spares_an_invincible_actor()
     {
         var doomed = Actor(1);

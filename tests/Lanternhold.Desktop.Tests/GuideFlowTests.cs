@@ -152,8 +152,10 @@ public sealed class GuideFlowTests : IDisposable
         Assert.NotNull(((BattleManager)BattleServices.Battle!).GuideExpObject);
         Assert.True(overlay.cursor!.activeSelf, "the experience tip points at nothing");
         // Its text stands on the other side of the hero from the gem, so it never hides it.
-        var gemY = overlay.cursor.rectTransform!.anchoredPosition.Y;
-        Assert.True(gemY * overlay.gameObject.Find("ExpTip/Tip")!.rectTransform!.anchoredPosition.Y < 0f, "the tip's text covers the side of the gem");
+        // The fingertip touches just below and right of the gem, so a gem a little above the middle has the hand below it.
+        var gemY = overlay.cursor.rectTransform!.anchoredPosition.Y - GuideView.WorldTouch.Y;
+        var tipY = overlay.gameObject.Find("ExpTip/Tip")!.rectTransform!.anchoredPosition.Y;
+        Assert.True(gemY > 0f ? tipY < 0f : tipY > 0f, $"the tip's text (at {tipY}) covers the side of the gem (at {gemY})");
         Assert.False(overlay.bg.gameObject.activeSelf);
         Assert.True(overlay.gameObject.Find("ExpTip/Tip")!.activeSelf);
         TapCanvas(new Vector2(540f, 700f));

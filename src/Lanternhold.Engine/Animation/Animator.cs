@@ -21,6 +21,13 @@ public sealed class Animator : Behaviour, IPoseSource
     /// <summary>The next event of the current pass to tell (the state's events are in time order).</summary>
     private int nextEvent;
     private int playVersion;
+    /// <summary>
+    /// The transitions were checked against the playing state and the parameters as they are and none held: until
+    /// a parameter or the state changes (or the controller's transitions do) they cannot hold, so they are not
+    /// checked again. Cleared by every change that can make a condition hold.
+    /// </summary>
+    private bool settled;
+    private int settledShape;
 
     // Mutable structs: used in place, never copied.
     private ParameterTable<float> floats;
@@ -103,16 +110,37 @@ public sealed class Animator : Behaviour, IPoseSource
         Enter(state, Math.Clamp(normalizedTime, 0f, 1f) * state.length);
     }
 
-    public void SetFloat(string parameter, float value) => floats.Set(parameter, value);
+    public void SetFloat(string parameter, float value)
+    {
+        if (floats.Set(parameter, value)) settled = false;
+    }
+
     public float GetFloat(string parameter) => floats.TryGetValue(parameter, out var v) ? v : 0f;
-    public void SetInteger(string parameter, int value) => ints.Set(parameter, value);
+
+    public void SetInteger(string parameter, int value)
+    {
+        if (ints.Set(parameter, value)) settled = false;
+    }
+
     public int GetInteger(string parameter) => ints.TryGetValue(parameter, out var v) ? v : 0;
-    public void SetBool(string parameter, bool value) => bools.Set(parameter, value);
+
+    public void SetBool(string parameter, bool value)
+    {
+        if (bools.Set(parameter, value)) settled = false;
+    }
+
     public bool GetBool(string parameter) => bools.TryGetValue(parameter, out var v) && v;
 
     /// <summary>Sets a trigger; it stays set until a transition uses it or it is reset.</summary>
-    public void SetTrigger(string parameter) => triggers.Set(parameter, true);
-    public void ResetTrigger(string parameter) => triggers.Remove(parameter);
+    public void SetTrigger(string parameter)
+    {
+        if (triggers.Set(parameter, true)) settled = false;
+    }
+
+    public void ResetTrigger(string parameter)
+    {
+        if (triggers.Remove(parameter)) settled = false;
+    }
     public bool IsTriggerSet(string parameter) => triggers.Contains(parameter);
 
     /// <summary>Back to the default state with every parameter cleared.</summary>
@@ -122,6 +150,7 @@ public sealed class Animator : Behaviour, IPoseSource
         ints.Clear();
         bools.Clear();
         triggers.Clear();
+        settled = false;
         var start = controllerValue?.defaultState;
         if (start is null)
         {
@@ -157,11 +186,14 @@ public sealed class Animator : Behaviour, IPoseSource
         stateElapsed = startTime;
         nextEvent = FirstEventAfter(state, startTime, inclusive: true);
         playVersion++;
+        settled = false;
     }
 
     private void ApplyTransitions()
     {
-        var exits = controllerValue!.ExitsOf(current!);
+        var controller = controllerValue!;
+        if (settled && settledShape == controller.ShapeVersion) return;
+        var exits = controller.ExitsOf(current!);
         for (var i = 0; i < exits.Length; i++)
         {
             var exit = exits[i];
@@ -173,6 +205,8 @@ public sealed class Animator : Behaviour, IPoseSource
             Enter(exit.to, 0f);
             return;
         }
+        settled = true;
+        settledShape = controller.ShapeVersion;
     }
 
     private bool Holds(AnimatorCondition[] conditions)

@@ -7,6 +7,9 @@ namespace Lanternhold.Engine;
 /// once per pass through its time, also when a long frame jumps over several. Pure state: the window draws from
 /// <see cref="currentStateName"/>, <see cref="pose"/> and <see cref="poseTime"/>.
 /// When the object is switched on the animator starts over in the default state with cleared parameters.
+/// An animator whose frames are only its clock moving on (a looping state without events whose ways out cannot hold
+/// until something changes) rests from the Update step: its clock moves on in <see cref="RestingAnimators"/>, and
+/// whatever could change that (a parameter, a play, its speed) wakes it first.
 /// </summary>
 public sealed class Animator : Behaviour, IPoseSource
 {
@@ -28,6 +31,9 @@ public sealed class Animator : Behaviour, IPoseSource
     /// </summary>
     private bool settled;
     private int settledShape;
+    /// <summary>Where this animator's clock is kept while it rests from the Update step; -1 while it updates itself.</summary>
+    internal int restSlot = -1;
+    private RestingAnimators? restTable;
 
     // Mutable structs: used in place, never copied.
     private ParameterTable<float> floats;
@@ -35,7 +41,18 @@ public sealed class Animator : Behaviour, IPoseSource
     private ParameterTable<bool> bools;
     private ParameterTable<bool> triggers;
 
-    public AnimatorUpdateMode updateMode = AnimatorUpdateMode.Normal;
+    private AnimatorUpdateMode updateModeValue = AnimatorUpdateMode.Normal;
+
+    public AnimatorUpdateMode updateMode
+    {
+        get => updateModeValue;
+        set
+        {
+            if (updateModeValue == value) return;
+            Wake();
+            updateModeValue = value;
+        }
+    }
 
     /// <summary>The model's data; setting it starts the default state.</summary>
     public AnimatorController? runtimeAnimatorController
@@ -43,6 +60,7 @@ public sealed class Animator : Behaviour, IPoseSource
         get => controllerValue;
         set
         {
+            Wake();
             controllerValue = value?.Validate();
             Rebind();
         }
@@ -59,6 +77,8 @@ public sealed class Animator : Behaviour, IPoseSource
                 Log.Warning(FormattableString.Invariant($"animator on '{name}': speed {value} ignored"));
                 return;
             }
+            if (speedValue == value) return;
+            Wake();
             speedValue = value;
         }
     }
@@ -66,10 +86,14 @@ public sealed class Animator : Behaviour, IPoseSource
     public string currentStateName => current?.name ?? "";
 
     /// <summary>Passes played in the current state: 2.25 is a quarter into the third pass; a held state goes past 1.</summary>
-    public float normalizedTime => current is null ? 0f : stateElapsed / current.length;
+    public float normalizedTime => current is null ? 0f : StateElapsed / current.length;
 
     /// <summary>Where in the current pass the pose is, 0 to 1 (held at 1 at the end of a state that does not loop).</summary>
-    public float poseTime => current is null ? 0f : Math.Clamp(passTime / current.length, 0f, 1f);
+    public float poseTime => current is null ? 0f : Math.Clamp(PassTime / current.length, 0f, 1f);
+
+    // The clock as it stands, kept by the table while resting.
+    private float PassTime => restSlot < 0 ? passTime : restTable![restSlot].passTime;
+    private float StateElapsed => restSlot < 0 ? stateElapsed : restTable![restSlot].stateElapsed;
 
     public AnimationPose pose => current?.pose ?? AnimationPose.Still;
 
@@ -100,6 +124,7 @@ public sealed class Animator : Behaviour, IPoseSource
     /// </summary>
     public void Play(string stateName, int layer = -1, float normalizedTime = 0f)
     {
+        Wake();
         var state = controllerValue?.FindState(stateName);
         if (state is null)
         {
@@ -112,21 +137,21 @@ public sealed class Animator : Behaviour, IPoseSource
 
     public void SetFloat(string parameter, float value)
     {
-        if (floats.Set(parameter, value)) settled = false;
+        if (floats.Set(parameter, value)) Unsettle();
     }
 
     public float GetFloat(string parameter) => floats.TryGetValue(parameter, out var v) ? v : 0f;
 
     public void SetInteger(string parameter, int value)
     {
-        if (ints.Set(parameter, value)) settled = false;
+        if (ints.Set(parameter, value)) Unsettle();
     }
 
     public int GetInteger(string parameter) => ints.TryGetValue(parameter, out var v) ? v : 0;
 
     public void SetBool(string parameter, bool value)
     {
-        if (bools.Set(parameter, value)) settled = false;
+        if (bools.Set(parameter, value)) Unsettle();
     }
 
     public bool GetBool(string parameter) => bools.TryGetValue(parameter, out var v) && v;
@@ -134,18 +159,19 @@ public sealed class Animator : Behaviour, IPoseSource
     /// <summary>Sets a trigger; it stays set until a transition uses it or it is reset.</summary>
     public void SetTrigger(string parameter)
     {
-        if (triggers.Set(parameter, true)) settled = false;
+        if (triggers.Set(parameter, true)) Unsettle();
     }
 
     public void ResetTrigger(string parameter)
     {
-        if (triggers.Remove(parameter)) settled = false;
+        if (triggers.Remove(parameter)) Unsettle();
     }
     public bool IsTriggerSet(string parameter) => triggers.Contains(parameter);
 
     /// <summary>Back to the default state with every parameter cleared.</summary>
     public void Rebind()
     {
+        Wake();
         floats.Clear();
         ints.Clear();
         bools.Clear();
@@ -166,17 +192,69 @@ public sealed class Animator : Behaviour, IPoseSource
         SpriteRenderer.ClaimPoses(gameObject);
     }
 
-    protected override void Update() =>
-        Update(updateMode == AnimatorUpdateMode.UnscaledTime ? Time.unscaledDeltaTime : Time.deltaTime);
+    protected override void OnDisable() => Wake();
+
+    protected override void Update()
+    {
+        Update(updateModeValue == AnimatorUpdateMode.UnscaledTime ? Time.unscaledDeltaTime : Time.deltaTime);
+        TryRest();
+    }
 
     /// <summary>Applies transitions, then moves the playing state on by <paramref name="deltaTime"/> seconds times the speed.</summary>
     public void Update(float deltaTime)
     {
+        Wake();
         if (current is null) return;
         ApplyTransitions();
         if (current is null) return;
         var delta = Math.Max(0f, deltaTime) * speedValue * StateRate;
         Advance(delta);
+    }
+
+    // A parameter changed: the ways out are checked again, by the animator's own update.
+    private void Unsettle()
+    {
+        settled = false;
+        Wake();
+    }
+
+    /// <summary>
+    /// After its own update in its turn: rests when the coming frames can only move its clock on, that is a looping
+    /// state without events whose ways out were just found not to hold, at a rate fixed until something wakes it.
+    /// </summary>
+    private void TryRest()
+    {
+        var state = current;
+        if (state is null || !state.loop || state.Events.Count != 0 || !settled || !live || IsDestroyed) return;
+        var table = restTable ??= EngineRuntime.Current.RestingAnimators;
+        restSlot = table.Add(this, new RestingAnimators.Clock
+        {
+            passTime = passTime,
+            stateElapsed = stateElapsed,
+            length = state.length,
+            speed = speedValue,
+            rate = StateRate,
+            unscaled = updateModeValue == AnimatorUpdateMode.UnscaledTime,
+            // This frame's move was just made.
+            from = EngineRuntime.Current.TimeState.frameCount + 1,
+        });
+        RestUpdate();
+    }
+
+    /// <summary>Takes the clock back from the rest table, first making the move this frame still owes it.</summary>
+    private void Wake()
+    {
+        if (restSlot < 0) return;
+        var table = restTable!;
+        ref var clock = ref table[restSlot];
+        if (table.Owes(restSlot, this))
+            RestingAnimators.Move(ref clock, clock.unscaled ? Time.unscaledDeltaTime : Time.deltaTime);
+        passTime = clock.passTime;
+        stateElapsed = clock.stateElapsed;
+        nextEvent = 0;
+        table.Remove(restSlot);
+        restSlot = -1;
+        WakeUpdate();
     }
 
     private void Enter(AnimatorState state, float startTime)

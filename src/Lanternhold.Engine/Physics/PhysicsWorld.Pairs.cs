@@ -6,8 +6,8 @@ public sealed partial class PhysicsWorld
 {
     private void FindContacts()
     {
+        if (!walking) OpenContacts();
         FindTouching();
-        FlushTouching();
     }
 
     /// <summary>
@@ -34,6 +34,12 @@ public sealed partial class PhysicsWorld
         /// <summary>A range of moving-grid buckets, or of quiet-grid entries for the quiet triggers' part.</summary>
         public int from, to;
         public bool quiet;
+        /// <summary>
+        /// Where in the last step's contact list this part expects its next pair's contact (see
+        /// <see cref="ListedPlace"/>); it begins where the part's contacts began in that list.
+        /// </summary>
+        public int cursor;
+        public int listedFrom;
 
         public void Add(in Touching t)
         {
@@ -49,6 +55,7 @@ public sealed partial class PhysicsWorld
             this.from = from;
             this.to = to;
             this.quiet = quiet;
+            cursor = listedFrom;
         }
     }
 
@@ -151,14 +158,9 @@ public sealed partial class PhysicsWorld
             var part = pairParts[p];
             solidMutual.AddRange(part.mutual);
             solidFixed.AddRange(part.fixedPairs);
-            for (var k = 0; k < part.count;)
-            {
-                var m = Math.Min(touching.Length - touchingCount, part.count - k);
-                Array.Copy(part.found, k, touching, touchingCount, m);
-                touchingCount += m;
-                k += m;
-                if (touchingCount == touching.Length) FlushTouching();
-            }
+            part.listedFrom = listed.count;
+            var found = part.found;
+            for (var k = 0; k < part.count; k++) Keep(ref found[k]);
         }
     }
 
@@ -300,18 +302,24 @@ public sealed partial class PhysicsWorld
         if (sep > marginValue) return;
 
         var key = ((ulong)(uint)xId << 32) | (uint)yId | (trigger ? 1UL << 63 : 0UL);
+        var old = ListedPlace(part, key, i, j);
+        // A pair with no contact from before makes one only when it overlaps and someone hears it.
+        if (old < 0 && (sep > 0f || (listens & (trigger ? ContactEvent.AnyTrigger : ContactEvent.AnyCollision)) == 0)) return;
         part.Add(new Touching
         {
-            key = key, i = i, j = j, separation = sep, normal = normal, newTarget = ((xFlags | yFlags) & ColliderFlags.NewTarget) != 0,
+            key = key, i = i, j = j, old = old, separation = sep, normal = normal,
+            newTarget = ((xFlags | yFlags) & ColliderFlags.NewTarget) != 0,
             point = trigger ? default : Narrow.ContactPoint(xShape, yShape, sep, normal),
         });
     }
 
-    /// <summary>A pair found touching, waiting in <see cref="touching"/> for its contact to be made or kept.</summary>
+    /// <summary>A pair found touching, waiting in its part for its contact to be made or kept.</summary>
     private struct Touching
     {
         public ulong key;
         public int i, j;
+        /// <summary>The place of its contact in the last step's list, or -1 when it had none.</summary>
+        public int old;
         public float separation;
         public Vector2 normal, point;
         public bool newTarget;

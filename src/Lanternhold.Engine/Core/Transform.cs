@@ -134,9 +134,13 @@ public class Transform : Component
         }
     }
 
+    /// <summary>
+    /// Where the object is in the world. A root's is its local position, read without working out its world matrix
+    /// (the matrix's translation row is that position; adding +0 turns a -0 into the +0 the matrix product gives).
+    /// </summary>
     public Vector3 position
     {
-        get => localToWorldMatrix.Translation;
+        get => parentTransform is null ? localPos + Vector3.Zero : localToWorldMatrix.Translation;
         set => localPosition = parentTransform is null ? value : Vector3.Transform(value, parentTransform.worldToLocalMatrix);
     }
 

@@ -24,6 +24,11 @@ public class Transform : Component
     /// stale is told to it (a stale matrix has stale descendants too, so a move above reaches here as well).
     /// </summary>
     internal bool physicsWatched;
+    /// <summary>
+    /// Physics holds what it took of a collider on this body's transform but its place (see
+    /// <see cref="Collider2D.ObjectChanged"/>), so a new turn or scale is told to it; moves are not.
+    /// </summary>
+    internal bool physicsHeld;
 
     public Transform? parent
     {
@@ -78,6 +83,7 @@ public class Transform : Component
             if (q == localRot) return;
             localRot = q;
             MarkDirty();
+            if (physicsHeld) Collider2D.ObjectChanged(gameObject);
         }
     }
 
@@ -95,6 +101,7 @@ public class Transform : Component
             if (localScl == value) return;
             localScl = value;
             MarkDirty();
+            if (physicsHeld) Collider2D.ObjectChanged(gameObject);
         }
     }
 
@@ -134,9 +141,13 @@ public class Transform : Component
         }
     }
 
+    /// <summary>
+    /// Where the object is in the world. A root's is its local position, read without working out its world matrix
+    /// (the matrix's translation row is that position; adding +0 turns a -0 into the +0 the matrix product gives).
+    /// </summary>
     public Vector3 position
     {
-        get => localToWorldMatrix.Translation;
+        get => parentTransform is null ? localPos + Vector3.Zero : localToWorldMatrix.Translation;
         set => localPosition = parentTransform is null ? value : Vector3.Transform(value, parentTransform.worldToLocalMatrix);
     }
 
@@ -281,6 +292,7 @@ public class Transform : Component
         localRot = Quaternion.Identity;
         localScl = Vector3.One;
         MarkDirty();
+        if (physicsHeld) Collider2D.ObjectChanged(gameObject);
         LocalPositionChanged(false);
     }
 

@@ -13,6 +13,7 @@ public sealed partial class PhysicsWorld
             // Grown with their contents: the kept colliders' data lives on.
             Array.Resize(ref data, size);
             Array.Resize(ref snapshot, size);
+            Array.Resize(ref heldBody, size);
         }
         for (var i = n; i < snapshotCount; i++)
         {
@@ -20,6 +21,7 @@ public sealed partial class PhysicsWorld
             data[i].target = null!;
             data[i].flags = ColliderFlags.None;
         }
+        readStep = stepCount;
         readPad = marginValue * 0.5f;
         readKeep = !retestAll && !refreshKept;
         // The step's grids share one cell size, so each collider's cells are worked out once, here.
@@ -168,6 +170,16 @@ public sealed partial class PhysicsWorld
             // It took part in the steps it was kept for (a place taken over by another collider holds nothing of this one).
             if (ReferenceEquals(snapshot[i], c) && c.lastStep >= 0) c.lastStep = stepCount - 1;
         }
+        if ((d.flags & ColliderFlags.Held) != 0 && ReferenceEquals(snapshot[i], c))
+        {
+            if (Holds(i, ref d))
+            {
+                MoveHeld(ref d, pad, ref heard);
+                return Reading.Done;
+            }
+            // Its body changed its place in the list or its kind, or stands below a moved parent now.
+            Release(c, ref d, stepCount - 1);
+        }
         if (!alone && !ReadsAlongside(c)) return Reading.Left;
         // A collider with no body read alongside others is kept after them: keeping works out its world matrix.
         var keepLater = !alone;
@@ -176,10 +188,16 @@ public sealed partial class PhysicsWorld
         var t = c.transform;
         var flags = c.isTrigger ? ColliderFlags.Trigger : ColliderFlags.None;
         GameObject target;
+        var hold = false;
         if (rb is not null && rb.registered)
         {
             var k = rb.slot;
-            if (bodyRoot[k] && ReferenceEquals(t, rb.transform)) c.ComputeRootShape(bodyMoved[k], out d.shape);
+            if (bodyRoot[k] && ReferenceEquals(t, rb.transform))
+            {
+                c.ComputeRootShape(bodyMoved[k], out d.shape, out d.turn);
+                hold = true;
+                heldBody[i] = rb;
+            }
             else
             {
                 WriteAncestors(t);
@@ -235,6 +253,14 @@ public sealed partial class PhysicsWorld
         else if ((flags & ColliderFlags.Moving) == 0 && hears) heard = true;
         c.lastLayer = layer;
         c.lastStep = stepCount;
+        // Held from here on, until something it is made of changes (which tells it, see Unkeep) or its body moves
+        // in the list; a layer out of range is read whole each time.
+        if (hold && (uint)c.gameObject.layer < 32u)
+        {
+            d.readCenter = d.shape.center;
+            flags |= ColliderFlags.Held;
+            t.physicsHeld = true;
+        }
         d.flags = flags;
         d.layer = layer;
         d.id = c.id;
@@ -250,6 +276,44 @@ public sealed partial class PhysicsWorld
         }
         return Reading.Done;
     }
+
+    /// <summary>Whether held collider i still holds: its body is where it was in the list, of the same kind, at the top.</summary>
+    private bool Holds(int i, ref ColliderData d)
+    {
+        if (retestAll) return false;
+        var k = d.body;
+        if ((uint)k >= (uint)bodySnapshotCount) return false;
+        var rb = bodySnapshot[k];
+        if (!ReferenceEquals(rb, heldBody[i]) || !bodyRoot[k]) return false;
+        return (d.flags & (ColliderFlags.Moving | ColliderFlags.Dynamic)) == rb.bodyType switch
+        {
+            RigidbodyType2D.Dynamic => ColliderFlags.Moving | ColliderFlags.Dynamic,
+            RigidbodyType2D.Kinematic => ColliderFlags.Moving,
+            _ => ColliderFlags.None,
+        };
+    }
+
+    /// <summary>
+    /// A held collider's data for this step: its shape moved with its body, the rest as the last step left it, and
+    /// unchanged when its body stood still (what a whole read would give).
+    /// </summary>
+    private void MoveHeld(ref ColliderData d, float pad, ref bool heard)
+    {
+        var k = d.body;
+        var p = bodyMoved[k];
+        var center = new Vector2(d.turn.X + p.X, d.turn.Y + p.Y);
+        var flags = d.flags & ~(ColliderFlags.Unchanged | ColliderFlags.NewTarget);
+        if (center == d.readCenter) flags |= ColliderFlags.Unchanged;
+        d.shape.center = center;
+        d.readCenter = center;
+        d.rel = center - bodyPos[k];
+        d.flags = flags;
+        d.SetBox(pad);
+        if (readGrid) movingGrid.Place(ref d);
+        if ((flags & ColliderFlags.Moving) == 0 && (d.listens & ContactEvent.AnyTrigger) != 0) heard = true;
+    }
+
+    private Rigidbody2D[] heldBody = new Rigidbody2D[64];
 
     private enum Reading : byte
     {
@@ -328,318 +392,5 @@ public sealed partial class PhysicsWorld
         if ((uint)layer < 32u) return layer;
         Log.WarningOnce("physics-layer:" + layer, $"physics: object '{c.name}' has layer {layer}, outside 0..31; treated as 0");
         return 0;
-    }
-
-    private void FindContacts()
-    {
-        FindTouching();
-        FlushTouching();
-    }
-
-    /// <summary>
-    /// Worlds of this many colliders or more split reading the colliders, the grid builds and the pair search into
-    /// fixed parts that the shared helpers may run at once (<see cref="PhysicsWorkers"/>); the parts' findings are
-    /// merged in part order, which is the order one pass over the whole grid finds them in. Below it, handing the
-    /// parts out costs about what sharing the work saves.
-    /// </summary>
-    internal int partedFrom = 3000;
-
-    /// <summary>The moving grid is searched in this many parts of about as many entries each, when parted.</summary>
-    private const int SearchParts = 8;
-
-    private PairPart[] pairParts = Array.Empty<PairPart>();
-    private PairSearch? pairSearch;
-
-    /// <summary>What one part of the pair search found, in the order found.</summary>
-    private sealed class PairPart
-    {
-        public Touching[] found = new Touching[64];
-        public int count;
-        public readonly List<(int a, int b)> mutual = new();
-        public readonly List<(int a, int b)> fixedPairs = new();
-        /// <summary>A range of moving-grid buckets, or of quiet-grid entries for the quiet triggers' part.</summary>
-        public int from, to;
-        public bool quiet;
-
-        public void Add(in Touching t)
-        {
-            if (count == found.Length) Array.Resize(ref found, count * 2);
-            found[count++] = t;
-        }
-
-        public void Clear(int from, int to, bool quiet)
-        {
-            count = 0;
-            mutual.Clear();
-            fixedPairs.Clear();
-            this.from = from;
-            this.to = to;
-            this.quiet = quiet;
-        }
-    }
-
-    private sealed class PairSearch(PhysicsWorld world) : IPartedWork
-    {
-        public void RunPart(int part) => world.Search(world.pairParts[part]);
-    }
-
-    private PairPart Part(int k)
-    {
-        if (pairParts.Length <= k)
-        {
-            var grown = new PairPart[Math.Max(k + 1, SearchParts * 2 + 1)];
-            Array.Copy(pairParts, grown, pairParts.Length);
-            for (var i = pairParts.Length; i < grown.Length; i++) grown[i] = new PairPart();
-            pairParts = grown;
-        }
-        return pairParts[k];
-    }
-
-    private void FindTouching()
-    {
-        solidMutual.Clear();
-        solidFixed.Clear();
-        var n = snapshotCount;
-        if (broadPhase == BroadPhaseMode.AllPairs)
-        {
-            var all = Part(0);
-            all.Clear(0, 0, false);
-            for (var i = 0; i < n; i++)
-                for (var j = i + 1; j < n; j++) TestPair(all, i, j);
-            Merge(1);
-            return;
-        }
-
-        // Parts of about as many moving entries each, then the quiet triggers' lookups, then the oversized colliders.
-        var moving = movingGrid;
-        var parted = n >= partedFrom;
-        var searchParts = parted ? SearchParts : 1;
-        var parts = 0;
-        var from = 0;
-        for (var p = 1; p <= searchParts; p++)
-        {
-            var to = p == searchParts ? moving.TableSize : FirstBucketFrom(moving, (int)((long)moving.entryCount * p / searchParts));
-            Part(parts++).Clear(from, to, false);
-            from = to;
-        }
-        // The quiet triggers against resting colliders, when any of those is heard.
-        if (restingHeard)
-        {
-            var quietParts = parted ? SearchParts / 2 : 1;
-            var entries = quietGrid.entryCount;
-            for (var p = 0; p < quietParts; p++)
-                Part(parts++).Clear((int)((long)entries * p / quietParts), (int)((long)entries * (p + 1) / quietParts), true);
-        }
-        pairSearch ??= new PairSearch(this);
-        if (parted) PhysicsWorkers.Run(pairSearch, parts);
-        else
-            for (var p = 0; p < parts; p++) Search(pairParts[p]);
-
-        var big = Part(parts++);
-        big.Clear(0, 0, false);
-        for (var pass = 0; pass < 3; pass++)
-        {
-            var list = pass switch { 0 => moving.oversized, 1 => quietGrid.oversized, _ => restingGrid.oversized };
-            for (var k = 0; k < list.Count; k++)
-            {
-                var o = list[k];
-                for (var j = 0; j < n; j++)
-                {
-                    if (j == o) continue;
-                    // Two oversized colliders meet once, from the one listed first.
-                    if ((data[j].flags & ColliderFlags.Oversized) != 0 && j < o) continue;
-                    TestPair(big, o, j);
-                }
-            }
-        }
-        Merge(parts);
-    }
-
-    /// <summary>The first bucket of the grid whose entries start at or after entry <paramref name="entry"/>.</summary>
-    private static int FirstBucketFrom(UniformGrid g, int entry)
-    {
-        var starts = g.bucketStart;
-        int lo = 0, hi = g.TableSize;
-        while (lo < hi)
-        {
-            var mid = (lo + hi) >>> 1;
-            if (starts[mid] < entry) lo = mid + 1;
-            else hi = mid;
-        }
-        return lo;
-    }
-
-    /// <summary>Hands what the parts found to the contact bookkeeping and the solver, part by part.</summary>
-    private void Merge(int parts)
-    {
-        for (var p = 0; p < parts; p++)
-        {
-            var part = pairParts[p];
-            solidMutual.AddRange(part.mutual);
-            solidFixed.AddRange(part.fixedPairs);
-            for (var k = 0; k < part.count;)
-            {
-                var m = Math.Min(touching.Length - touchingCount, part.count - k);
-                Array.Copy(part.found, k, touching, touchingCount, m);
-                touchingCount += m;
-                k += m;
-                if (touchingCount == touching.Length) FlushTouching();
-            }
-        }
-    }
-
-    /// <summary>
-    /// One part of the pair search. It reads the grids and writes only to its part, so parts may run at once.
-    /// </summary>
-    private void Search(PairPart part)
-    {
-        if (part.quiet)
-        {
-            var quiet = quietGrid;
-            for (var e = part.from; e < part.to; e++)
-            {
-                ref var q = ref quiet.entryBox[e];
-                TestIn(part, restingGrid, quiet.entryIndex[e], ref q, layerMatrix[q.layer]);
-            }
-            return;
-        }
-
-        // Pairs where both sides rest are never tested, so resting colliders (pickups lying in heaps, fences) are
-        // kept in a grid of their own and only looked up from the cells of moving ones.
-        var moving = movingGrid;
-        var starts = moving.bucketStart;
-        var index = moving.entryIndex;
-        var boxes = moving.entryBox;
-        for (var h = part.from; h < part.to; h++)
-        {
-            var end = starts[h + 1];
-            for (var e = starts[h]; e < end; e++)
-            {
-                var i = index[e];
-                ref var a = ref boxes[e];
-                var cx = a.cx;
-                var cy = a.cy;
-                var meets = layerMatrix[a.layer];
-                for (var f = e + 1; f < end; f++)
-                {
-                    ref var b = ref boxes[f];
-                    if (b.cx != cx || b.cy != cy) continue;
-                    // A pair that shares several cells is tested only in the first cell of its overlap. The pairs
-                    // TestPair would drop at once are dropped here, from the entries alone, without reading both
-                    // colliders' data; so are triggers that no one hears and that had no contact.
-                    if (Math.Max(a.cx0, b.cx0) != cx || Math.Max(a.cy0, b.cy0) != cy) continue;
-                    if (!MayMeet(a, b, meets)) continue;
-                    if ((a.trigger || b.trigger) && a.quietTrigger && b.quietTrigger && !(a.inContact && b.inContact)) continue;
-                    TestEntries(part, i, index[f], a, b);
-                }
-                TestIn(part, restingGrid, i, ref a, meets);
-                if (!a.quietTrigger) TestIn(part, quietGrid, i, ref a, meets);
-            }
-        }
-    }
-
-    /// <summary>
-    /// The colliders of <paramref name="rest"/> in the cell of moving collider i's entry <paramref name="a"/> against
-    /// it, each pair in the first cell they share.
-    /// </summary>
-    private void TestIn(PairPart part, UniformGrid rest, int i, ref EntryBox a, int meets)
-    {
-        var cx = a.cx;
-        var cy = a.cy;
-        var h = rest.Hash(cx, cy);
-        if ((meets & rest.bucketLayers[h]) == 0) return;
-        var end = rest.bucketStart[h + 1];
-        var boxes = rest.entryBox;
-        for (var f = rest.bucketStart[h]; f < end; f++)
-        {
-            ref var b = ref boxes[f];
-            if (b.cx != cx || b.cy != cy) continue;
-            if (Math.Max(a.cx0, b.cx0) != cx || Math.Max(a.cy0, b.cy0) != cy) continue;
-            if (!MayMeet(a, b, meets)) continue;
-            TestEntries(part, i, rest.entryIndex[f], a, b);
-        }
-    }
-
-    /// <summary>
-    /// The first filters of <see cref="TestPair"/>, from two grid entries alone (<paramref name="meets"/> is the
-    /// layer mask of a's layer): false for a pair it would drop before reading either collider's data.
-    /// </summary>
-    private static bool MayMeet(in EntryBox a, in EntryBox b, int meets)
-    {
-        var both = a.flags | b.flags;
-        if ((both & ColliderFlags.Moving) == 0 || (meets & (1 << b.layer)) == 0) return false;
-        var trigger = (both & ColliderFlags.Trigger) != 0;
-        if (!trigger && (both & ColliderFlags.Dynamic) == 0) return false;
-        if (a.body >= 0 && a.body == b.body) return false;
-        if (a.maxX < b.minX || b.maxX < a.minX || a.maxY < b.minY || b.maxY < a.minY) return false;
-        return !(trigger && (a.flags & b.flags & ColliderFlags.Unchanged) != 0 && (both & ColliderFlags.HasIgnores) == 0);
-    }
-
-    private void TestPair(PairPart part, int i, int j)
-    {
-        ref var a = ref data[i];
-        ref var b = ref data[j];
-        // The cheap filters first: most pairs a grid cell offers are of layers that never meet, or both at rest.
-        var both = a.flags | b.flags;
-        if ((both & ColliderFlags.Moving) == 0) return;
-        if ((layerMatrix[a.layer] & (1 << b.layer)) == 0) return;
-        var trigger = (both & ColliderFlags.Trigger) != 0;
-        if (!trigger && (both & ColliderFlags.Dynamic) == 0) return;
-        if (a.body >= 0 && a.body == b.body) return;
-        if (a.maxX < b.minX || b.maxX < a.minX || a.maxY < b.minY || b.maxY < a.minY) return;
-        // Two unchanged triggers touch as they did (their contact, if any, is kept in CollectEnded).
-        if (trigger && (a.flags & b.flags & ColliderFlags.Unchanged) != 0 && (both & ColliderFlags.HasIgnores) == 0) return;
-        if ((both & ColliderFlags.HasIgnores) != 0 && GetIgnoreCollision(snapshot[i], snapshot[j])) return;
-        if (a.id < b.id) Meet(part, i, j, a.shape, b.shape, a.id, b.id, a.flags, b.flags, a.listens | b.listens, a.inContact && b.inContact);
-        else Meet(part, j, i, b.shape, a.shape, b.id, a.id, b.flags, a.flags, a.listens | b.listens, a.inContact && b.inContact);
-    }
-
-    /// <summary>
-    /// <see cref="TestPair"/> for a pair of grid entries that passed <see cref="MayMeet"/>: the rest from the entries,
-    /// so a pair that goes on touching reads neither collider's data.
-    /// </summary>
-    private void TestEntries(PairPart part, int i, int j, in EntryBox a, in EntryBox b)
-    {
-        if (((a.flags | b.flags) & ColliderFlags.HasIgnores) != 0 && GetIgnoreCollision(snapshot[i], snapshot[j])) return;
-        if (a.id < b.id) Meet(part, i, j, a.shape, b.shape, a.id, b.id, a.flags, b.flags, a.listens | b.listens, a.inContact && b.inContact);
-        else Meet(part, j, i, b.shape, a.shape, b.id, a.id, b.flags, a.flags, a.listens | b.listens, a.inContact && b.inContact);
-    }
-
-    /// <summary>
-    /// A pair that passed the filters, x (collider i) having the smaller id: queued for the solver when solid, then
-    /// its contact made, kept or left to end.
-    /// </summary>
-    private void Meet(PairPart part, int i, int j, in Shape2D xShape, in Shape2D yShape, int xId, int yId, ColliderFlags xFlags, ColliderFlags yFlags,
-        ContactEvent listens, bool bothInContact)
-    {
-        var trigger = ((xFlags | yFlags) & ColliderFlags.Trigger) != 0;
-        if (!trigger)
-        {
-            if ((xFlags & yFlags & ColliderFlags.Dynamic) != 0) part.mutual.Add((i, j));
-            else part.fixedPairs.Add((i, j));
-        }
-        // A contact no behaviour of either side takes is not tracked (a crowd's own triggers touching each other):
-        // unless the pair has a record from before, which is kept until it ends. Should a side start listening,
-        // the pair's next step makes its contact and tells its enter.
-        if ((listens & (trigger ? ContactEvent.AnyTrigger : ContactEvent.AnyCollision)) == 0 && !bothInContact) return;
-        var sep = Narrow.Separation(xShape, yShape, PairSeed(xId, yId), out var normal);
-        if (sep > marginValue) return;
-
-        var key = ((ulong)(uint)xId << 32) | (uint)yId | (trigger ? 1UL << 63 : 0UL);
-        part.Add(new Touching
-        {
-            key = key, i = i, j = j, separation = sep, normal = normal, newTarget = ((xFlags | yFlags) & ColliderFlags.NewTarget) != 0,
-            point = trigger ? default : Narrow.ContactPoint(xShape, yShape, sep, normal),
-        });
-    }
-
-    /// <summary>A pair found touching, waiting in <see cref="touching"/> for its contact to be made or kept.</summary>
-    private struct Touching
-    {
-        public ulong key;
-        public int i, j;
-        public float separation;
-        public Vector2 normal, point;
-        public bool newTarget;
     }
 }

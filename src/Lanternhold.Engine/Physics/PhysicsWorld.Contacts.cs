@@ -4,18 +4,15 @@ namespace Lanternhold.Engine;
 
 public sealed partial class PhysicsWorld
 {
-    /// <summary>The pairs found touching and not yet made or kept as contacts, in the order they were found.</summary>
-    private readonly Touching[] touching = new Touching[64];
-    private int touchingCount;
-
     private const ulong TriggerBit = 1UL << 63;
 
     /// <summary>
     /// The live contacts in the order the last step found their pairs, with what the step writes of a contact every
     /// time it sees it (its key, its record's id and, for solids, where and how deep the pair touches). A step finds
-    /// most pairs in the order the last one did, so it walks the last step's list beside the pairs it finds and
-    /// meets each kept contact where it expects it, reading two small arrays in order; only a pair that is not
-    /// there is looked up in <see cref="contacts"/>. The step writes a new list as it goes and the two swap.
+    /// most pairs in the order the last one did, so each part of the pair search walks the last step's list beside
+    /// the pairs it finds and meets each kept contact where it expects it, reading the keys in order; only a pair
+    /// that is not there is looked up in <see cref="contacts"/> (<see cref="ListedPlace"/>). The step writes a new
+    /// list as it merges the parts' findings and the two swap.
     /// A contact ended between steps leaves a hole (id -1, key 0) that the next step drops.
     /// </summary>
     private sealed class ContactList
@@ -54,14 +51,16 @@ public sealed partial class PhysicsWorld
     private ContactList previous = new(InitialContacts);
     /// <summary>Per place in <see cref="previous"/>, whether this step has seen that contact.</summary>
     private byte[] seen = new byte[InitialContacts];
-    private int cursor;
     private bool walking;
 
     /// <summary>The live contacts' ids by pair key.</summary>
     private readonly ContactTable contacts = new();
     /// <summary>Every record the world made, by id; those not live wait at the ids in <see cref="freeIds"/>.</summary>
     private ContactRecord[] records = Array.Empty<ContactRecord>();
-    /// <summary>By id, the place of a live contact in <see cref="listed"/> (-1 for one made in the step now running).</summary>
+    /// <summary>
+    /// By id, the place of a live contact in <see cref="listed"/>: while the pairs are searched, the place in the last
+    /// step's list (then <see cref="previous"/>); once the step has seen the contact, its place in the new one.
+    /// </summary>
     private int[] position = Array.Empty<int>();
     private int[] freeIds = Array.Empty<int>();
     private int freeCount;
@@ -86,23 +85,13 @@ public sealed partial class PhysicsWorld
     }
 
     private ColliderBrief[] briefs = new ColliderBrief[64];
-    /// <summary>
-    /// Per collider place, the kinds of contact someone hears (1 triggers, 2 solids): the one fact read for every pair
-    /// that may make a contact, kept apart in a tiny array.
-    /// </summary>
-    private byte[] hears = new byte[64];
 
     /// <summary>Takes the briefs of the step's colliders and begins the step's walk of the last step's contacts.</summary>
     private void OpenContacts()
     {
         var count = snapshotCount;
-        if (briefs.Length < count)
-        {
-            briefs = new ColliderBrief[Math.Max(count, briefs.Length * 2)];
-            hears = new byte[briefs.Length];
-        }
+        if (briefs.Length < count) briefs = new ColliderBrief[Math.Max(count, briefs.Length * 2)];
         var brief = briefs;
-        var heard = hears;
         for (var i = 0; i < count; i++)
         {
             ref var d = ref data[i];
@@ -110,7 +99,6 @@ public sealed partial class PhysicsWorld
             {
                 rel = d.rel, radius = d.shape.radius, body = d.body, id = d.id, circle = d.shape.kind == ShapeKind.Circle,
             };
-            heard[i] = (byte)(((d.listens & ContactEvent.AnyTrigger) != 0 ? 1 : 0) | ((d.listens & ContactEvent.AnyCollision) != 0 ? 2 : 0));
         }
 
         // A step cut short by an error left its walk open: what it did not see ends now.
@@ -120,24 +108,18 @@ public sealed partial class PhysicsWorld
         var n = previous.count;
         if (seen.Length < n) seen = new byte[Math.Max(n, seen.Length * 2)];
         else Array.Clear(seen, 0, n);
-        cursor = 0;
         walking = true;
     }
 
-    private void FlushTouching()
+    /// <summary>
+    /// The place in the last step's list of the contact of a pair found touching, or -1 when it has none. It only
+    /// reads the list, the table and the counts, none of which changes while the pairs are searched, so the parts of
+    /// the search look their pairs up at once; each walks the list from where it expects its next pair.
+    /// </summary>
+    private int ListedPlace(PairPart part, ulong key, int i, int j)
     {
-        if (!walking) OpenContacts();
-        var n = touchingCount;
-        touchingCount = 0;
-        for (var k = 0; k < n; k++) Keep(ref touching[k]);
-    }
-
-    /// <summary>Makes or keeps the contact of a pair found touching.</summary>
-    private void Keep(ref Touching t)
-    {
-        var key = t.key;
         var old = previous;
-        var c = cursor;
+        var c = part.cursor;
         int o;
         // Where the last step's order puts it, or one further on (the contact before it ended).
         if (c < old.count && old.key[c] == key) o = c;
@@ -147,32 +129,36 @@ public sealed partial class PhysicsWorld
             // A collider with no contact of the pair's kind has no record to find.
             var kind = (int)(key >> 63);
             var held = contactsAt;
-            if (held[2 * t.i + kind] == 0 || held[2 * t.j + kind] == 0)
-            {
-                Make(ref t);
-                return;
-            }
+            if (held[2 * i + kind] == 0 || held[2 * j + kind] == 0) return -1;
             var found = contacts.Find(key);
-            if (found < 0)
-            {
-                Make(ref t);
-                return;
-            }
+            if (found < 0) return -1;
             o = position[found];
-            // Made earlier in this step: a pair found twice is kept once.
-            if (o < 0) return;
+        }
+        part.cursor = o + 1;
+        return o;
+    }
+
+    /// <summary>Makes or keeps the contact of a pair found touching, in the order the pairs were found.</summary>
+    private void Keep(ref Touching t)
+    {
+        var o = t.old;
+        if (o < 0)
+        {
+            // A pair found twice in this step is kept once: the second finds the contact the first made.
+            var kind = (int)(t.key >> 63);
+            if (contactsAt[2 * t.i + kind] == 0 || contactsAt[2 * t.j + kind] == 0 || contacts.Find(t.key) < 0) Make(ref t);
+            return;
         }
         if (seen[o] != 0) return;
         seen[o] = 1;
-        cursor = o + 1;
-        var id = old.id[o];
+        var id = previous.id[o];
         if (t.newTarget)
         {
             var rec = records[id];
             rec.targetA = data[t.i].target;
             rec.targetB = data[t.j].target;
         }
-        List(key, id, ref t);
+        List(t.key, id, ref t);
     }
 
     /// <summary>Writes a contact seen in this step to the new list.</summary>
@@ -183,6 +169,7 @@ public sealed partial class PhysicsWorld
         if (n == l.key.Length) l.Grow();
         l.key[n] = key;
         l.id[n] = id;
+        position[id] = n;
         // Where and how deep two triggers touch is told to no one (their callbacks get the other collider only).
         if ((key & TriggerBit) == 0)
         {
@@ -193,13 +180,13 @@ public sealed partial class PhysicsWorld
         l.count = n + 1;
     }
 
-    /// <summary>The contact of a pair that begins to overlap, made when some behaviour of either side hears it.</summary>
+    /// <summary>
+    /// The contact of a pair that begins to overlap and that some behaviour of either side hears (the pair search
+    /// hands over no other pair without a contact).
+    /// </summary>
     private void Make(ref Touching t)
     {
-        if (t.separation > 0f) return;
         var trigger = (t.key & TriggerBit) != 0;
-        // A pair no one hears comes here only because both sides have contacts of their own; it makes none.
-        if (((hears[t.i] | hears[t.j]) & (trigger ? 1 : 2)) == 0) return;
         ref var x = ref data[t.i];
         ref var y = ref data[t.j];
         var rec = NewRecord();
@@ -213,7 +200,6 @@ public sealed partial class PhysicsWorld
         rec.targetB = y.target;
         rec.made = ++contactsMade;
         contacts.Add(t.key, rec.id);
-        position[rec.id] = -1;
         entering.Add(rec);
         List(t.key, rec.id, ref t);
         rec.a.AddContact(rec);
@@ -283,6 +269,7 @@ public sealed partial class PhysicsWorld
                 if (n == l.key.Length) l.Grow();
                 l.key[n] = old.key[o];
                 l.id[n] = id;
+                position[id] = n;
                 l.count = n + 1;
                 continue;
             }
@@ -292,8 +279,6 @@ public sealed partial class PhysicsWorld
             ended.Add(rec);
         }
         old.count = 0;
-        var now = listed;
-        for (var k = 0; k < now.count; k++) position[now.id[k]] = k;
         walking = false;
     }
 

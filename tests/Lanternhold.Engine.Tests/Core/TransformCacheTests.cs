@@ -59,4 +59,26 @@ public sealed class TransformCacheTests : IDisposable
         }
         foreach (var t in all) Assert.True(Vector3.Distance(Reference(t), t.position) < 1e-3f, t.name);
     }
+
+    // A root's position is read without its world matrix; it must be the matrix's translation to the bit, signed zeros
+    // included, whatever its rotation and scale.
+    [Theory]
+    [InlineData(3.25f, -7.5f, 0f, 0f, 1f)]
+    [InlineData(-0f, -0f, -0f, 90f, 2f)]
+    [InlineData(1e-30f, -123456.78f, 5f, 33f, -1f)]
+    [InlineData(0.1f, 0.2f, 0.3f, 180f, 0.001f)]
+    public void A_root_reads_the_translation_of_its_world_matrix_bit_for_bit(float x, float y, float z, float degrees, float scale)
+    {
+        var t = new GameObject("root").transform;
+        t.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * MathF.PI / 180f);
+        t.localScale = new Vector3(scale, -scale, 1f);
+        t.localPosition = new Vector3(x, y, z);
+        var fromMatrix = t.localToWorldMatrix.Translation;
+        t.localPosition = new Vector3(x, y, z + 1f);
+        t.localPosition = new Vector3(x, y, z);
+        var read = t.position;
+        Assert.Equal(BitConverter.SingleToInt32Bits(fromMatrix.X), BitConverter.SingleToInt32Bits(read.X));
+        Assert.Equal(BitConverter.SingleToInt32Bits(fromMatrix.Y), BitConverter.SingleToInt32Bits(read.Y));
+        Assert.Equal(BitConverter.SingleToInt32Bits(fromMatrix.Z), BitConverter.SingleToInt32Bits(read.Z));
+    }
 }

@@ -23,7 +23,8 @@ namespace Lanternhold.Bench;
 /// objects launched from the hero. "battle N M S" measures one battle after S seconds of play; with no arguments
 /// a table at 500, 2,000 and 5,000 enemies and at 2,000 with 2,000 flying objects, and the cost per enemy.
 /// "battle cold N M S" skips the throwaway battle that lets the runtime compile first and prints the first 5 s too;
-/// "allocs" prints the types allocated in the measured frames, from the runtime's allocation samples; "steady" measures
+/// "allocs" prints the types allocated in each measured window, from the runtime's per-type allocation events (the
+/// benchmark runs again in a child process that has them on; see <see cref="AllocationSampler"/>); "steady" measures
 /// 300 frames more from 20 s into the battle (or right after the first window when that ends later) and prints their
 /// bytes per frame exactly: what is left once the pools and arrays have reached their peaks.
 /// The hero walks a wide circle through the crowd, as a player keeps moving and leaves the gems it does not take
@@ -70,6 +71,12 @@ public static class BattleBench
         standStill = args.Contains("still");
         steadyWindow = args.Contains("steady");
         MeasuredFrames = args.Contains("long") ? 3000 : 300;
+        // The allocation events need a process that had them on from its start: the same run again in a child.
+        if (sampleAllocations && !AllocationSampler.Traced)
+        {
+            AllocationSampler.RunTraced();
+            return;
+        }
         var numbers = args.Where(a => a is not ("cold" or "allocs" or "still" or "steady" or "long")).Select(a => int.Parse(a, CultureInfo.InvariantCulture)).ToArray();
         // A short throwaway battle first, so the first row does not pay for compiling the frame.
         if (!cold) Measure(300, 300, 3, quiet: true);
@@ -126,10 +133,8 @@ public static class BattleBench
             GC.Collect();
             GC.WaitForPendingFinalizers();
             using var sampler = sampleAllocations && !quiet ? new AllocationSampler() : null;
-            sampler?.Start();
-            var stats = FrameStats.Measure(Frame, MeasuredFrames);
-            sampler?.Stop();
-            sampler?.Print();
+            var stats = FrameStats.Measure(Frame, MeasuredFrames, sampler);
+            sampler?.Print(MeasuredFrames);
             if (!quiet)
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                     $"battle: {(standStill ? "still" : "walks")} {enemies,5} enemies {crowd.FlyingAlive,5} flying {Pickups(battle),5} pickups after {seconds,3} s  {stats}  ({stats.mean * 1000 / enemies:0.00} µs/enemy, {battle.battleDetail.killCount} kills)"));
@@ -139,7 +144,8 @@ public static class BattleBench
                 var played = seconds * 30 + MeasuredFrames;
                 for (var i = played; i < SteadySeconds * 30; i++) Frame();
                 var at = Math.Max(played, SteadySeconds * 30) / 30;
-                var steady = FrameStats.Measure(Frame, MeasuredFrames);
+                var steady = FrameStats.Measure(Frame, MeasuredFrames, sampler);
+                sampler?.Print(MeasuredFrames);
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                     $"battle: {(standStill ? "still" : "walks")} {enemies,5} enemies {crowd.FlyingAlive,5} flying {Pickups(battle),5} pickups after {at,3} s  {steady}  ({steady.bytesPerFrame:0.0} B/frame, {battle.battleDetail.killCount} kills)"));
             }

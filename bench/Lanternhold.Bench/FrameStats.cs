@@ -9,12 +9,15 @@ namespace Lanternhold.Bench;
 /// </summary>
 public readonly record struct FrameStats(double mean, double p99, double bytesPerFrame, int gen0, int frames)
 {
-    public static FrameStats Measure(Action frame, int frames)
+    /// <summary>Times <paramref name="frames"/> calls of <paramref name="frame"/>; a sampler given counts what they allocate, and only that.</summary>
+    public static FrameStats Measure(Action frame, int frames, AllocationSampler? sampler = null)
     {
         var times = new double[frames];
         var gen0 = GC.CollectionCount(0);
-        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        // Nothing of the measuring itself is allocated between the two counts.
         var watch = new Stopwatch();
+        sampler?.Start();
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < frames; i++)
         {
             watch.Restart();
@@ -22,6 +25,7 @@ public readonly record struct FrameStats(double mean, double p99, double bytesPe
             times[i] = watch.Elapsed.TotalMilliseconds;
         }
         var allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        sampler?.Stop();
         var collections = GC.CollectionCount(0) - gen0;
         var mean = times.Average();
         Array.Sort(times);

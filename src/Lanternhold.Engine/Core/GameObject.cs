@@ -224,7 +224,7 @@ public sealed class GameObject : EngineObject
     private ContactEvent contactReceivers;
     private Behaviour[] contactListeners = Array.Empty<Behaviour>();
     private ContactEvent[] contactListenerEvents = Array.Empty<ContactEvent>();
-    private bool transformWatched => transform is { physicsWatched: true };
+    private bool transformWatched => transform is { physicsWatched: true } or { physicsHeld: true };
 
     public T? GetComponent<T>() where T : class
     {

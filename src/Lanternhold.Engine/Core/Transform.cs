@@ -24,6 +24,11 @@ public class Transform : Component
     /// stale is told to it (a stale matrix has stale descendants too, so a move above reaches here as well).
     /// </summary>
     internal bool physicsWatched;
+    /// <summary>
+    /// Physics holds what it took of a collider on this body's transform but its place (see
+    /// <see cref="Collider2D.ObjectChanged"/>), so a new turn or scale is told to it; moves are not.
+    /// </summary>
+    internal bool physicsHeld;
 
     public Transform? parent
     {
@@ -78,6 +83,7 @@ public class Transform : Component
             if (q == localRot) return;
             localRot = q;
             MarkDirty();
+            if (physicsHeld) Collider2D.ObjectChanged(gameObject);
         }
     }
 
@@ -95,6 +101,7 @@ public class Transform : Component
             if (localScl == value) return;
             localScl = value;
             MarkDirty();
+            if (physicsHeld) Collider2D.ObjectChanged(gameObject);
         }
     }
 
@@ -285,6 +292,7 @@ public class Transform : Component
         localRot = Quaternion.Identity;
         localScl = Vector3.One;
         MarkDirty();
+        if (physicsHeld) Collider2D.ObjectChanged(gameObject);
         LocalPositionChanged(false);
     }
 

@@ -161,7 +161,13 @@ public abstract class Collider2D : Behaviour
     /// scale with the position added, so the turned and scaled axes are kept until the turn or scale changes; the
     /// physics step uses this for a body it has moved but not yet written back.
     /// </summary>
-    internal void ComputeRootShape(Vector2 position, out Shape2D shape)
+    internal void ComputeRootShape(Vector2 position, out Shape2D shape) => ComputeRootShape(position, out shape, out _);
+
+    /// <summary>
+    /// <see cref="ComputeRootShape(Vector2, out Shape2D)"/>, also giving the centre less <paramref name="position"/>
+    /// (the offset turned and scaled), to which another position is added as here for the shape there.
+    /// </summary>
+    internal void ComputeRootShape(Vector2 position, out Shape2D shape, out Vector2 turn)
     {
         var t = transform;
         var rotation = t.localRotation;
@@ -181,7 +187,8 @@ public abstract class Collider2D : Behaviour
             frameKnown = true;
         }
         var offset = offsetValue;
-        var center = new Vector2(offset.X * frameM11 + offset.Y * frameM21 + position.X, offset.X * frameM12 + offset.Y * frameM22 + position.Y);
+        turn = new Vector2(offset.X * frameM11 + offset.Y * frameM21, offset.X * frameM12 + offset.Y * frameM22);
+        var center = new Vector2(turn.X + position.X, turn.Y + position.Y);
         ShapeAt(center, frameAxis, frameScaleX, frameScaleY, out shape);
     }
 
@@ -219,13 +226,14 @@ public abstract class Collider2D : Behaviour
         world?.Unkeep(this);
     }
 
-    /// <summary>Takes the colliders of an object off the physics step's kept ones: its transform, layer or listeners changed.</summary>
+    /// <summary>Takes the colliders of an object off the physics step's kept and held ones: its transform, layer or listeners changed.</summary>
     internal static void ObjectChanged(GameObject go)
     {
         var comps = go.ComponentList;
         for (var i = 0; i < comps.Count; i++)
             if (comps[i] is Collider2D { world: { } w } c) w.Unkeep(c);
-        // None of them is kept now, so later moves need not tell; keeping one again watches the transform again.
+        // None of them is kept or held now, so later changes need not tell; keeping or holding one watches again.
         go.transform.physicsWatched = false;
+        go.transform.physicsHeld = false;
     }
 }

@@ -25,6 +25,12 @@ internal enum ColliderFlags : ushort
     /// transform and those above it, its shape, layer, listeners, contacts or ignores), so the step keeps it as is.
     /// </summary>
     Kept = 512,
+    /// <summary>
+    /// A collider on a body that stands at the top, on the body's own transform, whose data still holds but for the
+    /// body's place: its turn and scale, shape, trigger flag, layer, listeners, contacts, ignores and body kind are as
+    /// they were when it was last read whole, so a step moves its shape with the body without reading the collider.
+    /// </summary>
+    Held = 1024,
 }
 
 /// <summary>What one physics step knows of a collider: its world shape, box, body and filters.</summary>
@@ -33,6 +39,10 @@ internal struct ColliderData
     public Shape2D shape;
     /// <summary>Centre relative to its body's position, so the solver can move the shape with the body.</summary>
     public System.Numerics.Vector2 rel;
+    /// <summary>For a <see cref="ColliderFlags.Held"/> one: its centre less its body's place, turned and scaled with the body.</summary>
+    public System.Numerics.Vector2 turn;
+    /// <summary>For a held one: its centre as read (the solver moves <see cref="shape"/> on with the body after).</summary>
+    public System.Numerics.Vector2 readCenter;
     public float minX, minY, maxX, maxY;
     public int cx0, cy0, cx1, cy1;
     public int body;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.ExceptionServices;
 
 namespace Lanternhold.Engine;
@@ -11,95 +12,143 @@ internal interface IPartedWork
 /// <summary>
 /// A few background threads shared by every physics world of the process, that help a big world's step with work
 /// split into fixed parts (<see cref="Run"/>). What a part computes never depends on which thread runs it or when, and
-/// the caller merges the parts' results in part order, so a step gives the same result with or without help. The
-/// caller runs parts itself too; when another world holds the workers (engines stepped side by side, as in the test
-/// host), it runs every part alone. Nothing is allocated per run; the threads start on the first run that can use them.
+/// the caller merges the parts' results in part order, so a step gives the same result with or without help, on any
+/// machine. The caller runs parts itself too; when another world holds the workers (engines stepped side by side, as
+/// in the test host), it runs every part alone. A helper looks for the next run for a short while after each run (a
+/// step asks for several in a row) and then sleeps until woken, so idle helpers cost nothing. Nothing is allocated
+/// per run; the threads start on the first run that can use them.
 /// </summary>
 internal static class PhysicsWorkers
 {
-    /// <summary>Parts beyond this many are taken in turn by whoever is free.</summary>
-    public static readonly int Helpers = Math.Clamp(Environment.ProcessorCount - 1, 0, 3);
+    /// <summary>One helper for each core but the caller's, at most seven: beyond that, waking them costs more than the parts save.</summary>
+    public static readonly int Helpers = Math.Clamp(Environment.ProcessorCount - 1, 0, 7);
 
     private static readonly object gate = new();
-    private static readonly SemaphoreSlim wake = new(0);
-    /// <summary>Released once per run, by whoever finishes its last part; the caller takes it once.</summary>
-    private static readonly SemaphoreSlim finished = new(0);
-    private static Job? current;
     private static bool started;
 
-    /// <summary>The parts of one run. <see cref="next"/> is closed (far past any part) between runs, so a helper
-    /// that arrives late takes nothing.</summary>
-    private sealed class Job
+    // The run being worked on. Parts are handed out by counting up the ticket's low half; its high half holds the
+    // run's part count, so a ticket drawn is a part of the run that opened it or nothing (between runs the count is
+    // 0, and a helper that arrives late takes nothing). A run is announced by a new generation.
+    private static IPartedWork? work;
+    private static long ticket;
+    private static int remaining;
+    private static int generation;
+    /// <summary>The first failure of a part, thrown again on the caller's thread once every part is done.</summary>
+    private static ExceptionDispatchInfo? failure;
+
+    /// <summary>1 while the caller sleeps on <see cref="done"/>; whoever turns it back to 0 owes (or owns) the release.</summary>
+    private static int callerAsleep;
+    private static readonly SemaphoreSlim done = new(0);
+    private static Helper[] helpers = Array.Empty<Helper>();
+
+    private sealed class Helper
     {
-        public IPartedWork? work;
-        public int parts;
-        public int next = Closed;
-        public int remaining;
-        /// <summary>The first failure of a part, thrown again on the caller's thread once every part is done.</summary>
-        public ExceptionDispatchInfo? failure;
+        /// <summary>1 while the helper sleeps (or is about to); whoever turns it back to 0 owes (or owns) the release.</summary>
+        public int asleep;
+        public int index;
+        public readonly SemaphoreSlim wake = new(0);
     }
 
-    private const int Closed = 1 << 30;
-    private const int LookBeforeSleep = 200;
-    private static readonly Job job = new();
+    /// <summary>How long a helper looks for the next run before it sleeps: longer than most gaps between a step's runs.</summary>
+    private static readonly long HelperLook = Stopwatch.Frequency / 5000;
+    /// <summary>
+    /// The first helper looks longer, past the game's own work between two steps of a frame, so the caller seldom
+    /// pays for a wake: that helper wakes the others.
+    /// </summary>
+    private static readonly long FirstHelperLook = Stopwatch.Frequency / 500;
+    /// <summary>How long the caller waits for the last parts before it sleeps (a helper taken off its core mid-part).</summary>
+    private static readonly long CallerLook = Stopwatch.Frequency / 2000;
 
-    /// <summary>Runs parts 0 .. <paramref name="parts"/>-1 of <paramref name="work"/> and returns when all are done.</summary>
-    public static void Run(IPartedWork work, int parts)
+    /// <summary>Runs parts 0 .. <paramref name="count"/>-1 of <paramref name="parted"/> and returns when all are done.</summary>
+    public static void Run(IPartedWork parted, int count)
     {
-        if (parts <= 0) return;
-        if (Helpers == 0 || parts == 1 || !Monitor.TryEnter(gate))
+        if (count <= 0) return;
+        if (Helpers == 0 || count == 1 || !Monitor.TryEnter(gate))
         {
-            RunAlone(work, parts);
+            RunAlone(parted, count);
             return;
         }
         try
         {
             if (!started) Start();
-            job.work = work;
-            job.parts = parts;
-            job.remaining = parts;
-            Volatile.Write(ref current, job);
-            Interlocked.Exchange(ref job.next, 0);
-            wake.Release(Math.Min(Helpers, parts - 1));
-            Take(job);
-            // An event would allocate its lock on its first wait, which may come in any run; a semaphore has it.
-            finished.Wait();
-            Interlocked.Exchange(ref job.next, Closed);
-            Volatile.Write(ref current, null);
-            job.work = null;
-            var failure = job.failure;
-            job.failure = null;
-            failure?.Throw();
+            work = parted;
+            remaining = count;
+            wanted = Math.Min(Helpers, count - 1);
+            Interlocked.Exchange(ref ticket, (long)count << 32);
+            Interlocked.Increment(ref generation);
+            Wake(0);
+            Take();
+            WaitForParts();
+            Interlocked.Exchange(ref ticket, 0L);
+            work = null;
+            var failed = failure;
+            failure = null;
+            failed?.Throw();
         }
         finally { Monitor.Exit(gate); }
     }
 
     /// <summary>Every part on the caller's thread, a failure thrown once all have run, as with help.</summary>
-    private static void RunAlone(IPartedWork work, int parts)
+    public static void RunAlone(IPartedWork parted, int count)
     {
-        ExceptionDispatchInfo? failure = null;
-        for (var p = 0; p < parts; p++)
+        ExceptionDispatchInfo? failed = null;
+        for (var p = 0; p < count; p++)
         {
-            try { work.RunPart(p); }
-            catch (Exception e) { failure ??= ExceptionDispatchInfo.Capture(e); }
+            try { parted.RunPart(p); }
+            catch (Exception e) { failed ??= ExceptionDispatchInfo.Capture(e); }
         }
-        failure?.Throw();
+        failed?.Throw();
     }
 
-    private static void Take(Job j)
+    /// <summary>How many helpers the run now open can use.</summary>
+    private static int wanted;
+
+    /// <summary>
+    /// Wakes helper <paramref name="h"/> if it sleeps and the run can use it: the caller wakes the first, each helper
+    /// that comes to a run wakes two more (helper k wakes 2k+1 and 2k+2), so the caller pays for one wake at most and
+    /// the last helper is a few wakes away however many come.
+    /// </summary>
+    private static void Wake(int h)
+    {
+        if (h >= Volatile.Read(ref wanted)) return;
+        var helper = helpers[h];
+        if (Volatile.Read(ref helper.asleep) == 1 && Interlocked.Exchange(ref helper.asleep, 0) == 1) helper.wake.Release();
+    }
+
+    private static void WaitForParts()
+    {
+        if (Volatile.Read(ref remaining) == 0) return;
+        var since = Stopwatch.GetTimestamp();
+        while (Volatile.Read(ref remaining) != 0)
+        {
+            if (Stopwatch.GetTimestamp() - since < CallerLook)
+            {
+                Thread.SpinWait(4);
+                continue;
+            }
+            Interlocked.Exchange(ref callerAsleep, 1);
+            // The last part may have ended in between: unless its finisher took the release on itself, go on awake.
+            if (Volatile.Read(ref remaining) == 0 && Interlocked.Exchange(ref callerAsleep, 0) == 1) return;
+            done.Wait();
+            return;
+        }
+    }
+
+    private static void Take()
     {
         while (true)
         {
-            var p = Interlocked.Increment(ref j.next) - 1;
-            if (p >= j.parts) return;
-            try { j.work!.RunPart(p); }
+            var drawn = Interlocked.Increment(ref ticket);
+            var p = (int)(drawn & 0xffff_ffffL) - 1;
+            if (p >= (int)(drawn >>> 32)) return;
+            try { work!.RunPart(p); }
             catch (Exception e)
             {
-                Interlocked.CompareExchange(ref j.failure, ExceptionDispatchInfo.Capture(e), null);
+                Interlocked.CompareExchange(ref failure, ExceptionDispatchInfo.Capture(e), null);
             }
             finally
             {
-                if (Interlocked.Decrement(ref j.remaining) == 0) finished.Release();
+                if (Interlocked.Decrement(ref remaining) == 0 && Interlocked.Exchange(ref callerAsleep, 0) == 1) done.Release();
             }
         }
     }
@@ -107,24 +156,41 @@ internal static class PhysicsWorkers
     private static void Start()
     {
         started = true;
+        helpers = new Helper[Helpers];
         for (var k = 0; k < Helpers; k++)
-            new Thread(Help) { IsBackground = true, Name = "physics helper " + (k + 1) }.Start();
+        {
+            var helper = helpers[k] = new Helper { index = k };
+            new Thread(() => Help(helper)) { IsBackground = true, Name = "physics helper " + (k + 1) }.Start();
+        }
     }
 
-    private static void Help()
+    private static void Help(Helper me)
     {
+        var seen = Volatile.Read(ref generation);
         while (true)
         {
-            // A step asks twice in a row (the grids, then the pairs), so a helper looks for the next run a little
-            // while before it sleeps: waking a sleeping thread takes longer than many a part.
-            var woke = false;
-            for (var k = 0; k < LookBeforeSleep && !woke; k++)
+            var since = Stopwatch.GetTimestamp();
+            while (Volatile.Read(ref generation) == seen)
             {
-                Thread.SpinWait(40);
-                woke = wake.Wait(0);
+                if (Stopwatch.GetTimestamp() - since < (me.index == 0 ? FirstHelperLook : HelperLook))
+                {
+                    Thread.SpinWait(8);
+                    continue;
+                }
+                Interlocked.Exchange(ref me.asleep, 1);
+                if (Volatile.Read(ref generation) != seen)
+                {
+                    // A run came in between: go to it, unless the caller took the wake on itself (then take it).
+                    if (Interlocked.Exchange(ref me.asleep, 0) == 0) me.wake.Wait();
+                    break;
+                }
+                me.wake.Wait();
+                since = Stopwatch.GetTimestamp();
             }
-            if (!woke) wake.Wait();
-            if (Volatile.Read(ref current) is { } j) Take(j);
+            seen = Volatile.Read(ref generation);
+            Wake(2 * me.index + 1);
+            Wake(2 * me.index + 2);
+            Take();
         }
     }
 }

@@ -13,6 +13,7 @@ public sealed partial class PhysicsWorld
             // Grown with their contents: the kept colliders' data lives on.
             Array.Resize(ref data, size);
             Array.Resize(ref snapshot, size);
+            Array.Resize(ref heldBody, size);
         }
         for (var i = n; i < snapshotCount; i++)
         {
@@ -20,6 +21,7 @@ public sealed partial class PhysicsWorld
             data[i].target = null!;
             data[i].flags = ColliderFlags.None;
         }
+        readStep = stepCount;
         readPad = marginValue * 0.5f;
         readKeep = !retestAll && !refreshKept;
         // The step's grids share one cell size, so each collider's cells are worked out once, here.
@@ -168,6 +170,16 @@ public sealed partial class PhysicsWorld
             // It took part in the steps it was kept for (a place taken over by another collider holds nothing of this one).
             if (ReferenceEquals(snapshot[i], c) && c.lastStep >= 0) c.lastStep = stepCount - 1;
         }
+        if ((d.flags & ColliderFlags.Held) != 0 && ReferenceEquals(snapshot[i], c))
+        {
+            if (Holds(i, ref d))
+            {
+                MoveHeld(ref d, pad, ref heard);
+                return Reading.Done;
+            }
+            // Its body changed its place in the list or its kind, or stands below a moved parent now.
+            Release(c, ref d, stepCount - 1);
+        }
         if (!alone && !ReadsAlongside(c)) return Reading.Left;
         // A collider with no body read alongside others is kept after them: keeping works out its world matrix.
         var keepLater = !alone;
@@ -176,10 +188,16 @@ public sealed partial class PhysicsWorld
         var t = c.transform;
         var flags = c.isTrigger ? ColliderFlags.Trigger : ColliderFlags.None;
         GameObject target;
+        var hold = false;
         if (rb is not null && rb.registered)
         {
             var k = rb.slot;
-            if (bodyRoot[k] && ReferenceEquals(t, rb.transform)) c.ComputeRootShape(bodyMoved[k], out d.shape);
+            if (bodyRoot[k] && ReferenceEquals(t, rb.transform))
+            {
+                c.ComputeRootShape(bodyMoved[k], out d.shape, out d.turn);
+                hold = true;
+                heldBody[i] = rb;
+            }
             else
             {
                 WriteAncestors(t);
@@ -235,6 +253,14 @@ public sealed partial class PhysicsWorld
         else if ((flags & ColliderFlags.Moving) == 0 && hears) heard = true;
         c.lastLayer = layer;
         c.lastStep = stepCount;
+        // Held from here on, until something it is made of changes (which tells it, see Unkeep) or its body moves
+        // in the list; a layer out of range is read whole each time.
+        if (hold && (uint)c.gameObject.layer < 32u)
+        {
+            d.readCenter = d.shape.center;
+            flags |= ColliderFlags.Held;
+            t.physicsHeld = true;
+        }
         d.flags = flags;
         d.layer = layer;
         d.id = c.id;
@@ -250,6 +276,44 @@ public sealed partial class PhysicsWorld
         }
         return Reading.Done;
     }
+
+    /// <summary>Whether held collider i still holds: its body is where it was in the list, of the same kind, at the top.</summary>
+    private bool Holds(int i, ref ColliderData d)
+    {
+        if (retestAll) return false;
+        var k = d.body;
+        if ((uint)k >= (uint)bodySnapshotCount) return false;
+        var rb = bodySnapshot[k];
+        if (!ReferenceEquals(rb, heldBody[i]) || !bodyRoot[k]) return false;
+        return (d.flags & (ColliderFlags.Moving | ColliderFlags.Dynamic)) == rb.bodyType switch
+        {
+            RigidbodyType2D.Dynamic => ColliderFlags.Moving | ColliderFlags.Dynamic,
+            RigidbodyType2D.Kinematic => ColliderFlags.Moving,
+            _ => ColliderFlags.None,
+        };
+    }
+
+    /// <summary>
+    /// A held collider's data for this step: its shape moved with its body, the rest as the last step left it, and
+    /// unchanged when its body stood still (what a whole read would give).
+    /// </summary>
+    private void MoveHeld(ref ColliderData d, float pad, ref bool heard)
+    {
+        var k = d.body;
+        var p = bodyMoved[k];
+        var center = new Vector2(d.turn.X + p.X, d.turn.Y + p.Y);
+        var flags = d.flags & ~(ColliderFlags.Unchanged | ColliderFlags.NewTarget);
+        if (center == d.readCenter) flags |= ColliderFlags.Unchanged;
+        d.shape.center = center;
+        d.readCenter = center;
+        d.rel = center - bodyPos[k];
+        d.flags = flags;
+        d.SetBox(pad);
+        if (readGrid) movingGrid.Place(ref d);
+        if ((flags & ColliderFlags.Moving) == 0 && (d.listens & ContactEvent.AnyTrigger) != 0) heard = true;
+    }
+
+    private Rigidbody2D[] heldBody = new Rigidbody2D[64];
 
     private enum Reading : byte
     {

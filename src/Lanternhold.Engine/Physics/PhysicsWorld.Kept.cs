@@ -31,9 +31,34 @@ public sealed partial class PhysicsWorld
         var i = c.slot;
         if (!c.registered || (uint)i >= (uint)snapshotCount || !ReferenceEquals(snapshot[i], c)) return;
         ref var d = ref data[i];
+        if ((d.flags & ColliderFlags.Held) != 0)
+        {
+            Release(c, ref d, readStep);
+            return;
+        }
         if ((d.flags & ColliderFlags.Kept) == 0) return;
         d.flags &= ~ColliderFlags.Kept;
         // It took part in every step it was kept for, the last one included.
         if (c.lastStep >= 0) c.lastStep = stepCount;
+    }
+
+    /// <summary>The step whose colliders were read last.</summary>
+    private int readStep;
+
+    /// <summary>
+    /// Takes a collider off the held ones (<see cref="ColliderFlags.Held"/>): what the steps it was held for saw of
+    /// it, which they kept in its data only, goes back to the collider, as if each had read it whole; the step after
+    /// <paramref name="lastRead"/> reads it whole again.
+    /// </summary>
+    private static void Release(Collider2D c, ref ColliderData d, int lastRead)
+    {
+        d.flags &= ~ColliderFlags.Held;
+        c.lastShape = d.shape;
+        c.lastShape.center = d.readCenter;
+        c.lastFlags = d.flags & (ColliderFlags.Trigger | ColliderFlags.Moving | ColliderFlags.Dynamic | ColliderFlags.HasIgnores);
+        c.lastLayer = d.layer;
+        c.lastListens = d.listens;
+        c.lastTarget = d.target;
+        c.lastStep = lastRead;
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Lanternhold.Engine;
 
@@ -33,6 +34,11 @@ public sealed partial class PhysicsWorld
     private sealed class HitOrder : IComparer<QueryHit>
     {
         public static readonly HitOrder Instance = new();
+        /// <summary>
+        /// The order as one delegate made once: a sort given the comparer itself makes a delegate of it at every
+        /// call, which a query run every frame should not.
+        /// </summary>
+        public static readonly Comparison<QueryHit> Comparison = Instance.Compare;
 
         public int Compare(QueryHit x, QueryHit y)
         {
@@ -131,7 +137,7 @@ public sealed partial class PhysicsWorld
             OverlapShape(c, s, query, origin, qmin, qmax);
         }
 
-        hits.Sort(HitOrder.Instance);
+        CollectionsMarshal.AsSpan(hits).Sort(HitOrder.Comparison);
         var count = Math.Min(hits.Count, results.Length);
         for (var i = 0; i < count; i++) results[i] = hits[i].collider;
         hits.Clear();

@@ -87,6 +87,12 @@ public sealed partial class PhysicsWorld
         unwrittenCount = 0;
         bodySnapshotCount = n;
         plainParent = null;
+        bodiesAlongside = false;
+        if (colliders.Count >= partedFrom && n >= BodyParts)
+        {
+            IntegrateParted(n);
+            return;
+        }
         for (var k = 0; k < n; k++)
         {
             var b = bodies[k];
@@ -94,33 +100,194 @@ public sealed partial class PhysicsWorld
             var t = b.transform;
             // A body below other bodies sees the moves of those that came before it, as when every move was
             // written at once.
-            var root = AtTop(t);
-            bodyRoot[k] = root;
-            bodyUnwritten[k] = false;
-            var p = root ? t.localPosition : t.position;
-            var start = new Vector2(p.X, p.Y);
-            bodyStart[k] = start;
-            bodyDepth[k] = p.Z;
-            var v = b.velocity;
-            if (b.bodyType != RigidbodyType2D.Static && v != Vector2.Zero)
+            Move(k, b, t, AtTop(t), ref unwrittenCount);
+        }
+        bodyParentHint = plainParent;
+    }
+
+    /// <summary>Takes body k's place for the step and moves it by its velocity (a body not at the top is written at once).</summary>
+    private void Move(int k, Rigidbody2D b, Transform t, bool root, ref int unwritten)
+    {
+        bodyRoot[k] = root;
+        bodyUnwritten[k] = false;
+        var p = root ? t.localPosition : t.position;
+        var start = new Vector2(p.X, p.Y);
+        bodyStart[k] = start;
+        bodyDepth[k] = p.Z;
+        var v = b.velocity;
+        if (b.bodyType != RigidbodyType2D.Static && v != Vector2.Zero)
+        {
+            var step = v * lastDt;
+            if (b.bodyType == RigidbodyType2D.Dynamic) step -= Held(b, step);
+            p.X += step.X;
+            p.Y += step.Y;
+            if (root)
             {
-                var step = v * dt;
-                if (b.bodyType == RigidbodyType2D.Dynamic) step -= Held(b, step);
-                p.X += step.X;
-                p.Y += step.Y;
-                if (root)
-                {
-                    bodyUnwritten[k] = true;
-                    unwrittenCount++;
-                }
-                else t.position = p;
+                bodyUnwritten[k] = true;
+                unwritten++;
             }
-            else b.heldBack = Vector2.Zero;
-            bodyPos[k] = new Vector2(p.X, p.Y);
-            bodyMoved[k] = bodyPos[k];
-            bodyMass[k] = b.mass;
+            else t.position = p;
+        }
+        else b.heldBack = Vector2.Zero;
+        bodyPos[k] = new Vector2(p.X, p.Y);
+        bodyMoved[k] = bodyPos[k];
+        bodyMass[k] = b.mass;
+    }
+
+    /// <summary>A world that reads its colliders in parts takes its bodies' places in this many parts.</summary>
+    private const int BodyParts = 8;
+
+    /// <summary>
+    /// The parent most bodies were found under in the last step, when it holds no body at or above it: checked again
+    /// at the start of each parted step, its bodies' places are taken alongside each other.
+    /// </summary>
+    private Transform? bodyParentHint;
+    /// <summary>Every body of the step was taken alongside the others: none has a body above it, so all are written in parts too.</summary>
+    private bool bodiesAlongside;
+    /// <summary>While the bodies left by the parts are moved in order, the first body whose unwritten move does not count yet.</summary>
+    private int walkLimit = int.MaxValue;
+
+    private BodyPart[] bodyParts = Array.Empty<BodyPart>();
+    private BodyMoves? bodyMoves;
+    private BodyWrites? bodyWrites;
+    private Transform? sharedBodyParent;
+
+    /// <summary>A range of bodies (and of colliders, for the write-back) taken in one part, and those of it left to be moved in order.</summary>
+    private sealed class BodyPart
+    {
+        public int from, to, colliderFrom, colliderTo;
+        public int[] left = new int[16];
+        public int leftCount;
+        public int unwritten;
+        public bool bodies;
+
+        public void Leave(int k)
+        {
+            if (leftCount == left.Length) Array.Resize(ref left, leftCount * 2);
+            left[leftCount++] = k;
         }
     }
+
+    private sealed class BodyMoves(PhysicsWorld world) : IPartedWork
+    {
+        public void RunPart(int part) => world.MovePart(world.bodyParts[part]);
+    }
+
+    private sealed class BodyWrites(PhysicsWorld world) : IPartedWork
+    {
+        public void RunPart(int part) => world.WritePart(world.bodyParts[part]);
+    }
+
+    /// <summary>
+    /// The bodies at the top or under the parent of the last step's bodies are moved in parts at once (that reads
+    /// their transforms and writes only their own places); the others after, in order, each seeing only the moves
+    /// of the bodies before it, as when all are moved in order.
+    /// </summary>
+    private void IntegrateParted(int n)
+    {
+        if (bodyParts.Length < BodyParts)
+        {
+            bodyParts = new BodyPart[BodyParts];
+            for (var p = 0; p < BodyParts; p++) bodyParts[p] = new BodyPart();
+        }
+        for (var p = 0; p < BodyParts; p++)
+        {
+            var part = bodyParts[p];
+            part.from = (int)((long)n * p / BodyParts);
+            part.to = (int)((long)n * (p + 1) / BodyParts);
+            part.leftCount = 0;
+            part.unwritten = 0;
+        }
+        KnowBodyParent();
+        bodyMoves ??= new BodyMoves(this);
+        bodyWrites ??= new BodyWrites(this);
+        Run(bodyMoves, BodyParts);
+        var left = 0;
+        for (var p = 0; p < BodyParts; p++)
+        {
+            unwrittenCount += bodyParts[p].unwritten;
+            left += bodyParts[p].leftCount;
+        }
+        if (sharedBodyParent is not null)
+        {
+            plainParent = sharedBodyParent;
+            plainParentAtTop = true;
+        }
+        // The bodies are written in parts too when none has a body above it and all stand at the top.
+        var alongside = true;
+        for (var p = 0; p < BodyParts && left > 0; p++)
+        {
+            var part = bodyParts[p];
+            for (var q = 0; q < part.leftCount; q++)
+            {
+                var k = part.left[q];
+                var b = bodies[k];
+                bodySnapshot[k] = b;
+                var t = b.transform;
+                walkLimit = k;
+                try
+                {
+                    var root = AtTop(t);
+                    // AtTop keeps a parent with no body at or above it.
+                    alongside &= root && (t.parent is null || ReferenceEquals(t.parent, plainParent));
+                    Move(k, b, t, root, ref unwrittenCount);
+                }
+                finally { walkLimit = int.MaxValue; }
+            }
+        }
+        bodiesAlongside = alongside;
+        // A body or two elsewhere (the hero) does not take the hint from the crowd.
+        bodyParentHint = left * 2 > n || sharedBodyParent is null ? plainParent : sharedBodyParent;
+        sharedBodyParent = null;
+    }
+
+    /// <summary>
+    /// Whether the last step's parent of the bodies still has no body at or above it and stands at the top: then the
+    /// bodies below it are at the top, as <see cref="AtTop"/> finds for each, and nothing in the step moves it.
+    /// </summary>
+    private void KnowBodyParent()
+    {
+        sharedBodyParent = null;
+        var parent = bodyParentHint;
+        if (parent is null) return;
+        for (var up = parent; up is not null; up = up.parent)
+        {
+            var comps = up.gameObject.ComponentList;
+            for (var i = 0; i < comps.Count; i++)
+                if (comps[i] is Rigidbody2D { registered: true }) return;
+        }
+        if (parent.localToWorldMatrix.IsIdentity) sharedBodyParent = parent;
+    }
+
+    private void MovePart(BodyPart part)
+    {
+        var shared = sharedBodyParent;
+        var unwritten = 0;
+        for (var k = part.from; k < part.to; k++)
+        {
+            var b = bodies[k];
+            var t = b.transform;
+            var parent = t.parent;
+            if (parent is not null && !ReferenceEquals(parent, shared))
+            {
+                part.Leave(k);
+                continue;
+            }
+            bodySnapshot[k] = b;
+            Move(k, b, t, root: true, ref unwritten);
+        }
+        part.unwritten = unwritten;
+    }
+
+    /// <summary>Runs parted work on the shared helpers, or alone where the world is told to.</summary>
+    private void Run(IPartedWork work, int parts)
+    {
+        if (helped) PhysicsWorkers.Run(work, parts);
+        else PhysicsWorkers.RunAlone(work, parts);
+    }
+
+    /// <summary>Whether parted work may go to the shared helpers (tests turn it off to show the result is the same alone).</summary>
+    internal bool helped = true;
 
     /// <summary>
     /// Whether a transform's world matrix is its local one: it has no parent, or its parent's world matrix is the
@@ -168,7 +335,7 @@ public sealed partial class PhysicsWorld
                 if (comps[i] is not Rigidbody2D { registered: true } rb) continue;
                 plain = false;
                 var k = rb.slot;
-                if (k < bodySnapshotCount && ReferenceEquals(bodySnapshot[k], rb) && bodyUnwritten[k]) WriteMove(k);
+                if (k < bodySnapshotCount && k < walkLimit && ReferenceEquals(bodySnapshot[k], rb) && bodyUnwritten[k]) WriteMove(k);
             }
         }
         return plain;
@@ -381,28 +548,66 @@ public sealed partial class PhysicsWorld
 
     private void WriteBack()
     {
-        for (var k = 0; k < bodySnapshotCount; k++)
+        var n = snapshotCount;
+        if (bodyWrites is null || n < partedFrom)
         {
-            var body = bodySnapshot[k];
-            if (body.bodyType == RigidbodyType2D.Dynamic) body.heldBack = HeldBack(bodyPos[k] - bodyStart[k], body.velocity * lastDt);
-            var t = body.transform;
-            if (bodyUnwritten[k])
-            {
-                // One write for the move and the solver's push together.
-                bodyUnwritten[k] = false;
-                if (bodyPos[k] != bodyStart[k]) t.localPosition = new Vector3(bodyPos[k], bodyDepth[k]);
-                continue;
-            }
-            if (bodyPos[k] == bodyMoved[k]) continue;
-            if (bodyRoot[k]) t.localPosition = new Vector3(bodyPos[k], bodyDepth[k]);
-            else t.position = new Vector3(bodyPos[k], t.position.Z);
+            for (var k = 0; k < bodySnapshotCount; k++) Write(k);
+            unwrittenCount = 0;
+            FollowBodies(0, n);
+            return;
         }
+        // Written in order unless every body stood at the top beside the others; the colliders' shapes follow in parts.
+        var alongside = bodiesAlongside;
+        if (!alongside)
+            for (var k = 0; k < bodySnapshotCount; k++) Write(k);
+        for (var p = 0; p < BodyParts; p++)
+        {
+            var part = bodyParts[p];
+            part.bodies = alongside;
+            part.colliderFrom = (int)((long)n * p / BodyParts);
+            part.colliderTo = (int)((long)n * (p + 1) / BodyParts);
+        }
+        Run(bodyWrites, BodyParts);
         unwrittenCount = 0;
-        for (var i = 0; i < snapshotCount; i++)
+    }
+
+    /// <summary>Writes body k's place to its transform and keeps what held it back for the next step.</summary>
+    private void Write(int k)
+    {
+        var body = bodySnapshot[k];
+        bodySnapshot[k] = null!;
+        if (body.bodyType == RigidbodyType2D.Dynamic) body.heldBack = HeldBack(bodyPos[k] - bodyStart[k], body.velocity * lastDt);
+        var t = body.transform;
+        if (bodyUnwritten[k])
+        {
+            // One write for the move and the solver's push together.
+            bodyUnwritten[k] = false;
+            if (bodyPos[k] != bodyStart[k]) t.localPosition = new Vector3(bodyPos[k], bodyDepth[k]);
+            return;
+        }
+        if (bodyPos[k] == bodyMoved[k]) return;
+        if (bodyRoot[k]) t.localPosition = new Vector3(bodyPos[k], bodyDepth[k]);
+        else t.position = new Vector3(bodyPos[k], t.position.Z);
+    }
+
+    /// <summary>Moves the shapes of colliders from..to-1 with their bodies, for the queries between steps.</summary>
+    private void FollowBodies(int from, int to)
+    {
+        for (var i = from; i < to; i++)
         {
             ref var d = ref data[i];
             if (d.body >= 0) d.shape.center = bodyPos[d.body] + d.rel;
         }
-        for (var k = 0; k < bodySnapshotCount; k++) bodySnapshot[k] = null!;
+    }
+
+    /// <summary>
+    /// One part of the write-back: its bodies, when every body stood at the top beside the others (their transforms
+    /// and those below them are then apart from every other part's), and its colliders.
+    /// </summary>
+    private void WritePart(BodyPart part)
+    {
+        if (part.bodies)
+            for (var k = part.from; k < part.to; k++) Write(k);
+        FollowBodies(part.colliderFrom, part.colliderTo);
     }
 }

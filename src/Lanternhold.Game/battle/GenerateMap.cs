@@ -84,7 +84,8 @@ public sealed class GenerateMap : Behaviour
             scrolled = true;
         }
         if (!scrolled) return;
-        DebugTool.Log("isScroll:" + true);
+        // The text is written out whole: a joined one would be made at every scroll with the log switched off.
+        DebugTool.Log("isScroll:True");
         OnScrollGroup?.Invoke();
     }
 }

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Lanternhold.Engine.Tests.Physics;
 
-/// <summary>What the physics step allocates once a scene's contacts have reached their peak.</summary>
+/// <summary>What the physics step and the queries allocate once a scene's contacts have reached their peak.</summary>
 public sealed class StepAllocationTests
 {
     [Fact]
@@ -54,6 +54,27 @@ public sealed class StepAllocationTests
         Assert.True(counters.Sum(c => c.enters + c.exits) - before > 100, "contacts begin and end throughout");
         Assert.True(counters.Sum(c => c.stays) > 100, "contacts stay");
         Assert.Equal(0L, allocated);
+    }
+
+    [Fact]
+    public void Queries_that_sort_many_hits_allocate_nothing()
+    {
+        using var s = new PhysicsScene();
+        for (var k = 0; k < 40; k++) s.Circle("c" + k, k % 8 * 0.5f, k / 8 * 0.5f, radius: 0.4f, trigger: false, log: false);
+        s.World.Step(PhysicsScene.StepSeconds);
+        var results = new Collider2D[64];
+        int Query()
+        {
+            var n = s.World.OverlapBox(new Vector2(1.5f, 1f), new Vector2(6f, 6f), 0f, results);
+            n += s.World.OverlapCircle(new Vector2(1f, 1f), 2f, results);
+            return n + (s.World.OverlapPoint(new Vector2(1f, 1f)) is null ? 0 : 1);
+        }
+        Query();
+        var at = GC.GetAllocatedBytesForCurrentThread();
+        var found = 0;
+        for (var i = 0; i < 100; i++) found += Query();
+        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - at);
+        Assert.True(found > 100 * 20, "the queries find many colliders to sort");
     }
 
     /// <summary>Counts every contact callback without allocating.</summary>

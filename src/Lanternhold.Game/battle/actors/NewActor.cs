@@ -242,7 +242,7 @@ public sealed class NewActor : Behaviour, IBattleActor, ICrowdMember
         if (hp == 0f) Dead();
         onRefreshHp?.Invoke();
         RaiseHeroHpChange();
-        if (IsBoss()) EventDispatcher.Instance.InvokeTrigger(EventName.BossComing, hp / attributes.maxHp.Value);
+        if (IsBoss()) EventDispatcher.Instance.InvokeTrigger(EventName.BossComing, Boxed(ref eventBox, hp / attributes.maxHp.Value));
     }
 
     public void RecoverHp(float recover, bool forceRecover)
@@ -258,7 +258,20 @@ public sealed class NewActor : Behaviour, IBattleActor, ICrowdMember
     private void RaiseHeroHpChange()
     {
         if (group == 0 && EventDispatcher.Instance.HasTriggerListeners(EventName.OnHPChange))
-            EventDispatcher.Instance.InvokeTrigger(EventName.OnHPChange, hp);
+            EventDispatcher.Instance.InvokeTrigger(EventName.OnHPChange, Boxed(ref eventBox, hp));
+    }
+
+    /// <summary>
+    /// The one box this actor's hit-point events carry, written again for each: the listeners read the value while
+    /// the event runs (none keeps it), and a hit no longer boxes a new number.
+    /// </summary>
+    private object? eventBox;
+
+    private static object Boxed(ref object? box, float value)
+    {
+        box ??= 0f;
+        System.Runtime.CompilerServices.Unsafe.Unbox<float>(box) = value;
+        return box;
     }
 
     public void Dead()

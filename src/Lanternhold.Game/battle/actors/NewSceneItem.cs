@@ -25,6 +25,7 @@ public sealed class NewSceneItem : Behaviour
     public float speed = DefaultSpeed;
     public float accelerate = 50f;
     public IntervalRunner? lifeTime;
+    private IntervalRunner? ownLifeTime;
     public IntervalRunner spawnDelay = new();
     public Vector2 spawnSpeed;
     /// <summary>The item spawner that placed this pickup, and its slot; set by the spawner.</summary>
@@ -35,6 +36,9 @@ public sealed class NewSceneItem : Behaviour
     public static float DropItemRadius = 1f;
 
     private static readonly Dictionary<string, Stack<GameObject>> pool = new(StringComparer.Ordinal);
+    /// <summary>Pickups made per pool name: a pool has room for all of its own, so a return never grows it.</summary>
+    private static readonly Dictionary<string, int> madeByName = new(StringComparer.Ordinal);
+    private static int madeCount;
     /// <summary>Pool name by item id (artifacts by −1 − rarity), made once rather than at every drop.</summary>
     private static readonly Dictionary<int, string> poolNames = new();
     /// <summary>Pick-up sounds by their prefix and the item's rarity, made once rather than at every pick-up.</summary>
@@ -97,12 +101,25 @@ public sealed class NewSceneItem : Behaviour
             }
             go = Instantiate(template, parent);
             go.name = name;
+            MadeOne(name);
         }
         else go.transform.SetParent(parent, false);
         go.transform.position = p;
         go.SetActive(true);
         if (go.GetComponent<NewSceneItem>() is { } item) item.Taken();
         return go;
+    }
+
+    /// <summary>
+    /// The room a new pickup may need later is made with it: its pool's for when it is returned and the live list's
+    /// for when it is out, so neither grows in a later frame when more pickups are out or back than ever before.
+    /// </summary>
+    private static void MadeOne(string name)
+    {
+        var made = madeByName[name] = madeByName.GetValueOrDefault(name) + 1;
+        if (!pool.TryGetValue(name, out var free)) pool[name] = free = new Stack<GameObject>();
+        free.EnsureCapacity(Math.Min(made, PoolCapacity));
+        live.EnsureCapacity(++madeCount);
     }
 
     /// <summary>Out of the pool: listed as live, outside the view until the boundary sees it, lying without a frame step.</summary>
@@ -162,6 +179,8 @@ public sealed class NewSceneItem : Behaviour
     public static void Clear()
     {
         pool.Clear();
+        madeByName.Clear();
+        madeCount = 0;
         foreach (var item in live) item.liveSlot = -1;
         live.Clear();
     }
@@ -194,7 +213,11 @@ public sealed class NewSceneItem : Behaviour
 
     public void EnableLifeTime(float t)
     {
-        lifeTime = new IntervalRunner(t, 0f, false);
+        // A pooled pickup keeps its one timer for the next drop that needs one.
+        ownLifeTime ??= new IntervalRunner();
+        ownLifeTime.Reset();
+        ownLifeTime.Run(t, 0f, false);
+        lifeTime = ownLifeTime;
         Rest();
     }
 

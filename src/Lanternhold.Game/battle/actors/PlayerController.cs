@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lanternhold.Engine;
+using Lanternhold.Game.Battle.Feedback;
 using Lanternhold.Game.Online;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
@@ -36,7 +37,7 @@ public sealed class PlayerController : Behaviour, IPlayerController
     public NewAttribute cdInterval = new(1f);
     public InventoryManager? inventoryManager;
     public Action? OnUpdate;
-    public readonly Queue<(int type, int amount)> showGold = new();
+    public readonly CoinPopupQueue showGold = new();
     public IntervalRunner showGoldInterval = new(0.5f, float.MaxValue, false);
 
     public void Init(NewActor a)

@@ -18,6 +18,8 @@ public sealed class SceneObject : Behaviour, ICrowdMember
     public readonly MovementProxy movement = new();
     public readonly ColliderProxy colliderProxy = new();
     public BulletProxy? bullet;
+    /// <summary>The bullet part made with this object; every cast that makes the object a bullet takes it again.</summary>
+    private readonly BulletProxy ownBullet = new();
     public CustomizedLifeTime? customizedLifeTime;
     /// <summary>The object's line, made on first need and kept across takes.</summary>
     public LineEffect? lineEffect;
@@ -75,7 +77,7 @@ public sealed class SceneObject : Behaviour, ICrowdMember
 
     public void EnableBulletProxy(SkillEntity skill, float explodeRange)
     {
-        bullet ??= new BulletProxy();
+        bullet = ownBullet;
         bullet.launchData = skill.launchData;
         bullet.explodeRange = explodeRange;
         EnableColliderProxy();

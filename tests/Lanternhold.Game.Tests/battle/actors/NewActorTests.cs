@@ -63,8 +63,9 @@ public sealed class NewActorTests : GameTest
     [Fact]
     public void The_heros_hit_points_changes_are_raised_for_the_hud_and_an_enemys_are_not()
     {
+        // The value is read while the event runs: the actor sends every change in the one box it keeps.
         var seen = new List<object?>();
-        EventDispatcher.Instance.AddListenerTrigger(EventName.OnHPChange, d => seen.Add(d));
+        EventDispatcher.Instance.AddListenerTrigger(EventName.OnHPChange, d => seen.Add(d is float hp ? hp : d));
         var hero = Actor(group: 0);
         var enemy = Actor();
 

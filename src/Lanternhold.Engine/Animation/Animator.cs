@@ -7,6 +7,9 @@ namespace Lanternhold.Engine;
 /// once per pass through its time, also when a long frame jumps over several. Pure state: the window draws from
 /// <see cref="currentStateName"/>, <see cref="pose"/> and <see cref="poseTime"/>.
 /// When the object is switched on the animator starts over in the default state with cleared parameters.
+/// An animator whose frames are only its clock moving on (a looping state without events whose ways out cannot hold
+/// until something changes) rests from the Update step: its clock moves on in <see cref="RestingAnimators"/>, and
+/// whatever could change that (a parameter, a play, its speed) wakes it first.
 /// </summary>
 public sealed class Animator : Behaviour, IPoseSource
 {
@@ -21,6 +24,16 @@ public sealed class Animator : Behaviour, IPoseSource
     /// <summary>The next event of the current pass to tell (the state's events are in time order).</summary>
     private int nextEvent;
     private int playVersion;
+    /// <summary>
+    /// The transitions were checked against the playing state and the parameters as they are and none held: until
+    /// a parameter or the state changes (or the controller's transitions do) they cannot hold, so they are not
+    /// checked again. Cleared by every change that can make a condition hold.
+    /// </summary>
+    private bool settled;
+    private int settledShape;
+    /// <summary>Where this animator's clock is kept while it rests from the Update step; -1 while it updates itself.</summary>
+    internal int restSlot = -1;
+    private RestingAnimators? restTable;
 
     // Mutable structs: used in place, never copied.
     private ParameterTable<float> floats;
@@ -28,7 +41,18 @@ public sealed class Animator : Behaviour, IPoseSource
     private ParameterTable<bool> bools;
     private ParameterTable<bool> triggers;
 
-    public AnimatorUpdateMode updateMode = AnimatorUpdateMode.Normal;
+    private AnimatorUpdateMode updateModeValue = AnimatorUpdateMode.Normal;
+
+    public AnimatorUpdateMode updateMode
+    {
+        get => updateModeValue;
+        set
+        {
+            if (updateModeValue == value) return;
+            Wake();
+            updateModeValue = value;
+        }
+    }
 
     /// <summary>The model's data; setting it starts the default state.</summary>
     public AnimatorController? runtimeAnimatorController
@@ -36,6 +60,7 @@ public sealed class Animator : Behaviour, IPoseSource
         get => controllerValue;
         set
         {
+            Wake();
             controllerValue = value?.Validate();
             Rebind();
         }
@@ -52,6 +77,8 @@ public sealed class Animator : Behaviour, IPoseSource
                 Log.Warning(FormattableString.Invariant($"animator on '{name}': speed {value} ignored"));
                 return;
             }
+            if (speedValue == value) return;
+            Wake();
             speedValue = value;
         }
     }
@@ -59,10 +86,14 @@ public sealed class Animator : Behaviour, IPoseSource
     public string currentStateName => current?.name ?? "";
 
     /// <summary>Passes played in the current state: 2.25 is a quarter into the third pass; a held state goes past 1.</summary>
-    public float normalizedTime => current is null ? 0f : stateElapsed / current.length;
+    public float normalizedTime => current is null ? 0f : StateElapsed / current.length;
 
     /// <summary>Where in the current pass the pose is, 0 to 1 (held at 1 at the end of a state that does not loop).</summary>
-    public float poseTime => current is null ? 0f : Math.Clamp(passTime / current.length, 0f, 1f);
+    public float poseTime => current is null ? 0f : Math.Clamp(PassTime / current.length, 0f, 1f);
+
+    // The clock as it stands, kept by the table while resting.
+    private float PassTime => restSlot < 0 ? passTime : restTable![restSlot].passTime;
+    private float StateElapsed => restSlot < 0 ? stateElapsed : restTable![restSlot].stateElapsed;
 
     public AnimationPose pose => current?.pose ?? AnimationPose.Still;
 
@@ -93,6 +124,7 @@ public sealed class Animator : Behaviour, IPoseSource
     /// </summary>
     public void Play(string stateName, int layer = -1, float normalizedTime = 0f)
     {
+        Wake();
         var state = controllerValue?.FindState(stateName);
         if (state is null)
         {
@@ -103,25 +135,48 @@ public sealed class Animator : Behaviour, IPoseSource
         Enter(state, Math.Clamp(normalizedTime, 0f, 1f) * state.length);
     }
 
-    public void SetFloat(string parameter, float value) => floats.Set(parameter, value);
+    public void SetFloat(string parameter, float value)
+    {
+        if (floats.Set(parameter, value)) Unsettle();
+    }
+
     public float GetFloat(string parameter) => floats.TryGetValue(parameter, out var v) ? v : 0f;
-    public void SetInteger(string parameter, int value) => ints.Set(parameter, value);
+
+    public void SetInteger(string parameter, int value)
+    {
+        if (ints.Set(parameter, value)) Unsettle();
+    }
+
     public int GetInteger(string parameter) => ints.TryGetValue(parameter, out var v) ? v : 0;
-    public void SetBool(string parameter, bool value) => bools.Set(parameter, value);
+
+    public void SetBool(string parameter, bool value)
+    {
+        if (bools.Set(parameter, value)) Unsettle();
+    }
+
     public bool GetBool(string parameter) => bools.TryGetValue(parameter, out var v) && v;
 
     /// <summary>Sets a trigger; it stays set until a transition uses it or it is reset.</summary>
-    public void SetTrigger(string parameter) => triggers.Set(parameter, true);
-    public void ResetTrigger(string parameter) => triggers.Remove(parameter);
+    public void SetTrigger(string parameter)
+    {
+        if (triggers.Set(parameter, true)) Unsettle();
+    }
+
+    public void ResetTrigger(string parameter)
+    {
+        if (triggers.Remove(parameter)) Unsettle();
+    }
     public bool IsTriggerSet(string parameter) => triggers.Contains(parameter);
 
     /// <summary>Back to the default state with every parameter cleared.</summary>
     public void Rebind()
     {
+        Wake();
         floats.Clear();
         ints.Clear();
         bools.Clear();
         triggers.Clear();
+        settled = false;
         var start = controllerValue?.defaultState;
         if (start is null)
         {
@@ -137,17 +192,79 @@ public sealed class Animator : Behaviour, IPoseSource
         SpriteRenderer.ClaimPoses(gameObject);
     }
 
-    protected override void Update() =>
-        Update(updateMode == AnimatorUpdateMode.UnscaledTime ? Time.unscaledDeltaTime : Time.deltaTime);
+    protected override void OnDisable() => Wake();
+
+    protected override void Update()
+    {
+        Update(updateModeValue == AnimatorUpdateMode.UnscaledTime ? Time.unscaledDeltaTime : Time.deltaTime);
+        TryRest();
+    }
 
     /// <summary>Applies transitions, then moves the playing state on by <paramref name="deltaTime"/> seconds times the speed.</summary>
     public void Update(float deltaTime)
     {
+        Wake();
         if (current is null) return;
         ApplyTransitions();
         if (current is null) return;
         var delta = Math.Max(0f, deltaTime) * speedValue * StateRate;
         Advance(delta);
+    }
+
+    // A parameter changed: the ways out are checked again, by the animator's own update.
+    private void Unsettle()
+    {
+        settled = false;
+        Wake();
+    }
+
+    /// <summary>
+    /// After its own update in its turn: rests when the coming frames can only move its clock on, that is a looping
+    /// state without events whose ways out were just found not to hold, at a rate fixed until something wakes it.
+    /// </summary>
+    private void TryRest()
+    {
+        var state = current;
+        if (state is null || !state.loop || state.Events.Count != 0 || !settled || !live || IsDestroyed) return;
+        var table = restTable ??= EngineRuntime.Current.RestingAnimators;
+        restSlot = table.Add(this, new RestingAnimators.Clock
+        {
+            passTime = passTime,
+            stateElapsed = stateElapsed,
+            length = state.length,
+            speed = speedValue,
+            rate = StateRate,
+            unscaled = updateModeValue == AnimatorUpdateMode.UnscaledTime,
+            // This frame's move was just made.
+            from = EngineRuntime.Current.TimeState.frameCount + 1,
+            controller = controllerValue!,
+            shape = controllerValue!.ShapeVersion,
+        });
+        RestUpdate();
+    }
+
+    /// <summary>Woken by the rest table because the controller changed; <paramref name="owesUpdate"/>: this frame's
+    /// update is still to make.</summary>
+    internal void Reshaped(bool owesUpdate)
+    {
+        Wake();
+        if (owesUpdate) Update(updateModeValue == AnimatorUpdateMode.UnscaledTime ? Time.unscaledDeltaTime : Time.deltaTime);
+    }
+
+    /// <summary>Takes the clock back from the rest table, first making the move this frame still owes it.</summary>
+    private void Wake()
+    {
+        if (restSlot < 0) return;
+        var table = restTable!;
+        ref var clock = ref table[restSlot];
+        if (table.Owes(restSlot, this))
+            RestingAnimators.Move(ref clock, clock.unscaled ? Time.unscaledDeltaTime : Time.deltaTime);
+        passTime = clock.passTime;
+        stateElapsed = clock.stateElapsed;
+        nextEvent = 0;
+        table.Remove(restSlot);
+        restSlot = -1;
+        WakeUpdate();
     }
 
     private void Enter(AnimatorState state, float startTime)
@@ -157,11 +274,14 @@ public sealed class Animator : Behaviour, IPoseSource
         stateElapsed = startTime;
         nextEvent = FirstEventAfter(state, startTime, inclusive: true);
         playVersion++;
+        settled = false;
     }
 
     private void ApplyTransitions()
     {
-        var exits = controllerValue!.ExitsOf(current!);
+        var controller = controllerValue!;
+        if (settled && settledShape == controller.ShapeVersion) return;
+        var exits = controller.ExitsOf(current!);
         for (var i = 0; i < exits.Length; i++)
         {
             var exit = exits[i];
@@ -173,6 +293,8 @@ public sealed class Animator : Behaviour, IPoseSource
             Enter(exit.to, 0f);
             return;
         }
+        settled = true;
+        settledShape = controller.ShapeVersion;
     }
 
     private bool Holds(AnimatorCondition[] conditions)

@@ -13,6 +13,9 @@ public sealed class AnimatorController
     // Counts changes to the states and transitions; a state's table of ways out is worked out again after one.
     private int shapeVersion;
 
+    /// <summary>Changes with every state or transition added; what was worked out from the old shape is stale.</summary>
+    internal int ShapeVersion => shapeVersion;
+
     public AnimatorController(string name) => this.name = name;
 
     public string name { get; }

@@ -29,9 +29,11 @@ internal struct ParameterTable<T>
         return -1;
     }
 
-    public void Set(string name, T value)
+    /// <summary>Sets a parameter; false when it held an equal value already (a test on it reads the same).</summary>
+    public bool Set(string name, T value)
     {
         var i = IndexOf(name);
+        var changed = true;
         if (i < 0)
         {
             if (entries is null) entries = new Entry[4];
@@ -39,7 +41,9 @@ internal struct ParameterTable<T>
             i = count++;
             entries[i].name = name;
         }
+        else changed = !EqualityComparer<T>.Default.Equals(entries![i].value, value);
         entries![i].value = value;
+        return changed;
     }
 
     public readonly bool TryGetValue(string name, out T value)

@@ -19,6 +19,7 @@ public abstract class Behaviour : Component
     /// <summary>Where this behaviour sits in the runtime's fixed, update and late step lists (-1: not there).</summary>
     internal StepSlots stepSlots = StepSlots.None;
     internal BehaviourSteps steps;
+    internal bool updateResting;
 
     public bool enabled
     {
@@ -35,6 +36,28 @@ public abstract class Behaviour : Component
     }
 
     public bool isActiveAndEnabled => live && !IsDestroyed;
+
+    /// <summary>Whether <c>Update</c> is passed over (see <see cref="RestUpdate"/>).</summary>
+    public bool isUpdateResting => updateResting;
+
+    /// <summary>
+    /// Stops calling <c>Update</c> until <see cref="WakeUpdate"/>, without switching the behaviour off: it stays live,
+    /// its other steps and callbacks go on, and it keeps its place in the order of the Update step. The walk passes
+    /// a resting behaviour by a flag kept beside its entry, without looking at the behaviour: for the many whose
+    /// Update has nothing to do until something they hear of happens. The rest lasts through switching off and on.
+    /// </summary>
+    protected internal void RestUpdate() => SetUpdateResting(true);
+
+    /// <summary>Calls <c>Update</c> again from this behaviour's next turn (this frame's, if it has not come yet).</summary>
+    protected internal void WakeUpdate() => SetUpdateResting(false);
+
+    private void SetUpdateResting(bool rest)
+    {
+        if (updateResting == rest) return;
+        updateResting = rest;
+        // Also while a leave or join waits for the end of a walk: the entry the walk may still reach is told.
+        if (EngineRuntime.HasCurrent) EngineRuntime.Current.SetUpdateResting(this, rest);
+    }
 
     protected virtual void Awake() { }
     protected virtual void OnEnable() { }

@@ -10,14 +10,20 @@ namespace Lanternhold.Engine;
 /// live or have not started; ones that join during the walk wait for the next. The list is not copied for the
 /// walk: while it runs, joins and leaves are written down and applied in order when it ends, which leaves the list
 /// exactly as applying each at once would have. A frame in which nothing joins or leaves copies nothing.
+/// A resting behaviour (<see cref="Behaviour.RestUpdate"/>) keeps its place but is passed over by a flag kept
+/// beside it, so the walk does not look at the behaviour itself.
 /// Walks do not nest (the frame does not run inside itself).
 /// </summary>
 internal sealed class BehaviourStepList
 {
     private readonly int kind;
     private Behaviour[] items = new Behaviour[64];
+    // Beside each entry: whether it rests (its behaviour's flag, kept here so a walk need not read the behaviour).
+    private bool[] resting = new bool[64];
     private int count;
     private bool walking;
+    // The entry being called in this frame's walk: -1 before it, past the last entry after it.
+    private int turn = -1;
     // Joins (true) and leaves (false) made during a walk, in the order they were asked for.
     private (Behaviour b, bool join)[] held = new (Behaviour, bool)[16];
     private int heldCount;
@@ -46,26 +52,53 @@ internal sealed class BehaviourStepList
     }
 
     /// <summary>Calls <typeparamref name="TStep"/> on every behaviour that was in the list when the walk began and is
-    /// still live and started when its turn comes.</summary>
+    /// still live, started and not resting when its turn comes.</summary>
     public void Walk<TStep>() where TStep : struct, IBehaviourStep
     {
         var n = count;
-        if (n == 0) return;
+        if (n == 0)
+        {
+            turn = int.MaxValue;
+            return;
+        }
         var array = items;
+        var rest = resting;
         walking = true;
         try
         {
             for (var i = 0; i < n; i++)
             {
+                if (rest[i]) continue;
                 var b = array[i];
-                if (b.live && b.started) default(TStep).Call(b);
+                if (!b.live || !b.started) continue;
+                turn = i;
+                default(TStep).Call(b);
             }
         }
         finally
         {
+            turn = int.MaxValue;
             walking = false;
             if (heldCount > 0) ApplyHeld();
         }
+    }
+
+    /// <summary>A new frame: no turn of this step has come yet.</summary>
+    public void BeginFrame() => turn = -1;
+
+    /// <summary>Whether this frame's walk has gone past <paramref name="b"/>'s place (false while it is being called).</summary>
+    public bool TurnPassed(Behaviour b)
+    {
+        var slot = b.stepSlots[kind];
+        return slot >= 0 ? slot < turn : turn == int.MaxValue;
+    }
+
+    /// <summary>Writes a behaviour's resting flag beside its entry (one waiting to join takes it when it joins).</summary>
+    public void SetResting(Behaviour b, bool rest)
+    {
+        var slot = b.stepSlots[kind];
+        // The slot is this list's only if the behaviour is its entry there (not one of another runtime's lists).
+        if (slot >= 0 && slot < items.Length && ReferenceEquals(items[slot], b)) resting[slot] = rest;
     }
 
     private void Hold(Behaviour b, bool join)
@@ -90,10 +123,18 @@ internal sealed class BehaviourStepList
 
     private void Join(Behaviour b)
     {
-        if (count == items.Length) Array.Resize(ref items, items.Length * 2);
+        if (count == items.Length)
+        {
+            Array.Resize(ref items, items.Length * 2);
+            Array.Resize(ref resting, items.Length);
+        }
         b.stepSlots[kind] = count;
+        resting[count] = b.updateResting && kind == UpdateKind;
         items[count++] = b;
     }
+
+    /// <summary>The kind of the Update step's list, the one step a behaviour may rest from.</summary>
+    public const int UpdateKind = 1;
 
     private void Leave(Behaviour b)
     {
@@ -104,9 +145,11 @@ internal sealed class BehaviourStepList
         {
             var moved = items[last];
             items[slot] = moved;
+            resting[slot] = resting[last];
             moved.stepSlots[kind] = slot;
         }
         items[last] = null!;
+        resting[last] = false;
         slot = -1;
     }
 }

@@ -18,8 +18,9 @@ public enum FramePhase
 /// <summary>
 /// The engine's player: owns time, scenes, the lifecycle of every behaviour, routines and the frame loop.
 /// One runtime is current at a time; hosts (the window, the headless test host) create and drive it.
-/// Frame order: input → fixed steps (FixedUpdate, then physics) → Update → routines, delayed calls, main-loop
-/// continuations → after-routines jobs (tweens) → LateUpdate → late-frame jobs → destruction and scene loads → draw.
+/// Frame order: input → fixed steps (FixedUpdate, then physics) → Update (then the clocks of resting animators) →
+/// routines, delayed calls, main-loop continuations → after-routines jobs (tweens) → LateUpdate → late-frame jobs →
+/// destruction and scene loads → draw.
 /// </summary>
 public sealed class EngineRuntime
 {
@@ -105,6 +106,19 @@ public sealed class EngineRuntime
 
     internal RoutineClock RoutineNow => new(TimeState.time, TimeState.unscaledTime);
 
+    private RestingAnimators? restingAnimators;
+
+    /// <summary>The clocks of the animators resting from the Update step, made when the first one rests.</summary>
+    internal RestingAnimators RestingAnimators => restingAnimators ??= new RestingAnimators(this);
+
+    internal void SetUpdateResting(Behaviour b, bool rest)
+    {
+        if ((b.steps & BehaviourSteps.Update) != 0) updateList.SetResting(b, rest);
+    }
+
+    /// <summary>Whether this frame's Update walk has gone past <paramref name="b"/>'s turn.</summary>
+    internal bool UpdateTurnPassed(Behaviour b) => updateList.TurnPassed(b);
+
     // ---------------------------------------------------------------- frame loop
 
     /// <summary>Runs one frame with the time the clock moved since the last frame.</summary>
@@ -137,6 +151,7 @@ public sealed class EngineRuntime
         t.deltaTime = dt * t.timeScale;
         t.time += t.deltaTime;
 
+        updateList.BeginFrame();
         RunPhase(FramePhase.Input);
         RunStarts();
 
@@ -160,6 +175,8 @@ public sealed class EngineRuntime
 
         RunStarts();
         updateList.Walk<UpdateStep>();
+        // Animators at rest move on as each would have in its turn of the walk (nothing reads their clocks meanwhile).
+        restingAnimators?.Advance(t);
         Routines.Tick();
         Delays.Tick();
         MainLoop.Pump();
@@ -172,6 +189,8 @@ public sealed class EngineRuntime
         Scenes.ProcessPending();
         RunPhase(FramePhase.Draw);
         t.frameCount++;
+        // Between frames no turn of the next frame's walk has come.
+        updateList.BeginFrame();
     }
 
     private void RunPhase(FramePhase phase)

@@ -181,6 +181,56 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(1f, animator.GetCurrentAnimatorStateInfo(0).length);
     }
 
+    // An animator whose ways out did not hold skips checking them again until something changes; every change that
+    // can make one hold must be seen at the next update, after frames in which nothing held.
+    [Theory]
+    [InlineData("float", "ByFloat")]
+    [InlineData("int", "ByInt")]
+    [InlineData("bool", "ByBool")]
+    [InlineData("trigger", "ByTrigger")]
+    [InlineData("play", "ByFloat")]
+    [InlineData("new way out", "Added")]
+    public void A_way_out_that_comes_to_hold_after_quiet_frames_is_taken_at_the_next_update(string change, string expected)
+    {
+        var c = new AnimatorController("quiet");
+        c.AddState("Idle", 1f, loop: true);
+        c.AddState("Other", 1f, loop: true);
+        foreach (var s in new[] { "ByFloat", "ByInt", "ByBool", "ByTrigger", "Added" }) c.AddState(s, 1f, loop: true);
+        c.AddTransition("Idle", "ByFloat", new AnimatorCondition(AnimatorConditionMode.Greater, "f", 0.5f));
+        c.AddTransition("Idle", "ByInt", new AnimatorCondition(AnimatorConditionMode.Equals, "i", 3f));
+        c.AddTransition("Idle", "ByBool", new AnimatorCondition(AnimatorConditionMode.If, "b"));
+        c.AddTransition("Idle", "ByTrigger", new AnimatorCondition(AnimatorConditionMode.If, "t"));
+        animator.runtimeAnimatorController = c;
+        // "Other" has no way out (until one is added); quiet frames, and sets that leave every value as it was.
+        animator.SetFloat("f", 1f);
+        animator.Play("Other");
+        for (var k = 0; k < 4; k++) animator.Update(0.1f);
+        animator.SetFloat("f", 1f);
+        animator.SetInteger("i", 2);
+        animator.SetBool("b", false);
+        animator.ResetTrigger("t");
+        for (var k = 0; k < 4; k++) animator.Update(0.1f);
+        Assert.Equal("Other", animator.currentStateName);
+
+        switch (change)
+        {
+            case "float": animator.Play("Idle"); animator.SetFloat("f", 0f); Settle(); animator.SetFloat("f", 0.75f); break;
+            case "int": animator.Play("Idle"); animator.SetFloat("f", 0f); Settle(); animator.SetInteger("i", 3); break;
+            case "bool": animator.Play("Idle"); animator.SetFloat("f", 0f); Settle(); animator.SetBool("b", true); break;
+            case "trigger": animator.Play("Idle"); animator.SetFloat("f", 0f); Settle(); animator.SetTrigger("t"); break;
+            case "play": animator.Play("Idle"); break;
+            case "new way out": c.AddTransition("Other", "Added", new AnimatorCondition(AnimatorConditionMode.Greater, "f", 0.5f)); break;
+        }
+        animator.Update(0.1f);
+        Assert.Equal(expected, animator.currentStateName);
+
+        void Settle()
+        {
+            for (var k = 0; k < 3; k++) animator.Update(0.1f);
+            Assert.Equal("Idle", animator.currentStateName);
+        }
+    }
+
     [Fact]
     public void States_and_transitions_added_to_a_controller_in_use_count_from_the_next_update()
     {

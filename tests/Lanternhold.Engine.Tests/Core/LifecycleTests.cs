@@ -21,6 +21,11 @@ internal sealed class Recorder : Behaviour
     protected override void LateUpdate() => Note("LateUpdate");
     protected override void OnDisable() => Note("OnDisable");
     protected override void OnDestroy() => Note("OnDestroy");
+    public void Rest(bool rest)
+    {
+        if (rest) RestUpdate();
+        else WakeUpdate();
+    }
 }
 
 public sealed class LifecycleTests : IDisposable

@@ -25,7 +25,7 @@ public sealed class StepOrderTests : IDisposable
     private string[] Updates() => journal.Where(l => l.EndsWith(".Update")).Select(l => l[..l.IndexOf('.')]).ToArray();
 
     // Each script runs in the Update of its first letter: "-x" disables x, "+x" enables x, "*x" makes x, "!x"
-    // destroys x at once.
+    // destroys x at once, "~x" rests x from the Update step and "^x" wakes it; a resting behaviour keeps its place.
     [Theory]
     [InlineData("a:-c", "a b d e", "a b e d")]
     [InlineData("a:-c +c", "a b c d e", "a b e d c")]
@@ -34,6 +34,12 @@ public sealed class StepOrderTests : IDisposable
     [InlineData("a:-e *f", "a b c d", "a b c d f")]
     [InlineData("c:!d -a", "a b c e", "e b c")]
     [InlineData("e:-a -b +a", "a b c d e", "e d c a")]
+    [InlineData("a:~c", "a b d e", "a b d e")]
+    [InlineData("a:~c -b", "a d e", "a e d")]
+    [InlineData("b:~d ~a ^d", "a b c d e", "b c d e")]
+    [InlineData("a:-c +c ~c", "a b d e", "a b e d")]
+    [InlineData("a:*f ~f ~b", "a c d e", "a c d e")]
+    [InlineData("c:~c -c +c", "a b c d e", "a b e d")]
     public void Leaves_and_joins_during_an_update_keep_the_order_a_list_changed_at_once_would_have(
         string script, string thisFrame, string nextFrame)
     {
@@ -53,6 +59,8 @@ public sealed class StepOrderTests : IDisposable
                     case '-': made[target].enabled = false; break;
                     case '+': made[target].enabled = true; break;
                     case '*': Make(target); break;
+                    case '~': made[target].Rest(true); break;
+                    case '^': made[target].Rest(false); break;
                     default: EngineObject.DestroyImmediate(made[target].gameObject); break;
                 }
             }

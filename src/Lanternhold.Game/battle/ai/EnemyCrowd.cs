@@ -8,6 +8,8 @@ namespace Lanternhold.Game.Battle.AI;
 /// <summary>
 /// Contact between an enemy and the hero: the two push each other apart by their masses, and the hero takes the
 /// enemy's damage at the first frame of a touch and then once a second while it lasts.
+/// Away from the hero, once its damage timer is past the interval (so a touch that begins hurts at once), its update
+/// has nothing left to do: it rests from the Update step until a touch with the hero begins.
 /// </summary>
 public sealed class EnemyCrowd : Behaviour
 {
@@ -38,6 +40,7 @@ public sealed class EnemyCrowd : Behaviour
         if (!contact.collider.gameObject.CompareTag("Player")) return;
         player = contact.collider.gameObject.GetComponent<NewActor>();
         if (player is null || self is null) return;
+        WakeUpdate();
         if (BattleManager.HasInstance && BattleManager.Instance.setting.enemyExplodeOnCollision)
         {
             if (!player.ignoreCollisionDmg) player.TakeDamage(self.dmg.Value * 2f, 0, 0, 0, null);
@@ -76,9 +79,18 @@ public sealed class EnemyCrowd : Behaviour
 
     protected override void Update()
     {
-        if (self is null) return;
+        if (self is null)
+        {
+            RestUpdate();
+            return;
+        }
         var touching = player is not null && !player.isDead && isDamage;
-        if (!interval.UpdateManually(touching, int.MaxValue)) return;
+        if (!interval.UpdateManually(touching, int.MaxValue))
+        {
+            // Elapsed only grows while no touch is checked, and past the interval its value changes nothing.
+            if (player is null && interval.elapsed > interval.interval.Value) RestUpdate();
+            return;
+        }
         if (BattleManager.HasInstance) BattleManager.Instance.battleDetail.CollisionCount++;
         if (!player!.ignoreCollisionDmg) player.TakeDamage(self.dmg.Value, 0, 0, 0, null);
     }

@@ -237,8 +237,18 @@ public sealed class Animator : Behaviour, IPoseSource
             unscaled = updateModeValue == AnimatorUpdateMode.UnscaledTime,
             // This frame's move was just made.
             from = EngineRuntime.Current.TimeState.frameCount + 1,
+            controller = controllerValue!,
+            shape = controllerValue!.ShapeVersion,
         });
         RestUpdate();
+    }
+
+    /// <summary>Woken by the rest table because the controller changed; <paramref name="owesUpdate"/>: this frame's
+    /// update is still to make.</summary>
+    internal void Reshaped(bool owesUpdate)
+    {
+        Wake();
+        if (owesUpdate) Update(updateModeValue == AnimatorUpdateMode.UnscaledTime ? Time.unscaledDeltaTime : Time.deltaTime);
     }
 
     /// <summary>Takes the clock back from the rest table, first making the move this frame still owes it.</summary>

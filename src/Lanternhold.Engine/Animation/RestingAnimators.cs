@@ -19,6 +19,9 @@ internal sealed class RestingAnimators
         public bool unscaled;
         /// <summary>The first frame this clock moves in (the next one when it came to rest after its turn).</summary>
         public int from;
+        /// <summary>The animator's controller and its shape when it came to rest: new ways out end the rest.</summary>
+        public AnimatorController controller;
+        public int shape;
     }
 
     private readonly EngineRuntime runtime;
@@ -68,13 +71,20 @@ internal sealed class RestingAnimators
     {
         var frame = t.frameCount;
         movedFrame = frame;
-        var n = count;
         var c = clocks;
-        for (var i = 0; i < n; i++)
+        for (var i = 0; i < count;)
         {
             ref var clock = ref c[i];
-            if (clock.from > frame) continue;
-            Move(ref clock, clock.unscaled ? t.unscaledDeltaTime : t.deltaTime);
+            if (clock.shape != clock.controller.ShapeVersion)
+            {
+                // Its controller gained states or ways out (data built while animators play, never in a battle): it
+                // wakes, and takes this frame's update now if it still owes it. Its clock leaves the table, and the
+                // last one, not yet moved, takes this place.
+                animators[i].Reshaped(clock.from <= frame);
+                continue;
+            }
+            if (clock.from <= frame) Move(ref clock, clock.unscaled ? t.unscaledDeltaTime : t.deltaTime);
+            i++;
         }
     }
 

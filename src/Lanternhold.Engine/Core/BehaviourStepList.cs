@@ -97,7 +97,8 @@ internal sealed class BehaviourStepList
     public void SetResting(Behaviour b, bool rest)
     {
         var slot = b.stepSlots[kind];
-        if (slot >= 0) resting[slot] = rest;
+        // The slot is this list's only if the behaviour is its entry there (not one of another runtime's lists).
+        if (slot >= 0 && slot < items.Length && ReferenceEquals(items[slot], b)) resting[slot] = rest;
     }
 
     private void Hold(Behaviour b, bool join)

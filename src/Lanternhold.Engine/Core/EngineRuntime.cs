@@ -18,8 +18,9 @@ public enum FramePhase
 /// <summary>
 /// The engine's player: owns time, scenes, the lifecycle of every behaviour, routines and the frame loop.
 /// One runtime is current at a time; hosts (the window, the headless test host) create and drive it.
-/// Frame order: input → fixed steps (FixedUpdate, then physics) → Update → routines, delayed calls, main-loop
-/// continuations → after-routines jobs (tweens) → LateUpdate → late-frame jobs → destruction and scene loads → draw.
+/// Frame order: input → fixed steps (FixedUpdate, then physics) → Update (then the clocks of resting animators) →
+/// routines, delayed calls, main-loop continuations → after-routines jobs (tweens) → LateUpdate → late-frame jobs →
+/// destruction and scene loads → draw.
 /// </summary>
 public sealed class EngineRuntime
 {

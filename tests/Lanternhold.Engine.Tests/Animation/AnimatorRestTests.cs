@@ -133,6 +133,25 @@ public sealed class AnimatorRestTests : IDisposable
     }
 
     [Fact]
+    public void A_way_out_added_to_the_controller_of_a_resting_animator_is_taken_in_the_next_frame()
+    {
+        var controller = Walker(0.5f);
+        var animator = new GameObject("walker").AddComponent<Animator>();
+        animator.runtimeAnimatorController = controller;
+        animator.SetFloat("Distance", 1f);
+        for (var i = 0; i < 3; i++) host.Step();
+        Assert.True(animator.isUpdateResting);
+
+        controller.AddState("Rest", 1f, loop: true);
+        controller.AddTransition("Run", "Rest", new AnimatorCondition(AnimatorConditionMode.Greater, "Distance", 0.5f));
+        host.Step();
+        Assert.Equal("Rest", animator.currentStateName);
+        Assert.Equal(HeadlessHost.DefaultFrameSeconds / 1f, animator.normalizedTime, 5);
+        host.Step();
+        Assert.True(animator.isUpdateResting);
+    }
+
+    [Fact]
     public void States_with_events_or_an_end_do_not_rest_and_switching_off_takes_the_clock_back()
     {
         var animator = new GameObject("walker").AddComponent<Animator>();

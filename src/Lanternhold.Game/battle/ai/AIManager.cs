@@ -7,7 +7,13 @@ namespace Lanternhold.Game.Battle.AI;
 public sealed class AIManager : BaseMonoManager<AIManager>
 {
     public readonly Dictionary<int, BaseAI> activeList = new();
-    private readonly List<BaseAI> snapshot = new();
+    /// <summary>The AIs of this frame's walk, held in a struct so filling it makes no checked array stores.</summary>
+    private struct Held
+    {
+        public BaseAI ai;
+    }
+
+    private Held[] snapshot = new Held[64];
     /// <summary>Common enemies' AIs whose actors were recycled, for the next common enemy.</summary>
     private readonly Stack<EnemyAI> idleEnemyAI = new();
 
@@ -65,8 +71,12 @@ public sealed class AIManager : BaseMonoManager<AIManager>
     protected override void Update()
     {
         // An AI's step may kill, spawn or recycle actors, so the walk goes over a copy.
-        snapshot.Clear();
-        snapshot.AddRange(activeList.Values);
-        foreach (var ai in snapshot) ai.Update();
+        var n = activeList.Count;
+        if (snapshot.Length < n) snapshot = new Held[Math.Max(n, snapshot.Length * 2)];
+        var held = snapshot;
+        var k = 0;
+        foreach (var ai in activeList.Values) held[k++].ai = ai;
+        for (var i = 0; i < n; i++) held[i].ai.Update();
+        Array.Clear(held, 0, n);
     }
 }

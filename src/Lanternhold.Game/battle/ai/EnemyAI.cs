@@ -18,6 +18,8 @@ public class EnemyAI : BaseAI
     /// <summary>The runner <see cref="lifeTime"/> uses, kept across the AI's enemies (AIs are pooled).</summary>
     private IntervalRunner? lifeTimeRunner;
     private Action<string>? attackListener;
+    /// <summary>The actor's transform, kept so the step reads the actor's placement without the actor's own header.</summary>
+    private Transform actorTransform = null!;
 
     public void SetData(Enemy e)
     {
@@ -52,13 +54,18 @@ public class EnemyAI : BaseAI
         moveStraightDir = length <= 0.00001f ? Vector2.Zero : dir / length;
     }
 
-    public override void OnStart() => actor.AddEventListener(attackListener ??= OnAttack);
+    public override void OnStart()
+    {
+        actorTransform = actor.transform;
+        actor.AddEventListener(attackListener ??= OnAttack);
+    }
 
     /// <summary>Lets go of its actor and is back as a new AI is, for the next common enemy.</summary>
     public void Release()
     {
         if (actor?.animProxy.animationEventProxy is { } relay) relay.Listener -= attackListener;
         actor = null!;
+        actorTransform = null!;
         enemy = null;
         minContackDistance = 0.6f;
         moveStraightDir = Vector2.Zero;
@@ -71,7 +78,7 @@ public class EnemyAI : BaseAI
         if (actor.isDead) return;
         if (BattleManager.player is { } hero && !actor.IsOutOfControll)
         {
-            var d = hero.transform.position - actor.transform.position;
+            var d = hero.transform.position - actorTransform.position;
             var r = minContackDistance;
             var near = d.LengthSquared() < r * r;
             if (moveStraightDir.LengthSquared() < 1e-10f)

@@ -15,6 +15,8 @@ public sealed partial class PhysicsWorld
             Array.Resize(ref snapshot, size);
             Array.Resize(ref heldBody, size);
             Array.Resize(ref heldTransform, size);
+            Array.Resize(ref gridOf, size);
+            Array.Resize(ref cellsOf, size);
         }
         for (var i = n; i < snapshotCount; i++)
         {
@@ -87,16 +89,8 @@ public sealed partial class PhysicsWorld
 
     private UniformGrid Grid(int which) => which switch { 0 => movingGrid, 1 => quietGrid, _ => restingGrid };
 
-    private void CountGrid(int which)
-    {
-        var n = snapshotCount;
-        switch (which)
-        {
-            case 0: movingGrid.Count(data, n, ColliderFlags.Moving | ColliderFlags.Quiet, ColliderFlags.Moving); break;
-            case 1: quietGrid.Count(data, n, ColliderFlags.Moving | ColliderFlags.Quiet, ColliderFlags.Moving | ColliderFlags.Quiet); break;
-            default: restingGrid.Count(data, n, ColliderFlags.Moving, ColliderFlags.None); break;
-        }
-    }
+    private void CountGrid(int which) =>
+        Grid(which).Count(gridOf, cellsOf, snapshotCount, which switch { 0 => GridMoving, 1 => GridQuiet, _ => GridResting });
 
     /// <summary>A grid fill is split into ranges of buckets of about this many entries, at most <see cref="MaxFillParts"/>.</summary>
     private const int FillEntriesPerPart = 1024;
@@ -203,7 +197,7 @@ public sealed partial class PhysicsWorld
             {
                 d.flags = (d.flags | ColliderFlags.Unchanged) & ~ColliderFlags.NewTarget;
                 d.SetBox(pad); // queries between steps box the data without the margin
-                if (readGrid) movingGrid.Place(ref d);
+                if (readGrid) Place(i, ref d);
                 if ((d.flags & ColliderFlags.Quiet) == 0 && (d.listens & ContactEvent.AnyTrigger) != 0) heard = true;
                 return Reading.Done;
             }
@@ -216,7 +210,7 @@ public sealed partial class PhysicsWorld
         {
             if (d.body >= 0 ? Holds(i, ref d) : MoveHeldFree(i, ref d, alone, pad))
             {
-                if (d.body >= 0) MoveHeld(ref d, pad);
+                if (d.body >= 0) MoveHeld(i, ref d, pad);
                 if ((d.flags & ColliderFlags.Moving) == 0 && (d.listens & ContactEvent.AnyTrigger) != 0) heard = true;
                 return Reading.Done;
             }
@@ -312,7 +306,7 @@ public sealed partial class PhysicsWorld
         d.id = c.id;
         d.registration = c.registration;
         d.SetBox(pad);
-        if (readGrid) movingGrid.Place(ref d);
+        if (readGrid) Place(i, ref d);
         // Only one that stood as it did in the step before is kept: a trigger its transform moves every step
         // (a flying object) would be unkept by its very next move, so keeping it would only cost.
         if (d.body < 0 && (flags & ColliderFlags.Unchanged) != 0)
@@ -343,7 +337,7 @@ public sealed partial class PhysicsWorld
     /// A held collider's data for this step: its shape moved with its body, the rest as the last step left it, and
     /// unchanged when its body stood still (what a whole read would give).
     /// </summary>
-    private void MoveHeld(ref ColliderData d, float pad)
+    private void MoveHeld(int i, ref ColliderData d, float pad)
     {
         var k = d.body;
         var p = bodyMoved[k];
@@ -355,7 +349,7 @@ public sealed partial class PhysicsWorld
         d.rel = center - bodyPos[k];
         d.flags = flags;
         d.SetBox(pad);
-        if (readGrid) movingGrid.Place(ref d);
+        if (readGrid) Place(i, ref d);
     }
 
     /// <summary>
@@ -377,9 +371,27 @@ public sealed partial class PhysicsWorld
         d.readCenter = center;
         d.flags &= ~(ColliderFlags.Unchanged | ColliderFlags.NewTarget);
         d.SetBox(pad);
-        if (readGrid) movingGrid.Place(ref d);
+        if (readGrid) Place(i, ref d);
         return true;
     }
+
+    /// <summary>
+    /// Works out collider i's cells for the step's grids and notes them beside the grid that takes it, so the grids
+    /// are counted from these two small arrays rather than from the colliders' data.
+    /// </summary>
+    private void Place(int i, ref ColliderData d)
+    {
+        movingGrid.Place(ref d);
+        var flags = d.flags;
+        var grid = (flags & ColliderFlags.Moving) == 0 ? GridResting : (flags & ColliderFlags.Quiet) != 0 ? GridQuiet : GridMoving;
+        gridOf[i] = (byte)((flags & ColliderFlags.Oversized) != 0 ? grid | GridOversized : grid);
+        cellsOf[i] = new UniformGrid.CellSpan(d.cx0, d.cy0, d.cx1, d.cy1);
+    }
+
+    /// <summary>Which grid takes a collider (<see cref="gridOf"/>); too big for cells, it is tested against all instead.</summary>
+    private const byte GridMoving = 0, GridQuiet = 1, GridResting = 2, GridOversized = 4;
+    private byte[] gridOf = new byte[64];
+    private UniformGrid.CellSpan[] cellsOf = new UniformGrid.CellSpan[64];
 
     private Rigidbody2D[] heldBody = new Rigidbody2D[64];
     private Transform[] heldTransform = new Transform[64];

@@ -65,6 +65,38 @@ internal sealed class UniformGrid
     }
 
     /// <summary>
+    /// <see cref="Count(ColliderData[], int, ColliderFlags, ColliderFlags)"/> from the grid and cells the step noted
+    /// for each collider: those of grid <paramref name="want"/> go in, those of it marked too big (4 added) are listed
+    /// as oversized.
+    /// </summary>
+    public void Count(byte[] gridOf, CellSpan[] cellsOf, int count, byte want)
+    {
+        oversized.Clear();
+        if (members.Length < count)
+        {
+            members = new int[Math.Max(count, members.Length * 2)];
+            memberCells = new CellSpan[members.Length];
+        }
+        var taken = 0;
+        var total = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var g = gridOf[i];
+            if ((g & 3) != want) continue;
+            if (g != want)
+            {
+                oversized.Add(i);
+                continue;
+            }
+            var c = cellsOf[i];
+            memberCells[taken] = c;
+            members[taken++] = i;
+            total += (c.cx1 - c.cx0 + 1) * (c.cy1 - c.cy0 + 1);
+        }
+        Tabulate(taken, total);
+    }
+
+    /// <summary>
     /// The first half of <see cref="BuildPlaced"/>: takes the members and works out where each bucket's entries start.
     /// <see cref="Fill"/> then puts the entries in, all at once or in ranges of buckets at once.
     /// </summary>
@@ -92,6 +124,12 @@ internal sealed class UniformGrid
             members[taken++] = i;
             total += (d.cx1 - d.cx0 + 1) * (d.cy1 - d.cy0 + 1);
         }
+        Tabulate(taken, total);
+    }
+
+    /// <summary>Sizes the table for the members taken and works out where each bucket ends.</summary>
+    private void Tabulate(int taken, int total)
+    {
         memberCount = taken;
 
         var tableSize = 16;
@@ -180,7 +218,7 @@ internal sealed class UniformGrid
     private CellSpan[] memberCells = new CellSpan[16];
     private int memberCount;
 
-    private readonly record struct CellSpan(int cx0, int cy0, int cx1, int cy1);
+    internal readonly record struct CellSpan(int cx0, int cy0, int cx1, int cy1);
 
     public int TableSize { get; private set; }
 

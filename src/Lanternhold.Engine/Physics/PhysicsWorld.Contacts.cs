@@ -244,7 +244,9 @@ public sealed partial class PhysicsWorld
     private void GrowRecords(int count)
     {
         var had = records.Length;
-        var size = Math.Max(count, Math.Max(InitialContacts, had * 2));
+        // Past the room made from the collider count, by half as many again: a crowd spawned in a heap overlaps
+        // for a few steps at a peak it never reaches again.
+        var size = Math.Max(count, Math.Max(InitialContacts, had + had / 2));
         Array.Resize(ref records, size);
         Array.Resize(ref position, size);
         Array.Resize(ref freeIds, size);

@@ -1,17 +1,16 @@
-using System.Runtime.ExceptionServices;
-
 namespace Lanternhold.Game.Battle;
 
 /// <summary>
-/// The live members of one kind, in a dense array (a leaving member's place takes the last one), and their step.
-/// A step walks the members as they were when it began: one that joins during it waits for the next, one that
-/// leaves during it is skipped, as the engine's own step lists do.
+/// The live members of one kind, in a dense array (a leaving member's place takes the last one). A pass walks the
+/// members as they were when it began: one that joins during it waits for the next, one that leaves during it is
+/// skipped (its place reads -1), as the engine's own step lists do.
 /// </summary>
 internal sealed class CrowdList<T> where T : class, ICrowdMember
 {
     private T?[] members = new T?[64];
     private T?[] pass = new T?[64];
     private int count;
+    private int passCount;
 
     public int Count => count;
 
@@ -34,22 +33,20 @@ internal sealed class CrowdList<T> where T : class, ICrowdMember
         m.CrowdSlot = -1;
     }
 
-    /// <summary>Steps every member; one member's fault leaves the others stepped, and the first fault is thrown at the end.</summary>
-    public void Step(float step)
+    /// <summary>Begins a pass over the members as they are now: the array to walk, its first <paramref name="n"/>.</summary>
+    public T?[] BeginPass(out int n)
     {
-        var n = count;
-        if (n == 0) return;
+        n = count;
         if (pass.Length < n) pass = new T?[members.Length];
         Array.Copy(members, pass, n);
-        ExceptionDispatchInfo? failure = null;
-        for (var i = 0; i < n; i++)
-        {
-            var m = pass[i]!;
-            pass[i] = null;
-            if (m.CrowdSlot < 0 || !m.Started) continue;
-            try { m.FixedStep(step); }
-            catch (Exception e) { failure ??= ExceptionDispatchInfo.Capture(e); }
-        }
-        failure?.Throw();
+        passCount = n;
+        return pass;
+    }
+
+    /// <summary>Ends the pass; it holds no member any more.</summary>
+    public void EndPass()
+    {
+        Array.Clear(pass, 0, passCount);
+        passCount = 0;
     }
 }

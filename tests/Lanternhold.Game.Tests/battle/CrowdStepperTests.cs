@@ -63,6 +63,32 @@ public sealed class CrowdStepperTests : GameTest
     }
 
     [Fact]
+    public void In_a_crowd_longer_than_the_loops_look_ahead_actors_put_away_mid_step_are_skipped_and_the_rest_step_once()
+    {
+        // The loop asks for members' objects some places ahead of the one it steps; one put away after it was
+        // asked for must still be skipped, and the one moved into its place still stepped once.
+        var crowd = Enumerable.Range(0, 60).Select(i => Actor("a" + i, new Vector2(1f, 0f))).ToArray();
+        foreach (var a in crowd) a.addForce = new Vector2(0f, 3f);
+        var putter = crowd[30];
+        putter.hp = 50f;
+        putter.attributes.recoverHp.BaseValue = 0.1f;
+        putter.onRefreshHp = () =>
+        {
+            crowd[10].gameObject.SetActive(false);
+            crowd[35].gameObject.SetActive(false);
+            crowd[58].gameObject.SetActive(false);
+        };
+
+        Host.Step(0.02f);
+
+        Assert.Equal(57, CrowdStepper.Instance.ActorCount);
+        foreach (var away in new[] { crowd[35], crowd[58] }) Assert.Equal(Vector2.Zero, away.rb!.velocity);
+        var once = crowd[0].rb!.velocity;
+        Assert.InRange(once.Y, 2.5f, 2.7f);
+        foreach (var a in crowd.Where((_, i) => i is not (35 or 58))) Assert.Equal(once, a.rb!.velocity);
+    }
+
+    [Fact]
     public void A_fault_in_one_actors_step_leaves_the_others_stepped_and_is_reported()
     {
         var faulty = Actor("faulty", new Vector2(1f, 0f));

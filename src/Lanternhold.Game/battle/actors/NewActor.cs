@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Lanternhold.Engine;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell;
@@ -21,8 +22,6 @@ public sealed class NewActor : Behaviour, IBattleActor, ICrowdMember
     public const float MaxDmgReduce = 0.9f;
 
     public IntervalRunner born = new();
-    public int group;
-    public float hp = 100f;
     public int exp;
     public int invincibleCount;
     public int fieldGuardFlag;
@@ -32,19 +31,12 @@ public sealed class NewActor : Behaviour, IBattleActor, ICrowdMember
     public bool ignoreRecycleByBoundary;
     public bool ignoreCollisionDmg;
     public bool ignoreControll;
-    public bool inverseDir;
     public string hurtSfx = "";
     public string walkSfx = "";
     public string deadSfx = "";
     public string attackSfx = "";
     public float skillFactor = 1f;
-    public Rigidbody2D? rb;
-    public AttributeContainer attributes = new();
     public EnemySpawnData? spawner;
-    public Vector2 moveDir;
-    public Vector2 addForce;
-    public Vector2 addConstantForce;
-    public Transform? dir;
     public Action? onRefreshHp;
     /// <summary>The actor's buffs, set by the buff container when it is added.</summary>
     public Lanternhold.Game.Skills.Buffs.BuffContainer? buffContainer;
@@ -54,41 +46,95 @@ public sealed class NewActor : Behaviour, IBattleActor, ICrowdMember
     public bool isGoldMine;
     public float deadTime;
     public float elapsedWithoutDamage;
-    public float moveLength;
     public float elapsedStanding;
     public IntervalRunner lockDirInterval = new() { count = 1 };
-    // The regeneration clock, read by every physics step: fires when more than its interval passed since it last
-    // fired (at once after a restart). Kept as two numbers on the actor rather than a runner object of its own, so a
-    // step of a large crowd touches fewer objects.
-    private float recoverElapsed = float.MaxValue;
-    private float recoverSeconds;
     public IntervalRunner constantFroceInterval = new();
-    // Whether the two timers above still run (their count is below 1), so a step looks at them only then: a crowd
-    // of thousands pays for every object it touches. Both are restarted only by LockDir, AddConstantForce and reuse.
-    private bool dirLockRunning;
-    private bool constantForceRunning = true;
-    public AnimationEffectProxy animProxy = new();
     public readonly Dictionary<string, Transform> attachedPos = new();
     private int uid;
     /// <summary>The model whose enemy pool this actor goes back to when it is recycled; null for one that is destroyed.</summary>
     public string? poolModel;
     /// <summary>Its entry in the battle's enemy registry, kept for its next life when it is pooled.</summary>
     public Enemy? enemyEntry;
-    private Vector3 modelScale = Vector3.One;
-    /// <summary>The way last faced and the walk parameter last set, so a fixed step sets them only when they change; unknown while asleep, since waking animators start afresh.</summary>
-    private Vector2 facing = new(float.NaN);
-    private float distanceParameter = float.NaN;
     public Collider2D? bodyCollider;
     public Func<string, string>? onPlayAttackAnim;
-    /// <summary>The stepper that runs this actor's physics step while it is live, and its place there.</summary>
+    /// <summary>The stepper that runs this actor's physics step while it is live.</summary>
     private CrowdStepper? stepper;
+
+    // What every physics step reads, declared together so that it lies together: the runtime lays out a class's
+    // references, then its 4-byte, 1-byte and struct fields, each kind in the order declared, and a crowd's step
+    // waits for every cache line it reads.
+    public Rigidbody2D? rb;
+    public AttributeContainer attributes = new();
+    public Transform? dir;
+    public AnimationEffectProxy animProxy = new();
+    public int group;
+    public float hp = 100f;
+    public float moveLength;
+    // The regeneration clock: fires when more than its interval passed since it last fired (at once after a
+    // restart). Two numbers on the actor rather than a runner object of its own, so a step touches fewer objects.
+    private float recoverElapsed = float.MaxValue;
+    private float recoverSeconds;
+    /// <summary>The walk parameter last set, so a fixed step sets it only when it changes; unknown while asleep.</summary>
+    private float distanceParameter = float.NaN;
+    /// <summary>Its place in the stepper's list, -1 while in none.</summary>
     private int crowdSlot = -1;
+    public bool inverseDir;
+    // Whether the lock and constant-force timers still run (their count is below 1), so a step looks at them only
+    // then. Both are restarted only by LockDir, AddConstantForce and reuse.
+    private bool dirLockRunning;
+    private bool constantForceRunning = true;
     private bool started;
+    public Vector2 moveDir;
+    public Vector2 addForce;
+    public Vector2 addConstantForce;
+    /// <summary>The way last faced, so a fixed step turns the art only when it changes; unknown while asleep, since waking animators start afresh.</summary>
+    private Vector2 facing = new(float.NaN);
+    private Vector3 modelScale = Vector3.One;
 
     int ICrowdMember.CrowdSlot { get => crowdSlot; set => crowdSlot = value; }
-    bool ICrowdMember.Started => started;
+    /// <summary>In the stepper's list and started: its physics step runs.</summary>
+    internal bool SteppedByCrowd => crowdSlot >= 0 && started;
 
     float IBattleActor.hp => hp;
+
+    // Where a physics step's fields lie in an actor and in the objects it reads through them, found once from the
+    // first actor asked (every actor has the same layout); the stepper asks for them a few actors ahead.
+    private static int stepFrom = -1;
+    private static int stepBytes;
+    private static int speedAt;
+    private static int velocityAt;
+    /// <summary>How much of a transform and of the art's proxy a turn reads, from their start.</summary>
+    private const int TurnBytes = 96;
+
+    /// <summary>Asks the memory for the fields a physics step of <paramref name="a"/> reads (static, so that the call itself reads nothing of it).</summary>
+    internal static void WarmFields(NewActor a)
+    {
+        if (stepFrom < 0) a.FindStepFields();
+        CacheWarm.Lines(a, stepFrom, stepBytes);
+    }
+
+    /// <summary>Asks for what the step reads through the actor's references; the fields have arrived by now.</summary>
+    internal void WarmParts()
+    {
+        CacheWarm.Lines(attributes, speedAt, IntPtr.Size);
+        CacheWarm.Lines(rb, velocityAt, 8);
+        if (dirLockRunning || hp == 0f || (inverseDir ? -moveDir : moveDir) == facing) return;
+        CacheWarm.Lines(dir, 0, TurnBytes);
+        CacheWarm.Lines(animProxy, 0, TurnBytes);
+    }
+
+    /// <summary>Asks for the speed the step reads.</summary>
+    internal void WarmSpeed() => CacheWarm.Lines(attributes.speed, 0, 32);
+
+    private void FindStepFields()
+    {
+        var from = CacheWarm.Offset(this, ref Unsafe.As<Rigidbody2D?, byte>(ref rb));
+        var to = CacheWarm.Offset(this, ref Unsafe.As<Vector2, byte>(ref facing)) + Unsafe.SizeOf<Vector2>();
+        speedAt = CacheWarm.Offset(attributes, ref Unsafe.As<NewAttribute, byte>(ref attributes.speed));
+        velocityAt = rb is null ? 0 : CacheWarm.Offset(rb, ref Unsafe.As<Vector2, byte>(ref rb.velocity));
+        stepBytes = Math.Max(0, to - from);
+        stepFrom = from;
+    }
 
     public bool isDead => hp == 0f;
     public bool ReadyToFight => born.count == 1;
@@ -438,7 +484,7 @@ public sealed class NewActor : Behaviour, IBattleActor, ICrowdMember
     }
 
     /// <summary>One physics step, run by the <see cref="CrowdStepper"/>: pushes fade, and the intent becomes the body's velocity.</summary>
-    void ICrowdMember.FixedStep(float step)
+    internal void FixedStep(float step)
     {
         var d = step * forceAccelerate;
         var forceLength = addForce.Length();

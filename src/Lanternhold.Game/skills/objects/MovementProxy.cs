@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lanternhold.Engine;
+using Lanternhold.Game.Battle;
 using Lanternhold.Game.Battle.Actors;
 
 namespace Lanternhold.Game.Skills.Objects;
@@ -35,6 +36,16 @@ public sealed class MovementProxy
     public enum Way : byte { None, Straight, Toward, Follow, Circle, Bounce }
 
     public void Enable(Transform t) => owner = t;
+
+    // How much of this object and of the moved transform a step reads, from their start.
+    private const int StepBytes = 160;
+    private const int OwnerBytes = 96;
+
+    /// <summary>Asks the memory for the fields a step reads, a few objects before the stepper steps this one.</summary>
+    internal void WarmFields() => CacheWarm.Lines(this, 0, StepBytes);
+
+    /// <summary>Asks for the moved transform; this object's fields have arrived by now.</summary>
+    internal void WarmOwner() => CacheWarm.Lines(owner, 0, OwnerBytes);
 
     public void Reset()
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Lanternhold.Engine;
 using Lanternhold.Game.Battle;
 
@@ -41,7 +42,27 @@ public sealed class SceneObject : Behaviour, ICrowdMember
     private bool started;
 
     int ICrowdMember.CrowdSlot { get => crowdSlot; set => crowdSlot = value; }
-    bool ICrowdMember.Started => started;
+    /// <summary>In the stepper's list and started: its movement's physics step runs.</summary>
+    internal bool SteppedByCrowd => crowdSlot >= 0 && started;
+
+    // Where the fields the stepper reads lie in the object (the same for every one), found from the first asked.
+    private static int stepFrom = -1;
+    private static int stepBytes;
+
+    /// <summary>Asks the memory for the fields the stepper reads of <paramref name="o"/>, a few objects before it steps it (static, so that the call itself reads nothing of it).</summary>
+    internal static void WarmFields(SceneObject o)
+    {
+        if (stepFrom < 0)
+        {
+            var a = CacheWarm.Offset(o, ref Unsafe.As<MovementProxy, byte>(ref Unsafe.AsRef(in o.movement)));
+            var b = CacheWarm.Offset(o, ref Unsafe.As<int, byte>(ref o.crowdSlot));
+            var c = CacheWarm.Offset(o, ref Unsafe.As<bool, byte>(ref o.started));
+            var from = Math.Min(a, Math.Min(b, c));
+            stepBytes = Math.Max(a + IntPtr.Size, Math.Max(b + sizeof(int), c + 1)) - from;
+            stepFrom = from;
+        }
+        CacheWarm.Lines(o, stepFrom, stepBytes);
+    }
 
     protected override void Awake() => Build();
 
@@ -112,8 +133,6 @@ public sealed class SceneObject : Behaviour, ICrowdMember
         stepper = CrowdStepper.Instance;
         stepper.Join(this);
     }
-
-    void ICrowdMember.FixedStep(float step) => movement.FixedUpdate(step);
 
     protected override void LateUpdate() => movement.LateUpdate(Time.deltaTime);
 

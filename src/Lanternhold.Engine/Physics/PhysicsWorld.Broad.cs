@@ -57,30 +57,71 @@ public sealed partial class PhysicsWorld
         retestAll = false;
         if (readGrid)
         {
-            // Each grid only reads the data, so a big world builds the three at once.
+            // Each grid only reads the data, so a big world counts the three at once, then fills them in ranges of
+            // buckets at once.
             gridBuilds ??= new GridBuilds(this);
-            if (n >= partedFrom) PhysicsWorkers.Run(gridBuilds, 3);
+            if (n >= partedFrom)
+            {
+                gridBuilds.counting = true;
+                PhysicsWorkers.Run(gridBuilds, 3);
+                gridBuilds.counting = false;
+                var parts = 0;
+                for (var g = 0; g < 3; g++)
+                {
+                    var grid = Grid(g);
+                    var k = Math.Clamp(grid.entryCount / FillEntriesPerPart, 1, MaxFillParts);
+                    for (var p = 0; p < k; p++)
+                        gridBuilds.Add(parts++, grid, (int)((long)grid.TableSize * p / k), (int)((long)grid.TableSize * (p + 1) / k));
+                }
+                PhysicsWorkers.Run(gridBuilds, parts);
+            }
             else
-                for (var p = 0; p < 3; p++) BuildGrid(p);
+                for (var g = 0; g < 3; g++)
+                {
+                    CountGrid(g);
+                    Grid(g).Fill(data, 0, Grid(g).TableSize);
+                }
         }
     }
 
-    private void BuildGrid(int which)
+    private UniformGrid Grid(int which) => which switch { 0 => movingGrid, 1 => quietGrid, _ => restingGrid };
+
+    private void CountGrid(int which)
     {
         var n = snapshotCount;
         switch (which)
         {
-            case 0: movingGrid.BuildPlaced(data, n, ColliderFlags.Moving | ColliderFlags.Quiet, ColliderFlags.Moving); break;
-            case 1: quietGrid.BuildPlaced(data, n, ColliderFlags.Moving | ColliderFlags.Quiet, ColliderFlags.Moving | ColliderFlags.Quiet); break;
-            default: restingGrid.BuildPlaced(data, n, ColliderFlags.Moving, ColliderFlags.None); break;
+            case 0: movingGrid.Count(data, n, ColliderFlags.Moving | ColliderFlags.Quiet, ColliderFlags.Moving); break;
+            case 1: quietGrid.Count(data, n, ColliderFlags.Moving | ColliderFlags.Quiet, ColliderFlags.Moving | ColliderFlags.Quiet); break;
+            default: restingGrid.Count(data, n, ColliderFlags.Moving, ColliderFlags.None); break;
         }
     }
 
+    /// <summary>A grid fill is split into ranges of buckets of about this many entries, at most <see cref="MaxFillParts"/>.</summary>
+    private const int FillEntriesPerPart = 1024;
+    private const int MaxFillParts = 4;
+
     private GridBuilds? gridBuilds;
 
+    /// <summary>The grid builds of a big world: the three counts, then the fills of their ranges of buckets.</summary>
     private sealed class GridBuilds(PhysicsWorld world) : IPartedWork
     {
-        public void RunPart(int part) => world.BuildGrid(part);
+        public bool counting;
+        private readonly UniformGrid[] grids = new UniformGrid[3 * MaxFillParts];
+        private readonly int[] from = new int[3 * MaxFillParts], to = new int[3 * MaxFillParts];
+
+        public void Add(int part, UniformGrid grid, int from, int to)
+        {
+            grids[part] = grid;
+            this.from[part] = from;
+            this.to[part] = to;
+        }
+
+        public void RunPart(int part)
+        {
+            if (counting) world.CountGrid(part);
+            else grids[part].Fill(world.data, from[part], to[part]);
+        }
     }
 
     private float readPad;

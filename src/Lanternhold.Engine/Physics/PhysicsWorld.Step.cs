@@ -449,12 +449,26 @@ public sealed partial class PhysicsWorld
     private void AddShovedPairs()
     {
         var pad = marginValue * 0.5f;
+        // Only a fixed solid can join, so the shoved colliders are looked for first, and looked up from only when
+        // there is one (a crowd on open ground has none).
+        var count = 0;
+        var anyFixed = false;
         for (var i = 0; i < snapshotCount; i++)
         {
             ref var d = ref data[i];
-            if ((d.flags & (ColliderFlags.Dynamic | ColliderFlags.Trigger)) != ColliderFlags.Dynamic) continue;
+            var kind = d.flags & (ColliderFlags.Dynamic | ColliderFlags.Trigger);
+            if (kind == ColliderFlags.None) anyFixed = true;
+            if (kind != ColliderFlags.Dynamic) continue;
             var moved = bodyPos[d.body] - bodyMoved[d.body];
             if (MathF.Abs(moved.X) <= pad && MathF.Abs(moved.Y) <= pad) continue;
+            if (count == shoved.Length) Array.Resize(ref shoved, count * 2);
+            shoved[count++] = i;
+        }
+        if (!anyFixed) return;
+        for (var k = 0; k < count; k++)
+        {
+            var i = shoved[k];
+            ref var d = ref data[i];
             var shape = d.shape;
             shape.center = bodyPos[d.body] + d.rel;
             shape.GetAabb(out var min, out var max);
@@ -482,6 +496,9 @@ public sealed partial class PhysicsWorld
             }
         }
     }
+
+    /// <summary>The dynamic solids the solver moved by more than half the margin, in collider order.</summary>
+    private int[] shoved = new int[64];
 
     private void AddShovedPair(int i, int j, Vector2 min, Vector2 max)
     {

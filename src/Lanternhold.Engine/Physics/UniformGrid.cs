@@ -14,7 +14,6 @@ internal sealed class UniformGrid
     private float inverse = 1f / 1.5f;
     public int mask;
     public int[] bucketStart = new int[17];
-    private int[] fill = new int[16];
     public int[] entryIndex = new int[16];
     public int[] entryCx = new int[16];
     public int[] entryCy = new int[16];
@@ -61,8 +60,22 @@ internal sealed class UniformGrid
     /// </summary>
     public void BuildPlaced(ColliderData[] data, int count, ColliderFlags check, ColliderFlags want)
     {
+        Count(data, count, check, want);
+        Fill(data, 0, TableSize);
+    }
+
+    /// <summary>
+    /// The first half of <see cref="BuildPlaced"/>: takes the members and works out where each bucket's entries start.
+    /// <see cref="Fill"/> then puts the entries in, all at once or in ranges of buckets at once.
+    /// </summary>
+    public void Count(ColliderData[] data, int count, ColliderFlags check, ColliderFlags want)
+    {
         oversized.Clear();
-        if (members.Length < count) members = new int[Math.Max(count, members.Length * 2)];
+        if (members.Length < count)
+        {
+            members = new int[Math.Max(count, members.Length * 2)];
+            memberCells = new CellSpan[members.Length];
+        }
         var taken = 0;
         var total = 0;
         for (var i = 0; i < count; i++)
@@ -74,17 +87,18 @@ internal sealed class UniformGrid
                 oversized.Add(i);
                 continue;
             }
+            // The cells side by side, so a fill of some buckets walks them without reading the colliders' data.
+            memberCells[taken] = new CellSpan(d.cx0, d.cy0, d.cx1, d.cy1);
             members[taken++] = i;
             total += (d.cx1 - d.cx0 + 1) * (d.cy1 - d.cy0 + 1);
         }
+        memberCount = taken;
 
         var tableSize = 16;
         while (tableSize < total * 2) tableSize <<= 1;
         mask = tableSize - 1;
         if (bucketStart.Length < tableSize + 1) bucketStart = new int[tableSize + 1];
-        if (fill.Length < tableSize) fill = new int[tableSize];
         if (bucketLayers.Length < tableSize) bucketLayers = new int[tableSize];
-        Array.Clear(bucketLayers, 0, tableSize);
         if (entryIndex.Length < total)
         {
             var n = Math.Max(total, entryIndex.Length * 2);
@@ -95,34 +109,62 @@ internal sealed class UniformGrid
         }
         Array.Clear(bucketStart, 0, tableSize + 1);
 
+        // Each bucket's count, then where each ends: a fill puts its entries in from the end, and leaves where it starts.
+        var cells = memberCells;
         for (var k = 0; k < taken; k++)
         {
-            ref var d = ref data[members[k]];
-            for (var cy = d.cy0; cy <= d.cy1; cy++)
-                for (var cx = d.cx0; cx <= d.cx1; cx++)
-                    bucketStart[Hash(cx, cy) + 1]++;
+            var c = cells[k];
+            for (var cy = c.cy0; cy <= c.cy1; cy++)
+                for (var cx = c.cx0; cx <= c.cx1; cx++)
+                    bucketStart[Hash(cx, cy)]++;
         }
-        for (var h = 0; h < tableSize; h++)
+        for (var h = 1; h < tableSize; h++) bucketStart[h] += bucketStart[h - 1];
+        bucketStart[tableSize] = total;
+        entryCount = total;
+        TableSize = tableSize;
+    }
+
+    /// <summary>
+    /// Puts in the entries of buckets <paramref name="from"/> to <paramref name="to"/> (exclusive) after
+    /// <see cref="Count"/>: each in the place a fill of the whole table gives it (in a bucket, by collider index), so
+    /// fills of separate ranges may run at once and give the same grid.
+    /// </summary>
+    public void Fill(ColliderData[] data, int from, int to)
+    {
+        Array.Clear(bucketLayers, from, to - from);
+        var whole = from == 0 && to == TableSize;
+        var span = (uint)(to - from);
+        var cells = memberCells;
+        var starts = bucketStart;
+        // Backwards through the colliders and their cells, each bucket filled from its end: in a bucket, the entries
+        // come out by collider index and cell, and its start is where the count left its end.
+        for (var k = memberCount - 1; k >= 0; k--)
         {
-            bucketStart[h + 1] += bucketStart[h];
-            fill[h] = bucketStart[h];
-        }
-        for (var k = 0; k < taken; k++)
-        {
-            var i = members[k];
-            ref var d = ref data[i];
-            var box = new EntryBox
-            {
-                minX = d.minX, minY = d.minY, maxX = d.maxX, maxY = d.maxY, cx0 = d.cx0, cy0 = d.cy0, body = d.body,
-                quietTrigger = (d.listens & ContactEvent.AnyTrigger) == 0, inContact = d.inContact,
-                flags = d.flags, layer = (byte)d.layer, shape = d.shape, id = d.id, listens = d.listens,
-            };
-            for (var cy = d.cy0; cy <= d.cy1; cy++)
-                for (var cx = d.cx0; cx <= d.cx1; cx++)
+            var c = cells[k];
+            var boxed = false;
+            var box = default(EntryBox);
+            var layerBit = 0;
+            for (var cy = c.cy1; cy >= c.cy0; cy--)
+                for (var cx = c.cx1; cx >= c.cx0; cx--)
                 {
                     var h = Hash(cx, cy);
-                    bucketLayers[h] |= 1 << d.layer;
-                    var e = fill[h]++;
+                    if (!whole && (uint)(h - from) >= span) continue;
+                    var i = members[k];
+                    if (!boxed)
+                    {
+                        // The collider's data is read only when it has a cell in this range.
+                        ref var d = ref data[i];
+                        box = new EntryBox
+                        {
+                            minX = d.minX, minY = d.minY, maxX = d.maxX, maxY = d.maxY, cx0 = d.cx0, cy0 = d.cy0, body = d.body,
+                            quietTrigger = (d.listens & ContactEvent.AnyTrigger) == 0, inContact = d.inContact,
+                            flags = d.flags, layer = (byte)d.layer, shape = d.shape, id = d.id, listens = d.listens,
+                        };
+                        layerBit = 1 << d.layer;
+                        boxed = true;
+                    }
+                    bucketLayers[h] |= layerBit;
+                    var e = --starts[h];
                     entryIndex[e] = i;
                     entryCx[e] = cx;
                     entryCy[e] = cy;
@@ -131,12 +173,14 @@ internal sealed class UniformGrid
                     entryBox[e] = box;
                 }
         }
-        entryCount = total;
-        TableSize = tableSize;
     }
 
-    /// <summary>The colliders put in cells by the last build, in the order of their data.</summary>
+    /// <summary>The colliders put in cells by the last build, in the order of their data, and the cells each covers.</summary>
     private int[] members = new int[16];
+    private CellSpan[] memberCells = new CellSpan[16];
+    private int memberCount;
+
+    private readonly record struct CellSpan(int cx0, int cy0, int cx1, int cy1);
 
     public int TableSize { get; private set; }
 

@@ -112,9 +112,12 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>
-    /// The place in the last step's list of the contact of a pair found touching, or -1 when it has none. It only
-    /// reads the list, the table and the counts, none of which changes while the pairs are searched, so the parts of
-    /// the search look their pairs up at once; each walks the list from where it expects its next pair.
+    /// The place in the last step's list of the contact of a pair found touching, or -1 when it has none; each part
+    /// of the search walks the list from where it expects its next pair. It reads the last step's list, the table,
+    /// the places and the counts, which merging the parts found before changes only in ways that change no answer:
+    /// the table takes this step's contacts once every part is searched (<see cref="TableMade"/>), a count only
+    /// grows (a collider with none has no contact of the last step either way), and a contact's place is written
+    /// only by the merge of the one part that finds its pair.
     /// </summary>
     private int ListedPlace(PairPart part, ulong key, int i, int j)
     {
@@ -138,15 +141,16 @@ public sealed partial class PhysicsWorld
         return o;
     }
 
-    /// <summary>Makes or keeps the contact of a pair found touching, in the order the pairs were found.</summary>
+    /// <summary>
+    /// Makes or keeps the contact of a pair found touching, in the order the pairs were found. The search finds each
+    /// pair once a step.
+    /// </summary>
     private void Keep(ref Touching t)
     {
         var o = t.old;
         if (o < 0)
         {
-            // A pair found twice in this step is kept once: the second finds the contact the first made.
-            var kind = (int)(t.key >> 63);
-            if (contactsAt[2 * t.i + kind] == 0 || contactsAt[2 * t.j + kind] == 0 || contacts.Find(t.key) < 0) Make(ref t);
+            Make(ref t);
             return;
         }
         if (seen[o] != 0) return;
@@ -199,7 +203,6 @@ public sealed partial class PhysicsWorld
         rec.targetA = x.target;
         rec.targetB = y.target;
         rec.made = ++contactsMade;
-        contacts.Add(t.key, rec.id);
         entering.Add(rec);
         List(t.key, rec.id, ref t);
         rec.a.AddContact(rec);
@@ -228,10 +231,24 @@ public sealed partial class PhysicsWorld
         Array.Resize(ref records, size);
         Array.Resize(ref position, size);
         Array.Resize(ref freeIds, size);
-        // Made in one go, with room in the table for all of them, so a crowd gathering in a battle's first seconds
-        // allocates at a few peaks instead of in every step.
+        // Made in one go (the table makes room for all of them as the step's contacts join it), so a crowd gathering
+        // in a battle's first seconds allocates at a few peaks instead of in every step.
         for (var i = had; i < size; i++) records[i] = new ContactRecord { id = i, world = this };
-        contacts.Reserve(size);
+    }
+
+    /// <summary>How many of <see cref="entering"/> the table holds.</summary>
+    private int tabled;
+
+    /// <summary>
+    /// Puts the contacts made in this step into the table, once the pairs are searched (the search's parts read the
+    /// table while earlier parts are merged). Room for every record is made at once.
+    /// </summary>
+    private void TableMade()
+    {
+        if (tabled == entering.Count) return;
+        contacts.Reserve(records.Length);
+        for (var k = tabled; k < entering.Count; k++) contacts.Add(entering[k].key, entering[k].id);
+        tabled = entering.Count;
     }
 
     /// <summary>Where and how deep a live solid contact touched when the step last saw it.</summary>
@@ -343,6 +360,7 @@ public sealed partial class PhysicsWorld
             for (var k = 0; k < entering.Count; k++) Tell(entering[k]);
         }
         entering.Clear();
+        tabled = 0;
         foreach (var rec in ended)
         {
             if (rec.entered) Dispatch(rec, rec.trigger ? ContactEvent.TriggerExit : ContactEvent.CollisionExit);

@@ -7,14 +7,16 @@ public sealed partial class PhysicsWorld
     private void FindContacts()
     {
         if (!walking) OpenContacts();
-        FindTouching();
+        try { FindTouching(); }
+        finally { TableMade(); }
     }
 
     /// <summary>
     /// Worlds of this many colliders or more split reading the colliders, the grid builds and the pair search into
     /// fixed parts that the shared helpers may run at once (<see cref="PhysicsWorkers"/>); the parts' findings are
-    /// merged in part order, which is the order one pass over the whole grid finds them in. Below it, handing the
-    /// parts out costs about what sharing the work saves.
+    /// merged in part order, which is the order one pass over the whole grid finds them in, each part as soon as it
+    /// is done, while the others are still searched. Below it, handing the parts out costs about what sharing the
+    /// work saves.
     /// </summary>
     internal int partedFrom = 3000;
 
@@ -59,9 +61,55 @@ public sealed partial class PhysicsWorld
         }
     }
 
+    /// <summary>
+    /// The parted pair search as runs of <see cref="PhysicsWorkers"/>: run 0 merges the parts in order, searching the
+    /// next part not yet taken while the one it waits for is searched elsewhere; the other runs search parts until
+    /// none is left. The parts are taken in order from <see cref="nextSearch"/>, so a part waited for has been taken
+    /// and is being searched. Searching only reads what merging writes to in ways that change no part's findings
+    /// (see <see cref="ListedPlace"/>), so the findings and their order do not depend on who runs what, or when.
+    /// </summary>
     private sealed class PairSearch(PhysicsWorld world) : IPartedWork
     {
-        public void RunPart(int part) => world.Search(world.pairParts[part]);
+        public void RunPart(int part)
+        {
+            if (part == 0) world.SearchAndMerge();
+            else while (world.SearchNext()) { }
+        }
+    }
+
+    private int nextSearch;
+    private int searchCount;
+    /// <summary>Per part, the run stamp of the last search that finished it.</summary>
+    private int[] searched = new int[SearchParts * 2 + 1];
+    private int searchStamp;
+    private volatile bool searchFailed;
+
+    /// <summary>Searches the next part not taken yet; false when none is left.</summary>
+    private bool SearchNext()
+    {
+        var p = Interlocked.Increment(ref nextSearch) - 1;
+        if (p >= searchCount) return false;
+        try { Search(pairParts[p]); }
+        catch
+        {
+            searchFailed = true;
+            throw;
+        }
+        finally { Volatile.Write(ref searched[p], searchStamp); }
+        return true;
+    }
+
+    private void SearchAndMerge()
+    {
+        for (var p = 0; p < searchCount; p++)
+        {
+            var spin = new SpinWait();
+            while (Volatile.Read(ref searched[p]) != searchStamp)
+                if (!SearchNext()) spin.SpinOnce(-1);
+            // A part that failed ends the step; its failure is thrown once every run is done.
+            if (searchFailed) return;
+            Merge(pairParts[p]);
+        }
     }
 
     private PairPart Part(int k)
@@ -87,7 +135,7 @@ public sealed partial class PhysicsWorld
             all.Clear(0, 0, false);
             for (var i = 0; i < n; i++)
                 for (var j = i + 1; j < n; j++) TestPair(all, i, j);
-            Merge(1);
+            Merge(all);
             return;
         }
 
@@ -111,12 +159,19 @@ public sealed partial class PhysicsWorld
             for (var p = 0; p < quietParts; p++)
                 Part(parts++).Clear((int)((long)entries * p / quietParts), (int)((long)entries * (p + 1) / quietParts), true);
         }
-        pairSearch ??= new PairSearch(this);
-        if (parted) PhysicsWorkers.Run(pairSearch, parts);
-        else
-            for (var p = 0; p < parts; p++) Search(pairParts[p]);
+        if (searched.Length < parts) searched = new int[parts];
+        searchCount = parts;
+        nextSearch = 0;
+        searchFailed = false;
+        searchStamp++;
+        if (parted)
+        {
+            pairSearch ??= new PairSearch(this);
+            PhysicsWorkers.Run(pairSearch, PhysicsWorkers.Helpers + 1);
+        }
+        else SearchAndMerge();
 
-        var big = Part(parts++);
+        var big = Part(parts);
         big.Clear(0, 0, false);
         for (var pass = 0; pass < 3; pass++)
         {
@@ -133,7 +188,7 @@ public sealed partial class PhysicsWorld
                 }
             }
         }
-        Merge(parts);
+        Merge(big);
     }
 
     /// <summary>The first bucket of the grid whose entries start at or after entry <paramref name="entry"/>.</summary>
@@ -150,18 +205,14 @@ public sealed partial class PhysicsWorld
         return lo;
     }
 
-    /// <summary>Hands what the parts found to the contact bookkeeping and the solver, part by part.</summary>
-    private void Merge(int parts)
+    /// <summary>Hands what a part found to the contact bookkeeping and the solver; parts are merged in order.</summary>
+    private void Merge(PairPart part)
     {
-        for (var p = 0; p < parts; p++)
-        {
-            var part = pairParts[p];
-            solidMutual.AddRange(part.mutual);
-            solidFixed.AddRange(part.fixedPairs);
-            part.listedFrom = listed.count;
-            var found = part.found;
-            for (var k = 0; k < part.count; k++) Keep(ref found[k]);
-        }
+        solidMutual.AddRange(part.mutual);
+        solidFixed.AddRange(part.fixedPairs);
+        part.listedFrom = listed.count;
+        var found = part.found;
+        for (var k = 0; k < part.count; k++) Keep(ref found[k]);
     }
 
     /// <summary>

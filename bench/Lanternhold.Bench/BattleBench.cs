@@ -137,7 +137,7 @@ public static class BattleBench
             sampler?.Print(MeasuredFrames);
             if (!quiet)
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                    $"battle: {(standStill ? "still" : "walks")} {enemies,5} enemies {crowd.FlyingAlive,5} flying {Pickups(battle),5} pickups after {seconds,3} s  {stats}  ({stats.mean * 1000 / enemies:0.00} µs/enemy, {battle.battleDetail.killCount} kills)"));
+                    $"battle: {(standStill ? "still" : "walks")} {enemies,5} enemies {crowd.FlyingAlive,5} flying {Pickups(battle),5} pickups after {seconds,3} s  {stats}  ({stats.mean * 1000 / enemies:0.00} µs/enemy, {stats.bytesPerFrame:0.0} B/frame, {battle.battleDetail.killCount} kills)"));
             if (steadyWindow && !quiet)
             {
                 // The first window's frames are played too; the battle goes on to the steady window's start.

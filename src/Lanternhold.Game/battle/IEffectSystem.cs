@@ -16,6 +16,9 @@ public interface IEffectSystem
     /// <summary>An effect that follows the actor until it is recycled.</summary>
     GameObject? AttachEffect(string name, NewActor actor);
 
+    /// <summary>Makes <paramref name="count"/> effects of the name ahead of need, while the battle loads; a layer that shows nothing makes none.</summary>
+    void Prepare(string name, int count) { }
+
     void Recycle(GameObject effect);
 
     /// <summary>Takes back every effect attached to the actor.</summary>

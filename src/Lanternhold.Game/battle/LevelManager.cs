@@ -1,5 +1,6 @@
 using System.Globalization;
 using Lanternhold.Engine;
+using Lanternhold.Game.Battle.Effects;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Shell;
 using Lanternhold.Game.Shell.Config;
@@ -66,6 +67,10 @@ public sealed class LevelManager : Behaviour, ILevelManager
         BattleManager.Instance.AddPlayerLevel(CurLevelData!.Data.addLevel);
         AudioManager.PlayMusic(CurLevelData.Data.soundName);
         AudioManager.PrepareBattleSounds();
+        // The effects its crowd and its skills make are made with the level, not at its first hits.
+        var effects = BattleSystems.Current.Effects;
+        foreach (var (name, count) in EffectManager.LevelNeeds(CurLevelData.Data.wave, allLevelSkillLabs.Select(l => l.id)))
+            effects.Prepare(name, count);
     }
 
     /// <summary>

@@ -143,6 +143,51 @@ public sealed class EffectManager : IEffectSystem
         stack.Push(o);
     }
 
+    /// <summary>
+    /// Makes idle effects of <paramref name="name"/> until its pool has made <paramref name="count"/>, so the first
+    /// hits of a battle take them from the pool instead of making them inside a physics step. A name without a
+    /// template prepares nothing (a request for it is logged when it comes).
+    /// </summary>
+    public void Prepare(string name, int count)
+    {
+        if (string.IsNullOrEmpty(name) || !EngineRuntime.Current.Templates.Contains(TemplatePath + name)) return;
+        if (!pool.TryGetValue(name, out var stack)) pool[name] = stack = new Stack<AutoRecycleEffect>();
+        count = Math.Min(count, MaxIdle);
+        while (madeByName.GetValueOrDefault(name) < count && Create(name) is { } spare)
+        {
+            spare.pooled = true;
+            stack.Push(spare);
+        }
+        stack.EnsureCapacity(Math.Min(madeByName.GetValueOrDefault(name), MaxIdle));
+    }
+
+    /// <summary>The effects a level's crowd makes as it is hit and falls, whatever the hero's skills.</summary>
+    public static readonly string[] CrowdEffects = ["Death", "DamagePopup", "DamagePopupCrit"];
+    /// <summary>Coin popups come one per half second and live a second.</summary>
+    public const int CoinPopupsAtOnce = 3;
+    /// <summary>The share of the most enemies a level can hold at once that a crowd effect's pool starts with.</summary>
+    public const int EnemiesPerPreparedEffect = 8;
+    public const int MinPrepared = 4, MaxPrepared = 32;
+
+    /// <summary>
+    /// What a level can make before its first hits, and how many of each: the crowd's effects and the hit effect of
+    /// every skill its hero can be offered, each for an eighth of the most enemies its waves hold at once (4 to 32),
+    /// and the coin popups. Pools still grow past that in a crowd larger than the level's (the benchmark's).
+    /// </summary>
+    public static IEnumerable<(string name, int count)> LevelNeeds(string waveKey, IEnumerable<int> skills)
+    {
+        var most = 0;
+        foreach (var row in Lanternhold.Game.Data.DataManager.GetWavesData().itemModel.root)
+            if (row.level == waveKey && row.type is 0 or 4) most += Math.Max(row.maxNum, 0);
+        var each = Math.Clamp(most / EnemiesPerPreparedEffect, MinPrepared, MaxPrepared);
+        foreach (var name in CrowdEffects) yield return (name, each);
+        yield return ("CoinPopup", CoinPopupsAtOnce);
+        var wanted = new HashSet<int>(skills);
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var row in Lanternhold.Game.Data.DataManager.GetNewSkillData().itemModel.root)
+            if (wanted.Contains(row.id / 10) && row.hit.Length > 0 && seen.Add(row.hit)) yield return (row.hit, each);
+    }
+
     private AutoRecycleEffect? Take(string name)
     {
         if (!pool.TryGetValue(name, out var stack))

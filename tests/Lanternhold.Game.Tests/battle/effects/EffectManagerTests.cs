@@ -59,6 +59,46 @@ public sealed class EffectManagerTests : GameTest
     }
 
     [Fact]
+    public void Effects_prepared_with_the_level_serve_its_first_hits_and_a_name_without_a_template_prepares_nothing()
+    {
+        effects.Prepare("Death", 12);
+        effects.Prepare("Death", 5); // already made: nothing more
+        effects.Prepare("no_such_effect", 12);
+        Assert.Equal(12, effects.createdCount);
+        Assert.Equal(0, effects.activeCount);
+        Assert.DoesNotContain(fixture.Tables.LogLines.Lines, l => l.level >= LogLevel.Warning);
+
+        var shown = new List<AutoRecycleEffect>();
+        for (var i = 0; i < 12; i++) shown.Add(effects.RequestEffect("Death", new Vector3(i, 0f, 0f), 1f)!);
+        Assert.Equal(12, effects.createdCount);
+        Assert.Equal(12, shown.Distinct().Count());
+        Assert.All(shown, e => Assert.True(e.gameObject.activeSelf));
+    }
+
+    [Theory]
+    // The most enemies the waves hold at once, over eight, from 4 to 32 for each effect of the crowd and the skills.
+    [InlineData(0, 4)]
+    [InlineData(90, 11)]
+    [InlineData(1000, 32)]
+    public void A_level_needs_its_crowds_effects_and_its_skills_hits_in_proportion_to_its_crowd(int most, int each)
+    {
+        var rows = DataManager.GetWavesData().itemModel.root;
+        rows.RemoveAll(r => r.level == "need");
+        rows.Add(new Waves_Item { level = "need", type = 0, maxNum = most - most / 3 });
+        rows.Add(new Waves_Item { level = "need", type = 4, maxNum = most / 3 });
+        rows.Add(new Waves_Item { level = "need", type = 2, maxNum = 500 }); // drops, not enemies
+        var skill = DataManager.GetNewSkillData().itemModel.root.First(r => r.hit.Length > 0);
+
+        var needs = EffectManager.LevelNeeds("need", [skill.id / 10]).ToDictionary(n => n.name, n => n.count);
+
+        Assert.Equal(each, needs["Death"]);
+        Assert.Equal(each, needs["DamagePopup"]);
+        Assert.Equal(each, needs[skill.hit]);
+        Assert.Equal(EffectManager.CoinPopupsAtOnce, needs["CoinPopup"]);
+        rows.RemoveAll(r => r.level == "need");
+    }
+
+    [Fact]
     public void A_pool_that_runs_dry_makes_spares_which_wait_unseen_and_serve_the_next_requests()
     {
         var shown = new List<AutoRecycleEffect>();

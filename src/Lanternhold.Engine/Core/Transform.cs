@@ -25,7 +25,7 @@ public class Transform : Component
     /// </summary>
     internal bool physicsWatched;
     /// <summary>
-    /// Physics holds what it took of a collider on this body's transform but its place (see
+    /// Physics holds what it took of a collider on this transform but its place (see
     /// <see cref="Collider2D.ObjectChanged"/>), so a new turn or scale is told to it; moves are not.
     /// </summary>
     internal bool physicsHeld;

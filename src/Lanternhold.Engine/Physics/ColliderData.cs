@@ -26,9 +26,10 @@ internal enum ColliderFlags : ushort
     /// </summary>
     Kept = 512,
     /// <summary>
-    /// A collider on a body that stands at the top, on the body's own transform, whose data still holds but for the
-    /// body's place: its turn and scale, shape, trigger flag, layer, listeners, contacts, ignores and body kind are as
-    /// they were when it was last read whole, so a step moves its shape with the body without reading the collider.
+    /// A collider that stands at the top, on a body's own transform or with no body, whose data still holds but for
+    /// its place: its turn and scale, shape, trigger flag, layer, listeners, contacts, ignores and body kind are as
+    /// they were when it was last read whole, so a step moves its shape with its body or transform without reading
+    /// the collider.
     /// </summary>
     Held = 1024,
 }
@@ -39,7 +40,7 @@ internal struct ColliderData
     public Shape2D shape;
     /// <summary>Centre relative to its body's position, so the solver can move the shape with the body.</summary>
     public System.Numerics.Vector2 rel;
-    /// <summary>For a <see cref="ColliderFlags.Held"/> one: its centre less its body's place, turned and scaled with the body.</summary>
+    /// <summary>For a <see cref="ColliderFlags.Held"/> one: its centre less its body's or transform's place, turned and scaled with it.</summary>
     public System.Numerics.Vector2 turn;
     /// <summary>For a held one: its centre as read (the solver moves <see cref="shape"/> on with the body after).</summary>
     public System.Numerics.Vector2 readCenter;

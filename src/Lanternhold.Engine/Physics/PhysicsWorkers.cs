@@ -20,8 +20,14 @@ internal interface IPartedWork
 /// </summary>
 internal static class PhysicsWorkers
 {
-    /// <summary>One helper for each core but the caller's, at most seven: beyond that, waking them costs more than the parts save.</summary>
-    public static readonly int Helpers = Math.Clamp(Environment.ProcessorCount - 1, 0, 7);
+    /// <summary>
+    /// One helper for every four cores, at least one where there are two cores and at most seven: the parts are small,
+    /// and on a machine shared with the rest of the process (collections, sound, drawing) and with other programs,
+    /// more helpers are more often taken off their cores mid-part, which the whole step then waits for.
+    /// </summary>
+    public static readonly int Helpers = HelpersFor(Environment.ProcessorCount);
+
+    internal static int HelpersFor(int cores) => cores < 2 ? 0 : Math.Clamp(cores / 4, 1, 7);
 
     private static readonly object gate = new();
     private static bool started;

@@ -14,6 +14,7 @@ public sealed partial class PhysicsWorld
             Array.Resize(ref data, size);
             Array.Resize(ref snapshot, size);
             Array.Resize(ref heldBody, size);
+            Array.Resize(ref heldTransform, size);
         }
         for (var i = n; i < snapshotCount; i++)
         {
@@ -213,12 +214,14 @@ public sealed partial class PhysicsWorld
         }
         if ((d.flags & ColliderFlags.Held) != 0 && ReferenceEquals(snapshot[i], c))
         {
-            if (Holds(i, ref d))
+            if (d.body >= 0 ? Holds(i, ref d) : MoveHeldFree(i, ref d, alone, pad))
             {
-                MoveHeld(ref d, pad, ref heard);
+                if (d.body >= 0) MoveHeld(ref d, pad);
+                if ((d.flags & ColliderFlags.Moving) == 0 && (d.listens & ContactEvent.AnyTrigger) != 0) heard = true;
                 return Reading.Done;
             }
-            // Its body changed its place in the list or its kind, or stands below a moved parent now.
+            // Its body changed its place in the list or its kind, it stands below a moved parent now, or (one with no
+            // body) it stood still, so that it is read whole and kept.
             Release(c, ref d, stepCount - 1);
         }
         if (!alone && !ReadsAlongside(c)) return Reading.Left;
@@ -258,7 +261,9 @@ public sealed partial class PhysicsWorld
             if (alone ? AtTop(t) : parent is null || sharedParentTop)
             {
                 var p = t.localPosition;
-                c.ComputeRootShape(new Vector2(p.X, p.Y), out d.shape);
+                c.ComputeRootShape(new Vector2(p.X, p.Y), out d.shape, out d.turn);
+                hold = true;
+                heldTransform[i] = t;
             }
             else
             {
@@ -295,8 +300,8 @@ public sealed partial class PhysicsWorld
         c.lastLayer = layer;
         c.lastStep = stepCount;
         // Held from here on, until something it is made of changes (which tells it, see Unkeep) or its body moves
-        // in the list; a layer out of range is read whole each time.
-        if (hold && (uint)c.gameObject.layer < 32u)
+        // in the list; one with no body that stood still is kept instead; a layer out of range is read whole each time.
+        if (hold && (uint)c.gameObject.layer < 32u && (d.body >= 0 || (flags & ColliderFlags.Unchanged) == 0))
         {
             d.readCenter = d.shape.center;
             flags |= ColliderFlags.Held;
@@ -338,7 +343,7 @@ public sealed partial class PhysicsWorld
     /// A held collider's data for this step: its shape moved with its body, the rest as the last step left it, and
     /// unchanged when its body stood still (what a whole read would give).
     /// </summary>
-    private void MoveHeld(ref ColliderData d, float pad, ref bool heard)
+    private void MoveHeld(ref ColliderData d, float pad)
     {
         var k = d.body;
         var p = bodyMoved[k];
@@ -351,10 +356,33 @@ public sealed partial class PhysicsWorld
         d.flags = flags;
         d.SetBox(pad);
         if (readGrid) movingGrid.Place(ref d);
-        if ((flags & ColliderFlags.Moving) == 0 && (d.listens & ContactEvent.AnyTrigger) != 0) heard = true;
+    }
+
+    /// <summary>
+    /// A held collider with no body (a flying object): moved to where its transform stands now, when that still
+    /// stands at the top (as a whole read would find it) and has moved; false when it must be read whole.
+    /// </summary>
+    private bool MoveHeldFree(int i, ref ColliderData d, bool alone, float pad)
+    {
+        if (retestAll) return false;
+        var t = heldTransform[i];
+        var parent = t.parent;
+        if (alone) lastFreeParent = parent;
+        if (parent is not null && !(alone ? AtTop(t) : ReferenceEquals(parent, sharedParent) && sharedParentTop)) return false;
+        var p = t.localPosition;
+        var center = new Vector2(d.turn.X + p.X, d.turn.Y + p.Y);
+        // One that stood still since the last step is read whole, which keeps it.
+        if (center == d.readCenter) return false;
+        d.shape.center = center;
+        d.readCenter = center;
+        d.flags &= ~(ColliderFlags.Unchanged | ColliderFlags.NewTarget);
+        d.SetBox(pad);
+        if (readGrid) movingGrid.Place(ref d);
+        return true;
     }
 
     private Rigidbody2D[] heldBody = new Rigidbody2D[64];
+    private Transform[] heldTransform = new Transform[64];
 
     private enum Reading : byte
     {

@@ -225,7 +225,7 @@ public sealed class Animator : Behaviour, IPoseSource
     private void TryRest()
     {
         var state = current;
-        if (state is null || !state.loop || state.Events.Count != 0 || !settled || !live || IsDestroyed) return;
+        if (state is null || !state.loop || state.EventCount != 0 || !settled || !live || IsDestroyed) return;
         var table = restTable ??= EngineRuntime.Current.RestingAnimators;
         restSlot = table.Add(this, new RestingAnimators.Clock
         {
@@ -239,6 +239,7 @@ public sealed class Animator : Behaviour, IPoseSource
             from = EngineRuntime.Current.TimeState.frameCount + 1,
             controller = controllerValue!,
             shape = controllerValue!.ShapeVersion,
+            state = state,
         });
         RestUpdate();
     }

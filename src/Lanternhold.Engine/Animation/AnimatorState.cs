@@ -36,6 +36,8 @@ public sealed class AnimatorState
     /// <summary>The events in time order.</summary>
     public IReadOnlyList<AnimationEvent> Events => events;
 
+    internal int EventCount => events.Count;
+
     public AnimatorState Event(float time, string functionName, string stringParameter = "", float floatParameter = 0f, int intParameter = 0)
     {
         if (!(time >= 0f) || time > length)

@@ -19,9 +19,11 @@ internal sealed class RestingAnimators
         public bool unscaled;
         /// <summary>The first frame this clock moves in (the next one when it came to rest after its turn).</summary>
         public int from;
-        /// <summary>The animator's controller and its shape when it came to rest: new ways out end the rest.</summary>
+        /// <summary>The animator's controller and its shape when it came to rest: new ways out end the rest, as do
+        /// events added to the playing state (it had none).</summary>
         public AnimatorController controller;
         public int shape;
+        public AnimatorState state;
     }
 
     private readonly EngineRuntime runtime;
@@ -75,9 +77,10 @@ internal sealed class RestingAnimators
         for (var i = 0; i < count;)
         {
             ref var clock = ref c[i];
-            if (clock.shape != clock.controller.ShapeVersion)
+            if (clock.shape != clock.controller.ShapeVersion || clock.state.EventCount != 0)
             {
-                // Its controller gained states or ways out (data built while animators play, never in a battle): it
+                // Its controller gained states or ways out, or its state events (data built while animators play,
+                // never in a battle): it
                 // wakes, and takes this frame's update now if it still owes it. Its clock leaves the table, and the
                 // last one, not yet moved, takes this place.
                 animators[i].Reshaped(clock.from <= frame);

@@ -68,6 +68,8 @@ internal sealed class BehaviourStepList
         {
             for (var i = 0; i < n; i++)
             {
+                // The behaviours lie all over the heap: ask for one a few turns ahead while this one is called.
+                if (i + Lead < n && !rest[i + Lead]) MemoryHint.Ask(array[i + Lead], AskBytes);
                 if (rest[i]) continue;
                 var b = array[i];
                 if (!b.live || !b.started) continue;
@@ -82,6 +84,9 @@ internal sealed class BehaviourStepList
             if (heldCount > 0) ApplyHeld();
         }
     }
+
+    /// <summary>Entries between asking for a behaviour and calling it, and the bytes asked for.</summary>
+    private const int Lead = 4, AskBytes = 128;
 
     /// <summary>A new frame: no turn of this step has come yet.</summary>
     public void BeginFrame() => turn = -1;

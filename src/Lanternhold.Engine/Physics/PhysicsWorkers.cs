@@ -136,7 +136,10 @@ internal static class PhysicsWorkers
             // The last part may have ended in between: unless its finisher took the release on itself, go on awake.
             if (Volatile.Read(ref remaining) == 0 && Interlocked.Exchange(ref callerAsleep, 0) == 1) return;
             done.Wait();
-            return;
+            // A wake is no proof that this run is done: the finisher of the run before may have been held up between
+            // counting its last part and looking for a sleeping caller, and found this one. Look again, and sleep
+            // again if parts are still out.
+            since = Stopwatch.GetTimestamp();
         }
     }
 

@@ -34,9 +34,11 @@ public sealed partial class PhysicsWorld
             point = new Vector2[capacity];
         }
 
-        public void Grow()
+        public void Grow() => Room(key.Length * 2);
+
+        public void Room(int size)
         {
-            var size = key.Length * 2;
+            if (key.Length >= size) return;
             Array.Resize(ref key, size);
             Array.Resize(ref id, size);
             Array.Resize(ref separation, size);
@@ -46,6 +48,13 @@ public sealed partial class PhysicsWorld
     }
 
     private const int InitialContacts = 256;
+    /// <summary>
+    /// The contacts a world makes room for per collider before it has them. A crowd packs tighter for minutes (a
+    /// crowd of 500 holds 2.0 contacts per collider after 20 s, 2.7 after 75 s, each new peak a few more), so room
+    /// grown only at new peaks is grown in the middle of a steady battle; made from the collider count, it is made
+    /// while colliders come, at a battle's start.
+    /// </summary>
+    private const int ContactsPerCollider = 3;
     private ContactList listed = new(InitialContacts);
     /// <summary>The last step's list while the step walks it (between <see cref="OpenContacts"/> and <see cref="CollectEnded"/>).</summary>
     private ContactList previous = new(InitialContacts);
@@ -101,12 +110,16 @@ public sealed partial class PhysicsWorld
             };
         }
 
+        if (records.Length < ContactsPerCollider * count) GrowRecords(ContactsPerCollider * count);
+        // The parts of the search read the table, so it grows now or once they are done (see TableMade).
+        contacts.Reserve(records.Length);
+
         // A step cut short by an error left its walk open: what it did not see ends now.
         if (walking) CollectEnded();
         (previous, listed) = (listed, previous);
         listed.count = 0;
         var n = previous.count;
-        if (seen.Length < n) seen = new byte[Math.Max(n, seen.Length * 2)];
+        if (seen.Length < records.Length) seen = new byte[records.Length];
         else Array.Clear(seen, 0, n);
         walking = true;
     }
@@ -218,19 +231,30 @@ public sealed partial class PhysicsWorld
         if (freeCount > 0) id = freeIds[--freeCount];
         else
         {
-            if (idCount == records.Length) GrowRecords();
+            if (idCount == records.Length) GrowRecords(idCount + 1);
             id = idCount++;
         }
         return records[id];
     }
 
-    private void GrowRecords()
+    /// <summary>
+    /// Room for at least <paramref name="count"/> contacts: the records, and the lists that hold as many at most
+    /// (the table grows with them before the pairs are searched or after; see <see cref="TableMade"/>).
+    /// </summary>
+    private void GrowRecords(int count)
     {
         var had = records.Length;
-        var size = Math.Max(InitialContacts, had * 2);
+        // Past the room made from the collider count, by half as many again: a crowd spawned in a heap overlaps
+        // for a few steps at a peak it never reaches again.
+        var size = Math.Max(count, Math.Max(InitialContacts, had + had / 2));
         Array.Resize(ref records, size);
         Array.Resize(ref position, size);
         Array.Resize(ref freeIds, size);
+        listed.Room(size);
+        previous.Room(size);
+        // Made and ended in a step: a few in a hundred of the live ones, in bursts.
+        if (entering.Capacity < size / 4) entering.Capacity = size / 4;
+        if (ended.Capacity < size / 4) ended.Capacity = size / 4;
         // Made in one go (the table makes room for all of them as the step's contacts join it), so a crowd gathering
         // in a battle's first seconds allocates at a few peaks instead of in every step.
         for (var i = had; i < size; i++) records[i] = new ContactRecord { id = i, world = this };

@@ -49,6 +49,14 @@ public sealed partial class PhysicsWorld
             found[count++] = t;
         }
 
+        /// <summary>Room for <paramref name="pairs"/> pairs found, of either kind.</summary>
+        public void Room(int pairs)
+        {
+            if (found.Length < pairs) Array.Resize(ref found, pairs);
+            if (mutual.Capacity < pairs) mutual.Capacity = pairs;
+            if (fixedPairs.Capacity < pairs) fixedPairs.Capacity = pairs;
+        }
+
         public void Clear(int from, int to, bool quiet)
         {
             count = 0;
@@ -145,10 +153,17 @@ public sealed partial class PhysicsWorld
         var searchParts = parted ? SearchParts : 1;
         var parts = 0;
         var from = 0;
+        // The moving grid's parts find about as many pairs each; they and the solver's lists have room for as many as
+        // the world has for contacts (see ContactsPerCollider), so a crowd packing tighter does not grow them.
+        var room = records.Length;
+        if (solidMutual.Capacity < room) solidMutual.Capacity = room;
+        if (solidFixed.Capacity < room) solidFixed.Capacity = room;
         for (var p = 1; p <= searchParts; p++)
         {
             var to = p == searchParts ? moving.TableSize : FirstBucketFrom(moving, (int)((long)moving.entryCount * p / searchParts));
-            Part(parts++).Clear(from, to, false);
+            var part = Part(parts++);
+            part.Room(room / searchParts);
+            part.Clear(from, to, false);
             from = to;
         }
         // The quiet triggers against resting colliders, when any of those is heard.

@@ -151,6 +151,28 @@ public sealed class AnimatorRestTests : IDisposable
         Assert.True(animator.isUpdateResting);
     }
 
+    private sealed class Heard : Behaviour, IAnimationEventReceiver
+    {
+        public int told;
+        public void OnAnimationEvent(AnimationEvent e) => told++;
+    }
+
+    [Fact]
+    public void An_event_added_to_the_state_a_resting_animator_plays_is_told_when_its_time_comes()
+    {
+        var controller = Walker(0.5f);
+        var animator = new GameObject("walker").AddComponent<Animator>();
+        var heard = animator.gameObject.AddComponent<Heard>();
+        animator.runtimeAnimatorController = controller;
+        for (var i = 0; i < 3; i++) host.Step();
+        Assert.True(animator.isUpdateResting);
+
+        controller.FindState("Run")!.Event(0.45f, "step");
+        for (var i = 0; i < 15; i++) host.Step();
+        Assert.False(animator.isUpdateResting);
+        Assert.Equal(1, heard.told);
+    }
+
     [Fact]
     public void States_with_events_or_an_end_do_not_rest_and_switching_off_takes_the_clock_back()
     {

@@ -57,6 +57,55 @@ public sealed class StepAllocationTests
     }
 
     [Fact]
+    public void A_crowd_packing_tighter_reaches_new_peaks_of_contacts_without_allocating_once_its_colliders_are_in()
+    {
+        using var s = new PhysicsScene();
+        // A square of bodies' triggers drawn together step by step, each a little off its place: from none, the
+        // triggers come to touch their four neighbours a few pairs at a time, every few steps a new peak of contacts,
+        // as a crowd packs tighter for minutes in a battle. One grid cell holds the whole square and triggers give
+        // the solver nothing, so nothing else grows.
+        s.World.cellSize = 50f;
+        const int side = 20, steps = 60;
+        var bodies = new GameObject[side * side];
+        var counters = new List<Counter>();
+        for (var k = 0; k < bodies.Length; k++)
+        {
+            bodies[k] = s.Body("b" + k, k % side, k / side, radius: 0.3f, trigger: true, log: false);
+            counters.Add(bodies[k].AddComponent<Counter>());
+        }
+
+        var allocated = 0L;
+        var peaks = 0;
+        for (var step = 0; step < steps; step++)
+        {
+            var spacing = step < 2 ? 1f : 1f - 0.48f * (step - 2) / (steps - 3);
+            for (var k = 0; k < bodies.Length; k++)
+            {
+                bodies[k].transform.position = new Vector3(k % side * spacing + Off(2 * k), k / side * spacing + Off(2 * k + 1), 0f);
+            }
+            var entered = counters.Sum(c => c.enters);
+            var at = GC.GetAllocatedBytesForCurrentThread();
+            s.World.Step(PhysicsScene.StepSeconds);
+            if (step >= 2) allocated += GC.GetAllocatedBytesForCurrentThread() - at;
+            if (counters.Sum(c => c.enters) > entered) peaks++;
+        }
+
+        Assert.True(counters.Sum(c => c.enters) > 2 * bodies.Length, "the crowd comes to touch");
+        Assert.True(peaks > 5, "its contacts grow over many steps");
+        Assert.Equal(0L, allocated);
+
+        // Up to 0.03 off in x or y, the same in every run.
+        static float Off(int n)
+        {
+            var h = (uint)n * 0x9E3779B1u;
+            h ^= h >> 15;
+            h *= 0x85EBCA6Bu;
+            h ^= h >> 13;
+            return (h >> 24) / 255f * 0.06f - 0.03f;
+        }
+    }
+
+    [Fact]
     public void Queries_that_sort_many_hits_allocate_nothing()
     {
         using var s = new PhysicsScene();

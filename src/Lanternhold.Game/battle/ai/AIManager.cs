@@ -14,6 +14,9 @@ public sealed class AIManager : BaseMonoManager<AIManager>
     }
 
     private Held[] snapshot = new Held[64];
+
+    /// <summary>AIs between the two stages of asking ahead, and the bytes of an AI's own fields.</summary>
+    private const int Lead = 6, AIBytes = 96;
     /// <summary>Common enemies' AIs whose actors were recycled, for the next common enemy.</summary>
     private readonly Stack<EnemyAI> idleEnemyAI = new();
 
@@ -76,7 +79,14 @@ public sealed class AIManager : BaseMonoManager<AIManager>
         var held = snapshot;
         var k = 0;
         foreach (var ai in activeList.Values) held[k++].ai = ai;
-        for (var i = 0; i < n; i++) held[i].ai.Update();
+        // The crowd's AIs, actors and placements lie all over the heap: the walk asks for them ahead, in two stages
+        // a few AIs apart (the AI's own fields, then what they point at), so it waits for memory once per batch.
+        for (var i = -2 * Lead; i < n; i++)
+        {
+            if (i + 2 * Lead < n) CacheWarm.Lines(held[i + 2 * Lead].ai, 0, AIBytes);
+            if ((uint)(i + Lead) < (uint)n && held[i + Lead].ai is EnemyAI ahead) ahead.WarmParts();
+            if (i >= 0) held[i].ai.Update();
+        }
         Array.Clear(held, 0, n);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lanternhold.Engine;
+using Lanternhold.Game.Battle.Actors;
 using Lanternhold.Game.Shell;
 
 namespace Lanternhold.Game.Battle.AI;
@@ -53,6 +54,19 @@ public class EnemyAI : BaseAI
         var length = dir.Length();
         moveStraightDir = length <= 0.00001f ? Vector2.Zero : dir / length;
     }
+
+    /// <summary>Asks for what the step reads through this AI's references: its actor's step fields, the placement
+    /// and the attack timer (the AI's own fields have arrived by now).</summary>
+    internal void WarmParts()
+    {
+        if (actor is not { } a) return;
+        NewActor.WarmFields(a);
+        CacheWarm.Lines(actorTransform, 0, TransformBytes);
+        CacheWarm.Lines(attackInterval, 0, 32);
+    }
+
+    /// <summary>The first bytes of a transform, which hold its local placement.</summary>
+    private const int TransformBytes = 96;
 
     public override void OnStart()
     {

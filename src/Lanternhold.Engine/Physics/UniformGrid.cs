@@ -71,12 +71,7 @@ internal sealed class UniformGrid
     /// </summary>
     public void Count(byte[] gridOf, CellSpan[] cellsOf, int count, byte want)
     {
-        oversized.Clear();
-        if (members.Length < count)
-        {
-            members = new int[Math.Max(count, members.Length * 2)];
-            memberCells = new CellSpan[members.Length];
-        }
+        StartCount(count);
         var taken = 0;
         var total = 0;
         for (var i = 0; i < count; i++)
@@ -96,11 +91,8 @@ internal sealed class UniformGrid
         Tabulate(taken, total);
     }
 
-    /// <summary>
-    /// The first half of <see cref="BuildPlaced"/>: takes the members and works out where each bucket's entries start.
-    /// <see cref="Fill"/> then puts the entries in, all at once or in ranges of buckets at once.
-    /// </summary>
-    public void Count(ColliderData[] data, int count, ColliderFlags check, ColliderFlags want)
+    /// <summary>Forgets the last count's oversized colliders and makes room for <paramref name="count"/> members.</summary>
+    private void StartCount(int count)
     {
         oversized.Clear();
         if (members.Length < count)
@@ -108,6 +100,15 @@ internal sealed class UniformGrid
             members = new int[Math.Max(count, members.Length * 2)];
             memberCells = new CellSpan[members.Length];
         }
+    }
+
+    /// <summary>
+    /// The first half of <see cref="BuildPlaced"/>: takes the members and works out where each bucket's entries start.
+    /// <see cref="Fill"/> then puts the entries in, all at once or in ranges of buckets at once.
+    /// </summary>
+    public void Count(ColliderData[] data, int count, ColliderFlags check, ColliderFlags want)
+    {
+        StartCount(count);
         var taken = 0;
         var total = 0;
         for (var i = 0; i < count; i++)

@@ -110,28 +110,28 @@ public sealed class NewActor : Behaviour, IBattleActor, ICrowdMember
     internal static void WarmFields(NewActor a)
     {
         if (stepFrom < 0) a.FindStepFields();
-        CacheWarm.Lines(a, stepFrom, stepBytes);
+        MemoryHint.Lines(a, stepFrom, stepBytes);
     }
 
     /// <summary>Asks for what the step reads through the actor's references; the fields have arrived by now.</summary>
     internal void WarmParts()
     {
-        CacheWarm.Lines(attributes, speedAt, IntPtr.Size);
-        CacheWarm.Lines(rb, velocityAt, 8);
+        MemoryHint.Lines(attributes, speedAt, IntPtr.Size);
+        MemoryHint.Lines(rb, velocityAt, 8);
         if (dirLockRunning || hp == 0f || (inverseDir ? -moveDir : moveDir) == facing) return;
-        CacheWarm.Lines(dir, 0, TurnBytes);
-        CacheWarm.Lines(animProxy, 0, TurnBytes);
+        MemoryHint.Lines(dir, 0, TurnBytes);
+        MemoryHint.Lines(animProxy, 0, TurnBytes);
     }
 
     /// <summary>Asks for the speed the step reads.</summary>
-    internal void WarmSpeed() => CacheWarm.Lines(attributes.speed, 0, 32);
+    internal void WarmSpeed() => MemoryHint.Lines(attributes.speed, 0, 32);
 
     private void FindStepFields()
     {
-        var from = CacheWarm.Offset(this, ref Unsafe.As<Rigidbody2D?, byte>(ref rb));
-        var to = CacheWarm.Offset(this, ref Unsafe.As<Vector2, byte>(ref facing)) + Unsafe.SizeOf<Vector2>();
-        speedAt = CacheWarm.Offset(attributes, ref Unsafe.As<NewAttribute, byte>(ref attributes.speed));
-        velocityAt = rb is null ? 0 : CacheWarm.Offset(rb, ref Unsafe.As<Vector2, byte>(ref rb.velocity));
+        var from = MemoryHint.Offset(this, ref Unsafe.As<Rigidbody2D?, byte>(ref rb));
+        var to = MemoryHint.Offset(this, ref Unsafe.As<Vector2, byte>(ref facing)) + Unsafe.SizeOf<Vector2>();
+        speedAt = MemoryHint.Offset(attributes, ref Unsafe.As<NewAttribute, byte>(ref attributes.speed));
+        velocityAt = rb is null ? 0 : MemoryHint.Offset(rb, ref Unsafe.As<Vector2, byte>(ref rb.velocity));
         stepBytes = Math.Max(0, to - from);
         stepFrom = from;
     }

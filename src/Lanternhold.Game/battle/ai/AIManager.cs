@@ -1,3 +1,4 @@
+using Lanternhold.Engine;
 using Lanternhold.Game.Battle.Actors;
 using Lanternhold.Game.Shell;
 
@@ -83,7 +84,7 @@ public sealed class AIManager : BaseMonoManager<AIManager>
         // a few AIs apart (the AI's own fields, then what they point at), so it waits for memory once per batch.
         for (var i = -2 * Lead; i < n; i++)
         {
-            if (i + 2 * Lead < n) CacheWarm.Lines(held[i + 2 * Lead].ai, 0, AIBytes);
+            if (i + 2 * Lead < n) MemoryHint.Lines(held[i + 2 * Lead].ai, 0, AIBytes);
             if ((uint)(i + Lead) < (uint)n && held[i + Lead].ai is EnemyAI ahead) ahead.WarmParts();
             if (i >= 0) held[i].ai.Update();
         }

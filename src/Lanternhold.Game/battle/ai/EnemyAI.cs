@@ -61,8 +61,8 @@ public class EnemyAI : BaseAI
     {
         if (actor is not { } a) return;
         NewActor.WarmFields(a);
-        CacheWarm.Lines(actorTransform, 0, TransformBytes);
-        CacheWarm.Lines(attackInterval, 0, 32);
+        MemoryHint.Lines(actorTransform, 0, TransformBytes);
+        MemoryHint.Lines(attackInterval, 0, 32);
     }
 
     /// <summary>The first bytes of a transform, which hold its local placement.</summary>

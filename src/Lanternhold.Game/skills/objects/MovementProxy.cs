@@ -42,10 +42,10 @@ public sealed class MovementProxy
     private const int OwnerBytes = 96;
 
     /// <summary>Asks the memory for the fields a step reads, a few objects before the stepper steps this one.</summary>
-    internal void WarmFields() => CacheWarm.Lines(this, 0, StepBytes);
+    internal void WarmFields() => MemoryHint.Lines(this, 0, StepBytes);
 
     /// <summary>Asks for the moved transform; this object's fields have arrived by now.</summary>
-    internal void WarmOwner() => CacheWarm.Lines(owner, 0, OwnerBytes);
+    internal void WarmOwner() => MemoryHint.Lines(owner, 0, OwnerBytes);
 
     public void Reset()
     {

@@ -54,14 +54,14 @@ public sealed class SceneObject : Behaviour, ICrowdMember
     {
         if (stepFrom < 0)
         {
-            var a = CacheWarm.Offset(o, ref Unsafe.As<MovementProxy, byte>(ref Unsafe.AsRef(in o.movement)));
-            var b = CacheWarm.Offset(o, ref Unsafe.As<int, byte>(ref o.crowdSlot));
-            var c = CacheWarm.Offset(o, ref Unsafe.As<bool, byte>(ref o.started));
+            var a = MemoryHint.Offset(o, ref Unsafe.As<MovementProxy, byte>(ref Unsafe.AsRef(in o.movement)));
+            var b = MemoryHint.Offset(o, ref Unsafe.As<int, byte>(ref o.crowdSlot));
+            var c = MemoryHint.Offset(o, ref Unsafe.As<bool, byte>(ref o.started));
             var from = Math.Min(a, Math.Min(b, c));
             stepBytes = Math.Max(a + IntPtr.Size, Math.Max(b + sizeof(int), c + 1)) - from;
             stepFrom = from;
         }
-        CacheWarm.Lines(o, stepFrom, stepBytes);
+        MemoryHint.Lines(o, stepFrom, stepBytes);
     }
 
     protected override void Awake() => Build();
